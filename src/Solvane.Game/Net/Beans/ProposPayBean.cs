@@ -1,0 +1,11 @@
+using Newtonsoft.Json;
+
+namespace Solvane.Game.Net.Beans;
+
+/// <summary>How an item is paid: the currency, the list price and the percentage of it that is charged.</summary>
+public sealed class ProposPayBean
+{
+    [JsonProperty("pay_type")] public int payType { get; set; }
+    public int price { get; set; }
+    public int rate { get; set; }
+}
