@@ -1,0 +1,99 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Solvane.Server.Accounts;
+using Solvane.Server.Hosting;
+using Solvane.Server.Shop;
+
+namespace Solvane.Server;
+
+/// <summary>All of the game's servers in one: every <see cref="IFeature"/> of this assembly, on a free loopback port.</summary>
+public sealed class Backend : IAsyncDisposable
+{
+    readonly WebApplication app;
+    readonly Routes routes;
+
+    Backend(WebApplication app, Routes routes)
+    {
+        this.app = app;
+        this.routes = routes;
+    }
+
+    /// <summary>Where the backend listens.</summary>
+    public Uri Address => new(app.Urls.Single());
+
+    public static async Task<Backend> StartAsync(BackendOptions options)
+    {
+        var features = FindFeatures();
+        var database = new Database(options.DatabasePath, features.Select(feature => feature.Tables));
+        var app = CreateApp(options);
+        var backend = new Backend(app, new Routes(app, options, database));
+        try
+        {
+            features.ForEach(feature => feature.Map(backend.routes));
+            await app.StartAsync();
+            return backend;
+        }
+        catch
+        {
+            await backend.DisposeAsync();
+            throw;
+        }
+    }
+
+    /// <summary>Gives a player something from the catalogue, as an operator would.</summary>
+    public void Grant(string openId, string productId, int count = 1) => routes.Database.Transact(db =>
+    {
+        Inventory.Grant(routes.CallOf(db, Players.ByOpenId(db, openId)), productId, count);
+        return true;
+    });
+
+    public async ValueTask DisposeAsync()
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+        await app.StopAsync(patience.Token);
+        await app.DisposeAsync();
+        routes.Database.Dispose();
+    }
+
+    static List<IFeature> FindFeatures() =>
+    [
+        .. typeof(Backend).Assembly.GetTypes()
+            .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IFeature)))
+            .OrderBy(type => type.FullName, StringComparer.Ordinal)
+            .Select(type => (IFeature)Activator.CreateInstance(type)!),
+    ];
+
+    static WebApplication CreateApp(BackendOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+
+        var app = builder.Build();
+        app.Use(async (HttpContext http, RequestDelegate next) =>
+        {
+            try
+            {
+                await next(http);
+            }
+            catch (Exception fault) when (fault is not BadHttpRequestException && !http.RequestAborted.IsCancellationRequested)
+            {
+                options.ReportFault($"The backend failed at {http.Request.Path}: {fault}");
+                throw;
+            }
+        });
+        return app;
+    }
+
+    /// <summary>Leaves the process's signals to the game; the default lifetime would swallow Ctrl+C.</summary>
+    sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Solvane.Server;
+
+/// <summary>What a backend is started with: where its files are, the secrets it shares with the game, and its clock.</summary>
+public sealed record BackendOptions
+{
+    /// <summary>The SQLite file, created when it is missing.</summary>
+    public required string DatabasePath { get; init; }
+
+    /// <summary>The folder that holds the catalogue, the remote configuration and the served files.</summary>
+    public required string ContentFolder { get; init; }
+
+    public required BackendSecrets Secrets { get; init; }
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Hears of the backend's own faults, on any thread. A client's bad request is not one.</summary>
+    public Action<string> ReportFault { get; init; } = Console.Error.WriteLine;
+}

@@ -1,0 +1,59 @@
+using Solvane.Server.Hosting;
+using Solvane.Server.Shop;
+using Solvane.Server.Wire;
+
+namespace Solvane.Server.Rewards;
+
+/// <summary>Tasks that pay coins once. The game measures their progress; each file of content/server/tasks is one list.</summary>
+sealed class TaskFeature : IFeature
+{
+    const string CoinGameList = "game";
+
+    public string Tables => """
+        CREATE TABLE IF NOT EXISTS rewarded_tasks (player INTEGER NOT NULL REFERENCES players, task TEXT NOT NULL,
+            PRIMARY KEY (player, task))
+        """;
+
+    public void Map(Routes routes)
+    {
+        routes.Game("/2/mission/list", call => List(call, call.Fields.Text("type")));
+        routes.Game("/1/game/coin/rule", call => List(call, CoinGameList));
+        routes.Game("/1/mission/coin/reward", call => Reward(call, Find(call, list => list != CoinGameList)));
+        routes.Game("/1/game/coin/reward", call =>
+        {
+            var task = Find(call, list => list == CoinGameList);
+            Refusal.Unless(call.Fields.Number("score") >= task.Score, "the score is too low");
+            return Reward(call, task);
+        });
+    }
+
+    static object List(Call call, string name)
+    {
+        var tasks = Lists(call).GetValueOrDefault(name) ?? throw new Refusal("unknown task type");
+        var rewarded = call.Db.Query($"SELECT task FROM rewarded_tasks WHERE player = {call.Player.Id}", row => row.GetString(0));
+        return new
+        {
+            Items = tasks.Select(task =>
+                new { task.Id, task.Name, task.Desc, V1 = task.Score, task.Coins, Status = rewarded.Contains(task.Id) ? 1 : 0 }),
+        };
+    }
+
+    static object Reward(Call call, CoinTask task)
+    {
+        var added = call.Db.Execute($"INSERT OR IGNORE INTO rewarded_tasks VALUES ({call.Player.Id}, {task.Id})");
+        Refusal.Unless(added == 1, "the reward was taken already", Ret.AlreadyRewarded);
+        Inventory.Credit(call, Currency.Coins, task.Coins);
+        return new { task.Id, RewardCoins = task.Coins, Coins = Inventory.Balance(call, Currency.Coins) };
+    }
+
+    static CoinTask Find(Call call, Func<string, bool> inList)
+    {
+        var id = call.Fields.Text("id");
+        return Lists(call).Where(list => inList(list.Key)).SelectMany(list => list.Value).FirstOrDefault(task => task.Id == id)
+            ?? throw new Refusal("unknown task");
+    }
+
+    static IReadOnlyDictionary<string, CoinTask[]> Lists(Call call) => call.Content.ReadFolder<CoinTask[]>("tasks");
+
+    sealed record CoinTask(string Id, string Name, int Score, int Coins, string Desc = "");
+}
