@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
-namespace Solvane.Engine.Assets;
+namespace Solvane.Content.Pictures;
 
 /// <summary>
 /// Makes a drawing self-contained by copying in whatever it references in other SVG files. The renderer looks up clips, filters
@@ -26,13 +26,13 @@ public sealed partial class SvgLinker
 
     /// <summary>The drawing at <paramref name="path"/> with its references, which must stay below <paramref name="root"/>, inlined.</summary>
     /// <exception cref="InvalidDataException">A reference names a missing file or id, or leaves the root.</exception>
-    public static LinkedSvg Link(string path, string root)
+    public static XElement Link(string path, string root)
     {
         var linker = new SvgLinker(path, root);
         var drawing = new XElement(linker.Open(linker._main).Drawing);
         linker.Rewrite(drawing, linker._main);
         drawing.AddFirst(linker._definitions);
-        return new LinkedSvg(drawing.ToString(SaveOptions.DisableFormatting), [.. linker._sources.Keys]);
+        return drawing;
     }
 
     private void Rewrite(XElement tree, string file)

@@ -1,0 +1,16 @@
+using Solvane.Content;
+
+if (args is not [var sources, var output, var cache])
+{
+    Console.Error.WriteLine("usage: Solvane.Content SOURCE_FOLDER OUTPUT_FOLDER CACHE_FOLDER");
+    return 2;
+}
+
+var errors = new ContentBuild(sources, output, cache).Run();
+foreach (var error in errors)
+{
+    // The form in which MSBuild and editors recognise an error.
+    Console.Error.WriteLine($"{error.File}: error CONTENT: {error.Message.ReplaceLineEndings(" ")}");
+}
+
+return errors.Count == 0 ? 0 : 1;
