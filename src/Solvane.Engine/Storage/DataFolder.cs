@@ -1,0 +1,70 @@
+namespace Solvane.Engine.Storage;
+
+/// <summary>The one folder that holds everything the game stores. While it is open, no other process can use it.</summary>
+public sealed class DataFolder : IDisposable
+{
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    static string? root;
+
+    readonly FileStream claim;
+    readonly LogFile log;
+
+    DataFolder(FileStream claim)
+    {
+        this.claim = claim;
+        log = new LogFile(Path.Combine(Root, "solvane.log"));
+        Prefs.Load(Path.Combine(Root, "settings.json"));
+        Deployment.Load(Path.Combine(Root, "deployment.json"));
+    }
+
+    public static string DefaultPath =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Solvane");
+
+    public static string Root => root ?? throw new InvalidOperationException("No data folder is open.");
+
+    /// <summary>The game's own lasting files: records, downloads and caches.</summary>
+    public static string Files => Path.Combine(Root, "files");
+
+    /// <summary>Files that may be thrown away between runs.</summary>
+    public static string Temporary => Path.Combine(Root, "temp");
+
+    /// <summary>Claims the folder, starts the log and reads the settings.</summary>
+    /// <exception cref="StartupException">The folder cannot be written, or another process has it.</exception>
+    public static DataFolder Open(string path)
+    {
+        try
+        {
+            root = Path.GetFullPath(path);
+            Directory.CreateDirectory(Root);
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(Root, OwnerOnly);
+            Directory.CreateDirectory(Files);
+            Directory.CreateDirectory(Temporary);
+            return new DataFolder(Claim(Path.Combine(Root, "lock")));
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception) || exception is ArgumentException)
+        {
+            throw new StartupException($"The data folder \"{path}\" cannot be written: {exception.Message}", exception);
+        }
+    }
+
+    public void Dispose()
+    {
+        Prefs.Close();
+        log.Dispose();
+        claim.Dispose();
+    }
+
+    static FileStream Claim(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (File.Exists(path))
+        {
+            throw new StartupException($"Solvane is already running on the data folder \"{Root}\".", exception);
+        }
+    }
+}

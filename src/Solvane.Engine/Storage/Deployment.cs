@@ -1,0 +1,63 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Solvane.Engine.Storage;
+
+/// <summary>The deployment settings (hosts, identifiers and secrets): a file in the data folder that its owner may edit.</summary>
+public static class Deployment
+{
+    static readonly Lock gate = new();
+    static Dictionary<string, string> values = [];
+    static string? file;
+
+    /// <summary>A setting that has been declared.</summary>
+    public static string Get(string name)
+    {
+        lock (gate)
+            return values.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"The deployment setting \"{name}\" has not been declared.");
+    }
+
+    /// <summary>A setting, which the file gets with its initial value when it lacks it.</summary>
+    public static string Get(string name, string initial)
+    {
+        Declare((name, initial));
+        return Get(name);
+    }
+
+    /// <summary>Adds the settings that the file lacks, in one write.</summary>
+    public static void Declare(params ReadOnlySpan<(string Name, string Initial)> settings)
+    {
+        lock (gate)
+        {
+            var added = false;
+            foreach (var (name, initial) in settings)
+                added |= values.TryAdd(name, initial);
+            if (added && file is not null)
+                SafeFile.Write(file, Serialize, keepPrevious: true);
+        }
+    }
+
+    /// <summary>Fresh random hexadecimal digits, as the initial value of a secret.</summary>
+    public static string NewSecret(int length = 32) => RandomNumberGenerator.GetHexString(length, lowercase: true);
+
+    internal static void Load(string path)
+    {
+        file = path;
+        values = SafeFile.ReadOrRecover(path, Parse) ?? [];
+    }
+
+    static void Serialize(Stream stream)
+    {
+        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        json.WriteStartObject();
+        foreach (var (name, value) in values)
+            json.WriteString(name, value);
+        json.WriteEndObject();
+    }
+
+    static Dictionary<string, string> Parse(byte[] bytes)
+    {
+        using var document = JsonDocument.Parse(bytes, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.ToString());
+    }
+}

@@ -1,0 +1,103 @@
+using System.Text;
+
+namespace Solvane.Engine.Storage;
+
+/// <summary>
+/// The one way to store a file: written aside, flushed and renamed over the old one, so that a kill at any moment leaves the
+/// old file or the new one. Missing folders are created. Failures are thrown; see <see cref="IsFileFault"/>.
+/// </summary>
+public static class SafeFile
+{
+    static readonly Lock appending = new();
+
+    /// <summary>Whether an exception is the file system's refusal, as opposed to a fault in the code.</summary>
+    public static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Writes UTF-8 without a byte-order mark.</summary>
+    public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
+
+    public static void WriteBytes(string path, ReadOnlyMemory<byte> bytes) => Write(path, stream => stream.Write(bytes.Span));
+
+    public static void Copy(string from, string to)
+    {
+        using var source = File.OpenRead(from);
+        Write(to, source.CopyTo);
+    }
+
+    /// <summary>With <paramref name="keepPrevious"/>, the file that is replaced stays for <see cref="ReadOrRecover"/>.</summary>
+    public static void Write(string path, Action<Stream> write, bool keepPrevious = false)
+    {
+        CreateFolderOf(path);
+        var aside = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
+        try
+        {
+            using (var stream = new FileStream(aside, FileMode.Create, FileAccess.Write))
+            {
+                write(stream);
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (keepPrevious && File.Exists(path))
+                File.Replace(aside, path, PreviousOf(path));
+            else
+                File.Move(aside, path, overwrite: true);
+        }
+        catch when (File.Exists(aside))
+        {
+            File.Delete(aside);
+            throw;
+        }
+    }
+
+    /// <summary>Adds to a log. Past <paramref name="limit"/> bytes the log becomes the one older file and starts afresh.</summary>
+    public static void AppendBounded(string path, ReadOnlySpan<byte> bytes, long limit)
+    {
+        lock (appending)
+        {
+            CreateFolderOf(path);
+            if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > limit)
+                File.Move(path, path + ".old", overwrite: true);
+            using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            stream.Write(bytes);
+        }
+    }
+
+    /// <summary>
+    /// Parses a stored file, or else its previous copy; null when neither is usable. A file that <paramref name="parse"/>
+    /// throws on, or answers with null, is set aside.
+    /// </summary>
+    public static T? ReadOrRecover<T>(string path, Func<byte[], T?> parse) where T : class => Read(path, parse) ?? Read(PreviousOf(path), parse);
+
+    /// <summary>Renames a damaged file so that nothing overwrites it, and logs that.</summary>
+    public static void SetAside(string path)
+    {
+        var target = path + ".damaged";
+        for (var number = 2; File.Exists(target); number++)
+            target = $"{path}.damaged{number}";
+        File.Move(path, target);
+        Log.Warning($"{Path.GetFileName(path)} is damaged and has been set aside as {Path.GetFileName(target)}.");
+    }
+
+    static T? Read<T>(string path, Func<byte[], T?> parse) where T : class
+    {
+        if (!File.Exists(path))
+            return null;
+        var bytes = File.ReadAllBytes(path);
+        try
+        {
+            if (parse(bytes) is { } value)
+                return value;
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"{Path.GetFileName(path)} cannot be read: {exception.GetType().Name}");
+        }
+
+        SetAside(path);
+        return null;
+    }
+
+    static string PreviousOf(string path) => path + ".previous";
+
+    static void CreateFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+}
