@@ -1,0 +1,20 @@
+namespace Solvane.Engine.Web;
+
+/// <summary>The servers' host names, which are deployment settings. By default each is a name that reaches the local backend.</summary>
+public static class Hosts
+{
+    const string LocalSuffix = ".localhost";
+
+    /// <summary>The host of a server, such as "wallet" or "content".</summary>
+    public static string Named(string server) => Deployment.Get(SettingOf(server), DefaultOf(server));
+
+    /// <summary>Adds the servers' settings to the deployment file in one write.</summary>
+    public static void Declare(params IEnumerable<string> servers) =>
+        Deployment.Declare([.. servers.Select(server => (SettingOf(server), DefaultOf(server)))]);
+
+    public static bool IsLocal(string host) => host.EndsWith(LocalSuffix, StringComparison.OrdinalIgnoreCase);
+
+    static string SettingOf(string server) => $"host.{server}";
+
+    static string DefaultOf(string server) => $"{server}.solvane{LocalSuffix}";
+}

@@ -1,0 +1,57 @@
+namespace Solvane.Engine.Web;
+
+/// <summary>Stands between a request and the network. It may answer by itself, alter the real answer, or throw.</summary>
+public delegate Task<HttpResponseMessage> WebInterceptor(HttpRequestMessage request, Func<Task<HttpResponseMessage>> send);
+
+/// <summary>
+/// Carries every request of the game. Hosts under .localhost go to the backend in this process, as plain HTTP on the
+/// loopback interface whatever their scheme; all others go out with the system's proxy and certificate checks.
+/// </summary>
+public static class WebTransport
+{
+    /// <summary>
+    /// The routed client, for a worker that streams a download. It has no time-out, and failures are
+    /// <see cref="HttpRequestException"/>s. Hold an <see cref="InFlight"/> while using it.
+    /// </summary>
+    public static HttpClient Client { get; } = new(new Router()) { Timeout = Timeout.InfiniteTimeSpan };
+
+    /// <summary>The local backend's address. Requests for it wait, off the frame's thread, until it has started.</summary>
+    public static Task<Uri>? LocalBackend { get; set; }
+
+    /// <summary>Where a test puts faults in. It runs on a pool thread and sees the address that the game asked for.</summary>
+    public static WebInterceptor? Interceptor { get; set; }
+
+    sealed class Router : HttpMessageHandler
+    {
+        readonly HttpMessageInvoker local = new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false, UseCookies = false });
+        readonly HttpMessageInvoker remote = new(new SocketsHttpHandler { UseCookies = false });
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            return Interceptor is { } intercept ? intercept(request, () => Route(request, cancellation)) : Route(request, cancellation);
+        }
+
+        async Task<HttpResponseMessage> Route(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            var asked = request.RequestUri!;
+            if (!Hosts.IsLocal(asked.Host))
+                return await remote.SendAsync(request, cancellation);
+
+            request.Headers.Host = asked.Host;
+            request.RequestUri = new Uri((await BackendAddress(cancellation)).GetLeftPart(UriPartial.Authority) + asked.PathAndQuery);
+            return await local.SendAsync(request, cancellation);
+        }
+
+        static async Task<Uri> BackendAddress(CancellationToken cancellation)
+        {
+            try
+            {
+                return await (LocalBackend ?? throw new InvalidOperationException()).WaitAsync(cancellation);
+            }
+            catch (Exception exception) when (exception is not OperationCanceledException)
+            {
+                throw new HttpRequestException(HttpRequestError.ConnectionError, "The local backend is not running.", exception);
+            }
+        }
+    }
+}
