@@ -13,6 +13,8 @@ public static class GameLoop
         Lifecycle.RunStarts();
         MainThread.Deliver(posted);
         Lifecycle.RunStarts();
+        Input.Step();
+        Lifecycle.RunStarts();
 
         while (Time.TakeFixedStep())
         {
@@ -24,6 +26,7 @@ public static class GameLoop
         Lifecycle.RunUpdates();
         Alarm.RingDue();
         Routine.ResumeAll(ResumePoint.Update);
+        TweenRunner.Step();
         Lifecycle.RunStarts();
         Lifecycle.RunLateUpdates();
         Lifecycle.RunDestroys();

@@ -4,6 +4,8 @@ namespace Solvane.Engine.Nodes;
 // pivot lies AnchoredPosition away from the matching point of the box. Whatever layout can change is settled before it is read.
 public sealed partial class Node
 {
+    internal LayoutState Layout;
+
     Vector2 anchorMin = new(0.5f);
     Vector2 anchorMax = new(0.5f);
     Vector2 pivot = new(0.5f);
@@ -33,6 +35,9 @@ public sealed partial class Node
 
     /// <summary>A further scale about the centre that only drawing sees, so a pressed button keeps its hit area and its own scale.</summary>
     public float DrawScale { get; set => ChangePlacement(ref field, value); } = 1;
+
+    /// <summary>A further opacity of the node and all below it that only drawing sees; an unavailable control is faded by it.</summary>
+    public float DrawAlpha { get; set => ChangePlacement(ref field, value); } = 1;
 
     public Vector2 Size { get => Settled(ref size); set => SizeDelta = value - AnchorSpan; }
 

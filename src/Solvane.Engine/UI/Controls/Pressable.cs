@@ -1,0 +1,53 @@
+namespace Solvane.Engine.UI.Controls;
+
+/// <summary>A control that is worked by a click and shrinks a little while it is held.</summary>
+public abstract class Pressable : Control, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerEnterHandler,
+    IPointerExitHandler
+{
+    const float ShrinkSeconds = 0.08f;
+
+    // A wide row gives way by no more than this, and a backdrop that covers the screen not at all.
+    const float MostShrink = 14;
+    const float BackdropHeight = 600;
+
+    Tween? shrinking;
+    bool isHeld;
+
+    /// <summary>The drawn scale while held; 1 keeps the control still.</summary>
+    public float PressedScale { get; set; } = 0.95f;
+
+    /// <summary>Works the control as a click does, if it is operable.</summary>
+    public void Click()
+    {
+        if (IsOperable)
+            OnClicked();
+    }
+
+    void IPointerClickHandler.OnPointerClick(PointerEvent pointer) => Click();
+
+    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => ShowPressed(isHeld = IsOperable);
+
+    void IPointerUpHandler.OnPointerUp(PointerEvent pointer) => ShowPressed(isHeld = false);
+
+    void IPointerEnterHandler.OnPointerEnter(PointerEvent pointer) => ShowPressed(isHeld);
+
+    void IPointerExitHandler.OnPointerExit(PointerEvent pointer) => ShowPressed(false);
+
+    protected abstract void OnClicked();
+
+    protected override void OnDisable()
+    {
+        isHeld = false;
+        shrinking?.Kill();
+        Node.DrawScale = 1;
+    }
+
+    void ShowPressed(bool pressed)
+    {
+        var size = Node.Size;
+        var scale = pressed && size.Y < BackdropHeight ? Math.Max(PressedScale, 1 - MostShrink / Math.Max(size.X, MostShrink)) : 1;
+        shrinking?.Kill();
+        if (Node.DrawScale != scale)
+            shrinking = Tween.To(Node.DrawScale, scale, ShrinkSeconds, value => Node.DrawScale = value).WithTarget(this).Unscaled();
+    }
+}
