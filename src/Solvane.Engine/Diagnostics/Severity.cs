@@ -1,7 +1,7 @@
 namespace Solvane.Engine.Diagnostics;
 
 /// <summary>How serious a line of the log is.</summary>
-public enum LogLevel
+public enum Severity
 {
     Info,
     Warning,

@@ -1,0 +1,26 @@
+using System.Text.Json;
+
+namespace Solvane.Device.Permissions;
+
+/// <summary>What the player has allowed and refused. Nothing is allowed at first.</summary>
+public sealed class PermissionTable(string path)
+{
+    readonly Dictionary<string, bool> answers =
+        SafeFile.ReadOrRecover(path, bytes => JsonSerializer.Deserialize<Dictionary<string, bool>>(bytes)) ?? [];
+
+    public bool IsGranted(Permission permission) => answers.GetValueOrDefault(permission.Name);
+
+    public void Set(Permission permission, bool granted)
+    {
+        answers[permission.Name] = granted;
+        SafeFile.Write(path, stream => JsonSerializer.Serialize(stream, answers), keepPrevious: true);
+    }
+
+    /// <summary>Prompts for the permissions that are missing, and answers in a later frame whether all are granted.</summary>
+    internal void Request(IEnumerable<Permission> wanted, Action<bool> answer)
+    {
+        // Not built yet: the prompt.
+        var granted = wanted.All(IsGranted);
+        MainThread.Post(() => answer(granted));
+    }
+}

@@ -1,0 +1,62 @@
+using System.Text.Json;
+using Solvane.Device.Permissions;
+
+namespace Solvane.Device.Plugins;
+
+/// <summary>The base plugin: the phone's identity, runtime permissions, sharing, the album, push and other applications.</summary>
+[PluginClass("com.vxvx.android_plugins.AndroidBase")]
+sealed class BasePlugin(VirtualPhone phone)
+{
+    const string PermissionReceiver = "AndroidBasePluginsGameObject";
+
+    public string GetAndroidInfo() =>
+        JsonSerializer.Serialize(new { _imei = phone.Identity.Imei, _os = Hardware.OsVersion, _androidId = phone.Identity.AndroidId });
+
+    public string GetImei() => phone.Identity.Imei;
+
+    public bool HasOaid() => true;
+
+    public string GetOaid() => phone.Identity.Oaid;
+
+    public bool HasNotchInScreen() => false;
+
+    public bool CheckPermission(string name) => phone.Permissions.IsGranted(Permission.ByName(name));
+
+    public bool CheckAllowNotificationPermission() => phone.Permissions.IsGranted(Permission.Notifications);
+
+    public void RequestPermission(string name) =>
+        phone.Permissions.Request([Permission.ByName(name)], granted =>
+            phone.Send(PermissionReceiver, "PermissionResult", granted ? "granted" : "denied"));
+
+    /// <summary>The game opens its page in the system's settings so that the player can switch notifications on.</summary>
+    public void StartAppDetailActivity() => phone.Permissions.Request([Permission.Notifications], _ => { });
+
+    public void ShareTextBySystem(string text) => phone.Shared.AddText(text);
+
+    public void ShareImageBySystem(string path) => phone.Shared.AddCopy(path);
+
+    public void ScanDcim(string path) =>
+        phone.Send(VirtualPhone.FacadeNode, "saveDCIMCallback", phone.Album.AddCopy(path) ? "success" : "fail");
+
+    public string GetPushInfo() => phone.Options.Push ?? "";
+
+    public void RegiestPush() => VirtualPhone.Note("no push service to register with");
+
+    public void ReRegiseterMipush() => RegiestPush();
+
+    public void PutNoti(int id) => VirtualPhone.Note($"no notification bar for notification {id}");
+
+    public void InstallApk(string path) => phone.Plugin<GameActivity>().InstallApk(path);
+
+    public bool OpenApp(string url)
+    {
+        VirtualPhone.Note($"no application for {url}");
+        return false;
+    }
+
+    public bool JoinQQGroup(string? key)
+    {
+        VirtualPhone.Note("no messenger to join the group in");
+        return false;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Solvane.Game.Story.Engine;
+
+/// <summary>Owns the chapter list and the chapter being played.</summary>
+public sealed class ChapterManager
+{
+    public static ChapterManager Inatance { get; } = new();
+
+    public void ResetChapterProgressByChapterId(int chapterId)
+    {
+        // Not built yet: the chapter list; a chapter that is not in it has nothing to reset.
+    }
+}
