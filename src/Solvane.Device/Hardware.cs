@@ -9,10 +9,11 @@ static class Hardware
     public const string OsVersion = "10";
     public const string BuildId = "SV1A.201012.001";
     public const string MobileCountryCode = "460";
+    public const string MobileNetworkCode = "00";
     public const string Country = "CN";
     public const string Language = "zh";
     public const string Channel = "official";
-    public const string AppVersionName = "1.0.0";
+    public const string AppVersionName = App.Version;
     public const string AppVersionCode = "100";
     public const int MemoryMegabytes = 6144;
     public const float Dpi = 326;

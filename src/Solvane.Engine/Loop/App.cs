@@ -3,6 +3,9 @@ namespace Solvane.Engine.Loop;
 /// <summary>The running application: pausing, focus and quitting.</summary>
 public static class App
 {
+    public const string Identifier = "com.vxplay.solvane";
+    public const string Version = "1.0.0";
+
     /// <summary>Whether debug keys and developer aids are on.</summary>
     public static bool DeveloperMode { get; set; }
 

@@ -28,6 +28,8 @@ public static class WebTransport
 
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
         {
+            if (!Handset.IsOnline)
+                throw new HttpRequestException(HttpRequestError.ConnectionError, "The phone is offline.");
             return Interceptor is { } intercept ? intercept(request, () => Route(request, cancellation)) : Route(request, cancellation);
         }
 

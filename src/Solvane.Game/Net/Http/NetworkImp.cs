@@ -1,0 +1,172 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
+using Paramaters = System.Collections.Generic.IReadOnlyDictionary<string, string?>;
+
+namespace Solvane.Game.Net.Http;
+
+/// <summary>Builds the requests of each kind of server, and turns whatever comes back into an envelope with a transport code.</summary>
+public sealed class NetworkImp : INetwork
+{
+    public const int SUCCESS_CODE = 200;
+    public const int FAIL_CODE = 500;
+    public const int DATA_ERROR__CODE = 501;
+
+    public const int TYPE_REQUEST_ACCOUNT = 1;
+    public const int TYPE_REQUEST_SHOP = 2;
+    public const int TYPE_REQUEST_WALLET = 3;
+
+    public const string LOGIN_APPID = "appid";
+    public const string WALLET_APPID = "Appid";
+    public const string SID = "sid";
+    public const string SIG = "sig";
+
+    static readonly TimeSpan UploadTimeout = TimeSpan.FromSeconds(30);
+
+    public int _requestType { get; set; } = TYPE_REQUEST_WALLET;
+
+    public NetworkImp setRequestType(int requestType)
+    {
+        _requestType = requestType;
+        return this;
+    }
+
+    public void BusinessPost(string? url, Paramaters? paramaters, Action<HttpStringResult>? callback)
+    {
+        if (!HasAddress(url))
+            return;
+        if (EncipheredBody(paramaters) is not { } body)
+        {
+            MainThread.Post(() => callback?.Invoke(new(FAIL_CODE)));
+            return;
+        }
+
+        var request = WebRequest.Post(url, body, "text/plain");
+        if (_requestType is TYPE_REQUEST_SHOP or TYPE_REQUEST_WALLET)
+            request.Headers[WALLET_APPID] = BusinessSDK.Instance.clientId ?? "";
+        RunForEnvelope(request, callback);
+    }
+
+    public void BusinessGet(string? url, Paramaters? paramaters, Action<HttpStringResult>? callback)
+    {
+        if (HasAddress(url))
+            RunForEnvelope(WebRequest.Get(ConstructorUrl(url, paramaters)), callback);
+    }
+
+    public void Get<T>(string? url, Paramaters? paramaters, Action<HttpResult<T>>? callback)
+    {
+        if (HasAddress(url))
+            RunForEnvelope(WebRequest.Get(ConstructorUrl(url, paramaters)), callback);
+    }
+
+    /// <summary>The signed form post of the account server.</summary>
+    public void Post<T>(string? url, Paramaters? paramaters, Action<HttpResult<T>>? callback)
+    {
+        if (!HasAddress(url))
+            return;
+        var request = WebRequest.PostForm(url, paramaters ?? new Dictionary<string, string?>());
+        request.Headers[LOGIN_APPID] = BusinessSDK.Instance.clientId ?? "";
+        request.Headers[SID] = HttpUtils.getHeaderSid();
+        request.Headers[SIG] = HttpUtils.getHeaderSig();
+        RunForEnvelope(request, callback);
+    }
+
+    /// <summary>Calls back, with no result, only when the upload went through.</summary>
+    public void UploadPost<T>(string? url, MultipartForm form, Action<HttpResult<T>?>? callback)
+    {
+        if (!HasAddress(url))
+            return;
+        var request = WebRequest.PostMultipart(url, form);
+        request.Timeout = UploadTimeout;
+        Run(request, done =>
+        {
+            if (done.Succeeded)
+                callback?.Invoke(null);
+        });
+    }
+
+    /// <summary>Fetches a document that has no envelope. It succeeded when the result has data.</summary>
+    public void LoadJsonByGet<T>(string? url, Action<HttpResult<T>>? callback) => Run(WebRequest.Get(url ?? ""), done =>
+    {
+        if (done.Status != SUCCESS_CODE)
+            callback?.Invoke(new(done.Status));
+        else
+            callback?.Invoke(Json.TryParse<T>(done.Text) is { } document ? new() { data = document } : new(DATA_ERROR__CODE));
+    });
+
+    // Not built yet: LoadImg<T>, which forwards to HttpImageLoader.
+
+    /// <summary>Appends the parameters as the servers expect them: unescaped, each followed by an ampersand.</summary>
+    public static string ConstructorUrl(string url, Paramaters? paramaters) =>
+        paramaters == null ? url : $"{url}?{string.Concat(paramaters.Select(entry => $"{entry.Key}={entry.Value}&"))}";
+
+    public static MultipartForm ConstructorForm(Paramaters paramaters) =>
+        paramaters.Aggregate(new MultipartForm(), (form, entry) => form.AddField(entry.Key, entry.Value ?? ""));
+
+    static bool HasAddress([NotNullWhen(true)] string? url)
+    {
+        if (string.IsNullOrEmpty(url))
+            Log.Warning("网络请求地址为空");
+        return !string.IsNullOrEmpty(url);
+    }
+
+    byte[]? EncipheredBody(Paramaters? paramaters)
+    {
+        try
+        {
+            return _requestType switch
+            {
+                TYPE_REQUEST_SHOP => HttpUtils.ShopApiRequestParamaterEncript(paramaters),
+                TYPE_REQUEST_WALLET => HttpUtils.WalletApiRequestParamaterEncript(paramaters),
+                _ => [],
+            };
+        }
+        catch (CryptographicException error)
+        {
+            Log.Error(error.Message);
+            return null;
+        }
+    }
+
+    static void Run(WebRequest request, Action<WebRequest> done)
+    {
+        UiCoroutine.Instance.StartRoutine(Exchange());
+
+        IEnumerator Exchange()
+        {
+            using (request)
+            {
+                yield return request.Send();
+                done(request);
+            }
+        }
+    }
+
+    static void RunForEnvelope<TEnvelope>(WebRequest request, Action<TEnvelope>? callback) where TEnvelope : HttpBase, new() =>
+        Run(request, done =>
+        {
+            var envelope = ReadEnvelope<TEnvelope>(done);
+            callback?.Invoke(envelope);
+        });
+
+    static TEnvelope ReadEnvelope<TEnvelope>(WebRequest request) where TEnvelope : HttpBase, new()
+    {
+        if (request.Error != null)
+            return Failed(FAIL_CODE, $"url = {request.Url}请求出错{request.Error}");
+        if (request.Status != SUCCESS_CODE)
+            return Failed(request.Status, $"response code{request.Status} mesage{request.Failure}");
+
+        var body = request.Text;
+        if (body.Length > 0 && typeof(TEnvelope) != typeof(HttpStringResult))
+            Log.Info("请求成功 " + Masked.Text(body));
+        if (Json.TryParse<TEnvelope>(body) is not { } envelope)
+            return Failed(DATA_ERROR__CODE, $"url = {request.Url}请求成功 数据解析出错");
+        envelope.code = SUCCESS_CODE;
+        return envelope;
+
+        static TEnvelope Failed(int code, string message)
+        {
+            Log.Warning(Masked.Text(message));
+            return new() { code = code };
+        }
+    }
+}

@@ -1,0 +1,14 @@
+using Newtonsoft.Json;
+using Solvane.Game.Story.Progression.Banners;
+
+namespace Solvane.Game.Net.RemoteConfig.Records;
+
+/// <summary>The banners of the chapters, as a JSON text within the section.</summary>
+[CloudConfig("BannerJumpCloudConfig")]
+public sealed class BannerJumpCloudConfig
+{
+    public string? bannerConfig;
+
+    [JsonIgnore]
+    public BannerJumpData? bannerJumpData => Json.TryParse<BannerJumpData>(bannerConfig);
+}

@@ -1,0 +1,18 @@
+using System.Text.RegularExpressions;
+
+namespace Solvane.Game.Net.Security;
+
+/// <summary>Keeps tokens and device ids out of the log.</summary>
+public static partial class Masked
+{
+    const string Mask = "***";
+
+    /// <summary>What the log may say of a secret: only whether there is one.</summary>
+    public static string Value(string? secret) => string.IsNullOrEmpty(secret) ? "" : Mask;
+
+    /// <summary>A JSON text or an address with the values of its secret members and parameters hidden.</summary>
+    public static string Text(string text) => SecretValue().Replace(text, Mask);
+
+    [GeneratedRegex("""(?<=("|\b)(\w*token|sid|did|aid|oaid|mu_id|android_id|imei1?)("\s*:\s*"|=))[^"&]+""")]
+    private static partial Regex SecretValue();
+}
