@@ -1,4 +1,5 @@
 using System.Reflection;
+using Solvane.Device.Ads;
 using Solvane.Device.Permissions;
 using Solvane.Device.Plugins;
 
@@ -47,6 +48,8 @@ public sealed class VirtualPhone : IHandset, IDisposable
 
     /// <summary>What the player has shared.</summary>
     public PictureFolder Shared { get; } = new(PathOf("shared"));
+
+    public IAdNetwork Ads => field ??= new SimulatedAdNetwork(this);
 
     public INativeObject Activity => Handle(typeof(GameActivity));
 

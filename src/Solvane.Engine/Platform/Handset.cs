@@ -33,6 +33,8 @@ public static class Handset
     public static INativeObject Class(string className) =>
         FindClass(className) ?? throw new TypeLoadException($"The phone has no class {className}.");
 
+    public static IAdNetwork Ads => Current.Ads;
+
     public static void Vibrate() => Current.Vibrate();
 
     public static void OpenUrl(string url) => Current.OpenUrl(url);

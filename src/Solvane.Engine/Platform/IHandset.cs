@@ -15,6 +15,8 @@ public interface IHandset
     /// <summary>The game's own activity, which many plugin calls take as their first argument.</summary>
     INativeObject Activity { get; }
 
+    IAdNetwork Ads { get; }
+
     void Vibrate();
 
     void OpenUrl(string url);

@@ -49,8 +49,6 @@ public class BusinessHttpBase
         EventDispatcher.RemoveAllByType(EventHandlerType.LoginCallBack);
     });
 
-    public static void GetUserInfoByHttp()
-    {
-        // Not built yet: ShopHelper().GetUserAsserts("001", record => UserInfoManager.saveUserMoneyBean(record), null).
-    }
+    public static void GetUserInfoByHttp() => BusinessSDK.Instance.ShopHelper()
+        .GetUserAsserts(BusinessShopHelper.DefaultScene, record => UserInfoManager.saveUserMoneyBean(record), null);
 }

@@ -14,7 +14,7 @@ public sealed partial class BusinessHttpManager
 
     public static void GetUserPhoneVoicMessageRequest(Reply? callback)
     {
-        // Not built yet: TalvernController.Instance.ReportVoiceall("1", "1", "", "", "", "", "", "", "").
+        TalvernController.Instance.ReportVoiceall("1", "1", "", "", "", "", "", "", "");
         AfterLogin(callback, () =>
         {
             var versionCode = DeviceUtils.GetVersionCode();

@@ -1,3 +1,5 @@
+using Solvane.Game.Economy.Payment;
+
 namespace Solvane.Game.Net.Api;
 
 /// <summary>Holds the ids and secrets of the business servers, and hands out the login, shop and recharge facades.</summary>
@@ -26,13 +28,15 @@ public sealed class BusinessSDK : SingleTon<BusinessSDK>, IBusinessSDK
         .setIosAppSalt(Secrets.IosAppSalt)
         .Build());
 
-    public void Init(Builder builder) => LoginHelper();
+    public void Init(Builder builder) => _ = (LoginHelper(), ShopHelper(), RechargeHelper());
 
     public void Destroy() { }
 
     public IBusinessLogin LoginHelper() => BusinessLoginHelper.Instance;
 
-    // Not built yet: RechargeHelper() and ShopHelper(), which Init also calls.
+    public IBusinessRecharge RechargeHelper() => BusinessRechargeHelper.Instance;
+
+    public IBusinessShop ShopHelper() => BusinessShopHelper.Instance;
 
     /// <summary>Gathers the configuration, which <see cref="Build"/> then puts in force.</summary>
     public sealed class Builder

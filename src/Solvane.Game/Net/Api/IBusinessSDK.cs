@@ -1,3 +1,5 @@
+using Solvane.Game.Economy.Payment;
+
 namespace Solvane.Game.Net.Api;
 
 /// <summary>The entry to the business facades.</summary>
@@ -9,5 +11,7 @@ public interface IBusinessSDK
 
     IBusinessLogin LoginHelper();
 
-    // Not built yet: IBusinessRecharge RechargeHelper() and IBusinessShop ShopHelper().
+    IBusinessRecharge RechargeHelper();
+
+    IBusinessShop ShopHelper();
 }

@@ -8,4 +8,7 @@ public sealed class ProposPayBean
     [JsonProperty("pay_type")] public int payType { get; set; }
     public int price { get; set; }
     public int rate { get; set; }
+
+    /// <summary>The price at the rate, its fraction dropped.</summary>
+    public int RatedPrice() => price * rate / 100;
 }

@@ -1,0 +1,58 @@
+namespace Solvane.Game.Economy.Tasks;
+
+/// <summary>Keeps the last pulled task list, and carries the outcome of a heart-beat coin check to the one who waits for it.</summary>
+public sealed class TaskServerDataManager : SingleTon<TaskServerDataManager>
+{
+    const int ChapterDigits = 3;
+
+    Action<TaskBean?, RewardCoinBean?, CoinTaskStatus>? mDelegateTaskDataReceived;
+
+    public List<TaskBean>? taskListSpecificType { get; private set; }
+
+    public bool IsTaskListDataError => taskListSpecificType is not { Count: > 0 };
+
+    /// <summary>Answers with the tasks whose id begins with the type; stays silent on an error or an empty reply.</summary>
+    public static void C2S_GetCommonTaskList(string _type, Action<List<TaskBean>>? _actionTaskList) =>
+        BusinessShopHelper.Instance.GetCommonTaskList(_type, tasks =>
+        {
+            if (tasks.Count > 0)
+                _actionTaskList?.Invoke(tasks.FindAll(task => task?.taskId?.StartsWith(_type, StringComparison.Ordinal) == true));
+        }, null);
+
+    public void GetTaskList(string _type, Action<bool>? _action, bool _isCollect) =>
+        PullAndCacheAllTaskList(_type, _ => _action?.Invoke(_isCollect));
+
+    public void PullTaskDataFromServer(string _type, bool _isCollect, Action<bool>? _callback) =>
+        GetTaskList(_type, _callback, _isCollect);
+
+    public void PullAndCacheAllTaskList(string _type, Action<List<TaskBean>>? _action) =>
+        C2S_GetCommonTaskList(_type, tasks =>
+        {
+            taskListSpecificType = tasks;
+            _action?.Invoke(tasks);
+        });
+
+    /// <summary>The number in the id's last three characters; -1 for a shorter id.</summary>
+    public int GetChapterIdFromTaskId(string? _taskId)
+    {
+        if (_taskId is not { Length: >= ChapterDigits })
+            return -1;
+
+        return int.TryParse(_taskId[^ChapterDigits..], out var chapter) ? chapter : 0;
+    }
+
+    public TaskBean? GetHeartCoinTaskByChapterId(int _chapterId) =>
+        _chapterId > 0 ? taskListSpecificType?.Find(task => GetChapterIdFromTaskId(task.taskId) == _chapterId) : null;
+
+    public string? GetHeartCoinTaskIdByChapterId(int _chapterId) => GetHeartCoinTaskByChapterId(_chapterId)?.taskId;
+
+    public void RegisterTaskDataReceivedDelegate(Action<TaskBean?, RewardCoinBean?, CoinTaskStatus>? callback) =>
+        mDelegateTaskDataReceived = callback;
+
+    public void OnTaskDataReceived(TaskBean? _data, RewardCoinBean? _rewardData, CoinTaskStatus _status)
+    {
+        var listener = mDelegateTaskDataReceived;
+        mDelegateTaskDataReceived = null;
+        listener?.Invoke(_data, _rewardData, _status);
+    }
+}
