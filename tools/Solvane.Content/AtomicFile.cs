@@ -1,7 +1,7 @@
 namespace Solvane.Content;
 
 /// <summary>Writes a file so that another build, or a running game, never reads half of it.</summary>
-internal static class AtomicFile
+static class AtomicFile
 {
     public static void Write(string path, byte[] bytes)
     {

@@ -7,10 +7,10 @@ namespace Solvane.Content;
 /// <summary>The build step that turns the content folder into what the game ships and the backend serves.</summary>
 public sealed class ContentBuild(string sourceFolder, string outputFolder, string cacheFolder)
 {
-    private const string StampName = ".stamp";
+    const string StampName = ".stamp";
 
-    private readonly string sources = Path.GetFullPath(sourceFolder);
-    private readonly string destination = Path.GetFullPath(outputFolder);
+    readonly string sources = Path.GetFullPath(sourceFolder);
+    readonly string destination = Path.GetFullPath(outputFolder);
 
     /// <summary>Brings the output up to date, and returns the faults of the sources.</summary>
     public IReadOnlyCollection<ContentError> Run()
@@ -40,7 +40,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
     }
 
     /// <summary>Changes when any source or this tool does, without reading a single file.</summary>
-    private string StampOfSources()
+    string StampOfSources()
     {
         var files = Directory.Exists(sources) ? new DirectoryInfo(sources).GetFiles("*", SearchOption.AllDirectories) : [];
         var lines = files.Select(file => $"{file.FullName} {file.Length} {file.LastWriteTimeUtc.Ticks}")

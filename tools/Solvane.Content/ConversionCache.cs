@@ -4,12 +4,12 @@ using System.Text;
 namespace Solvane.Content;
 
 /// <summary>Keeps converted assets under the hash of everything that went into them.</summary>
-internal sealed class ConversionCache(string folder)
+sealed class ConversionCache(string folder)
 {
     /// <summary>Raise this whenever a converter gives other bytes for the same source.</summary>
-    private const int ConverterVersion = 1;
+    const int ConverterVersion = 1;
 
-    private static readonly string[] Extensions = [".png", ".jpg", ".wav"];
+    static readonly string[] Extensions = [".png", ".jpg", ".wav"];
 
     public BuiltAsset GetOrAdd(string name, string input, Func<BuiltAsset> convert)
     {

@@ -5,7 +5,7 @@ namespace Solvane.Content;
 /// <summary>The built content. A file is touched only when its bytes change, and what no source makes any more is removed.</summary>
 public sealed class OutputFolder(string root)
 {
-    private readonly ConcurrentDictionary<string, bool> written = new();
+    readonly ConcurrentDictionary<string, bool> written = new();
 
     public void Write(string relativePath, byte[] bytes)
     {

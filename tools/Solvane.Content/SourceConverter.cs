@@ -9,14 +9,14 @@ namespace Solvane.Content;
 /// <summary>Turns sources (SVG, sound recipes, JSON, anything else) into the assets that the game reads.</summary>
 public sealed class SourceConverter(string contentFolder, string cacheFolder)
 {
-    private static readonly JsonDocumentOptions LenientJson = new()
+    static readonly JsonDocumentOptions LenientJson = new()
     {
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
     };
 
-    private readonly ConversionCache cache = new(cacheFolder);
-    private readonly ConcurrentQueue<ContentError> errors = new();
+    readonly ConversionCache cache = new(cacheFolder);
+    readonly ConcurrentQueue<ContentError> errors = new();
 
     /// <summary>Every fault met so far. A faulty source gives no assets, and the others are still converted.</summary>
     public IReadOnlyCollection<ContentError> Errors => errors;
@@ -57,7 +57,7 @@ public sealed class SourceConverter(string contentFolder, string cacheFolder)
         }
     }
 
-    private IReadOnlyList<BuiltAsset> ConvertByKind(string file, string path, PictureUse use)
+    IReadOnlyList<BuiltAsset> ConvertByKind(string file, string path, PictureUse use)
     {
         if (Path.GetFileName(file).StartsWith('.'))
         {
@@ -96,21 +96,21 @@ public sealed class SourceConverter(string contentFolder, string cacheFolder)
         return [new BuiltAsset(path[..^extension.Length], extension, File.ReadAllBytes(file))];
     }
 
-    private static string? Stem(string path, string suffix) =>
+    static string? Stem(string path, string suffix) =>
         path.EndsWith(suffix, StringComparison.Ordinal) ? path[..^suffix.Length] : null;
 
-    private static JsonDocument ReadJson(string file) => JsonDocument.Parse(File.ReadAllText(file), LenientJson);
+    static JsonDocument ReadJson(string file) => JsonDocument.Parse(File.ReadAllText(file), LenientJson);
 
     /// <summary>A sheet "a/x" makes "a/x/id"; a sheet "a/_x" makes "a/id".</summary>
-    private static string PieceName(string sheet, string id)
+    static string PieceName(string sheet, string id)
     {
         var nameStart = sheet.LastIndexOf('/') + 1;
         return sheet[nameStart..].StartsWith('_') ? sheet[..nameStart] + id : $"{sheet}/{id}";
     }
 
-    private BuiltAsset Picture(string name, XElement drawing, PictureUse use) =>
+    BuiltAsset Picture(string name, XElement drawing, PictureUse use) =>
         cache.GetOrAdd(name, $"{use} {drawing.ToString(SaveOptions.DisableFormatting)}", () => SvgRasteriser.Render(name, drawing, use));
 
-    private BuiltAsset Sound(string name, JsonElement recipe) =>
+    BuiltAsset Sound(string name, JsonElement recipe) =>
         cache.GetOrAdd(name, $"{name} {recipe.GetRawText()}", () => SoundClips.Render(name, recipe));
 }

@@ -7,6 +7,7 @@ public static class GameLoop
     public static void Step(Action? draw = null)
     {
         Time.Advance();
+        Mixer.Advance();
 
         // Counted before the input is handled, so that what a tap posts is never delivered in the tap's own frame.
         var posted = MainThread.Waiting;

@@ -4,14 +4,14 @@ using System.Xml.Linq;
 namespace Solvane.Content.Pictures;
 
 /// <summary>What a drawing's root element says about the sprite that it becomes.</summary>
-internal sealed class SpriteFacts
+sealed class SpriteFacts
 {
-    private const float SmallArea = 512 * 512;
-    private const float BackgroundArea = 750 * 1200;
+    const float SmallArea = 512 * 512;
+    const float BackgroundArea = 750 * 1200;
 
-    private readonly float[] slice;
-    private readonly float[] pivot;
-    private readonly float unitsPerWorldUnit;
+    readonly float[] slice;
+    readonly float[] pivot;
+    readonly float unitsPerWorldUnit;
 
     public SpriteFacts(XElement root, PictureUse use)
     {
@@ -65,7 +65,7 @@ internal sealed class SpriteFacts
         return bytes.ToArray();
     }
 
-    private float DefaultDensity(PictureUse use)
+    float DefaultDensity(PictureUse use)
     {
         if (use == PictureUse.Served || Width * Height >= BackgroundArea)
         {
@@ -75,7 +75,7 @@ internal sealed class SpriteFacts
         return IsSmall ? 2 : 1.5f;
     }
 
-    private static float[] Numbers(XElement element, string attribute) =>
+    static float[] Numbers(XElement element, string attribute) =>
     [
         .. ((string?)element.Attribute(attribute) ?? "").Replace("px", "")
             .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)

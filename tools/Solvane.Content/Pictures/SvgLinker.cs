@@ -9,16 +9,16 @@ namespace Solvane.Content.Pictures;
 /// </summary>
 public sealed partial class SvgLinker
 {
-    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
-    private readonly string _root;
-    private readonly string _main;
-    private readonly Dictionary<string, Source> _sources = [];
-    private readonly HashSet<string> _imported = [];
-    private readonly HashSet<string> _embedding = [];
-    private readonly XElement _definitions = new(Svg + "defs");
+    readonly string _root;
+    readonly string _main;
+    readonly Dictionary<string, Source> _sources = [];
+    readonly HashSet<string> _imported = [];
+    readonly HashSet<string> _embedding = [];
+    readonly XElement _definitions = new(Svg + "defs");
 
-    private SvgLinker(string main, string root)
+    SvgLinker(string main, string root)
     {
         _main = Path.GetFullPath(main);
         _root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) + Path.DirectorySeparatorChar;
@@ -35,7 +35,7 @@ public sealed partial class SvgLinker
         return drawing;
     }
 
-    private void Rewrite(XElement tree, string file)
+    void Rewrite(XElement tree, string file)
     {
         foreach (var element in tree.DescendantsAndSelf().ToList())
         {
@@ -58,7 +58,7 @@ public sealed partial class SvgLinker
     }
 
     /// <summary>Copies in the element that a reference names, once, and returns the local reference to it.</summary>
-    private string Import(string reference, string from)
+    string Import(string reference, string from)
     {
         var parts = reference.Split('#', 2);
         var file = parts[0] == "" ? from : Locate(parts[0], from);
@@ -86,7 +86,7 @@ public sealed partial class SvgLinker
     }
 
     /// <summary>Turns an <c>image</c> into a group that holds the other drawing in a viewport of the same place and size.</summary>
-    private void Embed(XElement image, string file)
+    void Embed(XElement image, string file)
     {
         if (!_embedding.Add(file))
         {
@@ -113,7 +113,7 @@ public sealed partial class SvgLinker
         image.Add(viewport);
     }
 
-    private string Locate(string relative, string from)
+    string Locate(string relative, string from)
     {
         var file = Path.GetFullPath(relative, Path.GetDirectoryName(from)!);
         if (!file.StartsWith(_root, StringComparison.Ordinal))
@@ -124,7 +124,7 @@ public sealed partial class SvgLinker
         return File.Exists(file) ? file : throw Broken(from, relative, "does not exist");
     }
 
-    private Source Open(string file)
+    Source Open(string file)
     {
         if (!_sources.TryGetValue(file, out var source))
         {
@@ -144,21 +144,21 @@ public sealed partial class SvgLinker
         return source;
     }
 
-    private static XElement CopyWithoutIds(XElement original)
+    static XElement CopyWithoutIds(XElement original)
     {
         var copy = new XElement(original);
         copy.DescendantsAndSelf().Attributes("id").Remove();
         return copy;
     }
 
-    private static bool IsPlacement(XAttribute attribute) =>
+    static bool IsPlacement(XAttribute attribute) =>
         attribute.Name.LocalName is "x" or "y" or "width" or "height" or "preserveAspectRatio";
 
-    private InvalidDataException Broken(string file, string reference, string problem) =>
+    InvalidDataException Broken(string file, string reference, string problem) =>
         new($"{Path.GetRelativePath(_root, file)}: \"{reference}\" {problem}.");
 
     [GeneratedRegex(@"url\(([^)]*#[^)]*)\)")]
     private static partial Regex UrlReference();
 
-    private sealed record Source(XElement Drawing, Dictionary<string, XElement> Elements, string Prefix);
+    sealed record Source(XElement Drawing, Dictionary<string, XElement> Elements, string Prefix);
 }

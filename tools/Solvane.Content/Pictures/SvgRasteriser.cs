@@ -5,9 +5,9 @@ using Svg.Skia;
 namespace Solvane.Content.Pictures;
 
 /// <summary>Turns a self-contained drawing into an encoded picture.</summary>
-internal static class SvgRasteriser
+static class SvgRasteriser
 {
-    private const int JpegQuality = 93;
+    const int JpegQuality = 93;
 
     public static BuiltAsset Render(string name, XElement root, PictureUse use)
     {
@@ -39,7 +39,7 @@ internal static class SvgRasteriser
     }
 
     /// <summary>Lettering drawn without the font would stay in the cache as empty boxes.</summary>
-    private static void RequireFontFor(XElement root)
+    static void RequireFontFor(XElement root)
     {
         if (root.Descendants(root.Name.Namespace + "text").Any() && SKFontManager.Default.MatchCharacter('花') is null)
         {

@@ -4,7 +4,7 @@ using System.Xml.Linq;
 namespace Solvane.Content.Pictures;
 
 /// <summary>Splits a sheet into one drawing for each of its top-level symbols.</summary>
-internal static partial class SvgSheet
+static partial class SvgSheet
 {
     public static List<(string Id, XElement Drawing)> Split(XElement sheet)
     {
@@ -17,7 +17,7 @@ internal static partial class SvgSheet
     }
 
     /// <summary>The symbol, with the sheet's attributes as defaults. It holds only what it refers to, so it is cached on its own.</summary>
-    private static XElement DrawingOf(XElement symbol, XElement sheet, Dictionary<string, XElement> elementsById)
+    static XElement DrawingOf(XElement symbol, XElement sheet, Dictionary<string, XElement> elementsById)
     {
         var svg = sheet.Name.Namespace;
         var definitions = new XElement(svg + "defs", sheet.Descendants(svg + "style"));
@@ -50,9 +50,9 @@ internal static partial class SvgSheet
         return drawing;
     }
 
-    private static IEnumerable<string> IdsIn(XElement tree) => tree.DescendantsAndSelf().Attributes("id").Select(id => id.Value);
+    static IEnumerable<string> IdsIn(XElement tree) => tree.DescendantsAndSelf().Attributes("id").Select(id => id.Value);
 
-    private static List<string> ReferencesIn(XElement tree) =>
+    static List<string> ReferencesIn(XElement tree) =>
         [.. Reference().Matches(tree.ToString(SaveOptions.DisableFormatting)).Select(match => match.Groups[1].Value)];
 
     [GeneratedRegex("""(?:href="|url\()#([^")]+)""")]

@@ -1,9 +1,9 @@
 namespace Solvane.Content.Sounds;
 
 /// <summary>Repeats every <paramref name="Delay"/> seconds: first at <paramref name="Mix"/>, then fading by <paramref name="Feedback"/>.</summary>
-internal sealed record Echo(double Delay = 0.25, double Feedback = 0.35, double Mix = 0.25)
+sealed record Echo(double Delay = 0.25, double Feedback = 0.35, double Mix = 0.25)
 {
-    private const double Inaudible = 0.004;
+    const double Inaudible = 0.004;
 
     public float[] Apply(float[] dry)
     {

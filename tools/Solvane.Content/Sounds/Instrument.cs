@@ -1,11 +1,11 @@
 namespace Solvane.Content.Sounds;
 
 /// <summary>A timbre: sine partials (multiple of the pitch, strength) under an envelope. Without partials it is filtered noise.</summary>
-internal sealed record Instrument((double Ratio, double Gain)[] Partials, double Attack, double Decay, double Release, double Vibrato = 0)
+sealed record Instrument((double Ratio, double Gain)[] Partials, double Attack, double Decay, double Release, double Vibrato = 0)
 {
-    private const double VibratoHertz = 5;
+    const double VibratoHertz = 5;
 
-    private static readonly Dictionary<string, Instrument> ByName = new()
+    static readonly Dictionary<string, Instrument> ByName = new()
     {
         ["sine"] = new([(1, 1)], 0.005, 0, 0.05),
         ["triangle"] = new([(1, 1), (3, -0.11), (5, 0.04)], 0.005, 0, 0.05),
@@ -62,7 +62,7 @@ internal sealed record Instrument((double Ratio, double Gain)[] Partials, double
         return samples;
     }
 
-    private double Tone(double phase, double hertz, double time)
+    double Tone(double phase, double hertz, double time)
     {
         double sum = 0;
         foreach (var (ratio, gain) in Partials)
@@ -77,9 +77,9 @@ internal sealed record Instrument((double Ratio, double Gain)[] Partials, double
     }
 
     /// <summary>Higher partials die sooner, which is what makes a struck note mellow as it rings.</summary>
-    private double Fade(double time, double ratio) => Decay > 0 ? Math.Exp(-time / Decay * (0.5 + (0.5 * ratio))) : 1;
+    double Fade(double time, double ratio) => Decay > 0 ? Math.Exp(-time / Decay * (0.5 + (0.5 * ratio))) : 1;
 
-    private double Envelope(double time, double length)
+    double Envelope(double time, double length)
     {
         var rise = time < Attack ? time / Attack : 1;
         var fall = time > length ? 1 - ((time - length) / Release) : 1;

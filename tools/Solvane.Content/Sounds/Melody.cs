@@ -4,9 +4,9 @@ using System.Text.RegularExpressions;
 namespace Solvane.Content.Sounds;
 
 /// <summary>Reads note strings such as "C5 E5:2 -:0.5 | C4+E4+G4:4": pitch or chord, optional beats; "-" rests and "|" is for the eye.</summary>
-internal static partial class Melody
+static partial class Melody
 {
-    private const string Semitones = "C D EF G A B";
+    const string Semitones = "C D EF G A B";
 
     public static IEnumerable<(double[] Pitches, double Beats)> Parse(string notes, double defaultBeats, int transpose)
     {
@@ -18,7 +18,7 @@ internal static partial class Melody
         }
     }
 
-    private static double Hertz(string note, int transpose)
+    static double Hertz(string note, int transpose)
     {
         if (!NoteName().IsMatch(note))
         {

@@ -1,12 +1,12 @@
 namespace Solvane.Content.Sounds;
 
 /// <summary>Wordless speech: soft syllables on changing vowels, whose pitch sinks towards the end of the line.</summary>
-internal static class Murmur
+static class Murmur
 {
-    private const int Harmonics = 14;
+    const int Harmonics = 14;
 
     /// <summary>The two resonances, in hertz, that make each vowel.</summary>
-    private static readonly (double Low, double High)[] Vowels = [(700, 1150), (450, 1700), (320, 2000), (480, 850), (340, 750)];
+    static readonly (double Low, double High)[] Vowels = [(700, 1150), (450, 1700), (320, 2000), (480, 850), (340, 750)];
 
     public static float[] Speak(double length, double pitch, Random random)
     {
@@ -24,7 +24,7 @@ internal static class Murmur
         return line;
     }
 
-    private static float[] Syllable(double duration, double hertz, double bend, (double Low, double High) vowel)
+    static float[] Syllable(double duration, double hertz, double bend, (double Low, double High) vowel)
     {
         var gains = Enumerable.Range(1, Harmonics)
             .Select(n => (0.6 / (n * n)) + ((Resonance(hertz * n, vowel.Low) + (0.4 * Resonance(hertz * n, vowel.High))) / (n + 1)))
@@ -47,5 +47,5 @@ internal static class Murmur
         return samples;
     }
 
-    private static double Resonance(double hertz, double centre) => 1 / (1 + Math.Pow((hertz - centre) / 130, 2));
+    static double Resonance(double hertz, double centre) => 1 / (1 + Math.Pow((hertz - centre) / 130, 2));
 }

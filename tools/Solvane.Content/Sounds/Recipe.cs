@@ -1,7 +1,7 @@
 namespace Solvane.Content.Sounds;
 
 /// <summary>A sound as its source describes it. A recipe without <see cref="Tracks"/> is its own single track.</summary>
-internal sealed class Recipe : Track
+sealed class Recipe : Track
 {
     /// <summary>Beats a minute.</summary>
     public double Tempo { get; init; } = 120;

@@ -4,9 +4,9 @@ using System.Text.Json.Serialization;
 namespace Solvane.Content.Sounds;
 
 /// <summary>Turns recipe files into 16-bit mono WAV clips.</summary>
-internal static class SoundClips
+static class SoundClips
 {
-    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
+    static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
@@ -22,7 +22,7 @@ internal static class SoundClips
         return new BuiltAsset(name, ".wav", ToWave(Synthesiser.Render(recipe, new Random(seed))));
     }
 
-    private static byte[] ToWave(float[] samples)
+    static byte[] ToWave(float[] samples)
     {
         const short Pcm = 1, Channels = 1, BytesPerSample = 2;
         using var bytes = new MemoryStream();

@@ -1,13 +1,13 @@
 namespace Solvane.Content.Sounds;
 
 /// <summary>Renders a recipe to mono samples.</summary>
-internal static class Synthesiser
+static class Synthesiser
 {
     public const int Rate = 22050;
 
-    private const double DefaultPeak = 0.5;
-    private const double DefaultLoopPeak = 0.35;
-    private const float Silence = 0.001f;
+    const double DefaultPeak = 0.5;
+    const double DefaultLoopPeak = 0.35;
+    const float Silence = 0.001f;
 
     public static int Samples(double seconds) => (int)Math.Round(seconds * Rate);
 
@@ -38,7 +38,7 @@ internal static class Synthesiser
     }
 
     /// <summary>Adds a track's notes to the list, and returns the time at which its last beat ends.</summary>
-    private static double Schedule(Track track, double secondsPerBeat, Random random, List<Note> notes)
+    static double Schedule(Track track, double secondsPerBeat, Random random, List<Note> notes)
     {
         var instrument = Instrument.Of(track);
         var time = track.Start;
@@ -72,7 +72,7 @@ internal static class Synthesiser
         }
     }
 
-    private static float[] FoldTail(float[] mix, int end)
+    static float[] FoldTail(float[] mix, int end)
     {
         var loop = new float[end];
         for (var i = 0; i < mix.Length; i++)
@@ -83,7 +83,7 @@ internal static class Synthesiser
         return loop;
     }
 
-    private static void Normalise(float[] mix, double peak)
+    static void Normalise(float[] mix, double peak)
     {
         var loudest = mix.Max(Math.Abs);
         var gain = loudest > 0 ? (float)(Math.Min(peak, 1) / loudest) : 0;
@@ -93,5 +93,5 @@ internal static class Synthesiser
         }
     }
 
-    private sealed record Note(float[] Samples, int Offset, double Gain);
+    sealed record Note(float[] Samples, int Offset, double Gain);
 }

@@ -1,7 +1,7 @@
 namespace Solvane.Content.Sounds;
 
 /// <summary>One voice of a recipe: a melody (<see cref="Notes"/>), a murmur, or else a single tone or sweep. Times are in seconds.</summary>
-internal class Track
+class Track
 {
     public string Instrument { get; init; } = "sine";
 

@@ -1,0 +1,47 @@
+using Solvane.Device;
+using Solvane.Game.Core.Navigation;
+
+namespace Solvane.Desktop;
+
+/// <summary>The one place where engine, game, phone and backend are put together, for the window and for tests alike.</summary>
+public sealed class GameHost : IDisposable
+{
+    const int FirstScene = 0;
+
+    readonly DataFolder folder;
+
+    GameHost(DataFolder folder, Options options)
+    {
+        this.folder = folder;
+        App.DeveloperMode = options.Developer;
+        Backend = LocalBackend.Start(BuiltContent.Server);
+        Phone = VirtualPhone.Start(new PhoneOptions(options.Offline, options.Push));
+        Catalogue.Scan(typeof(SceneMgr).Assembly);
+        Catalogue.Scan(typeof(VirtualPhone).Assembly);
+    }
+
+    public VirtualPhone Phone { get; }
+
+    public LocalBackend Backend { get; }
+
+    /// <summary>Makes everything ready, and loads no scene yet.</summary>
+    /// <exception cref="StartupException">The data folder or the built content cannot be used.</exception>
+    public static GameHost Open(Options options)
+    {
+        if (!Directory.Exists(BuiltContent.Root))
+            throw new StartupException($"The game's content is missing: there is no folder \"{BuiltContent.Root}\".");
+        return new GameHost(DataFolder.Open(options.Data), options);
+    }
+
+    /// <summary>Asks for the first scene, which the next step brings in.</summary>
+    public static void Launch() => Stage.Load(FirstScene);
+
+    /// <summary>Runs the game's pause and quit hooks, then stops what is around it.</summary>
+    public void Dispose()
+    {
+        App.Shutdown();
+        Backend.Dispose();
+        Phone.Dispose();
+        folder.Dispose();
+    }
+}

@@ -1,0 +1,60 @@
+using System.Reflection;
+using System.Text.Json;
+using Solvane.Testing.Discovery;
+
+namespace Solvane.Testing.Isolation;
+
+/// <summary>A method to call in a fresh game, in a form that another process can read.</summary>
+public sealed record GameCall(string TypeName, int MethodToken, string DataFolder)
+{
+    const BindingFlags AnyMethod = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
+
+    static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
+    /// <summary>The index of the theory row to pass.</summary>
+    public int? Row { get; init; }
+
+    /// <summary>The calendar time at which the game starts, if not the usual one.</summary>
+    public DateTimeOffset? StartTime { get; init; }
+
+    /// <summary>A lambda's captured variables as JSON, by name.</summary>
+    public Dictionary<string, string> Captured { get; init; } = [];
+
+    public static GameCall To(MethodInfo method, string dataFolder) =>
+        new(method.ReflectedType!.AssemblyQualifiedName!, method.MetadataToken, dataFolder);
+
+    /// <summary>Calls a lambda. Of what it captures, numbers, texts, enums, dates and collections of these are carried over.</summary>
+    public static GameCall To(Action action, string dataFolder) => To(action.Method, dataFolder) with
+    {
+        Captured = (action.Target?.GetType().GetFields() ?? [])
+            .Where(field => !field.IsStatic && IsPlain(field.FieldType))
+            .ToDictionary(field => field.Name, field => JsonSerializer.Serialize(field.GetValue(action.Target), WithFields)),
+    };
+
+    internal Type FindType() => Type.GetType(TypeName, throwOnError: true)!;
+
+    internal void Invoke()
+    {
+        var type = FindType();
+        var method = type.GetMethods(AnyMethod).First(candidate => candidate.MetadataToken == MethodToken);
+        var arguments = Row is { } row ? TheoryRows.ToArguments(TheoryRows.Of(method).Result[row], method) : [];
+        var target = method.IsStatic ? null : Activator.CreateInstance(type, nonPublic: true);
+        using (target as IDisposable)
+        {
+            foreach (var (name, json) in Captured)
+            {
+                var field = type.GetField(name)!;
+                field.SetValue(target, JsonSerializer.Deserialize(json, field.FieldType, WithFields));
+            }
+
+            var result = method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            (result as Task)?.GetAwaiter().GetResult();
+        }
+    }
+
+    static bool IsPlain(Type type) =>
+        type.IsValueType
+        || type == typeof(string)
+        || (type.IsArray && IsPlain(type.GetElementType()!))
+        || (type.Namespace == typeof(List<>).Namespace && type.GenericTypeArguments.All(IsPlain));
+}

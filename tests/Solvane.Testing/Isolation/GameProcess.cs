@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.Json;
+
+namespace Solvane.Testing.Isolation;
+
+/// <summary>Runs a call in a game of its own. A process starts with clean statics, gives all its memory back, and can be killed.</summary>
+public static class GameProcess
+{
+    const int FailedExitCode = 3;
+    const string StackMark = "\n--- stack ---\n";
+
+    static readonly TimeSpan Limit = TimeSpan.FromMinutes(4);
+    static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    /// <summary>Runs the action in a fresh game on a new data folder, and returns what it printed.</summary>
+    public static string Run(Action action)
+    {
+        using var folder = new TemporaryFolder();
+        return Run(GameCall.To(action, folder.Path));
+    }
+
+    /// <exception cref="GameFailedException">The call threw, the game logged an error, or the process died or hung.</exception>
+    public static string Run(GameCall call)
+    {
+        using var process = Start(call);
+        var output = ReadOnOwnThread(process.StandardOutput);
+        var failure = ReadOnOwnThread(process.StandardError);
+        if (!process.WaitForExit(Limit))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new GameFailedException($"The game was still running after {Limit.TotalMinutes} minutes.\n{output.Result}");
+        }
+
+        if (process.ExitCode == 0)
+        {
+            return output.Result;
+        }
+
+        var report = failure.Result.Split(StackMark, 2);
+        var cause = process.ExitCode == FailedExitCode ? report[0] : $"The game died with exit code {process.ExitCode}.\n{report[0]}";
+        throw new GameFailedException($"{cause}\n{output.Result}".TrimEnd(), report.ElementAtOrDefault(1));
+    }
+
+    /// <summary>Starts the process and leaves it to the caller, who may want to kill it half way.</summary>
+    public static Process Start(GameCall call)
+    {
+        var owner = Environment.GetEnvironmentVariable("SOLVANE_TEST_OWNER")
+            ?? Path.ChangeExtension(Assembly.GetEntryAssembly()!.Location, null);
+        var dotnet = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", "dotnet"));
+        string[] arguments =
+        [
+            "exec", "--depsfile", owner + ".deps.json", "--runtimeconfig", owner + ".runtimeconfig.json",
+            typeof(GameProcess).Assembly.Location, JsonSerializer.Serialize(call),
+        ];
+        return Process.Start(new ProcessStartInfo(dotnet, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            StandardOutputEncoding = Utf8,
+            StandardErrorEncoding = Utf8,
+            Environment = { ["SOLVANE_TEST_OWNER"] = owner, ["DOTNET_EnableDiagnostics_IPC"] = "0" },
+        })!;
+    }
+
+    static Task<string> ReadOnOwnThread(StreamReader reader) =>
+        Task.Factory.StartNew(reader.ReadToEnd, TaskCreationOptions.LongRunning);
+
+    static void Main(string[] args)
+    {
+        Console.OutputEncoding = Utf8;
+        var call = JsonSerializer.Deserialize<GameCall>(args[0])!;
+        try
+        {
+            TestGame.Begin(call.FindType().Assembly, call.DataFolder, call.StartTime);
+            call.Invoke();
+            TestGame.End();
+        }
+        catch (Exception error)
+        {
+            Console.Error.Write($"{Describe(error)}{TestGame.DescribeLog()}{StackMark}{error.StackTrace}");
+            Environment.Exit(FailedExitCode);
+        }
+
+        // Not a plain return: a thread that the game left running must not keep the test waiting.
+        Environment.Exit(0);
+    }
+
+    static string Describe(Exception error) => error switch
+    {
+        Xunit.Sdk.XunitException or GameFailedException => error.Message,
+        { InnerException: { } cause } => $"{error.GetType().Name}: {error.Message}\n{cause}",
+        _ => $"{error.GetType().Name}: {error.Message}",
+    };
+}
