@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Solvane.Content.Bundles;
 using Solvane.Content.Pictures;
 
 namespace Solvane.Content;
@@ -27,7 +28,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         var converter = new SourceConverter(sources, cacheFolder);
         var output = new OutputFolder(destination);
         output.WriteAll("packaged", converter.ConvertFolder(Path.Combine(sources, "packaged")));
-        output.WriteAll("server", converter.ConvertFolder(Path.Combine(sources, "server"), PictureUse.Served));
+        ServedFiles.Build(sources, converter, output);
         output.WriteAll("streaming", converter.ConvertFolder(Path.Combine(sources, "streaming"), PictureUse.Served));
 
         if (converter.Errors.Count == 0)

@@ -34,4 +34,25 @@ public static class Background
             },
             _ => done?.Invoke(),
             failed);
+
+    /// <summary>Like the other forms, for work that awaits: it counts as done when its task is.</summary>
+    public static void Run(Func<Task> work, Action? done = null, Action<Exception>? failed = null)
+    {
+        var flight = InFlight.Begin();
+        Task.Run(async () =>
+        {
+            using (flight)
+            {
+                try
+                {
+                    await work();
+                    MainThread.Post(() => done?.Invoke());
+                }
+                catch (Exception exception)
+                {
+                    MainThread.Post(failed is null ? () => Log.Exception(exception) : () => failed(exception));
+                }
+            }
+        });
+    }
 }
