@@ -9,7 +9,7 @@ public sealed class LocalBackend : IDisposable
 {
     const int SecretBytes = 16;
 
-    static readonly string[] Servers = ["account", "wallet", "shop", "game", "update", "message", "content"];
+    static readonly string[] Servers = ["account", "wallet", "shop", "game", "update", "message", "content", "ad-report", "promotion"];
 
     LocalBackend(Task<Backend>? started) => Started = started;
 

@@ -1,4 +1,5 @@
 using Solvane.Game.Story.Engine.Chat;
+using Solvane.Game.Story.Progression.Hearts;
 using Reply = System.Action<Solvane.Game.Net.Http.HttpStringResult>;
 
 namespace Solvane.Game.Net.Api;
@@ -28,7 +29,7 @@ public sealed partial class BusinessHttpManager
 
     public static void Chat_bag_add(string? npc_id, string? topic_id, string? value, Reply? callback) => AfterLogin(callback, () =>
     {
-        // Not built yet: HeartReportDataManager.Instance.ReportMyPhoneHeart("1", topic_id, value).
+        HeartReportDataManager.Instance.ReportMyPhoneHeart("1", topic_id, value);
         Send(HttpConst.CHAT_BAG_ADD, MainScene, callback, Token, (NPC, npc_id), (TopicId, topic_id), ("value", value));
     });
 

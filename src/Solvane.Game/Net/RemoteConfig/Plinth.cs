@@ -24,9 +24,9 @@ public static class Plinth
 
     public const string SOLVANE_NOTI_OPEN = "solvane_noti_open";
 
-    public static string? GetCloudComm(string section, string key)
+    public static string? GetCloudComm(string section, string? key)
     {
-        if (Prefs.GetString(section) is not { Length: > 0 } stored)
+        if (key == null || Prefs.GetString(section) is not { Length: > 0 } stored)
             return null;
         try
         {
@@ -39,15 +39,15 @@ public static class Plinth
         }
     }
 
-    public static string GetCloudString(string section, string key, string defValue) =>
+    public static string GetCloudString(string section, string? key, string defValue) =>
         GetCloudComm(section, key) is { Length: > 0 } text ? text : defValue;
 
-    public static int GetCloudInteger(string section, string key, int defValue) => Parse(section, key, defValue);
+    public static int GetCloudInteger(string section, string? key, int defValue) => Parse(section, key, defValue);
 
-    public static float GetCloudFloat(string section, string key, float defValue) => Parse(section, key, defValue);
+    public static float GetCloudFloat(string section, string? key, float defValue) => Parse(section, key, defValue);
 
-    public static bool GetCloudBool(string section, string key, bool defValue) => Parse(section, key, defValue);
+    public static bool GetCloudBool(string section, string? key, bool defValue) => Parse(section, key, defValue);
 
-    static T Parse<T>(string section, string key, T defValue) where T : IParsable<T> =>
+    static T Parse<T>(string section, string? key, T defValue) where T : IParsable<T> =>
         T.TryParse(GetCloudComm(section, key), CultureInfo.InvariantCulture, out var value) ? value : defValue;
 }

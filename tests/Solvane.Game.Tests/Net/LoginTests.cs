@@ -1,0 +1,86 @@
+namespace Solvane.Game.Tests.Net;
+
+public sealed class LoginTests
+{
+    [GameFact]
+    public void AnAccountAndItsBalanceOutliveARestartAndNoSecretIsLogged()
+    {
+        Network.LogIn();
+        Network.Give(Network.Diamonds, 70);
+        Answer<HttpStringResult>(BusinessHttpManager.GetHeartBeatList);
+        var openId = UserInfoManager.getUserInfo()!.openId;
+
+        string[] secrets = [UserInfoManager.getAccessToken(), DeviceUtils.GetDeviceId(), DeviceUtils.GetIMEI(), HttpUtils.GetLoginDid()];
+        Assert.DoesNotContain(Logged, entry => secrets.Any(entry.Message.Contains));
+
+        Restart(() =>
+        {
+            Network.LogIn();
+            Network.RefreshMoney();
+            Assert.Equal((openId, 70), (UserInfoManager.getUserInfo()!.openId, UserInfoManager.GetUserDimondsCount()));
+        });
+    }
+
+    [GameTheory]
+    [InlineData("/device_register", "", 500)]
+    [InlineData("/device_register", """{"ret":1}""", 200)]
+    [InlineData("/device_login", """{"ret":1,"data":{"extra":{}}}""", 200)]
+    [InlineData("/device_login", """{"ret":0}""", 200)]
+    public void EachOfOverlappingLoginsHearsOfItsFailureOnce(string path, string body, int status)
+    {
+        Network.Configure();
+        World.Reply(path, status, body);
+        List<string> heard = [];
+        foreach (var caller in new[] { "first", "second" })
+            BusinessLoginHelper.Instance.DeviceLogin((success, _) => heard.Add($"{caller} {success}"));
+        WaitFor(1);
+        Assert.Equal(["first False", "second False"], heard);
+    }
+
+    [GameFact]
+    public void CallsWithoutATokenWaitForTheLoginAndGoOutNewestFirst()
+    {
+        Network.Configure();
+        var sent = Network.Record();
+        List<string> answered = [];
+        foreach (var type in new[] { "04", "05", "10" })
+            BusinessHttpManager.GetShopPropsListByRequest(type, reply => answered.Add($"{type} {reply.data != null}"));
+        WaitFor(1);
+
+        Assert.Equal(["10 True", "05 True", "04 True"], answered);
+        Assert.Equal(3, sent.Count(request => request.Path == "/3/product/list"));
+        Assert.NotNull(UserInfoManager.getUserMoneyBean());
+    }
+
+    [GameFact]
+    public void APurchaseAnsweredAsFailedIsNeverSentLater()
+    {
+        Network.Configure();
+        World.Offline = true;
+        List<HttpStringResult> replies = [];
+        BusinessHttpManager.PayGamePropsByRequest("2", "10001001", "", replies.Add);
+        WaitFor(1);
+
+        World.Offline = false;
+        var sent = Network.Record();
+        Network.RefreshMoney();
+        WaitFor(1);
+        Assert.Equal([(200, 0, "token为空")], replies.Select(reply => (reply.code, reply.ret, reply.msg)));
+        Assert.DoesNotContain(sent, request => request.Path == "/4/product/pay");
+    }
+
+    [GameFact]
+    public void TheTestSwitchesLeadToHttpsHostsAndAnotherAccount()
+    {
+        Network.LogIn();
+        var usual = UserInfoManager.getUserInfo()!.openId;
+        EnvironmentHelper.SERVER_TEST.SwitchTestServer();
+        HttpUtils.SwitchRandomDeviceId(true);
+        var sent = Network.Record();
+        Network.LogIn();
+
+        Assert.Equal("https://account-test.solvane.localhost/6/cgi/device_login", sent.Last().Address.ToString());
+        Assert.NotEqual(usual, UserInfoManager.getUserInfo()!.openId);
+        Assert.Equal("http://elsewhere", HttpConst.GetServerUrl("http://elsewhere"));
+    }
+}
