@@ -6,7 +6,9 @@ using Solvane.Server.Wire;
 
 namespace Solvane.Server.Tests;
 
-/// <summary>A real backend with the game's content, a fresh database and a clock that the test moves. Derive a test class from it.</summary>
+/// <summary>
+/// A real backend with the game's content, a fresh database and a clock that the test moves. Derive a test class from it.
+/// </summary>
 public abstract class TestBackend : IAsyncLifetime
 {
     protected static readonly BackendSecrets Secrets = new()
@@ -69,7 +71,8 @@ public abstract class TestBackend : IAsyncLifetime
 
     protected async Task<JsonNode> Info() => (await Game("/3/user/info")).Data;
 
-    protected async Task<int> Diamonds() => (int)(await Info())["coin_list"]!.AsArray().Single(coin => (int)coin!["type"]! == 2)!["count"]!;
+    protected async Task<int> Diamonds() =>
+        (int)(await Info())["coin_list"]!.AsArray().Single(coin => (int)coin!["type"]! == 2)!["count"]!;
 
     protected Task<Reply> Game(string path, params (string Name, string? Value)[] fields) =>
         Enciphered(path, BodyCipher.Game(Secrets.AppSecret), fields);

@@ -23,7 +23,8 @@ public static class WebTransport
 
     sealed class Router : HttpMessageHandler
     {
-        readonly HttpMessageInvoker local = new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false, UseCookies = false });
+        readonly HttpMessageInvoker local =
+            new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false, UseCookies = false });
         readonly HttpMessageInvoker remote = new(new SocketsHttpHandler { UseCookies = false });
 
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)

@@ -9,7 +9,8 @@ static class Players
 {
     public const string Tables = """
         CREATE TABLE IF NOT EXISTS players (id INTEGER PRIMARY KEY, device TEXT NOT NULL UNIQUE, open_id TEXT NOT NULL UNIQUE);
-        CREATE TABLE IF NOT EXISTS tokens (id INTEGER PRIMARY KEY, digest TEXT NOT NULL UNIQUE, player INTEGER NOT NULL REFERENCES players)
+        CREATE TABLE IF NOT EXISTS tokens (id INTEGER PRIMARY KEY, digest TEXT NOT NULL UNIQUE,
+            player INTEGER NOT NULL REFERENCES players)
         """;
 
     // The game logs in whenever the home screen opens, while calls with the previous token may still be on their way.
@@ -26,7 +27,10 @@ static class Players
     {
         var token = Signs.RandomId();
         db.Execute($"INSERT INTO tokens (digest, player) VALUES ({Signs.Digest(token)}, {player.Id})");
-        db.Execute($"DELETE FROM tokens WHERE id IN (SELECT id FROM tokens WHERE player = {player.Id} ORDER BY id DESC LIMIT -1 OFFSET {TokensKept})");
+        db.Execute($"""
+            DELETE FROM tokens
+            WHERE id IN (SELECT id FROM tokens WHERE player = {player.Id} ORDER BY id DESC LIMIT -1 OFFSET {TokensKept})
+            """);
         return token;
     }
 
@@ -37,7 +41,8 @@ static class Players
         Find(db, $"SELECT id, open_id FROM players WHERE open_id = {openId}", "unknown player");
 
     public static Player ByToken(Database db, string token) =>
-        Find(db, $"SELECT player, open_id FROM tokens JOIN players ON players.id = player WHERE digest = {Signs.Digest(token)}", "unknown token");
+        Find(
+            db, $"SELECT player, open_id FROM tokens JOIN players ON players.id = player WHERE digest = {Signs.Digest(token)}", "unknown token");
 
     static Player Find(Database db, FormattableString sql, string complaint) =>
         db.Query(sql, Read).SingleOrDefault() ?? throw new Refusal(complaint);

@@ -25,7 +25,8 @@ sealed class ContentFeature : IFeature
         foreach (var (url, folder) in Served)
         {
             var root = Path.GetFullPath(Path.Combine(routes.Options.ContentFolder, folder));
-            routes.Web.MapMethods(url + "/{**path}", [HttpMethods.Get, HttpMethods.Head], http => Answer(root, http).ExecuteAsync(http));
+            routes.Web.MapMethods(
+                url + "/{**path}", [HttpMethods.Get, HttpMethods.Head], http => Answer(root, http).ExecuteAsync(http));
         }
     }
 

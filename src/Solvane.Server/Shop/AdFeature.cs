@@ -17,7 +17,8 @@ sealed class AdFeature : IFeature
         if (Find(call, adId) is { } position)
         {
             Refusal.Unless(EndOf(call, position) == 0, "the position is cooling down");
-            call.Db.Execute($"INSERT OR REPLACE INTO ad_cooldowns VALUES ({call.Player.Id}, {position.Name}, {call.UnixNow + position.CooldownSeconds})");
+            call.Db.Execute(
+                $"INSERT OR REPLACE INTO ad_cooldowns VALUES ({call.Player.Id}, {position.Name}, {call.UnixNow + position.CooldownSeconds})");
         }
     }
 
@@ -28,7 +29,8 @@ sealed class AdFeature : IFeature
     });
 
     static long EndOf(Call call, Position position) =>
-        call.Db.Number($"SELECT ends FROM ad_cooldowns WHERE player = {call.Player.Id} AND position = {position.Name} AND ends > {call.UnixNow}");
+        call.Db.Number(
+            $"SELECT ends FROM ad_cooldowns WHERE player = {call.Player.Id} AND position = {position.Name} AND ends > {call.UnixNow}");
 
     static Position? Find(Call call, string adId) =>
         call.Content.Read<Position[]>("ads.json").FirstOrDefault(position => position.Ids.Contains(adId));

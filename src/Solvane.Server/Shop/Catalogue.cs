@@ -11,7 +11,8 @@ static class Catalogue
     public static Product? FindProduct(this ContentFiles content, string id) =>
         content.Products().FirstOrDefault(product => product.Id == id);
 
-    public static Product Product(this ContentFiles content, string id) => content.FindProduct(id) ?? throw new Refusal("unknown product");
+    public static Product Product(this ContentFiles content, string id) =>
+        content.FindProduct(id) ?? throw new Refusal("unknown product");
 
     public static RechargeOption[] RechargeOptions(this ContentFiles content) => content.Read<RechargeOption[]>("recharge.json");
 

@@ -96,14 +96,16 @@ static class Inventory
     static void ExtendMembership(Call call, int type, long seconds)
     {
         var held = Memberships(call).Find(membership => membership.Type == type) ?? new(type, call.UnixNow, call.UnixNow);
-        call.Db.Execute($"INSERT OR REPLACE INTO memberships VALUES ({call.Player.Id}, {type}, {held.StartTime}, {held.EndTime + seconds})");
+        call.Db.Execute(
+            $"INSERT OR REPLACE INTO memberships VALUES ({call.Player.Id}, {type}, {held.StartTime}, {held.EndTime + seconds})");
     }
 
     static void AddCards(Call call, string productId, long seconds, int count)
     {
         for (var i = 0; i < count; i++)
         {
-            call.Db.Execute($"INSERT INTO cards VALUES ({Signs.RandomId()}, {call.Player.Id}, {productId}, {call.UnixNow}, {call.UnixNow + seconds})");
+            call.Db.Execute(
+                $"INSERT INTO cards VALUES ({Signs.RandomId()}, {call.Player.Id}, {productId}, {call.UnixNow}, {call.UnixNow + seconds})");
         }
     }
 

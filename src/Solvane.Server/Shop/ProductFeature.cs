@@ -35,7 +35,12 @@ sealed class ProductFeature : IFeature
         ProductThumbnail = product.Thumbnail,
         CategoryId = product.Category,
         product.CategoryName,
-        ProductExtra = new { Sublist = product.Contains.Select(id => Describe(content, content.Product(id))), product.GoodSense, product.Tags },
+        ProductExtra = new
+        {
+            Sublist = product.Contains.Select(id => Describe(content, content.Product(id))),
+            product.GoodSense,
+            product.Tags,
+        },
         product.PayType,
         product.Price,
         Pay = new { product.PayType, product.Price, product.Rate },

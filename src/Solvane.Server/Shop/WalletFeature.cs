@@ -53,18 +53,24 @@ sealed class WalletFeature : IFeature
         return new { Args = args, TransactionId = id };
     }
 
-    static void MapSheet(Routes routes, string path, Func<Call, Order, object> handle) => routes.Form(path, Ret.Success, (db, fields, _) =>
-    {
-        var id = fields.Text("prepayid");
-        var expected = Sign(id, fields.Text("noncestr"), fields.Text("timestamp"), routes.Options.Secrets);
-        Refusal.Unless(Signs.Match(fields.Text("sign"), expected), "wrong sign");
+    static void MapSheet(Routes routes, string path, Func<Call, Order, object> handle) =>
+        routes.Form(path, Ret.Success, (db, fields, _) =>
+        {
+            var id = fields.Text("prepayid");
+            var expected = Sign(id, fields.Text("noncestr"), fields.Text("timestamp"), routes.Options.Secrets);
+            Refusal.Unless(Signs.Match(fields.Text("sign"), expected), "wrong sign");
 
-        var order = db.Query(
-            $"SELECT player, open_id, option, paid_at IS NOT NULL FROM orders JOIN players ON players.id = player WHERE orders.id = {id}",
-            row => new Order(id, new Player(row.GetInt64(0), row.GetString(1)), routes.Content.RechargeOption(row.GetInt32(2)), row.GetBoolean(3)))
-            .SingleOrDefault() ?? throw new Refusal("unknown order");
-        return handle(routes.CallOf(db, order.Player), order);
-    });
+            var order = Find(db, routes.Content, id) ?? throw new Refusal("unknown order");
+            return handle(routes.CallOf(db, order.Player), order);
+        });
+
+    static Order? Find(Database db, ContentFiles content, string id) => db.Query(
+        $"""
+        SELECT player, open_id, option, paid_at IS NOT NULL
+        FROM orders JOIN players ON players.id = player WHERE orders.id = {id}
+        """,
+        row => new Order(id, new(row.GetInt64(0), row.GetString(1)), content.RechargeOption(row.GetInt32(2)), row.GetBoolean(3)))
+        .SingleOrDefault();
 
     static object Settle(Call call, Order order)
     {

@@ -4,7 +4,9 @@ using Microsoft.AspNetCore.Http;
 
 namespace Solvane.Server.Wire;
 
-/// <summary>The parameters of a request, which all travel as text. Asking for one that is missing or malformed refuses the call.</summary>
+/// <summary>
+/// The parameters of a request, which all travel as text. Asking for one that is missing or malformed refuses the call.
+/// </summary>
 sealed class Fields(Dictionary<string, string?> values)
 {
     public static readonly Fields None = new([]);

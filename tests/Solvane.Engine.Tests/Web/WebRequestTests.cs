@@ -57,7 +57,8 @@ public sealed class WebRequestTests
     [GameFact]
     public void AnUploadCarriesItsFieldsAndFiles()
     {
-        WebTransport.Interceptor = async (request, _) => new() { Content = new StringContent(await request.Content!.ReadAsStringAsync()) };
+        WebTransport.Interceptor =
+            async (request, _) => new() { Content = new StringContent(await request.Content!.ReadAsStringAsync()) };
         var form = new MultipartForm().AddField("words", "你好").AddFile("shot", "PIXELS"u8.ToArray(), "a.png", "image/png");
         Assert.Matches("(?s)name=words.*你好.*image/png.*filename=a.png.*PIXELS", Finish(WebRequest.PostMultipart(Address, form)).Text);
     }
@@ -66,7 +67,8 @@ public sealed class WebRequestTests
     public void WhatCannotBeFetchedEndsInAnError()
     {
         var missingFile = Path.Combine(DataFolder.Files, "missing");
-        Assert.All(["", "no address", "ftp://a.localhost/", missingFile, Address], url => Assert.NotNull(Finish(WebRequest.Get(url)).Error));
+        Assert.All(
+            ["", "no address", "ftp://a.localhost/", missingFile, Address], url => Assert.NotNull(Finish(WebRequest.Get(url)).Error));
 
         WebTransport.LocalBackend = new TaskCompletionSource<Uri>().Task;
         var slow = WebRequest.Get(Address);

@@ -10,7 +10,8 @@ public sealed class BusinessCallTests
         (string Body, int Status, int Code)[] cases =
         [
             ("", 200, 501), ("null", 200, 501), ("<html>", 200, 501), ("[]", 200, 501), ("""{"ret":"x"}""", 200, 501),
-            ("""{"ret":1e99}""", 200, 501), ("""{"data":{}}""", 200, 501), ("""{"code":7}""", 200, 200), ("{}", 404, 404), ("{}", 500, 500),
+            ("""{"ret":1e99}""", 200, 501), ("""{"data":{}}""", 200, 501), ("""{"code":7}""", 200, 200),
+            ("{}", 404, 404), ("{}", 500, 500),
         ];
         Network.Configure();
         foreach (var (body, status, code) in cases)
@@ -53,7 +54,8 @@ public sealed class BusinessCallTests
     public void OwnershipFollowsEvenAFaultyRecord()
     {
         UserInfoManager.saveUserMoneyBean(Json.Parse<UserMoneyBean>("""
-            {"coin_list":[null,{"type":1,"count":30},{"type":2,"count":5}],"assert_list":[{"id":"05001012"},null,{},{"id":"05001012"},{"id":"09"}]}
+            {"coin_list":[null,{"type":1,"count":30},{"type":2,"count":5}],
+             "assert_list":[{"id":"05001012"},null,{},{"id":"05001012"},{"id":"09"}]}
             """));
         Assert.Equal((30, 5), (UserInfoManager.GetUserRewardCoinCount(), UserInfoManager.GetUserDimondsCount()));
         Assert.Equal(["05001012", "09"], UserInfoManager.GetAssertDic().Keys);

@@ -34,7 +34,8 @@ public sealed class RemoteConfigTests
                 ("History_Chapter_3_Progress", "{}"), (" ", "junk"), ("marble_game", """{"life":9}"""));
             Fetch();
 
-            Assert.Equal(("mine", 7, "2"), (UserInfoManager.getAccessToken(), Prefs.GetInt("some_progress"), Prefs.GetString("business_config")));
+            Assert.Equal(
+                ("mine", 7, "2"), (UserInfoManager.getAccessToken(), Prefs.GetInt("some_progress"), Prefs.GetString("business_config")));
             Assert.DoesNotContain(["AppChapterProgress", "History_Chapter_3_Progress", " ", "daily_sign"], Prefs.Has);
             Assert.Equal(9, Plinth.GetCloudInteger("marble_game", "life", 0));
             Assert.True(Prefs.Has("tt_reward_video"));
@@ -52,9 +53,11 @@ public sealed class RemoteConfigTests
     [GameFact]
     public void AValueOfTheWrongKindGivesTheDefault()
     {
-        Prefs.SetString("s", """{"zero":0,"yes":true,"empty":"","none":null,"word":"abc","half":1.5,"day":"2026-01-02T00:00:00","list":[1,2]}""");
+        Prefs.SetString(
+            "s", """{"zero":0,"yes":true,"empty":"","none":null,"word":"abc","half":1.5,"day":"2026-01-02T00:00:00","list":[1,2]}""");
         string[] keys = ["zero", "yes", "empty", "none", "word", "half", "day", "list", "missing"];
-        Assert.Equal(["0", "True", "-", "-", "abc", "1.5", "2026-01-02T00:00:00", "[1,2]", "-"], keys.Select(key => Plinth.GetCloudString("s", key, "-")));
+        Assert.Equal(
+            ["0", "True", "-", "-", "abc", "1.5", "2026-01-02T00:00:00", "[1,2]", "-"], keys.Select(key => Plinth.GetCloudString("s", key, "-")));
         Assert.Equal([0, 7, 7, 7, 7, 7, 7, 7, 7], keys.Select(key => Plinth.GetCloudInteger("s", key, 7)));
 
         Prefs.SetString("solvane_daemon", "[1]");
@@ -63,7 +66,8 @@ public sealed class RemoteConfigTests
     }
 
     static void Serve(params (string Section, string Values)[] entries) =>
-        World.Reply(MessagePath, 200, Json.Write(new { data = entries.Select(entry => new { section = entry.Section, key_value = entry.Values }) }));
+        World.Reply(
+            MessagePath, 200, Json.Write(new { data = entries.Select(entry => new { section = entry.Section, key_value = entry.Values }) }));
 
     // The node goes away at once, as the start-up scene does.
     static void Fetch()

@@ -24,7 +24,8 @@ public sealed class OperationsTests : TestBackend
             (bool)(await Game("/2/api/upgrade/check", ("version", version), ("token", null))).Data["is_upgrade"]!;
 
         Assert.False(await IsOffered("2.9.0"));
-        await RestartWith("upgrades/next.json", """{"pkg_version":"2.10.0","pkg_url":"u","pkg_md5":"M","popup_title":"t","popup_text":"x"}""");
+        await RestartWith(
+            "upgrades/next.json", """{"pkg_version":"2.10.0","pkg_url":"u","pkg_md5":"M","popup_title":"t","popup_text":"x"}""");
         Assert.True(await IsOffered("2.9.0"));
         Assert.False(await IsOffered("2.10.0"));
     }

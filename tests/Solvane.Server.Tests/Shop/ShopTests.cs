@@ -71,7 +71,8 @@ public sealed class ShopTests : TestBackend
     public async Task PurchasesAtOnceCannotOverspend()
     {
         GiveDiamonds(17);
-        var replies = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Game("/1/item/purchase", ("item_id", "3"), ("pay_type", "2"))));
+        var replies =
+            await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Game("/1/item/purchase", ("item_id", "3"), ("pay_type", "2"))));
         Assert.Equal(3, replies.Count(reply => reply.Ret == 0));
         Assert.Equal(2, await Diamonds());
         Assert.Equal(0, (int)(await Game("/1/item/use", ("item_id", "3"), ("count", "3"))).Data["count"]!);

@@ -13,7 +13,8 @@ public sealed class WireTests : TestBackend
     {
         const string plain = """{"token":"星语","n":null}""";
         Assert.Equal("KoDfBgpFqFHwMCU5D/sGnyvNmS39ZS//Dzw+ogPkVwM=", BodyCipher.Game(Secrets.AppSecret).Encipher(plain));
-        Assert.Equal(plain, BodyCipher.Wallet(Secrets.WalletSecret).Decipher("21be61886bfdad88f1ff3e9cd2a57dc8e5ffe91b2526d5e767b8cba0176e2d34"));
+        Assert.Equal(
+            plain, BodyCipher.Wallet(Secrets.WalletSecret).Decipher("21be61886bfdad88f1ff3e9cd2a57dc8e5ffe91b2526d5e767b8cba0176e2d34"));
     }
 
     [Fact]
@@ -26,7 +27,8 @@ public sealed class WireTests : TestBackend
         Me = await Register(Did);
         Assert.Equal(12005, (await Form("/6/cgi/device_register", ("did", Did), ("key", Did + "12345678"))).Ret);
         Assert.Equal(Ret.BadRequest, (await Form("/6/cgi/device_login", ("did", Did), ("sign", Did))).Ret);
-        Assert.Equal(Ret.BadRequest, (await Post("/6/cgi/device_login", new FormUrlEncodedContent(login.ToDictionary()), sig: "forged")).Ret);
+        Assert.Equal(
+            Ret.BadRequest, (await Post("/6/cgi/device_login", new FormUrlEncodedContent(login.ToDictionary()), sig: "forged")).Ret);
 
         var reply = await Form("/6/cgi/device_login", login);
         Assert.Equal((1, Me.OpenId), (reply.Ret, (string?)reply.Data["extra"]!["user_info"]!["open_id"]));
@@ -42,7 +44,8 @@ public sealed class WireTests : TestBackend
             "", "not base64", "AAAA", "AAAAAAAAAAAAAAAAAAAAAA==", cipher.Encipher("null"), cipher.Encipher("[1]"),
             cipher.Encipher("""{"token":null}"""), cipher.Encipher("""{"token":"' OR 1=1 --"}"""),
         ];
-        foreach (var path in new[] { "/3/user/info", "/2/pay/list", "/6/cgi/device_login", "/sheet/settle", "/rp/", "/v4/api/119/match?sign=sign" })
+        string[] paths = ["/3/user/info", "/2/pay/list", "/6/cgi/device_login", "/sheet/settle", "/rp/", "/v4/api/119/match?sign=sign"];
+        foreach (var path in paths)
         {
             foreach (var body in bodies)
             {

@@ -1,6 +1,8 @@
 namespace Solvane.Game.Net.Account;
 
-/// <summary>Stores the parameters that the phone supplies. The id, the channel and the version name stay as first read for the run.</summary>
+/// <summary>
+/// Stores the parameters that the phone supplies. The id, the channel and the version name stay as first read for the run.
+/// </summary>
 public static class LoginParameterManager
 {
     public const string ANDROID_ID = "android_id";

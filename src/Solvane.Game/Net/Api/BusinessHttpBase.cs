@@ -36,18 +36,19 @@ public class BusinessHttpBase
         }
     }
 
-    public static void DeviceLoginWithHttp(Action<HttpStringResult>? action) => BusinessSDK.Instance.LoginHelper().DeviceLogin((success, _) =>
-    {
-        if (!success)
+    public static void DeviceLoginWithHttp(Action<HttpStringResult>? action) =>
+        BusinessSDK.Instance.LoginHelper().DeviceLogin((success, _) =>
         {
-            action?.Invoke(NoToken);
-            return;
-        }
+            if (!success)
+            {
+                action?.Invoke(NoToken);
+                return;
+            }
 
-        GetUserInfoByHttp();
-        EventDispatcher.Dispatch(EventHandlerType.LoginCallBack);
-        EventDispatcher.RemoveAllByType(EventHandlerType.LoginCallBack);
-    });
+            GetUserInfoByHttp();
+            EventDispatcher.Dispatch(EventHandlerType.LoginCallBack);
+            EventDispatcher.RemoveAllByType(EventHandlerType.LoginCallBack);
+        });
 
     public static void GetUserInfoByHttp() => BusinessSDK.Instance.ShopHelper()
         .GetUserAsserts(BusinessShopHelper.DefaultScene, record => UserInfoManager.saveUserMoneyBean(record), null);

@@ -17,7 +17,8 @@ public sealed partial class BusinessHttpManager
         Gated(HttpConst.GET_SHOP_PROPS_LIST_URL, MainScene, callback, ("type", type));
 
     public static void PayGamePropsByRequest(string? payType, string? propsId, string? discountId, Reply? callback) =>
-        Gated(HttpConst.PAY_SHOP_PROPS_URL, MainScene, callback, (PAY_TYPE_ID, payType), (PRODUCT_ID, propsId), (DISCOUNT_ID, discountId));
+        Gated(
+            HttpConst.PAY_SHOP_PROPS_URL, MainScene, callback, (PAY_TYPE_ID, payType), (PRODUCT_ID, propsId), (DISCOUNT_ID, discountId));
 
     public static void GetSecondaryLinePropsByRequest(PropsSceneEnum type, Reply? callback) =>
         Gated(HttpConst.GET_SECONDARY_LINE_PROPS_URL, NoScene, callback, (SECONDARY_LINE_TYPE, ((int)type).ToText()));
@@ -34,7 +35,8 @@ public sealed partial class BusinessHttpManager
     {
         if (string.IsNullOrEmpty(itemId) || string.IsNullOrEmpty(count))
             return;
-        Gated(HttpConst.USE_SECONDARY_LINE_PROPS_URL, NoScene, callback, (SECONDARY_LINE_ITEM_ID, itemId), (SECONDARY_LINE_COUNT, count));
+        Gated(
+            HttpConst.USE_SECONDARY_LINE_PROPS_URL, NoScene, callback, (SECONDARY_LINE_ITEM_ID, itemId), (SECONDARY_LINE_COUNT, count));
     }
 
     public static void CheckAdTime(string? sceneId, string? posid, Reply? callback) =>
@@ -54,12 +56,14 @@ public sealed partial class BusinessHttpManager
     public static void RewardGameTaskCoinByHttp(string? taskId, int score, Reply? callback) =>
         Gated(HttpConst.GAME_TASK_REWARD, MainScene, callback, ("id", taskId), ("score", score.ToText()));
 
-    public static void GetCommonTaskList(string? type, Reply? callback) => Gated(HttpConst.TASK_LIST, MainScene, callback, ("type", type));
+    public static void GetCommonTaskList(string? type, Reply? callback) =>
+        Gated(HttpConst.TASK_LIST, MainScene, callback, ("type", type));
 
     public static void RewardCommonTaskList(string? taskId, Reply? callback) =>
         Gated(HttpConst.TASK_REWARD, MainScene, callback, ("id", taskId));
 
-    public static void PushDailyTask(string? taskId, Reply? callback) => IfLoggedIn(HttpConst.PUSH_DAIL_TASK, callback, ("mission_id", taskId));
+    public static void PushDailyTask(string? taskId, Reply? callback) =>
+        IfLoggedIn(HttpConst.PUSH_DAIL_TASK, callback, ("mission_id", taskId));
 
     public static void ExchangeCoinRate(Reply? callback) => IfLoggedIn(HttpConst.EXCHANGE_COINS_RATE, callback);
 

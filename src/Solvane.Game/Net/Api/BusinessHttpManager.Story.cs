@@ -35,7 +35,8 @@ public sealed partial class BusinessHttpManager
 
     public static void ReadChapterProgress(Reply? callback) => Gated(HttpConst.READ_CHAPTER_PROGRESS, NoScene, callback);
 
-    public static void ReadChapterEggAndMaxHeartBeat(Reply? callback) => Gated(HttpConst.READ_CHAPTER_EGG_MAXHEARTBEAT, NoScene, callback);
+    public static void ReadChapterEggAndMaxHeartBeat(Reply? callback) =>
+        Gated(HttpConst.READ_CHAPTER_EGG_MAXHEARTBEAT, NoScene, callback);
 
     public static void AddChapterEgg(Reply? callback, string? chapter, string? egg_id, string? egg_value) =>
         Gated(HttpConst.READ_ADD_EGG, MainScene, callback, (CHAPTER, chapter), ("egg_id", egg_id), ("egg_value", egg_value));

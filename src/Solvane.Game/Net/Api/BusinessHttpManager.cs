@@ -65,8 +65,10 @@ public sealed partial class BusinessHttpManager : BusinessHttpBase
     static void Gated(string url, string? scene, Reply? callback, params Field[] own) =>
         AfterLogin(callback, () => Send(url, scene, callback, [Token, .. own]), url);
 
-    static void GatedWallet(string url, Reply? callback, params Field[] own) =>
-        AfterLogin(callback, () => NetworkManager.Instance.BusinessPost(NetworkImp.TYPE_REQUEST_WALLET, url, With([], [Token, .. own]), callback), url);
+    static void GatedWallet(string url, Reply? callback, params Field[] own) => AfterLogin(
+        callback,
+        () => NetworkManager.Instance.BusinessPost(NetworkImp.TYPE_REQUEST_WALLET, url, With([], [Token, .. own]), callback),
+        url);
 
     /// <summary>A call that is refused on the spot, without a login, when there is no token.</summary>
     static void IfLoggedIn(string url, Reply? callback, params Field[] own)

@@ -2,7 +2,9 @@ using Paramaters = System.Collections.Generic.IReadOnlyDictionary<string, string
 
 namespace Solvane.Game.Net.Http;
 
-/// <summary>The game's way to its servers. A callback runs at most once, on the main thread; a call with no address is dropped.</summary>
+/// <summary>
+/// The game's way to its servers. A callback runs at most once, on the main thread; a call with no address is dropped.
+/// </summary>
 public sealed class NetworkManager : SingleTon<NetworkManager>
 {
     static readonly NetworkImp _network = new();
@@ -19,7 +21,8 @@ public sealed class NetworkManager : SingleTon<NetworkManager>
         _network.setRequestType(requestType).Post(url, paramaters, callback);
 
     /// <inheritdoc cref="NetworkImp.UploadPost{T}"/>
-    public void UploadPost<T>(string? url, MultipartForm form, Action<HttpResult<T>?>? callback) => _network.UploadPost(url, form, callback);
+    public void UploadPost<T>(string? url, MultipartForm form, Action<HttpResult<T>?>? callback) =>
+        _network.UploadPost(url, form, callback);
 
     /// <inheritdoc cref="NetworkImp.LoadJsonByGet{T}"/>
     public void LoadJsonByGet<T>(string? url, Action<HttpResult<T>>? callback) => _network.LoadJsonByGet(url, callback);

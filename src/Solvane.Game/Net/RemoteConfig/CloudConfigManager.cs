@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Solvane.Game.Net.RemoteConfig;
 
-/// <summary>Reads a section of the remote configuration as a record, which has its own defaults when the section is missing or bad.</summary>
+/// <summary>
+/// Reads a section of the remote configuration as a record, which has its own defaults when the section is missing or bad.
+/// </summary>
 public static class CloudConfigManager<T> where T : class, new()
 {
     public static string? GetSection()

@@ -34,7 +34,8 @@ public sealed class GetCloudConfigScript : Component
         isFristOpen = false;
     }
 
-    public void Get(string url, Action<WebRequest>? onSuccess, Action<WebRequest>? onFail) => Fetch(WebRequest.Get(url), onSuccess, onFail);
+    public void Get(string url, Action<WebRequest>? onSuccess, Action<WebRequest>? onFail) =>
+        Fetch(WebRequest.Get(url), onSuccess, onFail);
 
     public void POST(string url, IReadOnlyDictionary<string, string?> post, Action<WebRequest>? onSuccess, Action<WebRequest>? onFail) =>
         Fetch(WebRequest.PostForm(url, post), onSuccess, onFail);
@@ -116,7 +117,8 @@ public sealed class GetCloudConfigScript : Component
             ("pkg", AndroidLogin.APPLICATION_ID),
             ("aid", DeviceUtils.GetDeviceId()),
         ];
-        return $"https://{Hosts.Named("message")}/api/GetCloudMsgAdv?{string.Join('&', query.Select(part => $"{part.Name}={part.Value}"))}";
+        var parameters = string.Join('&', query.Select(part => $"{part.Name}={part.Value}"));
+        return $"https://{Hosts.Named("message")}/api/GetCloudMsgAdv?{parameters}";
 
         static string OrNull(string? text) => string.IsNullOrEmpty(text) ? "null" : text;
     }

@@ -52,7 +52,8 @@ public static class HttpUtils
         Encoding.UTF8.GetBytes(DataEncipherUtils.ByteToHexString(Encipher(paramaters, "CBC", BusinessSDK.Instance.walletSecret)));
 
     public static string WalletApiRequestParamaterDeEncript(string? data) =>
-        OrEmpty(() => DataEncipherUtils.AesDecypt(DataEncipherUtils.stringToHexByte(data ?? ""), "CBC", BusinessSDK.Instance.walletSecret));
+        OrEmpty(
+            () => DataEncipherUtils.AesDecypt(DataEncipherUtils.stringToHexByte(data ?? ""), "CBC", BusinessSDK.Instance.walletSecret));
 
     public static string GetAppVesionName() => LoginParameterManager.getAndroidVersionName();
 

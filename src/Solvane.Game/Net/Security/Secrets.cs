@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Solvane.Game.Net.Security;
 
-/// <summary>The ids and secrets that the game shares with its servers: deployment settings, made at random on the first start.</summary>
+/// <summary>
+/// The ids and secrets that the game shares with its servers: deployment settings, made at random on the first start.
+/// </summary>
 public static class Secrets
 {
     const string Digits = "0123456789";
