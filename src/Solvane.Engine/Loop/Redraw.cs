@@ -7,6 +7,16 @@ public static class Redraw
 
     public static void Request() => IsNeeded = true;
 
+    /// <summary>Sets a field that the picture depends on. True if that changed it.</summary>
+    public static bool Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
+        field = value;
+        Request();
+        return true;
+    }
+
     /// <summary>Called by whoever is about to draw.</summary>
     public static void Clear() => IsNeeded = false;
 }

@@ -54,4 +54,8 @@ public static class Mathx
 
     public static Vector2 Rotated(this Vector2 vector, float degrees) =>
         Vector2.Transform(vector, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+
+    /// <summary>The point that the matrix takes to this one; zero if the matrix flattens everything.</summary>
+    public static Vector2 Undo(this Matrix3x2 matrix, Vector2 point) =>
+        Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
 }

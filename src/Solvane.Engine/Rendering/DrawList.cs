@@ -1,0 +1,127 @@
+using System.Runtime.InteropServices;
+
+namespace Solvane.Engine.Rendering;
+
+/// <summary>The active visuals, back to front, each with its place on the screen. Drawing and hit testing both go by it.</summary>
+/// <param name="asDrawn">Whether places include <see cref="Node.DrawScale"/>, which the pointer does not see.</param>
+sealed class DrawList(bool asDrawn)
+{
+    public const int NoClip = -1;
+
+    readonly List<Entry> entries = [];
+    readonly List<Clip> clips = [];
+
+    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
+    public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
+
+    /// <summary>Lists everything, or only what is below <paramref name="only"/>.</summary>
+    public void Collect(Node? only = null)
+    {
+        Clear();
+        Canvas.FitAll();
+        LayoutQueue.Settle();
+        var world = new Context { Alpha = 1, BlocksHits = true, Clip = NoClip, WorldToScreen = Camera.MainWorldToScreen };
+        for (var i = 0; i <= Stage.Scenes.Count; i++)
+        {
+            foreach (var root in (i < Stage.Scenes.Count ? Stage.Scenes[i] : Stage.Kept).RootList)
+                Visit(root, Matrix3x2.Identity, world, only);
+        }
+        CollectionsMarshal.AsSpan(entries).Sort();
+    }
+
+    public void Clear()
+    {
+        entries.Clear();
+        clips.Clear();
+    }
+
+    void Visit(Node node, in Matrix3x2 parentToWorld, Context context, Node? only)
+    {
+        if (!node.ActiveSelf)
+            return;
+        if (node == only)
+            only = null;
+
+        context.Alpha *= node.DrawAlpha;
+        Clipper? clipper = null;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Canvas { Enabled: false }:
+                    return;
+                case Canvas canvas:
+                    context.Enter(canvas);
+                    break;
+                case CanvasGroup { Enabled: true } group:
+                    context.Alpha *= Math.Clamp(group.Alpha, 0, 1);
+                    context.BlocksHits &= group.BlocksHits;
+                    break;
+                case Clipper { Enabled: true } found:
+                    clipper = found;
+                    break;
+            }
+        }
+
+        var toWorld = (asDrawn ? node.DrawMatrix : node.LocalMatrix) * parentToWorld;
+        var toScreen = toWorld * context.WorldToScreen;
+        for (var i = 0; only is null && i < components.Count; i++)
+        {
+            if (components[i] is Visual { Enabled: true } visual && (context.InCanvas || visual is not Graphic))
+            {
+                var alpha = clipper is Mask { ShowGraphic: false } ? 0 : context.Alpha;
+                var order = (context.Overlay, context.InCanvas ? context.SortingOrder : visual.SortingOrder, entries.Count);
+                entries.Add(new Entry(visual, toScreen, alpha, context.BlocksHits, context.Clip, order));
+            }
+        }
+
+        if (clipper is not null)
+        {
+            var bounds = clipper.Area.Transform(toScreen);
+            clips.Add(new Clip(clipper, toScreen, context.Clip == NoClip ? bounds : bounds.Intersect(clips[context.Clip].Bounds), context.Clip));
+            context.Clip = clips.Count - 1;
+        }
+        for (var i = 0; i < node.ChildCount; i++)
+            Visit(node.Child(i), toWorld, context, only);
+    }
+
+    /// <summary>One visual. <c>Clip</c> is the index of the innermost mask around it.</summary>
+    public readonly record struct Entry(
+        Visual Visual, Matrix3x2 ToScreen, float Alpha, bool BlocksHits, int Clip, (bool Overlay, int Sorting, int Found) Order)
+        : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) => Order.CompareTo(other.Order);
+    }
+
+    /// <summary>One mask. <c>Bounds</c> is what it and the masks around it leave of the screen.</summary>
+    public readonly record struct Clip(Clipper Clipper, Matrix3x2 ToScreen, Rect Bounds, int Parent);
+
+    /// <summary>What a node inherits from those above it.</summary>
+    struct Context
+    {
+        public Matrix3x2 WorldToScreen;
+        public float Alpha;
+        public bool BlocksHits;
+        public int Clip;
+        public bool InCanvas;
+        public bool Overlay;
+        public int SortingOrder;
+
+        public void Enter(Canvas canvas)
+        {
+            if (!InCanvas)
+            {
+                var camera = canvas.ViewCamera;
+                Overlay = camera is null;
+                WorldToScreen = camera?.WorldToScreenMatrix ?? Matrix3x2.Identity;
+            }
+            if (!InCanvas || canvas.OverrideSorting)
+            {
+                SortingOrder = canvas.SortingOrder;
+                Clip = NoClip;
+            }
+            InCanvas = true;
+        }
+    }
+}

@@ -1,0 +1,167 @@
+using SkiaSharp;
+
+namespace Solvane.Engine.Rendering;
+
+/// <summary>What a visual remembers from one frame to the next about the pixels that it drew.</summary>
+struct RasterSlot
+{
+    public RasterKey Wanted;
+    public int FramesUnchanged;
+    public Raster? Raster;
+}
+
+/// <summary>What a <see cref="Visual"/> draws with: the surface, and where on it the visual's node lies.</summary>
+public sealed class Painter
+{
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    const int FramesToSettle = 6;
+    const long LargestRaster = 6_000_000;
+    const long SmallestRasterToMakeAhead = 40_000;
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    readonly SKPaint paint = new();
+    SKCanvas canvas = null!;
+    Matrix3x2 screenToDevice;
+    Matrix3x2 toDevice;
+    bool isStill;
+
+    internal Painter()
+    {
+    }
+
+    /// <summary>The product of the canvas groups above the visual.</summary>
+    public float GroupAlpha { get; private set; }
+
+    bool IsUpright => toDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+
+    /// <summary>The surface, in the node's own space but with y pointing down: convert places by <c>ToSkia()</c>.</summary>
+    public SKCanvas LocalCanvas()
+    {
+        canvas.SetMatrix(toDevice.ToSkia());
+        return canvas;
+    }
+
+    /// <summary>The shared paint, reset to a smooth fill of that colour at the group's alpha.</summary>
+    public SKPaint Paint(Color color)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = (color with { A = color.A * GroupAlpha }).ToSkia();
+        return paint;
+    }
+
+    /// <param name="still">Whether this is a picture for keeps, in which nothing may be drawn roughly for being in motion.</param>
+    internal void Begin(SKCanvas target, Matrix3x2 screenToTarget, bool still)
+    {
+        canvas = target;
+        screenToDevice = screenToTarget;
+        isStill = still;
+    }
+
+    internal void MoveTo(in Matrix3x2 toScreen, float groupAlpha)
+    {
+        toDevice = FlipY * toScreen * screenToDevice;
+        GroupAlpha = groupAlpha;
+    }
+
+    /// <summary>Draws what follows as if it were a child placed by that matrix.</summary>
+    internal void Transform(in Matrix3x2 toLocal) => toDevice = FlipY * toLocal * FlipY * toDevice;
+
+    internal void Fill(Rect box, Color color)
+    {
+        var solid = Paint(color);
+        if (!IsUpright)
+        {
+            LocalCanvas().DrawRect(box.ToSkia(), solid);
+            return;
+        }
+        solid.IsAntialias = false;
+        canvas.ResetMatrix();
+        canvas.DrawRect(Snap(box.ToSkia()), solid);
+    }
+
+    /// <summary>
+    /// Draws artwork with its box at <paramref name="box"/>. At rest it is baked at exactly its size in pixels and copied, which
+    /// is many times faster than filtering or blurring anew. While its size or tint keeps changing, baking would be wasted.
+    /// </summary>
+    internal void Draw(in Artwork artwork, Rect box, float alpha, ref RasterSlot slot)
+    {
+        var place = SKRect.Inflate(box.ToSkia(), artwork.Margin, artwork.Margin);
+        if (RasterFor(KeyFor(artwork), ref slot) is not { } raster)
+        {
+            LocalCanvas().Translate(box.ToSkia().Location);
+            artwork.Paint(canvas, paint, artwork.Sprite?.Texture.Decoded(), alpha * GroupAlpha);
+            return;
+        }
+
+        Paint(Color.White with { A = alpha });
+        if (IsUpright && raster.Key == slot.Wanted)
+        {
+            paint.IsAntialias = false;
+            canvas.ResetMatrix();
+            canvas.DrawImage(raster.Image, Snap(place).Location, SKSamplingOptions.Default, paint);
+        }
+        else
+        {
+            LocalCanvas().DrawImage(raster.Image, place, Smooth, paint);
+        }
+    }
+
+    internal void MakeAhead(in Artwork artwork)
+    {
+        var key = KeyFor(artwork);
+        if (artwork.Sprite is { Texture.IsEncoded: true } && Area(key) is >= SmallestRasterToMakeAhead and <= LargestRaster)
+            RasterCache.MakeAhead(key);
+    }
+
+    static long Area(in RasterKey key) => (long)key.Width * key.Height;
+
+    // Sizes round up while places round to the nearest, so that neighbours never leave a gap.
+    static int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.02f));
+
+    static Raster? Bake(in RasterKey key)
+    {
+        var source = key.Artwork.Sprite?.Texture.Decoded();
+        return key.IsWholeTexture ? RasterCache.Find(key) : RasterCache.Add(key, key.Bake(source));
+    }
+
+    SKRect Snap(SKRect local)
+    {
+        var corner = Vector2.Transform(new Vector2(local.Left, local.Top), toDevice);
+        return SKRect.Create(
+            MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), Pixels(local.Width * toDevice.M11), Pixels(local.Height * toDevice.M22));
+    }
+
+    RasterKey KeyFor(in Artwork artwork)
+    {
+        var bounds = artwork.Bounds;
+        var width = Pixels(bounds.Width * float.Hypot(toDevice.M11, toDevice.M12));
+        var height = Pixels(bounds.Height * float.Hypot(toDevice.M21, toDevice.M22));
+        var key = new RasterKey(artwork, width, height);
+        return key.IsWholeTexture ? artwork.Sprite!.Texture.Key : key;
+    }
+
+    Raster? RasterFor(in RasterKey key, ref RasterSlot slot)
+    {
+        var isNew = slot.Wanted.Width == 0 || slot.Wanted.Artwork.Sprite != key.Artwork.Sprite;
+        slot.FramesUnchanged = isNew ? FramesToSettle : key == slot.Wanted ? Math.Min(slot.FramesUnchanged + 1, FramesToSettle) : 0;
+        slot.Wanted = key;
+
+        var last = slot.Raster is { IsDropped: false } kept ? kept : null;
+        if (last?.Key == key)
+            return RasterCache.Use(last);
+        if (Area(key) > LargestRaster)
+            return null;
+        if (RasterCache.Find(key) is { } cached)
+            return slot.Raster = cached;
+        if (isStill || slot.FramesUnchanged == FramesToSettle)
+            return slot.Raster = Bake(key);
+
+        // Frames must keep coming until it has settled, or the rough picture would stay.
+        Redraw.Request();
+        var canStretchLast = last is not null && last.Key.Artwork == key.Artwork && last.Key.Version == key.Version
+            && key.Width <= last.Key.Width * 1.3f && key.Height <= last.Key.Height * 1.3f && key.Width >= last.Key.Width / 2;
+        return canStretchLast ? RasterCache.Use(last!) : null;
+    }
+}

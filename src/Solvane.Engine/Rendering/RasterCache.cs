@@ -1,0 +1,115 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Solvane.Engine.Rendering;
+
+/// <summary>Decoded pictures and baked artwork, dropped least recently used first once they pass the budget.</summary>
+static class RasterCache
+{
+    const int MostEntries = 1024;
+
+    static readonly Dictionary<RasterKey, Raster> Rasters = [];
+    static readonly HashSet<RasterKey> Ordered = [];
+    static readonly ConcurrentQueue<(RasterKey Key, SKImage Image)> Delivered = [];
+    static long uses;
+    static long firstUseOfFrame;
+    static bool drawing;
+
+    /// <summary>In bytes. What the current frame shows is kept even if it alone is more.</summary>
+    public static long Budget { get; set; } = 40 << 20;
+
+    public static long Bytes { get; private set; }
+
+    public static void BeginFrame()
+    {
+        drawing = true;
+        firstUseOfFrame = uses + 1;
+        TakeDeliveries();
+    }
+
+    public static void EndFrame()
+    {
+        drawing = false;
+        Trim(keepFrom: firstUseOfFrame);
+    }
+
+    public static Raster? Find(in RasterKey key) => Rasters.TryGetValue(key, out var raster) ? Use(raster) : null;
+
+    public static Raster Use(Raster raster)
+    {
+        raster.LastUse = ++uses;
+        return raster;
+    }
+
+    public static Raster Add(in RasterKey key, SKImage image)
+    {
+        var raster = Use(new Raster(key, image));
+        Rasters.Add(key, raster);
+        Bytes += raster.Bytes;
+        if (!drawing)
+            Trim(keepFrom: raster.LastUse);
+        return raster;
+    }
+
+    /// <summary>Has another thread decode and bake the raster. The full-size pixels are not kept.</summary>
+    public static void MakeAhead(in RasterKey key)
+    {
+        if (Find(key) is null && Ordered.Add(key))
+            ThreadPool.QueueUserWorkItem(Make, key, preferLocal: false);
+    }
+
+    public static void Forget(Texture texture)
+    {
+        foreach (var raster in Rasters.Values.Where(raster => raster.Key.Artwork.Sprite?.Texture == texture).ToList())
+            Remove(raster);
+    }
+
+    static void Make(RasterKey key)
+    {
+        // A damaged picture stays among the orders, so that it is not tried again; the frame that shows it reports it.
+        if (key.Artwork.Sprite?.Texture.Decode() is not { } decoded)
+            return;
+        if (key.IsWholeTexture)
+        {
+            Delivered.Enqueue((key, decoded));
+            return;
+        }
+        using (decoded)
+            Delivered.Enqueue((key, key.Bake(decoded)));
+    }
+
+    static void TakeDeliveries()
+    {
+        while (Delivered.TryDequeue(out var made))
+        {
+            Ordered.Remove(made.Key);
+            if (Rasters.ContainsKey(made.Key))
+                made.Image.Dispose();
+            else
+                Add(made.Key, made.Image);
+        }
+    }
+
+    static void Trim(long keepFrom)
+    {
+        while (Bytes > Budget || Rasters.Count > MostEntries)
+        {
+            Raster? oldest = null;
+            foreach (var raster in Rasters.Values)
+            {
+                if (raster.LastUse < (oldest?.LastUse ?? keepFrom))
+                    oldest = raster;
+            }
+            if (oldest is null)
+                return;
+            Remove(oldest);
+        }
+    }
+
+    static void Remove(Raster raster)
+    {
+        Rasters.Remove(raster.Key);
+        Bytes -= raster.Bytes;
+        raster.Drop();
+    }
+}

@@ -1,0 +1,138 @@
+using SkiaSharp;
+
+namespace Solvane.Engine.Rendering;
+
+/// <summary>Draws the game's screen onto a Skia surface.</summary>
+public static class Renderer
+{
+    static readonly DrawList List = new(asDrawn: true);
+    static readonly Painter Painter = new();
+    static readonly Stack<int> OpenClips = new();
+
+    /// <summary>
+    /// Draws a frame into (0, 0, width, height) of the canvas as it is now translated. A CPU surface is fastest in
+    /// <see cref="SKImageInfo.PlatformColorType"/>.
+    /// </summary>
+    public static void Draw(SKCanvas canvas, int width, int height) =>
+        Draw(canvas, new Vector2(width, height), Screen.Rect, only: null, still: false);
+
+    /// <summary>The screen, or an area of it, as it would be drawn now, with <paramref name="density"/> pixels to a point.</summary>
+    public static Texture Capture(Rect? area = null, float density = 1) => Capture(null, area ?? Screen.Rect, density);
+
+    /// <summary>An area of the screen with nothing in it but the node and its children, on a transparent ground.</summary>
+    public static Texture Capture(Node? only, Rect area, float density = 1)
+    {
+        var size = Vector2.Max(Vector2.Round(area.Size * density), Vector2.One);
+        using var image = Raster.Draw((int)size.X, (int)size.Y, canvas => Draw(canvas, size, area, only, still: true));
+        return Texture.From(image, "Capture");
+    }
+
+    static void Draw(SKCanvas canvas, Vector2 size, Rect area, Node? only, bool still)
+    {
+        List.Collect(only);
+        RasterCache.BeginFrame();
+        var origin = canvas.TotalMatrix;
+        var screenToDevice = Matrix3x2.CreateTranslation(-area.X, -area.Y - area.Height)
+            * Matrix3x2.CreateScale(size.X / area.Width, -size.Y / area.Height)
+            * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY);
+        Painter.Begin(canvas, screenToDevice, still);
+
+        var saved = canvas.Save();
+        canvas.ClipRect(SKRect.Create(size.X, size.Y));
+        var cover = LastCover(area);
+        if (cover < 0 && only is null)
+            canvas.DrawColor((Camera.Main?.Background ?? Color.Black).ToSkia(), SKBlendMode.Src);
+        foreach (ref readonly var entry in List.Entries[Math.Max(cover, 0)..])
+            Draw(canvas, entry, area);
+        EnterClip(canvas, DrawList.NoClip);
+        canvas.RestoreToCount(saved);
+
+        RasterCache.EndFrame();
+        List.Clear();
+    }
+
+    static void Draw(SKCanvas canvas, in DrawList.Entry entry, Rect area)
+    {
+        var visual = entry.Visual;
+        if (entry.Alpha * visual.Alpha <= 0)
+            return;
+
+        var window = entry.Clip == DrawList.NoClip ? area : area.Intersect(List.Clips[entry.Clip].Bounds);
+        var bounds = visual.Extent?.Transform(entry.ToScreen) ?? window;
+        if (window.IsEmpty || !(bounds.Width > 0 && bounds.Height > 0))
+            return;
+
+        if (bounds.Overlaps(window))
+        {
+            EnterClip(canvas, entry.Clip);
+            Painter.MoveTo(entry.ToScreen, entry.Alpha);
+            DrawGuarded(canvas, visual);
+        }
+        else if (bounds.Overlaps(new Rect(window.X - window.Width / 2, window.Y - window.Height, window.Width * 2, window.Height * 3)))
+        {
+            Painter.MoveTo(entry.ToScreen, entry.Alpha);
+            visual.Anticipate(Painter);
+        }
+    }
+
+    static void DrawGuarded(SKCanvas canvas, Visual visual)
+    {
+        var saved = canvas.Save();
+        try
+        {
+            visual.Draw(Painter);
+        }
+        catch (Exception exception)
+        {
+            // It would fail again in every frame.
+            visual.Enabled = false;
+            Log.Exception(exception, visual.ToString());
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The index of the frontmost visual that hides everything behind it, or -1.</summary>
+    static int LastCover(Rect area)
+    {
+        var entries = List.Entries;
+        for (var i = entries.Length - 1; i >= 0; i--)
+        {
+            ref readonly var entry = ref entries[i];
+            if (entry is { Alpha: >= 1, ToScreen: { M12: 0, M21: 0 }, Visual: not Text }
+                && entry.Visual.Extent is { } extent && Covers(extent.Transform(entry.ToScreen), area)
+                && IsUnclipped(entry.Clip, area) && entry.Visual.IsOpaque)
+                return i;
+        }
+        return -1;
+    }
+
+    static bool IsUnclipped(int index, Rect area) =>
+        index == DrawList.NoClip
+        || (List.Clips[index] is { Clipper: RectMask { Radius: 0 }, ToScreen.M12: 0 } clip
+            && Covers(clip.Bounds, area) && IsUnclipped(clip.Parent, area));
+
+    static bool Covers(Rect outer, Rect inner) =>
+        outer.Intersect(inner) is var shared && shared.Width >= inner.Width - 0.05f && shared.Height >= inner.Height - 0.05f;
+
+    /// <summary>Closes and opens masks until exactly that one and those around it are in force.</summary>
+    static void EnterClip(SKCanvas canvas, int index)
+    {
+        // A mask is listed after those around it, so one with a higher index cannot be among them.
+        while (OpenClips.TryPeek(out var open) && open > index)
+        {
+            var closing = List.Clips[OpenClips.Pop()];
+            Painter.MoveTo(closing.ToScreen, 1);
+            closing.Clipper.Close(Painter);
+            canvas.Restore();
+        }
+        if (index == DrawList.NoClip || (OpenClips.TryPeek(out var innermost) && innermost == index))
+            return;
+
+        var clip = List.Clips[index];
+        EnterClip(canvas, clip.Parent);
+        canvas.Save();
+        Painter.MoveTo(clip.ToScreen, 1);
+        clip.Clipper.Open(Painter);
+        OpenClips.Push(index);
+    }
+}

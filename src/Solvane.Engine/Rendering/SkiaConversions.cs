@@ -1,0 +1,17 @@
+using SkiaSharp;
+
+namespace Solvane.Engine.Rendering;
+
+/// <summary>Turns the engine's values into Skia's. The engine's y axis points up and Skia's down, so places change sign.</summary>
+public static class SkiaConversions
+{
+    public static SKColor ToSkia(this Color color) => new(color.ToArgb());
+
+    public static Color ToColor(this SKColor color) => Color.Bytes(color.Red, color.Green, color.Blue, color.Alpha);
+
+    public static SKPoint ToSkia(this Vector2 point) => new(point.X, -point.Y);
+
+    public static SKRect ToSkia(this Rect rect) => SKRect.Create(rect.X, -rect.Y - rect.Height, rect.Width, rect.Height);
+
+    internal static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+}

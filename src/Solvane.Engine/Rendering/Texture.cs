@@ -1,0 +1,214 @@
+using SkiaSharp;
+
+namespace Solvane.Engine.Rendering;
+
+/// <summary>
+/// A picture's pixels, with the origin at the bottom left. One made from a file or from bytes is decoded when first
+/// needed, and again if the cache has dropped it meanwhile, so holding many of them costs little.
+/// </summary>
+public sealed class Texture
+{
+    const int LargestPixelCount = 64 * 1024 * 1024;
+
+    Func<SKCodec?>? openCodec;
+    SKColor[]? pixels;
+    bool? opaque;
+
+    /// <summary>A transparent picture to write pixels into.</summary>
+    public Texture(int width, int height, string name = "")
+        : this(width, height, name, null) => pixels = new SKColor[width * height];
+
+    Texture(int width, int height, string name, Func<SKCodec?>? openCodec)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+        Name = name;
+        this.openCodec = openCodec;
+        Whole = new Sprite(this);
+    }
+
+    public string Name { get; set; }
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+
+    internal Sprite Whole { get; }
+
+    /// <summary>Goes up with each change of the pixels, which makes whatever was cached of them stale.</summary>
+    internal int Version { get; private set; }
+
+    internal bool IsEncoded => openCodec is not null;
+    internal bool IsOpaque => opaque ??= Decoded()?.AlphaType == SKAlphaType.Opaque;
+
+    internal RasterKey Key => new(new Artwork(Whole, Size), Width, Height);
+
+    /// <summary>A PNG, JPEG or WebP picture, of which only the header is read now. Null, and logged, if it is none.</summary>
+    public static Texture? FromEncoded(byte[] data, string name = "") => Open(name, () =>
+    {
+        using var copy = SKData.CreateCopy(data);
+        return SKCodec.Create(copy);
+    });
+
+    /// <summary>Like <see cref="FromEncoded"/>, for a file that stays as it is while the game runs.</summary>
+    public static Texture? FromFile(string path, string name = "") =>
+        Open(name.Length > 0 ? name : Path.GetFileNameWithoutExtension(path), () => SKCodec.Create(path));
+
+    /// <summary>Decodes on another thread, so that the frame that first shows the picture need not.</summary>
+    public void Preload()
+    {
+        if (IsEncoded)
+            RasterCache.MakeAhead(Key);
+    }
+
+    /// <summary>Gives the decoded pixels back to the system now. The picture still works: it is decoded again if it is shown.</summary>
+    public void Unload() => RasterCache.Forget(this);
+
+    /// <summary>Transparent outside the picture.</summary>
+    public Color GetPixel(int x, int y)
+    {
+        Span<SKColor> pixel = stackalloc SKColor[1];
+        if (x >= 0 && x < Width && y >= 0 && y < Height)
+            Read(x, y, 1, 1, pixel);
+        return pixel[0].ToColor();
+    }
+
+    public Color[] GetPixels() => GetPixels(0, 0, Width, Height);
+
+    /// <summary>A block of pixels, row by row from its bottom.</summary>
+    public Color[] GetPixels(int x, int y, int width, int height)
+    {
+        CheckBlock(x, y, width, height);
+        var block = new SKColor[width * height];
+        Read(x, y, width, height, block);
+        var colors = new Color[block.Length];
+        for (var i = 0; i < colors.Length; i++)
+            colors[i] = block[(height - 1 - i / width) * width + i % width].ToColor();
+        return colors;
+    }
+
+    public void SetPixel(int x, int y, Color color) => SetPixels(x, y, 1, 1, [color]);
+
+    public void SetPixels(ReadOnlySpan<Color> colors) => SetPixels(0, 0, Width, Height, colors);
+
+    public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<Color> colors)
+    {
+        CheckBlock(x, y, width, height);
+        ArgumentOutOfRangeException.ThrowIfLessThan(colors.Length, width * height);
+        var target = MakeWritable();
+        for (var i = 0; i < width * height; i++)
+            target[(Height - 1 - y - i / width) * Width + x + i % width] = colors[i].ToSkia();
+        Version++;
+        opaque = null;
+        Redraw.Request();
+    }
+
+    /// <summary>A smoothly resized copy.</summary>
+    public Texture Scaled(int width, int height)
+    {
+        using var image = new RasterKey(Key.Artwork, width, height).Bake(Decoded());
+        return From(image, Name);
+    }
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] EncodeJpg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    internal static Texture From(SKImage image, string name)
+    {
+        var texture = new Texture(image.Width, image.Height, name);
+        Copy(image, 0, 0, image.Width, image.Height, texture.pixels);
+        return texture;
+    }
+
+    /// <summary>The pixels to draw with, which the cache owns. A picture that turns out to be damaged is logged once and is blank.</summary>
+    internal SKImage? Decoded()
+    {
+        if (RasterCache.Find(Key) is { } cached)
+            return cached.Image;
+        if (Decode() is { } image)
+            return RasterCache.Add(Key, image).Image;
+
+        if (IsEncoded)
+            Log.Warning($"The picture \"{Name}\" is damaged and is left blank.");
+        openCodec = null;
+        return null;
+    }
+
+    /// <summary>A fresh copy of the pixels. For an encoded picture, any thread may call this.</summary>
+    internal unsafe SKImage? Decode()
+    {
+        using var codec = openCodec?.Invoke();
+        if (codec is not null)
+            return Raster.Fill(Width, Height, (info, memory) => codec.GetPixels(info, memory) == SKCodecResult.Success);
+        if (pixels is not { } written)
+            return null;
+
+        return Raster.Fill(Width, Height, (info, memory) =>
+        {
+            fixed (SKColor* source = written)
+            {
+                using var pixmap = new SKPixmap(StraightInfo(Width, Height), (nint)source);
+                return pixmap.ReadPixels(info, memory, info.RowBytes);
+            }
+        });
+    }
+
+    static Texture? Open(string name, Func<SKCodec?> openCodec)
+    {
+        using var codec = openCodec();
+        if (codec?.Info is { Width: > 0, Height: > 0 } info && (long)info.Width * info.Height <= LargestPixelCount)
+            return new Texture(info.Width, info.Height, name, openCodec);
+
+        Log.Warning($"The picture \"{name}\" cannot be read.");
+        return null;
+    }
+
+    static SKImageInfo StraightInfo(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+
+    static unsafe void Copy(SKImage image, int left, int top, int width, int height, Span<SKColor> block)
+    {
+        fixed (SKColor* target = block)
+            image.ReadPixels(StraightInfo(width, height), (nint)target, width * sizeof(SKColor), left, top);
+    }
+
+    /// <summary>Fills the block with its top row first, the order in which pixels are stored.</summary>
+    void Read(int x, int y, int width, int height, Span<SKColor> block)
+    {
+        var top = Height - y - height;
+        if (pixels is not null)
+        {
+            for (var row = 0; row < height; row++)
+                pixels.AsSpan((top + row) * Width + x, width).CopyTo(block[(row * width)..]);
+        }
+        else if (Decoded() is { } image)
+        {
+            Copy(image, x, top, width, height, block);
+        }
+    }
+
+    SKColor[] MakeWritable()
+    {
+        if (pixels is null)
+        {
+            var all = new SKColor[Width * Height];
+            Read(0, 0, Width, Height, all);
+            pixels = all;
+            openCodec = null;
+        }
+        return pixels;
+    }
+
+    void CheckBlock(int x, int y, int width, int height)
+    {
+        if (x < 0 || y < 0 || width < 0 || height < 0 || x + width > Width || y + height > Height)
+            throw new ArgumentException($"The block {width}x{height} at ({x}, {y}) leaves the {Width}x{Height} picture \"{Name}\".");
+    }
+
+    byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var data = Decoded()?.Encode(format, quality) ?? throw new InvalidDataException($"The picture \"{Name}\" is damaged.");
+        return data.ToArray();
+    }
+}

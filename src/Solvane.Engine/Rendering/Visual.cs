@@ -1,0 +1,40 @@
+namespace Solvane.Engine.Rendering;
+
+/// <summary>A component that is drawn: under a canvas in hierarchy order, elsewhere through the main camera.</summary>
+public abstract class Visual : Component
+{
+    /// <summary>Multiplies whatever is drawn.</summary>
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>Outside any canvas, higher orders are drawn later. Camera canvases take their place in the same order.</summary>
+    public int SortingOrder { get; set => Change(ref field, value); }
+
+    /// <summary>Everything that <see cref="Draw"/> touches, in the node's own space. Null if that is not known.</summary>
+    protected internal abstract Rect? Extent { get; }
+
+    /// <summary>Whether it fills the whole of its extent with solid pixels, so that what is behind need not be drawn.</summary>
+    internal virtual bool IsOpaque => false;
+
+    protected internal abstract void Draw(Painter painter);
+
+    /// <summary>Called in place of <see cref="Draw"/> while it is just out of sight and may scroll in.</summary>
+    internal virtual void Anticipate(Painter painter)
+    {
+    }
+
+    /// <summary>Sets a property's field. True if that changed it, and then a new frame is drawn if the visual is showing.</summary>
+    protected bool Change<T>(ref T field, T value)
+    {
+        if (IsRunning)
+            return Redraw.Change(ref field, value);
+        var changed = !EqualityComparer<T>.Default.Equals(field, value);
+        field = value;
+        return changed;
+    }
+}
