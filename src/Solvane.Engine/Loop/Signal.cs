@@ -7,7 +7,7 @@ public sealed class Signal : Listeners<Action>
 }
 
 /// <summary>An event of a control or component that carries a value.</summary>
-public sealed class Signal<T> : Listeners<Action<T>>
+public class Signal<T> : Listeners<Action<T>>
 {
     public void Raise(T value) => Dispatch(static (listener, argument) => listener(argument), value);
 }

@@ -17,7 +17,7 @@ public static class PointerEvents
     public static bool Enabled { get; set; } = true;
 
     /// <summary>The frontmost node that takes hits at a point of the screen.</summary>
-    public static Node? NodeAt(Vector2 position) => null; // Not built yet: hit testing
+    public static Node? NodeAt(Vector2 position) => HitTest.Top(position)?.Node;
 
     /// <summary>The node that a click at a point of the screen would go to.</summary>
     public static Node? ClickTargetAt(Vector2 position) => Nearest<IPointerClickHandler>(NodeAt(position));

@@ -88,7 +88,8 @@ public sealed class Canvas : Component
             Fit();
     }
 
-    void Fit()
+    /// <summary>Fits a root canvas to the screen now, which otherwise waits for the end of the frame.</summary>
+    public void Fit()
     {
         if (!IsRoot)
             return;

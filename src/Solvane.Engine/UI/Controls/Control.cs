@@ -28,7 +28,7 @@ public abstract class Control : Component
     } = true;
 
     /// <summary>Whether the player can operate the control now, the canvas groups above it considered.</summary>
-    public bool IsOperable => Interactable && IsRunning; // Not built yet: canvas groups
+    public bool IsOperable => Interactable && IsRunning && CanvasGroup.AllowsInteraction(Node);
 
     protected override void OnCreate() => ShowAvailability();
 

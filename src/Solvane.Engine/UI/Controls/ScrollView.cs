@@ -94,7 +94,7 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         if (!IsDragging)
             return;
 
-        var pulled = Viewport.ToLocal(pointer.Position) - Viewport.ToLocal(pointer.PressPosition);
+        var pulled = Canvas.ScreenToLocal(Viewport, pointer.Position) - Canvas.ScreenToLocal(Viewport, pointer.PressPosition);
         var move = (dragOrigin + pulled - Content.AnchoredPosition) * Freedom;
         var excess = Excess(move);
         if (Movement == ScrollMovement.Elastic)

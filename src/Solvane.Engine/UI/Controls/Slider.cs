@@ -76,7 +76,7 @@ public class Slider : Control, IPointerDownHandler, IDragHandler
     {
         var track = (Handle ?? Fill)?.Parent ?? Node;
         if (IsOperable)
-            NormalizedValue = ((track.ToLocal(pointer.Position) - track.Rect.Min) / track.Size).Along(Axis);
+            NormalizedValue = ((Canvas.ScreenToLocal(track, pointer.Position) - track.Rect.Min) / track.Size).Along(Axis);
     }
 
     void Show()
