@@ -38,7 +38,7 @@ public static class TestGame
     public static void WaitUntil(Func<bool> condition, double within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!Happens(condition, within))
-            Assert.Fail($"After {within} s it is still not so that {what}");
+            Sight.Fail($"After {within} s it is still not so that {what}");
     }
 
     /// <summary>Steps until the condition holds; false if it does not within that many seconds.</summary>

@@ -10,19 +10,21 @@ public static class AssetFile
     public static object? Read(string name, string extension, byte[] bytes)
     {
         var kind = KindOf(extension);
-        // Not built yet: pictures
+        if (kind == typeof(Sprite))
+            return PictureFile.Read(name, bytes);
         return kind == typeof(AudioClip) ? AudioClip.FromWave(bytes, name) : new TextAsset(name, bytes);
     }
 
     /// <summary>Whether a file with this extension can be loaded as a <typeparamref name="T"/>.</summary>
     public static bool Holds<T>(string extension) =>
-        KindOf(extension).IsAssignableTo(typeof(T));
+        KindOf(extension).IsAssignableTo(typeof(T) == typeof(Texture) ? typeof(Sprite) : typeof(T));
 
     /// <summary>An asset as a <typeparamref name="T"/>. A picture serves as a sprite and as a texture.</summary>
-    public static T? As<T>(object? asset) where T : class => asset as T;
+    public static T? As<T>(object? asset) where T : class => asset as T ?? (asset as Sprite)?.Texture as T;
 
     static Type KindOf(string extension) => extension switch
     {
+        ".png" or ".jpg" or ".webp" => typeof(Sprite),
         ".wav" => typeof(AudioClip),
         _ => typeof(TextAsset),
     };

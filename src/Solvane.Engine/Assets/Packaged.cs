@@ -41,7 +41,7 @@ public static class Packaged
             return asset;
 
         var name = Path.GetFileNameWithoutExtension(file);
-        asset = AssetFile.Read(name, Path.GetExtension(file), File.ReadAllBytes(file));
+        asset = Holds<Sprite>(file) ? PictureFile.Read(name, file) : AssetFile.Read(name, Path.GetExtension(file), File.ReadAllBytes(file));
         if (asset is not null)
             loaded[file] = new WeakReference<object>(asset);
         return asset;

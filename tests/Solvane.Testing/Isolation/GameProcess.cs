@@ -45,7 +45,7 @@ public static class GameProcess
     }
 
     /// <summary>Starts the process and leaves it to the caller, who may want to kill it half way.</summary>
-    public static Process Start(GameCall call)
+    public static Process Start(GameCall call, string? display = null)
     {
         var owner = Environment.GetEnvironmentVariable("SOLVANE_TEST_OWNER")
             ?? Path.ChangeExtension(Assembly.GetEntryAssembly()!.Location, null);
@@ -61,7 +61,7 @@ public static class GameProcess
             RedirectStandardError = true,
             StandardOutputEncoding = Utf8,
             StandardErrorEncoding = Utf8,
-            Environment = { ["SOLVANE_TEST_OWNER"] = owner, ["DOTNET_EnableDiagnostics_IPC"] = "0" },
+            Environment = { ["SOLVANE_TEST_OWNER"] = owner, ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["DOTNET_EnableDiagnostics_IPC"] = "0" },
         })!;
     }
 

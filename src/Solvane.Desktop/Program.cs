@@ -1,0 +1,23 @@
+using Solvane.Desktop;
+using Solvane.Desktop.Windowing;
+
+try
+{
+    var options = Options.Parse(args);
+    if (options.Help)
+    {
+        Console.WriteLine(Options.Usage);
+        return 0;
+    }
+
+    using var host = GameHost.Open(options);
+    using var window = GameWindow.Open(options.Drawing);
+    GameHost.Launch();
+    window.Run();
+    return 0;
+}
+catch (StartupException failure)
+{
+    Console.Error.WriteLine($"solvane: {failure.Message.ReplaceLineEndings(" ")}");
+    return 1;
+}

@@ -1,0 +1,152 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Solvane.Desktop.Windowing;
+
+/// <summary>Runs the game in a window: 60 logic steps a second, and a picture whenever one of them has changed it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>Logged once the player can see the game.</summary>
+    public const string FirstFrameNote = "The first frame is on the screen.";
+
+    /// <summary>After a longer stall the game loses the time, instead of racing to make it up.</summary>
+    const int MostStepsAtOnce = 6;
+
+    const int MinimisedWaitMilliseconds = 200;
+
+    static readonly long StepTicks = Stopwatch.Frequency / Time.StepsPerSecond;
+
+    readonly Display display;
+    readonly WindowInput input;
+    readonly Speaker speaker = new();
+    readonly Action present;
+    long nextStep;
+
+    GameWindow(Display display)
+    {
+        this.display = display;
+        input = new WindowInput(display);
+        present = display.Present;
+    }
+
+    /// <exception cref="StartupException">There is no display, or no Chinese font.</exception>
+    public static GameWindow Open(Drawing drawing)
+    {
+        SDL_SetHint(SDL_HINT_APP_ID, "solvane"u8);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+
+        // With no display SDL would settle for an off-screen driver, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11"u8 : "wayland,x11"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+        if (Fonts.Problem is { } problem)
+            throw new StartupException(problem);
+
+        return new GameWindow(drawing switch
+        {
+            Drawing.Cpu => new CpuDisplay(),
+            Drawing.Gl => GlDisplay.TryOpen(onlyHardware: false) ?? throw new StartupException("There is no OpenGL here. Try --draw cpu."),
+            _ => (Display?)GlDisplay.TryOpen(onlyHardware: true) ?? new CpuDisplay(),
+        });
+    }
+
+    /// <summary>Returns when the window is closed, the process is told to end, or the game quits.</summary>
+    public void Run()
+    {
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
+        ShowFirstFrame();
+        speaker.Open();
+
+        nextStep = Stopwatch.GetTimestamp();
+        while (!App.QuitRequested)
+        {
+            SDL_Event happened;
+            while (SDL_PollEvent(&happened))
+                Take(happened);
+
+            if (App.IsPaused)
+                SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+            else
+                StepAndRest();
+        }
+    }
+
+    public void Dispose()
+    {
+        speaker.Dispose();
+        display.Dispose();
+        SDL_Quit();
+    }
+
+    static void QuitCleanly(PosixSignalContext signal)
+    {
+        // A second signal ends a game that no longer answers.
+        signal.Cancel = !App.QuitRequested;
+        App.Quit();
+    }
+
+    void ShowFirstFrame()
+    {
+        // A scene comes in at the end of a step, so this step has nothing to draw yet.
+        GameLoop.Step();
+        if (Packaged.Load<Texture>("App/icon") is { } icon)
+            display.SetIcon(icon);
+        SDL_ShowWindow(display.Window);
+        Redraw.Request();
+        GameLoop.Step(present);
+        Log.Info(FirstFrameNote);
+    }
+
+    void StepAndRest()
+    {
+        var now = Stopwatch.GetTimestamp();
+        nextStep = Math.Max(nextStep, now - (MostStepsAtOnce - 1) * StepTicks);
+        while (nextStep <= now)
+        {
+            nextStep += StepTicks;
+            GameLoop.Step(nextStep > now ? present : null);
+        }
+
+        input.FollowGame();
+        var rest = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), nextStep);
+        if (rest > TimeSpan.Zero)
+            SDL_DelayNS((ulong)rest.TotalNanoseconds);
+    }
+
+    void Take(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                App.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Redraw.Request();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetPaused(false);
+                break;
+            default:
+                input.Take(happened);
+                break;
+        }
+    }
+
+    /// <summary>A minimised window is the phone's "in the background": the game stands still and is silent.</summary>
+    void SetPaused(bool paused)
+    {
+        App.SetPaused(paused);
+        speaker.SetPaused(paused);
+        Redraw.Request();
+    }
+}

@@ -1,0 +1,146 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Globalization;
+using Solvane.Desktop.Windowing;
+
+namespace Solvane.Game.Tests.Desktop;
+
+/// <summary>An X server without a monitor: real windows, a real pointer, and pixels that a test can read.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly TemporaryFolder folder = new();
+    readonly Stack<Process> started = new();
+
+    /// <summary>The screen is high enough for the window to open at the game's own size.</summary>
+    public VirtualDesktop()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb runs on Linux only.");
+        var server = Own(Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1200x1500x24", "-fbdir", folder.Path, "-noreset"], display: null));
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));
+    }
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; }
+
+    public string DataFolder => Path.Combine(folder.Path, "data");
+
+    /// <summary>Starts the game's program with its output captured.</summary>
+    public static Process StartGame(IEnumerable<string> options, string? display, string? fontConfiguration = null) =>
+        Start(Path.Combine(AppContext.BaseDirectory, "solvane"), options, display, fontConfiguration);
+
+    /// <summary>Waits in real time, which is the only clock that another process keeps.</summary>
+    public static void Await(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
+            Assert.True(waited.Elapsed < Patience, $"Still waiting for {what}.");
+    }
+
+    /// <summary>Starts the game here, and returns once it has shown its first frame.</summary>
+    public Process StartGame(params string[] options)
+    {
+        var log = Path.Combine(DataFolder, "solvane.log");
+        var earlier = Frames();
+        var game = Own(StartGame(["--data", DataFolder, .. options], Name));
+        Await(() => game.HasExited || Frames() > earlier, "the first frame");
+        if (game.HasExited)
+            Assert.Fail(game.StandardError.ReadToEnd());
+        return game;
+
+        int Frames()
+        {
+            if (!File.Exists(log))
+                return 0;
+            using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd().AsSpan().Count(GameWindow.FirstFrameNote);
+        }
+    }
+
+    /// <summary>Ends the process together with the desktop.</summary>
+    public Process Own(Process process)
+    {
+        started.Push(process);
+        return process;
+    }
+
+    /// <summary>Asks a process to end, as a desktop does at log-out, and gives its exit code.</summary>
+    public static int Close(Process process)
+    {
+        using (var signal = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]))
+            signal.WaitForExit();
+        Await(() => process.HasExited, "the process to end");
+        return process.ExitCode;
+    }
+
+    /// <summary>Runs an xdotool command.</summary>
+    public string Do(string command)
+    {
+        using var tool = Start("xdotool", command.Split(' '), Name);
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    public void ResizeWindow(int width, int height) => Do($"windowsize --sync {Window()} {width} {height} windowmove {Window()} 0 0");
+
+    /// <summary>Moves the pointer to a point of the game's screen and clicks: button 1, or 5 to turn the wheel down.</summary>
+    public void Click(Vector2 point, int button = 1)
+    {
+        var pixel = ToDesktop(point);
+        Do($"mousemove {(int)pixel.X} {(int)pixel.Y} click {button}");
+    }
+
+    /// <summary>The colour that the desktop shows at a point of the game's screen, as 0xRRGGBB.</summary>
+    public int ColorAt(Vector2 point)
+    {
+        const int RowLengthField = 48, ColorCountField = 76, ColorEntryLength = 12;
+        var pixel = ToDesktop(point);
+        var dump = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0"));
+        var pixels = Field(0) + Field(ColorCountField) * ColorEntryLength;
+        return BitConverter.ToInt32(dump, pixels + (int)pixel.Y * Field(RowLengthField) + (int)pixel.X * 4) & 0xFFFFFF;
+
+        int Field(int offset) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(offset));
+    }
+
+    public void Dispose()
+    {
+        while (started.TryPop(out var process))
+        {
+            using (process)
+            {
+                // The server comes last, and is asked nicely so that it removes its socket.
+                if (started.Count == 0)
+                    Close(process);
+                process.Kill();
+                process.WaitForExit();
+            }
+        }
+
+        folder.Dispose();
+    }
+
+    static Process Start(string program, IEnumerable<string> arguments, string? display, string? fontConfiguration = null)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["FONTCONFIG_FILE"] = fontConfiguration, ["LC_ALL"] = "C.UTF-8" },
+        };
+        start.Environment["DOTNET_ROOT"] = Path.GetFullPath("../../..", System.Runtime.InteropServices.RuntimeEnvironment.GetRuntimeDirectory());
+        return Process.Start(start)!;
+    }
+
+    string Window()
+    {
+        var window = "";
+        Await(() => (window = Do("search --onlyvisible --class solvane")).Length > 0, "the window");
+        return window;
+    }
+
+    Vector2 ToDesktop(Vector2 point)
+    {
+        var place = Do($"getwindowgeometry --shell {Window()}").Split('\n').Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return new Vector2(place["X"], place["Y"]) + Letterbox.Fit(place["WIDTH"], place["HEIGHT"]).ToPixel(point);
+    }
+}

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+
+namespace Solvane.Game.Tests.Desktop;
+
+static class WindowBenchmarks
+{
+    const int Starts = 5;
+    const int Rows = 200;
+    const float RowHeight = 96;
+
+    /// <summary>The median of several starts, from asking for the process to its first frame.</summary>
+    [Benchmark("window-start")]
+    static void Start()
+    {
+        using var desktop = new VirtualDesktop();
+        var times = new List<double>();
+        for (var i = 0; i < Starts; i++)
+        {
+            var watch = Stopwatch.StartNew();
+            var game = desktop.StartGame("--draw", "cpu");
+            times.Add(watch.Elapsed.TotalMilliseconds);
+            VirtualDesktop.Close(game);
+        }
+
+        Bench.Report("first_frame_ms", times.Order().ElementAt(Starts / 2), "ms");
+    }
+
+    [Benchmark("window-idle")]
+    static void Idle()
+    {
+        var (settling, measuring) = (TimeSpan.FromSeconds(6), TimeSpan.FromSeconds(8));
+        using var desktop = new VirtualDesktop();
+        var game = desktop.StartGame("--draw", "cpu");
+        Thread.Sleep(settling);
+        var before = game.TotalProcessorTime;
+        Thread.Sleep(measuring);
+        game.Refresh();
+        Bench.Report("idle_cpu_pct", 100 * ((game.TotalProcessorTime - before) / measuring), "%");
+        Bench.Report("idle_rss_mb", game.WorkingSet64 / 1024.0 / 1024, "MB");
+    }
+
+    [Benchmark("list-page")]
+    static void Scrolling()
+    {
+        var list = ListPage();
+        Bench.Frames("list_page", frame => list.VerticalPosition = 1 - MathF.Abs(frame % 720 - 360) / 360f * 0.3f);
+    }
+
+    /// <summary>A full background, a figure and a long list of text.</summary>
+    static ScrollView ListPage()
+    {
+        var rows = Enumerable.Range(0, Rows).Select(index => new Node("row").AlongTop(RowHeight - 8, index * RowHeight)
+            .With(new Shape { Style = new ShapeStyle { Radius = 28, Fill = Color.White with { A = 0.92f } } })
+            .Holding(new Node("words").Fill().With(new Text { Value = $"第{index + 1}天，钟楼的灯又亮了十分钟。", Color = Color.Black })));
+        new Node("page").With(new Canvas()).Holding(
+            new Node("place").Fill().With(new Image { Sprite = Packaged.Require<Sprite>("Art/Places/campus_day") }),
+            new Node("figure").Sized(600, 1000).Pin(Anchor.Top).With(new Image { Sprite = Packaged.Require<Sprite>("Art/Figures/xiaxi_smile") }),
+            new Node("list").Fill(30, 500, 30, 30).With(new RectMask())
+                .Holding(new Node("rows").AlongTop(Rows * RowHeight).Holding(rows).As(out var content))
+                .With(new ScrollView { Content = content }, out var list)).Spawn();
+        return list;
+    }
+}

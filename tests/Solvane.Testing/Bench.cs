@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Solvane.Testing;
+
+/// <summary>The measuring tools of a <see cref="BenchmarkAttribute"/> method. Each prints "name value unit" lines.</summary>
+public static class Bench
+{
+    const int WarmUpFrames = 120;
+
+    static readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+    static readonly Action draw = () => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+
+    public static void Report(string name, double value, string unit) => Console.WriteLine($"{name} {value:0.##} {unit}");
+
+    /// <summary>Reports NAME_ms: the time that the action takes.</summary>
+    public static void Duration(string name, Action action) => Report($"{name}_ms", Milliseconds(action), "ms");
+
+    /// <summary>Reports NAME_ms: the time from the start of the action until its outcome has been drawn.</summary>
+    public static void UntilDrawn(string name, Action action) => Duration(name, () =>
+    {
+        action();
+        GameLoop.Step(draw);
+    });
+
+    /// <summary>
+    /// Runs and draws frames on the CPU, calling <paramref name="eachFrame"/> before each. Reports NAME_frame_p99_ms, and
+    /// NAME_frame_alloc_bytes for the median frame.
+    /// </summary>
+    public static void Frames(string name, Action<int>? eachFrame = null, int count = 600)
+    {
+        var times = new double[count];
+        var allocations = new long[count];
+        for (var frame = -WarmUpFrames; frame < count; frame++)
+        {
+            eachFrame?.Invoke(frame + WarmUpFrames);
+            Redraw.Request();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            times[Math.Max(frame, 0)] = Milliseconds(static () => GameLoop.Step(draw));
+            allocations[Math.Max(frame, 0)] = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        Report($"{name}_frame_p99_ms", times.Order().ElementAt(count * 99 / 100), "ms");
+        Report($"{name}_frame_alloc_bytes", allocations.Order().ElementAt(count / 2), "B");
+    }
+
+    static double Milliseconds(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Solvane.Dev;
+
+/// <summary>Runs the benchmarks one after another, each in a fresh game.</summary>
+static class Benchmarks
+{
+    static readonly NamedSteps<BenchmarkAttribute> All = new(typeof(World).Assembly);
+
+    public static int Run(string[] filters) => Selection.Of(All.Names, filters).Count(name => !TryRun(name)) == 0 ? 0 : 1;
+
+    static bool TryRun(string name)
+    {
+        try
+        {
+            Console.Write(GameProcess.Run(() => All.Run(name)));
+            return true;
+        }
+        catch (GameFailedException failure)
+        {
+            Console.Error.WriteLine($"{name} FAILED: {failure.Message}\n{failure.StackTrace}");
+            return false;
+        }
+    }
+}

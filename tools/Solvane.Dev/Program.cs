@@ -1,0 +1,17 @@
+using Solvane.Dev;
+
+try
+{
+    return args switch
+    {
+        ["play", var name] => Play.Run(name),
+        ["shots", .. var rest] => Shots.Run(rest),
+        ["bench", .. var filters] => Benchmarks.Run(filters),
+        _ => throw new StartupException("Usage: ./dev play NAME | shots [NAME...] [--out DIR] | bench [FILTER...] | publish"),
+    };
+}
+catch (StartupException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

@@ -1,0 +1,18 @@
+namespace Solvane.Dev;
+
+/// <summary>Picks set-ups and benchmarks by what was typed.</summary>
+static class Selection
+{
+    /// <summary>The names that contain any of the filters; all of them when there is no filter.</summary>
+    public static List<string> Of(IReadOnlyCollection<string> names, IReadOnlyCollection<string> filters)
+    {
+        if (filters.FirstOrDefault(filter => !names.Any(name => Fits(name, filter))) is { } unknown)
+            throw Unknown(unknown, names);
+        return [.. names.Where(name => filters.Count == 0 || filters.Any(filter => Fits(name, filter)))];
+    }
+
+    public static StartupException Unknown(string name, IEnumerable<string> names) =>
+        new($"Nothing is called \"{name}\". There are: {string.Join(' ', names)}");
+
+    static bool Fits(string name, string filter) => name.Contains(filter, StringComparison.OrdinalIgnoreCase);
+}
