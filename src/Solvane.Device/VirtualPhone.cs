@@ -25,6 +25,7 @@ public sealed class VirtualPhone : IHandset, IDisposable
         crashFile = new CrashFile(PathOf("crash.log"));
         Identity = PhoneIdentity.LoadOrCreate(PathOf("identity.json"));
         Permissions = new PermissionTable(PathOf("permissions.json"));
+        Prompt = new PermissionPrompt(Permissions);
         Facts = Hardware.Describe(Identity);
     }
 
@@ -33,6 +34,8 @@ public sealed class VirtualPhone : IHandset, IDisposable
     public PhoneIdentity Identity { get; }
 
     public PermissionTable Permissions { get; }
+
+    internal PermissionPrompt Prompt { get; }
 
     public DeviceFacts Facts { get; }
 

@@ -15,12 +15,4 @@ public sealed class PermissionTable(string path)
         answers[permission.Name] = granted;
         SafeFile.Write(path, stream => JsonSerializer.Serialize(stream, answers), keepPrevious: true);
     }
-
-    /// <summary>Prompts for the permissions that are missing, and answers in a later frame whether all are granted.</summary>
-    internal void Request(IEnumerable<Permission> wanted, Action<bool> answer)
-    {
-        // Not built yet: the prompt.
-        var granted = wanted.All(IsGranted);
-        MainThread.Post(() => answer(granted));
-    }
 }

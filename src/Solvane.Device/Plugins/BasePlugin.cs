@@ -25,11 +25,11 @@ sealed class BasePlugin(VirtualPhone phone)
     public bool CheckAllowNotificationPermission() => phone.Permissions.IsGranted(Permission.Notifications);
 
     public void RequestPermission(string name) =>
-        phone.Permissions.Request([Permission.ByName(name)], granted =>
+        phone.Prompt.Request([Permission.ByName(name)], granted =>
             phone.Send(PermissionReceiver, "PermissionResult", granted ? "granted" : "denied"));
 
     /// <summary>The game opens its page in the system's settings so that the player can switch notifications on.</summary>
-    public void StartAppDetailActivity() => phone.Permissions.Request([Permission.Notifications], _ => { });
+    public void StartAppDetailActivity() => phone.Prompt.Request([Permission.Notifications], _ => { });
 
     public void ShareTextBySystem(string text) => phone.Shared.AddText(text);
 

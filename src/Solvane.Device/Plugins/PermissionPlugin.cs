@@ -15,7 +15,7 @@ sealed class PermissionPlugin(VirtualPhone phone)
 
     public bool Request(int[] ids, INativeObject callback, bool isAuto, bool needsUi)
     {
-        phone.Permissions.Request(ids.Select(Permission.ById), granted => callback.Call("onCallback", granted ? Granted : Refused));
+        phone.Prompt.Request(ids.Select(Permission.ById), granted => callback.Call("onCallback", granted ? Granted : Refused));
         return true;
     }
 }

@@ -6,6 +6,10 @@ namespace Solvane.Engine.Loop;
 public static class MainThread
 {
     static readonly ConcurrentQueue<Action> posted = new();
+    static int frameThread;
+
+    /// <summary>Whether the caller is on the thread that steps the game.</summary>
+    public static bool IsCurrent => Environment.CurrentManagedThreadId == frameThread;
 
     /// <summary>Runs the action near the start of a later frame, in the order posted.</summary>
     public static void Post(Action action) => posted.Enqueue(action);
@@ -15,6 +19,7 @@ public static class MainThread
 
     internal static void Deliver(int count)
     {
+        frameThread = Environment.CurrentManagedThreadId;
         while (count-- > 0 && posted.TryDequeue(out var action))
             Log.Guard(action);
     }

@@ -14,6 +14,10 @@ public static class NamedMessage
             Log.Warning($"Nothing on \"{nodeName}\" receives the message {method}.");
     });
 
+    /// <summary>Delivers a message, in a later frame, to every active component that has the method.</summary>
+    public static void PostToAll(string method, string text) =>
+        MainThread.Post(() => Stage.ActiveNodes.ToList().ForEach(node => node.SendMessage(method, text)));
+
     /// <summary>Calls the method on each of the node's components that has it, with or without the text. False when none has.</summary>
     public static bool SendMessage(this Node node, string method, string? text = null)
     {

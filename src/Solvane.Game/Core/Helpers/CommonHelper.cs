@@ -47,4 +47,13 @@ public static class CommonHelper
     public static BatteryStatus GetBatteryStatus() => Handset.Facts.BatteryStatus;
 
     public static string GetAssetPath() => $"{FileConstants.FILE_DEVICE_PATH}/{osDir}";
+
+    public static void saveToDeviceAlbum(string filePath) => TalvernController.Instance.saveDCIM(filePath);
+
+    /// <summary>Where a point that <paramref name="camera"/> sees lies in the canvas's own space.</summary>
+    public static Vector2 WorldToUIPoint(Camera camera, Canvas canvas, Vector2 worldPos) =>
+        Canvas.ScreenToLocal(canvas.Node, camera.WorldToScreen(worldPos));
+
+    /// <summary>Packaged assets are held weakly, so a collection also unloads those that nothing uses.</summary>
+    public static void ResourcesClearAndGC() => GC.Collect();
 }

@@ -33,6 +33,8 @@ public static class TimeHelper
         return id;
     }
 
+    public static bool IsPending(int id) => timerFuncDic.ContainsKey(id);
+
     public static void KillTimer(int killID)
     {
         timerFuncDic.Remove(killID);
