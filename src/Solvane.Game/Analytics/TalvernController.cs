@@ -80,7 +80,7 @@ public sealed partial class TalvernController : Component
     public void saveDCIMCallback(string result)
     {
         if (result == "success")
-            VXDebug.Log("成功保存至本地相册"); // Not built yet: the tip.
+            Tip.Show("成功保存至本地相册");
 
         VXDebug.Log("saveDCIMCallback " + result);
     }
@@ -90,7 +90,7 @@ public sealed partial class TalvernController : Component
     public void ReceivePushIntentMessage(string message)
     {
         VXDebug.Log("ReceivePushIntentMessage " + message);
-        // Not built yet: UIManager.initPushIntent.
+        UIManager.Instance.initPushIntent(message);
     }
 
     protected override void OnCreate()

@@ -55,10 +55,7 @@ public sealed class SceneMgr : Component
             SceneList.WriteCurrentScene(levelName);
         });
 
-    public void OnSingleLevelNewScene()
-    {
-        // Not built yet: UIManager.ClearAllUI and unloading unused assets.
-    }
+    public void OnSingleLevelNewScene() => UIManager.Instance.ClearAllUI();
 
     static void WhenLoaded(SceneChange change, Action then) => change.Completed += () =>
     {

@@ -1,0 +1,18 @@
+using Solvane.Game.UI.Intents;
+
+namespace Solvane.Game.Phone;
+
+/// <summary>Holds the phone's data.</summary>
+// Not built yet: everything but the push record.
+public sealed class MessageDataManager
+{
+    static readonly MessageDataManager instance = new();
+
+    PushInfo? pushInfo;
+
+    public static MessageDataManager Instance() => instance;
+
+    public PushInfo? GetPushInfo() => pushInfo;
+
+    public void SetPushInfo(PushInfo? info) => pushInfo = info;
+}

@@ -1,0 +1,20 @@
+namespace Solvane.Game.UI.Back;
+
+/// <summary>Sends the back key to the dialog that opened last, or else to the current page.</summary>
+sealed class BackKeyListener : Component
+{
+    public static BackKeyListener Instance => field = field.OrNull() ?? Lasting.Create<BackKeyListener>();
+
+    public List<BackKeyCatcher> Catchers { get; } = [];
+
+    protected override void OnUpdate()
+    {
+        if (!Input.BackPressed)
+            return;
+
+        if (Catchers is [.., var dialog])
+            dialog.Dismiss?.Click();
+        else
+            SysBackPageManager.GetInstance().NotifyClickBack();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Solvane.Game.UI.BulletScreen;
+
+/// <summary>A source of comments.</summary>
+public interface IBulletLoader
+{
+    List<BulletProperty> LoadData();
+}
