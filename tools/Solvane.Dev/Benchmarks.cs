@@ -11,7 +11,7 @@ static class Benchmarks
     {
         try
         {
-            Console.Write(GameProcess.Run(() => All.Run(name)));
+            Console.Write(GameProcess.Run(() => All.Run(name), typeof(World).Assembly));
             return true;
         }
         catch (GameFailedException failure)

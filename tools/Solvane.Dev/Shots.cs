@@ -24,24 +24,26 @@ static class Shots
     }
 
     /// <summary>The picture is written even when the set-up fails, because it usually shows why.</summary>
+    static void Shoot(string name, string file)
+    {
+        try
+        {
+            SetupTests.All.Enter(name);
+            Sight.CheckScreen();
+        }
+        finally
+        {
+            Sight.SaveShot(file);
+        }
+    }
+
     static bool TryShoot(string name, string file)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.Delete(file);
-            GameProcess.Run(() =>
-            {
-                try
-                {
-                    SetupTests.All.Enter(name);
-                    Sight.CheckScreen();
-                }
-                finally
-                {
-                    Sight.SaveShot(file);
-                }
-            });
+            GameProcess.Run(() => Shoot(name, file), typeof(World).Assembly);
             Console.WriteLine(file);
             return true;
         }

@@ -17,7 +17,7 @@ public sealed class VirtualDesktop : IDisposable
     public VirtualDesktop()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb runs on Linux only.");
-        var server = Own(Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1200x1500x24", "-fbdir", folder.Path, "-noreset"], display: null));
+        var server = Own(Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1200x1500x24", "-fbdir", folder.Path, "-noreset", "-nocursor"], display: null));
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));
     }
 

@@ -14,6 +14,9 @@ public sealed record GameCall(string TypeName, int MethodToken, string DataFolde
     /// <summary>The index of the theory row to pass.</summary>
     public int? Row { get; init; }
 
+    /// <summary>The test assembly whose surroundings and layouts the game gets, if not the method's own.</summary>
+    public string? Tests { get; init; }
+
     /// <summary>The calendar time at which the game starts, if not the usual one.</summary>
     public DateTimeOffset? StartTime { get; init; }
 
@@ -31,7 +34,9 @@ public sealed record GameCall(string TypeName, int MethodToken, string DataFolde
             .ToDictionary(field => field.Name, field => JsonSerializer.Serialize(field.GetValue(action.Target), WithFields)),
     };
 
-    internal Type FindType() => Type.GetType(TypeName, throwOnError: true)!;
+    internal Assembly FindTests() => Tests is null ? FindType().Assembly : Assembly.Load(Tests);
+
+    Type FindType() => Type.GetType(TypeName, throwOnError: true)!;
 
     internal void Invoke()
     {

@@ -16,10 +16,10 @@ public static class GameProcess
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     /// <summary>Runs the action in a fresh game on a new data folder, and returns what it printed.</summary>
-    public static string Run(Action action)
+    public static string Run(Action action, Assembly? tests = null)
     {
         using var folder = new TemporaryFolder();
-        return Run(GameCall.To(action, folder.Path));
+        return Run(GameCall.To(action, folder.Path) with { Tests = tests?.FullName });
     }
 
     /// <exception cref="GameFailedException">The call threw, the game logged an error, or the process died or hung.</exception>
@@ -74,7 +74,7 @@ public static class GameProcess
         var call = JsonSerializer.Deserialize<GameCall>(args[0])!;
         try
         {
-            TestGame.Begin(call.FindType().Assembly, call.DataFolder, call.StartTime);
+            TestGame.Begin(call.FindTests(), call.DataFolder, call.StartTime);
             call.Invoke();
             TestGame.End();
         }
