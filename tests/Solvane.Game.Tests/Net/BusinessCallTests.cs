@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Newtonsoft.Json;
 
 namespace Solvane.Game.Tests.Net;
@@ -65,6 +66,19 @@ public sealed class BusinessCallTests
         Assert.False(UserInfoManager.IsPaidPhoneCall("09"));
     }
 
+    [GameFact]
+    public void APictureIsLoadedIntoAnImageAndAFailureLeavesItAlone()
+    {
+        var image = Node.Create("picture").Add<Image>();
+        NetworkManager.Instance.LoadImg($"http://{Hosts.Named("content")}/files/recharge/pile1.png", image);
+        WaitUntil(() => image.Sprite != null);
+
+        var loaded = image.Sprite;
+        NetworkManager.Instance.LoadImg($"http://{Hosts.Named("content")}/files/missing.png", image);
+        WaitFor(0.1);
+        Assert.Same(loaded, image.Sprite);
+    }
+
     [Benchmark("business-call")]
     static void MeasureWarmCalls()
     {
@@ -77,11 +91,11 @@ public sealed class BusinessCallTests
         {
             var times = Enumerable.Range(0, 301).Select(_ =>
             {
-                var start = System.Diagnostics.Stopwatch.GetTimestamp();
+                var start = Stopwatch.GetTimestamp();
                 Assert.NotNull(Answer(call).data);
-                return System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             });
-            Console.WriteLine($"{name} {times.Order().ElementAt(150):0.##} ms");
+            Bench.Report(name, times.Order().ElementAt(150), "ms");
         }
     }
 }

@@ -93,6 +93,14 @@ public sealed class NetworkImp : INetwork
             callback?.Invoke(Json.TryParse<T>(done.Text) is { } document ? new() { data = document } : new(DATA_ERROR__CODE));
     });
 
+    public void LoadImg(string? url, Image? image) => Run(WebRequest.Get(url ?? ""), done =>
+    {
+        if (!done.Succeeded)
+            Log.Warning("图片加载失败" + done.Failure);
+        else if (image.IsAlive() && Texture.FromEncoded(done.Bytes, done.Url) is { } texture)
+            image.Sprite = new Sprite(texture) { Pivot = Vector2.Zero };
+    });
+
     // Not built yet: LoadImg<T>, which forwards to HttpImageLoader.
 
     /// <summary>Appends the parameters as the servers expect them: unescaped, each followed by an ampersand.</summary>

@@ -27,5 +27,7 @@ public sealed class NetworkManager : SingleTon<NetworkManager>
     /// <inheritdoc cref="NetworkImp.LoadJsonByGet{T}"/>
     public void LoadJsonByGet<T>(string? url, Action<HttpResult<T>>? callback) => _network.LoadJsonByGet(url, callback);
 
+    public void LoadImg(string? url, Image? image) => _network.LoadImg(url, image);
+
     public void CollectRequest(WebRequest? request) => request?.Dispose();
 }
