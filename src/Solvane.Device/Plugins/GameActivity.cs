@@ -10,5 +10,21 @@ sealed class GameActivity(VirtualPhone phone)
 
     public void JavaMethod(string text) => VirtualPhone.Note($"the activity was called with \"{text}\"");
 
+    /// <summary>Copies a folder of the files that ship with the game; false when there is none, or the copy fails.</summary>
+    public bool CopyAssets(string sourceDir, string destDir)
+    {
+        try
+        {
+            var source = SafePath.Combine(BuiltContent.Streaming, sourceDir);
+            foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
+                SafeFile.Copy(file, Path.Combine(destDir, Path.GetRelativePath(source, file)));
+            return true;
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            return false;
+        }
+    }
+
     public void InstallApk(string path) => VirtualPhone.Note($"no installer for {path}");
 }

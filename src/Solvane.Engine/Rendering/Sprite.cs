@@ -31,6 +31,8 @@ public sealed class Sprite(Texture texture)
     /// <summary><see cref="Region"/> as Skia counts, from the top.</summary>
     internal SKRect Source => SKRect.Create(Region.X, Texture.Height - Region.Y - Region.Height, Region.Width, Region.Height);
 
+    public Sprite Copy() => (Sprite)MemberwiseClone();
+
     /// <summary>The colour at a place given from (0, 0), bottom left, to (1, 1).</summary>
     public Color ColorAt(Vector2 place) =>
         Texture.GetPixel((int)MathF.Floor(Region.X + place.X * Region.Width), (int)MathF.Floor(Region.Y + place.Y * Region.Height));

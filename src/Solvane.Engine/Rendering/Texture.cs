@@ -62,6 +62,13 @@ public sealed class Texture
             RasterCache.MakeAhead(Key);
     }
 
+    /// <summary>Whether all of an encoded picture is there, which takes as long as decoding it. Any thread may ask.</summary>
+    public bool CanDecode()
+    {
+        using var image = Decode();
+        return image is not null;
+    }
+
     /// <summary>Gives the decoded pixels back to the system now. The picture still works: it is decoded again if it is shown.</summary>
     public void Unload() => RasterCache.Forget(this);
 

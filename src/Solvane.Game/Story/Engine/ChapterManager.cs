@@ -17,4 +17,9 @@ public sealed class ChapterManager
     {
         // Not built yet: the chapter list; a chapter that is not in it has nothing to reset.
     }
+
+    public void TryHideLoading()
+    {
+        // Not built yet: entering a chapter, which is what opens the loading form.
+    }
 }

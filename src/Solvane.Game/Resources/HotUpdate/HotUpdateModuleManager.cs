@@ -1,0 +1,233 @@
+using Solvane.Game.Resources.Bundles;
+using Solvane.Game.Resources.Downloads;
+
+namespace Solvane.Game.Resources.HotUpdate;
+
+/// <summary>
+/// Brings bundles up to date from the content server. A run reads lists, selects the wanted bundles that are new in them, then
+/// downloads, checks and installs those one at a time.
+/// </summary>
+public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdateModuleManager>
+{
+    public const double NewHotUpdateVersionCode = 1.0;
+    public const int NewHotUpdateResourceCode = 1;
+
+    const string mHotUpdateConfigFilePath = "Config/HotUpdateConfig";
+
+    /// <summary>Bundles that failed to load, which the next run that lists them downloads again, wanted or not.</summary>
+    static readonly HashSet<string> errorBundleNames = [];
+
+    readonly SerialWebRequest mHotResourceUpdateRequest = new();
+    readonly SortedDictionary<int, List<string>> mNeedHotUpdateResourceMap = [];
+    readonly InstalledBundles installed = new();
+    HashSet<string> targetBundleNames = [];
+    HotUpdateConfig? mHotUpdateConfig;
+    Action<bool>? mResourceHotUpdateCompleteCB;
+    bool mIsShareBaseUrlFileManifest;
+
+    public float HotResourceUpdateProgress => mHotResourceUpdateRequest.CurrentProgress;
+
+    internal string mHotUpdateURL { get; private set; } = "";
+    internal bool IsDownloading => mHotResourceUpdateRequest.TWRequestStatus == SerialWebRequestStatus.TW_In_Progress;
+
+    /// <summary>What this run has still to download, by ascending version.</summary>
+    internal IEnumerable<(int Version, string Name)> Needed =>
+        mNeedHotUpdateResourceMap.SelectMany(entry => entry.Value.Select(name => (entry.Key, name)));
+
+    public void init()
+    {
+        initHotUpdateConfig();
+        RefreshLocalUpdatedResourceInfo();
+    }
+
+    public void RefreshLocalUpdatedResourceInfo() => installed.Read();
+
+    /// <summary>Starts a run. The callback hears exactly once whether everything that was needed is installed.</summary>
+    public void doResourceHotUpdate(IReadOnlyList<string> targetBundleNames, int newresourcehotupdate, Action<bool>? completecallback)
+    {
+        if (SimpleGameLauncher.IS_ADVANCED_MODE)
+        {
+            HotUpdateAdvanced_Path.doResourceHotUpdateAdvanced(
+                targetBundleNames, newresourcehotupdate, completecallback, mHotUpdateURL, HotUpdateAdvanced_Path.resourceListCallbackAdvanced);
+        }
+        else
+        {
+            doResourceHotUpdate(targetBundleNames, newresourcehotupdate, completecallback, mHotUpdateURL, resourceListHotUpdateCompleteCB);
+        }
+    }
+
+    public void startRequest()
+    {
+        if (!IsDownloading)
+            (mHotResourceUpdateRequest.mCallbackAllTaskFininshed, mResourceHotUpdateCompleteCB) = (mResourceHotUpdateCompleteCB, null);
+        mHotResourceUpdateRequest.startRequest();
+    }
+
+    public void DoFileExsits(string resname, Action<bool> onExsits) => onExsits(AssetBundlePath.IsABExitInOutterPath(resname));
+
+    public void DeleteCachedFile(string resname)
+    {
+        if (AssetBundlePath.DownloadedPath(resname) is { } path && File.Exists(path))
+        {
+            Log.Info($"删除资源 : {path}");
+            File.Delete(path);
+        }
+    }
+
+    public void OnErrorFile(string name) => errorBundleNames.Add(name);
+
+    public void saveHotResourceUpdate(string resname, int resversion, byte[] data) => InstalledBundles.Install(resname, resversion, data);
+
+    public void CheckNeedHotUpdateResourceMap()
+    {
+        foreach (var (version, _) in mNeedHotUpdateResourceMap.Where(entry => entry.Value.Count == 0).ToList())
+            mNeedHotUpdateResourceMap.Remove(version);
+    }
+
+    public void singleResourceHotUpdateCompleteCB(
+        string url, WebRequest downloadhandler, WebTaskRequestStatus requeststatus, SerialWebRequest owner)
+    {
+        owner.currentTaskMd5Correct = true;
+        if (requeststatus == WebTaskRequestStatus.WT_Faield || !downloadhandler.Succeeded)
+        {
+            Log.Warning($"资源 : {url}热更下载失败！");
+            owner.failRequest();
+            return;
+        }
+
+        var segments = url.Split('/');
+        var (name, version, body) = (segments[^1], Invariant.ToInt(segments[^2]), downloadhandler.Bytes);
+        string? digest = null;
+        owner.WaitFor(() => digest = MD5Helper.GetFileMd5(body), () =>
+        {
+            if (HotUpdateMD5Manager.Singleton.Accepts(name, digest))
+            {
+                Log.Info($"资源版本号 : {version} 资源名 : {name}热更下载成功！");
+                owner.WaitFor(() => saveHotResourceUpdate(name, version, body), () => OnInstalled(name, version, owner));
+            }
+            else
+            {
+                Log.Warning($"资源 : {name} MD5比对失败，重新下载");
+                owner.RetryCurrentTask();
+            }
+        });
+    }
+
+    /// <summary>Fails the run, and says so, when a list did not arrive or the server answered with an error.</summary>
+    internal static bool HasListFailed(WebRequest downloadhandler, WebTaskRequestStatus requeststatus, SerialWebRequest owner)
+    {
+        if (requeststatus == WebTaskRequestStatus.WT_Complete && downloadhandler.Succeeded)
+            return false;
+        Log.Warning("热更资源列表下载失败!");
+        owner.failRequest();
+        return true;
+    }
+
+    /// <summary>Takes over from any run that is still reading its lists; that run's caller hears false.</summary>
+    internal void StartRun(
+        IEnumerable<string> wanted, IEnumerable<string> listUrls, WebTaskCallback readList, Func<IEnumerable<string>> bundleUrls,
+        Action<bool>? report)
+    {
+        mHotResourceUpdateRequest.resetRequest();
+        targetBundleNames = [.. wanted];
+        mNeedHotUpdateResourceMap.Clear();
+        mDictDownloadFileCompleteCB.Clear();
+        HotUpdateMD5Manager.Singleton.BeginRun();
+
+        var lists = new SerialWebRequest();
+        foreach (var url in listUrls)
+            lists.enqueue(url, readList);
+        lists.mCallbackAllTaskFininshed = success =>
+        {
+            if (success)
+                DoRequestUpdateRes(bundleUrls(), report);
+            else
+                report?.Invoke(false);
+        };
+        lists.startRequest();
+    }
+
+    /// <summary>Adds what is needed of a list to this run, and returns the names that it added.</summary>
+    /// <exception cref="InvalidDataException">A needed name would leave the download folder.</exception>
+    internal List<string> SelectNeeded(IEnumerable<(int Version, string Name)> listed)
+    {
+        var added = new List<string>();
+        foreach (var (version, name) in listed.Distinct().OrderBy(entry => entry.Version).Where(IsNeeded))
+        {
+            InstalledBundles.PathOf(name);
+            errorBundleNames.Remove(name);
+            mNeedHotUpdateResourceMap.TryAdd(version, []);
+            mNeedHotUpdateResourceMap[version].Add(name);
+            added.Add(name);
+            Log.Info($"添加需要热更的资源信息,版本号 : {version}, 资源名 : {name}");
+        }
+
+        Log.Info($"需要热更的资源数 : {Needed.Count()}");
+        return added;
+    }
+
+    /// <summary>The root of the URLs of the bundles that a list names.</summary>
+    internal string RootOf(string listUrl) => mIsShareBaseUrlFileManifest ? HotUpdateAdvanced_Path.GetBaseUrl(listUrl) : mHotUpdateURL;
+
+    bool IsNeeded((int Version, string Name) entry)
+    {
+        if (!VersionConfigModuleManager.Singleton.needResourceHotUpdate(entry.Version) || Needed.Contains(entry))
+            return false;
+        if (errorBundleNames.Contains(entry.Name))
+            return true;
+        if (!targetBundleNames.Contains(entry.Name))
+            return false;
+        if (!installed.Has(entry.Version, entry.Name))
+            return true;
+        Log.Info($"资源已经热更过了： 资源版本号:{entry.Version} 资源名:{entry.Name}");
+        return false;
+    }
+
+    void DoRequestUpdateRes(IEnumerable<string> bundleUrls, Action<bool>? report)
+    {
+        if (!Needed.Any())
+        {
+            Log.Info("没有资源需要热更，直接进入游戏!");
+            report?.Invoke(true);
+            return;
+        }
+
+        var urls = bundleUrls.Distinct().ToList();
+        if (urls.Count == 0 || !Log.Guard(InstalledBundles.CheckDirExists))
+        {
+            report?.Invoke(false);
+            return;
+        }
+
+        foreach (var url in urls)
+            mHotResourceUpdateRequest.enqueue(url, singleResourceHotUpdateCompleteCB);
+        mResourceHotUpdateCompleteCB = report;
+        startRequest();
+    }
+
+    void OnInstalled(string name, int version, SerialWebRequest owner)
+    {
+        ResourceModuleManager.Singleton.ForgetReplaced(name);
+        mNeedHotUpdateResourceMap.GetValueOrDefault(version)?.Remove(name);
+        CheckNeedHotUpdateResourceMap();
+        Log.Info($"当前资源热更进度 : {HotResourceUpdateProgress:P0}");
+        if (mNeedHotUpdateResourceMap.Count == 0)
+        {
+            Log.Info("资源热更完成!");
+            owner.WaitFor(() => VersionConfigModuleManager.Singleton.saveNewResoueceCodeConfig(NewHotUpdateResourceCode));
+        }
+    }
+
+    void initHotUpdateConfig()
+    {
+        mHotUpdateConfig = Json.TryParse<HotUpdateConfig>(Packaged.Load<TextAsset>(mHotUpdateConfigFilePath)?.Text);
+        if (mHotUpdateConfig is null)
+        {
+            Log.Warning($"包内热更地址信息文件 : {mHotUpdateConfigFilePath}不存在!");
+            return;
+        }
+
+        var root = PlatformUtil.IsAndroid() ? mHotUpdateConfig.HotUpdateURL : PlatformUtil.IsIos() ? mHotUpdateConfig.HotUpdateIOSURL : "";
+        mHotUpdateURL = ContentHost.Resolve(root);
+    }
+}

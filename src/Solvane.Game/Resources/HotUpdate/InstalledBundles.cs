@@ -1,0 +1,84 @@
+using System.Globalization;
+using Solvane.Game.Resources.Bundles;
+
+namespace Solvane.Game.Resources.HotUpdate;
+
+/// <summary>The download folder's bundles and their record: a file to which each install adds a line "version:name".</summary>
+sealed class InstalledBundles
+{
+    const int MIN_FILE_SIZE_BYTE = 2048;
+
+    /// <summary>A bundle has one file, so only its last line counts: an earlier version that the server goes back to is not installed.</summary>
+    readonly Dictionary<string, int> mLocalUpdatedResourceMap = [];
+
+    public static string LocalResourceUpdateListFilFolderPath => ConstantHotUpdate.CONFIG_CACHED_DIR_PATH;
+
+    public static string LocalResourceUpdateListFilePath =>
+        LocalResourceUpdateListFilFolderPath + HotUpdateAdvanced_Path.ResourceUpdateListFileName;
+
+    /// <summary>The file of a name that is one plain file name and fits on a line of the record.</summary>
+    /// <exception cref="InvalidDataException">It is neither.</exception>
+    public static string PathOf(string name) =>
+        (name.AsSpan().ContainsAny("/;\r\n") ? null : AssetBundlePath.DownloadedPath(name))
+        ?? throw new InvalidDataException($"\"{name}\" is no name for a bundle.");
+
+    public static void CheckDirExists()
+    {
+        AssetBundlePath.CheckAndCreateABOutterPathFolder();
+        if (!Directory.Exists(LocalResourceUpdateListFilFolderPath))
+        {
+            Log.Info($"创建目录 : {LocalResourceUpdateListFilFolderPath}");
+            Directory.CreateDirectory(LocalResourceUpdateListFilFolderPath);
+        }
+    }
+
+    /// <summary>Replaces the bundle's file and records it. Any thread may call this.</summary>
+    public static void Install(string name, int version, byte[] data)
+    {
+        var path = PathOf(name);
+        if (File.Exists(path))
+            Log.Info($"删除包外资源 : {path}");
+        SafeFile.WriteBytes(path, data);
+
+        if (!File.Exists(LocalResourceUpdateListFilePath))
+            Log.Info($"创建文件 : {LocalResourceUpdateListFilePath}");
+        FileHelper.AppendText(LocalResourceUpdateListFilePath, $"{version}:{name}{Environment.NewLine}");
+        Log.Info($"写入已更资源 : {version}:{name}");
+    }
+
+    /// <summary>Whether the record named this version when it was last read, and the file is still there.</summary>
+    public bool Has(int version, string name) =>
+        mLocalUpdatedResourceMap.TryGetValue(name, out var recorded) && recorded == version && AssetBundlePath.IsABExitInOutterPath(name);
+
+    public void Read()
+    {
+        mLocalUpdatedResourceMap.Clear();
+        if (FileHelper.ReadStringFromFile(LocalResourceUpdateListFilePath) is not { } record)
+        {
+            Log.Info($"{LocalResourceUpdateListFilePath}文件不存在，未更新任何资源!");
+            return;
+        }
+
+        foreach (var line in record.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (line.Split(':') is [var number, var name] && int.TryParse(number, CultureInfo.InvariantCulture, out var version)
+                && IsIntact(version, name))
+                mLocalUpdatedResourceMap[name] = version;
+        }
+    }
+
+    static bool IsIntact(int version, string name)
+    {
+        if (AssetBundlePath.DownloadedPath(name) is not { } path || !File.Exists(path))
+        {
+            Log.Warning($"资源文件丢失 : 资源版本号:{version} 资源名:{name}");
+            return false;
+        }
+
+        if (new FileInfo(path).Length >= MIN_FILE_SIZE_BYTE)
+            return true;
+        Log.Warning($"资源文件字节数太少，删除，可能下载异常了 : 资源版本号:{version} 资源名:{name}");
+        File.Delete(path);
+        return false;
+    }
+}
