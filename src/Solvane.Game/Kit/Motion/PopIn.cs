@@ -1,0 +1,15 @@
+namespace Solvane.Game.Kit.Motion;
+
+/// <summary>Makes its node spring up to size whenever it appears.</summary>
+public sealed class PopIn : Component
+{
+    const float StartScale = 0.86f;
+
+    protected override void OnEnable()
+    {
+        Node.DrawScale = StartScale;
+        Tween.To(StartScale, 1, Theme.PopSeconds, scale => Node.DrawScale = scale).WithEase(Ease.OutBack).WithTarget(this).Unscaled();
+    }
+
+    protected override void OnDisable() => this.KillTweens(complete: true);
+}

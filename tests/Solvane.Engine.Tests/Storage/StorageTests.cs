@@ -1,0 +1,68 @@
+namespace Solvane.Engine.Tests.Storage;
+
+public class StorageTests
+{
+    static string SettingsFile => Path.Combine(DataFolder.Root, "settings.json");
+
+    [GameFact]
+    public void Settings_keep_their_types_over_a_restart()
+    {
+        Prefs.SetInt("int", 3);
+        Prefs.SetFloat("float", 3);
+        Prefs.SetFloat("odd", float.NaN);
+        Prefs.SetString("text", "3个\"");
+
+        Restart(() =>
+        {
+            Assert.Equal((3, 3f, float.NaN, "3个\""), (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetFloat("odd"), Prefs.GetString("text")));
+            Assert.Equal((-1, -1f, "none"), (Prefs.GetInt("float", -1), Prefs.GetFloat("int", -1), Prefs.GetString("int", "none")));
+        });
+    }
+
+    [GameTheory]
+    [InlineData("")]
+    [InlineData("{\"chapter\": ")]
+    [InlineData("\0\0\0\0")]
+    public void Damaged_settings_are_set_aside_and_the_previous_copy_is_used(string damage)
+    {
+        Prefs.SetInt("chapter", 1);
+        Prefs.Flush();
+        Prefs.SetInt("chapter", 2);
+        Quit();
+        File.WriteAllText(SettingsFile, damage);
+
+        Restart(() =>
+        {
+            Assert.Equal(1, Prefs.GetInt("chapter"));
+            Assert.Equal(damage, File.ReadAllText(SettingsFile + ".damaged"));
+        });
+    }
+
+    [GameFact]
+    public void A_write_that_fails_half_way_leaves_the_old_file_and_nothing_else()
+    {
+        var path = Path.Combine(DataFolder.Files, "notes", "a.txt");
+        SafeFile.WriteText(path, "old");
+
+        Assert.Throws<IOException>(() => SafeFile.Write(path, stream =>
+        {
+            stream.Write("ne"u8);
+            throw new IOException("The disk is full.");
+        }));
+
+        Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!))));
+    }
+
+    [Theory]
+    [InlineData("a.png", true)]
+    [InlineData("deep/../a.png", true)]
+    [InlineData("../a.png", false)]
+    [InlineData("../cache2/a.png", false)]
+    [InlineData("/etc/passwd", false)]
+    [InlineData("..\\a.png", false)]
+    [InlineData("C:a.png", false)]
+    [InlineData("deep/..", false)]
+    [InlineData("", false)]
+    public void A_name_becomes_a_path_only_inside_its_folder(string name, bool allowed) =>
+        Assert.Equal(allowed, SafePath.TryCombine(Path.Combine(Path.GetTempPath(), "cache"), name) is not null);
+}

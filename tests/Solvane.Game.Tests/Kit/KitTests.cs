@@ -1,0 +1,40 @@
+namespace Solvane.Game.Tests.Kit;
+
+public class KitTests
+{
+    [Setup("kit")]
+    public static void Gallery()
+    {
+        Stage.Load(KitGallery.ScenePath);
+        Sees("星语花园");
+    }
+
+    [Setup("kit-dialog")]
+    public static void Dialog()
+    {
+        Gallery();
+        Tap("继续故事");
+        Sees("钟楼下的约定");
+    }
+
+    [GameFact]
+    public void A_dialog_keeps_taps_from_the_page_until_it_is_closed()
+    {
+        Dialog();
+        var toggle = ShownNode("Switch").Require<Toggle>();
+
+        TapAt(CenterOf(toggle.Node));
+        Assert.True(toggle.IsOn);
+
+        Tap("Close");
+        Tap(toggle);
+        Assert.False(toggle.IsOn);
+    }
+
+    [GameFact]
+    public void Every_icon_and_emblem_has_its_picture()
+    {
+        Assert.All(Enum.GetValues<Icon>(), icon => Art.Of(icon));
+        Assert.All(Enum.GetValues<Emblem>(), emblem => Art.Of(emblem));
+    }
+}
