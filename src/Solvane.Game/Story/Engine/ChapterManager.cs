@@ -2,20 +2,105 @@ using Solvane.Game.UI.Intents;
 
 namespace Solvane.Game.Story.Engine;
 
-/// <summary>Owns the chapter list and the chapter being played.</summary>
-public sealed class ChapterManager
+/// <summary>Owns the chapter list and the chapters being played: loads them, decides who may enter, and keeps the progress.</summary>
+public sealed partial class ChapterManager
 {
-    PushInfo? pushInfo;
+    const string ChapterProducts = "05";
+
+    readonly List<ChapterEntity> chapterDatas = [];
+    ChaptersData? chapters;
+    ChapterListItem? currentChapter;
+    PushInfo? phoneInfo;
 
     public static ChapterManager Inatance { get; } = new();
 
-    public PushInfo? GetPushInfo() => pushInfo;
+    static ChapterListUpdater Updater => SimpleGameLauncher.Instance.ChapterList;
 
-    public void SetPushInfo(PushInfo? info) => pushInfo = info;
-
-    public void ResetChapterProgressByChapterId(int chapterId)
+    /// <summary>Gives the list; with <paramref name="isMainChapter"/> it calls back a second time when the prices have come.</summary>
+    public void LoadChaptersData(Action<ChaptersData?>? onComplete, bool isMainChapter = false)
     {
-        // Not built yet: the chapter list; a chapter that is not in it has nothing to reset.
+        if (chapters is null && SimpleGameLauncher.UPDATE_CHAPTER_LIST)
+        {
+            Updater.LoadChaptersData(text =>
+            {
+                chapters = ChapterJson.Parse<ChaptersData>(text ?? ChapterJson.PackagedList());
+                onComplete?.Invoke(chapters);
+            });
+            return;
+        }
+
+        chapters ??= ChapterJson.Parse<ChaptersData>(ChapterJson.PackagedList());
+        onComplete?.Invoke(chapters);
+        if (isMainChapter)
+            LoadChapterResourceFromServer(onComplete);
+    }
+
+    public ChaptersData? GetAllChatersData() => chapters;
+
+    public ChapterListItem? GetChapterListItemDataById(int id) => Rows().Find(row => row.id == id);
+
+    public void SetCurrentChapter(ChapterListItem row) => currentChapter = row;
+
+    public void SetCurrentChapter(int id) => currentChapter = Rows().FindLast(row => row.id == id) ?? currentChapter;
+
+    public ChapterListItem? GetCurrentChapter() => currentChapter;
+
+    public ChapterEntity? GetChapterDataIfLoaded(int id) => chapterDatas.Find(entity => entity.id == id);
+
+    public ChapterEntity? GetCurrentChaptetEntity() => currentChapter is null ? null : GetChapterDataIfLoaded(currentChapter.id);
+
+    public InteractionEntity? GetCurrentInteraction() => GetCurrentChaptetEntity()?.currentInteraction;
+
+    public void SetPushInfo(PushInfo? info) => phoneInfo = info;
+
+    public PushInfo? GetPushInfo() => phoneInfo;
+
+    public void GotoMainChapterScreen() => SceneMgr.Instance.LoadLevel(SceneList.ScreenChapterSelect);
+
+    /// <summary>Reads a chapter's file, preferring a downloaded one. Null when there is none that parses.</summary>
+    public ChapterEntity? GetChapterData(ChapterListItem row)
+    {
+        ChapterEntity? entity = null;
+        if (Updater.IsChapterEntityBundleDownloaded())
+        {
+            Updater.LoadChapterEntityData(row.jsonPath, text => Updater.OnChapterEntityDataLoaded(row.jsonPath, text, parsed => entity = parsed));
+            VXDebug.Log($"Chapter file {row.jsonPath}: {(entity is null ? "the download is unusable" : "read after the update")}");
+        }
+
+        return entity ?? ChapterJson.Parse<ChapterEntity>(ChapterJson.PackagedChapter(row.jsonPath));
+    }
+
+    /// <summary>A push or a resumed scene can reach a chapter before the list's screen has ever loaded it.</summary>
+    List<ChapterListItem> Rows()
+    {
+        if (chapters is null)
+            LoadChaptersData(null);
+        return chapters?.chapters ?? [];
+    }
+
+    void LoadChapterResourceFromServer(Action<ChaptersData?>? onComplete) =>
+        BusinessShopHelper.Instance.GetShopPropsList(ChapterProducts, list =>
+        {
+            SaveChapterBusinessData(list);
+            onComplete?.Invoke(chapters);
+        }, errorAction: null);
+
+    static void SaveChapterBusinessData(PropsListBean list)
+    {
+        ChapterBusinessHelper.SaveChapterPropsListBean(list);
+        ChapterBusinessHelper.needPayItem.Clear();
+        foreach (var product in list.list ?? [])
+        {
+            var chapter = UserInfoManager.GetChapterIdByProduct(product.productId);
+            product.payState = product.pay switch
+            {
+                null or { price: <= 0 } => PayState.FREE,
+                _ when UserInfoManager.isChapterPaid(chapter) => PayState.PAID,
+                _ when product.endTime - list.now < 1 || UserInfoManager.UserIsVip() => PayState.FREE,
+                _ => PayState.PREICE,
+            };
+            ChapterBusinessHelper.needPayItem[chapter] = product;
+        }
     }
 
     public void TryHideLoading()
