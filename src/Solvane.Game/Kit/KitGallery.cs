@@ -5,7 +5,7 @@ public static class KitGallery
 {
     public const string ScenePath = "Scenes/KitGallery";
 
-    [Scene(ScenePath)]
+    [Scene(ScenePath, Index = 0)]
     static Node Scene()
     {
         var dialog = Dialog();

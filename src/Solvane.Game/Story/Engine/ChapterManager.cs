@@ -102,9 +102,4 @@ public sealed partial class ChapterManager
             ChapterBusinessHelper.needPayItem[chapter] = product;
         }
     }
-
-    public void TryHideLoading()
-    {
-        // Not built yet: entering a chapter, which is what opens the loading form.
-    }
 }
