@@ -101,7 +101,8 @@ public sealed class NetworkImp : INetwork
             image.Sprite = new Sprite(texture) { Pivot = Vector2.Zero };
     });
 
-    // Not built yet: LoadImg<T>, which forwards to HttpImageLoader.
+    public void LoadImg<T>(string? url, ImageLoaderType type, Action<T?, string?>? callback) where T : class =>
+        HttpImageLoader.Instance.LoadImg(url, type, callback);
 
     /// <summary>Appends the parameters as the servers expect them: unescaped, each followed by an ampersand.</summary>
     public static string ConstructorUrl(string url, Paramaters? paramaters) =>

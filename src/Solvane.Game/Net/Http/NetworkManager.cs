@@ -29,5 +29,8 @@ public sealed class NetworkManager : SingleTon<NetworkManager>
 
     public void LoadImg(string? url, Image? image) => _network.LoadImg(url, image);
 
+    public void LoadImg<T>(string? url, ImageLoaderType type, Action<T?, string?>? callback) where T : class =>
+        _network.LoadImg(url, type, callback);
+
     public void CollectRequest(WebRequest? request) => request?.Dispose();
 }
