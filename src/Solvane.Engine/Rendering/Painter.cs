@@ -24,14 +24,13 @@ public sealed class Painter
     SKCanvas canvas = null!;
     Matrix3x2 screenToDevice;
     Matrix3x2 toDevice;
+    Color tint;
+    (SKColor Color, SKColorFilter? Filter) multiplier;
     bool isStill;
 
     internal Painter()
     {
     }
-
-    /// <summary>The product of the canvas groups above the visual.</summary>
-    public float GroupAlpha { get; private set; }
 
     bool IsUpright => toDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
@@ -42,12 +41,27 @@ public sealed class Painter
         return canvas;
     }
 
-    /// <summary>The shared paint, reset to a smooth fill of that colour at the group's alpha.</summary>
+    /// <summary>The shared paint, reset to a smooth fill of that colour under the canvas groups and the material.</summary>
     public SKPaint Paint(Color color)
     {
         paint.Reset();
         paint.IsAntialias = true;
-        paint.Color = (color with { A = color.A * GroupAlpha }).ToSkia();
+        paint.Color = (color * tint).ToSkia();
+        return paint;
+    }
+
+    /// <summary>Like <see cref="Paint"/>, for drawing a picture that the colour multiplies.</summary>
+    public SKPaint PicturePaint(Color color)
+    {
+        var solid = Paint(color).Color.WithAlpha(byte.MaxValue);
+        if (solid == SKColors.White)
+            return paint;
+        if (multiplier.Color != solid)
+        {
+            multiplier.Filter?.Dispose();
+            multiplier = (solid, SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate));
+        }
+        paint.ColorFilter = multiplier.Filter;
         return paint;
     }
 
@@ -62,7 +76,16 @@ public sealed class Painter
     internal void MoveTo(in Matrix3x2 toScreen, float groupAlpha)
     {
         toDevice = FlipY * toScreen * screenToDevice;
-        GroupAlpha = groupAlpha;
+        tint = Color.White.WithAlpha(groupAlpha);
+    }
+
+    /// <summary>Tints and shifts what is drawn until the result is disposed.</summary>
+    internal Adjustment Adjust(Color color, Vector2 offset = default)
+    {
+        var before = new Adjustment(this, tint, toDevice);
+        tint *= color;
+        Transform(Matrix3x2.CreateTranslation(offset));
+        return before;
     }
 
     /// <summary>Draws what follows as if it were a child placed by that matrix.</summary>
@@ -85,17 +108,18 @@ public sealed class Painter
     /// Draws artwork with its box at <paramref name="box"/>. At rest it is baked at exactly its size in pixels and copied, which
     /// is many times faster than filtering or blurring anew. While its size or tint keeps changing, baking would be wasted.
     /// </summary>
-    internal void Draw(in Artwork artwork, Rect box, float alpha, ref RasterSlot slot)
+    internal void Draw(Artwork artwork, Rect box, Color color, ref RasterSlot slot)
     {
+        artwork = Tinted(artwork, color);
         var place = SKRect.Inflate(box.ToSkia(), artwork.Margin, artwork.Margin);
         if (RasterFor(KeyFor(artwork), ref slot) is not { } raster)
         {
             LocalCanvas().Translate(box.ToSkia().Location);
-            artwork.Paint(canvas, paint, artwork.Sprite?.Texture.Decoded(), alpha * GroupAlpha);
+            artwork.Paint(canvas, paint, artwork.Sprite?.Texture.Decoded(), color.A * tint.A);
             return;
         }
 
-        Paint(Color.White with { A = alpha });
+        Paint(color);
         if (IsUpright && raster.Key == slot.Wanted)
         {
             paint.IsAntialias = false;
@@ -108,9 +132,9 @@ public sealed class Painter
         }
     }
 
-    internal void MakeAhead(in Artwork artwork)
+    internal void MakeAhead(in Artwork artwork, Color color)
     {
-        var key = KeyFor(artwork);
+        var key = KeyFor(Tinted(artwork, color));
         if (artwork.Sprite is { Texture.IsEncoded: true } && Area(key) is >= SmallestRasterToMakeAhead and <= LargestRaster)
             RasterCache.MakeAhead(key);
     }
@@ -125,6 +149,8 @@ public sealed class Painter
         var source = key.Artwork.Sprite?.Texture.Decoded();
         return key.IsWholeTexture ? RasterCache.Find(key) : RasterCache.Add(key, key.Bake(source));
     }
+
+    Artwork Tinted(in Artwork artwork, Color color) => artwork with { Tint = (color * tint).WithAlpha(1).ToSkia() };
 
     SKRect Snap(SKRect local)
     {
@@ -163,5 +189,11 @@ public sealed class Painter
         var canStretchLast = last is not null && last.Key.Artwork == key.Artwork && last.Key.Version == key.Version
             && key.Width <= last.Key.Width * 1.3f && key.Height <= last.Key.Height * 1.3f && key.Width >= last.Key.Width / 2;
         return canStretchLast ? RasterCache.Use(last!) : null;
+    }
+
+    /// <summary>Undoes an <see cref="Adjust"/>.</summary>
+    internal readonly struct Adjustment(Painter painter, Color tint, Matrix3x2 toDevice) : IDisposable
+    {
+        public void Dispose() => (painter.tint, painter.toDevice) = (tint, toDevice);
     }
 }

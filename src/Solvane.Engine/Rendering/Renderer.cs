@@ -80,7 +80,12 @@ public static class Renderer
         var saved = canvas.Save();
         try
         {
-            visual.Draw(Painter);
+            if (visual.Material is not { } material)
+                visual.Draw(Painter);
+            else if (material.Shader is { } shader)
+                shader(new ShaderPass(Painter, visual, material));
+            else
+                new ShaderPass(Painter, visual, material).DrawContent();
         }
         catch (Exception exception)
         {
@@ -98,7 +103,7 @@ public static class Renderer
         for (var i = entries.Length - 1; i >= 0; i--)
         {
             ref readonly var entry = ref entries[i];
-            if (entry is { Alpha: >= 1, ToScreen: { M12: 0, M21: 0 }, Visual: not Text }
+            if (entry is { Alpha: >= 1, ToScreen: { M12: 0, M21: 0 }, Visual: (Image or RawImage or SpriteRenderer) and { Material: null } }
                 && entry.Visual.Extent is { } extent && Covers(extent.Transform(entry.ToScreen), area)
                 && IsUnclipped(entry.Clip, area) && entry.Visual.IsOpaque)
                 return i;

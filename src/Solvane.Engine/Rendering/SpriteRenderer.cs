@@ -36,6 +36,6 @@ public sealed class SpriteRenderer : Visual
     {
         if (FlipX)
             painter.Transform(Mirror);
-        painter.Draw(new Artwork(Sprite, Box.Size) { Tint = Color.ToSkia().WithAlpha(255) }, Box, Alpha, ref slot);
+        painter.Draw(new Artwork(Sprite, Box.Size), Box, Color, ref slot);
     }
 }

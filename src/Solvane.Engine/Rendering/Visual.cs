@@ -12,6 +12,8 @@ public abstract class Visual : Component
         set => Color = Color with { A = value };
     }
 
+    public Material? Material { get; set => Change(ref field, value); }
+
     /// <summary>Outside any canvas, higher orders are drawn later. Camera canvases take their place in the same order.</summary>
     public int SortingOrder { get; set => Change(ref field, value); }
 

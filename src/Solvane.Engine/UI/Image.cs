@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Solvane.Engine.UI;
 
 /// <summary>How a sprite is fitted to a rect.</summary>
@@ -13,17 +11,6 @@ public enum ImageMode
 
     /// <summary>Enlarged until it fills the rect, and cropped about its centre.</summary>
     Cover,
-}
-
-/// <summary>The way in which an image fills as its <see cref="Image.FillAmount"/> grows. The round ones start at the top.</summary>
-public enum FillDirection
-{
-    LeftToRight,
-    RightToLeft,
-    BottomToTop,
-    TopToBottom,
-    Clockwise,
-    CounterClockwise,
 }
 
 /// <summary>A sprite in a rect, tinted by its colour; with no sprite, a box of that colour.</summary>
@@ -92,57 +79,27 @@ public class Image : Graphic, ILayoutElement
             ? Box.Contains(local) && Sprite.ColorAt((local - Box.Min) / Box.Size).A >= AlphaHitThreshold
             : base.IsHitAt(local);
 
-    protected internal override void Draw(Painter painter) => Draw(painter, Alpha);
+    protected internal override void Draw(Painter painter) => Draw(painter, Color);
 
-    internal void Draw(Painter painter, float alpha)
+    internal void Draw(Painter painter, Color color)
     {
         var box = Box;
         if (FillAmount <= 0 || box.IsEmpty)
             return;
-        if (FillAmount < 1)
-            box = ClipToFill(painter.LocalCanvas(), box);
+
+        // A bare shape is shortened where a picture is cut, so that a bar keeps its round end.
+        if (Sprite is null && Outline is { } style && !FillDirection.IsRound())
+            box = Filling.Part(box, FillDirection, FillAmount, least: style.RadiusIn(box.Size) * 2);
+        else if (FillAmount < 1)
+            Filling.Clip(painter.LocalCanvas(), box, FillDirection, FillAmount);
 
         if (Sprite is null && Outline is null)
-            painter.Fill(box, Color with { A = alpha });
+            painter.Fill(box, color);
         else
-            painter.Draw(ArtworkOf(box), box, alpha, ref slot);
+            painter.Draw(ArtworkOf(box), box, color, ref slot);
     }
 
-    internal override void Anticipate(Painter painter) => painter.MakeAhead(ArtworkOf(Box));
+    internal override void Anticipate(Painter painter) => painter.MakeAhead(ArtworkOf(Box), Color);
 
-    Artwork ArtworkOf(Rect box) => new(Sprite, box.Size, Mode, Outline) { Tint = Color.ToSkia().WithAlpha(255) };
-
-    /// <summary>Returns the box to draw: a bare shape is shortened where a picture is cut, so that a bar keeps its round end.</summary>
-    Rect ClipToFill(SKCanvas canvas, Rect box)
-    {
-        if (FillDirection is FillDirection.Clockwise or FillDirection.CounterClockwise)
-        {
-            ClipToSector(canvas, box);
-            return box;
-        }
-
-        var horizontal = FillDirection is FillDirection.LeftToRight or FillDirection.RightToLeft;
-        var start = FillDirection is FillDirection.RightToLeft or FillDirection.TopToBottom ? 1 : 0;
-        var size = box.Size * (horizontal ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount));
-        if (Sprite is null && Outline is not null)
-        {
-            // Shorter than its two round ends it would bulge out of its track.
-            var ends = new Vector2(Math.Min(Outline.Radius, Math.Min(box.Width, box.Height) / 2) * 2);
-            return Part(Vector2.Max(size, ends));
-        }
-        canvas.ClipRect(Part(size).ToSkia());
-        return box;
-
-        Rect Part(Vector2 part) => new(box.Min + (box.Size - part) * start, part);
-    }
-
-    void ClipToSector(SKCanvas canvas, Rect box)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(box.Center.ToSkia());
-        var sweep = FillAmount * (FillDirection == FillDirection.Clockwise ? 360 : -360);
-        builder.ArcTo(SKRect.Inflate(box.ToSkia(), box.Width, box.Height), -90, sweep, forceMoveTo: false);
-        using var sector = builder.Detach();
-        canvas.ClipPath(sector, antialias: true);
-    }
+    Artwork ArtworkOf(Rect box) => new(Sprite, box.Size, Mode, Outline);
 }

@@ -27,7 +27,7 @@ public sealed class Mask : Clipper
             return;
         var canvas = painter.LocalCanvas();
         canvas.SaveLayer(KeepCovered);
-        stencil.Draw(painter, alpha: 1);
+        stencil.Draw(painter, Color.White);
         canvas.Restore();
         canvas.Restore();
     }

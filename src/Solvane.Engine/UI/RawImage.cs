@@ -7,9 +7,12 @@ public class RawImage : Graphic
 
     public Texture? Texture { get; set => Change(ref field, value); }
 
+    /// <summary>Scrolls the texture, which repeats: at (0, 0.5) its middle row is at the bottom of the rect.</summary>
+    public Vector2 UvOffset { get; set => Change(ref field, value); }
+
     internal override bool IsOpaque => Alpha >= 1 && (Texture?.IsOpaque ?? true);
 
-    Artwork Artwork => new(Texture?.Whole, Node.Rect.Size) { Tint = Color.ToSkia().WithAlpha(255) };
+    Artwork Artwork => new(Texture?.Whole, Node.Rect.Size);
 
     /// <summary>Gives the node one point for each of the texture's pixels.</summary>
     public void SetNativeSize()
@@ -22,11 +25,22 @@ public class RawImage : Graphic
 
     protected internal override void Draw(Painter painter)
     {
+        var rect = Node.Rect;
         if (Texture is null)
-            painter.Fill(Node.Rect, Color);
-        else
-            painter.Draw(Artwork, Node.Rect, Alpha, ref slot);
+        {
+            painter.Fill(rect, Color);
+            return;
+        }
+
+        var shift = new Vector2(Mathx.Repeat(UvOffset.X, 1), Mathx.Repeat(UvOffset.Y, 1));
+        if (shift != Vector2.Zero)
+            painter.LocalCanvas().ClipRect(rect.ToSkia());
+        for (var y = -shift.Y; y < 1; y++)
+        {
+            for (var x = -shift.X; x < 1; x++)
+                painter.Draw(Artwork, new Rect(rect.Min + new Vector2(x, y) * rect.Size, rect.Size), Color, ref slot);
+        }
     }
 
-    internal override void Anticipate(Painter painter) => painter.MakeAhead(Artwork);
+    internal override void Anticipate(Painter painter) => painter.MakeAhead(Artwork, Color);
 }

@@ -70,5 +70,5 @@ public sealed record ShapeStyle
         return Vector2.Max(Vector2.Abs(offset) - box.Size / 2 + new Vector2(radius), Vector2.Zero).Length() <= radius;
     }
 
-    float RadiusIn(Vector2 size) => Math.Min(Radius, Math.Min(size.X, size.Y) / 2);
+    internal float RadiusIn(Vector2 size) => Math.Min(Radius, Math.Min(size.X, size.Y) / 2);
 }

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Solvane.Engine.Rendering.Shading;
+
+/// <summary>
+/// Draws a visual in a special way. Shaders are made of clips, layers and gradients and not of per-pixel programs, which
+/// take far longer than a frame over a whole screen when there is no graphics card.
+/// </summary>
+public delegate void Shader(ShaderPass pass);
+
+/// <summary>What a <see cref="Shader"/> works with. Clips and layers that it leaves open are closed after it.</summary>
+public readonly struct ShaderPass(Painter painter, Visual visual, Material material)
+{
+    public Material Material => material;
+
+    /// <summary>The visual's extent in its node's own space.</summary>
+    public Rect Box { get; } = visual.Extent ?? visual.Node.Rect;
+
+    /// <summary>The visual's own colour times the material's.</summary>
+    public Color Color => visual.Color * material.Color;
+
+    /// <inheritdoc cref="Painter.LocalCanvas"/>
+    public SKCanvas Canvas => painter.LocalCanvas();
+
+    /// <inheritdoc cref="Painter.Paint"/>
+    public SKPaint Paint(Color color) => painter.Paint(color);
+
+    /// <summary>Draws the visual as it is without a shader, tinted by the material's colour.</summary>
+    public void DrawContent(Vector2 offset = default) => DrawContent(material.Color, offset);
+
+    public void DrawContent(Color tint, Vector2 offset = default)
+    {
+        using (painter.Adjust(tint, offset))
+            visual.Draw(painter);
+    }
+
+    /// <summary>Draws a texture so that it covers the box; the visual itself if there is no texture.</summary>
+    public void DrawTexture(Texture? texture, float alpha = 1, Vector2 offset = default)
+    {
+        var tint = material.Color with { A = material.Color.A * alpha };
+        if (texture is null)
+        {
+            DrawContent(tint, offset);
+            return;
+        }
+
+        var slot = default(RasterSlot);
+        var mode = (visual as Image)?.Mode ?? ImageMode.Plain;
+        using (painter.Adjust(tint, offset))
+            painter.Draw(new Artwork(texture.Whole, Box.Size, mode), Box, visual.Color, ref slot);
+    }
+
+    /// <summary>Starts a transparent layer over the box, so that blend modes see only what is drawn from now on.</summary>
+    public void BeginLayer(SKColorFilter? filter = null, float margin = 0)
+    {
+        using var paint = new SKPaint { ColorFilter = filter };
+        Canvas.SaveLayer(Box.Inflate(margin).ToSkia(), paint);
+    }
+}

@@ -1,0 +1,169 @@
+using SkiaSharp;
+
+namespace Solvane.Engine.Rendering.Shading;
+
+/// <summary>The stock shaders. Each is told the names of the material's inputs that drive it.</summary>
+public static class Shaders
+{
+    const int NoiseSide = 48;
+
+    static readonly Lazy<SKImage> Noise = new(() => Raster.Draw(NoiseSide, NoiseSide, canvas =>
+    {
+        using var clouds = SKShader.CreatePerlinNoiseFractalNoise(0.14f, 0.14f, numOctaves: 2, seed: 7);
+        using var paint = new SKPaint { Shader = clouds };
+        canvas.DrawPaint(paint);
+    }));
+
+    /// <summary>A slanted band of light that crosses the picture from left to right.</summary>
+    public static Shader Shine(Dial progress) => pass =>
+    {
+        var t = progress.Read(pass.Material);
+        if (t is <= 0 or >= 0.99f)
+        {
+            pass.DrawContent();
+            return;
+        }
+
+        pass.BeginLayer();
+        pass.DrawContent();
+        var box = pass.Box;
+        var half = new Vector2(0.9f, -0.4f) * Math.Min(box.Width, box.Height) * 0.4f;
+        var reach = half.X * 2 + box.Height / 4;
+        var centre = box.Center with { X = float.Lerp(box.Left - reach, box.Right + reach, t) };
+        SKColor[] light = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(0)];
+        using var band = SKShader.CreateLinearGradient((centre - half).ToSkia(), (centre + half).ToSkia(), light, SKShaderTileMode.Clamp);
+        Cover(pass, band, SKBlendMode.SrcATop);
+    };
+
+    /// <summary>Drains the colour.</summary>
+    public static Shader Grey(Dial amount) => pass =>
+    {
+        var t = amount.Read(pass.Material);
+        var (r, g, b, kept) = (0.3f * t, 0.59f * t, 0.11f * t, 1 - t);
+        DrawFiltered(pass, t > 0, [r + kept, g, b, 0, 0, r, g + kept, b, 0, 0, r, g, b + kept, 0, 0, 0, 0, 0, 1, 0]);
+    };
+
+    /// <summary>Lightens the picture towards white.</summary>
+    public static Shader Glow(Dial amount) => pass =>
+    {
+        var t = amount.Read(pass.Material);
+        DrawFiltered(pass, t > 0, [1 - t, 0, 0, 0, t, 0, 1 - t, 0, 0, t, 0, 0, 1 - t, 0, t, 0, 0, 0, 1, 0]);
+    };
+
+    /// <summary>Eats the picture away in patches, until nothing is left.</summary>
+    public static Shader Dissolve(Dial progress) => pass =>
+    {
+        var t = progress.Read(pass.Material);
+        if (t >= 1)
+            return;
+        if (t <= 0)
+        {
+            pass.DrawContent();
+            return;
+        }
+
+        pass.BeginLayer();
+        pass.DrawContent();
+        // The noise's alpha lies between about 0.2 and 0.8.
+        const float sharpness = 14;
+        var level = float.Lerp(0.15f, 0.8f, t);
+        using var threshold = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, sharpness, -level * sharpness]);
+        using var paint = new SKPaint { ColorFilter = threshold, BlendMode = SKBlendMode.DstIn };
+        pass.Canvas.DrawImage(Noise.Value, pass.Box.ToSkia(), Painter.Smooth, paint);
+    };
+
+    /// <summary>Uncovers the picture in a direction.</summary>
+    public static Shader Reveal(Dial progress, FillDirection direction = FillDirection.LeftToRight) => pass =>
+    {
+        Filling.Clip(pass.Canvas, pass.Box, direction, progress.Read(pass.Material));
+        pass.DrawContent();
+    };
+
+    /// <summary>A rim in the material's colour around whatever is not transparent, as wide as the input says.</summary>
+    public static Shader Outline(string widthInput) => pass =>
+    {
+        var width = pass.Material[widthInput];
+        using var rim = SKColorFilter.CreateBlendMode(pass.Material.Color.ToSkia(), SKBlendMode.SrcIn);
+        pass.BeginLayer(rim, width);
+        for (var angle = 0; angle < 360; angle += 45)
+            pass.DrawContent(Color.White, new Vector2(width, 0).Rotated(angle));
+        pass.Canvas.Restore();
+        pass.DrawContent(Color.White);
+    };
+
+    /// <summary>Fades from the main texture to another. At the end the visual's own picture shows again.</summary>
+    public static Shader Crossfade(Dial progress, string textureInput) => pass =>
+    {
+        var t = progress.Read(pass.Material);
+        pass.DrawTexture(t < 1 ? pass.Material.MainTexture : null);
+        if (t is > 0 and < 1)
+            pass.DrawTexture(pass.Material.GetTexture(textureInput), alpha: t);
+    };
+
+    /// <summary>Another texture pushes the main one out to the left. At the end the visual's own picture shows again.</summary>
+    public static Shader Slide(Dial progress, string textureInput) => pass =>
+    {
+        var t = progress.Read(pass.Material);
+        if (t >= 1)
+        {
+            pass.DrawContent();
+            return;
+        }
+        pass.Canvas.ClipRect(pass.Box.ToSkia());
+        pass.DrawTexture(pass.Material.MainTexture, offset: new Vector2(-t * pass.Box.Width, 0));
+        pass.DrawTexture(pass.Material.GetTexture(textureInput), offset: new Vector2((1 - t) * pass.Box.Width, 0));
+    };
+
+    /// <summary>Black slats that widen until they hide the picture.</summary>
+    public static Shader Blinds(Dial progress, string countInput, bool upright = true) => pass =>
+    {
+        pass.DrawContent();
+        var (box, t) = (pass.Box, progress.Read(pass.Material));
+        var count = Math.Max(1, (int)pass.Material[countInput]);
+        var step = (upright ? box.Width : box.Height) / count;
+        for (var i = 0; t > 0 && i < count; i++)
+        {
+            var slat = upright ? box with { X = box.X + i * step, Width = step * t } : box with { Y = box.Y + i * step, Height = step * t };
+            pass.Canvas.DrawRect(slat.ToSkia(), pass.Paint(Color.Black));
+        }
+    };
+
+    /// <summary>
+    /// Fills the box with the material's colour but for a soft round hole. <paramref name="centre"/> gives its place, from
+    /// (0, 0) at the box's bottom left to (1, 1); <paramref name="radius"/> is in the node's units.
+    /// </summary>
+    public static Shader Spotlight(Func<Material, Vector2> centre, float radius) => pass =>
+    {
+        var place = pass.Box.Min + centre(pass.Material) * pass.Box.Size;
+        var hole = Rect.Around(place, new Vector2(radius * 2)).ToSkia();
+        var canvas = pass.Canvas;
+        canvas.ClipRect(pass.Box.ToSkia());
+
+        // A gradient costs many times a plain fill, so it is kept to the hole.
+        canvas.Save();
+        canvas.ClipRect(hole, SKClipOperation.Difference);
+        canvas.DrawPaint(pass.Paint(pass.Color));
+        canvas.Restore();
+
+        var dark = pass.Color.WithAlpha(1).ToSkia();
+        using var edge = SKShader.CreateRadialGradient(place.ToSkia(), radius, [dark.WithAlpha(0), dark], [0.7f, 1], SKShaderTileMode.Clamp);
+        var paint = pass.Paint(pass.Color);
+        paint.Shader = edge;
+        canvas.ClipRect(hole);
+        canvas.DrawPaint(paint);
+    };
+
+    static void DrawFiltered(ShaderPass pass, bool needed, ReadOnlySpan<float> colorMatrix)
+    {
+        using var filter = needed ? SKColorFilter.CreateColorMatrix(colorMatrix) : null;
+        if (needed)
+            pass.BeginLayer(filter);
+        pass.DrawContent();
+    }
+
+    static void Cover(ShaderPass pass, SKShader shader, SKBlendMode blend)
+    {
+        using var paint = new SKPaint { Shader = shader, BlendMode = blend };
+        pass.Canvas.DrawRect(pass.Box.ToSkia(), paint);
+    }
+}
