@@ -32,8 +32,7 @@ sealed class SimulatedAdNetwork(VirtualPhone phone) : IAdNetwork, IAdLoader
                 return;
 
             shown = true;
-            VirtualPhone.Note($"no page for {slot.CodeId}"); // Not built yet: the video page.
-            MainThread.Post(listener.OnVideoError);
+            MainThread.Post(() => VideoPage.Open(slot, listener));
         }
     }
 }

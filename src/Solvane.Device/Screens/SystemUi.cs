@@ -16,14 +16,18 @@ static class SystemUi
     static readonly Color Dim = Color.Black.WithAlpha(0.5f);
 
     /// <summary>Shows a sheet that stacks the rows at the bottom of the dimmed screen, until the returned node is destroyed.</summary>
-    public static Node ShowSheet(string name, params IEnumerable<Node?> rows)
-    {
-        var root = new Node(name).With(new Canvas { SortingOrder = AboveTheGame }).Holding(
+    public static Node ShowSheet(string name, params IEnumerable<Node?> rows) =>
+        Show(name,
             Box("Dim", new ShapeStyle { Fill = Dim }).Fill(),
             Box("Sheet", new ShapeStyle { Radius = 44 }).Sized(SheetWidth, 0).Pin(Anchor.Bottom, 0, Margin)
                 .With(new VerticalLayout { Spacing = 20, Padding = new Insets(40, 44, 40, 40), Alignment = Anchor.Top })
                 .With(new ContentFitter { FitsHeight = true })
                 .Holding(rows));
+
+    /// <summary>Lays the layers over the game, across scene loads, until the returned node is destroyed.</summary>
+    public static Node Show(string name, params IEnumerable<Node?> layers)
+    {
+        var root = new Node(name).With(new Canvas { SortingOrder = AboveTheGame }).Holding(layers);
         root.Spawn().KeepAcrossLoads();
         return root;
     }

@@ -10,6 +10,10 @@ public static class Layers
 
     public const int Forms = 100;
     public const int SharedDialog = 500;
+
+    /// <summary>The recharge screen lies over whichever form or dialog opened it.</summary>
+    public const int Recharge = 550;
+
     public const int Loading = 600;
     public const int Notice = 700;
     public const int Tip = 800;

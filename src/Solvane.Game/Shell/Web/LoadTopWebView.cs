@@ -1,0 +1,9 @@
+namespace Solvane.Game.Shell.Web;
+
+/// <summary>The screen that shows the game's web pages.</summary>
+// Not built yet: the screen itself.
+public sealed class LoadTopWebView : Component
+{
+    /// <summary>Set when the recharge screen closes, so that an open page can be told.</summary>
+    public static bool isRechagreClosed { get; set; }
+}

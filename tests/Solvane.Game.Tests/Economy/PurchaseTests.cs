@@ -1,0 +1,232 @@
+using Solvane.Game.Analytics.Ads;
+using Solvane.Game.Economy.Buying;
+using Solvane.Game.Economy.Recharging;
+using Solvane.Game.Tests.Analytics;
+using static Solvane.Game.Tests.Economy.Shopper;
+
+namespace Solvane.Game.Tests.Economy;
+
+public class PurchaseTests
+{
+    const string Chapter = "05001010";
+    const string Call = "09006001";
+
+    static readonly List<string> Heard = [];
+
+    [Setup("pay-chapter")]
+    static void ChapterDialog()
+    {
+        LogIn();
+        Offer(Product(Chapter));
+    }
+
+    [Setup("pay-chapter-point")]
+    static void PayPoint()
+    {
+        LogIn();
+        var product = Product(Chapter);
+        product.pay!.rate = 80;
+        Offer(product, canClose: false);
+    }
+
+    [Setup("pay-short")]
+    static void Short()
+    {
+        ChapterDialog();
+        Tap("PayButton");
+        Sees("钻石不足");
+        WaitFor(0.5);
+    }
+
+    [Setup("pay-done")]
+    static void Done()
+    {
+        ChapterDialog();
+        TopUp(1);
+        Tap("PayButton");
+        Sees("购买成功");
+        WaitFor(0.5);
+    }
+
+    [Setup("pay-call")]
+    static void CallDialog()
+    {
+        LogIn();
+        var dialog = OpenCallForm();
+        dialog.SetConetnt("试听部分结束，舒野好像有一些重要的事情要告诉你呢~是否解锁舒野语音全部内容？", "继续", Call,
+            new CVEntity { is_pay = true, isComeIn = true, product_id = Call });
+        dialog.AddCallback(() => Heard.Add("paid"), Heard.Add);
+        dialog.AddCloseBtnCallback(() => Heard.Add("closed"));
+        WaitFor(0.5);
+    }
+
+    [Setup("pay-call-out")]
+    static void CallOut()
+    {
+        OpenCallForm().SetOutContent("哎呀，你错过了舒野的电话，他好像有一些重要的事情要告诉你呢~", "回拨", () => Heard.Add("called"));
+        WaitFor(0.5);
+    }
+
+    [GameFact]
+    public void ANewPlayerIsRefusedRechargesBuysWatchesAndKeepsTheBalanceOverARestart()
+    {
+        var rows = new ReportedRows();
+        Short();
+        Assert.NotEmpty(UserInfoManager.getAccessToken());
+        Assert.False(UserInfoManager.isChapterPaid(10));
+
+        Tap("去充值");
+        Assert.Equal(ENUM_RECHARGE_LOAD_SCENE.SCENE_UNLOCK_MAIN_LINE, RechargeGlobalData.LoadRechargeFromScene);
+        Tap("￥18");
+        Tap("确认支付");
+        Tap("充值成功");
+        Tap("RechargeTop/Back");
+        Tap("30 解锁");
+        Sees("购买成功");
+        WaitFor(2.1);
+        DoesNotSee("购买成功");
+        Assert.Equal([BuyPropManager.PayFailed, Chapter], Heard);
+        Assert.Equal(["1", "4", "1", "3"], rows.Column(TalvernConstants.DEPOSIT_SECONDARY, "purchase_process"));
+        Assert.Equal(160, Diamonds);
+
+        var before = Hint();
+        const string Place = TTRewardVideoPlaceid.SECONDARY_LINE_POISD;
+        TTRewardVideoAdManagerAlone.Instance.fetchRewardVideoAd(Place, new OnAdFecthListenerTT(Place, payType =>
+            Shop.PaySecondaryLineProps("2", TTRewardVideoPosid.SECONDARY_LINE_POISD, before.item_id.ToText(), payType, null, null)));
+        WatchVideo();
+        var hints = Hint().times;
+        Assert.True(hints > before.times);
+
+        Restart(() =>
+        {
+            Assert.Equal(160, Diamonds);
+            LogIn();
+            Assert.Equal(160, Diamonds);
+            Assert.True(UserInfoManager.isChapterPaid(10));
+            Assert.Equal(hints, Hint().times);
+        });
+    }
+
+    [GameFact]
+    public void APurchaseThatWentThroughIsASuccessAlthoughTheRefreshFails()
+    {
+        ChapterDialog();
+        TopUp(1);
+        using var dropped = World.DropRequests("/3/user/info");
+        Tap("PayButton");
+        WaitFor(0.5);
+        Assert.Equal([Chapter], Heard);
+        DoesNotSee("PayButton");
+    }
+
+    [GameFact]
+    public void OfflineNothingIsSentAndTheDialogStays()
+    {
+        ChapterDialog();
+        World.Offline = true;
+        Tap("PayButton");
+        Sees("网络不太好哦");
+        Assert.Equal([BuyPropManager.NetError], Heard);
+        DoesNotSee("钻石不足");
+    }
+
+    [GameFact]
+    public void OnlyAVideoWatchedToItsEndOpensTheChapter()
+    {
+        ChapterDialog();
+        Tap("免费试看");
+        Tap("关闭");
+        Assert.Empty(Heard);
+        Tap("免费试看");
+        Tap("模拟播放失败");
+        Tap("免费试看");
+        WatchVideo();
+        Assert.Equal(["video False", "video True"], Heard);
+        DoesNotSee("PayButton");
+    }
+
+    [GameFact]
+    public void APayPointShowsTheDiscountOffersNoVideoAndLeadsOutWhenClosed()
+    {
+        PayPoint();
+        Sees("24 解锁");
+        Sees("原价：30");
+        DoesNotSee("免费试看");
+
+        var sideLevel = Product(Chapter);
+        sideLevel.categoryId = "06001";
+        Stage.Find<PayCommonDialog>()!.UpdateDataNoClose(sideLevel, false);
+        Tap("Close");
+        Assert.Equal(["closed"], Heard);
+    }
+
+    [GameFact]
+    public void ASecondTapDuringAPurchaseBuysNothing()
+    {
+        CallDialog();
+        TopUp(4);
+        var rows = new ReportedRows();
+        var button = Stage.Find<PayButtonScipt>()!;
+        button.ClickListener();
+        button.ClickListener();
+        WaitFor(1);
+
+        Assert.Equal(["paid"], Heard);
+        Assert.Equal(770 - Product(Call).pay!.RatedPrice(), Diamonds);
+        Assert.Equal(
+            [
+                $"loading=&source=3&type_=1&pclick=8&pshow=&voice_id={Call}&npc_id=&staytime=&senceid={Call}",
+                $"loading=&source=3&type_=1&pclick=&pshow=10&voice_id={Call}&npc_id=&staytime=&senceid={Call}",
+            ],
+            rows.Of(TalvernConstants.VOICE_ALL));
+    }
+
+    [GameFact]
+    public void ARefusedCallStaysOnOfferUntilItIsClosed()
+    {
+        CallDialog();
+        Tap("继续");
+        Tap("RechargeDialog/Card/Close");
+        Tap("CloseButton");
+        Sees("通话结束");
+        Assert.Equal([BuyPropManager.PayFailed, "closed"], Heard);
+    }
+
+    [GameFact]
+    public void AFreeCardShowsInPlaceOfThePrice()
+    {
+        LogIn();
+        UserInfoManager.getUserMoneyBean()!.discountCardList = [new() { id = "7", categoryId = "09", status = 1, discount = 0 }];
+        OpenCallForm().SetConetnt("", "继续", Call, null);
+        Sees("x 1");
+        DoesNotSee("继续");
+    }
+
+    [GameFact]
+    public void TheCallOutButtonMakesTheCall()
+    {
+        CallOut();
+        DoesNotSee("PayButton");
+        Tap("回拨");
+        Assert.Equal(["called"], Heard);
+    }
+
+    static SecondaryLinePropsBean Hint() =>
+        Answer<SecondaryLinePropsBean>(done => Shop.GetSecondaryLineProps(PropsSceneEnum.SECONDARY_LINE_TYPE_VALUE, done, null));
+
+    static PhoneCallDiamonScript OpenCallForm()
+    {
+        Backdrop();
+        return UIManager.Instance.OpenUI<PhoneCallDiamonScript>(UIDefines.CV_AuditionUI)!;
+    }
+
+    static void Offer(PropsBean product, bool canClose = true)
+    {
+        var dialog = Packaged.Require<Template>(PayCommonDialog.TemplatePath).Instantiate<PayCommonDialog>(Backdrop());
+        dialog.UpdateDataNoClose(product, canClose);
+        dialog.AddPayWithMoneyCallback(Heard.Add);
+        dialog.AddPayWithAdCallback(watched => Heard.Add($"video {watched}"));
+        dialog.AddClickCloseCallback(() => Heard.Add("closed"));
+        WaitFor(0.5);
+    }
+}
