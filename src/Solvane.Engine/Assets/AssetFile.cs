@@ -12,6 +12,8 @@ public static class AssetFile
         var kind = KindOf(extension);
         if (kind == typeof(Sprite))
             return PictureFile.Read(name, bytes);
+        if (kind == typeof(Font))
+            return Font.FromFile(bytes, name);
         return kind == typeof(AudioClip) ? AudioClip.FromWave(bytes, name) : new TextAsset(name, bytes);
     }
 
@@ -26,6 +28,7 @@ public static class AssetFile
     {
         ".png" or ".jpg" or ".webp" => typeof(Sprite),
         ".wav" => typeof(AudioClip),
+        ".ttf" or ".otf" => typeof(Font),
         _ => typeof(TextAsset),
     };
 }

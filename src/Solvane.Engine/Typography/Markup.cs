@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Solvane.Engine.Typography;
 
 /// <summary>One character of a text, with its place in the source string and the style that the tags around it give.</summary>
-readonly record struct StyledCharacter(Rune Rune, int Index, float Size, bool Bold, SKColor? Color);
+readonly record struct StyledCharacter(Rune Rune, int Index, float Size, bool Bold, SKColor? Color, Font? Font = null);
 
 /// <summary>Reads the <c>color</c>, <c>size</c> and <c>b</c> tags of rich text. Anything else in angle brackets is text.</summary>
 public static partial class Markup
@@ -30,11 +30,11 @@ public static partial class Markup
     public static string Strip(string text) =>
         text.Contains('<') ? string.Concat(Parse(text, size: 1, bold: false, rich: true).Select(c => c.Rune)) : text;
 
-    internal static List<StyledCharacter> Parse(string text, float size, bool bold, bool rich)
+    internal static List<StyledCharacter> Parse(string text, float size, bool bold, bool rich, Font? font = null)
     {
         var characters = new List<StyledCharacter>(text.Length);
         var open = new Stack<(string Tag, StyledCharacter Outer)>();
-        var style = new StyledCharacter(default, 0, size, bold, null);
+        var style = new StyledCharacter(default, 0, size, bold, null, font);
         for (var index = 0; index < text.Length;)
         {
             if (rich && text[index] == '<' && Tag().Match(text, index) is { Success: true } tag && Apply(tag, open, ref style))

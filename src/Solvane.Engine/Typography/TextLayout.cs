@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Solvane.Engine.Typography;
 
 /// <summary>Everything but the box that decides how a text is set.</summary>
-readonly record struct TextFormat(string Text, float Size, bool Bold, bool Rich, float LineSpacing);
+readonly record struct TextFormat(string Text, float Size, bool Bold, bool Rich, float LineSpacing, Font? Font = null);
 
 /// <summary>The characters from <c>Start</c> up to <c>End</c>, which stand on one line; <c>Top</c> grows downwards.</summary>
 readonly record struct TextLine(int Start, int End, float Width, float Top, float FontSize)
@@ -32,7 +32,7 @@ sealed class TextLayout
     {
         Format = format;
         MaxWidth = maxWidth;
-        characters = Markup.Parse(format.Text, format.Size, format.Bold, format.Rich);
+        characters = Markup.Parse(format.Text, format.Size, format.Bold, format.Rich, format.Font);
 
         var start = 0;
         do
@@ -61,7 +61,7 @@ sealed class TextLayout
     {
         { Value: '\t' } => character.Size,
         var rune when HasNoWidth(rune) => 0,
-        var rune => Fonts.GlyphOf(rune, character.Bold).Advance * character.Size,
+        _ => Font.GlyphOf(character).Advance * character.Size,
     };
 
     /// <summary>Whether the letters lie within a box of that size; the blank above and below them may stick out.</summary>
@@ -110,7 +110,7 @@ sealed class TextLayout
             {
                 var character = characters[i];
                 if (IsDrawn(character.Rune))
-                    placed.Add((character, Fonts.GlyphOf(character.Rune, character.Bold), new SKPoint(x, line.Baseline)));
+                    placed.Add((character, Font.GlyphOf(character), new SKPoint(x, line.Baseline)));
                 x += AdvanceOf(character);
             }
         }

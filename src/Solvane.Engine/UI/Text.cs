@@ -44,6 +44,13 @@ public class Text : Graphic, ILayoutElement
         set => Reset(ref format, format with { Size = value });
     }
 
+    /// <summary>Null for the system's font.</summary>
+    public Font? Font
+    {
+        get => format.Font;
+        set => Reset(ref format, format with { Font = value });
+    }
+
     public bool Bold
     {
         get => format.Bold;
@@ -160,7 +167,7 @@ public class Text : Graphic, ILayoutElement
 
     /// <summary>How far a character moves the pen in this text's style.</summary>
     public float AdvanceOf(char character) =>
-        Rune.TryCreate(character, out var rune) ? TextLayout.AdvanceOf(new StyledCharacter(rune, 0, FontSize, Bold, null)) : FontSize / 2;
+        Rune.TryCreate(character, out var rune) ? TextLayout.AdvanceOf(new StyledCharacter(rune, 0, FontSize, Bold, null, Font)) : FontSize / 2;
 
     /// <summary>The caret before <c>Value[index]</c>, in the node's own space: a rect of no width, as high as its line.</summary>
     public Rect CaretAt(int index)

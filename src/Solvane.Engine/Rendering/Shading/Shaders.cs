@@ -153,6 +153,23 @@ public static class Shaders
         canvas.DrawPaint(paint);
     };
 
+    /// <summary>The material's colour spreads, with a soft edge, from a point given in shares of the box until it fills the box.</summary>
+    public static Shader Wipe(Dial progress, string originInput) => pass =>
+    {
+        var (box, t) = (pass.Box, progress.Read(pass.Material));
+        if (t <= 0)
+            return;
+
+        var origin = pass.Material.GetVector(originInput).AsVector2();
+        var farthest = (Vector2.Max(origin, Vector2.One - origin) * box.Size).Length();
+        var solid = pass.Color.WithAlpha(1).ToSkia();
+        using var spread = SKShader.CreateRadialGradient(
+            (box.Min + origin * box.Size).ToSkia(), 2 * t * farthest, [solid, solid.WithAlpha(0)], [0.5f, 1], SKShaderTileMode.Clamp);
+        var paint = pass.Paint(pass.Color);
+        paint.Shader = t < 1 ? spread : null;
+        pass.Canvas.DrawRect(box.ToSkia(), paint);
+    };
+
     static void DrawFiltered(ShaderPass pass, bool needed, ReadOnlySpan<float> colorMatrix)
     {
         using var filter = needed ? SKColorFilter.CreateColorMatrix(colorMatrix) : null;

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Solvane.Game.UI.Effects;
 
 namespace Solvane.Game.Core.Helpers;
 
@@ -37,10 +38,8 @@ public static class GameTools
     public static void ShareImage(string imgPath) => Share("phone.jpg", Packaged.Require<Texture>(imgPath).EncodeJpg());
 
     /// <summary>Makes a shine sweep over the node's picture now and then.</summary>
-    public static void ShowEffect(Node? go)
-    {
-        // Not built yet: the shine effect.
-    }
+    public static void ShowEffect(Node? go) =>
+        go?.GetOrAdd<FlashFlowController>().Init(Constant.MaterialScenarioButton, Constant.MaterialScenarioButtonParams);
 
     [return: NotNullIfNotNull(nameof(texture2D))]
     public static Sprite? ConvertTextureToSprite(Texture? texture2D) => texture2D == null ? null : new Sprite(texture2D);

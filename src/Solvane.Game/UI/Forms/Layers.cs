@@ -9,6 +9,7 @@ public static class Layers
     public const int FreeStandingForm = 90;
 
     public const int Forms = 100;
+    public const int Transition = 400;
     public const int SharedDialog = 500;
 
     /// <summary>The recharge screen lies over whichever form or dialog opened it.</summary>

@@ -60,12 +60,13 @@ static class IntentRouter
         string? ValueOf(int part) => parts.ElementAtOrDefault(part)?.Split(':').ElementAtOrDefault(1);
     }
 
-    // Not built yet: the refresh of the chapter list.
-    static void OpenChapters(Action? onceRefreshed = null)
-    {
-        onceRefreshed?.Invoke();
-        SceneMgr.Instance.LoadAdditiveLevelAsync(SceneList.ScreenChapterSelect);
-    }
+    static void OpenChapters(Action? onceRefreshed = null) => SimpleGameLauncher.Instance?.ChapterList.OnChapterListUpdate(
+        () =>
+        {
+            onceRefreshed?.Invoke();
+            SceneMgr.Instance.LoadAdditiveLevelAsync(SceneList.ScreenChapterSelect);
+        },
+        silence: false);
 
     static void OpenPhone(PushInfo push)
     {

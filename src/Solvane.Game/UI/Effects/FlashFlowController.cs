@@ -1,0 +1,54 @@
+namespace Solvane.Game.UI.Effects;
+
+/// <summary>Sweeps a shine over its node's image, pauses, and sweeps again.</summary>
+public sealed class FlashFlowController : Component
+{
+    public const string ProcessInput = "_FlashProcess";
+    public const float SweepStart = -5;
+    public const float SweepEnd = 10;
+
+    public Material? mat;
+    public float Process = SweepStart;
+
+    /// <summary>How much <see cref="Process"/> grows in a second.</summary>
+    public float Speed = 20;
+
+    /// <summary>Seconds between two sweeps.</summary>
+    public float ColdDown = 3;
+
+    float ColdDownTime;
+
+    public bool IsColdDown { get; private set; }
+
+    /// <summary>Gives the image its own copy of a packaged material; <paramref name="values"/> is "speed,pause".</summary>
+    public void Init(string materialPath, string values)
+    {
+        var parts = values.Split(',');
+        Speed = Invariant.ToFloat(parts[0], Speed);
+        ColdDown = Invariant.ToFloat(parts.ElementAtOrDefault(1), ColdDown);
+        mat = ResourceLoader.Instance.Load<Material>(materialPath)?.Copy();
+        PutOnImage();
+    }
+
+    protected override void OnStart() => PutOnImage();
+
+    protected override void OnUpdate()
+    {
+        if (!IsColdDown)
+        {
+            Process += Time.Delta * Speed;
+            IsColdDown = Process >= SweepEnd;
+            Get<Image>()?.Material?[ProcessInput] = Process;
+        }
+        else if ((ColdDownTime += Time.Delta) >= ColdDown)
+        {
+            (Process, ColdDownTime, IsColdDown) = (SweepStart, 0, false);
+        }
+    }
+
+    void PutOnImage()
+    {
+        if (mat is not null)
+            Get<Image>()?.Material = mat;
+    }
+}

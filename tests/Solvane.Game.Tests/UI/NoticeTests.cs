@@ -1,0 +1,62 @@
+using Solvane.Game.UI.Notices;
+using static Solvane.Game.Tests.UI.Stagehand;
+
+namespace Solvane.Game.Tests.UI;
+
+public class NoticeTests
+{
+    const string Words = "舒野给你发来了一条新消息";
+
+    static int taps;
+
+    [Setup("ui-notice")]
+    static void Banner()
+    {
+        Campus();
+        NoticeManager.Singleton.AddNotice(Words, _ => taps++, "chat");
+        WaitFor(0.6);
+    }
+
+    [GameFact]
+    public void ABannerLeftAloneIsGoneAfterItsTime()
+    {
+        Banner();
+        WaitFor(3);
+        Assert.NotNull(Stage.Find<NoticeBaseUI>());
+        WaitFor(0.2);
+        Assert.Null(Stage.Find<NoticeBaseUI>());
+    }
+
+    [GameFact]
+    public void ATapActsOnceAndANoticeThatComesAsTheBannerLeavesStillShows()
+    {
+        Banner();
+        Tap(Words);
+        Stage.Find<NoticeBaseUI>()!.clickButton.Click();
+        NoticeManager.Singleton.AddNotice("第二条", null, null);
+        WaitFor(2);
+        Assert.Equal((1, true), (taps, IsShown("第二条")));
+    }
+
+    [GameFact]
+    public void HeldNoticesComeNewestFirstOneForEachLoad()
+    {
+        Stage.MissingScene = _ => [];
+        NoticeData[] notices = [new() { noticeContent = "甲" }, new() { noticeContent = "乙" }];
+        foreach (var notice in notices.Concat(notices))
+        {
+            notice.notPopScenes = [Stage.Active.Name];
+            NoticeManager.Singleton.AddNotice(notice);
+        }
+
+        Step();
+        Assert.Null(Stage.Find<NoticeBaseUI>());
+        Array.ForEach(notices, notice => notice.notPopScenes = []);
+        foreach (var (scene, expected) in new[] { ("One", "乙"), ("Two", "甲"), ("Three", "甲") })
+        {
+            Stage.Load(scene, LoadMode.Additive);
+            Step(2);
+            Assert.Equal(expected, Stage.Find<NoticeBaseUI>()!.contentText.Value);
+        }
+    }
+}
