@@ -20,6 +20,7 @@ public static class GameLoop
         while (Time.TakeFixedStep())
         {
             Lifecycle.RunFixedUpdates();
+            PhysicsWorld.Step();
             Routine.ResumeAll(ResumePoint.FixedStep);
             Time.EndFixedStep();
         }

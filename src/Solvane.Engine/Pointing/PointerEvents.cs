@@ -16,8 +16,8 @@ public static class PointerEvents
     /// <summary>While false, no new press, hover or turn of the wheel reaches a handler.</summary>
     public static bool Enabled { get; set; } = true;
 
-    /// <summary>The frontmost node that takes hits at a point of the screen.</summary>
-    public static Node? NodeAt(Vector2 position) => HitTest.Top(position)?.Node;
+    /// <summary>The frontmost node that takes hits at a point of the screen: a graphic, or behind them all a collider.</summary>
+    public static Node? NodeAt(Vector2 position) => HitTest.Top(position)?.Node ?? PhysicsWorld.PressableAt(position);
 
     /// <summary>The node that a click at a point of the screen would go to.</summary>
     public static Node? ClickTargetAt(Vector2 position) => Nearest<IPointerClickHandler>(NodeAt(position));

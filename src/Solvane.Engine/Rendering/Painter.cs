@@ -15,17 +15,18 @@ public sealed class Painter
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    const int MostMultipliers = 64;
     const int FramesToSettle = 6;
     const long LargestRaster = 6_000_000;
     const long SmallestRasterToMakeAhead = 40_000;
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     readonly SKPaint paint = new();
+    readonly Dictionary<SKColor, SKColorFilter> multipliers = [];
     SKCanvas canvas = null!;
     Matrix3x2 screenToDevice;
     Matrix3x2 toDevice;
     Color tint;
-    (SKColor Color, SKColorFilter? Filter) multiplier;
     bool isStill;
 
     internal Painter()
@@ -56,12 +57,11 @@ public sealed class Painter
         var solid = Paint(color).Color.WithAlpha(byte.MaxValue);
         if (solid == SKColors.White)
             return paint;
-        if (multiplier.Color != solid)
-        {
-            multiplier.Filter?.Dispose();
-            multiplier = (solid, SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate));
-        }
-        paint.ColorFilter = multiplier.Filter;
+        if (multipliers.Count > MostMultipliers)
+            multipliers.Clear();
+        if (!multipliers.TryGetValue(solid, out var filter))
+            multipliers[solid] = filter = SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate);
+        paint.ColorFilter = filter;
         return paint;
     }
 

@@ -1,0 +1,191 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Solvane.Engine.Animation;
+
+/// <summary>
+/// Throws out small sprites or discs, in its node's own units: points on a canvas, world units elsewhere. Each pair of numbers
+/// is a range from which every particle draws its own value.
+/// </summary>
+public sealed class ParticleEmitter : Visual
+{
+    static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    readonly List<Particle> particles = [];
+    float elapsed;
+    float owed;
+
+    /// <summary>With none, particles are discs.</summary>
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Each particle takes one of these.</summary>
+    public IReadOnlyList<Color> Colors { get; set; } = [Color.White];
+
+    public bool PlayOnEnable { get; set; } = true;
+
+    /// <summary>Particles a second.</summary>
+    public float Rate { get; set; }
+
+    /// <summary>Particles thrown at once when it starts to play.</summary>
+    public int Burst { get; set; }
+
+    /// <summary>For how many seconds it emits. By default that is for ever, or just the burst if there is one and no rate.</summary>
+    public float? Duration { get; set; }
+
+    public int Limit { get; set; } = 300;
+
+    /// <summary>The size of the box about the node in which particles are born.</summary>
+    public Vector2 Area { get; set; }
+
+    public (float Min, float Max) Life { get; set; } = (0.6f, 1);
+    public (float Min, float Max) Size { get; set; } = (12, 24);
+    public (float Min, float Max) Speed { get; set; } = (80, 200);
+
+    /// <summary>In degrees, anticlockwise from the right.</summary>
+    public (float Min, float Max) Direction { get; set; } = (0, 360);
+
+    /// <summary>In degrees a second.</summary>
+    public (float Min, float Max) Spin { get; set; }
+
+    public Vector2 Gravity { get; set; }
+
+    /// <summary>The share of its speed that a particle loses in a second.</summary>
+    public float Drag { get; set; }
+
+    /// <summary>Over a life from 0 to 1.</summary>
+    public Curve Opacity { get; set; } = Curve.Straight((0, 0), (0.1f, 1), (0.6f, 1), (1, 0));
+
+    /// <summary>A particle's size at its death, as a share of that at its birth.</summary>
+    public float EndScale { get; set; } = 1;
+
+    /// <summary>Whether particles stay where they were thrown when the node moves on.</summary>
+    public bool LeavesBehind { get; init; }
+
+    /// <summary>Raised when the last particle has died and no more will come.</summary>
+    public Signal Finished { get; } = new();
+
+    public bool IsEmitting { get; private set; }
+    public int Count => particles.Count;
+
+    /// <summary>Whether it still emits or any particle lives.</summary>
+    public bool IsPlaying => IsEmitting || Count > 0;
+
+    protected internal override Rect? Extent => Count > 0 ? null : default(Rect);
+
+    /// <summary>Starts this emitter and those below its node.</summary>
+    public void Play() => Node.GetAllInChildren<ParticleEmitter>().ForEach(static emitter => emitter.Begin());
+
+    /// <summary>Stops this emitter and those below its node. Living particles go on unless they are cleared.</summary>
+    public void Stop(bool clear = false)
+    {
+        foreach (var emitter in Node.GetAllInChildren<ParticleEmitter>())
+            emitter.End(clear);
+    }
+
+    public void Emit(int count)
+    {
+        for (var i = 0; i < count && Count < Limit; i++)
+        {
+            var place = Area * new Vector2(Rng.Value - 0.5f, Rng.Value - 0.5f);
+            particles.Add(new Particle
+            {
+                Origin = LeavesBehind ? Node.Position : default,
+                Position = place,
+                Velocity = new Vector2(Roll(Speed), 0).Rotated(Roll(Direction)),
+                Life = Roll(Life),
+                Size = Roll(Size),
+                Rotation = Spin == default ? 0 : Rng.Range(0f, 360f),
+                Spin = Roll(Spin),
+                Color = Rng.Pick(Colors),
+            });
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable)
+            Begin();
+    }
+
+    protected override void OnDisable() => End(clear: true);
+
+    protected override void OnUpdate()
+    {
+        var delta = Time.Delta;
+        if (!IsPlaying || delta == 0)
+            return;
+        if (Count > 0)
+            Redraw.Request();
+
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            particle.Age += delta;
+            particle.Velocity = (particle.Velocity + Gravity * delta) * Math.Max(0, 1 - Drag * delta);
+            particle.Position += particle.Velocity * delta;
+            particle.Rotation += particle.Spin * delta;
+        }
+        particles.RemoveAll(static particle => particle.Age >= particle.Life);
+
+        if (IsEmitting)
+        {
+            owed += Rate * delta;
+            Emit((int)owed);
+            owed %= 1;
+            elapsed += delta;
+            IsEmitting = elapsed < (Duration ?? (Burst > 0 && Rate == 0 ? 0 : float.PositiveInfinity));
+        }
+        if (!IsPlaying)
+            Finished.Raise();
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        var image = Sprite?.Texture.Decoded();
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            var t = particle.Age / particle.Life;
+            var size = particle.Size * float.Lerp(1, EndScale, t);
+            var color = Color * particle.Color * Color.White.WithAlpha(Opacity.Evaluate(t));
+            var canvas = painter.LocalCanvas();
+            canvas.Translate((particle.Position + (LeavesBehind ? Node.ToLocal(particle.Origin) : default)).ToSkia());
+            if (Sprite is null || image is null)
+            {
+                canvas.DrawCircle(0, 0, size / 2, painter.Paint(color));
+                continue;
+            }
+            canvas.RotateDegrees(-particle.Rotation);
+            var box = Rect.Around(Vector2.Zero, Sprite.Size * (size / Sprite.Size.X));
+            canvas.DrawImage(image, Sprite.Source, box.ToSkia(), Shrinking, painter.PicturePaint(color));
+        }
+    }
+
+    static float Roll((float Min, float Max) range) => Rng.Range(range.Min, range.Max);
+
+    void Begin()
+    {
+        (IsEmitting, elapsed) = (true, 0);
+        Emit(Burst);
+    }
+
+    void End(bool clear)
+    {
+        IsEmitting = false;
+        if (!clear || Count == 0)
+            return;
+        particles.Clear();
+        Redraw.Request();
+    }
+
+    struct Particle
+    {
+        public Vector2 Origin;
+        public Vector2 Position;
+        public Vector2 Velocity;
+        public float Age;
+        public float Life;
+        public float Size;
+        public float Rotation;
+        public float Spin;
+        public Color Color;
+    }
+}
