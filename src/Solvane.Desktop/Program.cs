@@ -10,6 +10,8 @@ try
         return 0;
     }
 
+    // Searching the system's fonts takes about as long as opening everything else.
+    _ = Task.Run(() => Fonts.Problem);
     using var host = GameHost.Open(options);
     using var window = GameWindow.Open(options.Drawing);
     GameHost.Launch();

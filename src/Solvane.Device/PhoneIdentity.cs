@@ -14,14 +14,15 @@ public sealed record PhoneIdentity(string AndroidId, string Imei, string Oaid)
 
         // Written twice so that a previous copy exists: losing this file would lose the account.
         for (var copy = 0; copy < 2; copy++)
-            SafeFile.Write(path, stream => JsonSerializer.Serialize(stream, identity), keepPrevious: true);
+            SafeFile.Write(path, stream => JsonSerializer.Serialize(stream, identity, PhoneJson.Default.PhoneIdentity), keepPrevious: true);
         return identity;
     }
 
     public override string ToString() => nameof(PhoneIdentity);
 
     static PhoneIdentity? Parse(byte[] bytes) =>
-        JsonSerializer.Deserialize<PhoneIdentity>(bytes) is { AndroidId.Length: >= 16, Imei: not null, Oaid: not null } identity
+        JsonSerializer.Deserialize(bytes, PhoneJson.Default.PhoneIdentity)
+            is { AndroidId.Length: >= 16, Imei: not null, Oaid: not null } identity
             ? identity
             : null;
 

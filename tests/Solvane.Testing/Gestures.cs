@@ -1,6 +1,6 @@
 namespace Solvane.Testing;
 
-/// <summary>What the player does. It all goes through the input feed and real hit testing, so a covered button cannot be tapped.</summary>
+/// <summary>What the player does. It goes through real hit testing, so a covered button cannot be tapped.</summary>
 public static class Gestures
 {
     /// <summary>The places in a target that a finger tries, as fractions of it: the middle first.</summary>

@@ -65,8 +65,11 @@ public static class Sight
     ];
 
     [DoesNotReturn]
-    internal static void Fail(string message) => throw Xunit.Sdk.FailException.ForFailure(
-        $"{message}\nTexts: {string.Join(" | ", ShownTexts())}\nTappable: {string.Join(", ", Tappable().Select(hit => ShortPath(hit.Node)))}");
+    internal static void Fail(string message) => Assert.Fail($"""
+        {message}
+        Texts: {string.Join(" | ", ShownTexts())}
+        Tappable: {string.Join(", ", Tappable().Select(hit => ShortPath(hit.Node)))}
+        """);
 
     /// <summary>The shown nodes that answer to a target, back to front. A whole text or a name goes before a part of a text.</summary>
     internal static List<(Node Node, Rect Area)> Match(string target)
@@ -80,7 +83,7 @@ public static class Sight
         ];
         return exact.Count > 0
             ? exact
-            : [.. shown.Where(item => item.Words.Contains(target, StringComparison.Ordinal)).Select(item => (item.Visual.Node, item.Area))];
+            : [.. shown.Where(item => item.Words.Contains(target)).Select(item => (item.Visual.Node, item.Area))];
     }
 
     internal static bool IsNamed(Node node, string target) =>

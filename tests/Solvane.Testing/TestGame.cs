@@ -54,7 +54,7 @@ public static class TestGame
         return true;
     }
 
-    /// <summary>Starts an operation that answers through a callback, and steps until it has: <c>Answer&lt;int&gt;(done => Ask(done))</c>.</summary>
+    /// <summary>Starts an operation that answers through a callback, and steps until it has.</summary>
     public static T Answer<T>(Action<Action<T>> start, double within = 30)
     {
         var answers = new List<T>();

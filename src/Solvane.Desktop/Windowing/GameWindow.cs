@@ -41,8 +41,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
 
         // With no display SDL would settle for an off-screen driver, and the game would run unseen.
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11"u8 : "wayland,x11"u8);
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11"u8 : "x11"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
         if (Fonts.Problem is { } problem)
@@ -62,6 +63,8 @@ public sealed unsafe class GameWindow : IDisposable
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         ShowFirstFrame();
+        if (Packaged.Load<Texture>("App/icon") is { } icon)
+            display.SetIcon(icon);
         speaker.Open();
 
         nextStep = Stopwatch.GetTimestamp();
@@ -96,8 +99,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // A scene comes in at the end of a step, so this step has nothing to draw yet.
         GameLoop.Step();
-        if (Packaged.Load<Texture>("App/icon") is { } icon)
-            display.SetIcon(icon);
         SDL_ShowWindow(display.Window);
         Redraw.Request();
         GameLoop.Step(present);

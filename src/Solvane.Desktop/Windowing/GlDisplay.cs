@@ -32,7 +32,8 @@ sealed unsafe class GlDisplay : Display
     }
 
     /// <summary>Without a graphics device, loading GL only to learn that it is software would cost start-up time and memory.</summary>
-    static bool MayHaveHardware => !OperatingSystem.IsLinux() || Path.Exists("/dev/dri") || Path.Exists("/dev/nvidiactl") || Path.Exists("/dev/dxg");
+    static bool MayHaveHardware =>
+        !OperatingSystem.IsLinux() || Path.Exists("/dev/dri") || Path.Exists("/dev/nvidiactl") || Path.Exists("/dev/dxg");
 
     static bool IsSoftware
     {

@@ -6,13 +6,13 @@ namespace Solvane.Device.Permissions;
 public sealed class PermissionTable(string path)
 {
     readonly Dictionary<string, bool> answers =
-        SafeFile.ReadOrRecover(path, bytes => JsonSerializer.Deserialize<Dictionary<string, bool>>(bytes)) ?? [];
+        SafeFile.ReadOrRecover(path, bytes => JsonSerializer.Deserialize(bytes, PhoneJson.Default.DictionaryStringBoolean)) ?? [];
 
     public bool IsGranted(Permission permission) => answers.GetValueOrDefault(permission.Name);
 
     public void Set(Permission permission, bool granted)
     {
         answers[permission.Name] = granted;
-        SafeFile.Write(path, stream => JsonSerializer.Serialize(stream, answers), keepPrevious: true);
+        SafeFile.Write(path, stream => JsonSerializer.Serialize(stream, answers, PhoneJson.Default.DictionaryStringBoolean), keepPrevious: true);
     }
 }

@@ -1,6 +1,6 @@
 namespace Solvane.Engine.Assets;
 
-/// <summary>Makes the asset that a built file holds: a <see cref="Sprite"/>, an <see cref="AudioClip"/> or a <see cref="TextAsset"/>.</summary>
+/// <summary>Makes the asset that a built file holds: a sprite, a clip or a text.</summary>
 public static class AssetFile
 {
     /// <summary>The file's asset as a <typeparamref name="T"/>; null when it is of another kind, or damaged (which is logged).</summary>

@@ -41,7 +41,9 @@ public static class Packaged
             return asset;
 
         var name = Path.GetFileNameWithoutExtension(file);
-        asset = Holds<Sprite>(file) ? PictureFile.Read(name, file) : AssetFile.Read(name, Path.GetExtension(file), File.ReadAllBytes(file));
+        asset = Holds<Sprite>(file)
+            ? PictureFile.Read(name, file)
+            : AssetFile.Read(name, Path.GetExtension(file), File.ReadAllBytes(file));
         if (asset is not null)
             loaded[file] = new WeakReference<object>(asset);
         return asset;
@@ -51,6 +53,8 @@ public static class Packaged
     {
         var root = BuiltContent.Packaged;
         var files = Directory.Exists(root) ? Directory.GetFiles(root, "*", SearchOption.AllDirectories) : [];
-        return files.ToLookup(file => Path.ChangeExtension(file[(root.Length + 1)..], null).Replace('\\', '/'), StringComparer.OrdinalIgnoreCase);
+        return files.ToLookup(ResourcePathOf, StringComparer.OrdinalIgnoreCase);
+
+        string ResourcePathOf(string file) => Path.ChangeExtension(file[(root.Length + 1)..], null).Replace('\\', '/');
     }
 }

@@ -61,7 +61,8 @@ sealed class Voice(AudioClip clip, AudioSource? source, float volume, bool isOne
             }
 
             var index = (int)cursor;
-            buffer[i] += float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(cursor - index)) * gain / short.MaxValue;
+            var sample = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(cursor - index));
+            buffer[i] += sample * gain / short.MaxValue;
         }
 
         return !IsStopped;

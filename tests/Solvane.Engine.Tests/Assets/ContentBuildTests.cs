@@ -14,7 +14,9 @@ public sealed class ContentBuildTests : IDisposable
     [GameFact]
     public void ADrawingBecomesASpriteWithItsFacts()
     {
-        Source("packaged/UI/plate.svg", Svg + """viewBox="0 0 40 20" data-slice="1 2 3 4" data-pivot="0.5 0"><rect width="20" height="20" fill="red"/></svg>""");
+        Source("packaged/UI/plate.svg", Svg + """
+            viewBox="0 0 40 20" data-slice="1 2 3 4" data-pivot="0.5 0"><rect width="20" height="20" fill="red"/></svg>
+            """);
         Source("packaged/UI/plate.json", """{ "名": 1 }""");
         Assert.Empty(Build());
 

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Solvane.Desktop.Windowing;
 
 namespace Solvane.Game.Tests.Desktop;
@@ -17,7 +18,8 @@ public sealed class VirtualDesktop : IDisposable
     public VirtualDesktop()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb runs on Linux only.");
-        var server = Own(Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1200x1500x24", "-fbdir", folder.Path, "-noreset", "-nocursor"], display: null));
+        string[] options = ["-displayfd", "1", "-screen", "0", "1200x1500x24", "-fbdir", folder.Path, "-noreset", "-nocursor"];
+        var server = Own(Start("Xvfb", options, display: null));
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));
     }
 
@@ -124,9 +126,19 @@ public sealed class VirtualDesktop : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["FONTCONFIG_FILE"] = fontConfiguration, ["LC_ALL"] = "C.UTF-8" },
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["FONTCONFIG_FILE"] = fontConfiguration,
+                ["LC_ALL"] = "C.UTF-8",
+            },
         };
-        start.Environment["DOTNET_ROOT"] = Path.GetFullPath("../../..", System.Runtime.InteropServices.RuntimeEnvironment.GetRuntimeDirectory());
+
+        // The program runs as a player's does, without the harness's runtime settings.
+        start.Environment.Keys.Where(name => name.StartsWith("DOTNET_", StringComparison.Ordinal)).ToList()
+            .ForEach(name => start.Environment.Remove(name));
+        start.Environment["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory());
         return Process.Start(start)!;
     }
 

@@ -1,3 +1,4 @@
+using System.Net;
 using Solvane.Desktop;
 using Solvane.Device;
 using Solvane.Server;
@@ -39,7 +40,7 @@ public sealed class World : ITestHost
     /// <summary>Answers such requests in the backend's place.</summary>
     public static IDisposable Reply(string containing, int status, string body = "") => Intercept(
         containing,
-        (_, _) => Task.FromResult(new HttpResponseMessage((System.Net.HttpStatusCode)status) { Content = new StringContent(body) }));
+        (_, _) => Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) }));
 
     /// <summary>Puts a fault of the test's own in the way of such requests, until the result is disposed.</summary>
     public static IDisposable Intercept(string containing, WebInterceptor fault)

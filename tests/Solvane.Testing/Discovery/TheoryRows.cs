@@ -24,7 +24,7 @@ static class TheoryRows
         return rows;
     }
 
-    /// <summary>Fits a row to the parameters as xunit does: numbers convert, optional ones fill in, and "params" gathers the rest.</summary>
+    /// <summary>Fits a row to the parameters: numbers convert, optional ones fill in, and "params" gathers the rest.</summary>
     public static object?[] ToArguments(object?[] row, MethodInfo method) =>
     [
         .. method.GetParameters().Select((parameter, index) =>
@@ -45,6 +45,8 @@ static class TheoryRows
     static object? Fit(object? value, Type type)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
-        return value is IConvertible && type.IsValueType && !type.IsEnum ? Convert.ChangeType(value, type, CultureInfo.InvariantCulture) : value;
+        return value is IConvertible && type.IsValueType && !type.IsEnum
+            ? Convert.ChangeType(value, type, CultureInfo.InvariantCulture)
+            : value;
     }
 }

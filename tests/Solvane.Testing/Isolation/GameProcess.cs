@@ -6,11 +6,14 @@ using System.Text.Json;
 
 namespace Solvane.Testing.Isolation;
 
-/// <summary>Runs a call in a game of its own. A process starts with clean statics, gives all its memory back, and can be killed.</summary>
+/// <summary>Runs a call in a process of its own, which has clean statics, gives its memory back and can be killed.</summary>
 public static class GameProcess
 {
     const int FailedExitCode = 3;
     const string StackMark = "\n--- stack ---\n";
+
+    /// <summary>Names the program whose libraries a game loads, for games that start games.</summary>
+    const string OwnerVariable = "SOLVANE_TEST_OWNER";
 
     static readonly TimeSpan Limit = TimeSpan.FromMinutes(4);
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
@@ -47,7 +50,7 @@ public static class GameProcess
     /// <summary>Starts the process and leaves it to the caller, who may want to kill it half way.</summary>
     public static Process Start(GameCall call, string? display = null)
     {
-        var owner = Environment.GetEnvironmentVariable("SOLVANE_TEST_OWNER")
+        var owner = Environment.GetEnvironmentVariable(OwnerVariable)
             ?? Path.ChangeExtension(Assembly.GetEntryAssembly()!.Location, null);
         var dotnet = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", "dotnet"));
         string[] arguments =
@@ -57,11 +60,22 @@ public static class GameProcess
         ];
         return Process.Start(new ProcessStartInfo(dotnet, arguments)
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             StandardOutputEncoding = Utf8,
             StandardErrorEncoding = Utf8,
-            Environment = { ["SOLVANE_TEST_OWNER"] = owner, ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["DOTNET_EnableDiagnostics_IPC"] = "0" },
+            Environment =
+            {
+                [OwnerVariable] = owner,
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = null,
+
+                // Hundreds of short processes share the cores: spare each the start-up work and the spinning.
+                ["DOTNET_EnableDiagnostics_IPC"] = "0",
+                ["DOTNET_EnableWriteXorExecute"] = "0",
+                ["DOTNET_ThreadPool_UnfairSemaphoreSpinLimit"] = "0",
+            },
         })!;
     }
 
@@ -71,6 +85,7 @@ public static class GameProcess
     static void Main(string[] args)
     {
         Console.OutputEncoding = Utf8;
+        new Thread(EndWithParent) { IsBackground = true }.Start();
         var call = JsonSerializer.Deserialize<GameCall>(args[0])!;
         try
         {
@@ -86,6 +101,13 @@ public static class GameProcess
 
         // Not a plain return: a thread that the game left running must not keep the test waiting.
         Environment.Exit(0);
+    }
+
+    /// <summary>The input closes when whoever started this game is gone, and a hung game must not outlive a cancelled run.</summary>
+    static void EndWithParent()
+    {
+        Console.OpenStandardInput().ReadByte();
+        Environment.Exit(FailedExitCode);
     }
 
     static string Describe(Exception error) => error switch

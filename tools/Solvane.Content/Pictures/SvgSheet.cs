@@ -11,8 +11,9 @@ static partial class SvgSheet
         var elementsById = sheet.Descendants().Attributes("id").ToDictionary(id => id.Value, id => id.Parent!);
         return
         [
-            .. sheet.Elements(sheet.Name.Namespace + "symbol").Select(symbol =>
-                ((string?)symbol.Attribute("id") ?? throw new FormatException("a symbol has no id"), DrawingOf(symbol, sheet, elementsById))),
+            .. sheet.Elements(sheet.Name.Namespace + "symbol").Select(symbol => (
+                (string?)symbol.Attribute("id") ?? throw new FormatException("a symbol has no id"),
+                DrawingOf(symbol, sheet, elementsById))),
         ];
     }
 

@@ -1,6 +1,6 @@
 namespace Solvane.Content.Sounds;
 
-/// <summary>Repeats every <paramref name="Delay"/> seconds: first at <paramref name="Mix"/>, then fading by <paramref name="Feedback"/>.</summary>
+/// <summary>Repeats a sound after each delay: first at the level of the mix, then fading by the feedback.</summary>
 sealed record Echo(double Delay = 0.25, double Feedback = 0.35, double Mix = 0.25)
 {
     const double Inaudible = 0.004;

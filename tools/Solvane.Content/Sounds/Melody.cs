@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Solvane.Content.Sounds;
 
-/// <summary>Reads note strings such as "C5 E5:2 -:0.5 | C4+E4+G4:4": pitch or chord, optional beats; "-" rests and "|" is for the eye.</summary>
+/// <summary>Reads note strings such as "C5 E5:2 -:0.5 | C4+E4+G4:4": a pitch, rest or chord, and optional beats.</summary>
 static partial class Melody
 {
     const string Semitones = "C D EF G A B";

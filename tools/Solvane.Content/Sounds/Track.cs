@@ -1,6 +1,6 @@
 namespace Solvane.Content.Sounds;
 
-/// <summary>One voice of a recipe: a melody (<see cref="Notes"/>), a murmur, or else a single tone or sweep. Times are in seconds.</summary>
+/// <summary>One voice of a recipe: a melody, a murmur, or else a single tone or sweep. Times are in seconds.</summary>
 class Track
 {
     public string Instrument { get; init; } = "sine";

@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using Solvane.Desktop.Windowing;
+using Solvane.Testing.Isolation;
+
+namespace Solvane.Game.Tests.Desktop;
+
+public sealed class WindowTests
+{
+    const int Red = 0xFF0000, Green = 0x00FF00, Blue = 0x0000FF, Yellow = 0xFFFF00, White = 0xFFFFFF;
+
+    /// <summary>Off centre, so that a mirrored or unscaled pointer misses the lamp.</summary>
+    static readonly Vector2 Lamp = new(100, 1200);
+
+    [Theory]
+    [InlineData(Drawing.Best)]
+    [InlineData(Drawing.Gl)]
+    public void RealInputChangesALetterboxedPictureAndClosingSavesTheSettings(Drawing drawing)
+    {
+        using var desktop = new VirtualDesktop();
+        var game = desktop.Own(GameProcess.Start(GameCall.To(() => RunLampPage(drawing), desktop.DataFolder), desktop.Name));
+        AwaitLamp(Red);
+        Assert.Equal("星语花园", desktop.Do("search --onlyvisible --class solvane getwindowname"));
+
+        desktop.ResizeWindow(900, 600);
+        AwaitLamp(Red);
+        desktop.Click(Lamp);
+        AwaitLamp(Green);
+        desktop.Click(Lamp, button: 5);
+        AwaitLamp(Yellow);
+        desktop.Do("search --onlyvisible --class solvane windowfocus --sync");
+        desktop.Do("key Escape");
+        AwaitLamp(Blue);
+        desktop.Do("type w");
+        AwaitLamp(White);
+
+        Assert.Equal(0, VirtualDesktop.Close(game));
+        GameProcess.Run(GameCall.To(() => Assert.Equal("pause quit ", Prefs.GetString("hooks")), desktop.DataFolder));
+
+        void AwaitLamp(int color) => VirtualDesktop.Await(() => desktop.ColorAt(Lamp) == color, $"the lamp to turn {color:X6}");
+    }
+
+    [Fact]
+    public void TheProgramShowsItsFirstSceneAndKeepsItsFolderToItself()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = desktop.StartGame();
+        VirtualDesktop.Await(() => desktop.ColorAt(Screen.Rect.Center) != 0, "a picture");
+
+        AssertRefused(VirtualDesktop.StartGame(["--data", desktop.DataFolder], desktop.Name), "already running");
+        Assert.Equal(0, VirtualDesktop.Close(game));
+        Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(desktop.DataFolder, "solvane.log")));
+    }
+
+    [Theory]
+    [InlineData("--colour", "Unknown option \"--colour\"")]
+    [InlineData("--data", "--data needs a value")]
+    [InlineData("--push {", "--push needs JSON")]
+    [InlineData("--data /dev/null/game", "cannot be written")]
+    [InlineData("--offline", "no display")]
+    public void ABadStartEndsInOneClearLine(string options, string expected)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux can the display be taken away.");
+        using var folder = new TemporaryFolder();
+        AssertRefused(VirtualDesktop.StartGame(["--data", folder.Path, .. options.Split(' ')], display: null), expected);
+    }
+
+    [Fact]
+    public void WithoutAChineseFontItSaysWhatToInstall()
+    {
+        using var desktop = new VirtualDesktop();
+        using var folder = new TemporaryFolder();
+        var noFonts = folder.Write("fonts.conf", $"<fontconfig><cachedir>{folder.Path}</cachedir></fontconfig>");
+        AssertRefused(VirtualDesktop.StartGame(["--data", desktop.DataFolder], desktop.Name, noFonts), "fonts-noto-cjk");
+    }
+
+    static void AssertRefused(Process game, string expected)
+    {
+        using (game)
+        {
+            var ended = game.WaitForExit(TimeSpan.FromSeconds(60));
+            game.Kill();
+            Assert.True(ended, "The game started.");
+            Assert.Contains(expected, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+            Assert.Equal(1, game.ExitCode);
+        }
+    }
+
+    static void RunLampPage(Drawing drawing)
+    {
+        var lamp = new Node("lamp").With(new Image { Color = new Color(1, 0, 0) }, out var image).With(new Button(), out var button)
+            .With(new LampKeeper { Image = image }).Sized(80).Pin(Anchor.BottomLeft, Lamp.X - 40, Lamp.Y - 40);
+        button.Clicked.Add(() => image.Color = new Color(0, 1, 0));
+        new Node("page").With(new Canvas()).Holding(lamp).Spawn();
+
+        using var window = GameWindow.Open(drawing);
+        window.Run();
+    }
+
+    sealed class LampKeeper : Component, ITextReceiver
+    {
+        public required Image Image { get; init; }
+
+        public Rect CaretArea => Canvas.ScreenRect(Node);
+
+        public void OnText(string text) => Image.Color = text == "w" ? Color.White : Color.Black;
+
+        public void OnComposition(string text) { }
+
+        public void OnKey(Key key) { }
+
+        public void OnFocusLost() { }
+
+        protected override void OnUpdate()
+        {
+            if (Input.Wheel.Y < 0)
+                Image.Color = new Color(1, 1, 0);
+            if (Input.BackPressed)
+            {
+                Image.Color = new Color(0, 0, 1);
+                TextEntry.Focus(this);
+            }
+        }
+
+        protected override void OnPause(bool paused) => Note("pause");
+
+        protected override void OnQuit() => Note("quit");
+
+        static void Note(string hook) => Prefs.SetString("hooks", $"{Prefs.GetString("hooks")}{hook} ");
+    }
+}
