@@ -58,6 +58,9 @@ public sealed class UIManager : Component
     /// <summary>Opens a form whose class the caller knows.</summary>
     public T? OpenUI<T>(string name, Node? parent = null) where T : BaseUI => OpenUI(name, parent) as T;
 
+    /// <summary>False from the moment a form is closed, although it lives until the frame ends.</summary>
+    public bool IsOpen(BaseUI? form) => form.IsAlive() && showUIs.ContainsValue(form);
+
     /// <summary>Closes a form if it is open. The view stack loses its top whatever the name is, but never its last entry.</summary>
     public void CloseUI(string name, bool isDestroyImmediately = false)
     {

@@ -56,7 +56,7 @@ public partial class InteractionEntity
     public virtual void Enter(ChapterEntity chapter)
     {
         (currentChapter, IsPlaying) = (chapter, true);
-        if (!ui.IsAlive())
+        if (!UIManager.Instance.IsOpen(ui))
             Init();
         if (ui is not { } form)
             return;
@@ -121,9 +121,6 @@ public partial class InteractionEntity
             foreach (var other in hideUIs.Split(';', StringSplitOptions.RemoveEmptyEntries))
                 UIManager.Instance.CloseUI(other);
             UIManager.Instance.CloseUI(path);
-
-            // The closed form lives until the frame ends, and must not be taken for open if the step comes round again.
-            ui = null;
         }
 
         ExitEvent?.Invoke(this);
