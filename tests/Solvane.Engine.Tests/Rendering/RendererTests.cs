@@ -1,0 +1,104 @@
+using SkiaSharp;
+using static Solvane.Engine.Tests.Pointing.Rig;
+using static Solvane.Engine.Tests.Rendering.Swatch;
+
+namespace Solvane.Engine.Tests.Rendering;
+
+public class RendererTests
+{
+    static readonly Color Nothing = Color.Black;
+
+    [GameFact]
+    public void ImagesAreTintedFilledFittedAndFaded()
+    {
+        Show(
+            Picture(0, image => image.Color = new Color(0.5f, 1, 1)),
+            Picture(100, image => image.FillAmount = 0.5f),
+            Picture(200, image => (image.FillDirection, image.FillAmount) = (FillDirection.Clockwise, 0.25f)),
+            Picture(300, image => image.KeepAspect = true).Sized(100, 200),
+            Picture(400, _ => { }).With(new CanvasGroup { Alpha = 0.5f }),
+            Picture(500, image => (image.Mode, image.Sprite) = (ImageMode.Sliced, new Sprite(Flag()) { Border = new Insets(0, 0, 0, 5) })));
+
+        Shows(Renderer.Capture(),
+            (50, 20, new Color(0.5f, 0, 0)), (50, 80, Green),
+            (140, 20, Red), (160, 20, Nothing),
+            (280, 80, Green), (220, 80, Nothing), (280, 20, Nothing),
+            (350, 80, Green), (350, 120, Nothing),
+            (450, 20, new Color(0.5f, 0, 0)),
+            (550, 1, Red), (550, 10, Green));
+    }
+
+    [GameFact]
+    public void MasksClipTheirChildrenAndNothingAfterThem()
+    {
+        var stencil = new Texture(2, 1);
+        stencil.SetPixel(1, 0, Color.White);
+        Show(
+            Box("outer", 0, 0, 100, 100).With(new RectMask()).Holding(
+                Box("inner", 50, 0, 100, 50).With(new RectMask()).Holding(Solid(Red, -50, 0, 300)),
+                Solid(Blue, 0, 80, 300)),
+            new Node("round").Sized(100).Pin(Anchor.BottomLeft, 200).With(new Shape { Style = ShapeStyle.Pill }).With(new Mask())
+                .Holding(Solid(Red, 0, 0, 100)),
+            Picture(400, image => image.Sprite = new Sprite(stencil)).With(new Mask { ShowGraphic = false }).Holding(Solid(Blue, 0, 0, 200)),
+            Solid(Green, 600, 0, 100));
+
+        Shows(Renderer.Capture(),
+            (75, 25, Red), (25, 25, Color.White), (125, 25, Nothing), (25, 90, Blue), (25, 110, Nothing),
+            (250, 50, Red), (203, 3, Nothing),
+            (410, 50, Nothing), (490, 50, Blue), (550, 50, Nothing),
+            (650, 50, Green));
+    }
+
+    [GameFact]
+    public void WorldSpritesAreSortedAndSeenThroughTheCamera()
+    {
+        new Node("Camera").At(10, 0).With(new Camera { Background = Blue }).Spawn();
+        var sprite = new Sprite(Flag(200)) { Density = 2 };
+        new Node("front").At(10, 0).With(new SpriteRenderer { Sprite = sprite, SortingOrder = 1 }).Spawn();
+        new Node("back").At(10, 1).Scaled(2).With(new SpriteRenderer { Sprite = sprite }).Spawn();
+
+        Shows(Renderer.Capture(), (375, 700, Green), (375, 760, Red), (375, 630, Red), (375, 590, Blue));
+    }
+
+    [GameFact]
+    public void AMaterialsInputsChangeThePicture()
+    {
+        var material = new Material(Shaders.Dissolve(new Dial("cut", From: 1, To: 0))) { ["cut"] = 1 };
+        var gone = material.Copy();
+        gone["cut"] = 0;
+        Show(
+            Picture(0, image => image.Material = material),
+            Picture(100, image => image.Material = gone),
+            Picture(200, image => image.Material = new Material(Shaders.Grey("used")) { ["used"] = 1 }),
+            Picture(300, image => image.Material = new Material { Color = Red }));
+
+        Shows(Renderer.Capture(), (50, 20, Red), (150, 20, Nothing), (250, 20, new Color(0.3f, 0.3f, 0.3f)), (350, 20, Red), (350, 80, Nothing));
+    }
+
+    [GameFact]
+    public void AChangedPictureSettlesAndThenDrawingAllocatesNothing()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(600, 1067));
+        var style = new ShapeStyle { Radius = 20, Shadow = new Shadow(Blue, 10) };
+        var card = new Node("card").Sized(300).With(new Shape { Style = style }).With(new Mask())
+            .Holding(Picture(0, _ => { }), new Node("text").Fill().With(new Text { Value = "星语<color=red>花园</color>" }));
+        Show(card);
+        void Draw() => Renderer.Draw(surface.Canvas, 600, 1067);
+
+        GameLoop.Step(Draw);
+        card.Scaled(1.1f);
+        for (var i = 0; i < 10; i++)
+            GameLoop.Step(Draw);
+        Assert.False(Redraw.IsNeeded);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        card.Y += 3;
+        Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static Node Solid(Color color, float x, float y, float side) => Box("solid", x, y, side, side).Tune<Image>(image => image.Color = color);
+
+    static Node Picture(float x, Action<Image> adjust) =>
+        Box("picture", x, 0, 100, 100).Tune<Image>(image => image.Sprite = new Sprite(Flag())).Tune(adjust);
+}

@@ -1,0 +1,44 @@
+using static Solvane.Engine.Tests.Pointing.Rig;
+using static Solvane.Engine.Tests.Rendering.Swatch;
+
+namespace Solvane.Engine.Tests.Rendering;
+
+public class TextureTests
+{
+    [GameFact]
+    public void PixelsSurviveEncodingEditingAndScaling()
+    {
+        var copy = Texture.FromEncoded(Flag().EncodePng())!;
+        Assert.Equal([Red, Green], copy.GetPixels(0, 3, 1, 2));
+        copy.SetPixel(7, 7, Blue);
+        Shows(copy, (0, 0, Red), (0, 7, Green), (7, 7, Blue), (8, 0, Color.Clear));
+        Shows(Texture.FromEncoded(copy.Scaled(64, 64).EncodeJpg(95))!, (8, 8, Red), (8, 56, Green));
+    }
+
+    [GameFact]
+    public void ADamagedPictureIsLeftBlankAndTheRestIsDrawn()
+    {
+        Assert.Null(Texture.FromEncoded([1, 2, 3]));
+        var cut = Texture.FromEncoded(Flag(256).EncodePng()[..^200])!;
+        Show(Box("ground", 0, 0, 100, 100), Box("cut", 0, 0, 750, 1334).Tune<Image>(image => image.Sprite = new Sprite(cut)));
+        Shows(Renderer.Capture(), (50, 50, Color.White));
+    }
+
+    [GameFact]
+    public void OnlyWhatIsSeenIsDecodedAndOldPicturesAreDropped()
+    {
+        const int bytesEach = 100 * 100 * 4;
+        RasterCache.Budget = 3 * bytesEach;
+        var png = Flag(100).EncodePng();
+        var strip = new Node("strip").Pin(Anchor.BottomLeft).Holding(Enumerable.Range(0, 10).Select(i =>
+            Box("panel", 0, i * 2000, 100, 100).Tune<Image>(image => image.Sprite = new Sprite(Texture.FromEncoded(png)!))));
+        Show(strip);
+
+        foreach (var i in (int[])[0, 1, 2, 3, 4, 0])
+        {
+            strip.Y = -i * 2000;
+            Shows(Renderer.Capture(), (50, 20, Red), (50, 80, Green));
+            Assert.InRange(RasterCache.Bytes, bytesEach, RasterCache.Budget);
+        }
+    }
+}
