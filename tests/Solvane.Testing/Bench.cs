@@ -44,7 +44,7 @@ public static class Bench
         Report($"{name}_frame_alloc_bytes", allocations.Order().ElementAt(count / 2), "B");
     }
 
-    static double Milliseconds(Action action)
+    public static double Milliseconds(Action action)
     {
         var start = Stopwatch.GetTimestamp();
         action();

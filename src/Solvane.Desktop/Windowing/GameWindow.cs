@@ -74,6 +74,7 @@ public sealed unsafe class GameWindow : IDisposable
             while (SDL_PollEvent(&happened))
                 Take(happened);
 
+            _ = Screen.StaysAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
             if (App.IsPaused)
                 SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
             else

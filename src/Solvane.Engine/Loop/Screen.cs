@@ -13,6 +13,9 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
     public static Rect Rect => new(0, 0, Width, Height);
 
+    /// <summary>Whether the display is kept from dimming and sleeping.</summary>
+    public static bool StaysAwake { get; set; }
+
     public static void Resize(int width, int height)
     {
         (Width, Height) = (width, height);

@@ -10,6 +10,7 @@ namespace Solvane.Engine.Web;
 public sealed class WebRequest : IWaitable, IDisposable
 {
     const int ChunkBytes = 64 * 1024;
+    const int LargestReservation = 64 * 1024 * 1024;
 
     // Posts to the local backend go one after another, so that it takes a client's calls in the order they were sent.
     static Task lastLocalPost = Task.CompletedTask;
@@ -160,7 +161,9 @@ public sealed class WebRequest : IWaitable, IDisposable
     async Task<byte[]> ReadAll(Stream stream, long length)
     {
         Volatile.Write(ref expected, length);
-        using var whole = new MemoryStream();
+
+        // Sized once: growing and copying a large body sets off full collections, which stop the frame's thread too.
+        using var whole = new MemoryStream((int)Math.Min(length, LargestReservation));
         var chunk = new byte[ChunkBytes];
         while (await stream.ReadAsync(chunk, cancellation.Token) is > 0 and var count)
         {
@@ -168,7 +171,7 @@ public sealed class WebRequest : IWaitable, IDisposable
             Interlocked.Add(ref received, count);
         }
 
-        return whole.ToArray();
+        return whole.Length == whole.Capacity ? whole.GetBuffer() : whole.ToArray();
     }
 
     sealed record Outcome(int Status, string? Error = null)

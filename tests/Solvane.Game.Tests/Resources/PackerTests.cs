@@ -20,6 +20,7 @@ public class PackerTests
     [InlineData("more than one asset", "bundles/Cv/cv_1/a.txt", "bundles/Cv/cv_1/inner/A.svg")]
     [InlineData("share a file name", "server/files/gifts/a.svg", "server/files/posts/a.svg")]
     [InlineData("may contain another", "shopart/1.0/dress/hat_1.svg", "shopart/1.1/dress/hat_10.svg")]
+    [InlineData("in upper case", "server/upgrades/2.0.txt")]
     [InlineData("is a version", "shopart/latest/dress/hat.svg")]
     public void ContentThatTheGameWouldMisreadIsRefused(string message, params string[] files)
     {

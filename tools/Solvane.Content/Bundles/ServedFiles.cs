@@ -1,9 +1,11 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using Solvane.Content.Pictures;
 
 namespace Solvane.Content.Bundles;
 
 /// <summary>Builds everything that the backend reads or serves: its catalogue, loose files, bundles, packages and shop art.</summary>
-internal static class ServedFiles
+internal static partial class ServedFiles
 {
     public static void Build(string sources, SourceConverter converter, OutputFolder output)
     {
@@ -18,7 +20,19 @@ internal static class ServedFiles
             converter.Report(folder, $"{names} share a file name, and the game caches web pictures by file name alone");
         }
 
+        var releases = files.Where(file => file.Name.StartsWith("upgrades/", StringComparison.Ordinal));
+        foreach (var release in releases.Where(file => !PackageDigest().IsMatch(Encoding.UTF8.GetString(file.Bytes))))
+        {
+            converter.Report(Path.Combine(folder, release.FileName), "pkg_md5 is 32 hexadecimal digits in upper case");
+        }
+
         output.WriteAll("server", files);
         new BundlePacker(sources, converter, output).Run();
     }
+
+    /// <summary>The game compares an application package's digest with its own, in upper case, character for character.</summary>
+    [GeneratedRegex("""
+        "pkg_md5"\s*:\s*"[0-9A-F]{32}"
+        """)]
+    private static partial Regex PackageDigest();
 }

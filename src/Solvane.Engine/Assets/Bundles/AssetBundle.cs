@@ -3,8 +3,9 @@ using System.IO.Compression;
 namespace Solvane.Engine.Assets.Bundles;
 
 /// <summary>
-/// A zip of named assets whose extensions give their kinds. It holds data only: a ".template" entry is the path of a layout that is
-/// built into the game. Opening reads nothing but the list of entries, and no file stays open, so an update can replace it.
+/// A zip of named assets whose extensions give their kinds. It holds data only: a ".template" or ".asset" entry is the path of a
+/// layout or data asset that is built into the game. Opening reads nothing but the list of entries, and no file stays open, so an
+/// update can replace it.
 /// </summary>
 public sealed class AssetBundle
 {
@@ -98,6 +99,7 @@ public sealed class AssetBundle
     static bool Holds<T>(string entry) => Path.GetExtension(entry) switch
     {
         ".template" => typeof(Template).IsAssignableTo(typeof(T)),
+        ".asset" => true,
         ".manifest" => typeof(AssetBundleManifest).IsAssignableTo(typeof(T)),
         ".atlas" => typeof(SpriteAtlas).IsAssignableTo(typeof(T)),
         var extension => AssetFile.Holds<T>(extension),
@@ -122,6 +124,7 @@ public sealed class AssetBundle
         return Path.GetExtension(entry) switch
         {
             ".template" => Catalogue.FindTemplate(file.Text.Trim()),
+            ".asset" => Catalogue.FindData<object>(file.Text.Trim()),
             ".manifest" => AssetBundleManifest.Parse(file.Text),
             ".atlas" => new SpriteAtlas([.. file.Text.Split('\n', StringSplitOptions.TrimEntries).Select(LoadAsset<Sprite>).OfType<Sprite>()]),
             var extension => AssetFile.Read(file.Name, extension, bytes),

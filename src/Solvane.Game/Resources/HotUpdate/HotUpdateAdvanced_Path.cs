@@ -63,6 +63,7 @@ public static class HotUpdateAdvanced_Path
         {
             Log.Warning($"热更资源异常 : {error.Message}！ {error.StackTrace}");
             Log.Warning("热更资源失败!");
+            Log.Warning("热更资源列表下载失败!");
             owner.failRequest();
             return;
         }

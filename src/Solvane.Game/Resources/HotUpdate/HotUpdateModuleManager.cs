@@ -154,7 +154,7 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
         var added = new List<string>();
         foreach (var (version, name) in listed.Distinct().OrderBy(entry => entry.Version).Where(IsNeeded))
         {
-            InstalledBundles.PathOf(name);
+            _ = InstalledBundles.PathOf(name);
             errorBundleNames.Remove(name);
             mNeedHotUpdateResourceMap.TryAdd(version, []);
             mNeedHotUpdateResourceMap[version].Add(name);
@@ -214,6 +214,8 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
         if (mNeedHotUpdateResourceMap.Count == 0)
         {
             Log.Info("资源热更完成!");
+
+            // Off the main thread like the bundles themselves: the flush to disk alone can outlast a frame.
             owner.WaitFor(() => VersionConfigModuleManager.Singleton.saveNewResoueceCodeConfig(NewHotUpdateResourceCode));
         }
     }

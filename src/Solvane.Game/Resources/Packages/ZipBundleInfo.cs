@@ -76,7 +76,7 @@ public sealed class ZipBundleInfo : AbInfo
     {
         nameof(Texture) or nameof(Sprite) => _textureFileMapCache,
         nameof(TextAsset) => _textFileMapCache,
-        nameof(Template) => _assetBundleFileMapCache,
+        nameof(Font) or nameof(Template) => _assetBundleFileMapCache,
         _ => null,
     };
 
@@ -103,7 +103,8 @@ public sealed class ZipBundleInfo : AbInfo
     {
         try
         {
-            // Not built yet: fonts, which the engine cannot load.
+            if (typeof(T) == typeof(Font))
+                return AssetBundle.LoadFromMemory(entry.ReadBytes(), name)?.LoadAsset<T>(name);
             return AssetFile.Read<T>(name, Path.GetExtension(entry.Name), entry.ReadBytes());
         }
         catch (Exception error) when (error is InvalidDataException or IOException)

@@ -29,6 +29,7 @@ public sealed class GameUpdateManager : ComponentSingleton<GameUpdateManager>
     /// <summary>Brings the shop art up to date; exactly one of the two actions runs.</summary>
     public void StartUpdateVesion(ABNAME _abName, Action? _success, Action? _fail)
     {
+        Screen.StaysAwake = true;
         requests.Add(new Request(_abName, _success, _fail));
         if (requests.Count == 1)
             CheckExtractResource();
