@@ -34,10 +34,11 @@ sealed class PermissionPrompt(PermissionTable table)
             SystemUi.Title($"允许“星语花园”{string.Join("、", missing.Select(permission => permission.Purpose))}吗？"),
             SystemUi.Note("这是模拟的手机权限，不涉及你电脑上的任何信息"),
             SystemUi.Action("允许", () => Decide(true), isMain: true),
-            SystemUi.Action("拒绝", () => Decide(false)));
+            SystemUi.Action("拒绝", () => Decide(false))).OnBack(() => Decide(false));
 
         void Decide(bool granted)
         {
+            shown?.SetActive(false);
             shown?.Destroy();
             shown = null;
             MainThread.Post(() => answer(granted));

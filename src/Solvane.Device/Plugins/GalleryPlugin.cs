@@ -25,9 +25,11 @@ sealed class GalleryPlugin(VirtualPhone phone)
                 .With(new GridLayout { CellSize = new Vector2(Cell), Spacing = new Vector2(Spacing) })
                 .With(new ContentFitter { FitsHeight = true })
                 .Holding(pictures.Select(picture => Thumbnail(picture).OnTap(() => Pick(picture, new Vector2(maxWidth, maxHeight))))),
-            SystemUi.Note((pictures.Count == 0 ? "相册里还没有照片。\n" : "") + "把图片放进数据目录的 phone/album 文件夹即可选择"),
-            SystemUi.Action("取消", () => Answer("GalleryResultFail", "cancelled")));
+            SystemUi.Note((pictures.Count == 0 ? "相册里还没有照片\n" : "") + "可把图片放进数据目录的 phone/album"),
+            SystemUi.Action("取消", Cancel)).OnBack(Cancel);
     }
+
+    void Cancel() => Answer("GalleryResultFail", "cancelled");
 
     static Node Thumbnail(Texture picture) =>
         new Node("Picture").With(new Shape { Sprite = new Sprite(picture), Style = new ShapeStyle { Radius = 12 } });

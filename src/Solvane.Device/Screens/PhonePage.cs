@@ -8,7 +8,7 @@ abstract class PhonePage : Component
 
     protected abstract void OnBack();
 
-    protected override void OnEnable() => Input.BackCapture = OnBack;
+    protected sealed override void OnEnable() => Node.OnBack(OnBack);
 
     protected void Close(Action answer)
     {
@@ -16,7 +16,6 @@ abstract class PhonePage : Component
             return;
 
         IsClosed = true;
-        Input.BackCapture = null;
         Node.Destroy();
         answer();
     }

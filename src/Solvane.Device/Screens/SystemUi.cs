@@ -27,7 +27,7 @@ static class SystemUi
     /// <summary>Lays the layers over the game, across scene loads, until the returned node is destroyed.</summary>
     public static Node Show(string name, params IEnumerable<Node?> layers)
     {
-        var root = new Node(name).With(new Canvas { SortingOrder = AboveTheGame }).Holding(layers);
+        var root = new Node(name).With(new Canvas { SortingOrder = AboveTheGame }).With(new BackKeyGrab()).Holding(layers);
         root.Spawn().KeepAcrossLoads();
         return root;
     }
@@ -47,6 +47,9 @@ static class SystemUi
         node.Add<Button>().Clicked.Bind(onTap);
         return node;
     }
+
+    /// <summary>Gives a sheet something to do on the back key, which it otherwise only keeps from the game.</summary>
+    public static Node OnBack(this Node sheet, Action onBack) => sheet.Tune<BackKeyGrab>(grab => grab.Pressed.Bind(onBack));
 
     static Node Paragraph(string name, Text text) =>
         new Node(name).Sized(ContentWidth, 0).With(text).With(new ContentFitter { FitsHeight = true });

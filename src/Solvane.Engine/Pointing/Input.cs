@@ -31,9 +31,6 @@ public static class Input
 
     public static bool BackPressed => KeyPressed(Key.Escape);
 
-    /// <summary>While it is set, the back key calls this and the game does not see the key: for a page that lies over the game.</summary>
-    public static Action? BackCapture { get; set; }
-
     public static int TouchCount => PointerHeld || PointerReleased ? 1 : 0;
 
     /// <summary>Touch 0, from the frame of the press to the frame of the release.</summary>
@@ -123,10 +120,10 @@ public static class Input
     static void TakeKey(Key key)
     {
         var isRepeat = !HeldKeys.Add(key);
-        if (TextEntry.Receiver is { } receiver)
+        if (key == Key.Escape && !isRepeat && BackKeyGrab.Current is { } grab)
+            grab.Pressed.Raise();
+        else if (TextEntry.Receiver is { } receiver)
             receiver.OnKey(key);
-        else if (!isRepeat && key == Key.Escape && BackCapture is { } capture)
-            capture();
         else if (!isRepeat)
             PressedKeys.Add(key);
     }

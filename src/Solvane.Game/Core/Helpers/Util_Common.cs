@@ -68,8 +68,7 @@ public static class Util_Common
     /// <summary>The id under which the current interaction, or else the current scene, is reported and configured.</summary>
     public static string? GetCurrentInteractiveId()
     {
-        // Not built yet: ChapterManager.Inatance.GetCurrentChaptetEntity()?.currentInteraction?.reportId
-        string? id = null;
+        var id = ChapterManager.Inatance.GetCurrentChaptetEntity()?.currentInteraction?.reportId;
         if (id.IsNullOrEmpty())
             id = Stage.Find<ReportForScene>()?.reportSenceId ?? id;
         if (id != null)

@@ -55,6 +55,7 @@ public sealed class SceneMgr : Component
             SceneList.WriteCurrentScene(levelName);
         });
 
+    /// <summary>Closes every form. Assets are held weakly, so those of the old scene go by themselves.</summary>
     public void OnSingleLevelNewScene() => UIManager.Instance.ClearAllUI();
 
     static void WhenLoaded(SceneChange change, Action then) => change.Completed += () =>

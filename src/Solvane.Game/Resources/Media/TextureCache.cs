@@ -6,6 +6,10 @@ public static class TextureCache
     static readonly Dictionary<string, Texture> Textures = [];
     static readonly Dictionary<string, Sprite> Sprites = [];
 
+    public static IReadOnlyCollection<string> TextureIds => Textures.Keys;
+
+    public static IReadOnlyCollection<string> SpriteIds => Sprites.Keys;
+
     public static void AddCache(string id, Texture texture) => Textures.TryAdd(id, texture);
 
     public static void AddCache(string id, Sprite sprite) => Sprites.TryAdd(id, sprite);

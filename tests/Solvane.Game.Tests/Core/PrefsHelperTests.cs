@@ -1,0 +1,32 @@
+namespace Solvane.Game.Tests.Core;
+
+public class PrefsHelperTests
+{
+    [GameFact]
+    public void SettingsKeepTheirStoredFormsAcrossARestart()
+    {
+        PrefsHelper.SetSettingMusicState(false);
+        Prefs.SetInt("two", 2);
+        foreach (var script in new[] { "A", "B", "A", "" })
+            PrefsHelper.SaveChatListFileName(script);
+        PrefsHelper.SaveChapterChatSelect(4, ConstantPool.SHU_YE);
+        Restart(() =>
+        {
+            Assert.Equal((false, true), (PrefsHelper.IsOpenMusic(), PrefsHelper.IsOpenSoundEffect()));
+            Assert.False(PrefsHelper.GetBool("two", true));
+            Assert.Equal("A,B", Prefs.GetString("KeyChatList"));
+            Assert.Equal("4#shu_ye", Prefs.GetString("ChapterChatSelectKey#4"));
+            Assert.Equal(EnterChatType.EnterChatDetails, PrefsHelper.GetChatProgressEnterType());
+        });
+    }
+
+    [GameTheory]
+    [InlineData("", "F1", "00")]
+    [InlineData("F2_03", "F2", "03")]
+    [InlineData("F2", "F2", "00")]
+    public void TheSelectedRoomSplitsIntoFloorAndNumber(string saved, string floor, string room)
+    {
+        PrefsHelper.SaveSelectedFullRoom(saved);
+        Assert.Equal((floor, room), (PrefsHelper.GetSelectedFloor(), PrefsHelper.GetSelectedRoomNum()));
+    }
+}
