@@ -1,6 +1,7 @@
 using Solvane.Device;
 using Solvane.Device.Plugins;
 using Solvane.Game.Analytics.Tracking;
+using Solvane.Game.Shell.Upgrade;
 using Solvane.Game.Tests.Economy;
 
 namespace Solvane.Game.Tests.Analytics;
@@ -84,6 +85,20 @@ public class ReportTests
             ["act=1&senceid=s&staytime=&pass_type=1", "act=2&senceid=s&staytime=&pass_type=2", "act=3&senceid=s&staytime=30&pass_type=1"],
             rows.Of(TalvernConstants.READALL));
         Assert.Equal(["", "30000", "1"], rows.Column(TalvernConstants.LOAD_SCENE, "load_time"));
+    }
+
+    [GameFact]
+    public void AVerifiedUpgradeIsHandedToTheInstallerOnce()
+    {
+        var upgrade = UpgradeDownloadManager.Instance;
+        _ = Talvern;
+        (upgrade.downloadStatus, upgrade.install) = (1, true);
+        Step(2);
+        Assert.True(upgrade.install);
+
+        upgrade.downloadStatus = 2;
+        Step(3);
+        Assert.Single(Logged, entry => entry.ToString().Contains(FileConstants.UPGRADE_FILE_NAME));
     }
 
     [GameFact]

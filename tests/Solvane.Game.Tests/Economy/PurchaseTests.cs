@@ -1,5 +1,6 @@
 using Solvane.Game.Analytics.Ads;
 using Solvane.Game.Economy.Buying;
+using Solvane.Game.Economy.Cards;
 using Solvane.Game.Economy.Recharging;
 using Solvane.Game.Tests.Analytics;
 using static Solvane.Game.Tests.Economy.Shopper;
@@ -65,6 +66,16 @@ public class PurchaseTests
     {
         OpenCallForm().SetOutContent("哎呀，你错过了舒野的电话，他好像有一些重要的事情要告诉你呢~", "回拨", () => Heard.Add("called"));
         WaitFor(0.5);
+    }
+
+    [Setup("pay-call-button")]
+    static void StandAlone()
+    {
+        LogIn();
+        Backdrop().Named("CVCanvas").Holding(PurchaseLayouts.PhonePayButton("PhonePay", out var panel));
+        panel.SetProductId(Call);
+        panel.AddPaySuccessCallback(() => Heard.Add("paid"));
+        Step(5);
     }
 
     [GameFact]
@@ -190,6 +201,34 @@ public class PurchaseTests
         Tap("CloseButton");
         Sees("通话结束");
         Assert.Equal([BuyPropManager.PayFailed, "closed"], Heard);
+    }
+
+    [GameFact]
+    public void TheBestCallCardIsAppliedAndSpent()
+    {
+        const string HalfPriceCard = "00003004";
+        LogIn();
+        Network.Give(Network.Diamonds, 100);
+        Network.Give(HalfPriceCard);
+        Answer<List<DiscountCardBean>>(done => DiscountCardDataHelper.Instance.GetDiscountCardData(done, null, default));
+        OpenCallForm().SetConetnt("", "继续", Call, null);
+        Sees(Product(Call).pay!.RatedPrice().ToText());
+        Tap("继续");
+        WaitFor(0.5);
+
+        Assert.Equal(100 - Product(Call).pay!.RatedPrice() / 2, Diamonds);
+        Assert.Null(DiscountCardDataHelper.Instance.GetDiscountCardBeanFromCacheByDiscount(CardDataType.PHONE_CALL_STATUS_NORMAL));
+    }
+
+    [GameFact]
+    public void TheStandAloneButtonSellsTheCall()
+    {
+        StandAlone();
+        Network.Give(Network.Diamonds, 100);
+        Tap("PhonePay");
+        Sees("购买成功");
+        WaitUntil(() => Heard.Contains("paid"));
+        Assert.True(UserInfoManager.IsPaidPhoneCall(Call));
     }
 
     [GameFact]

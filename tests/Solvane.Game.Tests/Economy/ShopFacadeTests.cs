@@ -100,6 +100,22 @@ public class ShopFacadeTests
         Assert.Null(tasks.GetHeartCoinTaskByChapterId(0));
     }
 
+    [GameFact]
+    public void TheHintMirrorKeepsItsValuesAndReadsDamagedOnesAsNothing()
+    {
+        SecondaryLinePropsManage.savePropsBean(new() { item_id = 1, price = 10 });
+        SecondaryLinePropsManage.savePropsCount(3);
+        SecondaryLinePropsManage.saveDiamondBuyTipCount(5);
+        Assert.Equal((10, 3, 5), Mirror());
+
+        Prefs.SetString("secondary_line_props_info", "{");
+        Prefs.SetString("secondary_line_props_count", "three");
+        Assert.Equal((null, 0, 5), Mirror());
+
+        static (int? Price, int Held, int PerPurchase) Mirror() => (SecondaryLinePropsManage.getPropsBean()?.price,
+            SecondaryLinePropsManage.getPropsCount(), SecondaryLinePropsManage.getDiamondBuyTipCount());
+    }
+
     static IDisposable Answering(int ret, string? json)
     {
         var data = json is null or Undecipherable ? json : Convert.ToBase64String(DataEncipherUtils.AesEncrypt(json, "ECB", Secrets.AppSecret)!);

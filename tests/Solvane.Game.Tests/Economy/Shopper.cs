@@ -13,13 +13,11 @@ public static class Shopper
     /// <summary>Registers and logs in as the home screen does, and fetches the money record.</summary>
     public static void LogIn()
     {
-        BusinessSDK.InitFromDeployment();
-        new AndroidLogin().initAndroidDeviceLoginData();
+        Network.LogIn();
         Refresh();
     }
 
-    public static void Refresh() => UserInfoManager.saveUserMoneyBean(
-        Answer<UserMoneyBean>(done => Shop.GetUserAsserts(BusinessShopHelper.DefaultScene, done, null)));
+    public static void Refresh() => Network.RefreshMoney();
 
     /// <summary>Pays for a row of recharge.json on the phone's sheet; row 1 gives 60 diamonds, row 4 gives 770.</summary>
     public static void TopUp(int walletProduct)

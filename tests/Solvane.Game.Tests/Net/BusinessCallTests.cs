@@ -70,7 +70,7 @@ public sealed class BusinessCallTests
     public void APictureIsLoadedIntoAnImageAndAFailureLeavesItAlone()
     {
         var image = Node.Create("picture").Add<Image>();
-        NetworkManager.Instance.LoadImg($"http://{Hosts.Named("content")}/files/recharge/pile1.png", image);
+        NetworkManager.Instance.LoadImg($"http://{Hosts.Named("content")}/files/recharge/handful.png", image);
         WaitUntil(() => image.Sprite != null);
 
         var loaded = image.Sprite;

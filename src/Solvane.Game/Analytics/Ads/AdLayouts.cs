@@ -9,7 +9,7 @@ public static class AdLayouts
     public static Node AdButton(string name, out AdButtonSript script) =>
         new Node(name).Sized(254, Theme.TapTarget)
             .With(new Image { Sprite = Art.Sprite("UI/Business/bg_button_disable"), Mode = ImageMode.Sliced }, out var background)
-            .With(new Button { Interactable = false }, out var button)
+            .With(new Button { Interactable = false, FadesWhenUnavailable = false }, out var button)
             .With(new HorizontalLayout { Spacing = 8, Alignment = Anchor.Center })
             .Holding(
                 Symbol("PlayImage", Icon.Video, Color.White, 44).As(out var play),

@@ -18,6 +18,9 @@ public sealed class BuyPropManager : SingleTon<BuyPropManager>
     /// <summary>The record stays in force until the next one is set.</summary>
     public void setBuyPropTalvernBean(BuyPropTalvernBean? bean) => PropTalvernBean = bean;
 
+    /// <summary>Has no effect: the recharge prompt still reads the record after its purchase has ended.</summary>
+    public void cleanBuyPropTalvernBean() { }
+
     public void StartPayProduct(string? propId, Node? dialogTransform, Action<string>? payResultCallBack) =>
         StartShopPayWithDiscount(propId, "", dialogTransform, payResultCallBack);
 

@@ -20,7 +20,10 @@ public static class PurchaseLayouts
 
     /// <summary>The button that <see cref="PhoneDiamonPanel"/> drives.</summary>
     public static Node PhonePayButton(string name, out PhoneDiamonPanel panel) =>
-        PriceButton(name, Emblem.Diamond, "").PickText(out var price)
+        Plate(name, Styles.Secondary, Symbol("Image", Emblem.Diamond), ButtonText("PriceText").Pick(out Text price))
+            .Sized(WideButton / 2, Theme.TapTarget)
+            .With(new HorizontalLayout { Spacing = 8, Alignment = Anchor.Center })
+            .Tappable()
             .With(new PhoneDiamonPanel { textGo = price }, out panel);
 
     [Template("Prefabs/Business/PayPropSuccessDialog")]

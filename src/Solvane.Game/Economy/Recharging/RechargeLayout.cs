@@ -16,9 +16,9 @@ static class RechargeLayout
             Page("Page",
                 List("Packages", Theme.Gap + 8,
                     Banner(),
-                    Grid("Grid", 3, PackageSize, 16).As(out var grid),
-                    Caption("Note", "模拟充值，不会产生任何真实扣费"))
-                .Fill(top: Theme.TopBarHeight),
+                    Grid("Grid", 3, PackageSize, 16).As(out var grid))
+                .Fill(top: Theme.TopBarHeight, bottom: 68),
+                Caption("Note", "模拟充值，不会产生任何真实扣费").Pin(Anchor.Bottom, 0, 32),
                 EmptyState("Unavailable", "没能连上商店\n请检查网络后再试一次", PrimaryButton("Retry", "重试").Pick(out Button retry))
                     .At(0, -140).Hidden().As(out var unavailable)),
             RechargeDialogs.Loading().Hidden().As(out var loading),
