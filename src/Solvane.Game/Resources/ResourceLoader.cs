@@ -22,7 +22,9 @@ public sealed class ResourceLoader : Component
 
     public object? Load(string path) => Packaged.Load<object>(path);
 
-    /// <summary>Loads through the path cache, which <paramref name="isCatch"/> adds to. A missing resource is logged as an error.</summary>
+    /// <summary>
+    /// Loads through the path cache, which <paramref name="isCatch"/> adds to. A missing resource is logged as an error.
+    /// </summary>
     public T? LoadResource<T>(string path, bool isCatch) where T : class
     {
         if (ht.TryGetValue(path, out var cached))
@@ -45,7 +47,8 @@ public sealed class ResourceLoader : Component
         return copy;
     }
 
-    public void LoadWaitOneFrame(string path, Action<object?, string> callback) => StartRoutine(NextFrame(() => callback(Load(path), path)));
+    public void LoadWaitOneFrame(string path, Action<object?, string> callback) =>
+        StartRoutine(NextFrame(() => callback(Load(path), path)));
 
     public void LoadAsync(string path, Type type, Action<object?, string> callback) =>
         StartRoutine(NextFrame(() => callback(Load(path, type), path)));

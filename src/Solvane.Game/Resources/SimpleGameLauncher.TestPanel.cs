@@ -47,13 +47,16 @@ public sealed partial class SimpleGameLauncher
         CoroutineManager.Singleton.delayedCall(SampleSeconds, () => button.Material = null);
     });
 
-    public void onLoadActorPrefab() => Command(() => mRMM.requstResource(Param1, info => mActorInstance = info.instantiateAsset(Param2)));
+    public void onLoadActorPrefab() =>
+        Command(() => mRMM.requstResource(Param1, info => mActorInstance = info.instantiateAsset(Param2)));
 
     public void onDestroyActorInstance() => Command(() => Discard(ref mActorInstance));
 
-    public void onPreloadAtlas() => Command(() => mRMM.requstResource(Param1, info => info.loadAllAsset<Sprite>(), ResourceLoadType.Preload));
+    public void onPreloadAtlas() =>
+        Command(() => mRMM.requstResource(Param1, info => info.loadAllAsset<Sprite>(), ResourceLoadType.Preload));
 
-    public void onLoadPermanentShaderList() => Command(() => mRMM.requstResource("shaderlist", _ => { }, ResourceLoadType.PermanentLoad));
+    public void onLoadPermanentShaderList() =>
+        Command(() => mRMM.requstResource("shaderlist", _ => { }, ResourceLoadType.PermanentLoad));
 
     public void onAsynABLoad() => Command(name: nameof(onTestAsynAndSyncABLoad), run: () =>
     {
@@ -124,7 +127,8 @@ public sealed partial class SimpleGameLauncher
         foreach (var row in tables.t_languagecontainer.getList())
             PrintRow("language", ("id", row.id), ("content", row.content));
         foreach (var row in tables.t_author_Infocontainer.getList())
-            PrintRow("author", ("id", row.id), ("author", row.author), ("age", row.age), ("national", row.national), ("sex", row.sex));
+            PrintRow(
+                "author", ("id", row.id), ("author", row.author), ("age", row.age), ("national", row.national), ("sex", row.sex));
         foreach (var row in tables.t_globalcontainer.getList())
         {
             PrintRow("global", ("id", row.id), ("intvalue", row.intvalue), ("stringvalue", row.stringvalue), ("floatvalue", row.floatvalue),
@@ -181,13 +185,16 @@ public sealed partial class SimpleGameLauncher
     {
         var button = UIRoot!.Require<Image>("SecondUICanvas/ButtonGroups/btnLoadMaterial");
         mRMM.requstResource(
-            "sharematerial", info => button.Material = info.getAsset<Material>(button.Node, "sharematerial")?.Copy(), loadmethod: method);
+            "sharematerial",
+            info => button.Material = info.getAsset<Material>(button.Node, "sharematerial")?.Copy(),
+            loadmethod: method);
         return button;
     }
 
     void PlaySampleSound(ResourceLoadMethod method) => mRMM.requstResource("sfxtemplate", loadmethod: method, completehandler: template =>
     {
         var source = mSFXInstance = template.instantiateAsset("SFXTemplate");
-        mRMM.requstResource("sfx1", info => source?.Get<AudioSource>()?.Play(info.getAsset<AudioClip>(source, "explosion")), loadmethod: method);
+        mRMM.requstResource(
+            "sfx1", info => source?.Get<AudioSource>()?.Play(info.getAsset<AudioClip>(source, "explosion")), loadmethod: method);
     });
 }

@@ -4,7 +4,9 @@ using Solvane.Game.Story.Engine;
 
 namespace Solvane.Game.Resources;
 
-/// <summary>Stands in the first scene and lives for the whole run: starts what content loading needs, and brings bundles up to date.</summary>
+/// <summary>
+/// Stands in the first scene and lives for the whole run: starts what content loading needs, and brings bundles up to date.
+/// </summary>
 public sealed partial class SimpleGameLauncher : Component
 {
     public static bool ENABLE_ASSETBUNDLE = true;

@@ -60,7 +60,8 @@ sealed class ContentSite
     {
         if (ignoreRange)
             request.Headers.Range = null;
-        return Rewrite(send(), bytes => new StreamContent(new CutStream(bytes[..length])) { Headers = { ContentLength = bytes.Length } });
+        return Rewrite(
+            send(), bytes => new StreamContent(new CutStream(bytes[..length])) { Headers = { ContentLength = bytes.Length } });
     });
 
     /// <summary>Such replies arrive whole, but with other bytes.</summary>

@@ -18,7 +18,8 @@ public class HotUpdateTests
         .Add($"bundles/Cv/{Call}/data.json", "{}")
         .Publish();
 
-    static string? InstalledFill() => AssetBundle.LoadFromFile(AssetBundlePath.ABHotUpdatePath + Comic)?.LoadAsset<TextAsset>("fill")?.Text;
+    static string? InstalledFill() =>
+        AssetBundle.LoadFromFile(AssetBundlePath.ABHotUpdatePath + Comic)?.LoadAsset<TextAsset>("fill")?.Text;
 
     static Color ShownColour()
     {
@@ -105,7 +106,9 @@ public class HotUpdateTests
         Site();
         var damaged = new HashSet<int>();
         using var fault = Damage("/bundles/", bytes =>
-            bytes[0] == 'P' && (damaged.Count == 0 || anotherFailsToo) && damaged.Add(bytes.Sum(value => value)) ? bytes[1..] : bytes);
+            bytes[0] == 'P' && (damaged.Count == 0 || anotherFailsToo) && damaged.Add(bytes.Sum(value => value))
+                ? bytes[1..]
+                : bytes);
 
         Assert.Equal(expected, Update(Comic, Call));
         Assert.Equal("#f00", InstalledFill());
@@ -129,7 +132,8 @@ public class HotUpdateTests
     [InlineData(Comic, "900150983CD24FB0D6963F7D28E17F72", 2, 200, Error, false)]
     [InlineData(Comic, "", 0, 200, Success, false)]
     [InlineData("chapter_/../../escaped", "", 2, 200, Error, false)]
-    public void WhatAListSaysDecidesWhatIsInstalled(string name, string md5, int version, int status, HotUpdateResult result, bool installed)
+    public void WhatAListSaysDecidesWhatIsInstalled(
+        string name, string md5, int version, int status, HotUpdateResult result, bool installed)
     {
         Site();
         using var body = World.Reply("/bundles/", status, "abc");
@@ -169,7 +173,8 @@ public class HotUpdateTests
     {
         Site();
         var heard = new List<string>();
-        void Ask(string who, string name) => SimpleGameLauncher.Instance.HotUpdateFullWorkFlow([name], result => heard.Add($"{who} {result}"));
+        void Ask(string who, string name) =>
+            SimpleGameLauncher.Instance.HotUpdateFullWorkFlow([name], result => heard.Add($"{who} {result}"));
 
         Ask("unknown", "other_x");
         Ask("first", Call);

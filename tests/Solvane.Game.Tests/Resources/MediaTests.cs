@@ -51,17 +51,20 @@ public class MediaTests
     [GameFact]
     public void SpritesSoundsAndVideosReachTheirCallers()
     {
-        Site().Add("server/files/pop.sound.json", """{"pitch":520,"length":0.1}""").Add("server/files/intro.mp4", "video").Publish();
+        Site().Add("server/files/pop.sound.json", """{"pitch":520,"length":0.1}""")
+            .Add("packages/served/intro/001.svg", Picture("#00f")).Publish();
         var image = Node.Create("image").Add<Image>();
         HttpImageLoader.Instance.LoadImg<Sprite>(Url("gift.png"), ImageLoaderType.png, target: image);
-        Assert.NotNull(OnlyAnswer<AudioClip?>(done => HttpImageLoader.Instance.LoadImg<AudioClip>(Url("pop.wav"), ImageLoaderType.wav, (clip, _) => done(clip))));
+        Assert.NotNull(OnlyAnswer<AudioClip?>(
+            done => HttpImageLoader.Instance.LoadImg<AudioClip>(Url("pop.wav"), ImageLoaderType.wav, (clip, _) => done(clip))));
         Assert.Equal(new Vector2(400), image.Sprite!.Size);
 
         static string? Video(string name) => OnlyAnswer<string?>(done => HttpVideoLoader.Instance.LoadVideo(Url(name), done));
-        Assert.Null(Video("absent.mp4"));
-        var path = Video("intro.mp4");
-        Assert.Equal("video", File.ReadAllText(path!));
-        Assert.Equal("file://" + path, Video("intro.mp4"));
+        Assert.Null(Video("absent.zip"));
+        Assert.Null(Video("gift.png"));
+        var path = Video("packages/intro.zip");
+        Assert.Single(VideoClip.FromFile(path!)!.Frames);
+        Assert.Equal("file://" + path, Video("packages/intro.zip"));
     }
 
     [GameFact]
@@ -88,7 +91,8 @@ public class MediaTests
     {
         var file = Path.Combine(DataFolder.Files, "kept.txt");
         File.WriteAllText(file, "kept");
-        var copy = ResourceLoader.Instance.StartRoutine(FileHelper.CopyStreamingAssetsFile(StreamingAssetHelper.CombinePath("absent"), file));
+        var copy = ResourceLoader.Instance.StartRoutine(
+            FileHelper.CopyStreamingAssetsFile(StreamingAssetHelper.CombinePath("absent"), file));
         Assert.Null(OnlyAnswer<Texture?>(done => ResourceLoader.Instance.LoadTexture2DToImage("absent.png", 1, 1, done)));
         Assert.True(copy.IsDone);
         Assert.Equal("kept", File.ReadAllText(file));

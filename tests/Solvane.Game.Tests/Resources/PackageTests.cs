@@ -28,7 +28,8 @@ public class PackageTests
     [GameFact]
     public void EntriesAreFoundByFileNameAndTheParentComesFirst()
     {
-        var package = Package("child", Package("parent", null, "old/shared.txt"), "a/b/x.json", "x.txt", "shared.txt", "BG.PNG", "s.ogg", "README");
+        var package = Package(
+            "child", Package("parent", null, "old/shared.txt"), "a/b/x.json", "x.txt", "shared.txt", "BG.PNG", "s.ogg", "README");
         string?[] names = ["x", "x.json", "a/b/x.json", "shared"];
         Assert.Equal(["x.txt", "a/b/x.json", null, "old/shared.txt"], names.Select(name => package.GetAsset<TextAsset>(name!)?.Text));
         Assert.DoesNotContain(["BG", "s", "README"], package.Contains);

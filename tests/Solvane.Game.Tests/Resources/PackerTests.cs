@@ -6,7 +6,8 @@ public class PackerTests
 {
     static IReadOnlyCollection<ContentError> Build(TemporaryFolder folder, params string[] files)
     {
-        folder.Write("sources/packaged/Config/VersionConfigAdvanced.json", """{"resDirList":[{"dirName":"Cv","versionCode":"3","resKeyword":"cv_"}]}""");
+        folder.Write("sources/packaged/Config/VersionConfigAdvanced.json",
+            """{"resDirList":[{"dirName":"Cv","versionCode":"3","resKeyword":"cv_"}]}""");
         foreach (var file in files)
             folder.Write("sources/" + file, ContentSite.Picture("#f00"));
         return new ContentBuild(folder.Path + "/sources", folder.Path + "/built", folder.Path + "/cache").Run();
@@ -35,7 +36,8 @@ public class PackerTests
         {
             using var owned = folder;
             Assert.Empty(Build(folder, "bundles/Cv/cv_1/b.txt", "bundles/Cv/cv_1/a.txt"));
-            var file = new FileInfo(Directory.GetFiles(folder.Path + "/built/server/bundles/Cv/3", "cv_1", SearchOption.AllDirectories).Single());
+            var file = new FileInfo(
+                Directory.GetFiles(folder.Path + "/built/server/bundles/Cv/3", "cv_1", SearchOption.AllDirectories).Single());
             return (Version: Invariant.ToInt(file.Directory!.Name), file.Length, Digest: MD5Helper.MD5EncryptFile(file.FullName));
         });
         Assert.True(Assert.Single(built.Distinct()) is { Version: >= 2, Length: >= 2048 });

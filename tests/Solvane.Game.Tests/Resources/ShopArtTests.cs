@@ -12,11 +12,13 @@ public class ShopArtTests
         .Add("shopart/1.0.10/dress/shirt_01.svg", Picture("#f00", width: 20))
         .Publish();
 
-    static bool UpdateArt() => OnlyAnswer<bool>(done => GameUpdateManager.Instance.StartUpdateVesion(ABNAME.Dress, () => done(true), () => done(false)));
+    static bool UpdateArt() =>
+        OnlyAnswer<bool>(done => GameUpdateManager.Instance.StartUpdateVesion(ABNAME.Dress, () => done(true), () => done(false)));
 
     static float[] Widths(params string[] names) =>
     [
-        .. OnlyAnswer<Dictionary<string, Sprite>>(done => AtlasMgr.Instance.GetSpriteByUrl(ABNAME.Dress, [.. names.Select(name => Url($"shop/{name}.png"))], done))
+        .. OnlyAnswer<Dictionary<string, Sprite>>(
+            done => AtlasMgr.Instance.GetSpriteByUrl(ABNAME.Dress, [.. names.Select(name => Url($"shop/{name}.png"))], done))
             .Values.Select(sprite => sprite.Size.X),
     ];
 
@@ -50,7 +52,8 @@ public class ShopArtTests
         Site();
         var found = new List<string>();
         foreach (var (family, name) in new[] { (ABNAME.Dress, "hat"), (ABNAME.Furniture, "lamp") })
-            GameUpdateManager.Instance.StartUpdateVesion(family, () => AtlasMgr.Instance.GetSpriteByUrl(family, [name], map => found.AddRange(map.Keys)), null);
+            GameUpdateManager.Instance.StartUpdateVesion(
+                family, () => AtlasMgr.Instance.GetSpriteByUrl(family, [name], map => found.AddRange(map.Keys)), null);
         WaitFor(2);
         Assert.Equal(["hat", "lamp"], found.Order());
     }

@@ -76,6 +76,7 @@ public class SqliteTests
 
         public override void OnCreate(Database db) => Calls.Add($"create {GetTable()}");
 
-        public override void OnUpgrade(Database db, int oldVersion, int newVersion) => Calls.Add($"upgrade {GetTable()} {oldVersion} {newVersion}");
+        public override void OnUpgrade(Database db, int oldVersion, int newVersion) =>
+            Calls.Add($"upgrade {GetTable()} {oldVersion} {newVersion}");
     }
 }

@@ -45,7 +45,9 @@ internal sealed partial class BundlePacker(string sources, SourceConverter conve
         var file = Path.Combine(sources, "packaged", "Config", "VersionConfigAdvanced.json");
         try
         {
-            var list = File.Exists(file) ? JsonSerializer.Deserialize<DirectoryList>(File.ReadAllBytes(file), JsonSerializerOptions.Web) : null;
+            var list = File.Exists(file)
+                ? JsonSerializer.Deserialize<DirectoryList>(File.ReadAllBytes(file), JsonSerializerOptions.Web)
+                : null;
             return (list?.ResDirList ?? []).ToLookup(directory => directory.DirName);
         }
         catch (JsonException error)

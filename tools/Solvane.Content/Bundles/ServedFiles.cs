@@ -10,7 +10,8 @@ internal static partial class ServedFiles
     public static void Build(string sources, SourceConverter converter, OutputFolder output)
     {
         var folder = Path.Combine(sources, "server");
-        var files = converter.ConvertFolder(folder, PictureUse.Served).Concat(new ShopArtPacker(sources, converter, output).Run()).ToList();
+        var shopPictures = new ShopArtPacker(sources, converter, output).Run();
+        var files = converter.ConvertFolder(folder, PictureUse.Served).Concat(shopPictures).ToList();
         var clashes = files.Where(file => file.Extension is ".png" or ".jpg")
             .GroupBy(file => Path.GetFileName(file.FileName))
             .Where(group => group.Count() > 1);

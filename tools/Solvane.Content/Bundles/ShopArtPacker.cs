@@ -59,6 +59,7 @@ internal sealed class ShopArtPacker(string sources, SourceConverter converter, O
             }
         }
 
-        output.Write($"{Served}/{version.Name}/files.txt", JsonSerializer.SerializeToUtf8Bytes(new { version = version.Name, abItems }));
+        output.Write(
+            $"{Served}/{version.Name}/files.txt", JsonSerializer.SerializeToUtf8Bytes(new { version = version.Name, abItems }));
     }
 }

@@ -5,7 +5,9 @@ namespace Solvane.Content.Bundles;
 /// <summary>Walks source trees in which each folder becomes one archive.</summary>
 internal static class SourceFolders
 {
-    /// <summary>The folders directly inside one, in ordinal order. A file beside them would be packed into nothing, so it is a fault.</summary>
+    /// <summary>
+    /// The folders directly inside one, in ordinal order. A file beside them would be packed into nothing, so it is a fault.
+    /// </summary>
     public static IReadOnlyList<DirectoryInfo> Subfolders(this SourceConverter converter, string parent)
     {
         var folder = new DirectoryInfo(parent);

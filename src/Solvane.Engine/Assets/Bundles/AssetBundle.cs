@@ -44,7 +44,8 @@ public sealed class AssetBundle
     public static void LoadFromFileAsync(string path, Action<AssetBundle?> done) =>
         Background.Run(() => OpenFile(path), bundle => done(Register(bundle)));
 
-    public static AssetBundle? LoadFromMemory(byte[] bytes, string name = "") => Open(name, () => new MemoryStream(bytes, writable: false));
+    public static AssetBundle? LoadFromMemory(byte[] bytes, string name = "") =>
+        Open(name, () => new MemoryStream(bytes, writable: false));
 
     /// <summary>The assets' paths inside the bundle, with extensions and in lower case.</summary>
     public string[] GetAllAssetNames() => [.. entries.Values.Select(path => path.ToLowerInvariant())];
@@ -52,7 +53,8 @@ public sealed class AssetBundle
     public bool Contains(string name) => EntryOf(name) is not null;
 
     /// <summary>The asset with that name or path; null when there is none of this kind, or it is damaged (which is logged).</summary>
-    public T? LoadAsset<T>(string name) where T : class => EntryOf(name) is { } entry && Holds<T>(entry) ? AssetFile.As<T>(Load(entry)) : null;
+    public T? LoadAsset<T>(string name) where T : class =>
+        EntryOf(name) is { } entry && Holds<T>(entry) ? AssetFile.As<T>(Load(entry)) : null;
 
     /// <summary>The asset with that name or path, of whatever kind; a picture comes as a sprite.</summary>
     public object? LoadAsset(string name) => LoadAsset<object>(name);
@@ -100,13 +102,15 @@ public sealed class AssetBundle
     {
         ".template" => typeof(Template).IsAssignableTo(typeof(T)),
         ".asset" => true,
+        ".zip" => typeof(VideoClip).IsAssignableTo(typeof(T)),
         ".manifest" => typeof(AssetBundleManifest).IsAssignableTo(typeof(T)),
         ".atlas" => typeof(SpriteAtlas).IsAssignableTo(typeof(T)),
         var extension => AssetFile.Holds<T>(extension),
     };
 
     string? EntryOf(string name) => entries.GetValueOrDefault(name) ?? entries.Values.FirstOrDefault(entry =>
-        entry.Equals(name, StringComparison.OrdinalIgnoreCase) || Path.GetFileName(entry).Equals(name, StringComparison.OrdinalIgnoreCase));
+        entry.Equals(name, StringComparison.OrdinalIgnoreCase)
+        || Path.GetFileName(entry).Equals(name, StringComparison.OrdinalIgnoreCase));
 
     object? Load(string entry)
     {
@@ -125,8 +129,10 @@ public sealed class AssetBundle
         {
             ".template" => Catalogue.FindTemplate(file.Text.Trim()),
             ".asset" => Catalogue.FindData<object>(file.Text.Trim()),
+            ".zip" => VideoClip.FromBytes(bytes, file.Name),
             ".manifest" => AssetBundleManifest.Parse(file.Text),
-            ".atlas" => new SpriteAtlas([.. file.Text.Split('\n', StringSplitOptions.TrimEntries).Select(LoadAsset<Sprite>).OfType<Sprite>()]),
+            ".atlas" => new SpriteAtlas(
+                [.. file.Text.Split('\n', StringSplitOptions.TrimEntries).Select(LoadAsset<Sprite>).OfType<Sprite>()]),
             var extension => AssetFile.Read(file.Name, extension, bytes),
         };
     }

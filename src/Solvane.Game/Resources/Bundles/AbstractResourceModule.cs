@@ -40,7 +40,8 @@ public abstract class AbstractResourceModule
             ResourceLogger.logErr($"资源:{resname}已在白名单里!");
     }
 
-    public void requstResource(string resname, LoadResourceCompleteHandler completehandler, ResourceLoadType loadtype, ResourceLoadMethod loadmethod) =>
+    public void requstResource(
+        string resname, LoadResourceCompleteHandler completehandler, ResourceLoadType loadtype, ResourceLoadMethod loadmethod) =>
         realRequestResource(resname, completehandler, mResourceWhileListMap.Contains(resname) ? Preload : loadtype, loadmethod);
 
     /// <summary>Measures the frame rate; to be called once a frame.</summary>
@@ -100,7 +101,9 @@ public abstract class AbstractResourceModule
 
     /// <summary>Takes a record out of whichever map holds it, without disposing it.</summary>
     internal AbstractResourceInfo? Remove(string resname) =>
-        mAllLoadedResourceInfoMap.Values.Select(map => map.Remove(resname, out var info) ? info : null).FirstOrDefault(info => info is not null);
+        mAllLoadedResourceInfoMap.Values
+            .Select(map => map.Remove(resname, out var info) ? info : null)
+            .FirstOrDefault(info => info is not null);
 
     protected abstract IEnumerator checkUnsedResource();
 
@@ -109,5 +112,6 @@ public abstract class AbstractResourceModule
 
     protected abstract void doUnloadSpecificLoadTypeUnsedResource(ResourceLoadType resourceloadtype);
 
-    protected List<AbstractResourceInfo> Unused(ResourceLoadType type) => [.. mAllLoadedResourceInfoMap[type].Values.Where(info => info.IsUnsed)];
+    protected List<AbstractResourceInfo> Unused(ResourceLoadType type) =>
+        [.. mAllLoadedResourceInfoMap[type].Values.Where(info => info.IsUnsed)];
 }

@@ -66,7 +66,9 @@ public sealed class AssetBundleInfo : AbstractResourceInfo, FactoryObj
             depabi.retain();
     }
 
-    /// <summary>Unloads the bundle and releases its dependencies. The record goes back to its pool, so nobody may use it afterwards.</summary>
+    /// <summary>
+    /// Unloads the bundle and releases its dependencies. The record goes back to its pool, so nobody may use it afterwards.
+    /// </summary>
     public override void dispose()
     {
         unloadAssetBundle();

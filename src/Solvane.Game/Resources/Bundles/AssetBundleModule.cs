@@ -1,6 +1,8 @@
 namespace Solvane.Game.Resources.Bundles;
 
-/// <summary>The resource module over bundle files: it merges requests for a bundle that is loading, and counts dependencies.</summary>
+/// <summary>
+/// The resource module over bundle files: it merges requests for a bundle that is loading, and counts dependencies.
+/// </summary>
 public sealed class AssetBundleModule : AbstractResourceModule
 {
     public const int MaxMaximumAsyncCoroutine = 2;
@@ -113,7 +115,9 @@ public sealed class AssetBundleModule : AbstractResourceModule
             loader.startLoad();
     }
 
-    /// <summary>Unloads a few of the longest unused bundles at a time, and never while loading or a slow frame rate would feel it.</summary>
+    /// <summary>
+    /// Unloads a few of the longest unused bundles at a time, and never while loading or a slow frame rate would feel it.
+    /// </summary>
     protected override IEnumerator checkUnsedResource()
     {
         var pause = Wait.Seconds(mCheckUnsedABTimeInterval);

@@ -34,7 +34,8 @@ public sealed class SerialWebRequest
     /// <summary>From 0 to 1.</summary>
     public float CurrentProgress => mTotalWebRequestNumber == 0
         ? 0
-        : (mTotalWebRequestNumber - mWebRequestTaskQueue.Count - 1 + (mCurrentInProgressWebRequest?.Progress ?? 1)) / mTotalWebRequestNumber;
+        : (mTotalWebRequestNumber - mWebRequestTaskQueue.Count - 1 + (mCurrentInProgressWebRequest?.Progress ?? 1))
+            / mTotalWebRequestNumber;
 
     Run? OwnRun => running?.Queue == this ? running : null;
 

@@ -1,7 +1,8 @@
 namespace Solvane.Game.Resources.Downloads;
 
 /// <summary>Takes the answer to one task of a <see cref="SerialWebRequest"/>.</summary>
-public delegate void WebTaskCallback(string url, WebRequest downloadhandler, WebTaskRequestStatus requeststatus, SerialWebRequest owner);
+public delegate void WebTaskCallback(
+    string url, WebRequest downloadhandler, WebTaskRequestStatus requeststatus, SerialWebRequest owner);
 
 /// <summary>One queued download; a time-out of 0 seconds means none of its own.</summary>
 public sealed record WebRequestTaskInfo(string URL, WebTaskCallback CompleteCallback, int TimeOut);

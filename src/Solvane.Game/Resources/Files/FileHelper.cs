@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Solvane.Game.Resources.Files;
 
-/// <summary>Reads and writes whole local files. Text is UTF-8 without a byte-order mark; the file system's errors reach the caller.</summary>
+/// <summary>
+/// Reads and writes whole local files. Text is UTF-8 without a byte-order mark; the file system's errors reach the caller.
+/// </summary>
 public static class FileHelper
 {
     public static readonly UTF8Encoding UTF8EnCode = new(encoderShouldEmitUTF8Identifier: false);
@@ -61,9 +63,11 @@ public static class FileHelper
         SafeFile.WriteText(filePath, fileInfo);
     }
 
-    public static void WriteStringIntoPersistenPath(string subPath, string info) => WriteStringToFile($"{DataFolder.Files}/{subPath}", info);
+    public static void WriteStringIntoPersistenPath(string subPath, string info) =>
+        WriteStringToFile($"{DataFolder.Files}/{subPath}", info);
 
-    public static void AppendText(string filePath, string info) => SafeFile.AppendBounded(filePath, UTF8EnCode.GetBytes(info), long.MaxValue);
+    public static void AppendText(string filePath, string info) =>
+        SafeFile.AppendBounded(filePath, UTF8EnCode.GetBytes(info), long.MaxValue);
 
     /// <param name="subPath">Begins with a separator: none is put in.</param>
     public static void AppendTextToPersistentPath(string subPath, string info) => AppendText(DataFolder.Files + subPath, info);
@@ -71,7 +75,8 @@ public static class FileHelper
     public static void WriteBytes(string filePath, byte[] content) => SafeFile.WriteBytes(filePath, content);
 
     /// <summary>Replaces a file, with "\n" for the platform's line separator.</summary>
-    public static void WriteString(string filePath, string content) => SafeFile.WriteText(filePath, content.Replace(Environment.NewLine, "\n"));
+    public static void WriteString(string filePath, string content) =>
+        SafeFile.WriteText(filePath, content.Replace(Environment.NewLine, "\n"));
 
     public static void SaveTextFileToDisk(string _path, string _dir, string _text)
     {
@@ -81,7 +86,8 @@ public static class FileHelper
     }
 
     /// <summary>The file's digest in upper case, as servers send it for packages; null when there is no such file.</summary>
-    public static string? GetMD5Hash(string filePath) => File.Exists(filePath) ? MD5Helper.MD5EncryptFile(filePath).ToUpperInvariant() : null;
+    public static string? GetMD5Hash(string filePath) =>
+        File.Exists(filePath) ? MD5Helper.MD5EncryptFile(filePath).ToUpperInvariant() : null;
 
     /// <summary>The digest in upper case.</summary>
     public static string? GetMD5Hash(byte[]? buffer) => buffer is null ? null : Convert.ToHexString(MD5.HashData(buffer));

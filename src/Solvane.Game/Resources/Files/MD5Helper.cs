@@ -7,7 +7,8 @@ namespace Solvane.Game.Resources.Files;
 public static class MD5Helper
 {
     /// <summary>Null for no bytes, which therefore match no digest.</summary>
-    public static string? GetFileMd5(byte[]? bytes) => bytes is { Length: > 0 } ? Convert.ToHexStringLower(MD5.HashData(bytes)) : null;
+    public static string? GetFileMd5(byte[]? bytes) =>
+        bytes is { Length: > 0 } ? Convert.ToHexStringLower(MD5.HashData(bytes)) : null;
 
     public static string MD5EncryptFile(string filePath)
     {
@@ -15,5 +16,6 @@ public static class MD5Helper
         return Convert.ToHexStringLower(MD5.HashData(file));
     }
 
-    public static string MD5EncryptString(string originStr) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(originStr)));
+    public static string MD5EncryptString(string originStr) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(originStr)));
 }

@@ -7,7 +7,9 @@ public static class HotUpdateAdvanced_Config
 
     static VersionConfigAdvanced? mInnerGameVersionConfigAdvanced;
 
-    /// <summary>The directory of each bundle-name prefix: these until <see cref="GetAbDirConfig"/> has read the packaged ones.</summary>
+    /// <summary>
+    /// The directory of each bundle-name prefix: these until <see cref="GetAbDirConfig"/> has read the packaged ones.
+    /// </summary>
     public static OrderedDictionary<string, string> AB_DIR_ADVANCED { get; private set; } = new()
     {
         ["chapter_"] = "Comic",

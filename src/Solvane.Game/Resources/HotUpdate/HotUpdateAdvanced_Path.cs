@@ -96,7 +96,8 @@ public static class HotUpdateAdvanced_Path
     }
 
     public static string GetUpdateResFinalUrl(int smallVersion, string url, string res) =>
-        GetResFullUrlAdvanced(Module.RootOf(url), res, HotUpdateMD5Manager.Singleton.GetResDir(smallVersion, res) ?? "", smallVersion);
+        GetResFullUrlAdvanced(
+            Module.RootOf(url), res, HotUpdateMD5Manager.Singleton.GetResDir(smallVersion, res) ?? "", smallVersion);
 
     /// <summary>The URL without its last two segments.</summary>
     public static string GetBaseUrl(string fileUrl) => string.Join('/', fileUrl.Split('/')[..^2]) + "/";

@@ -17,7 +17,8 @@ public sealed class HotUpdateMD5Manager : SingletonTemplate<HotUpdateMD5Manager>
 
     public static string GetConfigDirByUrl(string url) => url.Split('/')[^3];
 
-    public static string GetConfigNameByUrl(string url) => GetConfigPath(ConstantHotUpdate.CONFIG_CACHED_FILE_PATH, GetConfigDirByUrl(url));
+    public static string GetConfigNameByUrl(string url) =>
+        GetConfigPath(ConstantHotUpdate.CONFIG_CACHED_FILE_PATH, GetConfigDirByUrl(url));
 
     public static void LoadConfig(string path, string dir, Action<string, VersionUpdateConfig> onLoaded)
     {
@@ -33,7 +34,8 @@ public sealed class HotUpdateMD5Manager : SingletonTemplate<HotUpdateMD5Manager>
     }
 
     /// <summary>Takes a downloaded list into use and caches it; one without bundles removes its directory's cache file.</summary>
-    public void DownloadConfigCallback(string url, WebRequest downloadhandler, WebTaskRequestStatus requeststatus, SerialWebRequest owner)
+    public void DownloadConfigCallback(
+        string url, WebRequest downloadhandler, WebTaskRequestStatus requeststatus, SerialWebRequest owner)
     {
         var (path, text) = (GetConfigNameByUrl(url), downloadhandler.Text);
         Action cache = () => FileHelper.DeleteFile(path);
@@ -56,7 +58,8 @@ public sealed class HotUpdateMD5Manager : SingletonTemplate<HotUpdateMD5Manager>
 
     public void AddVersionUpdateConfig(string key, VersionUpdateConfig config) => mVersionUpdateConfig[key] = config;
 
-    public void SaveUpdateConfig(string path, string text) => FileHelper.SaveTextFileToDisk(path, ConstantHotUpdate.CONFIG_CACHED_DIR_PATH, text);
+    public void SaveUpdateConfig(string path, string text) =>
+        FileHelper.SaveTextFileToDisk(path, ConstantHotUpdate.CONFIG_CACHED_DIR_PATH, text);
 
     /// <summary>Asks the predicate about the first bundle of that name in any list; false when there is none.</summary>
     public bool CheckPackage(string key, Func<PackageConfig, bool>? predicate, Action<VersionUpdateConfig>? dirConfigAction = null)
@@ -78,7 +81,8 @@ public sealed class HotUpdateMD5Manager : SingletonTemplate<HotUpdateMD5Manager>
 
     public bool Contains(string key) => CheckPackage(key, package => !string.IsNullOrEmpty(package.md5));
 
-    public bool CheckPackageMd5(string key, string? md5) => !string.IsNullOrWhiteSpace(md5) && CheckPackage(key, package => package.md5 == md5);
+    public bool CheckPackageMd5(string key, string? md5) =>
+        !string.IsNullOrWhiteSpace(md5) && CheckPackage(key, package => package.md5 == md5);
 
     /// <summary>Whether the bytes have the bundle's digest. A bundle that is listed without one, or not at all, passes.</summary>
     public bool Checksum(string key, byte[] data) => Accepts(key, MD5Helper.GetFileMd5(data));

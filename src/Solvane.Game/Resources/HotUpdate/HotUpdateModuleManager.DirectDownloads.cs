@@ -69,7 +69,8 @@ public sealed partial class HotUpdateModuleManager
         }
         else
         {
-            owner.WaitFor(() => SafeFile.WriteBytes(path, downloadhandler.Bytes), () => download.callback(UrlDownloadResult.Success), _ => Fail());
+            owner.WaitFor(
+                () => SafeFile.WriteBytes(path, downloadhandler.Bytes), () => download.callback(UrlDownloadResult.Success), _ => Fail());
         }
 
         void Fail()

@@ -48,18 +48,24 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
         if (SimpleGameLauncher.IS_ADVANCED_MODE)
         {
             HotUpdateAdvanced_Path.doResourceHotUpdateAdvanced(
-                targetBundleNames, newresourcehotupdate, completecallback, mHotUpdateURL, HotUpdateAdvanced_Path.resourceListCallbackAdvanced);
+                targetBundleNames, newresourcehotupdate, completecallback, mHotUpdateURL,
+                HotUpdateAdvanced_Path.resourceListCallbackAdvanced);
         }
         else
         {
-            doResourceHotUpdate(targetBundleNames, newresourcehotupdate, completecallback, mHotUpdateURL, resourceListHotUpdateCompleteCB);
+            doResourceHotUpdate(
+                targetBundleNames, newresourcehotupdate, completecallback, mHotUpdateURL, resourceListHotUpdateCompleteCB);
         }
     }
 
     public void startRequest()
     {
         if (!IsDownloading)
-            (mHotResourceUpdateRequest.mCallbackAllTaskFininshed, mResourceHotUpdateCompleteCB) = (mResourceHotUpdateCompleteCB, null);
+        {
+            mHotResourceUpdateRequest.mCallbackAllTaskFininshed = mResourceHotUpdateCompleteCB;
+            mResourceHotUpdateCompleteCB = null;
+        }
+
         mHotResourceUpdateRequest.startRequest();
     }
 
@@ -76,7 +82,8 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
 
     public void OnErrorFile(string name) => errorBundleNames.Add(name);
 
-    public void saveHotResourceUpdate(string resname, int resversion, byte[] data) => InstalledBundles.Install(resname, resversion, data);
+    public void saveHotResourceUpdate(string resname, int resversion, byte[] data) =>
+        InstalledBundles.Install(resname, resversion, data);
 
     public void CheckNeedHotUpdateResourceMap()
     {
@@ -167,7 +174,8 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
     }
 
     /// <summary>The root of the URLs of the bundles that a list names.</summary>
-    internal string RootOf(string listUrl) => mIsShareBaseUrlFileManifest ? HotUpdateAdvanced_Path.GetBaseUrl(listUrl) : mHotUpdateURL;
+    internal string RootOf(string listUrl) =>
+        mIsShareBaseUrlFileManifest ? HotUpdateAdvanced_Path.GetBaseUrl(listUrl) : mHotUpdateURL;
 
     bool IsNeeded((int Version, string Name) entry)
     {
@@ -229,7 +237,9 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
             return;
         }
 
-        var root = PlatformUtil.IsAndroid() ? mHotUpdateConfig.HotUpdateURL : PlatformUtil.IsIos() ? mHotUpdateConfig.HotUpdateIOSURL : "";
+        var root = PlatformUtil.IsAndroid()
+            ? mHotUpdateConfig.HotUpdateURL
+            : PlatformUtil.IsIos() ? mHotUpdateConfig.HotUpdateIOSURL : "";
         mHotUpdateURL = ContentHost.Resolve(root);
     }
 }

@@ -8,7 +8,9 @@ sealed class InstalledBundles
 {
     const int MIN_FILE_SIZE_BYTE = 2048;
 
-    /// <summary>A bundle has one file, so only its last line counts: an earlier version that the server goes back to is not installed.</summary>
+    /// <summary>
+    /// A bundle has one file, so only its last line counts: an earlier version that the server goes back to is not installed.
+    /// </summary>
     readonly Dictionary<string, int> mLocalUpdatedResourceMap = [];
 
     public static string LocalResourceUpdateListFilFolderPath => ConstantHotUpdate.CONFIG_CACHED_DIR_PATH;
@@ -48,7 +50,9 @@ sealed class InstalledBundles
 
     /// <summary>Whether the record named this version when it was last read, and the file is still there.</summary>
     public bool Has(int version, string name) =>
-        mLocalUpdatedResourceMap.TryGetValue(name, out var recorded) && recorded == version && AssetBundlePath.IsABExitInOutterPath(name);
+        mLocalUpdatedResourceMap.TryGetValue(name, out var recorded)
+        && recorded == version
+        && AssetBundlePath.IsABExitInOutterPath(name);
 
     public void Read()
     {

@@ -37,7 +37,8 @@ public sealed class HttpImageLoader : SingleTon<HttpImageLoader>
 
     public void LoadLocalImg(string path, Image target) => target.Sprite = LoadLocalImg(path);
 
-    static IEnumerator Deliver<TMedia, T>(MediaRequest<TMedia> request, string url, string file, Action<T?, string?>? callback, Image? target)
+    static IEnumerator Deliver<TMedia, T>(
+        MediaRequest<TMedia> request, string url, string file, Action<T?, string?>? callback, Image? target)
         where TMedia : class where T : class
     {
         yield return request;

@@ -19,9 +19,13 @@ public sealed class HttpVideoLoader : SingleTon<HttpVideoLoader>
             UiCoroutine.Instance.StartRoutine(Load(url, callback));
     }
 
-    /// <summary>A server or a captive portal that has no video for us may still answer 200, with a page or a message.</summary>
-    static bool IsVideo(WebRequest reply) =>
-        reply is { Succeeded: true, Bytes.Length: > 0 } && reply.ResponseHeader("Content-Type")?.StartsWith("text/html", StringComparison.Ordinal) != true;
+    static bool SaveVideo(string localPath, byte[] data)
+    {
+        if (VideoClip.FromBytes(data, Path.GetFileName(localPath)) is null)
+            return false;
+        SafeFile.WriteBytes(localPath, data);
+        return true;
+    }
 
     IEnumerator Load(string url, Action<string?>? callback)
     {
@@ -34,9 +38,9 @@ public sealed class HttpVideoLoader : SingleTon<HttpVideoLoader>
 
         var request = WebRequest.Get(url).Send();
         yield return request;
-        bool? isSaved = IsVideo(request) ? null : false;
+        bool? isSaved = request.Succeeded ? null : false;
         if (isSaved is null)
-            Background.Run(() => SafeFile.WriteBytes(file, request.Bytes), () => isSaved = true, _ => isSaved = false);
+            Background.Run(() => SaveVideo(file, request.Bytes), saved => isSaved = saved, _ => isSaved = false);
         yield return Wait.Until(() => isSaved is not null);
 
         if (isSaved == true)

@@ -5,7 +5,8 @@ static class MediaRequest
 {
     static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G'];
 
-    public static MediaRequest<Sprite> Picture(string url, string? cacheFile = null, bool storeAsPng = false, TimeSpan? timeout = null) =>
+    public static MediaRequest<Sprite> Picture(
+        string url, string? cacheFile = null, bool storeAsPng = false, TimeSpan? timeout = null) =>
         new(url, cacheFile, timeout, ReadPicture, (sprite, bytes) =>
             storeAsPng && !bytes.AsSpan().StartsWith(PngSignature) ? sprite.Texture.EncodePng() : bytes);
 
@@ -28,7 +29,8 @@ sealed class MediaRequest<T> : IWaitable where T : class
     readonly Func<string, byte[], T?> decode;
     readonly Func<T, byte[], byte[]> storedForm;
 
-    public MediaRequest(string url, string? cacheFile, TimeSpan? timeout, Func<string, byte[], T?> decode, Func<T, byte[], byte[]> storedForm)
+    public MediaRequest(
+        string url, string? cacheFile, TimeSpan? timeout, Func<string, byte[], T?> decode, Func<T, byte[], byte[]> storedForm)
     {
         (this.url, this.cacheFile, this.timeout, this.decode, this.storedForm) = (url, cacheFile, timeout, decode, storedForm);
         if (File.Exists(cacheFile))

@@ -7,7 +7,8 @@ namespace Solvane.Game.Resources.Media;
 public sealed class TextureManager : Component
 {
     /// <summary>A picture to fetch, and what to do with it.</summary>
-    public class TextureTaskArgs(string? url = null, Action<Texture>? finishCallback = null, Action<string>? errorCallback = null) : EventArgs
+    public class TextureTaskArgs(string? url = null, Action<Texture>? finishCallback = null, Action<string>? errorCallback = null)
+        : EventArgs
     {
         public string? Url { get; set; } = url;
         public Action<Texture>? FinishCallback { get; set; } = finishCallback;
@@ -49,13 +50,15 @@ public sealed class TextureManager : Component
     public event EventHandler? DownloadTaskCompleteEvent;
 
     /// <summary>The manager of the loaded scenes, created if they have none. It ends with its scene.</summary>
-    public static TextureManager Instance => Stage.Find<TextureManager>() ?? Node.Create(nameof(TextureManager)).Add<TextureManager>();
+    public static TextureManager Instance =>
+        Stage.Find<TextureManager>() ?? Node.Create(nameof(TextureManager)).Add<TextureManager>();
 
     public bool IsDownloading { get; private set; }
     public int MaxDownloadThread { get; set; } = 2;
     public List<TextureTaskArgs> Tasks { get; } = [];
 
-    public static void SetTexture(Image? image, Texture texture2D) => image.OrNull()?.Sprite = TextureCache.ConverTextureToSprite(texture2D);
+    public static void SetTexture(Image? image, Texture texture2D) =>
+        image.OrNull()?.Sprite = TextureCache.ConverTextureToSprite(texture2D);
 
     public static void SetTexture(RawImage rawImage, Texture texture2D) => rawImage.Texture = texture2D;
 
@@ -91,7 +94,8 @@ public sealed class TextureManager : Component
     }
 
     /// <summary>Fetches one picture; one that is cached is delivered at once.</summary>
-    public void DownloadTexture(string? url, Action<Texture>? finishCallback, Action<string>? errorCallback = null, bool isCache = true)
+    public void DownloadTexture(
+        string? url, Action<Texture>? finishCallback, Action<string>? errorCallback = null, bool isCache = true)
     {
         Log.Info("DownloadTexture :" + url);
         if (string.IsNullOrWhiteSpace(url))
@@ -149,7 +153,8 @@ public sealed class TextureManager : Component
             if (started < batch.Count && started - finished < MaxDownloadThread)
             {
                 var task = batch[started++];
-                DownloadTexture(task.Url, texture => Finish(task.FinishCallback, texture), error => Finish(task.ErrorCallback, error));
+                DownloadTexture(
+                    task.Url, texture => Finish(task.FinishCallback, texture), error => Finish(task.ErrorCallback, error));
             }
 
             if (finished == batch.Count)

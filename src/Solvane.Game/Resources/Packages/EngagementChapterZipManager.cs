@@ -1,9 +1,12 @@
 namespace Solvane.Game.Resources.Packages;
 
-/// <summary>The <see cref="ZipLoader"/> on the story's own folders: the shipped "LocalZip", and its cache of fetched packages.</summary>
+/// <summary>
+/// The <see cref="ZipLoader"/> on the story's own folders: the shipped "LocalZip", and its cache of fetched packages.
+/// </summary>
 public static class EngagementChapterZipManager
 {
-    public static ZipBundleInfo? GetZipFromStreamingAssets(string? fileName) => ZipLoader.GetZipFromStreamingAssets("LocalZip", fileName);
+    public static ZipBundleInfo? GetZipFromStreamingAssets(string? fileName) =>
+        ZipLoader.GetZipFromStreamingAssets("LocalZip", fileName);
 
     public static ZipBundleInfo? GetLocalCacheZip(string serverZipMd5) =>
         ZipLoader.GetLocalCacheZip(DiskDirectoryUtils.EngagementChapterZipDir, serverZipMd5);

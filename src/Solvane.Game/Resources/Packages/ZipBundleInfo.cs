@@ -5,7 +5,9 @@ namespace Solvane.Game.Resources.Packages;
 /// <summary>A zip of loose pictures, texts and fonts, held in memory and asked by file name, with or without the extension.</summary>
 public sealed class ZipBundleInfo : AbInfo
 {
-    /// <summary>The bytes of each open path. Every package reads them through an archive of its own, so it outlives the others.</summary>
+    /// <summary>
+    /// The bytes of each open path. Every package reads them through an archive of its own, so it outlives the others.
+    /// </summary>
     static readonly Dictionary<string, byte[]> CacehFileStream = [];
     static readonly Lock gate = new();
 
@@ -41,7 +43,8 @@ public sealed class ZipBundleInfo : AbInfo
     /// <inheritdoc cref="CreateZipBundle"/>
     public static ZipBundleInfo CreateZipBundleFromStreamingAssets(string path, AbInfo? parent = null) => new(path, parent);
 
-    public static Task<ZipBundleInfo> CreateZipBundleAsync(string path, AbInfo? parent = null) => Task.Run(() => CreateZipBundle(path, parent));
+    public static Task<ZipBundleInfo> CreateZipBundleAsync(string path, AbInfo? parent = null) =>
+        Task.Run(() => CreateZipBundle(path, parent));
 
     /// <summary>Lets go of every shared archive, so that the next package on any path reads its file again.</summary>
     public static void AllUnloadAll()
@@ -57,7 +60,8 @@ public sealed class ZipBundleInfo : AbInfo
             return _parent.GetAsset<T>(name);
         if (_cache.TryGetValue(name, out var cached))
             return cached as T;
-        if (IsUnloaded || GetFileMap<T>()?.GetValueOrDefault(name) is not { } entryName || _zipbundle.GetEntry(entryName) is not { } entry)
+        if (IsUnloaded || GetFileMap<T>()?.GetValueOrDefault(name) is not { } entryName
+            || _zipbundle.GetEntry(entryName) is not { } entry)
             return null;
 
         var asset = Read<T>(entry, name);
@@ -71,7 +75,9 @@ public sealed class ZipBundleInfo : AbInfo
 
     public List<string> GetFileList() => [.. _zipbundle.Entries.Select(entry => entry.FullName)];
 
-    /// <summary>The entry of each name that can be asked for as a <typeparamref name="T"/>; null for a kind that packages do not hold.</summary>
+    /// <summary>
+    /// The entry of each name that can be asked for as a <typeparamref name="T"/>; null for a kind that packages do not hold.
+    /// </summary>
     public IReadOnlyDictionary<string, string>? GetFileMap<T>() => typeof(T).Name switch
     {
         nameof(Texture) or nameof(Sprite) => _textureFileMapCache,

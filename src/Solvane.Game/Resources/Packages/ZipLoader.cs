@@ -2,7 +2,9 @@ using Solvane.Game.Resources.Downloads;
 
 namespace Solvane.Game.Resources.Packages;
 
-/// <summary>Opens zip packages that ship with the game, and fetches others into a cache folder, where their digests name them.</summary>
+/// <summary>
+/// Opens zip packages that ship with the game, and fetches others into a cache folder, where their digests name them.
+/// </summary>
 public static class ZipLoader
 {
     const string Extension = ".zip";
@@ -79,7 +81,10 @@ public static class ZipLoader
         }
 
         var isStored = false;
-        var queue = new SerialWebRequest { mCallbackAllTaskFininshed = success => report(success && isStored ? ZipLoadEnum.Success : ZipLoadEnum.Error) };
+        var queue = new SerialWebRequest
+        {
+            mCallbackAllTaskFininshed = success => report(success && isStored ? ZipLoadEnum.Success : ZipLoadEnum.Error),
+        };
         queue.enqueue(zipUrl, (_, reply, status, _) =>
         {
             if (status == WebTaskRequestStatus.WT_Complete && reply.Succeeded)
@@ -101,7 +106,8 @@ public static class ZipLoader
         return true;
     }
 
-    static string? CachePath(string localCacheDir, string serverZipMd5) => SafePath.TryCombine(localCacheDir, serverZipMd5 + Extension);
+    static string? CachePath(string localCacheDir, string serverZipMd5) =>
+        SafePath.TryCombine(localCacheDir, serverZipMd5 + Extension);
 
     static ZipBundleInfo? Open(Func<ZipBundleInfo> open)
     {

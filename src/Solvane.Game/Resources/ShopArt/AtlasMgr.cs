@@ -33,7 +33,8 @@ public sealed class AtlasMgr : SingleTon<AtlasMgr>
     public void LoadImageAb(ABNAME abName, Action<Sprite[]?> act) => Load<Sprite>(abName, act, sprites => sprites.Skip(1));
 
     /// <summary>Like <see cref="LoadPackedAtlas"/>, for bundles that list their sprites in an atlas named after the family.</summary>
-    public void LoadSpriteAtlas(ABNAME abName, Action<Sprite[]?> act) => Load<SpriteAtlas>(abName, act, atlases => atlases[0].Sprites);
+    public void LoadSpriteAtlas(ABNAME abName, Action<Sprite[]?> act) =>
+        Load<SpriteAtlas>(abName, act, atlases => atlases[0].Sprites);
 
     public void LoadSprite(ABNAME abName, string spriteName, Action<Sprite> act) => LoadSpriteAtlas(abName, sprites =>
     {

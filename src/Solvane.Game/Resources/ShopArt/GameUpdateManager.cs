@@ -183,7 +183,8 @@ public sealed class GameUpdateManager : ComponentSingleton<GameUpdateManager>
     {
         Log.Info("【Business】downloading>>" + file.Url);
         downloadFiles.Remove(file.Path);
-        ThreadManager.Instance.AddEvent(new ThreadEvent(ThreadManager.UpdateDownload, [file.Url, file.Path]), OnThreadCompleted, OnUpdateFailed);
+        ThreadManager.Instance.AddEvent(
+            new ThreadEvent(ThreadManager.UpdateDownload, [file.Url, file.Path]), OnThreadCompleted, OnUpdateFailed);
         yield return Wait.Until(() => isLoadError || downloadFiles.Contains(file.Path));
         yield return OnDisk(file.Path, () =>
         {
@@ -228,7 +229,8 @@ public sealed class GameUpdateManager : ComponentSingleton<GameUpdateManager>
         foreach (var request in waiting)
         {
             Log.Guard(request.Fail);
-            BusinessReportLogic.Instance.DataRequestFail(request.Scene, request.Family == ABNAME.Dress ? "装扮加载Ab包失败" : "房间加载Ab包失败", "");
+            BusinessReportLogic.Instance.DataRequestFail(
+                request.Scene, request.Family == ABNAME.Dress ? "装扮加载Ab包失败" : "房间加载Ab包失败", "");
         }
 
         Dismiss();

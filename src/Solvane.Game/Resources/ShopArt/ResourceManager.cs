@@ -3,7 +3,9 @@ namespace Solvane.Game.Resources.ShopArt;
 /// <summary>The shop art's own bundle loader. A folder V holds a family's bundle as "V_family.bundle".</summary>
 public sealed class ResourceManager : ComponentSingleton<ResourceManager>
 {
-    /// <summary>Bundles stay open when the loader goes, because their sprites stay in use; a later loader can still unload them.</summary>
+    /// <summary>
+    /// Bundles stay open when the loader goes, because their sprites stay in use; a later loader can still unload them.
+    /// </summary>
     static readonly Dictionary<string, AssetBundleInfo> m_LoadedAssetBundles = [];
     static readonly Dictionary<string, string[]> m_Dependencies = [];
 
@@ -47,7 +49,7 @@ public sealed class ResourceManager : ComponentSingleton<ResourceManager>
     public void InitializeNOAssetBundleManifest(Action? initOK)
     {
         var folders = Directory.Exists(Util.GetRelativePath()) ? Directory.GetDirectories(Util.GetRelativePath()) : [];
-        m_allDirectory = [.. folders.OrderByDescending(folder => Version.TryParse(Path.GetFileName(folder), out var version) ? version : null)];
+        m_allDirectory = [.. folders.OrderByDescending(VersionOf)];
         initOK?.Invoke();
     }
 
@@ -70,14 +72,17 @@ public sealed class ResourceManager : ComponentSingleton<ResourceManager>
     public void LoadAsset<T>(string abName, string[] assetNames, Action<T[]>? action, Action<int>? success = null) where T : class =>
         StartRoutine(OnLoadAsset(GetRealAssetPath(abName), assetNames, action, success));
 
-    public void LoadTemplate(string abName, string assetName, Action<Template[]> callback) => LoadTemplate(abName, [assetName], callback);
+    public void LoadTemplate(string abName, string assetName, Action<Template[]> callback) =>
+        LoadTemplate(abName, [assetName], callback);
 
-    public void LoadTemplate(string abName, string[] assetNames, Action<Template[]> callback) => LoadAsset(abName, assetNames, callback);
+    public void LoadTemplate(string abName, string[] assetNames, Action<Template[]> callback) =>
+        LoadAsset(abName, assetNames, callback);
 
     public void LoadAudioClip(string abName, string assetName, Action<AudioClip> callback) => LoadFirst(abName, assetName, callback);
 
-    /// <summary>A video comes as the bytes of its file.</summary>
-    public void LoadVideoClip(string abName, string assetName, Action<TextAsset> callback) => LoadFirst(abName, assetName, callback);
+    public void LoadVideoClip(string abName, string assetName, Action<VideoClip> callback) => LoadFirst(abName, assetName, callback);
+
+    static Version? VersionOf(string folder) => Version.TryParse(Path.GetFileName(folder), out var version) ? version : null;
 
     static void UnloadAssetBundleInternal(string file, bool isThorough)
     {
@@ -89,7 +94,9 @@ public sealed class ResourceManager : ComponentSingleton<ResourceManager>
     }
 
     static AssetBundleInfo? GetLoadedAssetBundle(string file) =>
-        m_Dependencies.GetValueOrDefault(file, []).All(m_LoadedAssetBundles.ContainsKey) ? m_LoadedAssetBundles.GetValueOrDefault(file) : null;
+        m_Dependencies.GetValueOrDefault(file, []).All(m_LoadedAssetBundles.ContainsKey)
+            ? m_LoadedAssetBundles.GetValueOrDefault(file)
+            : null;
 
     void LoadFirst<T>(string abName, string assetName, Action<T> callback) where T : class => LoadAsset<T>(abName, [assetName], assets =>
     {

@@ -46,7 +46,8 @@ public abstract class BaseDao<T>(Database database) : IDao where T : Bean
 
     public bool Exist(IReadOnlyList<ConditionPair>? conditions) => Read([SuperDatabase.ID], conditions, orderBy: null).Any();
 
-    public T? GetItem(string fieldName, object value) => Read(fields: null, [Equal(fieldName, value)], orderBy: null).FirstOrDefault();
+    public T? GetItem(string fieldName, object value) =>
+        Read(fields: null, [Equal(fieldName, value)], orderBy: null).FirstOrDefault();
 
     public List<T> GetData(IReadOnlyList<ConditionPair>? conditions, string? orderBy) => GetData(fields: null, conditions, orderBy);
 

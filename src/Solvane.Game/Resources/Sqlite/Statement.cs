@@ -31,7 +31,7 @@ sealed class Statement(string table, IReadOnlySet<string> columns)
         string.Join(", ", pairs.Select(pair => $"{Column(pair.FieldName)} = {Bind(pair.Value)}"));
 
     public string Where(IReadOnlyList<DB.ConditionPair>? conditions) => conditions is { Count: > 0 }
-        ? " WHERE " + string.Join(" AND ", conditions.Select(test => $"{Column(test.FieldName)} {test.GetSymbol()} {Bind(test.Value)}"))
+        ? " WHERE " + string.Join(" AND ", conditions.Select(Compare))
         : "";
 
     public string OrderBy(string? order)
@@ -49,4 +49,6 @@ sealed class Statement(string table, IReadOnlySet<string> columns)
                 return "";
         }
     }
+
+    string Compare(DB.ConditionPair test) => $"{Column(test.FieldName)} {test.GetSymbol()} {Bind(test.Value)}";
 }

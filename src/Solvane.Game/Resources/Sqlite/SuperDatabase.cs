@@ -10,9 +10,10 @@ public class SuperDatabase(string name, int version) : Database(name, version)
 
     public static void createTable(Database database, Type beanType)
     {
-        var columns = BeanColumns.DataFields(beanType).Select(field => $", {Statement.Quote(field.Name)} {BeanColumns.SqlType(field)}");
-        database.Execute(
-            $"CREATE TABLE IF NOT EXISTS {Statement.Quote(beanType.Name)} ({ID} INTEGER PRIMARY KEY AUTOINCREMENT{string.Concat(columns)})");
+        var columns = BeanColumns.DataFields(beanType)
+            .Select(field => $", {Statement.Quote(field.Name)} {BeanColumns.SqlType(field)}");
+        database.Execute($"CREATE TABLE IF NOT EXISTS {Statement.Quote(beanType.Name)} "
+            + $"({ID} INTEGER PRIMARY KEY AUTOINCREMENT{string.Concat(columns)})");
     }
 
     public void registerDao<T>(int version) where T : IDao
