@@ -6,11 +6,7 @@ namespace Solvane.Game.Tests.UI;
 public class FadeTests
 {
     [Setup("ui-fade")]
-    static void HalfCovered()
-    {
-        ScreenTransitionModule.Instance.DoFadeOutIn(() => { }, Campus());
-        WaitFor(0.45);
-    }
+    static void Covering() => ScreenTransitionModule.Instance.DoFadeOutIn(() => { }, Campus());
 
     [GameFact]
     public void EachFadeCallsBackWhenItHasCoveredTheScreenThenClearsAway()

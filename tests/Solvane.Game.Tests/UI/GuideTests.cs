@@ -1,3 +1,4 @@
+using Solvane.Game.Tests.Analytics;
 using Solvane.Game.UI.Guide;
 using static Solvane.Game.Tests.UI.Stagehand;
 
@@ -15,6 +16,30 @@ public class GuideTests
             Ui.EntryButton("Gift", Icon.Gift, "礼包").At(290, 420).OnClick(() => Assert.Fail("under the mask")));
         GuideManager.Instance.StartGuide(GUIDE_NAME.Branch_3_0);
         WaitFor(0.5);
+    }
+
+    [Setup("ui-story-indicator")]
+    static void Indicator()
+    {
+        Lasting.Create<SimpleGameLauncher>();
+        Packaged.Require<Template>(GuideAssets.IndicatorPath).Instantiate(Campus());
+        WaitFor(2.5);
+    }
+
+    [GameFact]
+    public void TheStoryIndicatorComesToTheMiddleAndActsOnceAfterItsPause()
+    {
+        var rows = new ReportedRows();
+        Indicator();
+        var indicator = Stage.Find<NewbieIndicator>()!;
+        Assert.Equal((Screen.Size / 2, GuideManager.MaskName), (indicator.StoryIndicator.Position, indicator.StoryIndicator.Parent!.Name));
+
+        Tap("开始故事");
+        indicator.OnClickIndicator();
+        WaitFor(3.3);
+        Assert.Empty(rows.Of("solvane_home"));
+        WaitFor(0.3);
+        Assert.Equal(["pclick=11&pshow=1"], rows.Of("solvane_home"));
     }
 
     [GameFact]

@@ -1,4 +1,5 @@
 using Solvane.Game.Phone;
+using Solvane.Game.Tests.Analytics;
 using static Solvane.Game.Tests.UI.Stagehand;
 
 namespace Solvane.Game.Tests.UI;
@@ -25,6 +26,18 @@ public class IntentTests
         Assert.Equal(scene is not null, Stage.IsLoading);
         Step();
         Assert.Equal(scene ?? "", Prefs.GetString(SceneList.KEY_LAST_SCENE));
+    }
+
+    [GameFact]
+    public void AChapterPushWaitsForTheListAndOnlyPlainPushesAreReportedAtOnce()
+    {
+        Stage.MissingScene ??= _ => [];
+        Lasting.Create<SimpleGameLauncher>();
+        var rows = new ReportedRows();
+        Forms.initPushIntent("""{"action":"chapter","chapterId":"2","notiId":"6"}""");
+        WaitUntil(() => ChapterManager.Inatance.GetPushInfo()?.chapterId == "2");
+        Forms.initPushIntent("""{"action":"dress","notiId":"7"}""");
+        Assert.Equal(["noti_id=7&act=3"], rows.Of("solvane_noti_id"));
     }
 
     [GameTheory]

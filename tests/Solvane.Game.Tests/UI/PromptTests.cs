@@ -1,3 +1,4 @@
+using Solvane.Game.Tests.Analytics;
 using Solvane.Game.UI.Prompts;
 using static Solvane.Game.Tests.UI.Stagehand;
 
@@ -41,6 +42,7 @@ public class PromptTests
     [GameFact]
     public void AnEntranceAsksOnceAnIntervalUntilThePlayerAllowsIt()
     {
+        var rows = new ReportedRows();
         Switch("3");
         PromptAtThePhone();
         Sees(PowerFlagManager.phoneHeadline);
@@ -55,6 +57,7 @@ public class PromptTests
         SkipAhead(TimeSpan.FromHours(13));
         PromptAtThePhone();
         Assert.Null(Stage.Find<NotifyScripts>());
+        Assert.Equal(["pclick=2&status=2&source=4", "pclick=3&status=2&source=4"], rows.Of("solvane_push"));
     }
 
     static void Switch(string entrances) => Prefs.SetString(Plinth.SOLVANE_NOTI_OPEN, Json.Write(new { entrance = entrances }));

@@ -7,7 +7,8 @@ public class StateManagerTests
     [GameFact]
     public void PanelsOpenAndCloseTheirFormsAndTransfersStopAtTheEnds()
     {
-        var calls = UIManagerTests.UseTestForms();
+        TestForms.UseTestForms();
+        var calls = TestForms.Calls;
         new Node("Panels")
             .Holding(new Node("First").With(new State { showUIs = ["A", "B"] }, out var first), new Node("Last").With(new State(), out var last))
             .With(new StateManager { CurrentState = last }, out var manager)

@@ -1,11 +1,10 @@
 using static Solvane.Game.Tests.UI.Stagehand;
+using static Solvane.Game.Tests.UI.TestForms;
 
 namespace Solvane.Game.Tests.UI;
 
 public class UIManagerTests
 {
-    static readonly List<string> Calls = [];
-
     [GameFact]
     public void AnOpenFormIsReusedAndAClosedOneIsMadeAfresh()
     {
@@ -75,41 +74,5 @@ public class UIManagerTests
     {
         var names = Json.Parse<KeyValuesInfo>(Packaged.Require<TextAsset>(UIDefines.configPath).Text).ConfigInfo.ConvertAll(row => row.Key);
         Assert.Equal(names.Distinct(), names);
-    }
-
-    /// <summary>Replaces the form table by one of forms that note their calls.</summary>
-    internal static List<string> UseTestForms()
-    {
-        _ = Forms;
-        string[] names = ["A", "B", "Alone", "Own"];
-        UIDefines.Read(Json.Write(new { ConfigInfo = names.Select(name => new { Key = name, Value = "Tests/" + name }) }));
-        return Calls;
-    }
-
-    [Template("Prefabs/Tests/A")]
-    static Node A() => Ui.Layer("A").With(new NotingForm());
-
-    [Template("Prefabs/Tests/B")]
-    static Node B() => Ui.Layer("B").With(new NotingForm());
-
-    [Template("Prefabs/Tests/Alone")]
-    static Node Alone() => Ui.Layer("Alone").With(new NotingForm { showMode = UIFormShowMode.HideOther });
-
-    [Template("Prefabs/Tests/Own")]
-    static Node Own() => Ui.Layer("Own").With(new Canvas()).With(new NotingForm { isNewCanvas = true });
-
-    sealed class NotingForm : BaseUI
-    {
-        public override void InitUI() => Calls.Add("init " + Node.Name);
-
-        public override void FreezeUI() => Calls.Add("freeze " + Node.Name);
-
-        public override void ReDesplayUI() => Calls.Add("again " + Node.Name);
-
-        public override void DestroyUI()
-        {
-            Calls.Add("close " + Node.Name);
-            base.DestroyUI();
-        }
     }
 }

@@ -23,13 +23,13 @@ public class WidgetTests
         red.SetRedPointState(true);
         Packaged.Require<Template>("Prefabs/Business/SlideEffect").Instantiate<ImgSlideEffect>(reward).Init();
         GameTools.ShowEffect(shining);
-        WaitFor(0.6);
     }
 
     [GameFact]
     public void TheShineAndTheStreakSweepPauseAndSweepAgain()
     {
         Gallery();
+        WaitFor(0.6);
         var (shine, streak) = (Stage.Find<FlashFlowController>()!, Stage.Find("SlideEffect")!);
         Assert.Equal(-5 + 13 * 0.6f, shine.Require<Image>().Material!["_FlashProcess"], 0.3f);
         WaitFor(2.6);

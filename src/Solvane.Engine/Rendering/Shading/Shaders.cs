@@ -164,7 +164,7 @@ public static class Shaders
         var farthest = (Vector2.Max(origin, Vector2.One - origin) * box.Size).Length();
         var solid = pass.Color.WithAlpha(1).ToSkia();
         using var spread = SKShader.CreateRadialGradient(
-            (box.Min + origin * box.Size).ToSkia(), 2 * t * farthest, [solid, solid.WithAlpha(0)], [0.5f, 1], SKShaderTileMode.Clamp);
+            (box.Min + origin * box.Size).ToSkia(), 2 * t * t * farthest, [solid, solid.WithAlpha(0)], [0.5f, 1], SKShaderTileMode.Clamp);
         var paint = pass.Paint(pass.Color);
         paint.Shader = t < 1 ? spread : null;
         pass.Canvas.DrawRect(box.ToSkia(), paint);

@@ -4,7 +4,7 @@ namespace Solvane.Game.UI.Prompts;
 static class PromptLayouts
 {
     [Template("Prefabs/UI/Common/NotifyDialog")]
-    static Node Invitation() => Prompt(UIDefines.NotifyDialog, "letter", "别错过他的消息", "开启通知，新章节和来电都会第一时间告诉你");
+    static Node Invitation() => Prompt(UIDefines.NotifyDialog, "letter", "别错过他的消息", "新章节和来电，第一时间告诉你");
 
     [Template("Prefabs/UI/Common/NotcapsOff")]
     static Node Reminder() => Prompt(UIDefines.NotcapsOff, "bell", PowerFlagManager.mainHeadline, PowerFlagManager.chapterHeadline);
