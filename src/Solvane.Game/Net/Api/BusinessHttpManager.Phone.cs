@@ -1,4 +1,3 @@
-using Solvane.Game.Story.Progression.Hearts;
 using Reply = System.Action<Solvane.Game.Net.Http.HttpStringResult>;
 
 namespace Solvane.Game.Net.Api;

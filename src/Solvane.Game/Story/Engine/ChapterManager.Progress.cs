@@ -38,7 +38,7 @@ public sealed partial class ChapterManager
         endedIn = Stage.Active;
         SaveChapterProgress();
 
-        // Not built yet: raising MainChapterThrough with an UnlockData whose unlockValue is GetChapterProgress().ToText().
+        EventDispatcher.Dispatch(EventHandlerType.MainChapterThrough, new UnlockData { unlockValue = GetChapterProgress().ToText() });
         if (GetNextChapter() is { Status: ChapterStatus.Normal } next)
             EnterChapterById(next.id); // Not built yet: ChapterHelper.RequestServer(next, 1) in its place.
         else

@@ -12,7 +12,7 @@ public sealed partial class ChapterManager
     /// <summary>Keeps a result, here and on the server, unless a better one is stored.</summary>
     public void SaveChapterInteractiveData(int starNum, string eggId)
     {
-        // Not built yet: the egg of EggQuestInterface.GetEggDataCurrentInteraction() goes before eggId.
+        eggId = EggQuestInterface.Instance.GetEggDataCurrentInteraction()?.FirstOrDefault()?.egg_id ?? eggId;
         VXDebug.Log("彩蛋id为:" + eggId);
         curStarNum = starNum;
         if (string.IsNullOrWhiteSpace(eggId) || starNum < GetChapterInteractiveData(eggId))

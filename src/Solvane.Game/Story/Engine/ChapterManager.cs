@@ -51,6 +51,9 @@ public sealed partial class ChapterManager
 
     public InteractionEntity? GetCurrentInteraction() => GetCurrentChaptetEntity()?.currentInteraction;
 
+    /// <summary>Where the player is: the current step or, in a chapter that is a chain of scenes, the scene.</summary>
+    public string? GetPlaceIn(int chapter) => chapter < ChapterEntity.FirstStepChapter ? Stage.Active.Name : GetCurrentInteraction()?.interactionId;
+
     public void SetPushInfo(PushInfo? info) => phoneInfo = info;
 
     public PushInfo? GetPushInfo() => phoneInfo;

@@ -15,6 +15,7 @@ public static class Layers
     /// <summary>The recharge screen lies over whichever form or dialog opened it.</summary>
     public const int Recharge = 550;
 
+    public const int HeartPopup = 550;
     public const int Loading = 600;
     public const int Notice = 700;
     public const int Tip = 800;

@@ -21,7 +21,7 @@ public class ChapterEntity : IStateInterface
     const int permissionNum = 1;
 
     /// <summary>The chapters before this one are chains of scenes, not of steps.</summary>
-    const int FirstStepChapter = 3;
+    public const int FirstStepChapter = 3;
 
     public string name = "";
     public int id;

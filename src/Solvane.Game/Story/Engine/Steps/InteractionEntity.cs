@@ -86,7 +86,7 @@ public partial class InteractionEntity
         IsPlaying = false;
 
         // Not built yet: StopCV() when cvEntity is { isShow: true }.
-        // Not built yet: EggQuestInterface.HandleActivateEggQuest(ByInteractionId, [this]).
+        EggQuestInterface.Instance.HandleActivateEggQuest(EEggQuestType.ByInteractionId, [this]);
         // Not built yet: CartoonGenerator.OnExitTransition(exitEffect, GoOn), which when true runs GoOn after its fade.
         GoOn();
     }

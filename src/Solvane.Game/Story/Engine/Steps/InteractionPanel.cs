@@ -18,7 +18,6 @@ public class InteractionPanel : InteractionUI
     void Choose(string buttonName)
     {
         exitEvent?.Invoke(buttonName);
-
-        // Not built yet: HeartBeatInteractionManager.Instance.ShowHeartBeatCurrentInteraction(buttonName, null, null, true).
+        HeartBeatInteractionManager.Instance.ShowHeartBeatByUniqueKey(buttonName);
     }
 }

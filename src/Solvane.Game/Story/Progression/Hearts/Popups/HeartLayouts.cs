@@ -1,0 +1,43 @@
+namespace Solvane.Game.Story.Progression.Hearts.Popups;
+
+/// <summary>The pills that tell of a heart's change, and the network error dialog.</summary>
+static class HeartLayouts
+{
+    public const string ToastPath = "Prefabs/Business/HeartBeatDialog";
+    public const string NetErrorPath = "Prefabs/Business/NetErrorDialog";
+
+    const float PillHeight = Constant.HEART_BEAT_POPUP_HEIGHT_LINE_MIN;
+
+    [Template(Constant.PREFAB_HEART_BEAT_POPUP)]
+    static Node Popup() =>
+        Ui.Layer("HeartBeatValuePopup", Pill("HeartBeatImage", Emblem.Heart, Theme.Primary, out var text).Pin(Anchor.TopRight, 32, 40))
+            .OnLayer(Layers.HeartPopup)
+            .With(new HeartBeatPopupController { text = text });
+
+    [Template(ToastPath)]
+    static Node Toast() => Pill("HeartBeatDialog", Emblem.Heart, Theme.Primary, out _);
+
+    [Template("Prefabs/UI/HeartValueChange")]
+    static Node ValueChange() =>
+        Ui.Layer("HeartValueChange",
+            Pill("Add", Emblem.Heart, Theme.Primary, out var add).At(0, 300).Hidden(),
+            Pill("Cutdown", Emblem.EmptyHeart, Theme.QuietInk, out var cutdown).At(0, 300).Hidden())
+        .With(new HeartValueChange { heartVAdd = add, heartVCutdown = cutdown });
+
+    [Template(NetErrorPath)]
+    static Node NetError() =>
+        Ui.Dialog("NetErrorDialog",
+            Ui.Symbol("Icon", Icon.Offline, Theme.SecondaryLight, 128),
+            Ui.Title("Title", "网络开小差了"),
+            Ui.Paragraph("Message", "请检查网络连接，再试一次。"),
+            Ui.ButtonRow(Ui.QuietButton("Cancel", "取消").Pick(out Button cancel), Ui.PrimaryButton("Retry", "重试")))
+        .With(new BackKeyCatcher { Dismiss = cancel });
+
+    static Node Pill(string name, Emblem emblem, Color ink, out Text text) =>
+        Ui.Plate(name, Styles.Card with { Radius = PillHeight / 2 },
+            Ui.Symbol("Icon", emblem).Pin(Anchor.Left, 22),
+            Ui.Label("Text", "", Theme.SmallSize, ink, bold: true).Fill(left: 68, right: 20).Pick(out text)
+                .Tune<Text>(label => (label.Overflow, label.Wrap) = (TextOverflow.Overflow, false)))
+        .Sized(348, PillHeight)
+        .With(new PopIn());
+}
