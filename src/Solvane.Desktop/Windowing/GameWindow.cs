@@ -14,6 +14,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>After a longer stall the game loses the time, instead of racing to make it up.</summary>
     const int MostStepsAtOnce = 6;
 
+    /// <summary>Waking up is most of what a still screen costs, so its steps run a few at a time. Any input ends the doze.</summary>
+    const int DozeMilliseconds = 50;
+
     const int MinimisedWaitMilliseconds = 200;
 
     static readonly long StepTicks = Stopwatch.Frequency / Time.StepsPerSecond;
@@ -23,12 +26,13 @@ public sealed unsafe class GameWindow : IDisposable
     readonly Speaker speaker = new();
     readonly Action present;
     long nextStep;
+    int lastBusyFrame;
 
     GameWindow(Display display)
     {
         this.display = display;
         input = new WindowInput(display);
-        present = display.Present;
+        present = Present;
     }
 
     /// <exception cref="StartupException">There is no display, or no Chinese font.</exception>
@@ -118,12 +122,21 @@ public sealed unsafe class GameWindow : IDisposable
 
         input.FollowGame();
         var rest = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), nextStep);
-        if (rest > TimeSpan.Zero)
+        if (Time.Frame - lastBusyFrame > Time.StepsPerSecond)
+            SDL_WaitEventTimeout(null, DozeMilliseconds);
+        else if (rest > TimeSpan.Zero)
             SDL_DelayNS((ulong)rest.TotalNanoseconds);
+    }
+
+    void Present()
+    {
+        lastBusyFrame = Time.Frame;
+        display.Present();
     }
 
     void Take(in SDL_Event happened)
     {
+        lastBusyFrame = Time.Frame;
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
