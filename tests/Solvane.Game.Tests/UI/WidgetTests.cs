@@ -17,7 +17,8 @@ public class WidgetTests
                 Ui.PrimaryButton("Shining", "继续故事").Sized(400, 100).As(out var shining),
                 Ui.Plate("Reward", Styles.Rounded(Theme.Gold), Ui.Symbol("Icon", Emblem.Diamond, 96)).Sized(200, 160).As(out var reward),
                 Ui.Heading("Tinted", "花开的那一天").Tinted(Color.White).With(new ChangeColor { color = Theme.Secondary }),
-                Ui.IconButton("Phone", Icon.Phone).Holding(Ui.RedDot().Hidden().As(out var dot)).With(new RedUIItem { redPointObject = dot }, out var red)));
+                Ui.IconButton("Phone", Icon.Phone).Holding(Ui.RedDot().Hidden().As(out var dot))
+                    .With(new RedUIItem { redPointObject = dot }, out var red)));
         page.Add(new TitleLayoutScript { TitleText = page.Require<Text>("TopBar/Title") }).SetTitle("小部件");
         bar.SetProgress(0.5f);
         red.SetRedPointState(true);

@@ -13,7 +13,8 @@ static class MissedCallsLayout
     static Node List() =>
         new Node("MissedCalls").Sized(Screen.DesignWidth, RowHeight).Pin(Anchor.Top)
             .With(new VerticalLayout { Alignment = Anchor.Top })
-            .Holding(Notification("NewMessage", Icon.Chat, "刚刚", "汤圆找到了，在温室里。").With(new PopIn()).Hidden().As(out var message))
+            .Holding(Notification("NewMessage", Icon.Chat, "刚刚", "汤圆找到了，在温室里。")
+                .With(new PopIn()).Hidden().As(out var message))
             .With(new AudioSource { Clip = Packaged.Load<AudioClip>("Sound/Effects/wechat_new_message") }, out var sound)
             .As(out var list)
             .With(new NotifyMessageUiGenerator
