@@ -27,7 +27,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     /// <summary>False once a clip that does not loop has ended and nothing follows it.</summary>
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Goes to a clip when the trigger is set. The trigger waits until the animator is in <paramref name="from"/>, if given.</summary>
+    /// <summary>Goes to a clip when the trigger is set. It waits for the clip <paramref name="from"/>, if given.</summary>
     public Animator OnTrigger(string trigger, string to, string? from = null) =>
         Add(new Transition(Optional(from), Require(to), () => triggers.Remove(trigger), Restarts: true));
 

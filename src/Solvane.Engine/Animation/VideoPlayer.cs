@@ -40,7 +40,7 @@ public sealed class VideoPlayer : Component
     public void Prepare()
     {
         var (known, url) = (Clip, Url);
-        var path = Uri.TryCreate(url, UriKind.Absolute, out var uri) && url.StartsWith("file:", StringComparison.Ordinal) ? uri.LocalPath : url;
+        var path = Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.IsFile ? uri.LocalPath : url;
         Background.Run(() => path is null ? known : VideoClip.FromFile(path), clip =>
         {
             if (IsDestroyed || Url != url)

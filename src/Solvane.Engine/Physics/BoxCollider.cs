@@ -3,7 +3,7 @@ namespace Solvane.Engine.Physics;
 /// <summary>A rectangular collider. A flat one serves as a platform's edge.</summary>
 public sealed class BoxCollider : Collider
 {
-    /// <summary>About the node's pivot. If it is not set, the box is that of the node's sprite renderer, or else the node's rect.</summary>
+    /// <summary>About the node's pivot. By default the box is that of the node's sprite renderer, or else its rect.</summary>
     public Vector2? Size { get; set; }
 
     private protected override Rect Area =>

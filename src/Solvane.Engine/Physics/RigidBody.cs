@@ -2,7 +2,7 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Solvane.Engine.Physics;
 
-/// <summary>Moves its node by velocity, gravity and the solid colliders that its own run into. Speeds are in world units a second.</summary>
+/// <summary>Moves its node by velocity, gravity and the solids that it runs into. Speeds are in world units a second.</summary>
 public sealed class RigidBody : Component
 {
     (Vector2 Position, float Rotation)? placed;

@@ -1,6 +1,6 @@
 namespace Solvane.Engine.Physics;
 
-/// <summary>A collider over the solid parts of the sprite that its node shows, such as a maze's walls. For a new sprite, add a new one.</summary>
+/// <summary>The solid parts of its node's sprite, such as a maze's walls. For a new sprite, add a new one.</summary>
 public sealed class SpriteCollider : Collider
 {
     const float PointsPerCell = 4;

@@ -139,8 +139,9 @@ readonly record struct Artwork(Sprite? Sprite, Vector2 Size, ImageMode Mode = Im
     {
         var (source, border, density) = (sprite.Source, sprite.Border, sprite.Density);
         var squeeze = Math.Min(1, Math.Min(Size.X / (border.Left + border.Right), Size.Y / (border.Top + border.Bottom)));
-        ReadOnlySpan<float> fromX = [source.Left, source.Left + border.Left * density, source.Right - border.Right * density, source.Right];
-        ReadOnlySpan<float> fromY = [source.Top, source.Top + border.Top * density, source.Bottom - border.Bottom * density, source.Bottom];
+        var (left, top, right, bottom) = (source.Left, source.Top, source.Right, source.Bottom);
+        ReadOnlySpan<float> fromX = [left, left + border.Left * density, right - border.Right * density, right];
+        ReadOnlySpan<float> fromY = [top, top + border.Top * density, bottom - border.Bottom * density, bottom];
         ReadOnlySpan<float> toX = [0, border.Left * squeeze, Size.X - border.Right * squeeze, Size.X];
         ReadOnlySpan<float> toY = [0, border.Top * squeeze, Size.Y - border.Bottom * squeeze, Size.Y];
 

@@ -79,7 +79,9 @@ sealed class DrawList(bool asDrawn)
         if (clipper is not null)
         {
             var bounds = clipper.Area.Transform(toScreen);
-            clips.Add(new Clip(clipper, toScreen, context.Clip == NoClip ? bounds : bounds.Intersect(clips[context.Clip].Bounds), context.Clip));
+            if (context.Clip != NoClip)
+                bounds = bounds.Intersect(clips[context.Clip].Bounds);
+            clips.Add(new Clip(clipper, toScreen, bounds, context.Clip));
             context.Clip = clips.Count - 1;
         }
         for (var i = 0; i < node.ChildCount; i++)

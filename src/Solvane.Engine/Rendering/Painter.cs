@@ -110,6 +110,18 @@ public sealed class Painter
     /// </summary>
     internal void Draw(Artwork artwork, Rect box, Color color, ref RasterSlot slot)
     {
+        // Dimming a solid picture, as a change of scene does, is a black veil: multiplying each pixel takes thirty times as long.
+        if (color * tint is { R: < 1, A: >= 1 } grey && grey.G == grey.R && grey.B == grey.R
+            && artwork is { Style: null, Sprite.Texture.IsOpaque: true })
+        {
+            var outer = tint;
+            tint = Color.White;
+            Draw(artwork, box, Color.White, ref slot);
+            Fill(box, Color.Black.WithAlpha(1 - grey.R));
+            tint = outer;
+            return;
+        }
+
         artwork = Tinted(artwork, color);
         var place = SKRect.Inflate(box.ToSkia(), artwork.Margin, artwork.Margin);
         if (RasterFor(KeyFor(artwork), ref slot) is not { } raster)
@@ -155,8 +167,8 @@ public sealed class Painter
     SKRect Snap(SKRect local)
     {
         var corner = Vector2.Transform(new Vector2(local.Left, local.Top), toDevice);
-        return SKRect.Create(
-            MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), Pixels(local.Width * toDevice.M11), Pixels(local.Height * toDevice.M22));
+        var (width, height) = (Pixels(local.Width * toDevice.M11), Pixels(local.Height * toDevice.M22));
+        return SKRect.Create(MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), width, height);
     }
 
     RasterKey KeyFor(in Artwork artwork)

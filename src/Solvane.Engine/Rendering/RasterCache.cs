@@ -20,6 +20,8 @@ static class RasterCache
 
     public static long Bytes { get; private set; }
 
+    public static bool IsMakingAhead => Ordered.Count > Delivered.Count;
+
     public static void BeginFrame()
     {
         drawing = true;

@@ -9,6 +9,9 @@ public static class Renderer
     static readonly Painter Painter = new();
     static readonly Stack<int> OpenClips = new();
 
+    /// <summary>Whether other threads are preparing pictures that are about to scroll into view.</summary>
+    public static bool IsWorkingAhead => RasterCache.IsMakingAhead;
+
     /// <summary>
     /// Draws a frame into (0, 0, width, height) of the canvas as it is now translated. A CPU surface is fastest in
     /// <see cref="SKImageInfo.PlatformColorType"/>.
@@ -103,7 +106,7 @@ public static class Renderer
         for (var i = entries.Length - 1; i >= 0; i--)
         {
             ref readonly var entry = ref entries[i];
-            if (entry is { Alpha: >= 1, ToScreen: { M12: 0, M21: 0 }, Visual: (Image or RawImage or SpriteRenderer) and { Material: null } }
+            if (entry is { Alpha: >= 1, ToScreen: { M12: 0, M21: 0 }, Visual: { Material: null } and not Text }
                 && entry.Visual.Extent is { } extent && Covers(extent.Transform(entry.ToScreen), area)
                 && IsUnclipped(entry.Clip, area) && entry.Visual.IsOpaque)
                 return i;

@@ -129,7 +129,7 @@ public sealed class Texture
         return texture;
     }
 
-    /// <summary>The pixels to draw with, which the cache owns. A picture that turns out to be damaged is logged once and is blank.</summary>
+    /// <summary>The pixels to draw with, which the cache owns. A damaged picture is logged once and is blank.</summary>
     internal SKImage? Decoded()
     {
         if (RasterCache.Find(Key) is { } cached)

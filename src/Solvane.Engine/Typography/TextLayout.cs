@@ -120,7 +120,10 @@ sealed class TextLayout
         foreach (var colored in placed.GroupBy(p => p.Character.Color))
         {
             foreach (var run in colored.GroupBy(p => (p.Glyph.Face, p.Character.Size)))
-                builder.AddPositionedRun([.. run.Select(p => p.Glyph.Id)], run.Key.Face.At(run.Key.Size), [.. run.Select(p => p.Position)]);
+            {
+                var font = run.Key.Face.At(run.Key.Size);
+                builder.AddPositionedRun([.. run.Select(p => p.Glyph.Id)], font, [.. run.Select(p => p.Position)]);
+            }
             blobs.Add((builder.Build()!, colored.Key));
         }
         return blobs;

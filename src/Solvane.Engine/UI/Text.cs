@@ -167,7 +167,9 @@ public class Text : Graphic, ILayoutElement
 
     /// <summary>How far a character moves the pen in this text's style.</summary>
     public float AdvanceOf(char character) =>
-        Rune.TryCreate(character, out var rune) ? TextLayout.AdvanceOf(new StyledCharacter(rune, 0, FontSize, Bold, null, Font)) : FontSize / 2;
+        Rune.TryCreate(character, out var rune)
+            ? TextLayout.AdvanceOf(new StyledCharacter(rune, 0, FontSize, Bold, null, Font))
+            : FontSize / 2;
 
     /// <summary>The caret before <c>Value[index]</c>, in the node's own space: a rect of no width, as high as its line.</summary>
     public Rect CaretAt(int index)

@@ -17,6 +17,7 @@ public class RendererTests
             Picture(200, image => (image.FillDirection, image.FillAmount) = (FillDirection.Clockwise, 0.25f)),
             Picture(300, image => image.KeepAspect = true).Sized(100, 200),
             Picture(400, _ => { }).With(new CanvasGroup { Alpha = 0.5f }),
+            Picture(600, image => image.Color = new Color(0.25f, 0.25f, 0.25f)),
             Picture(500, image => (image.Mode, image.Sprite) = (ImageMode.Sliced, new Sprite(Flag()) { Border = new Insets(0, 0, 0, 5) })));
 
         Shows(Renderer.Capture(),
@@ -25,7 +26,8 @@ public class RendererTests
             (280, 80, Green), (220, 80, Nothing), (280, 20, Nothing),
             (350, 80, Green), (350, 120, Nothing),
             (450, 20, new Color(0.5f, 0, 0)),
-            (550, 1, Red), (550, 10, Green));
+            (550, 1, Red), (550, 10, Green),
+            (650, 20, new Color(0.25f, 0, 0)));
     }
 
     [GameFact]

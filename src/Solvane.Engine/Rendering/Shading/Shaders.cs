@@ -67,7 +67,8 @@ public static class Shaders
         // The noise's alpha lies between about 0.2 and 0.8.
         const float sharpness = 14;
         var level = float.Lerp(0.15f, 0.8f, t);
-        using var threshold = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, sharpness, -level * sharpness]);
+        using var threshold = SKColorFilter.CreateColorMatrix(
+            [0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, sharpness, -level * sharpness]);
         using var paint = new SKPaint { ColorFilter = threshold, BlendMode = SKBlendMode.DstIn };
         pass.Canvas.DrawImage(Noise.Value, pass.Box.ToSkia(), Painter.Smooth, paint);
     };
@@ -123,7 +124,9 @@ public static class Shaders
         var step = (upright ? box.Width : box.Height) / count;
         for (var i = 0; t > 0 && i < count; i++)
         {
-            var slat = upright ? box with { X = box.X + i * step, Width = step * t } : box with { Y = box.Y + i * step, Height = step * t };
+            var slat = upright
+                ? box with { X = box.X + i * step, Width = step * t }
+                : box with { Y = box.Y + i * step, Height = step * t };
             pass.Canvas.DrawRect(slat.ToSkia(), pass.Paint(Color.Black));
         }
     };
@@ -146,7 +149,8 @@ public static class Shaders
         canvas.Restore();
 
         var dark = pass.Color.WithAlpha(1).ToSkia();
-        using var edge = SKShader.CreateRadialGradient(place.ToSkia(), radius, [dark.WithAlpha(0), dark], [0.7f, 1], SKShaderTileMode.Clamp);
+        using var edge = SKShader.CreateRadialGradient(
+            place.ToSkia(), radius, [dark.WithAlpha(0), dark], [0.7f, 1], SKShaderTileMode.Clamp);
         var paint = pass.Paint(pass.Color);
         paint.Shader = edge;
         canvas.ClipRect(hole);
