@@ -63,6 +63,25 @@ public class RendererTests
     }
 
     [GameFact]
+    public void TilesTrailsAndScrolledTexturesLieWhereTheyShould()
+    {
+        var map = new TileMap { CellSize = new Vector2(100), [new Cell(-1, 0)] = new Sprite(Flag()) };
+        var blade = new Node("blade").At(-300, 0).With(new TrailRenderer { Width = 20, Color = Blue });
+        Show(
+            new Node("map").Pin(Anchor.BottomLeft, 100).With(map),
+            new Node("road").Sized(100).Pin(Anchor.BottomLeft, 200).With(new RawImage { Texture = Flag(), UvOffset = new Vector2(0, 1.5f) }),
+            blade);
+        Step();
+        blade.X = 300;
+        Step();
+
+        Assert.Equal(new Cell(-1, 0), map.CellAt(new Vector2(50, 20)));
+        Shows(Renderer.Capture(), (50, 20, Red), (150, 20, Nothing), (250, 20, Green), (250, 80, Red), (250, 120, Nothing), (375, 667, Blue));
+        WaitFor(0.5f);
+        Shows(Renderer.Capture(), (375, 667, Nothing));
+    }
+
+    [GameFact]
     public void AMaterialsInputsChangeThePicture()
     {
         var material = new Material(Shaders.Dissolve(new Dial("cut", From: 1, To: 0))) { ["cut"] = 1 };
