@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Solvane.Game.Resources.Downloads;
 using Solvane.Game.Story.Engine;
 
@@ -55,21 +54,30 @@ public static class HotUpdateAdvanced_Path
         if (HotUpdateModuleManager.HasListFailed(downloadhandler, requeststatus, owner))
             return;
 
-        try
+        VersionUpdateConfig? config = null;
+        owner.WaitFor(() => config = Json.Parse<VersionUpdateConfig>(downloadhandler.Text), TakeList, OnException);
+
+        void TakeList()
         {
-            UpdateNeedResMap(url, Json.Parse<VersionUpdateConfig>(downloadhandler.Text));
+            try
+            {
+                UpdateNeedResMap(url, config);
+                mResUpdateParam.Add(url);
+                HotUpdateMD5Manager.Singleton.DownloadConfigCallback(url, downloadhandler, requeststatus, owner);
+            }
+            catch (InvalidDataException error)
+            {
+                OnException(error);
+            }
         }
-        catch (Exception error) when (error is JsonException or InvalidDataException)
+
+        void OnException(Exception error)
         {
             Log.Warning($"热更资源异常 : {error.Message}！ {error.StackTrace}");
             Log.Warning("热更资源失败!");
             Log.Warning("热更资源列表下载失败!");
             owner.failRequest();
-            return;
         }
-
-        mResUpdateParam.Add(url);
-        HotUpdateMD5Manager.Singleton.DownloadConfigCallback(url, downloadhandler, requeststatus, owner);
     }
 
     /// <summary>The directories that the names belong to, in the order of the prefix map.</summary>
@@ -105,7 +113,8 @@ public static class HotUpdateAdvanced_Path
     static void UpdateNeedResMap(string url, VersionUpdateConfig? config)
     {
         var packages = config?.packageList ?? throw new InvalidDataException("The configuration has no packageList.");
-        var listed = packages.OfType<PackageConfig>().Select(package => (package.small_version, package.assetBundleName ?? ""));
+        var listed = packages.OfType<PackageConfig>()
+            .Select(package => new ListedBundle(package.small_version, package.assetBundleName ?? ""));
         foreach (var name in Module.SelectNeeded(listed))
             mResUrlRecorder[name] = url;
     }

@@ -51,18 +51,18 @@ public sealed partial class HotUpdateModuleManager
         }
     }
 
-    static List<(int Version, string Name)> ParseList(string text)
+    static List<ListedBundle> ParseList(string text)
     {
-        var listed = new List<(int, string)>();
+        var listed = new List<ListedBundle>();
         foreach (var item in text.Split(';', StringSplitOptions.RemoveEmptyEntries))
         {
             if (item.Split(':') is not [var number, var name] || !int.TryParse(number, CultureInfo.InvariantCulture, out var version))
                 throw new InvalidDataException("An item of the list is not \"version:name\".");
 
-            if (listed.Contains((version, name)))
+            if (listed.Contains(new ListedBundle(version, name)))
                 Log.Warning($"重复的资源热更信息！版本号 : {version} 资源名 : {name}！");
             else
-                listed.Add((version, name));
+                listed.Add(new ListedBundle(version, name));
         }
 
         return listed;

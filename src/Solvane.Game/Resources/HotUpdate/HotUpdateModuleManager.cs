@@ -18,7 +18,7 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
     static readonly HashSet<string> errorBundleNames = [];
 
     readonly SerialWebRequest mHotResourceUpdateRequest = new();
-    readonly SortedDictionary<int, List<string>> mNeedHotUpdateResourceMap = [];
+    readonly List<ListedBundle> mNeedHotUpdateResourceMap = [];
     readonly InstalledBundles installed = new();
     HashSet<string> targetBundleNames = [];
     HotUpdateConfig? mHotUpdateConfig;
@@ -31,12 +31,12 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
     internal bool IsDownloading => mHotResourceUpdateRequest.TWRequestStatus == SerialWebRequestStatus.TW_In_Progress;
 
     /// <summary>What this run has still to download, by ascending version.</summary>
-    internal IEnumerable<(int Version, string Name)> Needed =>
-        mNeedHotUpdateResourceMap.SelectMany(entry => entry.Value.Select(name => (entry.Key, name)));
+    internal IEnumerable<ListedBundle> Needed => mNeedHotUpdateResourceMap.Order(ListedBundle.ByVersion);
 
     public void init()
     {
         initHotUpdateConfig();
+        HotUpdateAdvanced_Config.LoadInnerConfigAdvanced();
         RefreshLocalUpdatedResourceInfo();
     }
 
@@ -84,12 +84,6 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
 
     public void saveHotResourceUpdate(string resname, int resversion, byte[] data) =>
         InstalledBundles.Install(resname, resversion, data);
-
-    public void CheckNeedHotUpdateResourceMap()
-    {
-        foreach (var (version, _) in mNeedHotUpdateResourceMap.Where(entry => entry.Value.Count == 0).ToList())
-            mNeedHotUpdateResourceMap.Remove(version);
-    }
 
     public void singleResourceHotUpdateCompleteCB(
         string url, WebRequest downloadhandler, WebTaskRequestStatus requeststatus, SerialWebRequest owner)
@@ -156,20 +150,19 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
 
     /// <summary>Adds what is needed of a list to this run, and returns the names that it added.</summary>
     /// <exception cref="InvalidDataException">A needed name would leave the download folder.</exception>
-    internal List<string> SelectNeeded(IEnumerable<(int Version, string Name)> listed)
+    internal List<string> SelectNeeded(IEnumerable<ListedBundle> listed)
     {
         var added = new List<string>();
-        foreach (var (version, name) in listed.Distinct().OrderBy(entry => entry.Version).Where(IsNeeded))
+        foreach (var (version, name) in listed.Distinct().Order(ListedBundle.ByVersion).Where(IsNeeded))
         {
             _ = InstalledBundles.PathOf(name);
             errorBundleNames.Remove(name);
-            mNeedHotUpdateResourceMap.TryAdd(version, []);
-            mNeedHotUpdateResourceMap[version].Add(name);
+            mNeedHotUpdateResourceMap.Add(new ListedBundle(version, name));
             added.Add(name);
             Log.Info($"添加需要热更的资源信息,版本号 : {version}, 资源名 : {name}");
         }
 
-        Log.Info($"需要热更的资源数 : {Needed.Count()}");
+        Log.Info($"需要热更的资源数 : {mNeedHotUpdateResourceMap.Count}");
         return added;
     }
 
@@ -177,7 +170,7 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
     internal string RootOf(string listUrl) =>
         mIsShareBaseUrlFileManifest ? HotUpdateAdvanced_Path.GetBaseUrl(listUrl) : mHotUpdateURL;
 
-    bool IsNeeded((int Version, string Name) entry)
+    bool IsNeeded(ListedBundle entry)
     {
         if (!VersionConfigModuleManager.Singleton.needResourceHotUpdate(entry.Version) || Needed.Contains(entry))
             return false;
@@ -193,7 +186,7 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
 
     void DoRequestUpdateRes(IEnumerable<string> bundleUrls, Action<bool>? report)
     {
-        if (!Needed.Any())
+        if (mNeedHotUpdateResourceMap.Count == 0)
         {
             Log.Info("没有资源需要热更，直接进入游戏!");
             report?.Invoke(true);
@@ -216,8 +209,7 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
     void OnInstalled(string name, int version, SerialWebRequest owner)
     {
         ResourceModuleManager.Singleton.ForgetReplaced(name);
-        mNeedHotUpdateResourceMap.GetValueOrDefault(version)?.Remove(name);
-        CheckNeedHotUpdateResourceMap();
+        mNeedHotUpdateResourceMap.Remove(new ListedBundle(version, name));
         Log.Info($"当前资源热更进度 : {HotResourceUpdateProgress:P0}");
         if (mNeedHotUpdateResourceMap.Count == 0)
         {
