@@ -4,6 +4,9 @@ namespace Solvane.Game.Shell.Web;
 // Not built yet: the screen itself.
 public sealed class LoadTopWebView : Component
 {
+    /// <summary>The page that the screen opens at.</summary>
+    public static int mCurrentPageIndex { get; set; }
+
     /// <summary>Set when the recharge screen closes, so that an open page can be told.</summary>
     public static bool isRechagreClosed { get; set; }
 }

@@ -17,18 +17,6 @@ public sealed class Egg_PopUI : BaseUI
 
     public override void InitData(object? o1, object? o2 = null) => infoText.Value = Convert.ToString(o1, Invariant.Culture);
 
-    [Template("Prefabs/Chapter/EggPOPUI")]
-    static Node Layout() =>
-        Ui.Dialog(FormName,
-            Ui.Picture("Egg", "UI/Eggs/hatched"),
-            Ui.Title("Title", "彩蛋点亮啦"),
-            Ui.Paragraph("Info", "好快的手！限时挑战成功，\n去章节列表看看它吧。").Pick(out Text info),
-            Ui.PrimaryButton("Next", "太好了").Sized(360, Theme.ButtonHeight).Pick(out Button next),
-            Ui.CloseButton().Pick(out Button close))
-        .OnLayer(Layers.SharedDialog)
-        .With(new BackKeyCatcher { Dismiss = close })
-        .With(new Egg_PopUI { infoText = info, CloseButton = close, nextButton = next });
-
     void ClickEvent()
     {
         CloseButton.Clicked.Clear();
@@ -38,4 +26,20 @@ public sealed class Egg_PopUI : BaseUI
         else
             UIManager.Instance.CloseUI(FormName);
     }
+}
+
+/// <summary>The look of <see cref="Egg_PopUI"/>.</summary>
+static class EggLayouts
+{
+    [Template("Prefabs/Chapter/EggPOPUI")]
+    static Node Popup() =>
+        Ui.Dialog(Egg_PopUI.FormName,
+            Ui.Picture("Egg", "UI/Eggs/hatched"),
+            Ui.Title("Title", "彩蛋点亮啦"),
+            Ui.Paragraph("Info", "好快的手！限时挑战成功，\n去章节列表看看它吧。").Pick(out Text info),
+            Ui.PrimaryButton("Next", "太好了").Sized(360, Theme.ButtonHeight).Pick(out Button next),
+            Ui.CloseButton().Pick(out Button close))
+        .OnLayer(Layers.SharedDialog)
+        .With(new BackKeyCatcher { Dismiss = close })
+        .With(new Egg_PopUI { infoText = info, CloseButton = close, nextButton = next });
 }

@@ -1,6 +1,6 @@
 namespace Solvane.Game.Story.Progression.Hearts.Popups;
 
-/// <summary>The pills that tell of a heart's change, and the network error dialog.</summary>
+/// <summary>The pills that tell of a heart's change, the list of a chapter's hearts, and the network error dialog.</summary>
 static class HeartLayouts
 {
     public const string ToastPath = "Prefabs/Business/HeartBeatDialog";
@@ -32,6 +32,36 @@ static class HeartLayouts
             Ui.Paragraph("Message", "请检查网络连接，再试一次。"),
             Ui.ButtonRow(Ui.QuietButton("Cancel", "取消").Pick(out Button cancel), Ui.PrimaryButton("Retry", "重试")))
         .With(new BackKeyCatcher { Dismiss = cancel });
+
+    [Template(HeartBeatListDialog.TemplatePath)]
+    static Node ListDialog()
+    {
+        Dictionary<string, Text> values = [];
+        var dialog = Ui.Dialog(nameof(HeartBeatListDialog),
+            Ui.Title("Title", "本章心动值"),
+            Ui.Column("Roles", Theme.DialogContentWidth, 12, HeartBeatUtility.Roles.Select(RoleRow)),
+            Ui.ButtonRow(
+                Ui.SecondaryButton("PickList", "人气榜").Pick(out Button pickList),
+                Ui.PrimaryButton("HeartBeat", "心动榜").Pick(out Button heartBeat)),
+            Ui.TapArea("Help", Ui.Symbol("Icon", Icon.Help, Theme.SecondaryLight, 48))
+                .Sized(Theme.TapTarget).Pin(Anchor.TopLeft, 8, 8).Floating().Pick(out Button help),
+            Ui.CloseButton().Pick(out Button close));
+        close.Clicked.Bind(dialog.Destroy);
+        return dialog
+            .With(new BackKeyCatcher { Dismiss = close })
+            .With(new HeartBeatListDialog { valueTexts = values, mTipBtn = help, mHeartBeatBtn = heartBeat, mPickListBtn = pickList });
+
+        Node RoleRow(HeartBeatUtility.Role role)
+        {
+            var row = Ui.Plate(role.Number, Styles.Well,
+                Ui.Avatar("Avatar", Art.Sprite($"Art/Avatars/{role.PlainKeys[^1]}"), 84).Pin(Anchor.Left, 16),
+                Ui.Heading("Name", role.Names[0]).LeftAligned().Fill(left: 124, right: 170),
+                Ui.Symbol("Heart", Emblem.Heart).Pin(Anchor.Right, 112),
+                Ui.Heading("Value", "…").Tinted(Theme.Primary).LeftAligned().Sized(88, 48).Pin(Anchor.Right, 16).Pick(out Text value));
+            values[role.Number] = value;
+            return row.Sized(Theme.DialogContentWidth, 104);
+        }
+    }
 
     static Node Pill(string name, Emblem emblem, Color ink, out Text text) =>
         Ui.Plate(name, Styles.Card with { Radius = PillHeight / 2 },

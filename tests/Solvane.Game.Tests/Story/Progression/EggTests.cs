@@ -1,0 +1,61 @@
+using static Solvane.Game.Story.Engine.Progress.ChapterToServerDataEntity;
+using static Solvane.Game.Story.Progression.Eggs.EEggQuestMiniGameResult;
+using static Solvane.Game.Story.Progression.Eggs.EEggQuestType;
+
+namespace Solvane.Game.Tests.Story.Progression;
+
+public class EggTests
+{
+    static EggQuestInterface Quests => EggQuestInterface.Instance;
+
+    [Setup("hearts-egg-popup")]
+    static void Popup()
+    {
+        Ui.SceneCanvas(Ui.Scenery("Kitchen", "Art/Places/kitchen_day")).Spawn();
+        UIManager.Instance.OpenUI(Egg_PopUI.FormName);
+    }
+
+    [GameTheory]
+    [InlineData(ByInteractionId, 1, "screenselectroom", None, null, "1_3")]
+    [InlineData(ByInteractionId, 2, "ScreenSelectRoom", None, null, null)]
+    [InlineData(ByInteractionId, 1, "ScreenGameWayFinding", None, null, null)]
+    [InlineData(ByMiniGameResult, 1, "ScreenGameWayFinding", Success, null, "1_1")]
+    [InlineData(ByMiniGameResult, 1, "ScreenGameWayFinding", Failed, null, null)]
+    [InlineData(ByMiniGameResult, 1, "ScreenGameWayFinding", None, null, null)]
+    [InlineData(ByMiniGameResult, 1, "C0104KnockTheDoor", Success, "1", null)]
+    [InlineData(ByMiniGameResult, 1, "C0104KnockTheDoor", Success, "2", "1_2")]
+    [InlineData(ByMiniGameResult, 4, "4.1.0", TimeLimit, "45", "4_2")]
+    [InlineData(ByMiniGameResult, 4, "4.1.0", TimeLimit, "46", null)]
+    [InlineData(ByMiniGameResult, 4, "4.1.0", TimeLimit, "0", null)]
+    [InlineData(ByCvChat, 3, "3.4.0", None, "cv_03_shuye", "3_1")]
+    [InlineData(ByCvChat, 3, "3.4.0", None, "cv_other", null)]
+    [InlineData(SameAsHeartBeat, 5, "5.1.0", None, "5_1", "5_1")]
+    [InlineData(SameAsHeartBeat, 5, "5.1.0", None, "5", null)]
+    public void A_report_lights_only_the_egg_that_it_matches(
+        EEggQuestType type, int chapter, string place, EEggQuestMiniGameResult result, string? detail, string? expected)
+    {
+        LogIn();
+        Quests.HandleActivateEggQuestSpecificId(type, result == None ? [chapter, place, "", detail] : [chapter, place, "", result, detail]);
+        Assert.Equal(expected, Lit().SingleOrDefault());
+    }
+
+    [GameFact]
+    public void No_egg_is_lit_while_the_switch_is_off()
+    {
+        Network.LogIn();
+        Quests.HandleActivateEggQuestSpecificId(ByInteractionId, [1, "ScreenSelectRoom"]);
+        Assert.Empty(Lit());
+    }
+
+    static void LogIn()
+    {
+        Network.LogIn();
+        Prefs.SetString(CloudConfigManager<EggConfig>.GetSection()!, """{ "showInteractionEgg": true }""");
+    }
+
+    static IEnumerable<string?> Lit() =>
+        from chapter in Answer<ChapterEggAndMaxHeartBeatEntityList>(done => ChapterToServer.RequestChapterEggAndHeartBeatInfo(done, null)).list!
+        from egg in chapter.egg_list!
+        where egg.egg_status == 2
+        select egg.egg_id;
+}
