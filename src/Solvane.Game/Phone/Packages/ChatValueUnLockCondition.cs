@@ -1,26 +1,50 @@
+using Solvane.Game.UI.Notices;
+
 namespace Solvane.Game.Phone.Packages;
 
-/// <summary>Waits for the progress that opens a package.</summary>
-public class ChatValueUnLockCondition(
-    UnlockMessageType _unlockType, string? _npc_id, float _conditionValue, EventHandlerType _monitorEvent, string _noticeContent,
-    TopicItemBean topicItemBean)
+/// <summary>Opens a package and announces it when the story or the colouring has come far enough.</summary>
+public class ChatValueUnLockCondition : UnLockCondition
 {
-    public TopicItemBean topic = topicItemBean;
-    public UnlockMessageType unLockType = _unlockType;
-    public string? npc_id = _npc_id;
-    public float conditionValue = _conditionValue;
-    public EventHandlerType monitorEvent = _monitorEvent;
-    public string noticeContent = _noticeContent;
+    public UnlockMessageType unLockType;
+    public string? npc_id;
+    public float conditionValue;
+    public EventHandlerType monitorEvent;
+    public string? noticeContent;
+
+    public ChatValueUnLockCondition()
+    {
+    }
+
+    public ChatValueUnLockCondition(
+        UnlockMessageType _unlockType, string? _npc_id, float _conditionValue, EventHandlerType _monitorEvent, string? _noticeContent,
+        TopicItemBean? topicItemBean)
+    {
+        unLockType = _unlockType;
+        npc_id = _npc_id;
+        conditionValue = _conditionValue;
+        monitorEvent = _monitorEvent;
+        noticeContent = _noticeContent;
+        topic = topicItemBean;
+    }
 
     public virtual void Judge(UnlockData unlockData)
     {
-        // Not built yet: opening the package, and its notice.
+        if (!IsReached(unlockData))
+            return;
+        RecordUnlockTime();
+        PopNotice();
     }
-}
 
-/// <summary>Waits for the heart that opens a package.</summary>
-// Not built yet: its own Judge.
-public sealed class ChatHeartValueUnlockCondition(
-    UnlockMessageType _unlockType, string? _npc_id, float _conditionValue, EventHandlerType _monitorEvent, string _noticeContent,
-    TopicItemBean topicItemBean)
-    : ChatValueUnLockCondition(_unlockType, _npc_id, _conditionValue, _monitorEvent, _noticeContent, topicItemBean);
+    public void RecordUnlockTime() => PhoneManager.Instance.RecordUnlockTime(topic);
+
+    public void PopNotice() =>
+        NoticeManager.Instance.AddNotice(new NoticeData { noticeContent = noticeContent, clickEvent = _ => JumpToChat(npc_id) });
+
+    public void JumpToChat(string? npcId)
+    {
+        EventDispatcher.RemoveListener<UnlockData>(monitorEvent, Judge);
+        PhoneJumpManager.Singleton.JumpChat(unLockType, npcId);
+    }
+
+    protected bool IsReached(UnlockData unlockData) => Invariant.ToFloat(unlockData.unlockValue, float.NaN) >= conditionValue;
+}

@@ -58,14 +58,14 @@ public static class PowerFlagManager
 
     /// <summary>An entrance's whole turn: prompts at most once an interval, with its configured texts.</summary>
     /// <returns>Whether the turn was due, in which case the entrance reports it.</returns>
-    public static bool PromptIfDue(int id, string flagKey, string timeKey, string defaultSubtopic)
+    public static bool PromptIfDue(int id, string flagKey, string timeKey, string defaultSubtopic, string defaultHeading = mainHeadline)
     {
         if (IsDiffMoreThanOneDay((long)Prefs.GetFloat(timeKey)))
             PrefsHelper.SetBool(flagKey, true);
         if (!PrefsHelper.GetBool(flagKey, defaultValue: true))
             return false;
 
-        ShowPermissionPopup(Setting($"title{id}", mainHeadline), Setting($"subtitle{id}", defaultSubtopic), id);
+        ShowPermissionPopup(Setting($"title{id}", defaultHeading), Setting($"subtitle{id}", defaultSubtopic), id);
         PrefsHelper.SetBool(flagKey, false);
         Prefs.SetFloat(timeKey, GetTimeStamp());
         return true;
