@@ -32,7 +32,7 @@ public sealed partial class PhoneManager
             if (instance is null)
             {
                 instance = new PhoneManager();
-                // Not built yet: UnlockLogicManager.Singleton.MonitorMessageData();
+                UnlockLogicManager.Singleton.MonitorMessageData();
             }
             return instance;
         }

@@ -1,4 +1,3 @@
-using Solvane.Game.Phone;
 using Solvane.Game.Tests.Analytics;
 using static Solvane.Game.Tests.UI.Stagehand;
 

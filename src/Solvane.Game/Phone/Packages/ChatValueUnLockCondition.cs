@@ -38,7 +38,7 @@ public class ChatValueUnLockCondition : UnLockCondition
     public void RecordUnlockTime() => PhoneManager.Instance.RecordUnlockTime(topic);
 
     public void PopNotice() =>
-        NoticeManager.Instance.AddNotice(new NoticeData { noticeContent = noticeContent, clickEvent = _ => JumpToChat(npc_id) });
+        NoticeManager.Singleton.AddNotice(new NoticeData { noticeContent = noticeContent, clickEvent = _ => JumpToChat(npc_id) });
 
     public void JumpToChat(string? npcId)
     {

@@ -1,3 +1,5 @@
+using Solvane.Game.Colouring.Levels;
+
 namespace Solvane.Game.Phone.Packages;
 
 /// <summary>What locks a chat or a call, what its row says about that, and when the row opens it by itself.</summary>
@@ -75,9 +77,9 @@ public static class PackageLocks
         if (topic.unlock_type == Heart)
             BusinessShopHelper.Instance.GetHeartBeatByNpcid(npcId, value => answer(value >= threshold));
         else if (topic.unlock_type == Chapter)
-            answer(ChapterManager.Instance.GetChapterProgress() >= threshold);
+            answer(ChapterManager.Inatance.GetChapterProgress() >= threshold);
         else
-            answer(ColoringLevelManager.GetCurrentUnLockLevelCount() >= threshold);
+            answer(ColoringLevelManager.Instance.GetCurrentUnLockLevelCount() >= threshold);
     }
 
     public static void ReportOpen(TopicItemBean topic) => BusinessHttpManager.LockPhoneMessage(topic.product_id, topic.unlock_type);

@@ -119,7 +119,7 @@ public sealed class UnlockFlow
 
     void Share()
     {
-        GameTools.ShareImage(FileConstants.PhoneShareImagePath);
+        GameTools.ShareImage(Constant.PhoneShareImagePath);
         Open();
         Report(UnlockStep.Shared);
     }

@@ -5,4 +5,7 @@ namespace Solvane.Game.Shell.Home;
 public sealed class MainScreenScript : Component
 {
     public required Text mSumDiamondText;
+
+    // Not built yet: the web page of the hearts.
+    public static void ShowHeartbeatPage() { }
 }

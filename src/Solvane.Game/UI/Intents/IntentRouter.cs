@@ -1,4 +1,3 @@
-using Solvane.Game.Phone;
 using Solvane.Game.Story.Engine;
 
 namespace Solvane.Game.UI.Intents;

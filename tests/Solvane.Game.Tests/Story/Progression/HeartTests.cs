@@ -1,4 +1,3 @@
-using Solvane.Game.Phone.Packages;
 using Solvane.Game.Story.Progression.Hearts.Popups;
 using Solvane.Game.Tests.Analytics;
 

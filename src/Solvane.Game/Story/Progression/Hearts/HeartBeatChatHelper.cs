@@ -1,5 +1,3 @@
-using Solvane.Game.Phone.Chats;
-using Solvane.Game.Phone.Packages;
 using Solvane.Game.Story.Progression.Hearts.Popups;
 
 namespace Solvane.Game.Story.Progression.Hearts;

@@ -1,6 +1,4 @@
 using Solvane.Game.Colouring.Levels;
-using Solvane.Game.Phone;
-using Solvane.Game.Phone.Packages;
 
 namespace Solvane.Game.Story.Progression.Unlocks;
 
