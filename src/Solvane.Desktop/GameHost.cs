@@ -1,5 +1,6 @@
 using Solvane.Device;
 using Solvane.Game.Core.Navigation;
+using Solvane.Game.Shell.NotOpen;
 
 namespace Solvane.Desktop;
 
@@ -18,6 +19,7 @@ public sealed class GameHost : IDisposable
         Phone = VirtualPhone.Start(new PhoneOptions(options.Offline, options.Push));
         Catalogue.Scan(typeof(SceneMgr).Assembly);
         Catalogue.Scan(typeof(VirtualPhone).Assembly);
+        Stage.MissingScene = NotOpenPage.Scene;
     }
 
     public VirtualPhone Phone { get; }
