@@ -9,8 +9,7 @@ public sealed class WanFa : InteractionEntity
     {
         base.Enter(chapter);
         FollowForm();
-
-        // Not built yet: ui?.Node.GetOrAdd<GameMangerAnalyst>().
+        ui?.Node.GetOrAdd<GameMangerAnalyst>();
     }
 
     public void Report() => ReportReadToEnd();

@@ -1,0 +1,41 @@
+namespace Solvane.Game.MiniGames.Framework.Business.Hints;
+
+/// <summary>A tab that slides in from the left edge, waits while its bar runs down, and slides out again.</summary>
+public sealed class HintOffer : Component
+{
+    const float SHOW_TIP_TIME = 0.5f;
+    const float HIDE_CORCLE_IMG_TIME = 5;
+    const float HIDE_TIP_TIME = 0.5f;
+
+    public required Button button;
+    public required Text caption;
+    public required Node timer;
+
+    /// <summary>Shows it from the start, even if it is on the screen already; <paramref name="taken"/> replaces the last handler.</summary>
+    public void Show(Node parent, Action taken)
+    {
+        Node.SetParent(parent);
+        Node.BringToFront();
+        button.Interactable = true;
+        button.Clicked.Set(() =>
+        {
+            Hide();
+            taken();
+        });
+
+        this.KillTweens();
+        timer.X = 0;
+        Tween.Sequence()
+            .Append(Node.TweenAnchoredX(0, SHOW_TIP_TIME).WithEase(Ease.OutCubic))
+            .Append(timer.TweenAnchoredX(-timer.Width, HIDE_CORCLE_IMG_TIME).WithEase(Ease.Linear))
+            .OnComplete(Hide)
+            .WithTarget(this);
+    }
+
+    public void Hide()
+    {
+        button.Interactable = false;
+        this.KillTweens();
+        Node.TweenAnchoredX(-Node.Width, HIDE_TIP_TIME).OnComplete(Node.Destroy).WithTarget(this);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Solvane.Game.MiniGames.Framework.Business.Hints;
+
+/// <summary>Offers a hint a few seconds after a life has been lost, by a clock that is never seen.</summary>
+public sealed class StartHotPotTimeCount : Component
+{
+    const int Seconds = 8;
+
+    readonly BusListeners listeners = new();
+    bool isRuning;
+    Tips_Instructions? tips;
+
+    // Not on creation: the page may be made a step early, and must not hear the game before it.
+    protected override void OnStart()
+    {
+        Node.Create("HintClock", Node).Add<TimeCountToDo>();
+        listeners.Add<object?>(EventHandlerType.TimeCountFinishAct, TimeCountFinishAct);
+        listeners.Add<int>(EventHandlerType.FindeObj, FindeObj);
+    }
+
+    protected override void OnDestroy()
+    {
+        listeners.Clear();
+        tips.OrNull()?.Node.Destroy();
+    }
+
+    void FindeObj(int life)
+    {
+        if (isRuning)
+            return;
+        isRuning = true;
+        EventDispatcher.Dispatch(EventHandlerType.StartTimeCount, Seconds);
+    }
+
+    void TimeCountFinishAct(object? clock)
+    {
+        isRuning = false;
+        if (tips.IsAlive())
+            tips.Node.Destroy();
+        else
+            InteractiveTipControl.Instance.Offer(this, Node, () => tips = UIManager.Instance.OpenUI<Tips_Instructions>(UIDefines.Tips_Instructions));
+    }
+}
