@@ -17,10 +17,15 @@ sealed class LogWatch
 
     public void Expect(string text) => expected.Add(text);
 
-    public void Verify()
+    public void VerifyNoSurprise()
     {
         if (Unexpected() is [_, ..] unexpected)
             Assert.Fail($"The game logged {unexpected.Count} error(s) that the test does not expect.");
+    }
+
+    public void Verify()
+    {
+        VerifyNoSurprise();
         if (expected.Find(text => !errors.Any(error => Mentions(error, text))) is { } missing)
             Assert.Fail($"The test expects an error with \"{missing}\", but none was logged.");
     }

@@ -69,6 +69,9 @@ public static class TestGame
     /// <summary>Allows errors that contain the text, and fails the test if none is logged.</summary>
     public static void ExpectError(string containing) => log.Expect(containing);
 
+    /// <summary>Fails now, and not only at the test's end, if an error has been logged that was not allowed.</summary>
+    public static void CheckLog() => log.VerifyNoSurprise();
+
     /// <summary>
     /// Quits this game and runs <paramref name="afterwards"/> in a new one on the same data folder. That is another process:
     /// of the variables that the lambda captures, only plain values (numbers, texts, dates, lists of them) are carried over.

@@ -6,8 +6,10 @@ try
     {
         ["play", var name] => Play.Run(name),
         ["shots", .. var rest] => Shots.Run(rest),
+        ["monkey", .. var rest] => RandomPlay.Run(rest),
         ["bench", .. var filters] => Benchmarks.Run(filters),
-        _ => throw new StartupException("Usage: ./dev play NAME | shots [NAME...] [--out DIR] | bench [FILTER...] | publish"),
+        _ => throw new StartupException(
+            "Usage: ./dev play NAME | shots [NAME...] [--out DIR] | monkey [NAME...] [--actions N] [--seed S] | bench [FILTER...] | publish"),
     };
 }
 catch (StartupException failure)

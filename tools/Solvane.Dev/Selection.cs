@@ -15,4 +15,15 @@ static class Selection
         new($"Nothing is called \"{name}\". There are: {string.Join(' ', names)}");
 
     static bool Fits(string name, string filter) => name.Contains(filter, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Takes an option and its value out of the arguments; null when it is not among them.</summary>
+    public static string? TakeOption(ref string[] arguments, string option)
+    {
+        var at = Array.IndexOf(arguments, option);
+        if (at < 0)
+            return null;
+        var value = arguments.ElementAtOrDefault(at + 1) ?? throw new StartupException($"{option} needs a value.");
+        arguments = [.. arguments[..at], .. arguments[(at + 2)..]];
+        return value;
+    }
 }

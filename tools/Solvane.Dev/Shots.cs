@@ -5,15 +5,9 @@ static class Shots
 {
     public static int Run(string[] arguments)
     {
-        var (filters, folder) = Array.IndexOf(arguments, "--out") switch
-        {
-            < 0 => (arguments, Path.Combine(BuiltContent.Root, "..", "shots")),
-            var at when at + 1 < arguments.Length => ([.. arguments[..at], .. arguments[(at + 2)..]], arguments[at + 1]),
-            _ => throw new StartupException("--out needs a folder."),
-        };
-        folder = Directory.CreateDirectory(folder).FullName;
-
-        var names = Selection.Of(SetupTests.All.Names, filters);
+        var wanted = Selection.TakeOption(ref arguments, "--out") ?? Path.Combine(BuiltContent.Root, "..", "shots");
+        var folder = Directory.CreateDirectory(wanted).FullName;
+        var names = Selection.Of(SetupTests.All.Names, arguments);
         var failures = names.AsParallel().Count(name => !TryShoot(name, FileOf(name)));
         var taken = names.Select(FileOf).Where(File.Exists).ToList();
         if (taken.Count > 1)

@@ -25,7 +25,7 @@ public sealed partial class ChapterManager
         if (currentChapter is { id: <= ChapterListItem.LastMainLineId and var id } && GetChapterProgress() < id)
         {
             Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, id);
-            Prefs.Save();
+            Prefs.Flush();
             ChapterToServer.RecordChapterProgressToServer(id, null);
         }
 
