@@ -155,7 +155,7 @@ public sealed partial class ChapterManager
 
     void MagicEnterChapter(ChapterListItem row, ChapterEntity entity, string? assignedInteraction)
     {
-        // Not built yet: MangaUtils.ResetMangaPosition().
+        MangaUtils.ResetMangaPosition();
         chapterDatas.Add(entity);
         if (assignedInteraction is not null)
         {

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Solvane.Game.Story.Engine.Comics;
 
 namespace Solvane.Game.Story.Engine.Steps;
 
@@ -87,8 +88,8 @@ public partial class InteractionEntity
 
         // Not built yet: StopCV() when cvEntity is { isShow: true }.
         EggQuestInterface.Instance.HandleActivateEggQuest(EEggQuestType.ByInteractionId, [this]);
-        // Not built yet: CartoonGenerator.OnExitTransition(exitEffect, GoOn), which when true runs GoOn after its fade.
-        GoOn();
+        if (!CartoonGenerator.OnExitTransition(exitEffect, GoOnUnlessLeft))
+            GoOn();
     }
 
     public bool JudgeIsCanRecord() => isCanRecord;
@@ -106,10 +107,17 @@ public partial class InteractionEntity
     protected void ReportReadToEnd() => TalvernController.Instance.ReportReadall("1", reportId, "", "1");
 
     /// <summary>Puts a template on the form, or on the first canvas inside a form that is not on one.</summary>
-    Node? AddToForm(string template) =>
+    protected Node? AddToForm(string template) =>
         ui?.Node is { } form
             ? ResourceLoader.Instance.LoadAsset(template, isCatch: true, Canvas.RootOf(form) is null ? form.GetInChildren<Canvas>()?.Node ?? form : form)
             : null;
+
+    /// <summary>The player can leave the chapter while the screen fades.</summary>
+    void GoOnUnlessLeft()
+    {
+        if (ui.IsAlive())
+            GoOn();
+    }
 
     void GoOn()
     {

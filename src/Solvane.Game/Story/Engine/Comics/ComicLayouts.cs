@@ -1,0 +1,35 @@
+namespace Solvane.Game.Story.Engine.Comics;
+
+/// <summary>The comic form, and the templates that a chapter file can put into its strip.</summary>
+static class ComicLayouts
+{
+    public const string Item = "Prefabs/Chapter/Common/CartoonItem";
+
+    const string Effects = "Prefabs/Chapter/Effects/";
+
+    [Template("Prefabs/Chapter/Common/CartoonView")]
+    static Node View()
+    {
+        var page = ComicPage.Holding("", out var scroll).Named(UIDefines.CartoonView);
+        scroll.Content.Require<VerticalLayout>().ControlsWidth = true;
+        return page.With(new CartoonView { scrollRect = scroll, title = page.Require<Text>("TopBar/Title") });
+    }
+
+    [Template(Item)]
+    static Node Panel() => Ui.Picture("CartoonItem", sprite: null);
+
+    [Template("Prefabs/Chapter/Common/NextButton")]
+    static Node Next() => ComicPage.Ending(ComicPage.NextButton());
+
+    /// <summary>An invisible point, for a heart or a vibration.</summary>
+    [Template(Effects + "Marker")]
+    static Node Marker() => new("Marker");
+
+    /// <summary>Shows what an image-load action gives it, and nothing until then.</summary>
+    [Template(Effects + "Photo")]
+    static Node Photo() => new Node("Photo").With(new RawImage { Hittable = false }).Floating();
+
+    /// <summary>A tapping hand, for a next-button action.</summary>
+    [Template(Effects + "TapHere")]
+    static Node TapHere() => Ui.TapArea("TapHere", Ui.TapHint()).Sized(240).Floating();
+}
