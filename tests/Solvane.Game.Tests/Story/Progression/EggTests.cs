@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Solvane.Game.Story.Engine.Progress.ChapterToServerDataEntity;
 using static Solvane.Game.Story.Progression.Eggs.EEggQuestMiniGameResult;
 using static Solvane.Game.Story.Progression.Eggs.EEggQuestType;
@@ -47,10 +48,56 @@ public class EggTests
         Assert.Empty(Lit());
     }
 
+    [GameFact]
+    public void A_fast_game_opens_the_popup_which_in_the_story_only_closes()
+    {
+        LogIn();
+        EnterSandwich(EnterInteractionType.None);
+        Assert.Null(Egg_PlayLimitManager.Singleton.GetEggLimitInteractionData());
+
+        PlayFor(46.5f);
+        Assert.Empty(Lit());
+        PlayFor(2);
+        Tap("太好了");
+
+        DoesNotSee("彩蛋点亮啦");
+        Assert.Equal(["4_2"], Lit());
+    }
+
+    [GameFact]
+    public void A_replay_takes_its_countdown_from_the_egg_and_keeps_its_stars_there()
+    {
+        LogIn();
+        EnterSandwich(EnterInteractionType.Egg);
+        ChapterManager.Inatance.SaveChapterInteractiveData(3, "");
+
+        Assert.Equal("45", Egg_PlayLimitManager.Singleton.GetEggLimitInteractionData()?.parameters_timeLimit);
+        Assert.Equal(["4_1"], Lit());
+    }
+
     static void LogIn()
     {
         Network.LogIn();
         Prefs.SetString(CloudConfigManager<EggConfig>.GetSection()!, """{ "showInteractionEgg": true }""");
+    }
+
+    /// <summary>Makes the sandwich the current step, with a bare timer in place of its form.</summary>
+    static void EnterSandwich(EnterInteractionType type)
+    {
+        var step = new WanFa { chapterID = "4", interactionId = "4.1.0" };
+        LoadedChapters(ChapterManager.Inatance).Add(new ChapterEntity { id = 4, currentInteraction = step, EnterInteractionType = type });
+        ChapterManager.Inatance.SetCurrentChapter(new ChapterListItem { id = 4 });
+        Node.Create("Game").Add<Egg_PlayTimeLimit>();
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "chapterDatas")]
+    static extern ref List<ChapterEntity> LoadedChapters(ChapterManager manager);
+
+    static void PlayFor(float seconds)
+    {
+        EventDispatcher.Dispatch(EventHandlerType.GeneralStartGame, 0);
+        WaitFor(seconds);
+        EventDispatcher.Dispatch(EventHandlerType.GenralCallGameFinishEvent, new object());
     }
 
     static IEnumerable<string?> Lit() =>

@@ -38,7 +38,8 @@ public class HeartRuleTests
         });
 
         // "03_03" and "3_3_0" would be two decisions here and one on the server.
-        Assert.Distinct(grants.Select(DecisionOf).Distinct().Select(key => string.Join('_', $"{key}_0".Split('_')[..3].Select(HeartBeatUtility.ConvertLeftZeroNumberToInt))));
+        Assert.Distinct(grants.Select(DecisionOf).Distinct()
+            .Select(key => string.Join('_', $"{key}_0".Split('_')[..3].Select(HeartBeatUtility.ConvertLeftZeroNumberToInt))));
         Assert.All(
             Table<HeartBeatInteractionList>(Constant.JSON_HEART_BEAT_INTERACTION_DATA).heartBeatInteractionList!,
             row => Assert.Contains(row.heartBeatId, ids));

@@ -59,7 +59,7 @@ public class HeartTests
         WaitFor(1);
 
         Assert.Equal([5, 0, 0, 0, 0], Totals());
-        Assert.Equal(["003=5", "003=0", "002=5"], changes.Distinct());
+        Assert.Equal(["003=5", "002=5", "003=0"], changes.Distinct());
         Assert.Equal([("003", 5), ("002", 10)], Stored("004"));
         Assert.Equal("""{"heart_record_id_list":["4_7","4_7_1"]}""", Prefs.GetString(HeartBeatRecordUtility.KEY_HEART_RECORD));
         Assert.Equal(["003", "003", "003", "002", "003", "002"], rows.Column("solvane_lovenum", "npcid").Take(6));

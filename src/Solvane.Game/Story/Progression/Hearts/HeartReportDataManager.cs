@@ -12,6 +12,13 @@ public sealed class HeartReportDataManager : SingleTon<HeartReportDataManager>
     const string LevelKey = "TALVERN_HEART_BIGNUM_STATUS_CHAPTER_{0}";
     const int NoGiftClick = 999;
 
+    static readonly Dictionary<CoinTaskStatus, int> TALVERN_LOVE_NUM_STATUS_GIFT_CLICK = new()
+    {
+        [CoinTaskStatus.CannotCollect] = 1,
+        [CoinTaskStatus.WaitCollect] = 2,
+        [CoinTaskStatus.Collected] = 3,
+    };
+
     static TalvernController Talvern => TalvernController.Instance;
 
     /// <summary>Reports one stage of an upload, once the server has told the character's value in the chapter.</summary>
@@ -37,14 +44,22 @@ public sealed class HeartReportDataManager : SingleTon<HeartReportDataManager>
             if (Prefs.GetString(key) == level)
                 continue;
 
-            var isFull = ChapterServerDataManager.IsChapterMaxHeartFull(row);
             var gift = CoinTaskStatus.Unknown; // Not built yet: HeartBeatCoinRewardManager.GetTaskStatus(row.chapter).
-            Talvern.ReportLoveNumStatus(row.chapter.ToText(), isFull ? 1 : 0, row.level_max, row.level_val, (int)gift, NoGiftClick);
+            ReportLevel(row, gift, NoGiftClick);
             Prefs.SetString(key, level);
         }
     }
 
-    // Not built yet: ReportLoveNumStatus(HeartBeatChapterListUi instance, bool isGiftClick).
+    /// <summary>Reports a chapter's heart panel, whose gift is shown in the given state.</summary>
+    public void ReportLoveNumStatus(int chapter, CoinTaskStatus gift, bool isGiftClick)
+    {
+        var giftclick = NoGiftClick;
+        if (isGiftClick && !TALVERN_LOVE_NUM_STATUS_GIFT_CLICK.TryGetValue(gift, out giftclick))
+            return;
+
+        var row = ChapterServerDataManager.Instance.GetEggAndMaxHeartDataByChapterId(chapter);
+        ReportLevel(row ?? new() { chapter = chapter, level_val = -1, level_max = -1 }, gift, giftclick);
+    }
 
     public void ReportLoveNumClick(S2C_JsonData_ChapterRoleHeartList? serverData)
     {
@@ -57,4 +72,10 @@ public sealed class HeartReportDataManager : SingleTon<HeartReportDataManager>
     /// <summary>State "1" is the request, "2" its success and "3" its failure.</summary>
     public void ReportMyPhoneHeart(string state, string? heartId, string? heartValue) =>
         Talvern.ReportChatall(state, "99", "8", heartId, heartValue);
+
+    static void ReportLevel(ChapterEggAndMaxHeartBeatEntity row, CoinTaskStatus gift, int giftclick)
+    {
+        var isfull = ChapterServerDataManager.IsChapterMaxHeartFull(row) ? 1 : 0;
+        Talvern.ReportLoveNumStatus(row.chapter.ToText(), isfull, row.level_max, row.level_val, (int)gift, giftclick);
+    }
 }
