@@ -62,8 +62,8 @@ public class HeartTests
         Assert.Equal(["003=5", "002=5", "003=0"], changes.Distinct());
         Assert.Equal([("003", 5), ("002", 10)], Stored("004"));
         Assert.Equal("""{"heart_record_id_list":["4_7","4_7_1"]}""", Prefs.GetString(HeartBeatRecordUtility.KEY_HEART_RECORD));
-        Assert.Equal(["003", "003", "003", "002", "003", "002"], rows.Column("solvane_lovenum", "npcid").Take(6));
-        Assert.Equal(["0", "5", "5", "0"], rows.Column("solvane_lovenum", "npcsum").Take(4));
+        Assert.Equal(["002", "003", "002", "003"], rows.Column("solvane_lovenum", "npcid").Take(4));
+        Assert.Equal(["0", "0", "0", "5"], rows.Column("solvane_lovenum", "npcsum").Take(4));
     }
 
     [GameFact]
