@@ -4,6 +4,8 @@ namespace Solvane.Game.DressUp.Album;
 // Not built yet: taking them.
 public static class CaptureScreen
 {
+    public static string CAPTURE_MODEL_CHAPTER_02 => DataFolder.Files + "/Model/Chapter2_DressShot.png";
+
     public static string CAPTURE_MODEL_CHAPTER_08 => DataFolder.Files + "/Model/Chapter8_DressShot.png";
 
     public static byte[] getImageByte(string imagePath) => File.ReadAllBytes(imagePath);

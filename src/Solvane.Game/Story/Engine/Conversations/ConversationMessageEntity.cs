@@ -1,9 +1,13 @@
 namespace Solvane.Game.Story.Engine.Conversations;
 
-/// <summary>One message of a scene conversation.</summary>
-// Not built yet: everything but what a heart's grant reads.
-public sealed class ConversationMessageEntity
+/// <summary>A message of a scene conversation, with the pictures that go with it.</summary>
+public sealed class ConversationMessageEntity : BaseChatMessageEntity
 {
-    public int MessageId;
-    public int HeartBeatNum;
+    /// <summary>The picture that the background changes to; empty keeps it.</summary>
+    public string background = "";
+    public string backgroundEffectId = "";
+
+    /// <summary>The figure that is shown; empty hides it.</summary>
+    public string npcImage = "";
+    public string resultId = "";
 }

@@ -1,8 +1,9 @@
 namespace Solvane.Game.Story.Engine.Conversations;
 
-/// <summary>The script of a scene conversation.</summary>
-// Not built yet: everything but its title.
-public sealed class ConversationMessageWrapper
+/// <summary>A scene conversation's script.</summary>
+public sealed class ConversationMessageWrapper : BaseMessageWarrper
 {
-    public string ChatTitleName = "";
+    /// <summary>Where and when the scene is, typed before the first message.</summary>
+    public string backDescribe = "";
+    public string DefaultBackground = "";
 }

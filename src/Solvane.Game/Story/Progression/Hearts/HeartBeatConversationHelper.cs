@@ -1,5 +1,3 @@
-using Solvane.Game.Story.Engine.Conversations;
-
 namespace Solvane.Game.Story.Progression.Hearts;
 
 /// <summary>Grants the heart of a choice in a scene conversation.</summary>
