@@ -4,7 +4,8 @@ namespace Solvane.Game.MiniGames.Framework;
 
 /// <summary>
 /// The boards of a mini-game, drawn and wired. Each takes the board component, so that a game can bring a subclass, and comes
-/// placed for a whole page: lives at the top right, the clock at the top centre, the goal below them.
+/// placed for a whole page: lives at the top left, the clock at the top centre, the goal below them. The top right corner is the
+/// chapter's own.
 /// </summary>
 public static class GameUi
 {
@@ -22,7 +23,8 @@ public static class GameUi
     {
         board.NormalLifeTexture ??= Art.Of(Emblem.Heart).Texture;
         board.LossLifeTexure ??= Art.Of(Emblem.EmptyHeart).Texture;
-        var row = Row("Lives", 2).Padded(new Insets(20, (HudHeight - LifeSize) / 2)).With(new Shape { Style = Styles.WhitePill, Hittable = false });
+        var row = Row("Lives", 2).Padded(new Insets(20, (HudHeight - LifeSize) / 2))
+            .With(new Shape { Style = Styles.WhitePill, Hittable = false });
         for (var index = 0; index < (board is BusinessLifeBoard ? BusinessLifeBoard.BoughtLives : lives); index++)
         {
             var icon = new RawImage { Texture = board.NormalLifeTexture, Hittable = false };
@@ -38,7 +40,7 @@ public static class GameUi
             row.KillTweens(complete: true);
             row.PunchScale(new Vector2(0.12f), Theme.FadeSeconds);
         };
-        return row.Pin(Anchor.TopRight, Theme.Edge, HudMargin).With(board);
+        return row.Pin(Anchor.TopLeft, Theme.Edge, HudMargin).With(board);
     }
 
     /// <summary>The seconds of a timer.</summary>
@@ -63,15 +65,17 @@ public static class GameUi
         var fill = ShapeStyle.Pill with { Fill = Theme.PrimaryLight, FillEnd = Theme.Primary, GradientAngle = 90, Gloss = true };
         board.MinEnergyValuePositon = new Vector2(-GaugeWidth, 0);
         return Plate("Charge", Styles.WhitePill,
-            Plate("Track", Styles.Pill(Theme.FaintLine), Plate("Bar", fill).Sized(GaugeWidth, GaugeHeight).At(-GaugeWidth, 0).As(out board.EnergyValue))
-                .Sized(GaugeWidth, GaugeHeight).Pin(Anchor.Left, 16).With(new RectMask { Radius = GaugeHeight / 2 }),
+            Plate("Track", Styles.Pill(Theme.FaintLine),
+                Plate("Bar", fill).Sized(GaugeWidth, GaugeHeight).At(-GaugeWidth, 0).As(out board.EnergyValue))
+            .Sized(GaugeWidth, GaugeHeight).Pin(Anchor.Left, 16).With(new RectMask { Radius = GaugeHeight / 2 }),
             Symbol("Goal", goal, 52).Pin(Anchor.Right, 14))
         .Sized(GaugeWidth + 92, 64)
         .With(board);
     }
 
     /// <summary>One line that says what to do.</summary>
-    public static Node Goal(string text) => Tag("Goal", text, Styles.DarkPlate, Theme.SmallSize).Pin(Anchor.Top, 0, HudMargin + HudHeight + Theme.Gap);
+    public static Node Goal(string text) =>
+        Tag("Goal", text, Styles.DarkPlate, Theme.SmallSize).Pin(Anchor.Top, 0, HudMargin + HudHeight + Theme.Gap);
 
     /// <summary>A card of numbered rules, whose button hides it. It is shown to begin with.</summary>
     public static Node Welcome(BasicGameObjectBoard board, string title, Sprite? picture, params string[] rules)
@@ -79,7 +83,8 @@ public static class GameUi
         var dialog = Dialog("Welcome",
             Title("Title", title),
             picture is null ? null : Picture("Picture", picture).Sized(Theme.DialogContentWidth, 220),
-            Column("Rules", Theme.DialogContentWidth, 16, rules.Select(Rule)).Padded(new Insets(Theme.Gap)).With(new Shape { Style = Styles.Well }),
+            Column("Rules", Theme.DialogContentWidth, 16, rules.Select(Rule))
+                .Padded(new Insets(Theme.Gap)).With(new Shape { Style = Styles.Well }),
             WideButton("Start", "开始").OnClick(board.Hide));
 
         // Left to collect them, the board would also show whatever a game has hidden on the card.
@@ -115,13 +120,15 @@ public static class GameUi
         .With(new SoundOnShow(won ? GameSound.Win : GameSound.Lose));
 
     /// <summary>The only button of a card.</summary>
-    public static Node WideButton(string name, string caption) => PrimaryButton(name, caption).Sized(Theme.DialogContentWidth, Theme.ButtonHeight);
+    public static Node WideButton(string name, string caption) =>
+        PrimaryButton(name, caption).Sized(Theme.DialogContentWidth, Theme.ButtonHeight);
 
     static void EndPage() => EventDispatcher.Dispatch(EventHandlerType.ClosePanelFindEnd);
 
     static Node Rule(string text, int index) =>
         Row("Rule", 16,
-            Plate("Number", Styles.Pill(Theme.Secondary), Label("Text", $"{index + 1}", Theme.CaptionSize, Color.White, bold: true).Fill()).Sized(40),
+            Plate("Number", Styles.Pill(Theme.Secondary), Label("Text", $"{index + 1}", Theme.CaptionSize, Color.White, bold: true).Fill())
+                .Sized(40),
             Paragraph("Text", text, 428).LeftAligned().Tune<Text>(static rule => rule.FontSize = Theme.SmallSize));
 
     /// <summary>Sounds in the first frame that its node is shown, so that a card which hides itself on starting stays silent.</summary>

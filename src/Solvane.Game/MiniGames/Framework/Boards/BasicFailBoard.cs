@@ -9,7 +9,8 @@ public class BasicFailBoard : NodeBoard
 
     public override void InitializeBoard(params object?[] paras)
     {
-        GameManager ??= paras.FirstOrDefault() as GameManager ?? throw new ArgumentException("The board needs its game.", nameof(paras));
+        GameManager ??= paras.FirstOrDefault() as GameManager
+            ?? throw new ArgumentException("The board needs its game.", nameof(paras));
         base.InitializeBoard(paras);
         GameManager.OnFailEvent -= GameManager_OnFailEvent;
         GameManager.OnFailEvent += GameManager_OnFailEvent;

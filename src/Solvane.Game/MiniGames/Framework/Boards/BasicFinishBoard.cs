@@ -9,7 +9,8 @@ public class BasicFinishBoard : NodeBoard
 
     public override void InitializeBoard(params object?[] paras)
     {
-        GameManager ??= paras.FirstOrDefault() as GameManager ?? throw new ArgumentException("The board needs its game.", nameof(paras));
+        GameManager ??= paras.FirstOrDefault() as GameManager
+            ?? throw new ArgumentException("The board needs its game.", nameof(paras));
         base.InitializeBoard(paras);
         GameManager.OnFinsihEvent -= GameManager_OnFinsihEvent;
         GameManager.OnFinsihEvent += GameManager_OnFinsihEvent;

@@ -178,7 +178,8 @@ public partial class BaseInteractive : General_TipsBase<BaseInteractive>
             (_, _, true) => 2,
             _ => 1,
         };
-        TalvernController.Instance.ReportBusinessStarTip(currentInterID, isChapterEnter ? 2 : 1, currentStarNumber, scoreSource, (int)action);
+        TalvernController.Instance.ReportBusinessStarTip(
+            currentInterID, isChapterEnter ? 2 : 1, currentStarNumber, scoreSource, (int)action);
     }
 
     protected override void OnStart()

@@ -19,7 +19,8 @@ public sealed class ExtraTime(Component owner)
 
     public static string WithSeconds(string caption, int seconds) => $"{caption}<size=25>{seconds}s</size>";
 
-    public static void ShowRechargeDialog(Node? parent) => RechargePrompt.Show(parent, ENUM_RECHARGE_LOAD_SCENE.SCENE_MAIN_CHAPTER_TIME_RETRY);
+    public static void ShowRechargeDialog(Node? parent) =>
+        RechargePrompt.Show(parent, ENUM_RECHARGE_LOAD_SCENE.SCENE_MAIN_CHAPTER_TIME_RETRY);
 
     /// <summary>Shows one of the dialog's two video buttons, as the server says, and starts the cool-down's clock if need be.</summary>
     public void CheckVideo(Node? coolDownButton, Node? videoButton) =>

@@ -44,5 +44,6 @@ public abstract partial class General_TipsBase<T>
     }
 
     /// <summary>Slides the two offers in, and tells the player how a purchase went.</summary>
-    protected void OfferHint(Action bought, Node? beside = null) => InteractiveTipControl.Instance.Offer(this, beside ?? DialogParent, bought);
+    protected void OfferHint(Action bought, Node? beside = null) =>
+        InteractiveTipControl.Instance.Offer(this, beside ?? DialogParent, bought);
 }

@@ -118,7 +118,9 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
 
     protected virtual void ButtonRegEvent() =>
         EventDispatcher.Dispatch<Action<Node>?[], Action<Node>?>(
-            EventHandlerType.GenerateButtonRegisterAct, [LQButtonClickEvnet, GGButtonClickEvnet, PayButtonClickEvnet], CloseButtonClickEvent);
+            EventHandlerType.GenerateButtonRegisterAct,
+            [LQButtonClickEvnet, GGButtonClickEvnet, PayButtonClickEvnet],
+            CloseButtonClickEvent);
 
     /// <summary>Giving up. The dialog raises <see cref="EventHandlerType.GeneralFailGame"/> afterwards.</summary>
     protected virtual void CloseButtonClickEvent(Node? go)
@@ -281,7 +283,8 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
         ButtonRegEvent();
         EventDispatcher.Dispatch<Action<General_Tips>?>(EventHandlerType.SetGenralTipBg, SetGeneralTipBg);
         EventDispatcher.Dispatch(EventHandlerType.SetGenerateTipText, titleContent?[0] ?? npcTitle, titleContent?[1] ?? npcContent);
-        EventDispatcher.Dispatch<Action<Button, Button, Button>?, string[]?>(EventHandlerType.SetGenerateButtonShow, TakeVideoButtons, buttonText);
+        EventDispatcher.Dispatch<Action<Button, Button, Button>?, string[]?>(
+            EventHandlerType.SetGenerateButtonShow, TakeVideoButtons, buttonText);
         extraTime.CheckVideo(ggLengque, ggPlay);
     }
 

@@ -33,10 +33,12 @@ public sealed class PropPurchase(PropsSceneEnum propScene, string sceneId, strin
     static BusinessShopHelper Shop => BusinessShopHelper.Instance;
 
     public static PropPurchase ForTime() =>
-        new(PropsSceneEnum.CHAPTER_TIME_TYPE, "5", "5531963", TTRewardVideoPlaceid.MAIN_CHAPTER_TIME_PLACEID, DRESS_SHOP.SCENE_MAIN_CHAPTER_TIME_RETRY);
+        new(PropsSceneEnum.CHAPTER_TIME_TYPE, "5", "5531963", TTRewardVideoPlaceid.MAIN_CHAPTER_TIME_PLACEID,
+            DRESS_SHOP.SCENE_MAIN_CHAPTER_TIME_RETRY);
 
     public static PropPurchase ForHint() =>
-        new(PropsSceneEnum.CHAPTER_TIP_TYPE, "4", "9521763", TTRewardVideoPlaceid.MAIN_CHAPTER_TIPS_PLACEID, DRESS_SHOP.SCENE_MAIN_CHAPTER_TIPS);
+        new(PropsSceneEnum.CHAPTER_TIP_TYPE, "4", "9521763", TTRewardVideoPlaceid.MAIN_CHAPTER_TIPS_PLACEID,
+            DRESS_SHOP.SCENE_MAIN_CHAPTER_TIPS);
 
     /// <summary>Asks for the prop and its price. Neither callback runs once the owner has been destroyed.</summary>
     public void Fetch(IDestroyable owner, Action<SecondaryLinePropsBean> found, Action? failed) =>
@@ -128,7 +130,8 @@ public sealed class PropPurchase(PropsSceneEnum propScene, string sceneId, strin
                 done(outcome, payType);
         }
 
-        void Report(byte action, string? error = null) => ReportDepositSecondary(order.ProductId, order.Price, order.PayType, action, error);
+        void Report(byte action, string? error = null) =>
+            ReportDepositSecondary(order.ProductId, order.Price, order.PayType, action, error);
     }
 
     public void ReportDepositSecondary(string? productId, int price, string payType, byte action, string? error)

@@ -16,18 +16,25 @@ public static class TimeExampleLayout
     static Node Game()
     {
         var page = Scenery("TimeExample", "Art/Places/greenhouse_day",
-            Picture("Flower", Flower(0)).Sized(420).At(0, 10).Pick(out Image flower),
+            Picture("Flower", Flower(0)).Sized(420).At(0, -22).Pick(out Image flower),
             GameUi.Timer(new SimpleTimeBoard()).Pick(out SimpleTimeBoard timer),
             GameUi.Goal("连续点击浇水，让星语花开放"),
-            Counter("Score", Emblem.Star).Pin(Anchor.TopRight, Theme.Edge, 50).PickText(out var number)
+            Counter("Score", Emblem.Star).Pin(Anchor.TopLeft, Theme.Edge, 50).PickText(out var number)
                 .With(new TimeExampleScoreBoard { ScoreText = number }, out var score),
-            GameUi.Charge(new SimpleChargeBoard { MaxValue = TimeExampleManager.PowerToWin }).At(0, -330).Pick(out SimpleChargeBoard gauge),
+            GameUi.Charge(new SimpleChargeBoard { MaxValue = TimeExampleManager.PowerToWin }).At(0, -330)
+                .Pick(out SimpleChargeBoard gauge),
             PrimaryButton("Water", "浇水").Sized(360, 112).At(0, -480).Pick(out Button water),
             IconButton("Hint", Icon.Hint, Theme.GoldInk).At(-270, -480).Pick(out Button hint),
             IconButton("Shower", Icon.Plus, Theme.Secondary).At(270, -480).Pick(out Button shower),
             GameUi.Welcome(new BasicGameObjectBoard(), "给星语花浇水", Flower(1), "十秒之内，不停地点击「浇水」", "水分达到100，花就会开")
                 .Pick(out BaseBoard welcome));
-        var game = page.Add(new TimeExampleManager { TimeBoard = timer, WelcomeBoard = welcome, ScoreBoard = score, PlusGameObject = shower.Node });
+        var game = page.Add(new TimeExampleManager
+        {
+            TimeBoard = timer,
+            WelcomeBoard = welcome,
+            ScoreBoard = score,
+            PlusGameObject = shower.Node,
+        });
 
         water.Clicked.Bind(() => Pour(Splash));
         shower.Clicked.Bind(() => Pour(Shower));

@@ -37,8 +37,8 @@ public class BasicAudioPlayer : Component
 
     public virtual void NotifyPlayAudioEvent(object? sender, EventArgs e)
     {
-        if (e is BasicAudioEventArgs request)
-            AudioModule?.PlayAudioDirectly(AudioClips.Find(clip => clip.Name == request.AudioClipName), request.IsLoop, request.TrackIndex);
+        if (e is BasicAudioEventArgs request && AudioClips.Find(clip => clip.Name == request.AudioClipName) is { } found)
+            AudioModule?.PlayAudioDirectly(found, request.IsLoop, request.TrackIndex);
     }
 
     protected override void OnCreate()

@@ -12,7 +12,14 @@ static class ClockLayouts
     static Node SelfStarting() =>
         Layer(UIDefines.TimeCountToDo, GameUi.ClockFace(Face, out var time).At(0, 500), CountIn(out var number))
             .With(new CanvasGroup())
-            .With(new TimeCountToDo { timeText = time, smallTime = number, isStartEnterTime = true, IsGetCloneTime = true, isGameClock = true });
+            .With(new TimeCountToDo
+            {
+                timeText = time,
+                smallTime = number,
+                isStartEnterTime = true,
+                IsGetCloneTime = true,
+                isGameClock = true,
+            });
 
     /// <summary>The clock of <see cref="TimeCountEnter"/>, which runs the count-in itself.</summary>
     [Template("Prefabs/Common/TimeCount")]

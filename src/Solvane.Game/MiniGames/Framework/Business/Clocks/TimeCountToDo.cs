@@ -120,8 +120,8 @@ public sealed class TimeCountToDo : BaseUI
 
     protected override void OnStart()
     {
-        if (!isUserChpaterTime)
-            defalutTime = Invariant.ToInt(Egg_PlayLimitManager.Singleton.GetEggLimitInteractionData()?.parameters_timeLimit, defalutTime);
+        if (!isUserChpaterTime && Egg_PlayLimitManager.Singleton.GetEggLimitInteractionData() is { } egg)
+            defalutTime = Invariant.ToInt(egg.parameters_timeLimit, defalutTime);
         if (isGameClock && currentIE is null)
             timeText?.Value = Util_Common.SecondsToMinutes(Math.Max(0, defalutTime));
 

@@ -79,5 +79,6 @@ static class DialogLayouts
         return button;
     }
 
-    static Node Step(string name, string text, float y) => Label(name, text, Theme.SmallSize, Theme.Ink).LeftAligned().Sized(620, 46).At(0, y);
+    static Node Step(string name, string text, float y) =>
+        Label(name, text, Theme.SmallSize, Theme.Ink).LeftAligned().Sized(620, 46).At(0, y);
 }

@@ -8,18 +8,21 @@ static class StarPopupLayout
     const float FirstStarAt = 0.25f;
     const float StarInterval = 0.28f;
 
-    static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces = [(-168, -16, 160, 14), (0, 26, 204, 0), (168, -16, 160, -14)];
+    static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces =
+        [(-168, -16, 160, 14), (0, 26, 204, 0), (168, -16, 160, -14)];
 
     [Template(AssetContainer.Folder + "tipFinishStateMode")]
-    static Node Popup() =>
-        Backdrop("Tip_FinishState",
+    static Node Popup()
+    {
+        return Backdrop("Tip_FinishState",
             DialogCard("Result",
                 Group("Stars", Picture("Rays", GameUi.Folder + "rays").Sized(760).At(0, 10).As(out var rays))
                     .Holding(StarPlaces.Select(Star)).Pin(Anchor.Top).Floating().As(out var stars),
                 Label("Title", "", Theme.DisplaySize, Theme.Ink, bold: true).Pick(out Text title),
                 Label("Content", "", Theme.SmallSize, Theme.QuietInk).Sized(556, 44).Pick(out Text content),
                 Plate("Prize", Styles.Rounded(Theme.GoldWash),
-                    Label("Caption", "三星奖励", Theme.BodySize, Theme.GoldInk, bold: true).Sized(180, 48).Pin(Anchor.Left, 32).LeftAligned(),
+                    Label("Caption", "三星奖励", Theme.BodySize, Theme.GoldInk, bold: true)
+                        .Sized(180, 48).Pin(Anchor.Left, 32).LeftAligned(),
                     Row("Coins", 8,
                         Symbol("Coin", Emblem.Coin, 60).As(out var coin),
                         Label("Count", "", Theme.TitleSize, Theme.GoldInk, bold: true).Snug().Pick(out Text count))
@@ -27,20 +30,25 @@ static class StarPopupLayout
                 .Sized(Theme.DialogContentWidth, 104),
                 Group("Main",
                     PriceButton("Pay", Emblem.Diamond, "", Styles.Primary).Fill().Pick(out Button pay).Holding(
-                        Tag("Explain", "", Styles.Pill(Theme.Secondary)).Pin(Anchor.TopRight, 8, -22).Floating().PickText(out var explain)),
+                        Tag("Explain", "", Styles.Pill(Theme.Secondary)).Pin(Anchor.TopRight, 8, -22)
+                            .Floating().PickText(out var explain)),
                     PrimaryButton("Receive", "领取奖励").Fill().Pick(out Button receive))
                 .Sized(Theme.DialogContentWidth, Theme.ButtonHeight),
-                ButtonRow(QuietButton("Restart", "重新开始").Pick(out Button restart), QuietButton("Skip", "跳过").Pick(out Button skip)))
+                ButtonRow(
+                    QuietButton("Restart", "重新开始").Pick(out Button restart),
+                    QuietButton("Skip", "跳过").Pick(out Button skip),
+                    QuietButton("Onward", "继续剧情").Pick(out Button onward)))
             .Padded(new Insets(44, 120, 44, 48)).At(0, -40).As(out var result),
             DialogCard("Reward",
                 Title("Title", "获得金币"),
                 Picture("Picture", GameUi.Folder + "coins"),
-                Row("Coins", 8, Symbol("Coin", Emblem.Coin, 64), Label("Count", "", Theme.DisplaySize, Theme.GoldInk, bold: true).Snug())
-                    .PickText(out var paid),
-                PrimaryButton("Continue", "继续剧情").Sized(Theme.DialogContentWidth, Theme.ButtonHeight).Pick(out Button next))
+                Row("Coins", 8,
+                    Symbol("Coin", Emblem.Coin, 64),
+                    Label("Count", "", Theme.DisplaySize, Theme.GoldInk, bold: true).Snug().Pick(out Text paid)),
+                GameUi.WideButton("Continue", "继续剧情").Pick(out Button next))
             .Hidden().As(out var reward))
         .With(new BackKeyCatcher())
-        .With(StarAnimator(stars, rays, coin, pay.Node, receive.Node), out var animator)
+        .With(StarAnimator(stars, rays, coin, ShowButtons), out var animator)
         .With(new Tip_FinishState
         {
             animator = animator,
@@ -56,17 +64,30 @@ static class StarPopupLayout
             rewardPanel = reward,
             resultRewardText = paid,
             rewardBtn = next,
+            onward = onward,
         });
+
+        // All the stars leave nothing to buy, and fewer earn nothing to claim.
+        void ShowButtons(int earned)
+        {
+            var isPerfect = earned == StarPlaces.Length;
+            pay.Node.SetActive(!isPerfect);
+            receive.Node.SetActive(isPerfect);
+            onward.Node.SetActive(earned > 0 && !isPerfect);
+            skip.Node.SetActive(!onward.Node.ActiveSelf);
+        }
+    }
 
     static Node Star((float X, float Y, float Size, float Tilt) place, int index) =>
         Picture($"Star{index + 1}", GameUi.Folder + "star_empty").Sized(place.Size).At(place.X, place.Y).Rotated(place.Tilt)
             .Holding(Picture("Lit", GameUi.Folder + "star").Fill());
 
-    static Animator StarAnimator(Node stars, Node rays, Node coin, Node pay, Node receive)
+    static Animator StarAnimator(Node stars, Node rays, Node coin, Action<int> showButtons)
     {
         Node[] lit = [.. stars.Descendants().Where(static node => node.Name == "Lit")];
+        const float Swell = 0.15f * Tip_FinishState.ClaimingSpeed;
         var claiming = new AnimationClip(Tip_FinishState.Claiming.ToText())
-            .Track(scale => coin.DrawScale = scale, (0, 1), (0.15f * Tip_FinishState.ClaimingSpeed, 1.4f), (0.3f * Tip_FinishState.ClaimingSpeed, 1));
+            .Track(scale => coin.DrawScale = scale, (0, 1), (Swell, 1.4f), (2 * Swell, 1));
         AnimationClip[] results = [.. Enumerable.Range(0, lit.Length + 1).Select(count => Result(count.ToText(), count))];
 
         var animator = new Animator([Result("Empty", -1), .. results, claiming]) { Unscaled = true };
@@ -81,7 +102,7 @@ static class StarPopupLayout
         AnimationClip Result(string name, int count)
         {
             var isPerfect = count == lit.Length;
-            var clip = new AnimationClip(name).Frames(ShowButton, [isPerfect], perSecond: 1);
+            var clip = new AnimationClip(name).Frames(showButtons, [count], perSecond: 1);
             clip.Track(alpha => rays.DrawAlpha = alpha, (0.8f, 0), (1.2f, isPerfect ? 1 : 0));
             foreach (var (index, star) in lit.Index())
             {
@@ -92,13 +113,6 @@ static class StarPopupLayout
             }
 
             return count == 0 ? clip.Event(0, static () => GameSound.Lose.Play()) : clip;
-        }
-
-        // Three stars leave nothing to buy, and fewer earn nothing to claim.
-        void ShowButton(bool isPerfect)
-        {
-            pay.SetActive(!isPerfect);
-            receive.SetActive(isPerfect);
         }
     }
 }

@@ -25,6 +25,9 @@ public sealed class Tip_FinishState : Component
     public required Text resultRewardText;
     public required Button rewardBtn;
 
+    /// <summary>Goes on from a win that has no reward to claim, as <see cref="rewardBtn"/> does from one that has.</summary>
+    public required Button onward;
+
     public Tip_FinishStateData? tipData { get; set; }
 
     public Signal restartEvent { get; } = new();
@@ -94,6 +97,7 @@ public sealed class Tip_FinishState : Component
         sikpGame.Clicked.Add(skipEvnet.Raise);
         payContiune.Clicked.Add(payEvent.Raise);
         rewardBtn.Clicked.Add(() => recieveEvent.Raise(true));
+        onward.Clicked.Add(() => recieveEvent.Raise(true));
     }
 
     static void SetCaption(Button button, string caption) => button.Node.GetInChildren<Text>(includeInactive: true)?.Value = caption;

@@ -37,6 +37,7 @@ public sealed class StartHotPotTimeCount : Component
         if (tips.IsAlive())
             tips.Node.Destroy();
         else
-            InteractiveTipControl.Instance.Offer(this, Node, () => tips = UIManager.Instance.OpenUI<Tips_Instructions>(UIDefines.Tips_Instructions));
+            InteractiveTipControl.Instance.Offer(
+                this, Node, () => tips = UIManager.Instance.OpenUI<Tips_Instructions>(UIDefines.Tips_Instructions));
     }
 }

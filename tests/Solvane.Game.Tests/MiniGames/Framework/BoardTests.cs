@@ -1,0 +1,166 @@
+using Solvane.Game.MiniGames.Framework.Example;
+using Solvane.Game.Tests.Economy;
+using static Solvane.Game.MiniGames.Framework.GameManager;
+
+namespace Solvane.Game.Tests.MiniGames.Framework;
+
+public sealed class BoardTests
+{
+    [Setup("minigame-example")]
+    static void Example() => Catalogue.FindTemplate(TimeExampleLayout.Path)!.Instantiate(UIManager.Instance.GetRootCanvas());
+
+    [Setup("minigame-example-playing")]
+    static void Watering()
+    {
+        Example();
+        Water(times: 12);
+    }
+
+    [Setup("minigame-board-finish", true)]
+    [Setup("minigame-board-fail", false)]
+    static void Result(bool won)
+    {
+        var (game, finish, fail) = (new Rules(), new BasicFinishBoard(), new BasicFailBoard());
+        Shopper.Backdrop().With(game).Holding(
+            GameUi.Finish(finish, "修好啦！", "应援灯又亮起来了"), GameUi.Fail(fail, "还差一点点", "别灰心，再试一次吧"));
+        finish.InitializeBoard(game);
+        fail.InitializeBoard(game);
+        game.End(won);
+    }
+
+    [Benchmark("minigame-shell")]
+    static void Speed()
+    {
+        Bench.UntilDrawn("minigame_example_open", Example);
+        Tap("开始");
+        Bench.Frames("minigame_example_frame", count: 500);
+    }
+
+    [GameFact]
+    public void TheExampleIsLostRetriedAndWonWithExactlyEnough()
+    {
+        Example();
+        Water(times: 19);
+        Sees("还差一点点", within: 10);
+        Tap("再试一次");
+
+        Water(times: 16);
+        Tap("Hint");
+        Tap("Shower");
+        Sees("花开啦！", within: 10);
+        Assert.Contains(GameSound.Win.Clip(), Mixer.Playing);
+    }
+
+    [GameTheory]
+    [InlineData(true, "继续剧情", 1, 0)]
+    [InlineData(false, "跳过", 1, 0)]
+    [InlineData(false, "再试一次", 0, 1)]
+    public void AResultBoardLeadsOn(bool won, string button, int exits, int restarts)
+    {
+        Result(won);
+        EventDispatcher.AddListener(EventHandlerType.ClosePanelFindEnd, () => exits--);
+        Stage.Find<Rules>()!.OnRestartEvent += (_, _) => restarts--;
+        Tap(button);
+        Assert.Equal((0, 0), (exits, restarts));
+    }
+
+    [Fact]
+    public void AStateIsAnnouncedWhenItChangesOrIsForcedWhileTheGameIsActive()
+    {
+        var game = new Rules();
+        List<State> heard = [];
+        game.OnStateChangedEvent += (_, state) => heard.Add(state);
+
+        game.ForceChangeState(State.Playing);
+        game.CurrentGameState = State.Playing;
+        game.ForceChangeState(State.Playing);
+        game.SetGameActive(false);
+        game.CurrentGameState = State.End;
+
+        Assert.Equal([State.Playing, State.None, State.Playing], heard);
+    }
+
+    [Theory]
+    [InlineData(30.9f, 3)]
+    [InlineData(31, 2)]
+    [InlineData(46, 1)]
+    [InlineData(60.99f, 1)]
+    [InlineData(61, 0)]
+    public void StarsGoByWholeSeconds(float played, int stars)
+    {
+        var rating = new TimerStarRating { playTime = played };
+        rating.Init(60, 45, 30);
+        Assert.Equal(stars, rating.Stars);
+    }
+
+    [GameFact]
+    public void TheLastLifeEndsTheGameOnce()
+    {
+        var board = new BasicLifeBoard();
+        GameUi.Lives(board, lives: 2);
+        List<string> heard = [];
+        board.OnRemoveLifeEvent += (_, _) => heard.Add($"{board.CurrentLife} left");
+        board.OnGameOverEvent += (_, _) => heard.Add("over");
+
+        for (var miss = 0; miss < 3; miss++)
+            board.RemoveLife(1);
+
+        Assert.Equal(["1 left", "0 left", "over"], heard);
+    }
+
+    [GameFact]
+    public void BusinessBoardsCountBoughtTimeAndAnswerOnceAfterARestart()
+    {
+        Drill.LogIn(diamonds: 0);
+        var (game, shell, timer, finish) = (new Rules(), new BaseInteractive(), new BusinessTimeBoard(), new BusinessFinishBoard());
+        Shopper.Backdrop().With(shell).With(game).With(finish).Holding(GameUi.Timer(timer));
+        Step();
+        (shell.defulatTime, shell.cloneAddTime) = (2, 7);
+        var (elapsed, finished) = (0, 0);
+        timer.OnTickElapsedEvnet += (_, _) => elapsed++;
+        finish.FinishEvnet.Add(_ => finished++);
+        finish.InitializeBoard(game);
+
+        timer.StartTick();
+        timer.StartTick();
+        Sees("General_Tips");
+        Assert.Equal((0, false), (elapsed, timer.IsTicking));
+        EventDispatcher.Dispatch(EventHandlerType.GeneralContinueGame);
+        Assert.Equal((7f, true), (timer.MaxGameTime, timer.IsTicking));
+
+        game.End(won: true);
+        game.End(won: true);
+        EventDispatcher.Dispatch(EventHandlerType.GeneralCountDownEnd);
+        EventDispatcher.Dispatch<object?>(EventHandlerType.GenralCallGameFinishEvent, game);
+        Assert.Equal((1, 1), (elapsed, finished));
+    }
+
+    [GameFact]
+    public void ASoundRequestReplacesItsTracksSoundAndAnUnknownTrackIsIgnored()
+    {
+        var (game, right, wrong) = (new Rules(), GameSound.Right.Clip(), GameSound.Wrong.Clip());
+        new Node("Game").With(game).With(new BasicAudioPlayer { AudioClips = [right, wrong] }).Spawn();
+
+        game.Ask(new(right.Name));
+        game.Ask(new(wrong.Name));
+        game.Ask(new(right.Name, trackIndex: 1));
+
+        Assert.Equal([wrong], Mixer.Playing);
+    }
+
+    static void Water(int times)
+    {
+        Tap("开始");
+        for (var tap = 0; tap < times; tap++)
+            Tap("Water");
+    }
+
+    sealed class Rules : GameManager, IHasAudio
+    {
+        public event EventHandler? NotifyPlayAudioEvent;
+
+        public void Ask(BasicAudioEventArgs sound) => NotifyPlayAudioEvent?.Invoke(this, sound);
+
+        public void End(bool won) => (won ? RaiseFinish : (Action)RaiseFail)();
+    }
+}

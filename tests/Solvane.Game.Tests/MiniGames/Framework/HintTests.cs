@@ -1,0 +1,84 @@
+using Solvane.Game.Tests.Economy;
+
+namespace Solvane.Game.Tests.MiniGames.Framework;
+
+public sealed class HintTests
+{
+    const string Offer = "5 提示";
+
+    [Setup("minigame-hint-offer")]
+    static void Offered()
+    {
+        Drill.Play(new Drill.WithLives());
+        Tap("Stuck");
+        Sees(Offer, within: 6);
+        WaitFor(1);
+    }
+
+    [Setup("minigame-hint")]
+    static void Bought()
+    {
+        Offered();
+        Tap(Offer);
+        Sees("小提示");
+    }
+
+    [Setup("minigame-hint-dialog")]
+    static void Dialog()
+    {
+        Drill.Play(new Drill.WithLives());
+        UIManager.Instance.OpenUI(UIDefines.LeftTips_);
+        Sees(Offer);
+    }
+
+    [GameFact]
+    public void AnOfferLeavesByItselfAndNoneComesWhileAHintIsOpen()
+    {
+        Offered();
+        WaitFor(5.2);
+        Assert.False(IsShown(Offer));
+
+        Tap("Stuck");
+        WaitFor(7.5);
+        Assert.False(IsShown(Offer));
+        WaitFor(1.2);
+        Tap("免费提示");
+        Shopper.WatchVideo();
+        Sees("小提示");
+
+        Tap("Stuck");
+        Assert.False(Happens(() => IsShown("DiamondTipButton") && ShownNode("DiamondTipButton").X == 0, within: 10));
+    }
+
+    [GameFact]
+    public void AnOfferShownTwiceSellsOneHint()
+    {
+        Offered();
+        var (before, sold) = (Drill.Diamonds(), 0);
+        InteractiveTipControl.Instance.ShowInteractiveTip(ShownNode("Drill"), _ => sold++, Assert.Fail, "drill");
+        WaitFor(1);
+
+        var offer = PointOf(Offer);
+        TapAt(offer);
+        TapAt(offer);
+        WaitFor(1);
+
+        Assert.Equal((1, before - 5, false), (sold, Drill.Diamonds(), IsShown("小提示")));
+    }
+
+    [GameFact]
+    public void ALostLifeBringsAnOfferWithoutStartingATimedEgg()
+    {
+        Drill.LogIn(diamonds: 0);
+        var starts = 0;
+        EventDispatcher.AddListener<int>(EventHandlerType.GeneralStartGame, _ => starts++);
+        Shopper.Backdrop().Add<StartHotPotTimeCount>();
+        Step();
+
+        EventDispatcher.Dispatch(EventHandlerType.FindeObj, 0);
+        WaitFor(4);
+        EventDispatcher.Dispatch(EventHandlerType.FindeObj, 1);
+        Sees(Offer, within: 5);
+        Assert.Equal(0, starts);
+    }
+}
