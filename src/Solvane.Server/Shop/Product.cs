@@ -21,6 +21,9 @@ sealed record Product(string Id, string Name)
     /// <summary>When the offer ends, in Unix seconds. A chapter is free from then on.</summary>
     public int EndTime { get; init; }
 
+    /// <summary>In place of an end time: the offer ends this many days after the player was first shown it.</summary>
+    public int? OfferDays { get; init; }
+
     /// <summary>The recharge option whose payment delivers this product; the price is then in yuan.</summary>
     public int? RechargeId { get; init; }
 

@@ -9,6 +9,11 @@ sealed class ProductFeature : IFeature
     // Chapters, chat packages and voice packages: the game orders these for a member without asking.
     static readonly string[] FreeForVip = ["05", "07", "08"];
 
+    public string Tables => """
+        CREATE TABLE IF NOT EXISTS offers (player INTEGER NOT NULL REFERENCES players, product TEXT NOT NULL, since INTEGER NOT NULL,
+            PRIMARY KEY (player, product))
+        """;
+
     public void Map(Routes routes)
     {
         routes.Game("/3/product/list", List);
@@ -20,13 +25,13 @@ sealed class ProductFeature : IFeature
         var types = call.Fields.Text("type").Split('|');
         var list = call.Content.Products()
             .Where(product => product.PayType != PayType.NotSold && types.Contains(product.Type))
-            .Select(product => Describe(call.Content, product))
+            .Select(product => Describe(call, product))
             .ToList();
         Refusal.Unless(list.Count > 0, "unknown product type");
         return new { List = list, Now = call.UnixNow };
     }
 
-    static object Describe(ContentFiles content, Product product) => new
+    static object Describe(Call call, Product product) => new
     {
         ProductId = product.Id,
         ProductName = product.Name,
@@ -37,16 +42,28 @@ sealed class ProductFeature : IFeature
         product.CategoryName,
         ProductExtra = new
         {
-            Sublist = product.Contains.Select(id => Describe(content, content.Product(id))),
+            Sublist = product.Contains.Select(id => Describe(call, call.Content.Product(id))),
             product.GoodSense,
             product.Tags,
         },
         product.PayType,
         product.Price,
         Pay = new { product.PayType, product.Price, product.Rate },
-        Coin = product.RechargeId is { } option ? content.RechargeOption(option) : null,
-        product.EndTime,
+        Coin = product.RechargeId is { } option ? call.Content.RechargeOption(option) : null,
+        EndTime = EndOfOffer(call, product),
     };
+
+    static long EndOfOffer(Call call, Product product)
+    {
+        if (product.OfferDays is not { } days)
+        {
+            return product.EndTime;
+        }
+
+        call.Db.Execute($"INSERT OR IGNORE INTO offers VALUES ({call.Player.Id}, {product.Id}, {call.UnixNow})");
+        var since = call.Db.Number($"SELECT since FROM offers WHERE player = {call.Player.Id} AND product = {product.Id}");
+        return since + days * TimeSpan.SecondsPerDay;
+    }
 
     static object Pay(Call call)
     {

@@ -9,7 +9,7 @@ namespace Solvane.Game.Tests.Economy;
 
 public class PurchaseTests
 {
-    const string Chapter = "05001010";
+    const string Chapter = "05001005";
     const string Call = "09006001";
 
     static readonly List<string> Heard = [];

@@ -8,7 +8,7 @@ namespace Solvane.Server.Tests.Shop;
 public sealed class ShopTests : TestBackend
 {
     const string Branch = "10001001"; // 60 diamonds at 80 %
-    const string Chapter = "05001010";
+    const string Chapter = "05001005";
     const string HalfPriceBranchCard = "00003005";
     const string WeekCard = "04002003";
 
@@ -104,20 +104,20 @@ public sealed class ShopTests : TestBackend
         Assert.Equal(0, (await Settle(await Order("104"))).Ret);
     }
 
-    [Fact]
-    public async Task APaidWeekCardMakesChaptersFreeForAWeek()
+    [Theory]
+    [InlineData(6, 1, 72)]
+    [InlineData(7, 0, 42)]
+    public async Task APaidWeekCardMakesChaptersFreeForAWeek(int daysLater, int cards, int diamondsLeft)
     {
         await Settle(await Order("103"));
         Assert.Equal(0, (await Buy(WeekCard)).Ret);
-        await Buy(Chapter);
-        Assert.Equal(120, await Diamonds());
         await Buy(Branch);
         Assert.Equal(72, await Diamonds());
 
-        Now = Now.AddDays(7);
-        Assert.Empty((await Info())["vip_infos"]!.AsArray());
-        await Buy("05001011");
-        Assert.Equal(42, await Diamonds());
+        Now = Now.AddDays(daysLater);
+        Assert.Equal(cards, (await Info())["vip_infos"]!.AsArray().Count);
+        await Buy(Chapter);
+        Assert.Equal(diamondsLeft, await Diamonds());
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public sealed partial class ChapterManager
     const string NeedsUnlocking = "需要解锁章节哦";
 
     Loading? mCurrentLoadingUi;
+    Action? whenEntered;
 
     /// <summary>Answers whether the chapter may be entered, and tells the player why not.</summary>
     public void JudgeIsCanEnterChapter(int id, Action<bool> call)
@@ -31,10 +32,17 @@ public sealed partial class ChapterManager
             case not null when UserInfoManager.isChapterPaid(id) || UserInfoManager.UserIsVip():
                 call(true);
                 break;
-            default:
-                // Not built yet: ChapterHelper.JudgeChapterStatus; unmet: Refuse(NeedsUnlocking), failed: Refuse("连接服务器失败").
-                call(true);
+            case var row:
+                ChapterHelper.JudgeChapterStatus(row, Judged, () => Refuse(ChapterHelper.ServerFailedTip));
                 break;
+        }
+
+        void Judged(List<ChapterToServerDataEntity.ChapterUnlockEntity>? unmet)
+        {
+            if (unmet is { Count: > 0 })
+                Refuse(NeedsUnlocking);
+            else
+                call(true);
         }
 
         void Refuse(string reason)
@@ -44,16 +52,19 @@ public sealed partial class ChapterManager
         }
     }
 
-    public void EnterAssignedInteraction(int id, string interactionId, EnterInteractionType type) =>
+    /// <summary><paramref name="entered"/> runs only if the chapter does start, before its scene is loaded.</summary>
+    public void EnterAssignedInteraction(int id, string interactionId, EnterInteractionType type, Action? entered = null) =>
         JudgeIsCanEnterChapter(id, allowed =>
         {
             if (allowed)
-                EnterChapterById(id, interactionId, type);
+                EnterChapterById(id, interactionId, type, entered);
         });
 
     /// <summary>Enters a chapter at a given step, or without one where the player left it.</summary>
-    public void EnterChapterById(int id, string? assignedInteraction = null, EnterInteractionType enterInteractionType = EnterInteractionType.None)
+    public void EnterChapterById(
+        int id, string? assignedInteraction = null, EnterInteractionType enterInteractionType = EnterInteractionType.None, Action? entered = null)
     {
+        whenEntered = entered;
         foreach (var row in Rows().FindAll(row => row.id == id))
         {
             if ((GetChapterDataIfLoaded(id) ?? GetChapterData(row)) is not { } entity)
@@ -157,6 +168,7 @@ public sealed partial class ChapterManager
     {
         MangaUtils.ResetMangaPosition();
         chapterDatas.Add(entity);
+        whenEntered?.Invoke();
         if (assignedInteraction is not null)
         {
             EnterChapterEvent(row, entity);
@@ -164,6 +176,8 @@ public sealed partial class ChapterManager
             return;
         }
 
+        // An egg's replay that never reached a mini-game has left its mark behind.
+        Prefs.Delete(ConstData.Business_interactiveEnterWay);
         SceneMgr.Instance.LoadAdditiveLevelAsync(row.levelName, () =>
         {
             EnterChapterEvent(row, entity);
@@ -177,7 +191,7 @@ public sealed partial class ChapterManager
         currentChapter = row;
         TryHideLoading();
 
-        // Not built yet: ChapterHelper.GetCountByChapterId(row.id) as the count, and Chapter_BannerManager.HandleBannerData() after it.
-        TalvernController.Instance.ReportInteractionEggStatus(row.id.ToText(), "0");
+        TalvernController.Instance.ReportInteractionEggStatus(row.id.ToText(), ChapterHelper.GetCountByChapterId(row.id).ToText());
+        Chapter_BannerManager.Singleton.HandleBannerData();
     }
 }

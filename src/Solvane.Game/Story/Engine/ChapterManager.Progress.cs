@@ -40,7 +40,7 @@ public sealed partial class ChapterManager
 
         EventDispatcher.Dispatch(EventHandlerType.MainChapterThrough, new UnlockData { unlockValue = GetChapterProgress().ToText() });
         if (GetNextChapter() is { Status: ChapterStatus.Normal } next)
-            EnterChapterById(next.id); // Not built yet: ChapterHelper.RequestServer(next, 1) in its place.
+            ChapterHelper.RequestServer(next, enterType: true);
         else
             SceneMgr.Instance.LoadAdditiveLevelAsync(SceneList.ScreenChapterSelect, PowerChapter);
     }

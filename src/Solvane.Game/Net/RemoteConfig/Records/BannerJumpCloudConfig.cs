@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Solvane.Game.Story.Progression.Banners;
 
 namespace Solvane.Game.Net.RemoteConfig.Records;
 

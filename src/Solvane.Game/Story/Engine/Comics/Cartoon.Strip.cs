@@ -111,7 +111,7 @@ public sealed partial class Cartoon
                 AfterWhileShown(AutoExitSeconds, Exit);
                 break;
             default:
-                // Not built yet: Chapter_BannerManager.HandInteractionBannerUI().
+                Chapter_BannerManager.Singleton.HandInteractionBannerUI();
                 AddButton(comic, content);
                 break;
         }

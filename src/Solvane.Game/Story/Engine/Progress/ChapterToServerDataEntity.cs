@@ -1,3 +1,6 @@
+using System.Runtime.Serialization;
+using Newtonsoft.Json.Serialization;
+
 namespace Solvane.Game.Story.Engine.Progress;
 
 /// <summary>The replies of the server's chapter calls, and the stars that are stored from them.</summary>
@@ -29,10 +32,28 @@ public static class ChapterToServerDataEntity
     public sealed class ChapterEggAndMaxHeartBeatEntityList
     {
         public List<ChapterEggAndMaxHeartBeatEntity>? list;
+
+        [OnDeserialized]
+        void DropEmptyRows(StreamingContext _)
+        {
+            list?.RemoveAll(row => row is null);
+            list?.ForEach(row => row.egg_list?.RemoveAll(egg => egg is null));
+        }
+    }
+
+    /// <summary>A record in which one unreadable value is skipped, so that it does not cost the whole list.</summary>
+    public abstract class ListRow
+    {
+        [OnError]
+        internal void Skip(StreamingContext _, ErrorContext fault)
+        {
+            Log.Warning($"The chapter list's {fault.Path} is unreadable.");
+            fault.Handled = true;
+        }
     }
 
     /// <summary>One chapter's eggs, and the hearts earned in it out of those that can be.</summary>
-    public sealed class ChapterEggAndMaxHeartBeatEntity
+    public sealed class ChapterEggAndMaxHeartBeatEntity : ListRow
     {
         public int level_val;
         public int level_max;
@@ -41,8 +62,10 @@ public static class ChapterToServerDataEntity
     }
 
     /// <summary>One egg. Its value is its best stars, or one of the two marks.</summary>
-    public sealed class ChapterEgg
+    public sealed class ChapterEgg : ListRow
     {
+        public const int Dark = 1;
+        public const int Lit = 2;
         public const int LitByQuest = -1;
         public const int NoStars = -2;
 
