@@ -49,6 +49,24 @@ public sealed class TimeOutTests
     }
 
     [GameFact]
+    public void AStepTakesItsThreeTimesFromTheRemoteConfiguration()
+    {
+        const string Step = "4.1.0";
+        Startup.Skip();
+        var shell = new Drill.WithDialog();
+        Drill.Make(shell).Require<ReportForScene>().reportSenceId = Step;
+        WaitFor(3.5);
+
+        Assert.Equal(
+            (Served(ExtraTime.LimitSection), Served(ExtraTime.AdvertSection), Served(ExtraTime.PaySection)),
+            (shell.defulatTime, shell.advertAddTime, shell.payAddTime));
+        Sees(Util_Common.SecondsToMinutes(shell.defulatTime));
+
+        static int Served(string section) =>
+            Json.Parse<Dictionary<string, int>>(File.ReadAllText($"{BuiltContent.Server}/config/{section}.json"))[Step];
+    }
+
+    [GameFact]
     public void AVideoBuysTimeAndThenCoolsDown()
     {
         CoolingDown();
