@@ -22,6 +22,8 @@ sealed class AdFeature : IFeature
         }
     }
 
+    public static bool HasWatched(Call call) => call.Db.Number($"SELECT COUNT(*) FROM ad_cooldowns WHERE player = {call.Player.Id}") > 0;
+
     public void Map(Routes routes) => routes.Game("/2/api/ad/status/check", call =>
     {
         var end = Find(call, call.Fields.Text("ad_id")) is { } position ? EndOf(call, position) : 0;

@@ -24,14 +24,4 @@ public sealed class LockTip : BaseUI
         buttonText.Value = btnStr;
         lockEvent += call;
     }
-
-    [Template("Prefabs/MyPhone/LockTip")]
-    static Node Layout() =>
-        Ui.Dialog(UIDefines.LockTip,
-            Ui.Plate("Badge", Styles.Secondary, Ui.Symbol("Icon", Icon.Unlock, Color.White, 76)).Sized(132),
-            Ui.Paragraph("Message").Pick(out Text message),
-            Ui.PrimaryButton("Unlock", "").Sized(340, Theme.ButtonHeight).Pick(out Button unlock).PickText(out var caption),
-            Ui.CloseButton().Pick(out Button close))
-        .With(new BackKeyCatcher { Dismiss = close })
-        .With(new LockTip { message = message, lockButton = unlock, closeButton = close, buttonText = caption });
 }

@@ -4,7 +4,6 @@ namespace Solvane.Game.Phone.Widgets;
 public sealed class PhoneTip : BaseUI
 {
     const float Seconds = 2;
-    const float TextY = -55;
 
     public required Text infoText;
     public required Image tipBag;
@@ -19,12 +18,4 @@ public sealed class PhoneTip : BaseUI
         CancelAlarms();
         After(Seconds, () => UIManager.Instance.CloseUI(UIDefines.PhoneTip, isDestroyImmediately: true));
     }
-
-    [Template("Prefabs/MyPhone/PhoneTip")]
-    static Node Layout() =>
-        Ui.Layer(UIDefines.PhoneTip,
-            Ui.Picture("Bag", "UI/Myphone/call_heartbeat_bg").Pick(out Image bag).With(new PopIn())
-                .Holding(Ui.Heading("Text").Tinted(Theme.Primary).Sized(380, 56).At(0, TextY).Pick(out Text text)))
-        .OnLayer(Layers.Tip)
-        .With(new PhoneTip { infoText = text, tipBag = bag });
 }

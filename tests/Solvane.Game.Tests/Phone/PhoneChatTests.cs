@@ -1,0 +1,227 @@
+using Solvane.Game.Phone.Chats;
+using Solvane.Game.Tests.Analytics;
+using Solvane.Game.UI.Intents;
+using static Solvane.Game.Tests.Phone.Texting;
+
+namespace Solvane.Game.Tests.Phone;
+
+public class PhoneChatTests
+{
+    [Setup("phone-home")]
+    static void Home()
+    {
+        Keep("old.json", "到房间了？", "到了。", "台阶滑。开灯再去。");
+        OpenPhone();
+        WaitFor(0.3);
+    }
+
+    [Setup("phone-topics")]
+    static void Topics()
+    {
+        Home();
+        OpenChat("舒野");
+    }
+
+    [Setup("phone-chat")]
+    static void Chatting()
+    {
+        OpenPhone();
+        OpenChat("岑未央");
+        Tap("十一点的厨房");
+        ChatUntil("已经加了");
+    }
+
+    [Setup("phone-lock")]
+    static void Price()
+    {
+        OpenPhone();
+        OpenChat("顾川");
+        Tap("花费20钻石解锁");
+        Sees("确定花费20钻石解锁？");
+        WaitFor(0.3);
+    }
+
+    [Setup("phone-offline")]
+    static void Offline()
+    {
+        Keep("old.json", "到房间了？", "到了。");
+        Network.LogIn();
+        World.Offline = true;
+        Stage.Load(SceneList.SceneMyPhone);
+        Sees("重试");
+    }
+
+    [Setup("phone-messages")]
+    static void Messages()
+    {
+        Network.LogIn();
+        Stage.Load(SceneList.SceneMyMessage);
+        Sees("3条未读消息");
+    }
+
+    [Setup("phone-tip")]
+    static void Toast()
+    {
+        OpenPhone();
+        UIManager.Instance.OpenUI<PhoneTip>(UIDefines.PhoneTip)!.ShowTip("与舒野心动值+5");
+        WaitFor(0.3);
+    }
+
+    [Benchmark("chat")]
+    static void LongChat()
+    {
+        Keep("long.json", Enumerable.Range(1, 500).Select(line => $"第{line}句。{"钟楼的灯，每天只亮十分钟。今天你来吗？"[..(line % 19)]}"));
+        OpenPhone();
+        Bench.UntilDrawn("chat_500_open", () => OpenChat("舒野"));
+        var scroll = Stage.Find<ChatDetailsController>()!.ScrollView;
+        Bench.Frames("chat_500_scroll", _ => scroll.Content.Y -= 60);
+    }
+
+    [GameFact]
+    public void AHeartBringsANoticeThatLeadsToAChatWhichIsKept()
+    {
+        OpenPhone();
+        OpenChat("舒野");
+        Sees("心动值达到5解锁");
+        Tap("窗台上的纸房子");
+        Sees("还未解锁哦");
+
+        Tap("不响的楼梯");
+        ChatUntil("原来你连这个都注意到了。");
+        Reply("原来你连这个都注意到了。");
+        Sees("舒野有一条信息~");
+        WaitFor(0.8);
+        Tap("舒野有一条信息~");
+
+        Sees("想聊点什么？");
+        DoesNotSee("心动值达到5解锁");
+        var sent = Network.Record();
+        Tap("窗台上的纸房子");
+        ChatUntil("想聊点什么？");
+        Assert.Equal("202", (string?)sent.Single(request => request.Path == "/4/api/chat_bag/done").Fields["topic_id"]);
+
+        Restart(() =>
+        {
+            OpenPhone();
+            Assert.Equal("0", PhoneManager.Instance.messageList![0].topics![1].is_lock);
+            OpenChat("舒野");
+            Sees("我没改。");
+            Assert.Equal("10", Stage.Find<TitleBarNpcHeartBeatScript>()!.HeartBeatNumText.Value);
+            Sees("不响的楼梯");
+            DoesNotSee("窗台上的纸房子");
+        });
+    }
+
+    [GameFact]
+    public void APurchaseAndAShareOpenPackagesOnTheServer()
+    {
+        Price();
+        Network.Give(Network.Diamonds, 25);
+        var rows = new ReportedRows();
+        Tap("去解锁");
+        DoesNotSee("花费20钻石解锁", within: 3);
+        Assert.Equal(5, UserInfoManager.GetUserDimondsCount());
+        Assert.Equal(["5", "6"], rows.Column("solvane_chatall", "act"));
+        WaitFor(3);
+        Back();
+
+        OpenChat("温屿");
+        Sees("完成第3话后解锁");
+        Tap("傍晚的颜色");
+        Tap("去分享");
+        WaitFor(0.5);
+
+        // The device's word is not enough for a price, a heart or a chapter.
+        BusinessHttpManager.LockPhoneMessage("07002002", PackageLocks.Share);
+        BusinessHttpManager.LockPhoneMessage("07005001", PackageLocks.Chapter);
+        var contacts = Answer<List<MessageListItemBean>?>(PhoneManager.Instance.GetMessageList)!;
+        Assert.Equal(
+            ["202", "203", "302", "501", "602"],
+            contacts.SelectMany(contact => contact.topics!).Where(topic => topic.IsLocked()).Select(topic => topic.topic_id));
+    }
+
+    [GameTheory]
+    [InlineData(200, "<html>")]
+    [InlineData(200, "{}")]
+    [InlineData(404, "")]
+    public void AScriptThatCannotBeHadBringsTheChooserBack(int status, string body)
+    {
+        Topics();
+        using (World.Reply("/files/chats/", status, body))
+        {
+            Tap("不响的楼梯");
+            Sees("加载失败");
+        }
+        Tap("不响的楼梯");
+        Sees("第七级楼梯怎么不响了？");
+    }
+
+    [GameFact]
+    public void AChatThatIsLeftDoesNotGoOnInTheNext()
+    {
+        OpenPhone();
+        OpenChat("顾川");
+        Tap("笑话内测");
+        Sees("需要一名测试者");
+        WaitFor(0.5);
+        Back();
+        OpenChat("温屿");
+        WaitFor(4);
+        DoesNotSee("为什么不能相信原子？");
+        Assert.Empty(new ChatHistoryHelper().GetNpcAllFileName("004"));
+    }
+
+    [GameFact]
+    public void HistoryIsReadOfflineAndPulledInOrderPastADamagedFile()
+    {
+        Keep("b.json", "最早一", "最早二");
+        Keep("c.json", "中间");
+        SafeFile.WriteText(ChatHistoryHelper.weChatHistoryPath + "/002/damaged.json", "[{\"Message\":");
+        Offline();
+        OpenChat("舒野");
+        DoesNotSee("中间");
+
+        Drag(new Vector2(375, 1000), new Vector2(375, 400));
+        Sees("中间");
+        WaitFor(1);
+        Wheel(-1, new Vector2(375, 700));
+        Sees("最早一");
+        var bubbles = Stage.Find<ChatDetailsController>()!.ContentListView.GetAllInChildren<Game.Phone.Chats.Bubbles.ChatDetailsListItem>();
+        Assert.Equal(["最早一", "最早二", "中间", "到房间了？", "到了。"], bubbles.Select(bubble => bubble.chatText.Value));
+
+        Back();
+        World.Offline = false;
+        Tap("重试");
+        Sees("3条未读消息");
+    }
+
+    [GameFact]
+    public void APushOpensItsChatAndAJumpOfTheOtherKindWaits()
+    {
+        MessageDataManager.Instance().SetPushInfo(new PushInfo { type = "message", npcId = "004" });
+        Network.LogIn();
+        Stage.Load(SceneList.SceneMyPhone);
+        Sees("笑话内测");
+        Assert.Null(MessageDataManager.Instance().GetPushInfo());
+
+        var jumps = PhoneJumpManager.Singleton;
+        jumps.RegisterJump(UnlockMessageType.Voice, "002");
+        jumps.RegisterJump(UnlockMessageType.Message, "003");
+        Assert.Equal("002", jumps.GetJumpData(UnlockMessageType.Voice).jumpNPC);
+        Assert.Equal("003", jumps.GetJumpData().jumpNPC);
+    }
+
+    [GameFact]
+    public void IdsAreComparedWholeAndNamesStayInTheirFolder()
+    {
+        Prefs.SetString("002", "11;12");
+        List<MessageListItemBean> contacts = [new() { npc_id = "002", topics = [new() { topic_id = "1" }] }];
+        Assert.True(Answer<bool>(done => PhoneManager.Instance.HandleData(contacts, PhoneManager.MessageType.Message, done)));
+        TopicRecord.SeenChats("002").Add("1");
+        Assert.Equal("11;12;1", Prefs.GetString("002"));
+
+        new ChatHistoryHelper().WriteChatJson("..", "escaped.json", "[]");
+        new ChatHistoryHelper().WriteChatJson("002", "../escaped.json", "[]");
+        Assert.Empty(Directory.GetFiles(DataFolder.Root, "escaped.json", SearchOption.AllDirectories));
+    }
+}
