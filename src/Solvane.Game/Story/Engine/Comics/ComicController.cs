@@ -1,7 +1,6 @@
 namespace Solvane.Game.Story.Engine.Comics;
 
-/// <summary>The comic scene of the second chapter.</summary>
-// Not built yet: the scene itself.
+/// <summary>The common comic scene of the second chapter.</summary>
 public sealed class ComicController : Component
 {
     /// <summary>Where the comic scene was entered from.</summary>
@@ -14,4 +13,8 @@ public sealed class ComicController : Component
     }
 
     public static ComicFrom From;
+
+    public required Node CommonComicPanel;
+
+    protected override void OnStart() => CommonComicPanel.SetActive(true);
 }

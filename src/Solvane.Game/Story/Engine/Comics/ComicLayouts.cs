@@ -12,7 +12,7 @@ static class ComicLayouts
     {
         var page = ComicPage.Holding("", out var scroll).Named(UIDefines.CartoonView);
         scroll.Content.Require<VerticalLayout>().ControlsWidth = true;
-        return page.With(new CartoonView { scrollRect = scroll, title = page.Require<Text>("TopBar/Title") });
+        return page.With(new CartoonView { scrollRect = scroll, title = page.Require<Text>(ComicPage.TitlePath) });
     }
 
     [Template(Item)]

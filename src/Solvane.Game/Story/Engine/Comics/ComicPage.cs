@@ -5,6 +5,7 @@ public static class ComicPage
 {
     /// <summary>The path of the strip below the page.</summary>
     public const string ContentPath = "ScrollView/Viewport/Content";
+    public const string TitlePath = "TopBar/Title";
     public const string HintName = "scrollview_tips";
 
     const float Gutter = 12;

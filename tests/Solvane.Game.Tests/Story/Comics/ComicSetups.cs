@@ -1,0 +1,60 @@
+using Solvane.Game.Story.Engine.Comics;
+using Solvane.Game.Story.Engine.Comics.Preview;
+using Solvane.Game.Story.Engine.Comics.Scenes;
+using Solvane.Game.Tests.Harness;
+using Solvane.Game.Tests.Resources;
+
+namespace Solvane.Game.Tests.Story.Comics;
+
+/// <summary>The comic screens, and the plain pages of a chapter.</summary>
+static class ComicSetups
+{
+    [Setup("comic-3.1", "3.1.0")]
+    [Setup("comic-3.4", "3.4.0")]
+    [Setup("comic-4.0", "4.0.0")]
+    [Setup("comic-4.2", "4.2.0")]
+    [Setup("comic-4.10", "4.10.0")]
+    [Setup("comic-5.0", "5.0.0")]
+    [Setup("comic-5.4", "5.4.0")]
+    [Setup("comic-5.9", "5.9.0")]
+    [Setup("comic-916.1", "916.1.0")]
+    [Setup("comic-916.3", "916.3.0")]
+    static void Comic(string id) => Reader.Story(id);
+
+    [Setup("comic-page-resumed-at-end")]
+    static void Resumed()
+    {
+        var comic = Reader.Story("4.0.0");
+        Reader.View.VerticalPosition = 0;
+        Step(2);
+        Reader.Open(comic, comic.currentChapter!.name);
+    }
+
+    [Setup("comic-page-common-scene")]
+    static void CommonScene()
+    {
+        SceneLoader.LoadComic(ComicController.ComicFrom.From_02_08_00);
+        Step(3);
+    }
+
+    [Setup("comic-page-preview")]
+    public static void Preview()
+    {
+        Startup.Skip();
+        ContentSite.Update("chapter_05");
+        Stage.Load(ComicGenerator.ScenePath);
+        Tap("预览条漫");
+    }
+
+    [Setup("comic-page-card")]
+    public static void Card()
+    {
+        Ui.SceneCanvas(Ui.Scenery("Page", "Art/Places/greenhouse_night",
+            CardReveal.Of(Ui.Photo("Front", Art.Sprite("Art/Figures/shuye_smile")).Sized(600, 880)))).Spawn();
+        WaitFor(1.5);
+    }
+
+    [Setup("comic-page-chapter-over", "ChapterOver")]
+    [Setup("comic-page-message", "ChapterMessageSelect")]
+    static void Form(string name) => UIManager.Instance.OpenUI(name);
+}

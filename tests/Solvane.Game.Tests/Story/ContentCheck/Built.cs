@@ -1,0 +1,29 @@
+using Solvane.Engine.Assets.Bundles;
+
+namespace Solvane.Game.Tests.Story.ContentCheck;
+
+/// <summary>Finds what the content build has made, the way that the game would.</summary>
+static class Built
+{
+    public static string Sources => Path.GetFullPath(Path.Combine(BuiltContent.Root, "..", "..", "content"));
+
+    /// <summary>The resource paths of the JSON files in a packaged folder.</summary>
+    public static IEnumerable<string> JsonIn(string folder) =>
+        Packaged.LoadAll<TextAsset>(folder).Select(text => $"{folder}/{text.Name}");
+
+    public static AssetBundle? Bundle(string name) =>
+        name.Length > 0 && Directory.EnumerateFiles(BuiltContent.Root, name, SearchOption.AllDirectories).FirstOrDefault() is { } file
+            ? AssetBundle.LoadFromFile(file)
+            : null;
+
+    /// <summary>A detached copy of a form; null when it has no row or no template.</summary>
+    public static Node? Form(string name)
+    {
+        UIDefines.LoadData();
+        return Catalogue.FindTemplate(UIDefines.GetUIByName(name))?.Build();
+    }
+
+    public static bool HasPicture(string path) => Packaged.Load<Sprite>(path) is not null;
+
+    public static bool HasStreamingFile(string path) => File.Exists(SafePath.TryCombine(BuiltContent.Streaming, path.TrimStart('/')));
+}

@@ -1,0 +1,170 @@
+using System.Reflection;
+using System.Text;
+
+namespace Solvane.Game.Tests.Story.ContentCheck;
+
+/// <summary>Holds the story's content against the rules in docs/content.md. A failure lists every fault with its file.</summary>
+public class ContentCheckTests
+{
+    const string ListFile = Constant.ChapterSelectPath;
+
+    static IEnumerable<string> ChapterFiles => Built.JsonIn("Json/Chapter").Where(path => path.Contains("/Chapter_", StringComparison.Ordinal));
+
+    [GameFact]
+    public void Every_chapter_can_be_played_to_its_end() =>
+        // The first two chapters are chains of scenes, and have no steps.
+        Report(ChapterFiles.Where(file => Chapter(file).id > 2).SelectMany(file => In(file, ChapterCheck.Faults(Read(file)))));
+
+    [GameFact]
+    public void No_two_comics_share_an_id() =>
+        Report(ChapterFiles
+            .SelectMany(file => (Chapter(file).cartoons ?? []).Select(comic => (File: file, Id: comic.interactionId)))
+            .GroupBy(comic => comic.Id, comic => comic.File)
+            .Where(files => files.Count() > 1)
+            .Select(files => $"{string.Join(", ", files)}: {files.Key} names several comics"));
+
+    [GameFact]
+    public void The_list_has_no_gap_and_each_released_row_has_what_it_names()
+    {
+        var rows = Json.Parse<ChaptersData>(Read(ListFile)).chapters;
+        var mainLine = rows.Select(row => row.id).Where(id => id <= ChapterListItem.LastMainLineId).ToList();
+
+        Assert.Equal(Enumerable.Range(1, mainLine.Count), mainLine);
+        Report(rows.Where(row => row.sta != ChapterStatus.UnUpdate).SelectMany(row => In($"{ListFile}, chapter {row.id}", RowFaults(row))));
+    }
+
+    [GameFact]
+    public void Every_conversation_and_chat_can_be_read_to_its_end()
+    {
+        // The first chapters' conversations pace themselves.
+        string[] timed = [ChatDataManager.C_01_03_00, ChatDataManager.C_01_05_00, ChatDataManager.C_02_04_00];
+        string[] chats = [ChatDataManager.W_01_01_00, ChatDataManager.W_02_02_00, ChatDataManager.W_02_08_00];
+        Report(
+        [
+            .. Built.JsonIn("Json/C").Union(timed).SelectMany(file => In(file, ScriptCheck.Faults(Read(file), !timed.Contains(file)))),
+            .. Built.JsonIn("Json/W").Union(chats).SelectMany(file => In(file, ScriptCheck.Faults(Read(file)))),
+        ]);
+    }
+
+    [GameFact]
+    public void The_scenes_of_the_first_chapters_exist_and_the_first_scenes_hold_what_must_last()
+    {
+        string[] comics =
+        [
+            SceneList.C0101Conversion, SceneList.C0102Scene, SceneList.C0104Conversion, SceneList.C0106Scene, SceneList.C0201Pre,
+            SceneList.C0201Conversion, SceneList.C0202, SceneList.C0205Pre, SceneList.C0205Conversion, SceneList.C0207, SceneList.C0208,
+        ];
+        string[] others =
+        [
+            SceneList.ScreenChat, SceneList.ScreenGameWayFinding, SceneList.SceneConversation, SceneList.C0104KnockTheDoor,
+            SceneList.ScreenSelectRoom, SceneList.C0201Poster, SceneList.C0203, SceneList.C0205Random, SceneList.C020Moments,
+            SceneList.ScreenMotivational, SceneList.ScreenChapterSelect,
+        ];
+        (SceneSource? Scene, string Component)[] lasting =
+        [
+            (Catalogue.FindScene(0), nameof(GetCloudConfigScript)),
+            (Catalogue.FindScene(SceneList.MainScene), "GameInit"),
+            (Catalogue.FindScene(SceneList.MainScene), "HeartCountDown"),
+        ];
+
+        Report(
+        [
+            .. comics.Concat(others).Where(scene => Catalogue.FindScene(scene) is null).Select(scene => $"{scene}: the scene does not exist"),
+            .. comics.Select(scene => "Comics/" + Path.GetFileName(scene))
+                .Where(folder => Packaged.LoadAll<Sprite>(folder).Count == 0).Select(folder => $"{folder}: there are no panels"),
+            .. lasting.Where(need => !Holds(need.Scene, need.Component)).Select(need => $"{need.Scene?.Path}: lacks {need.Component}"),
+        ]);
+
+        static bool Holds(SceneSource? scene, string component) =>
+            scene?.Build().SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true)).Any(found => found.GetType().Name == component)
+            ?? false;
+    }
+
+    [GameFact]
+    public void Every_named_sound_exists() =>
+        Report(typeof(AudioNameList).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => field.GetValue(null) as string)
+            .Except(Packaged.LoadAll<AudioClip>("Sound").Select(clip => clip.Name))
+            .Select(name => $"{nameof(AudioNameList)}: the sound {name} does not exist"));
+
+    [GameFact]
+    public void Every_character_in_the_content_has_a_glyph() =>
+        Report(
+            from file in Directory.EnumerateFiles(Built.Sources, "*", SearchOption.AllDirectories)
+            where Path.GetExtension(file) is ".json" or ".svg" or ".txt"
+            from line in File.ReadLines(file).Index()
+            where !Ascii.IsValid(line.Item)
+            let missing = new Text { Value = line.Item, RichText = false }.MissingGlyphs
+            where missing.Length > 0
+            select $"{Path.GetRelativePath(Built.Sources, file)}, line {line.Index + 1}: no glyph for {missing}");
+
+    [GameFact]
+    public void The_check_names_each_fault_of_a_broken_chapter()
+    {
+        var faults = ChapterCheck.Faults("""
+            { "id": 7,
+              "cartoons": [ { "chapterID": "7", "interactionId": "a", "isFirst": true, "path": "CartoonView", "nextInteractionId": "b",
+                "contentGroup": "Nowhere", "assetBundleName": "chapter_03", "imageKeyword": "none", "buttonImg": "", "payEntity": {},
+                "effects": [ { "assetBundleName": "No/", "prefab": "Thing", "extraParameter": ["Dance", "ActionHeartBeatValueId:0_0"] } ] } ],
+              "dialogs": [ { "chapterID": "7", "interactionId": "b", "nextInteractionId": "a", "jsonPath": "Json/C/None", "cvEntity": {} } ],
+              "wanFas": [
+                { "chapterID": "7", "interactionId": "c", "path": "ChapterMessageSelect", "nextInteractionId": "-1", "branchId": "7#shu_ye" },
+                { "chapterID": "8", "interactionId": "d", "path": "NoForm", "nextInteractionId": "z" } ] }
+            """).ToList();
+
+        string[] expected =
+        [
+            "a: cannot reach the end", "b: cannot reach the end", "d: is never reached", "a: has an empty payEntity",
+            "a: its form has no Nowhere", "a: shows no panels", "a: cannot be ended", "a: the buttonImg", "a: the effect No/Thing",
+            "a: the action Dance", "a: the heart of", "b: has no path", "b: the script Json/C/None", "b: the bgPath", "b: the call",
+            "c: has a branchId", "c: is a mini-game in the last place", "d: has the chapterID", "d: leads to the step \"z\"", "d: the form NoForm",
+        ];
+        Assert.Equal(expected, faults, (start, fault) => fault.StartsWith(start, StringComparison.Ordinal));
+        Assert.Contains("isFrist", Assert.Single(ChapterCheck.Faults("""{ "wanFas": [ { "isFrist": true } ] }""")), StringComparison.Ordinal);
+    }
+
+    [GameFact]
+    public void The_check_names_each_fault_of_a_broken_script() =>
+        Assert.Equal(
+            [
+                "message 1 cannot reach the end", "message 2 cannot reach the end", "message 3 is never reached",
+                "message 2 lacks NeedClickShowNextMessage", "message 3 links to 9, which does not exist",
+                "message 3 speaks the clip line3, which does not exist",
+            ],
+            ScriptCheck.Faults("""
+                { "MessageList": [ { "MessageId": 1, "NextMessageId": 2 }, { "MessageId": 2, "NextMessageId": 1 },
+                  { "MessageId": 3, "NextMessageId": 9, "NeedClickShowNextMessage": true, "CvFileName": "line3" } ] }
+                """, waitsForTaps: true, hasClip: _ => false));
+
+    static IEnumerable<string> RowFaults(ChapterListItem row)
+    {
+        var bundles = row.assetBundleName ?? [];
+        if (row.levelName == SceneList.SceneSubLine || Catalogue.FindScene(row.levelName) is null)
+            yield return $"cannot be played in the scene {row.levelName}";
+        if (!Built.HasPicture(row.motivational_Resource))
+            yield return $"the picture {row.motivational_Resource} does not exist";
+        foreach (var bundle in bundles.Where(bundle => Built.Bundle(bundle) is null))
+            yield return $"the bundle {bundle} does not exist";
+
+        if (Json.TryParse<ChapterEntity>(Read(Constant.ChapterPath + row.jsonPath)) is not { } chapter || chapter.id != row.id)
+        {
+            yield return $"{row.jsonPath} is not this chapter's file";
+            yield break;
+        }
+
+        foreach (var bundle in (chapter.cartoons ?? []).Select(comic => comic.assetBundleName).Except(bundles))
+            yield return $"does not list the bundle {bundle}";
+    }
+
+    static string Read(string path) => Packaged.Load<TextAsset>(path)?.Text ?? "";
+
+    static ChapterEntity Chapter(string file) => Json.Parse<ChapterEntity>(Read(file));
+
+    static IEnumerable<string> In(string file, IEnumerable<string> faults) => faults.Select(fault => $"{file}: {fault}");
+
+    static void Report(IEnumerable<string> faults)
+    {
+        if (string.Join('\n', faults) is { Length: > 0 } list)
+            Assert.Fail("\n" + list);
+    }
+}
