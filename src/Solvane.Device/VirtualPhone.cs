@@ -29,7 +29,7 @@ public sealed class VirtualPhone : IHandset, IDisposable
         Facts = Hardware.Describe(Identity);
     }
 
-    public PhoneOptions Options { get; }
+    public PhoneOptions Options { get; set; }
 
     public PhoneIdentity Identity { get; }
 

@@ -10,7 +10,7 @@ public sealed record Permission(int Id, string Name, string Purpose)
     public static readonly Permission PhoneState = Known(10002, "READ_PHONE_STATE", "读取设备信息");
     public static readonly Permission ReadStorage = Known(10003, "READ_EXTERNAL_STORAGE", "访问你的照片和文件");
 
-    static readonly Permission[] All =
+    public static readonly IReadOnlyList<Permission> All =
     [
         Notifications,
         PhoneState,

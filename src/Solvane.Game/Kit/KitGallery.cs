@@ -5,7 +5,7 @@ public static class KitGallery
 {
     public const string ScenePath = "Scenes/KitGallery";
 
-    [Scene(ScenePath, Index = 0)]
+    [Scene(ScenePath)]
     static Node Scene()
     {
         var dialog = Dialog();

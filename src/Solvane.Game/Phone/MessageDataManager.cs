@@ -16,6 +16,8 @@ public sealed class MessageDataManager
 
     public void SetPushInfo(PushInfo? info) => pushInfo = info;
 
+    public void JudgeMomentsNotiState(Action<bool>? call) => call?.Invoke(false);
+
     public void GetUserMessages(Action<List<MessageListItemBean>>? action, Action<int>? errorAction) =>
         PhoneManager.Instance.GetMessageList(contacts =>
         {

@@ -42,21 +42,22 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Starts the game here, and returns once it has shown its first frame.</summary>
     public Process StartGame(params string[] options)
     {
-        var log = Path.Combine(DataFolder, "solvane.log");
-        var earlier = Frames();
+        var earlier = TimesLogged(GameWindow.FirstFrameNote);
         var game = Own(StartGame(["--data", DataFolder, .. options], Name));
-        Await(() => game.HasExited || Frames() > earlier, "the first frame");
+        Await(() => game.HasExited || TimesLogged(GameWindow.FirstFrameNote) > earlier, "the first frame");
         if (game.HasExited)
             Assert.Fail(game.StandardError.ReadToEnd());
         return game;
+    }
 
-        int Frames()
-        {
-            if (!File.Exists(log))
-                return 0;
-            using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-            return reader.ReadToEnd().AsSpan().Count(GameWindow.FirstFrameNote);
-        }
+    /// <summary>How often the text stands in the log of the games that were started here.</summary>
+    public int TimesLogged(string text)
+    {
+        var log = Path.Combine(DataFolder, "solvane.log");
+        if (!File.Exists(log))
+            return 0;
+        using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().AsSpan().Count(text);
     }
 
     /// <summary>Ends the process together with the desktop.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Solvane.Desktop.Windowing;
+using Solvane.Game.Shell.Home;
 using Solvane.Testing.Isolation;
 
 namespace Solvane.Game.Tests.Desktop;
@@ -44,6 +45,7 @@ public sealed class WindowTests
     {
         using var desktop = new VirtualDesktop();
         var game = desktop.StartGame();
+        VirtualDesktop.Await(() => desktop.TimesLogged(MainScreenScript.ReadyNote) > 0, "the home screen");
         VirtualDesktop.Await(() => desktop.ColorAt(Screen.Rect.Center) != 0, "a picture");
 
         AssertRefused(VirtualDesktop.StartGame(["--data", desktop.DataFolder], desktop.Name), "already running");

@@ -1,16 +1,25 @@
+using Solvane.Device.Permissions;
+using Solvane.Game.Shell.Home;
+using Solvane.Game.Shell.Start;
+
 namespace Solvane.Game.Tests.Harness;
 
-/// <summary>For a set-up that enters a later screen directly: what the first scene and the home screen would have left behind.</summary>
+/// <summary>The ways past the game's start, for tests and set-ups that are about what comes later.</summary>
 public static class Startup
 {
-    /// <summary>The lasting objects, the remote configuration and, when online, a logged-in player who has agreed to the terms.</summary>
+    /// <summary>
+    /// For entering a scene directly: what the first scene and the home screen leave behind. That is the lasting objects and,
+    /// when online, the remote configuration and a logged-in player.
+    /// </summary>
     public static void Skip()
     {
-        PrefsHelper.SetBool("agree_privacy", true);
+        Consent();
         if (!SimpleGameLauncher.Instance.IsAlive())
             Lasting.Create<SimpleGameLauncher>();
-        Lasting.Create<GetCloudConfigScript>();
         SoundManager.Layout().Spawn();
+        Lasting.Create<GameInit>();
+        Game.Shell.Start.GameManager.Layout().Spawn();
+        Lasting.Create<GetCloudConfigScript>();
         Network.Configure();
         Step(2);
         if (World.Offline)
@@ -18,5 +27,26 @@ public static class Startup
         WaitUntil(() => GetCloudConfigScript.isConfigDownloadOver);
         Network.LogIn();
         Network.RefreshMoney();
+    }
+
+    /// <summary>Launches the game for a player who has agreed to everything and finished that many chapters, and waits for home.</summary>
+    public static void Home(int chaptersDone = 0)
+    {
+        Consent();
+        Prefs.SetInt(MainScreenScript.IS_NEWPLAYER, 1);
+        Prefs.SetInt(MainScreenScript.NEW_PLAYER_ENTER_TIME, (int)Clock.UnixSeconds);
+        Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, chaptersDone);
+        Prefs.SetInt(PrefsConstants.APPCHAPTERSTART, chaptersDone);
+        World.Launch();
+        Sees("chapterBtn");
+        WaitFor(0.5f);
+    }
+
+    /// <summary>The terms are agreed to and every permission is granted, so that no prompt covers the home screen.</summary>
+    public static void Consent()
+    {
+        PrefsHelper.SetBool(MainScreenScript.AGREE_PRIVACY, true);
+        foreach (var permission in Permission.All)
+            World.Phone.Permissions.Set(permission, true);
     }
 }

@@ -16,7 +16,6 @@ public class IntentTests
     [InlineData("""{"action":""", 0, null)]
     public void AJumpLeadsToItsSceneOrNowhere(string text, int progress, string? scene)
     {
-        Stage.MissingScene ??= _ => [];
         Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, progress);
         if (text.StartsWith('{'))
             Forms.initPushIntent(text);
@@ -30,7 +29,6 @@ public class IntentTests
     [GameFact]
     public void AChapterPushWaitsForTheListAndOnlyPlainPushesAreReportedAtOnce()
     {
-        Stage.MissingScene ??= _ => [];
         Lasting.Create<SimpleGameLauncher>();
         var rows = new ReportedRows();
         Forms.initPushIntent("""{"action":"chapter","chapterId":"2","notiId":"6"}""");

@@ -1,7 +1,7 @@
 namespace Solvane.Game.Colouring.Levels;
 
-/// <summary>The colouring levels of the sub-line.</summary>
-// Not built yet: the levels, so none is unlocked.
+/// <summary>The colouring levels.</summary>
+// Not built yet: the levels; none is unlocked.
 public sealed class ColoringLevelManager : SingleTon<ColoringLevelManager>
 {
     public int GetCurrentUnLockLevelCount() => 0;

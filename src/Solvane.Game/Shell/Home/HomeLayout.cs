@@ -1,0 +1,142 @@
+using Solvane.Game.Economy.Recharging;
+using Solvane.Game.Economy.Vip;
+using Solvane.Game.MiniGames.Marble.Lives;
+using Solvane.Game.Shell.NotOpen;
+using Solvane.Game.Shell.Profile;
+using Solvane.Game.Shell.Start;
+
+namespace Solvane.Game.Shell.Home;
+
+/// <summary>The home scene: 夏汐 in the garden, with the way into the story in front of her and the other features at the edges.</summary>
+static class HomeLayout
+{
+    const float EntrySize = 76;
+    const float EntryPitch = 112.1f;
+    const float StoryButtonWidth = 400;
+    const float StoryButtonHeight = 104;
+
+    [Scene(SceneList.MainScene, Index = 1)]
+    static IEnumerable<Node> Scene() =>
+    [
+        SoundManager.Layout(),
+        new Node(nameof(GameInit)).With(new GameInit()),
+        new Node(nameof(HeartCountDown)).With(new HeartCountDown()),
+        new Node(AndroidBaseGameObject.NodeName).With(new AndroidBaseGameObject(), out var permissions),
+        MainScreen(permissions),
+    ];
+
+    static Node MainScreen(AndroidBaseGameObject permissions) =>
+        new Node("MainScreen").Holding(Ui.SceneCanvas(
+            Ui.Scenery("Panel", "Art/Places/garden_day",
+                Ui.Picture("Heroine", "Art/Figures/xiaxi_smile").Sized(690, 1150).Pin(Anchor.Bottom, 0, -110),
+                Ui.Picture("mainInfoBtn", "UI/Business/icon_main").Pin(Anchor.TopLeft, 28, 51).Tappable().Pick(out Button profile),
+                Ui.Tag("VipCountDownPanel", "VIP", Styles.Pill(Theme.GoldInk)).Pin(Anchor.TopLeft, 152, 88)
+                    .With(new MainVipCountDownScript(), out var vip).Hidden(),
+                Diamonds().Pin(Anchor.TopRight, 224, 74).PickText(out var diamonds),
+                Balance("coinBtn", Emblem.Coin).Pin(Anchor.TopRight, 32, 74).Pick(out Button coins),
+                Ui.Column("LeftEntries", EntrySize, EntryPitch - EntrySize,
+                    Entry("HeartbeatBtn", Icon.Heart, "心动榜", Theme.Primary).OnClick(MainScreenScript.ShowHeartbeatPage).As(out var hearts),
+                    Entry("pickListBtn", Icon.Trophy, "人气榜", Theme.GoldInk).Pick(out Button pickList),
+                    Entry("sublineBtn", Icon.Palette, "涂色", Theme.Secondary).Holding(Ui.RedDot("sublineTips").As(out var sublineTips))
+                        .Hidden().Pick(out Button subline),
+                    Entry("branchBtn", Icon.Branch, "番外", Theme.Primary).Holding(CloseBadge().Pick(out Button closeBranch))
+                        .Hidden().Pick(out Button branch))
+                .Pin(Anchor.TopLeft, 48, 200),
+                Ui.Group("RightEntries",
+                    Entry("luckyTableBtn", Icon.Ticket, "转盘", Theme.GoldInk).InSlot(0).Pick(out Button lucky),
+                    Entry("gameBtn", Icon.Game, "弹珠", Theme.Secondary).InSlot(1).Pick(out Button game),
+                    Entry("taskBtn", Icon.Task, "任务", Theme.Secondary).InSlot(2).Pick(out Button task),
+                    Entry("timedGiftImage", Icon.Gift, "礼包", Theme.Primary).InSlot(3).Pick(out Image gift))
+                .Pin(Anchor.TopRight, 48 + EntrySize / 2, 81),
+                Ui.Group("EveningGift", Entry("evenPanelBtn", Icon.Star, "晚安礼", Theme.Secondary).Pick(out Button evening))
+                    .Pin(Anchor.BottomRight, 48 + EntrySize / 2, 280).With(new CanvasGroup { Alpha = 0, BlocksHits = false }),
+                Ui.TextButton("continueBtn", "回到刚才", Styles.WhitePill, Theme.Primary).Sized(240, 80).Pin(Anchor.Bottom, 0, 348)
+                    .Hidden().Pick(out Button resume),
+                Ui.PrimaryButton("chapterBtn", "继续故事").Sized(StoryButtonWidth, StoryButtonHeight).Pin(Anchor.Bottom, 0, 220)
+                    .Pick(out Button chapter),
+                Bar(
+                    Ui.BarButton("phoneBtn", Icon.Phone, "手机", Theme.Primary)
+                        .Holding(Ui.RedDot("phoneTips").At(-36, -10).Hidden().As(out var phoneTips)).Pick(out Button phone),
+                    Ui.BarButton("dressBtn", Icon.Dress, "换装", Theme.Secondary).Pick(out Button dress),
+                    Ui.BarButton("roomBtn", Icon.Home, "房间", Theme.Primary).Pick(out Button room),
+                    Ui.BarButton("photoBtn", Icon.Album, "相册", Theme.Secondary).Pick(out Button album)))
+            .As(out var mainView),
+            PrivacyLayout.View(out var agree).Hidden().As(out var privacyView),
+
+            // Not built yet: the profile, settings, feedback and task panels.
+            NotOpenPage.Panel("MainInfoPanel").With(new MainInfoScript()).As(out var profilePanel),
+            NotOpenPage.Panel("settingsScene").As(out var settings),
+            NotOpenPage.Panel("feedbackScene").As(out var feedback),
+            NotOpenPage.Panel("taskGO").As(out var tasks),
+            Ui.Layer("Overlay").As(out var overlay)))
+        .With(new MainScreenScript
+        {
+            mainView = mainView,
+            privacyView = privacyView,
+            agreePrivacyView = agree,
+            Cavans_Overlay = overlay,
+            AndroidBaseGame = permissions,
+            gamemanagerPrefab = new Template(Start.GameManager.Layout),
+            mainInfoBtn = profile,
+            VipCountDownPanel = vip,
+            mSumDiamondText = diamonds,
+            coinBtn = coins,
+            HeartbeatBtn = hearts,
+            mPickListBtn = pickList,
+            sublineBtn = subline,
+            sublineTips = sublineTips,
+            branchBtn = branch,
+            closeBranchBtn = closeBranch,
+            mLuckyTableBtn = lucky,
+            gameBtn = game,
+            taskBtn = task,
+            timedGiftImage = gift,
+            evenPanelBtn = evening,
+            continueBtn = resume,
+            chapterBtn = chapter,
+            phoneBtn = phone,
+            phoneTips = phoneTips,
+            dressBtn = dress,
+            roomBtn = room,
+            photoBtn = album,
+            MainInfoPanel = profilePanel,
+            settingsScene = settings,
+            feedbackScene = feedback,
+            taskGO = tasks,
+        });
+
+    /// <summary>Lies over the chapter button, which is switched off beneath it, so it must open the chapter list itself.</summary>
+    [Template(Constant.PREFAB_EFFECT_NEW_PLAYER_HINT)]
+    static Node NewPlayerHint() =>
+        Ui.Group("NewPlayerHint",
+            Ui.Plate("Halo", Styles.Pill(Color.White.WithAlpha(0.6f))).Sized(StoryButtonWidth + 16, StoryButtonHeight + 16).With(new Pulse()),
+            Ui.PrimaryButton("Begin", "开始故事").Sized(StoryButtonWidth, StoryButtonHeight).OnClick(MainScreenScript.ChapterAction),
+            Ui.Tag("Words", "九月的列车，就要到站了", Styles.WhitePill, Theme.SmallSize, Theme.Ink).At(0, 104),
+            Ui.TapHint().At(140, 0));
+
+    static Node Balance(string name, Emblem emblem) => Ui.Counter(name, emblem).Tappable().Tune<Shape>(shape => shape.HitMargin = 10);
+
+    static Node Diamonds()
+    {
+        var counter = Balance("diamondBtn", Emblem.Diamond).Sized(208, 60).Pick(out Button button).PickText(out var number);
+        number.Node.Fill(left: 66, right: 54);
+        return counter
+            .Holding(Ui.Plate("Add", Styles.Pill(Theme.Secondary), Ui.Symbol("Icon", Icon.Plus, Color.White, 32)).Sized(40).Pin(Anchor.Right, 10))
+            .With(new JumpRecharge { mJumpRechargeBtn = button });
+    }
+
+    static Node Entry(string name, Icon icon, string label, Color color) =>
+        Ui.Plate(name, Styles.WhitePill,
+            Ui.Symbol("Icon", icon, color, 48).At(0, 4),
+            Ui.Tag("Label", label, Styles.DarkPlate).Padded(new Insets(12, 0)).Solid().At(0, -46))
+        .Sized(EntrySize).Tappable().Tune<Shape>(shape => shape.HitMargin = 6);
+
+    static Node InSlot(this Node entry, int slot) => entry.At(0, -157.3f - slot * EntryPitch);
+
+    static Node CloseBadge() =>
+        Ui.Plate("closeBranchBtn", Styles.DarkPlate, Ui.Symbol("Icon", Icon.Close, Color.White, 26)).Sized(34).At(48, 26).Tappable();
+
+    static Node Bar(params IEnumerable<Node?> buttons) =>
+        Ui.Card("Bar", buttons).Styled(Styles.Card with { Radius = 40 }).Pin(Anchor.Bottom, 0, 30).Sized(690, 148)
+            .With(new HorizontalLayout { Alignment = Anchor.Center, Padding = new Insets(16, 0), ControlsWidth = true, ExpandsWidth = true });
+}

@@ -1,0 +1,42 @@
+using System.Diagnostics;
+using Solvane.Game.Shell.Home;
+using Solvane.Game.Shell.Splash;
+using Solvane.Game.Tests.Desktop;
+using Solvane.Testing.Isolation;
+
+namespace Solvane.Game.Tests.Shell;
+
+static class HomeBenchmarks
+{
+    const int Starts = 5;
+
+    /// <summary>A returning player's start in the real window: medians of the time to a drawn home screen, and of the memory once it rests.</summary>
+    [Benchmark("home-start")]
+    static void Start()
+    {
+        using var desktop = new VirtualDesktop();
+        GameProcess.Run(GameCall.To(BecomeAReturningPlayer, desktop.DataFolder));
+        List<double> times = [], sizes = [];
+        for (var i = 0; i < Starts; i++)
+        {
+            var earlier = desktop.TimesLogged(MainScreenScript.ReadyNote);
+            var watch = Stopwatch.StartNew();
+            var game = desktop.StartGame("--draw", "cpu");
+            VirtualDesktop.Await(() => desktop.TimesLogged(MainScreenScript.ReadyNote) > earlier, "the home screen");
+            times.Add(watch.Elapsed.TotalMilliseconds);
+            Thread.Sleep(TimeSpan.FromSeconds(4));
+            game.Refresh();
+            sizes.Add(game.WorkingSet64 / 1024.0 / 1024);
+            VirtualDesktop.Close(game);
+        }
+
+        Bench.Report("home_ready_ms", times.Order().ElementAt(Starts / 2), "ms");
+        Bench.Report("home_rss_mb", sizes.Order().ElementAt(Starts / 2), "MB");
+    }
+
+    static void BecomeAReturningPlayer()
+    {
+        Startup.Home(chaptersDone: 4);
+        Prefs.SetInt(SplashPreConstant.KEY_FUNC_SPLASH_SHOW_COUNT, int.MaxValue);
+    }
+}
