@@ -24,8 +24,8 @@ public static class Bench
     });
 
     /// <summary>
-    /// Runs and draws frames on the CPU, calling <paramref name="eachFrame"/> before each. Reports NAME_frame_p99_ms, and
-    /// NAME_frame_alloc_bytes for the median frame.
+    /// Runs and draws frames on the CPU, calling <paramref name="eachFrame"/> before each. Reports NAME_frame_median_ms,
+    /// NAME_frame_p99_ms, and NAME_frame_alloc_bytes for the median frame.
     /// </summary>
     public static void Frames(string name, Action<int>? eachFrame = null, int count = 600)
     {
@@ -44,6 +44,7 @@ public static class Bench
                 Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000.0 / Time.StepsPerSecond - times[Math.Max(frame, 0)])));
         }
 
+        Report($"{name}_frame_median_ms", times.Order().ElementAt(count / 2), "ms");
         Report($"{name}_frame_p99_ms", times.Order().ElementAt(count * 99 / 100), "ms");
         Report($"{name}_frame_alloc_bytes", allocations.Order().ElementAt(count / 2), "B");
     }

@@ -1,4 +1,6 @@
+using System.IO.Compression;
 using Solvane.Game.Tests.Resources;
+using Solvane.Game.Tests.Story.ContentCheck;
 
 namespace Solvane.Game.Tests.Story.Comics;
 
@@ -13,12 +15,11 @@ static class ComicBenchmarks
 
     static void Scroll(int panels)
     {
-        var drawn = ContentCheck.Built.Bundle("chapter_04")!;
-        var pictures = drawn.LoadAllAssets<Sprite>().Take(10).Select(sprite => sprite.Texture.EncodePng()).ToList();
-        drawn.Unload(withAssets: true);
+        using var drawn = ZipFile.OpenRead(Built.BundleFile("chapter_04")!);
+        var pictures = drawn.Entries.Where(entry => Path.GetExtension(entry.Name) == ".jpg").Take(10).Select(Read).ToList();
         var site = new ContentSite();
         for (var number = 1; number <= panels; number++)
-            site.Add($"bundles/Comic/chapter_t/strip_{number:000}.png", pictures[number % pictures.Count]);
+            site.Add($"bundles/Comic/chapter_t/strip_{number:000}.jpg", pictures[number % pictures.Count]);
         var comic = Reader.Served(site);
         Bench.UntilDrawn($"comic_{panels}_open", () => Reader.Open(comic));
 
@@ -36,5 +37,13 @@ static class ComicBenchmarks
 
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Bench.Report($"comic_{panels}_memory_mb", Environment.WorkingSet / 1048576.0, "MB");
+    }
+
+    static byte[] Read(ZipArchiveEntry entry)
+    {
+        var bytes = new byte[entry.Length];
+        using var stream = entry.Open();
+        stream.ReadExactly(bytes);
+        return bytes;
     }
 }

@@ -19,7 +19,9 @@ static class Reader
         var comic = chapter.cartoons!.Single(comic => comic.interactionId == id);
         Startup.Skip();
         ContentSite.Update(comic.assetBundleName);
-        return Open(comic, chapter.name);
+        Open(comic, chapter.name);
+        UIManager.Instance.CloseUI(UIDefines.NotcapsOff);
+        return comic;
     }
 
     /// <summary>A comic, not yet opened, whose panels are plain, 800 high, and served in the reverse of their order.</summary>

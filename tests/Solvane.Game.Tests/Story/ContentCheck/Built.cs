@@ -11,10 +11,10 @@ static class Built
     public static IEnumerable<string> JsonIn(string folder) =>
         Packaged.LoadAll<TextAsset>(folder).Select(text => $"{folder}/{text.Name}");
 
-    public static AssetBundle? Bundle(string name) =>
-        name.Length > 0 && Directory.EnumerateFiles(BuiltContent.Root, name, SearchOption.AllDirectories).FirstOrDefault() is { } file
-            ? AssetBundle.LoadFromFile(file)
-            : null;
+    public static string? BundleFile(string name) =>
+        name.Length == 0 ? null : Directory.EnumerateFiles(BuiltContent.Root, name, SearchOption.AllDirectories).FirstOrDefault();
+
+    public static AssetBundle? Bundle(string name) => BundleFile(name) is { } file ? AssetBundle.LoadFromFile(file) : null;
 
     /// <summary>A detached copy of a form; null when it has no row or no template.</summary>
     public static Node? Form(string name)

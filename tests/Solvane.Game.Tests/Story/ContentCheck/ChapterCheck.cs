@@ -44,6 +44,9 @@ sealed class ChapterCheck(ChapterEntity chapter)
         if (Built.Form(step.path) is not { } node || node.Get<InteractionUI>() is not { } form)
             return [$"the form {step.path} does not exist, or is no InteractionUI"];
 
+        if (node.GetAllInChildren<QueueText>(includeInactive: true).Exists(text => text.DisplaySpeed <= 1))
+            return [$"the form {step.path} types one character a second: set DisplaySpeed"];
+
         return step switch
         {
             Cartoon comic when node.Find(comic.contentGroup) is null => [$"its form has no {comic.contentGroup}"],

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text;
+using Solvane.Game.Resources.Packages;
 
 namespace Solvane.Game.Tests.Story.ContentCheck;
 
@@ -39,9 +40,11 @@ public class ContentCheckTests
         // The first chapters' conversations pace themselves.
         string[] timed = [ChatDataManager.C_01_03_00, ChatDataManager.C_01_05_00, ChatDataManager.C_02_04_00];
         string[] chats = [ChatDataManager.W_01_01_00, ChatDataManager.W_02_02_00, ChatDataManager.W_02_08_00];
+        var package = EngagementChapterZipManager.GetZipFromStreamingAssets("conversation");
         Report(
         [
             .. Built.JsonIn("Json/C").Union(timed).SelectMany(file => In(file, ScriptCheck.Faults(Read(file), !timed.Contains(file)))),
+            .. Built.JsonIn("Json/C").SelectMany(file => In(file, ScriptCheck.PictureFaults(Read(file), package))),
             .. Built.JsonIn("Json/W").Union(chats).SelectMany(file => In(file, ScriptCheck.Faults(Read(file)))),
         ]);
     }

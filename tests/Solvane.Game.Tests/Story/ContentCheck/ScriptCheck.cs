@@ -1,3 +1,5 @@
+using Solvane.Game.Resources.Packages;
+
 namespace Solvane.Game.Tests.Story.ContentCheck;
 
 /// <summary>The faults of the script of a conversation, a chat or a call.</summary>
@@ -34,5 +36,16 @@ static class ScriptCheck
             if (message.CvFileName.Length > 0 && hasClip?.Invoke(message.CvFileName) == false)
                 yield return $"speaks the clip {message.CvFileName}, which does not exist";
         }
+    }
+
+    /// <summary>The figures and backgrounds that a conversation names and its package lacks.</summary>
+    public static IEnumerable<string> PictureFaults(string json, ZipBundleInfo? package)
+    {
+        var script = Json.TryParse<ConversationMessageWrapper>(json);
+        return
+            from message in script?.MessageList ?? []
+            from name in new[] { message.npcImage, message.background, message == script!.MessageList[0] ? script.DefaultBackground : "" }
+            where !string.IsNullOrEmpty(name) && package?.GetAsset<Texture>(name) is null
+            select $"message {message.MessageId} shows the picture {name}, which is not in the package";
     }
 }
