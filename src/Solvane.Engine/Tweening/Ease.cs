@@ -14,4 +14,7 @@ public enum Ease
     InElastic, OutElastic, InOutElastic,
     InBack, OutBack, InOutBack,
     InBounce, OutBounce, InOutBounce,
+
+    /// <summary>Rises, falls back, and rises again.</summary>
+    Flash,
 }

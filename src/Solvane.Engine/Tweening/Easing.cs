@@ -25,6 +25,9 @@ public static class Easing
         if (ease == Ease.Linear || t <= 0 || t >= 1)
             return Math.Clamp(t, 0, 1);
 
+        if (ease == Ease.Flash)
+            return 1 - Math.Abs(t * 3 % 2 - 1);
+
         var (family, form) = Math.DivRem(ease - Ease.InSine, 3);
         var easeIn = Families[family];
         return form switch

@@ -1,3 +1,5 @@
+using Solvane.Game.Story.Engine.Conversations.SceneTalk;
+
 namespace Solvane.Game.Story.Engine.Steps;
 
 /// <summary>A step that plays a script: a conversation, a chat, a call or a feed.</summary>
@@ -8,7 +10,16 @@ public sealed class Dialogue : InteractionEntity, IReport
     public string jsonPath = "";
     public DialogueType type;
 
-    // Not built yet: Init, which gives a scene conversation its bgPath and its exit.
+    public override void Init()
+    {
+        base.Init();
+        if (type != DialogueType.SceneConversation || string.IsNullOrEmpty(bgPath) || ui is not SceneConversationNewController screen)
+            return;
+        screen.SetBackgroundImage(bgPath);
+        screen.chatOverEvent -= Exit;
+        screen.chatOverEvent += Exit;
+    }
+
     public override void Enter(ChapterEntity chapter)
     {
         base.Enter(chapter);
@@ -16,7 +27,8 @@ public sealed class Dialogue : InteractionEntity, IReport
         switch (type)
         {
             case DialogueType.SceneConversation:
-                // Not built yet: playing the horoscope's pick or jsonPath through SceneChatEnter.
+                var pick = ConversationIneracton.Instance;
+                SceneChatEnter.Singleton.EnterSceneChat((pick.isSetData ? pick.GetConversationFile() : null) ?? jsonPath);
                 break;
 
             case DialogueType.Chat:

@@ -1,0 +1,69 @@
+using Solvane.Game.Story.Engine.Conversations.SceneTalk;
+using Solvane.Game.Tests.Harness;
+
+namespace Solvane.Game.Tests.Story.Conversations;
+
+static class ConversationSetups
+{
+    [Setup("talk-line", 3, "3.3.0", "火车上那只，陪了你很久？")]
+    [Setup("talk-choice", 3, "3.3.0", "伞给窗帘，我们一起跑！")]
+    [Setup("talk-narration", 4, "4.6.0", "言皆由衷，乃开。”")]
+    [Setup("talk-heroine", 5, "5.6.0", "学姐对这栋房子好熟。")]
+    [Setup("talk-heart", 916, "916.2.0", "七点之前就好。")]
+    static void Screen(int chapter, string step, string text)
+    {
+        Startup.Skip();
+        Talk.Enter(chapter, step);
+        Talk.ReadTo(text);
+    }
+
+    [Setup("talk-lane", SceneConversationType.C_01_03_00, "轴也要断了", 2)]
+    [Setup("talk-lane-narration", SceneConversationType.C_01_03_00, "严丝合缝", 0)]
+    [Setup("talk-lane-heroine", SceneConversationType.C_01_03_00, "那三百米以后呢？", 0)]
+    [Setup("talk-door", SceneConversationType.C_01_05_00, "我是新房客", 2)]
+    [Setup("talk-housemates", SceneConversationType.C_02_04_00, "下一位", 0)]
+    static void Scene(SceneConversationType type, string text, int seconds)
+    {
+        Talk.EnterScene(type);
+        Talk.ReadTo(text);
+        WaitFor(seconds);
+    }
+
+    [Setup("talk-panel")]
+    public static void Panel()
+    {
+        var panel = Packaged.Require<Template>(ClassicConversationLayouts.PanelPath).Build().Pick(out ConversationControllerForPrefab talk);
+        new ConversationController
+        {
+            conversationObject = talk,
+            configs = [new(0, 1, ConversationFilePath.C_04_06_00), new(0, 1, ConversationFilePath.C_05_02_01_02), new(1, 1, default)],
+        }.SetConversationFile(0, 1);
+        talk.BgImage.Sprite = Art.Sprite("Art/Places/rooftop_night");
+        Ui.SceneCanvas(panel).Spawn();
+        Sees("灯下有良师");
+    }
+
+    [Setup("talk-form")]
+    public static void Form()
+    {
+        var form = UIManager.Instance.OpenUI<Conversation>(ClassicConversationLayouts.FormName)!;
+        form.SetChatFilePath(ChatDataManager.C_01_05_00);
+        form.SetBackgroundImageFilePath("ConversationBg/street_dusk.png");
+        form.InitData(null);
+        form.ResetChat();
+        Sees("两份炒饭");
+    }
+
+    [Benchmark("talk")]
+    static void Read()
+    {
+        Startup.Skip();
+        Talk.Enter(3, "3.3.0");
+        Bench.UntilDrawn("talk_open", () => SceneChatEnter.Singleton.EnterSceneChat("Json/C/C_04_06_00"));
+        Bench.Frames("talk_read", _ =>
+        {
+            if (Talk.Page.ClickNextButton.IsOperable)
+                Talk.Page.ClickNextButton.Click();
+        }, count: 300);
+    }
+}
