@@ -62,6 +62,8 @@ public sealed partial class MainScreenScript
             SceneLoader.LoadChatProgress();
         else if (scene == SceneList.SceneConversation)
             SceneLoader.LoadSceneConversationProgress();
+        else if (scene == SceneList.C0301)
+            ChapterManager.Inatance.EnterChapterById(ChapterEntity.FirstStepChapter); // Its scene is empty until a step is entered.
         else
             Stage.Load(scene);
     }

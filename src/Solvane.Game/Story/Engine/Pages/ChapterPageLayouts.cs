@@ -1,4 +1,5 @@
 using Solvane.Game.Story.Engine.Comics;
+using Solvane.Game.Story.Engine.Special;
 
 namespace Solvane.Game.Story.Engine.Pages;
 
@@ -9,7 +10,7 @@ static class ChapterPageLayouts
     static IEnumerable<Node> Common() => [Ui.MainCamera(), Ui.SceneCanvas(Ui.Page("Backdrop")), DeveloperAids()];
 
     [Scene(SceneList.C0301)]
-    static IEnumerable<Node> Third() => Common();
+    static IEnumerable<Node> Third() => [.. Common(), new Node(nameof(Chapter03Script)).With(new Chapter03Script())];
 
     [Template("Prefabs/Common/ActionBackHome")]
     static Node BackHome() =>

@@ -1,0 +1,27 @@
+using Solvane.Game.Shell.NotOpen;
+
+namespace Solvane.Game.Story.Engine.Scenes;
+
+/// <summary>The scenes on the road of chapter 2 that are not open. Each lets the story go on.</summary>
+static class PendingScenes
+{
+    const string Onward = "继续故事";
+
+    // Not built yet: the dress-up screen.
+    [Scene(SceneList.ScreenMySelf)]
+    static IEnumerable<Node> DressUp() => GlobalSceneData.enterMySelfSource == EnterMySelfSource.SourcePlot
+        ? Page("衣柜还没收拾好。\n夏汐想了想，穿上了最喜欢的那件粉色外套。", () => Stage.Load(SceneList.C0203))
+        : NotOpenPage.Scene(SceneList.ScreenMySelf);
+
+    // Not built yet: the group photo.
+    [Scene(SceneList.ScreenGroupPhoto)]
+    static IEnumerable<Node> GroupPhoto() =>
+        Page("相机还在充电。\n棠棠举起手机，抢先拍了一张。", () => Stage.Load(SceneList.C020Moments));
+
+    // Not built yet: the chapter's feed.
+    [Scene(SceneList.C020Moments)]
+    static IEnumerable<Node> Moments() => Page("照片还在上传，晚些再来看大家的评论吧。", () => Stage.Load(SceneList.C0207));
+
+    static IEnumerable<Node> Page(string message, Action onward) =>
+        [Ui.MainCamera(), Ui.SceneCanvas(NotOpenPage.Layout("NotOpen", Onward, onward, message)).With(new SceneChapter(2))];
+}
