@@ -140,6 +140,37 @@ public class PhoneChatTests
             contacts.SelectMany(contact => contact.topics!).Where(topic => topic.IsLocked()).Select(topic => topic.topic_id));
     }
 
+    [GameFact]
+    public void AFinishedChapterAndAWatchedVideoOpenTheirPackages()
+    {
+        Network.LogIn();
+        ChapterToServer.RecordChapterProgressToServer(3, null);
+        Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, 3);
+        BusinessShopHelper.Instance.PaySecondaryLineProps("001", "3785105", "4", "1", null, null);
+        OpenPhone();
+        OpenChat("温屿");
+        Tap("一颗扣子");
+        Sees("第二颗扣子");
+
+        var topics = Answer<List<MessageListItemBean>?>(PhoneManager.Instance.GetMessageList)!.SelectMany(contact => contact.topics!);
+        Assert.Equal(["202", "203", "302", "402", "502"], topics.Where(topic => topic.IsLocked()).Select(topic => topic.topic_id));
+    }
+
+    [GameFact]
+    public void AMemberPlaysALockedPackageForNothing()
+    {
+        Network.LogIn();
+        Network.Give("04002003");
+        var diamonds = UserInfoManager.GetUserDimondsCount();
+        OpenPhone();
+        OpenChat("顾川");
+        DoesNotSee("钻石解锁");
+        Tap("差零点五分");
+        Sees("一个假设性的问题。");
+        Network.RefreshMoney();
+        Assert.Equal(diamonds, UserInfoManager.GetUserDimondsCount());
+    }
+
     [GameTheory]
     [InlineData(200, "<html>")]
     [InlineData(200, "{}")]

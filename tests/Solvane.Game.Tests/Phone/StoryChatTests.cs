@@ -35,6 +35,15 @@ public class StoryChatTests
         WaitFor(0.3);
     }
 
+    [Setup("chat-chapter")]
+    static void InChapter()
+    {
+        Startup.Skip();
+        ChapterManager.Inatance.EnterChapterById(4, "4.8.0");
+        ChatUntil("那明天给你做双层的");
+        WaitFor(0.3);
+    }
+
     [Setup("chat-list", EnterChatType.EnterChatList)]
     [Setup("chat-friends", EnterChatType.EnterCircleOfFriends)]
     static void Panel(EnterChatType panel)
@@ -70,6 +79,18 @@ public class StoryChatTests
         Tap("继续故事");
         WaitUntil(() => Stage.Active.Name.EndsWith("ScreenGameWayFinding", StringComparison.Ordinal));
         Assert.False(Directory.Exists(ChatHistoryHelper.chatHistoryPath));
+    }
+
+    [GameFact]
+    public void AChaptersChatGrantsItsHeartAndEndsItsStep()
+    {
+        InChapter();
+        var step = Stage.Find<ChatDetailsController>()!.dataEntity!;
+        ChatUntil("继续故事");
+        Assert.Equal(6, Answer<int>(done => BusinessShopHelper.Instance.GetHeartBeatByNpcid("003", done)));
+        WaitFor(0.3);
+        Tap("继续故事");
+        Assert.False(step.IsPlaying);
     }
 
     [GameFact]

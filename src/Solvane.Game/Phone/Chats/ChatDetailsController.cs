@@ -138,7 +138,7 @@ public sealed partial class ChatDetailsController : InteractionUI, IMessageHandl
     protected override void OnCreate()
     {
         if (ReportIds.TryGetValue(ChatDataManager.GetInstance().GetCurrentChatJsonPath() ?? "", out var reportId))
-            Stage.FindTagged("scenereport")?.Get<ReportForScene>()?.reportSenceId = reportId;
+            Shell.Start.GameManager.instance?.RefrashReportSceneId(reportId);
     }
 
     protected override void OnEnable() => SysBackPageManager.GetInstance().SetHandle(this);

@@ -23,7 +23,7 @@ static class InputBoxLayout
                     {
                         ListView = list,
                         InputTextPrefeb = Packaged.Require<Template>(AnswerPath),
-                        ItemBgSprites = [Art.Sprite("UI/Myphone/option_heart"), Art.Sprite("UI/Myphone/option_star")],
+                        ItemBgSprites = [Art.Sprite("UI/Myphone/option_pink"), Art.Sprite("UI/Myphone/option_violet")],
                     },
                     out var answers),
             Ui.Grid("Stickers", 3, new Vector2(200), Theme.Gap).Padded(new Insets(0, 8, 0, Theme.Gap)).As(out var grid)
@@ -47,7 +47,7 @@ static class InputBoxLayout
 
     [Template(AnswerPath)]
     static Node Answer() =>
-        Ui.Picture("Answer", "UI/Myphone/option_heart").Tappable().Pick(out Button button)
+        Ui.Picture("Answer", "UI/Myphone/option_pink").Tappable().Pick(out Button button)
             .Holding(Ui.Body("Text").LeftAligned().Fill(80, 8, Theme.Gap, 8).Pick(out Text text))
             .With(new ChatDetailsInputBoxItem { Text = text, ItemBtn = button });
 
