@@ -44,7 +44,7 @@ public sealed class HeartReportDataManager : SingleTon<HeartReportDataManager>
             if (Prefs.GetString(key) == level)
                 continue;
 
-            var gift = CoinTaskStatus.Unknown; // Not built yet: HeartBeatCoinRewardManager.GetTaskStatus(row.chapter).
+            var gift = HeartBeatCoinRewardManager.GetTaskStatus(row.chapter);
             ReportLevel(row, gift, NoGiftClick);
             Prefs.SetString(key, level);
         }
