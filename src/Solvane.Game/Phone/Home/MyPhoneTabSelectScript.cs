@@ -1,3 +1,6 @@
+using Solvane.Game.Phone.Moments;
+using Solvane.Game.Shell.Home;
+
 namespace Solvane.Game.Phone.Home;
 
 /// <summary>The phone's tab bar. The dot of the moments stays until their tab has been opened.</summary>
@@ -13,13 +16,14 @@ public sealed class MyPhoneTabSelectScript : Component
     public required Node momentPanel;
     public required Node momentRed;
 
+    MonitorForAlternativeMoments? _monitorForAlternativeMoments;
     int _flagForRedPoint;
 
     public void RefreshRedState()
     {
-        // Not built yet: OnRed(RedPointFlagForMessage) when MessageDataManager.JudgeMomentsNotiState says so, and
-        // OnRed(RedPointFlagForAlternativeMoments) from one answer of a MonitorForAlternativeMoments (unregistered then, and in OnDestroy).
-        OnRed(0);
+        MessageDataManager.Instance().JudgeMomentsNotiState(hasNotices => OnRed(hasNotices ? RedPointFlagForMessage : 0));
+        AlternativeMomentsProvider.Singleton.RegisterCallback(_monitorForAlternativeMoments);
+        AlternativeMomentsProvider.Singleton.FetchAlternativeMoments();
     }
 
     public void OnMessageToggle(bool isOn)
@@ -56,6 +60,8 @@ public sealed class MyPhoneTabSelectScript : Component
     /// <inheritdoc cref="SetVoiceRedState"/>
     public void SetMessageRedState(bool state) { }
 
+    protected override void OnCreate() => _monitorForAlternativeMoments = new(OnAlternativeMoments);
+
     protected override void OnEnable() => RefreshRedState();
 
     protected override void OnStart()
@@ -65,7 +71,18 @@ public sealed class MyPhoneTabSelectScript : Component
         Messenger.AddListener(PhoneManager.RefreshVoiceTableRed, RefreshRedState);
     }
 
-    protected override void OnDestroy() => Messenger.RemoveListener(PhoneManager.RefreshVoiceTableRed, RefreshRedState);
+    protected override void OnDestroy()
+    {
+        Messenger.RemoveListener(PhoneManager.RefreshVoiceTableRed, RefreshRedState);
+        AlternativeMomentsProvider.Singleton.UnregisterCallback(_monitorForAlternativeMoments);
+    }
+
+    void OnAlternativeMoments(bool hasAlternativeMoments)
+    {
+        VXDebug.Log($"MyPhoneTabSelectScript#MonitorForAlternativeMoments: hasAlternativeMoments--{hasAlternativeMoments}");
+        OnRed(hasAlternativeMoments ? RedPointFlagForAlternativeMoments : 0);
+        AlternativeMomentsProvider.Singleton.UnregisterCallback(_monitorForAlternativeMoments);
+    }
 
     // The page that leaves gives up the back key first.
     void Show(Node? panel)
