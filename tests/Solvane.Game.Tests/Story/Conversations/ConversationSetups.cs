@@ -1,6 +1,3 @@
-using Solvane.Game.Story.Engine.Conversations.SceneTalk;
-using Solvane.Game.Tests.Harness;
-
 namespace Solvane.Game.Tests.Story.Conversations;
 
 static class ConversationSetups
@@ -12,7 +9,6 @@ static class ConversationSetups
     [Setup("talk-heart", 916, "916.2.0", "七点之前就好。")]
     static void Screen(int chapter, string step, string text)
     {
-        Startup.Skip();
         Talk.Enter(chapter, step);
         Talk.ReadTo(text);
     }
@@ -48,22 +44,9 @@ static class ConversationSetups
     {
         var form = UIManager.Instance.OpenUI<Conversation>(ClassicConversationLayouts.FormName)!;
         form.SetChatFilePath(ChatDataManager.C_01_05_00);
-        form.SetBackgroundImageFilePath("ConversationBg/street_dusk.png");
+        form.SetBackgroundImageFilePath("ConversationBg/street_rain.png");
         form.InitData(null);
         form.ResetChat();
         Sees("两份炒饭");
-    }
-
-    [Benchmark("talk")]
-    static void Read()
-    {
-        Startup.Skip();
-        Talk.Enter(3, "3.3.0");
-        Bench.UntilDrawn("talk_open", () => SceneChatEnter.Singleton.EnterSceneChat("Json/C/C_04_06_00"));
-        Bench.Frames("talk_read", _ =>
-        {
-            if (Talk.Page.ClickNextButton.IsOperable)
-                Talk.Page.ClickNextButton.Click();
-        }, count: 300);
     }
 }

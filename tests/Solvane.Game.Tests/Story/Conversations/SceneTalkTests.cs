@@ -9,9 +9,7 @@ public class SceneTalkTests
     [GameFact]
     public void A_choice_leads_to_its_own_reply_and_heart_and_the_last_tap_ends_the_step()
     {
-        Startup.Skip();
-        var exits = 0;
-        Talk.Enter(3, "3.3.0", step => step.ExitEvent = _ => exits++);
+        var step = Talk.Enter(3, "3.3.0");
         var street = Talk.Page.background.Sprite;
         var lastIds = new List<int?>();
         Talk.Page.lastMessageOverEvent = (last, _) => lastIds.Add(last?.MessageId);
@@ -27,10 +25,10 @@ public class SceneTalkTests
 
         Talk.ReadTo("第一次见他着急。");
         Assert.NotSame(street, Talk.Page.background.Sprite);
-        Assert.Equal((0, 1), (exits, lastIds.Count));
+        Assert.Equal((true, 1), (step.IsPlaying, lastIds.Count));
         Talk.TapOn();
 
-        Assert.Equal(1, exits);
+        Assert.Equal(step.nextInteractionId, ChapterManager.Inatance.GetCurrentInteraction()?.interactionId);
         Assert.Null(SceneConversationNewController.instance);
         var hearts = Answer<HeartBeatListBean>(done => BusinessShopHelper.Instance.GetHeartBeatList(done, null));
         Assert.Equal([3, 4, 0, 0, 0], hearts.npcs!.Select(npc => npc.heartbeat));
@@ -41,13 +39,42 @@ public class SceneTalkTests
     [InlineData(7, 0, "今晚最懂你的人")]
     public void A_star_card_chooses_the_next_conversation_or_else_the_step_plays_its_own(int fortune, int card, string expected)
     {
-        Talk.Chapter(5);
-        ConversationIneracton.Instance.SetData(fortune, card);
-
-        Talk.Enter(5, "5.2.0");
+        Talk.Enter(5, "5.2.0", _ => ConversationIneracton.Instance.SetData(fortune, card));
 
         Sees(expected);
         Assert.False(ConversationIneracton.Instance.isSetData);
+    }
+
+    [GameTheory]
+    [InlineData(5, "Json/C/C_05_02_02_01")]
+    [InlineData(16, "Json/C/C_16_8_2_1")]
+    public void Every_draw_of_both_chapters_has_a_script(int chapter, string secondFortuneFirstCard)
+    {
+        Talk.Enter(5, "5.2.0").currentChapter!.id = chapter;
+        ChapterManager.Inatance.SetCurrentChapter(new ChapterListItem { id = chapter });
+
+        var files = Enumerable.Range(0, 9).Select(draw =>
+        {
+            ConversationIneracton.Instance.SetData(draw / 3, draw % 3);
+            return ConversationIneracton.Instance.GetConversationFile();
+        }).ToList();
+
+        Assert.Equal(secondFortuneFirstCard, files[3]);
+        Assert.Equal(9, files.Intersect(Built.JsonIn("Json/C")).Count());
+    }
+
+    [GameTheory]
+    [InlineData(36, false)]
+    [InlineData(37, true)]
+    public void Only_the_deciding_chapter_compares_the_hearts_ahead_of_its_end(int chapter, bool compares)
+    {
+        Startup.Skip();
+        ChapterManager.Inatance.SetCurrentChapter(new ChapterListItem { id = chapter });
+
+        UIManager.Instance.OpenUI(UIDefines.Chapter_SceneChat);
+        WaitFor(0.5);
+
+        Assert.Equal(compares, ChapterEnd.CheckSuccess);
     }
 
     [GameTheory]
@@ -55,12 +82,11 @@ public class SceneTalkTests
     [InlineData("../packaged/Art/Places/lane_day.jpg")]
     public void A_missing_script_says_so_and_lets_the_story_go_on_whatever_the_background(string bgPath)
     {
-        var exits = 0;
-        Talk.Enter(3, "3.3.0", step => (step.jsonPath, step.bgPath, step.ExitEvent) = ("Json/C/None", bgPath, _ => exits++));
+        var step = Talk.Enter(3, "3.3.0", step => (step.jsonPath, step.bgPath) = ("Json/C/None", bgPath));
 
         Sees("点一下继续故事。");
         Assert.Same(Art.Sprite("Kit/page"), Talk.Page.background.Sprite);
-        Talk.ReadUntil(() => exits == 1);
+        Talk.ReadUntil(() => !step.IsPlaying);
     }
 
     [GameFact]

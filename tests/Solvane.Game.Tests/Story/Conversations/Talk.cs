@@ -10,25 +10,21 @@ static class Talk
 
     public static SceneConversationNewController Page => SceneConversationNewController.instance!;
 
-    /// <summary>Makes a chapter of the story the current one.</summary>
-    public static ChapterEntity Chapter(int id)
-    {
-        var row = new ChapterListItem { id = id, jsonPath = $"Chapter_{id:00}" };
-        ChapterManager.Inatance.SetCurrentChapter(row);
-        return ChapterManager.Inatance.GetChapterData(row)!;
-    }
+    static ChapterManager Chapters => ChapterManager.Inatance;
 
-    /// <summary>Enters a conversation of the story as a step that nothing follows.</summary>
-    public static Dialogue Enter(int chapterId, string stepId, Action<Dialogue>? adjust = null)
+    /// <summary>Enters a chapter at one of its conversations.</summary>
+    /// <param name="prepare">Runs when the chapter has been loaded, before the step is entered.</param>
+    public static Dialogue Enter(int chapterId, string stepId, Action<Dialogue>? prepare = null)
     {
-        SceneMgr.Instance.LoadAdditiveLevelAsync("Scenes/Chapter/Common");
+        Startup.Skip();
+        Chapters.LoadChaptersData(null);
+        Chapters.SetCurrentChapter(chapterId);
+        Chapters.EnterChapterById(chapterId, stepId, entered: () => prepare?.Invoke(Find()));
+        WaitUntil(() => Chapters.GetCurrentInteraction()?.interactionId == stepId);
         Step(3);
-        var chapter = Chapter(chapterId);
-        var step = chapter.dialogs!.Single(dialogue => dialogue.interactionId == stepId);
-        adjust?.Invoke(step);
-        step.Enter(chapter);
-        Step(3);
-        return step;
+        return Find();
+
+        Dialogue Find() => Chapters.GetCurrentChaptetEntity()!.dialogs!.Single(dialogue => dialogue.interactionId == stepId);
     }
 
     public static void EnterScene(SceneConversationType type)
