@@ -5,7 +5,7 @@ static class ConversationSetups
     [Setup("talk-line", 3, "3.3.0", "火车上那只，陪了你很久？")]
     [Setup("talk-choice", 3, "3.3.0", "伞给窗帘，我们一起跑！")]
     [Setup("talk-narration", 4, "4.6.0", "言皆由衷，乃开。”")]
-    [Setup("talk-heroine", 5, "5.6.0", "学姐对这栋房子好熟。")]
+    [Setup("talk-heroine", 4, "4.6.0", "“舒里予”？")]
     [Setup("talk-heart", 916, "916.2.0", "七点之前就好。")]
     static void Screen(int chapter, string step, string text)
     {
