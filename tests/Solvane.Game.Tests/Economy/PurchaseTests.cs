@@ -84,7 +84,7 @@ public class PurchaseTests
         var rows = new ReportedRows();
         Short();
         Assert.NotEmpty(UserInfoManager.getAccessToken());
-        Assert.False(UserInfoManager.isChapterPaid(10));
+        Assert.False(UserInfoManager.isChapterPaid(5));
 
         Tap("去充值");
         Assert.Equal(ENUM_RECHARGE_LOAD_SCENE.SCENE_UNLOCK_MAIN_LINE, RechargeGlobalData.LoadRechargeFromScene);
@@ -113,7 +113,7 @@ public class PurchaseTests
             Assert.Equal(160, Diamonds);
             LogIn();
             Assert.Equal(160, Diamonds);
-            Assert.True(UserInfoManager.isChapterPaid(10));
+            Assert.True(UserInfoManager.isChapterPaid(5));
             Assert.Equal(hints, Hint().times);
         });
     }

@@ -1,5 +1,3 @@
-using static Solvane.Game.Kit.Ui;
-
 namespace Solvane.Game.Economy.Tasks;
 
 /// <summary>The popup that shows the coins of a chapter's heart gift. It is hidden, never closed.</summary>
@@ -21,22 +19,4 @@ public class HeartBeatCoinRewardUi : BaseUI
     }
 
     void Hide() => Node.SetActive(false);
-
-    [Template("Prefabs/Business/ReceiveRewardChapterMaxHeart")]
-    static Node Layout() =>
-        Dialog(UIDefines.CoinCollectChapterMaxHeart,
-            Title("Title", "本章心动值已集满"),
-            Picture("Gift", "UI/Chapter/gift").Sized(240),
-            Row("Coins", 12, Symbol("Icon", Emblem.Coin, 60), Title("Text").Tinted(Theme.GoldInk).Snug().Pick(out Text coins)),
-            PrimaryButton("Accept", "收下").Sized(400, Theme.ButtonHeight).Pick(out Button accept).PickText(out var caption))
-        .Tappable().Pick(out Button background)
-        .With(new BackKeyCatcher { Dismiss = accept })
-        .With(new HeartBeatCoinRewardUi
-        {
-            coin_icon_text = coins,
-            accept_btn = accept,
-            background_btn = background,
-            accept_btn_text = caption,
-            AcceptClip = Packaged.Require<AudioClip>("Sound/Effects/heart_gift"),
-        });
 }

@@ -1,8 +1,15 @@
+using Newtonsoft.Json;
+
 namespace Solvane.Game.Net.Http;
 
 /// <summary>The envelope of a business call, its payload still enciphered.</summary>
 public sealed class HttpStringResult : HttpBase
 {
+    const int Answered = 200;
+    const int Unreadable = 501;
+
+    readonly bool wasHeldBack;
+
     public HttpStringResult()
     {
     }
@@ -10,14 +17,19 @@ public sealed class HttpStringResult : HttpBase
     public HttpStringResult(int code) => this.code = code;
 
     /// <summary>The answer to a call that was never sent.</summary>
-    public HttpStringResult(int ret, string msg) : this(200)
+    public HttpStringResult(int ret, string msg) : this(Answered)
     {
         this.ret = ret;
         this.msg = msg;
+        wasHeldBack = true;
     }
 
     /// <summary>The server's verdict, 0 for success. A failed request has 0 too, and no data.</summary>
     public int ret { get; set; }
     public string? msg { get; set; }
     public string? data { get; set; }
+
+    /// <summary>The server answered, even if with nothing that can be read.</summary>
+    [JsonIgnore]
+    public bool IsFromServer => !wasHeldBack && code is Answered or Unreadable;
 }

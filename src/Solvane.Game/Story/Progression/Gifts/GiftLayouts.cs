@@ -1,3 +1,4 @@
+using Solvane.Game.Economy.Tasks;
 using Solvane.Game.Story.Progression.Selection;
 using Solvane.Game.UI.Widgets;
 using static Solvane.Game.Kit.Ui;
@@ -5,7 +6,7 @@ using static Solvane.Game.Story.Progression.Gifts.HeartBeatChapterListUi;
 
 namespace Solvane.Game.Story.Progression.Gifts;
 
-/// <summary>A chapter's heart panel, and the gift's mark on its badge.</summary>
+/// <summary>A chapter's heart panel, the gift's mark on its badge, and the popup of the gift's coins.</summary>
 static class GiftLayouts
 {
     public static Node GiftIcon(out HeartBeatChapterSelectGiftIcon icon) =>
@@ -48,6 +49,24 @@ static class GiftLayouts
         })
         .Tune<HeartBeatChapterListUi>(panel => veil.Clicked.Bind(panel.HideUI));
     }
+
+    [Template("Prefabs/Business/ReceiveRewardChapterMaxHeart")]
+    static Node Reward() =>
+        Dialog(UIDefines.CoinCollectChapterMaxHeart,
+            Title("Title", "本章心动值已集满"),
+            Picture("Gift", "UI/Chapter/gift").Sized(240),
+            Row("Coins", 12, Symbol("Icon", Emblem.Coin, 60), Title("Text").Tinted(Theme.GoldInk).Snug().Pick(out Text coins)),
+            PrimaryButton("Accept", "收下").Sized(400, Theme.ButtonHeight).Pick(out Button accept).PickText(out var caption))
+        .Tappable().Pick(out Button background)
+        .With(new BackKeyCatcher { Dismiss = accept })
+        .With(new HeartBeatCoinRewardUi
+        {
+            coin_icon_text = coins,
+            accept_btn = accept,
+            background_btn = background,
+            accept_btn_text = caption,
+            AcceptClip = Packaged.Require<AudioClip>("Sound/Effects/heart_gift"),
+        });
 
     static Node Level(out HeartBeatChapterUi_RoleProgress progress) =>
         Group("Total",

@@ -127,10 +127,10 @@ static class SelectionLayouts
 
     static Node CountDown(out TimeCountDownPanel panel) =>
         Row("CountDown", 2,
-            Figure("Days").Pick(out Text days), Figure("Unit", "天 "),
+            Figure("Days").Pick(out Text days), Figure("Unit", "天"), Group("Gap").Sized(6),
             Figure("Hours").Pick(out Text hours), Figure("Unit", ":"),
             Figure("Minutes").Pick(out Text minutes), Figure("Unit", ":"),
-            Figure("Seconds").Pick(out Text seconds), Figure("Unit", " 后免费"))
+            Figure("Seconds").Pick(out Text seconds), Group("Gap").Sized(6), Figure("Unit", "后免费"))
         .Padded(new Insets(20, 4))
         .With(new Shape { Style = Styles.DarkPlate, Hittable = false })
         .With(new TimeCountDownPanel { _DayText = days, _HourText = hours, _MinuteText = minutes, _SecondText = seconds }, out panel);
