@@ -1,5 +1,4 @@
 using Solvane.Game.MiniGames.Marble.Lives;
-using Solvane.Game.Shell.Home;
 using Solvane.Game.Shell.Splash;
 using Solvane.Game.Tests.Analytics;
 
@@ -68,12 +67,12 @@ public sealed class FirstRunTests
             {
                 World.Launch();
                 Tap("Sheet/拒绝");
-                Assert.True(HomeDialogManager.isNotifycationShowed);
+                Sees("NotifyDialog");
                 Back();
                 Tap("换装");
                 Tap("返回");
-                Tap("相册");
-                Sees("尚未开放");
+                Sees("继续故事");
+                DoesNotSee("NotifyDialog");
             });
         });
     }

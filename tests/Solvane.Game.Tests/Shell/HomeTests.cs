@@ -14,6 +14,7 @@ public sealed class HomeTests
     static void Seasoned()
     {
         Prefs.SetInt(PrefsConstants.OnApplicationStart, 2);
+        SceneList.WriteCurrentScene(SceneList.C0301);
         Startup.Home(chaptersDone: 4);
         Network.Give(Network.Diamonds, 320);
         Network.Give(Network.Coins, 1250);
@@ -61,18 +62,15 @@ public sealed class HomeTests
     {
         Seasoned();
         var rows = new ReportedRows();
-        foreach (var button in (string[])["相册", "换装", "房间", "涂色", "转盘", "心动榜", "任务", "coinBtn", "礼包", "mainInfoBtn"])
+        foreach (var button in (string[])["相册", "换装", "房间", "涂色", "转盘", "心动榜", "任务", "coinBtn", "礼包", "mainInfoBtn", "diamondBtn"])
         {
             Tap(button);
-            Sees("尚未开放");
+            WaitFor(0.5f);
+            Assert.False(HomeTakesTaps(), button);
             Back();
-            DoesNotSee("尚未开放");
+            WaitUntil(HomeTakesTaps);
         }
 
-        Tap("diamondBtn");
-        Sees("RechargeTop");
-        Step(2);
-        Back();
         Tap("手机");
         WaitUntil(() => Stage.Active.Path == SceneList.SceneMyPhone);
 
@@ -83,6 +81,42 @@ public sealed class HomeTests
         Assert.Single(Stage.FindAll<GameInit>());
         Assert.Single(Stage.FindAllTagged("gamemanager"));
         Assert.Single(Stage.FindAll<SoundManager>());
+    }
+
+    [GameTheory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void UnreadChatsLightThePhoneOnlyForAPlayerWhoHasComeBack(int returns, bool lit)
+    {
+        Prefs.SetInt(PrefsConstants.OnApplicationStart, returns);
+        PrefsHelper.SetBool(PrefsConstants.ShowOpenPhoneTip, false);
+        Startup.Home(chaptersDone: 4);
+        Assert.Equal(lit, IsShown("phoneTips"));
+    }
+
+    [GameFact]
+    public void TheScreenRestsWithoutDrawingWhileTheMusicPlays()
+    {
+        Startup.Home(chaptersDone: 4);
+        WaitFor(3);
+        Redraw.Clear();
+        GameLoop.Step(() => Assert.Fail("A frame was drawn."));
+        Assert.Single(Mixer.Playing);
+    }
+
+    [GameFact]
+    public void TheBranchIsOfferedUntilItIsOwnedAndThenEntered()
+    {
+        var rows = new ReportedRows();
+        Startup.Home(chaptersDone: 4);
+        Tap("番外");
+        WaitFor(0.5f);
+        Assert.Equal(["1", "3", ""], rows.Column("solvane_chapter", "zhixianshow"));
+        Back();
+
+        Network.Give("10001001");
+        Tap("番外");
+        WaitUntil(() => Stage.Active.Path == "Scenes/Chapter/Common");
     }
 
     [GameFact]
@@ -99,9 +133,8 @@ public sealed class HomeTests
     [GameFact]
     public void TheStoryResumesAtTheRecordedScene()
     {
-        Startup.Home();
         SceneList.WriteCurrentScene(SceneList.C0203);
-        Stage.Load(SceneList.MainScene);
+        Startup.Home(chaptersDone: 1);
         Tap("回到刚才");
         WaitUntil(() => Stage.Active.Path == SceneList.C0203);
     }
@@ -159,6 +192,8 @@ public sealed class HomeTests
         WaitFor(1);
         Assert.Equal(SceneList.MainScene, Stage.Active.Path);
     }
+
+    static bool HomeTakesTaps() => Tappable().Any(target => target.Node.Name == "chapterBtn");
 
     static string Envelope(object data) =>
         Json.Write(new { ret = 1, data = DataEncipherUtils.AesEncrypt(Json.Write(data), "ECB", BusinessSDK.Instance.appSecret) });

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Solvane.Game.Shell.Splash;
 using Solvane.Game.Tests.Analytics;
 using static Solvane.Game.Shell.Splash.SplashPreConstant;
@@ -7,11 +8,13 @@ namespace Solvane.Game.Tests.Shell;
 public sealed class SplashTests
 {
     /// <summary>The day's third launch, with the configuration that an earlier one fetched.</summary>
-    static void LaunchAgain()
+    static void LaunchAgain(SplashData? onlyEntry = null)
     {
         Startup.Consent();
         Lasting.Create<GetCloudConfigScript>();
         WaitUntil(() => GetCloudConfigScript.isConfigDownloadOver);
+        if (onlyEntry is not null)
+            Prefs.SetString(nameof(SplashCloudConfig), Json.Write(new { splashConfig = Json.Write(new { splashData = new[] { onlyEntry } }) }));
         FuncSplashManager.CountFirstOpenOfToday();
         Prefs.SetInt(KEY_FUNC_SPLASH_OPEN_APP_TODAY_NUMBER, 2);
         World.Launch();
@@ -104,6 +107,29 @@ public sealed class SplashTests
         Tap("Content");
         Sees("跳过 1");
         Sees("继续故事");
+    }
+
+    [GameFact]
+    public void AVideoWithoutACountDownWaitsForTheTapAndAnAppThatDoesNotOpenIsReported()
+    {
+        using var film = new MemoryStream();
+        using (var zip = new ZipArchive(film, ZipArchiveMode.Create, leaveOpen: true))
+            zip.CreateEntryFromFile(Path.Combine(BuiltContent.Server, "files/splash/splash_lamp.png"), "001.png");
+        World.Intercept("film.zip", (_, _) => Task.FromResult(new HttpResponseMessage { Content = new ByteArrayContent(film.ToArray()) }));
+        LaunchAgain(new SplashData
+        {
+            probability = 99,
+            maxShowCounts = 1,
+            contentType = SplashConstant.ContentType.VIDEO,
+            contentResourceUrl = "/files/packages/film.zip",
+            jumpType = SplashConstant.CloudDefaultValue.JUMP_WEBVIEW,
+            jumpUrl = "shop://item",
+        });
+        WaitFor(8);
+        Sees("跳过");
+        Assert.NotNull(ShownNode("Bg").Require<RawImage>().Texture);
+        Tap("Content");
+        Sees("打开淘宝失败");
     }
 
     [GameFact]

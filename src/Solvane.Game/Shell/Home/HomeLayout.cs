@@ -28,7 +28,7 @@ static class HomeLayout
     static Node MainScreen(AndroidBaseGameObject permissions) =>
         new Node("MainScreen").Holding(Ui.SceneCanvas(
             Ui.Scenery("Panel", "Art/Places/garden_day",
-                Ui.Picture("Heroine", "Art/Figures/xiaxi_smile").Sized(690, 1150).Pin(Anchor.Bottom, 0, -110),
+                Ui.Picture("Heroine", "Art/Figures/xiaxi_smile").Sized(690, 1150).Pin(Anchor.Bottom, 0, -160),
                 Ui.Picture("mainInfoBtn", "UI/Business/icon_main").Pin(Anchor.TopLeft, 28, 51).Tappable().Pick(out Button profile),
                 Ui.Tag("VipCountDownPanel", "VIP", Styles.Pill(Theme.GoldInk)).Pin(Anchor.TopLeft, 152, 88)
                     .With(new MainVipCountDownScript(), out var vip).Hidden(),

@@ -3,6 +3,7 @@ using Solvane.Game.Economy.Vip;
 using Solvane.Game.Resources.Bundles;
 using Solvane.Game.Shell.Profile;
 using Solvane.Game.Shell.Web;
+using Solvane.Game.Story.Progression.Branches;
 using Solvane.Game.UI.Adaptation;
 
 namespace Solvane.Game.Shell.Home;
@@ -11,7 +12,6 @@ namespace Solvane.Game.Shell.Home;
 public sealed partial class MainScreenScript
 {
     const int BranchChapter = 916;
-    const string BranchProduct = "10001001";
     const int HeartbeatPage = 1;
     const int PickListPage = 3;
     const int LuckyWheelPage = 4;
@@ -38,11 +38,7 @@ public sealed partial class MainScreenScript
     public required Node feedbackScene;
     public required Node taskGO;
 
-    public static void ShowWebPage(int view)
-    {
-        LoadTopWebView.mCurrentPageIndex = view;
-        Stage.Load(SceneList.SceneBusinessTopWebView, LoadMode.Additive);
-    }
+    public static void ShowWebPage(int view) => LoadTopWebView.Open(view);
 
     public static void ShowPickListPage() => ShowWebPage(PickListPage);
 
@@ -136,7 +132,7 @@ public sealed partial class MainScreenScript
 
     static void BranchAction()
     {
-        if (UserInfoManager.IsPaidPhoneCall(BranchProduct) || PrefsHelper.GetBool(PrefsConstants.Unlock_Branch_Heart))
+        if (BranchScript.IsUnlocked)
             EnterBranch();
         else
             OfferBranch();

@@ -46,6 +46,7 @@ public class ChapterChainTests
     [InlineData("", "shu_ye", 6, "c")]
     public void A_chapter_starts_at_its_saved_point_or_its_chosen_branch(string point, string choice, int progress, string expected)
     {
+        Lasting.Create<SimpleGameLauncher>();
         Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, progress);
         if (choice != "")
             PrefsHelper.SaveChapterChatSelect(7, choice);
