@@ -12,7 +12,7 @@ static class AlbumLayouts
         Ui.SceneCanvas(
             Ui.Page("Paper"),
             Ui.Layer("AlbumMainPanel",
-                    Ui.EmptyState("Empty", "相册还是空的。\n换装或布置房间时拍的照片，都会收在这里。").At(0, 60).Hidden().As(out var empty),
+                    Ui.EmptyState("Empty", "相册还是空的。\n换装、布置房间时拍的照片都在这里。").At(0, 60).Hidden().As(out var empty),
                     Ui.List("Photos", 0,
                             Ui.Grid("Grid", 3, Vector2.One, 12)
                                 .With(new SelfAlbumScript { albumPrefab = Packaged.Require<Template>(CellPath), emptyState = empty }))

@@ -57,7 +57,7 @@ static class RoomChoiceLayout
             }, out var script);
 
         // A bound listener may run before the page's own, so the words follow once the tap has been dealt with.
-        foreach (var button in page.Descendants().Select(node => node.Get<Button>()).OfType<Button>().Except([confirm]))
+        foreach (var button in page.GetAllInChildren<Button>(includeInactive: true).Except([confirm]))
             button.Clicked.Bind(() => script.After(0, () => pitch.Value = PitchOf(script.GetFullRoomNum())));
         return page;
     }
@@ -72,7 +72,7 @@ static class RoomChoiceLayout
         List<PlanRoom> rooms = [.. Rooms.Where(room => room.Floor == floor).Select(OnPlan)];
         return Ui.Picture($"{floor}Panel", Plans + floor).Pin(Anchor.Top, 0, 240)
             .Holding(rooms.Select(room => room.Picture.Node))
-            .Holding(Ui.Plate("RoomMask", Styles.Rounded(Theme.Night.WithAlpha(0.3f), 20)).Fill().Hidden().As(out var mask))
+            .Holding(Ui.Plate("RoomMask", Styles.Rounded(Theme.Shade.WithAlpha(0.3f), 20)).Fill().Hidden().As(out var mask))
             .With(script(rooms, mask));
     }
 

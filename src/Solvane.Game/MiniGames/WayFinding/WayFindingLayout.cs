@@ -17,7 +17,7 @@ static class WayFindingLayout
 
     static readonly Leg[] Route =
     [
-        new("进了校门一直走，\n找那个最高的、会报时的家伙！", Tower),
+        new("地图我粘好啦！进了校门直走，\n找那个最高的、会报时的家伙！", Tower),
         new("往右拐！闻到甜味就对了，\n全校的珍珠都住在那儿。", TeaShop),
         new("再往湖那边走，过水不湿鞋。\n别喂鹅，它记仇。", Bridge),
         new("下来钻进左手的小巷，\n粉屋顶、有花园的就是！", House, new Vector2(110, 190), new Vector2(110, 270)),
@@ -39,7 +39,7 @@ static class WayFindingLayout
                 Arrival = "独家消息：你没迷路！\n巷子里石板不平，拉好箱子哦。",
                 Directions = directions,
                 Progress = progress,
-                Walker = Ui.Group("Walker", Ui.Avatar("Avatar", Art.Sprite("Art/Avatars/xiaxi"), 76).At(0, -16)).At(0, -310).As(out var walker),
+                Walker = Ui.Group("Walker", Ui.Avatar("Avatar", Art.Sprite("Art/Avatars/xiaxi"), 76).At(0, -36)).At(0, -280).As(out var walker),
                 Onward = onward.OnClick(() => fade.SetActive(true)),
             }, out var page);
 

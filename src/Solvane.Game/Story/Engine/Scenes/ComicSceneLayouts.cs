@@ -21,7 +21,7 @@ static class ComicSceneLayouts
 
     [Scene(SceneList.C0102Scene)]
     static IEnumerable<Node> Lane() =>
-        Comic(1, SceneList.C0102Scene, "抬头看看他", (view, next) => new C0102Scene { scrollView = view, nextAction = next });
+        Comic(1, SceneList.C0102Scene, "“是我的！”", (view, next) => new C0102Scene { scrollView = view, nextAction = next });
 
     [Scene(SceneList.C0104Conversion)]
     static IEnumerable<Node> Doorstep() =>
@@ -70,7 +70,7 @@ static class ComicSceneLayouts
 
     [Scene(SceneList.C0208)]
     static IEnumerable<Node> Tin() =>
-        Comic(2, SceneList.C0208, "合上日记", (view, next) => new C0208 { scrollView = view, actionView = next });
+        Comic(2, SceneList.C0208, "回屋吃宵夜", (view, next) => new C0208 { scrollView = view, actionView = next });
 
     static IEnumerable<Node> Comic(int chapter, string scene, string caption, Func<ScrollView, Button, ComicScene> script) =>
         ScenePages.Scene(chapter,

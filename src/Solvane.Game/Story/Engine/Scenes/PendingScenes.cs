@@ -10,7 +10,7 @@ static class PendingScenes
     // Not built yet: the dress-up screen.
     [Scene(SceneList.ScreenMySelf)]
     static IEnumerable<Node> DressUp() => GlobalSceneData.enterMySelfSource == EnterMySelfSource.SourcePlot
-        ? Page("衣柜还没收拾好。\n夏汐想了想，穿上了最喜欢的那件粉色外套。", () => Stage.Load(SceneList.C0203))
+        ? Page("衣柜还没收拾好。\n今晚，就照他说的：粉色开衫，蓝色领结。", () => Stage.Load(SceneList.C0203))
         : NotOpenPage.Scene(SceneList.ScreenMySelf);
 
     // Not built yet: the group photo.

@@ -27,11 +27,4 @@ public sealed class PhoneCallBackPanel : Component
     public void OnClickListener() => callback?.Invoke();
 
     protected override void OnStart() => Require<Button>().Clicked.Add(OnClickListener);
-
-    [Template(TemplatePath)]
-    static Node Layout() =>
-        Ui.EntryButton("ActionPhoneCall", Icon.Call, "电话", Theme.Success).PickText(out var label)
-            .Holding(Ui.RedDot())
-            .Pin(Anchor.TopRight, 48, 2 * Theme.TopBarHeight + Theme.Gap)
-            .With(new PhoneCallBackPanel { phoneText = label.Node });
 }

@@ -1,6 +1,6 @@
 namespace Solvane.Game.Story.Engine.Special;
 
-/// <summary>The end page, as a form and as a scene, and the opening film.</summary>
+/// <summary>The end page, as a form and as a scene, the call-back button and the opening film.</summary>
 static class SpecialPageLayouts
 {
     const int FramesPerStill = 22;
@@ -35,6 +35,13 @@ static class SpecialPageLayouts
     [Scene(SceneList.ScreenMotivational)]
     static IEnumerable<Node> EndScene() =>
         [Ui.MainCamera(), Ui.SceneCanvas(EndPage().Pick(out MotivationalScript page).With(new BackKeyCatcher { Dismiss = page.CloseBtn }))];
+
+    [Template(PhoneCallBackPanel.TemplatePath)]
+    static Node CallBack() =>
+        Ui.EntryButton("ActionPhoneCall", Icon.Call, "电话", Theme.Success).PickText(out var label)
+            .Holding(Ui.RedDot())
+            .Pin(Anchor.TopRight, 48, 2 * Theme.TopBarHeight + Theme.Gap)
+            .With(new PhoneCallBackPanel { phoneText = label.Node });
 
     [Scene(SceneList.SceneVideo)]
     static IEnumerable<Node> Opening() =>

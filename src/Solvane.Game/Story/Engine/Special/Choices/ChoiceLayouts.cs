@@ -1,16 +1,20 @@
+using Solvane.Game.UI.Panels;
+
 namespace Solvane.Game.Story.Engine.Special.Choices;
 
-/// <summary>The choice steps. A chapter's file refers to each answer by its button's name.</summary>
+/// <summary>The choices, as steps and as panels of a scene. A chapter's file refers to each answer by its button's name.</summary>
 static class ChoiceLayouts
 {
     const string Folder = "Prefabs/Chapter/Choices/";
 
     [Template(Folder + "MessageDialogChapter4")]
-    static Node TwoMessages() =>
-        Page("MessageDialogChapter4", "bedroom_night", "surprise", "两条消息同时亮起，先回谁？",
-            Answer("CenWeiYangBtn", "cenweiyang", "岑未央", "救命！有件比晚饭还大的事！", out var cenWeiYang),
-            Answer("ShuYeBtn", "shuye", "舒野", "那本书，在你那里？", out var shuYe))
-        .With(new MessageDialogChapter4Module { buttons = [cenWeiYang, shuYe], CenWeiYangBtn = cenWeiYang, ShuYeBtn = shuYe });
+    static Node MessageStep() =>
+        TwoMessages(out var cenWeiYang, out var shuYe)
+            .With(new MessageDialogChapter4Module { buttons = [cenWeiYang, shuYe], CenWeiYangBtn = cenWeiYang, ShuYeBtn = shuYe });
+
+    [Template(Folder + "MessageDialog")]
+    static Node MessagePanel() =>
+        TwoMessages(out var cenWeiYang, out var shuYe).With(ToNextPanel()).With(new MessageDialog { CenWeiYangBtn = cenWeiYang, ShuYeBtn = shuYe });
 
     [Template(Folder + "MessageDialogChapter22")]
     static Node Fireworks() =>
@@ -20,15 +24,37 @@ static class ChoiceLayouts
         .With(new MessageDialogChapter22Module { buttons = [home, shuYe], HomeBtn = home, ShuYeBtn = shuYe });
 
     [Template(Folder + "Chapter4ChooseStory")]
-    static Node StudyOrHome() =>
-        Page("Chapter4ChooseStory", "campus_day", "calm", "下午没有课，去哪儿呢？",
-            Answer("studyBt", "guchuan", "去图书馆自习", "顾川说，靠窗的位置还剩一个", out var study),
-            Answer("backHomeBt", "cat", "回星语花园", "这个钟点，沙发上正好有太阳", out var home))
-        .With(new Chapter4_ChooseStoryScriptModule { buttons = [study, home], studyBt = study.Node, backHomeBt = home.Node });
+    static Node StudyStep() =>
+        StudyOrHome(out var study, out var home)
+            .With(new Chapter4_ChooseStoryScriptModule { buttons = [study, home], studyBt = study.Node, backHomeBt = home.Node });
+
+    [Template(Folder + "ChooseStory")]
+    static Node StudyPanel() =>
+        StudyOrHome(out var study, out var home)
+            .With(new Chapter4_ChooseStoryScript { studyBt = study.Node.With(ToNextPanel()), backHomeBt = home.Node });
+
+    [Template(Folder + "ChooseReturn")]
+    static Node ReturnPanel() =>
+        Page("ChooseReturn", "library_dusk", "calm", "闭馆铃响了，这本书还不还？",
+            Answer("returnBt", "guchuan", "现在就还", "顾川说，逾期一天扣两分", out var giveBack),
+            Answer("notReturnBt", "xiaxi", "再借一周", "还有几页没舍得读完", out var keep))
+        .With(new ChooseStoryMainScript { returnBt = giveBack.Node, notReturnBt = keep.Node });
+
+    static StateTransfer ToNextPanel() => new() { Type = StateTransfer.TransferStateType.Next };
+
+    static Node TwoMessages(out Button cenWeiYang, out Button shuYe) =>
+        Page("TwoMessages", "bedroom_night", "surprise", "两条消息同时亮起，先回谁？",
+            Answer("CenWeiYangBtn", "cenweiyang", "岑未央", "夏汐！紧急情况！", out cenWeiYang),
+            Answer("ShuYeBtn", "shuye", "舒野", "顾川说，你借到那本书了。", out shuYe));
+
+    static Node StudyOrHome(out Button study, out Button home) =>
+        Page("StudyOrHome", "campus_day", "calm", "下午没有课，去哪儿呢？",
+            Answer("studyBt", "guchuan", "去图书馆自习", "顾川说，靠窗的位置还剩一个", out study),
+            Answer("backHomeBt", "cat", "回星语花园", "这个钟点，沙发上正好有太阳", out home));
 
     static Node Page(string name, string place, string expression, string question, Node first, Node second) =>
         Ui.Scenery(name, $"Art/Places/{place}",
-            Ui.Picture("Figure", $"Art/Figures/xiaxi_{expression}").Sized(690, 1150).Pin(Anchor.Bottom),
+            Ui.Picture("Figure", $"Art/Figures/xiaxi_{expression}").Sized(750, 1250).Pin(Anchor.Bottom, 0, -130),
             Ui.Column("Answers", Theme.ContentWidth, Theme.Gap,
                     Ui.Tag("Question", question, Styles.Secondary, Theme.HeadingSize), first, second)
                 .Pin(Anchor.Bottom, 0, 90).With(new PopIn()));
