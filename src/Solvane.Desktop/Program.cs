@@ -21,5 +21,8 @@ try
 catch (StartupException failure)
 {
     Console.Error.WriteLine($"solvane: {failure.Message.ReplaceLineEndings(" ")}");
+
+    // Waits for the font search: ending the process while that is in native code can crash it.
+    _ = Fonts.Problem;
     return 1;
 }
