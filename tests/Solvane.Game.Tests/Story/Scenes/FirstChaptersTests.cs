@@ -7,10 +7,14 @@ namespace Solvane.Game.Tests.Story.Scenes;
 public class FirstChaptersTests
 {
     [GameFact]
-    public void A_new_player_taps_through_chapters_one_and_two_into_the_third()
+    public void A_new_player_taps_through_chapters_one_and_two_and_resumes_the_third_after_a_restart()
     {
-        Startup.Home();
-        Tap("chapterBtn");
+        World.Launch();
+        Tap("Sheet/拒绝");
+        Tap("同意");
+        Sees("权限开启提醒");
+        Back();
+        Tap("开始故事");
         Tap("花开的那一天");
 
         ChapterOne();
@@ -21,7 +25,19 @@ public class FirstChaptersTests
 
         Reach(SceneList.C0301);
         Assert.Equal(2, ChapterManager.Inatance.GetChapterProgress());
-        Assert.Equal("3.1.0", ChapterManager.Inatance.GetCurrentInteraction()?.interactionId);
+        Tap("Card/Close");
+        Drag(new Vector2(375, 300), new Vector2(375, 1100));
+        WaitFor(3);
+        var left = Comics.Reader.View.VerticalPosition;
+        Assert.InRange(left, 0.05f, 0.95f);
+
+        Restart(() =>
+        {
+            Resume(SceneList.C0301, chaptersDone: 2);
+            WaitFor(1);
+            Assert.Equal("3.1.0", ChapterManager.Inatance.GetCurrentInteraction()?.interactionId);
+            Assert.Equal(left, Comics.Reader.View.VerticalPosition, 0.02f);
+        });
     }
 
     [GameTheory]
@@ -53,17 +69,6 @@ public class FirstChaptersTests
             Sees(title);
             Assert.Equal(2, ChapterManager.Inatance.GetCurrentChapter()?.id);
         });
-    }
-
-    [GameFact]
-    public void Resuming_the_third_chapters_scene_enters_the_chapter()
-    {
-        SceneList.WriteCurrentScene(SceneList.C0301);
-
-        Resume(SceneList.C0301, chaptersDone: 2);
-
-        Sees("雨后的温室");
-        Assert.Equal("3.1.0", ChapterManager.Inatance.GetCurrentInteraction()?.interactionId);
     }
 
     [GameFact]

@@ -147,6 +147,22 @@ static class SceneSetups
         Packaged.Require<Template>(PhoneCallBackPanel.TemplatePath).Instantiate(Form("MessageDialogChapter4").Node)
             .Require<PhoneCallBackPanel>().SetText("岑未央");
 
+    /// <summary>Chapter 16 has no file yet, so its draw is played by the step that plays chapter 5's.</summary>
+    [Setup("special-horoscope-16")]
+    static void NewYearsDraw()
+    {
+        var chapters = ChapterManager.Inatance;
+        Conversations.Talk.Enter(5, "5.2.0", step =>
+        {
+            var entity = chapters.GetCurrentChaptetEntity()!;
+            chapters.SetCurrentChapter(entity.id = 16);
+            ConversationIneracton.Instance.SetData(1, 0);
+            chapters.SetCurrentChapter(entity.id = 5);
+            step.bgPath = "ConversationBg/living_night.png";
+        });
+        WaitFor(3);
+    }
+
     [Setup("special-final-pick-37")]
     static void FinalPick() => EndPageOf(37);
 

@@ -66,6 +66,23 @@ public class SpecialPageTests
     }
 
     [GameFact]
+    public void Chapter_four_runs_from_its_choice_through_the_chosen_chat_to_its_end_page()
+    {
+        Startup.Skip();
+        ChapterManager.Inatance.EnterChapterById(4, "4.7.0");
+        Tap("CenWeiYangBtn");
+        Assert.Equal("4#cen_wei_yang", PrefsHelper.GetChapterChatSelect(4));
+        Assert.Equal("4.8.0", ChapterManager.Inatance.GetCurrentInteraction()?.interactionId);
+
+        FinishChat();
+        ReadComic("继续");
+        Sees("本章完");
+        WaitFor(1);
+        Tap("分享");
+        WaitUntil(() => World.Phone.Shared.Files.Count == 1);
+    }
+
+    [GameFact]
     public void The_opening_film_ends_in_the_chapter_list()
     {
         Open(SceneList.SceneVideo);
