@@ -4,6 +4,10 @@ namespace Solvane.Game.Story.Progression.Eggs;
 public sealed class Egg_PlayTimeLimit : Component
 {
     double startTime;
+    double? overTime;
+
+    /// <summary>For a game that announces its finish only after its result has been read: the reading does not count.</summary>
+    public void StopPlay() => overTime = Time.Real;
 
     protected override void OnCreate()
     {
@@ -20,10 +24,10 @@ public sealed class Egg_PlayTimeLimit : Component
         EventDispatcher.RemoveListener<bool, EggQuestParams?>(EventHandlerType.GeneralEggResult, Handle);
     }
 
-    void StartPlay(int obj) => startTime = Time.Real;
+    void StartPlay(int obj) => (startTime, overTime) = (Time.Real, null);
 
     void Success(object obj) => EggQuestInterface.Instance.HandleActivateEggQuestForCurrentInteraction(
-        EEggQuestType.ByMiniGameResult, [EEggQuestMiniGameResult.TimeLimit, ((long)(Time.Real - startTime)).ToText()]);
+        EEggQuestType.ByMiniGameResult, [EEggQuestMiniGameResult.TimeLimit, ((long)((overTime ?? Time.Real) - startTime)).ToText()]);
 
     void Handle(bool show, EggQuestParams? param)
     {

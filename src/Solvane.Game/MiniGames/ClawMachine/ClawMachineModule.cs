@@ -1,0 +1,16 @@
+namespace Solvane.Game.MiniGames.ClawMachine;
+
+/// <summary>The claw machine's page, which ends when the player leaves the result.</summary>
+public sealed class ClawMachineModule : MiniGameModuleBase
+{
+    public ClawMachineManager? miniGameLogic;
+
+    public override void DelayStart()
+    {
+        miniGameLogic ??= Require<ClawMachineManager>();
+        miniGameLogic.OnScucessEvent.Set(ClickNext);
+        EventDispatcher.AddListener(EventHandlerType.ClosePanelFindEnd, ClickNext);
+    }
+
+    protected override void OnDestroy() => EventDispatcher.RemoveListener(EventHandlerType.ClosePanelFindEnd, ClickNext);
+}

@@ -1,0 +1,15 @@
+namespace Solvane.Game.MiniGames.ClawMachine;
+
+/// <summary>The claw machine's adapter.</summary>
+public sealed class Interactive_ClawMachine : BaseInteractive_Life
+{
+    public override string currentStarTaskID => "0050010010";
+
+    public override string EggId => "3_2";
+
+    public override void ShowTipFinishState(Node? parent)
+    {
+        base.ShowTipFinishState(parent);
+        tipFinishState.OrNull()?.Node.BringToFront();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Solvane.Game.MiniGames.FindBook;
+
+/// <summary>The search's page in a chapter.</summary>
+public sealed class FoundBookModule : MiniGameModuleBase
+{
+    public FoundUIPanel? miniGameLogicParent;
+
+    public override void DelayStart()
+    {
+        miniGameLogicParent ??= Require<FoundUIPanel>();
+        miniGameLogicParent.OnNextButtonUiShow = _ => End();
+    }
+
+    void End()
+    {
+        EggQuestInterface.Instance.HandleActivateEggQuest(EEggQuestType.ByMiniGameResult, [dataEntity, EEggQuestMiniGameResult.Success]);
+        Found_GetBookUIPanel.CloseForms();
+        ClickNext();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Solvane.Game.MiniGames.Kitchen;
+
+/// <summary>The sandwich game's page, which ends by its continue button or when the player skips.</summary>
+public sealed class KitchenModuleUi : MiniGameModuleBase
+{
+    public RootPanelScript? miniGameLogic;
+
+    public override Button? GetNextButton() => miniGameLogic?.ContinueButton;
+
+    public override void Enter()
+    {
+        EventDispatcher.RemoveAllByType(EventHandlerType.ClosePanelFindEnd);
+        EventDispatcher.AddListener(EventHandlerType.ClosePanelFindEnd, ClickNext);
+    }
+
+    public override void DelayStart()
+    {
+        miniGameLogic ??= Node.GetInChildren<RootPanelScript>();
+        base.DelayStart();
+    }
+
+    protected override void OnDestroy() => EventDispatcher.RemoveListener(EventHandlerType.ClosePanelFindEnd, ClickNext);
+}
