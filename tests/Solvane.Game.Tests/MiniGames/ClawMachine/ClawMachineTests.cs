@@ -27,7 +27,7 @@ public sealed class ClawMachineTests
     static void Caught()
     {
         Start();
-        Game.Probility = 1;
+        Machine.Probility = 1;
         Drop(offBy: 0);
     }
 
@@ -35,18 +35,18 @@ public sealed class ClawMachineTests
     public void AMissAndASlipEachCostAStarAndTheCatchGrantsItsHearts()
     {
         Start();
-        Game.Probility = 1;
+        Machine.Probility = 1;
         Drop(offBy: 90);
 
-        Game.Probility = -1;
+        Machine.Probility = -1;
         PressAt(offBy: 0);
         WaitFor(2);
         Tap("Action");
-        Assert.True(Game.CurrentClaw.IsClawed);
+        Assert.True(Machine.CurrentClaw.IsClawed);
         WaitFor(3);
-        Assert.Equal((1, false, 0), (Game.LifeBoard!.CurrentLife, Game.IsActing, GameStep.Hearts()));
+        Assert.Equal((1, false, 0), (Machine.LifeBoard!.CurrentLife, Machine.IsActing, GameStep.Hearts()));
 
-        Game.Probility = 1;
+        Machine.Probility = 1;
         Win();
         Assert.Equal((1, 6, "3.3.0"), (GameStep.Stars("3_2"), GameStep.Hearts(), GameStep.Current));
     }
@@ -57,7 +57,7 @@ public sealed class ClawMachineTests
         Start();
         Lose();
         Tap("重新开始");
-        Assert.Equal(3, Game.LifeBoard!.CurrentLife);
+        Assert.Equal(3, Machine.LifeBoard!.CurrentLife);
         Lose();
         Tap("跳过");
         Assert.Equal((0, "3.3.0"), (GameStep.Hearts(), GameStep.Current));
@@ -68,7 +68,7 @@ public sealed class ClawMachineTests
             for (var miss = 0; miss < 3; miss++)
                 Drop(offBy: 150);
             WaitFor(1);
-            Assert.True(Game.IsActing);
+            Assert.True(Machine.IsActing);
         }
     }
 
@@ -88,7 +88,7 @@ public sealed class ClawMachineTests
         Bench.Frames("claw", frame =>
         {
             if (frame == 270)
-                Game.OnClickActionButon();
+                Machine.OnClickActionButon();
         });
     }
 }

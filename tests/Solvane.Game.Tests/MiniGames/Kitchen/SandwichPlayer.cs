@@ -6,7 +6,7 @@ namespace Solvane.Game.Tests.MiniGames.Kitchen;
 /// <summary>Makes the sandwiches from what the three say when they are asked.</summary>
 public static class SandwichPlayer
 {
-    public static RootPanelScript Game => Stage.Find<RootPanelScript>()!;
+    public static RootPanelScript Table => Stage.Find<RootPanelScript>()!;
 
     /// <summary>Serves everyone, takes the result and goes on with the story.</summary>
     public static void Win()
@@ -29,22 +29,22 @@ public static class SandwichPlayer
 
     public static void ServeAll()
     {
-        for (var seat = 0; seat < Game.characters.Count; seat++)
+        for (var seat = 0; seat < Table.characters.Count; seat++)
             Serve(seat);
     }
 
     public static void Serve(int seat)
     {
-        var slot = Game.characters[seat];
+        var slot = Table.characters[seat];
         Tap(slot._mPlate);
         Assert.True(slot._mTipPanel.ActiveInHierarchy);
-        foreach (var food in RootPanelScript.GetAllFoodMaterialEntiry().Where(food => slot._mTips.Value.Contains(food.Name)))
+        foreach (var food in RootPanelScript.GetAllFoodMaterialEntiry().Where(food => slot._mTips.Value.Contains($">{food.Name}<")))
             Put(food.Name, seat);
     }
 
-    public static void Put(string food, int seat) => Drag(CardOf(food), Game.characters[seat]._mPlate.Node);
+    public static void Put(string food, int seat) => Drag(CardOf(food), Table.characters[seat]._mPlate.Node);
 
     public static Node CardOf(string food) =>
-        Game.Node.GetAllInChildren<FoodMaterialScript>()
+        Table.Node.GetAllInChildren<FoodMaterialScript>()
             .Single(card => card._mName.Value == food).Node;
 }

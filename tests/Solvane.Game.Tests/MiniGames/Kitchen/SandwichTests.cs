@@ -19,11 +19,11 @@ public sealed class SandwichTests
     {
         Start();
         Serve(seat: 0);
-        Tap(Game.characters[1]._mPlate);
-        Tap(Game.characters[2]._mPlate);
+        Tap(Table.characters[1]._mPlate);
+        Tap(Table.characters[2]._mPlate);
         Put("吐司", seat: 1);
         Put("火腿", seat: 1);
-        Put("芝士", seat: 1);
+        Put("煎蛋", seat: 1);
         Put("吐司", seat: 2);
     }
 
@@ -31,8 +31,8 @@ public sealed class SandwichTests
     static void Hinted()
     {
         Start();
-        Put("草莓酱", seat: 0);
-        Assert.Equal(0, Game.characters[0]._mProgressBar.GetProgress());
+        Put("酸黄瓜", seat: 0);
+        Assert.Equal(0, Table.characters[0]._mProgressBar.GetProgress());
         Sees("DiamondTipButton", within: 8);
         WaitFor(1);
         Tap("DiamondTipButton");
@@ -74,7 +74,7 @@ public sealed class SandwichTests
     public void SlowWorkEarnsOneStarAndAFinishedTableTakesNoMore()
     {
         Served();
-        Game.mAllCompletedBtn.SetActive(false);
+        Table.mAllCompletedBtn.SetActive(false);
         Put("吐司", seat: 0);
         WaitFor(1);
         Assert.False(IsShown("重新开始"));
@@ -87,7 +87,7 @@ public sealed class SandwichTests
         Cooking();
         Sees("重新开始", within: 95);
         Tap("重新开始");
-        Assert.All(Game.characters, slot => Assert.Equal((false, 0), (slot.IsCompleted(), slot.foodRoot.ChildCount)));
+        Assert.All(Table.characters, slot => Assert.Equal((false, 0), (slot.IsCompleted(), slot.foodRoot.ChildCount)));
         Sees("跳过", within: 95);
         Tap("跳过");
         Assert.Equal((0, "4.2.0"), (GameStep.Hearts(), GameStep.Current));
@@ -132,7 +132,7 @@ public sealed class SandwichTests
     {
         GameStep.MeasureOpening("sandwich", stepBefore: "4.0.0");
         AwaitStart();
-        var (card, plate) = (CenterOf(CardOf("火腿")), CenterOf(Game.characters[1]._mPlate.Node));
+        var (card, plate) = (CenterOf(CardOf("火腿")), CenterOf(Table.characters[1]._mPlate.Node));
         Bench.Frames("sandwich", frame =>
         {
             Action<Vector2> report = (frame % 60) switch { 0 => InputFeed.PointerDown, 59 => InputFeed.PointerUp, _ => InputFeed.PointerMove };
