@@ -41,7 +41,7 @@ static class ClawMachineLayout
     static Node Claw(Node prizes, Node rabbit)
     {
         var carriage = Group("Claw",
-            Picture("Aim", Folder + "aim").At(0, -392).As(out var aim),
+            Picture("Aim", Folder + "aim").At(0, -339).As(out var aim),
             new Node("Cable").Sized(6, ShortCable).Pin(Anchor.Top).With(new Image { Color = Theme.Line, Hittable = false }).As(out var cable),
             Group("Head",
                 Group("ClawPoint").At(0, -110).As(out var point),

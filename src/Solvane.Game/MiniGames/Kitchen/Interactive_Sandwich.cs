@@ -1,3 +1,5 @@
+using Solvane.Game.MiniGames.Kitchen.Dragging;
+
 namespace Solvane.Game.MiniGames.Kitchen;
 
 /// <summary>The sandwich game's adapter: running out of time ends in the star popup, and a hint buys the instructions.</summary>
@@ -37,7 +39,7 @@ public sealed class Interactive_Sandwich : BaseInteractive
     /// <summary>A finished table takes no more drops, so only the result can lead on from it.</summary>
     public override void NotNetResetResk()
     {
-        if (Node.GetInChildren<Dragging.MDropHandler>()?.IsAllCompleted() == true)
+        if (Node.GetInChildren<MDropHandler>()?.IsAllCompleted() == true)
             base.NotNetResetResk();
         else
             EventDispatcher.Dispatch(EventHandlerType.StartTimeCount, defulatTime);

@@ -57,9 +57,9 @@ static class KitchenLayout
             Picture("Ask", Folder + "ask").At(0, 222).As(out var ask),
             TapArea("Plate", Picture("Dish", Folder + "plate").At(0, -190)).Sized(SlotWidth, 610).At(0, -36)
                 .With(new PlateScript(), out var plate),
-            Tag("Name", "", Styles.Secondary, Theme.SmallSize).At(0, -110).PickText(out var name),
+            Tag("Name", "", Styles.Secondary, Theme.SmallSize).At(0, -102).PickText(out var name),
             Group("FoodRoot").At(0, -216).As(out var food),
-            Picture("Sandwich", sprite: null).Sized(190, 150).At(0, -196).With(new PopIn()).Pick(out Image sandwich),
+            Picture("Sandwich", sprite: null).Sized(176, 140).At(0, -204).With(new PopIn()).Pick(out Image sandwich),
             Progress().At(0, -316).Pick(out UIProgressBar progress),
             Tag("FlagCompleted", "做好啦", Styles.Pill(Theme.Success), Theme.SmallSize).At(0, -316).With(new PopIn()).As(out var flag),
             Picture("TipPanel", Folder + "balloon").At(0, 254).With(new PopIn()).As(out var tipPanel)

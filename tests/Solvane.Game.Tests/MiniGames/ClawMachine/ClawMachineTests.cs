@@ -29,6 +29,7 @@ public sealed class ClawMachineTests
         Start();
         Machine.Probility = 1;
         Drop(offBy: 0);
+        WaitFor(1.5);
     }
 
     [GameFact]

@@ -25,6 +25,7 @@ public sealed class FindBookTests
         Start();
         Tap("Book1");
         Tap("Sought");
+        WaitFor(1.5);
     }
 
     [Setup("book-borrow")]
