@@ -25,6 +25,7 @@ public sealed class FindBookTests
         Start();
         Tap("Book1");
         Tap("Sought");
+        Sees("找到啦！");
         WaitFor(1.5);
     }
 
