@@ -9,6 +9,8 @@ public readonly record struct TopicRecord(string Key, char Separator = ';')
 
     public static TopicRecord SeenCalls(string npcId) => new(PrefsConstants.PhoneVoiceTopic + npcId);
 
+    public static TopicRecord HeardCalls(string npcId) => new(PrefsConstants.CallVoiceReaded + npcId, ',');
+
     public bool Contains(string topicId) => Ids.Contains(topicId);
 
     public void Add(string topicId)

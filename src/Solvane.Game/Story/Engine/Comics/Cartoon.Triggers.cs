@@ -24,9 +24,9 @@ public sealed partial class Cartoon
     }
 
     /// <summary>Offers to ring someone.</summary>
-    public void ShowPhoneCallDialog(string npcName)
+    public new void ShowPhoneCallDialog(string npcName)
     {
-        ReportOffer(pclick: "", pshow: "7");
+        ReportCall(pshow: "7");
         if (UIManager.Instance.OpenUI<PhoneCallDiamonScript>(UIDefines.CV_AuditionUI) is not { } dialog)
             return;
         dialog.SetOutContent($"{npcName}在干吗呢？打个电话问问他~打给{npcName}", "打电话", SuccessAction);
@@ -34,9 +34,9 @@ public sealed partial class Cartoon
     }
 
     /// <summary>The offer to ring has been taken.</summary>
-    public void SuccessAction()
+    public new void SuccessAction()
     {
-        ReportOffer(pclick: "10", pshow: "");
+        ReportCall(pclick: "10");
         if (cvEntity is not null)
             StartCV(cvEntity, false);
     }
@@ -90,9 +90,4 @@ public sealed partial class Cartoon
                 StartCV(call, false);
         });
     }
-
-    void ReportOffer(string pclick, string pshow) =>
-        TalvernController.Instance.ReportVoiceall(
-            "", cvEntity is { is_pay: true } ? "3" : "2", cvEntity is { isComeIn: true } ? "1" : "2", pclick, pshow,
-            cvEntity?.product_id, "", "", reportId);
 }

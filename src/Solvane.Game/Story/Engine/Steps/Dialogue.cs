@@ -1,3 +1,4 @@
+using Solvane.Game.Phone.Calls;
 using Solvane.Game.Story.Engine.Conversations.SceneTalk;
 
 namespace Solvane.Game.Story.Engine.Steps;
@@ -37,7 +38,7 @@ public sealed class Dialogue : InteractionEntity, IReport
                 break;
 
             case DialogueType.VoiceCall:
-                // Not built yet: CvViewController.EnterCvPage(ChapterFree, jsonPath, "", true).
+                (ui as CvViewController)?.EnterCvPage(CvEnterType.ChapterFree, jsonPath, "", autoStart: true);
                 break;
 
             case DialogueType.Moments:

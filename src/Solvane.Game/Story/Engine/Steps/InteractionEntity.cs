@@ -75,7 +75,8 @@ public partial class InteractionEntity
             chapter.RecordInteractionProgress(interactionId);
         form.Node.GetOrAdd<ReportForScene>().reportSenceId = reportId;
 
-        // Not built yet: ShowCVButton(cvEntity.npcName) when cvEntity is { isShow: true, isFirstShow: false } and not in readCV.
+        if (cvEntity is { isShow: true, isFirstShow: false } && !chapter.readCV.Contains(cvEntity.id))
+            ShowCVButton(cvEntity.npcName);
         if (isShowHomeButton && AddToForm(HomeButton) is { } home)
             home.AnchorMin = home.AnchorMax = Anchor.TopRight;
     }
@@ -86,7 +87,7 @@ public partial class InteractionEntity
             return;
         IsPlaying = false;
 
-        // Not built yet: StopCV() when cvEntity is { isShow: true }.
+        StopCV();
         EggQuestInterface.Instance.HandleActivateEggQuest(EEggQuestType.ByInteractionId, [this]);
         if (!CartoonGenerator.OnExitTransition(exitEffect, GoOnUnlessLeft))
             GoOn();
