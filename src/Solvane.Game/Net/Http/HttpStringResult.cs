@@ -5,9 +5,6 @@ namespace Solvane.Game.Net.Http;
 /// <summary>The envelope of a business call, its payload still enciphered.</summary>
 public sealed class HttpStringResult : HttpBase
 {
-    const int Answered = 200;
-    const int Unreadable = 501;
-
     readonly bool wasHeldBack;
 
     public HttpStringResult()
@@ -17,7 +14,7 @@ public sealed class HttpStringResult : HttpBase
     public HttpStringResult(int code) => this.code = code;
 
     /// <summary>The answer to a call that was never sent.</summary>
-    public HttpStringResult(int ret, string msg) : this(Answered)
+    public HttpStringResult(int ret, string msg) : this(NetworkImp.SUCCESS_CODE)
     {
         this.ret = ret;
         this.msg = msg;
@@ -31,5 +28,5 @@ public sealed class HttpStringResult : HttpBase
 
     /// <summary>The server answered, even if with nothing that can be read.</summary>
     [JsonIgnore]
-    public bool IsFromServer => !wasHeldBack && code is Answered or Unreadable;
+    public bool IsFromServer => !wasHeldBack && code is NetworkImp.SUCCESS_CODE or NetworkImp.DATA_ERROR__CODE;
 }

@@ -1,7 +1,8 @@
-using Solvane.Game.MiniGames.Marble.Lives;
 using Solvane.Game.Economy.SignIn;
+using Solvane.Game.MiniGames.Marble.Lives;
 using Solvane.Game.Phone.Moments;
 using Solvane.Game.Shell.Splash;
+using Solvane.Game.Story.Progression.Selection;
 using Solvane.Game.UI.Intents;
 
 namespace Solvane.Game.Shell.Home;
@@ -63,6 +64,7 @@ public sealed partial class MainScreenScript : Component
         Prefs.SetString(PrefsConstants.APPINSTALLVERSION, App.Version);
         PushIntent();
         After(ChapterListDelay, () => ChapterListUpdater.SilenceUpdateChapterListDelay(null));
+        After(ChapterListDelay, StartSelectChapter.PreloadPictures);
         Reports.RegiestPush();
         ReportHome("");
         Reports.InitKeepAlive();

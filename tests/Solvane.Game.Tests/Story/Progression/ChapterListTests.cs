@@ -1,0 +1,298 @@
+using Solvane.Game.Story.Progression.Selection;
+using Solvane.Game.Tests.Analytics;
+using Solvane.Game.Tests.Economy;
+using Solvane.Game.UI.Intents;
+using static Solvane.Game.Story.Engine.Progress.ChapterToServerDataEntity;
+using static Solvane.Game.Tests.Story.Progression.ChapterList;
+
+namespace Solvane.Game.Tests.Story.Progression;
+
+public class ChapterListTests
+{
+    static ChapterManager Chapters => ChapterManager.Inatance;
+
+    [Setup("chapters-new", 0)]
+    [Setup("chapters-priced", 4)]
+    static void List(int finished)
+    {
+        Begin(finished);
+        Open();
+    }
+
+    [Setup("chapters-not-released")]
+    static void NotReleased()
+    {
+        List(0);
+        TapItem(7);
+    }
+
+    [Setup("chapters-conditions")]
+    static void Conditions()
+    {
+        Begin(3);
+        GiveHearts(3, 5);
+        GiveEgg("1_1");
+        Open();
+        TapItem(4);
+    }
+
+    [Setup("chapters-pay")]
+    static void Pay()
+    {
+        List(4);
+        TapItem(5);
+    }
+
+    [Setup("chapters-branch", 49)]
+    static void Branch(int hearts)
+    {
+        Begin(2);
+        GiveHearts(2, hearts);
+        Open();
+        TapItem(916);
+    }
+
+    [Setup("chapters-branch-short")]
+    static void TooFewHearts()
+    {
+        Branch(49);
+        Tap("舒野心动值50解锁");
+        Sees("还差一点就够了");
+    }
+
+    [Setup("chapters-activity", "douyin")]
+    [Setup("chapters-activity-scenario", "Scenario")]
+    static void Activity(string name)
+    {
+        Begin(0);
+        Prefs.SetString(Plinth.SECTION_CHAPTER_BANNER, Json.Write(new { activity_name = name }));
+        Chapters.LoadChaptersData(list => list!.chapters.InsertRange(0, [ActivityRow(1000, "Scenario"), ActivityRow(1001, "WebViewActivity")]));
+        Open();
+        TapItem(1000, "Cover");
+
+        static ChapterListItem ActivityRow(int id, string name) =>
+            new() { id = id, name = name, sta = ChapterStatus.OperationalActivity, generalImgPath = "UI/Chapter/Activities/" };
+    }
+
+    [Benchmark("chapter_list")]
+    static void Speed()
+    {
+        Startup.Home(4);
+        Bench.Frames("chapter_list_home", count: 60);
+        Bench.UntilDrawn("chapter_list_open", () =>
+        {
+            SceneMgr.Instance.LoadAdditiveLevelAsync(SceneList.ScreenChapterSelect);
+            while (Stage.Find<ChapterSelectController>() is null)
+                GameLoop.Step(static () => { });
+        });
+        Arrive();
+        var list = Stage.Find<ChapterSelectUIView>()!.scrollRect;
+        Bench.Frames("chapter_list_scroll", frame => list.VerticalPosition = 1 - frame / 720f);
+    }
+
+    [GameFact]
+    public void Every_row_has_its_cover_and_every_released_one_its_file()
+    {
+        Begin(0);
+        Chapters.LoadChaptersData(null);
+        var rows = Chapters.GetAllChatersData()!.chapters;
+
+        Assert.Equal([.. Enumerable.Range(1, 38), 916], rows.Select(row => row.id).Order());
+        Assert.All(rows, row => Assert.NotNull(Packaged.Load<Sprite>(row.GetImgPath())));
+        Assert.All(rows.Where(row => row.Status != ChapterStatus.UnUpdate), row => Assert.Equal(row.id, Chapters.GetChapterData(row)?.id));
+    }
+
+    [GameFact]
+    public void A_chapter_that_cannot_be_read_yet_says_why()
+    {
+        NotReleased();
+        Tap("知道了");
+        foreach (var chapter in (int[])[2, 5])
+        {
+            TapItem(chapter);
+            Sees("要完成上面的章节哦");
+            WaitFor(2);
+        }
+
+        Assert.Null(Chapters.GetCurrentChapter());
+    }
+
+    [GameFact]
+    public void Conditions_stop_the_player_until_they_are_met()
+    {
+        var rows = new ReportedRows();
+        Conditions();
+        Sees("5/12");
+        Sees("1/3");
+        Tap("Action/Unlock");
+        Sees("要先完成相关解锁条件哦~");
+        Back();
+
+        GiveHearts(3, 7, HeartBeatConst.CEN_WEI_YANG);
+        TapItem(4);
+        Sees("点亮3个彩蛋");
+        DoesNotSee("心动值达到");
+        DoesNotSee("前往");
+        Back();
+
+        GiveEgg("1_3");
+        GiveEgg("3_2", 3);
+        TapItem(4);
+        IsPlaying(4, "4.0.0");
+        Assert.Equal(["5", "0", "0"], rows.Column(TalvernConstants.CHAPTER_UNLOCK, "realnum"));
+    }
+
+    [GameTheory]
+    [InlineData("Close")]
+    [InlineData("前往")]
+    [InlineData(null)]
+    public void Being_stopped_at_a_chapters_end_leads_back_to_the_list(string? button)
+    {
+        Begin(2);
+        Chapters.SetCurrentChapter(3);
+        using var fault = button is null ? World.DropRequests("unlock_conditions") : null;
+        Chapters.CurrentChapterOver(null);
+        if (button is null)
+            Sees("连接服务器失败");
+        else
+            Tap(button);
+
+        Arrive();
+        Assert.Equal((SceneList.ScreenChapterSelect, 3), (Stage.Active.Path, Chapters.GetChapterProgress()));
+    }
+
+    [GameTheory]
+    [InlineData("")]
+    [InlineData("bm90IGpzb24=")]
+    public void An_unreadable_answer_about_conditions_lets_the_player_in(string data)
+    {
+        List(3);
+        using var fault = World.Reply("unlock_conditions", 200, Json.Write(new { ret = 0, data }));
+        TapItem(4);
+        IsPlaying(4, "4.0.0");
+    }
+
+    [GameFact]
+    public void A_bought_chapter_stays_open()
+    {
+        Pay();
+        Network.Give(Network.Diamonds, 40);
+        Tap("30 解锁");
+        WaitUntil(() => !Item(5).payImage.ActiveSelf);
+        Assert.Equal(10, Shopper.Diamonds);
+
+        Open();
+        TapItem(5);
+        IsPlaying(5, "5.0.0");
+    }
+
+    [GameFact]
+    public void A_video_opens_the_priced_chapter_once()
+    {
+        Pay();
+        Tap("免费试看");
+        Shopper.WatchVideo();
+        IsPlaying(5, "5.0.0");
+
+        Open();
+        Assert.Equal(ChapterStatus.NeedPay, Item(5).chapterData!.Status);
+    }
+
+    [GameFact]
+    public void The_price_ends_when_its_count_down_does()
+    {
+        List(4);
+        SkipAhead(TimeSpan.FromDays(14) - TimeSpan.FromSeconds(10));
+        Open();
+        Assert.Equal(("0", "00"), (Item(5).panel._DayText.Value, Item(5).panel._MinuteText.Value));
+        Assert.True(Item(5).payImage.ActiveSelf);
+
+        WaitFor(11);
+        TapItem(5);
+        IsPlaying(5, "5.0.0");
+    }
+
+    [GameFact]
+    public void The_branch_opens_at_fifty_hearts_and_stays_open()
+    {
+        TooFewHearts();
+        Back();
+        GiveHearts(2, 50);
+        TapItem(916);
+        Tap("舒野心动值50解锁");
+        IsPlaying(916, "916.1.0");
+
+        GiveHearts(2, 0);
+        Open();
+        TapItem(916);
+        WaitUntil(() => Stage.Active.Path != SceneList.ScreenChapterSelect);
+        Assert.Equal((2, 2), (Chapters.GetChapterProgress(), Prefs.GetInt(PrefsConstants.APPCHAPTERSTART)));
+    }
+
+    [GameFact]
+    public void The_branch_can_be_bought()
+    {
+        Branch(0);
+        Network.Give(Network.Diamonds, 50);
+        Sees("原价：60");
+        Tap("48");
+        Tap("进入支线");
+        IsPlaying(916, "916.1.0");
+        Assert.Equal(2, Shopper.Diamonds);
+    }
+
+    [GameFact]
+    public void Offline_the_list_opens_and_says_what_it_cannot_do()
+    {
+        World.Offline = true;
+        List(4);
+        TapItem(5);
+        Sees("请开启网络，重新打开章节列表");
+
+        Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, 3);
+        Prefs.SetInt(PrefsConstants.APPCHAPTERSTART, 3);
+        TapItem(4);
+        Sees("连接服务器失败");
+    }
+
+    [GameFact]
+    public void A_push_taps_its_chapter_once()
+    {
+        Begin(2);
+        Chapters.SetPushInfo(new PushInfo { chapterId = "3", notiId = "7" });
+        SceneMgr.Instance.LoadAdditiveLevelAsync(SceneList.ScreenChapterSelect);
+        IsPlaying(3, "3.1.0");
+        Assert.Null(Chapters.GetPushInfo());
+    }
+
+    [GameFact]
+    public void An_activity_row_opens_its_comic_and_hides_the_web_one()
+    {
+        Activity("douyin");
+        Sees("汤圆要出道");
+        Back();
+        Step(2);
+        Assert.Equal([1000, 1], Stage.FindAll<ChapterSelectItem>().Take(2).Select(item => item.chapterData!.id));
+    }
+
+    [GameFact]
+    public void Bad_values_among_the_eggs_and_hearts_are_skipped()
+    {
+        Begin(3);
+        Prefs.SetString(PrefsConstants.Chapter_Egg_Data, """
+            {"list":[null,{"chapter":1,"level_val":"many","level_max":9},{"chapter":3,"level_val":7,"egg_list":
+              [null,{"egg_id":"3_9"},{"egg_id":"4_2"},{"egg_id":"3_3","egg_value":"x","egg_status":2}]}]}
+            """);
+        using var fault = World.DropRequests("heart_quick/list");
+        Open();
+
+        Assert.True(Item(3).Node.Require("Footer/Eggs/Egg2/Lit").ActiveInHierarchy);
+    }
+
+    [GameFact]
+    public void Hearts_are_waived_while_their_switch_is_off()
+    {
+        ChapterUnlockEntity hearts = new() { type = 2, value = 10, max = 50 }, share = new() { type = 5, max = 1 };
+        Assert.Equal([share], ChapterHelper.JudgeChapterUnlock(new() { list = [hearts, share] }));
+    }
+}
