@@ -1,8 +1,19 @@
 namespace Solvane.Game.Analytics;
 
-/// <summary>Values and code sets that several analytics tables share.</summary>
+/// <summary>Column names, values and code sets that several analytics tables share.</summary>
 public static class TalvernCommonKey
 {
+    public const string KEY_UPTIME = "uptime";
+    public const string KEY_NETWORK = "network";
+    public const string KEY_IMEI = "imei";
+    public const string KEY_PCLICK = "pclick";
+    public const string KEY_PSHOW = "pshow";
+    public const string KEY_ACT = "act";
+    public const string KEY_SENCEID = "senceid";
+    public const string KEY_STAYTIME = "staytime";
+    public const string KEY_PURCHASE_SCENE = "purchase_scene";
+    public const string KEY_ERROR = "error";
+
     public const string NUM_0 = "0";
     public const string NUM_1 = "1";
     public const string NUM_2 = "2";

@@ -1,6 +1,6 @@
 namespace Solvane.Game.Analytics;
 
-/// <summary>The names of the analytics tables, and the code sets of the tables that have coded columns.</summary>
+/// <summary>The names of the analytics tables, and the column names and code sets of those that have coded columns.</summary>
 public static class TalvernConstants
 {
     public const string TABLE_HEAD = "solvane";
@@ -56,6 +56,10 @@ public static class TalvernConstants
     /// <summary>The course of a rewarded video.</summary>
     public static class vxnewscn_encouge_video
     {
+        public const string KEY_ACTION = "action";
+        public const string KEY_SCENE = "scene";
+        public const string KEY_POSID = "posid";
+
         public static class ACTION_TYPE
         {
             public const byte ACTON_REQUEST_ad = 1;
@@ -71,6 +75,9 @@ public static class TalvernConstants
     /// <summary>The right-hand hint button of a colouring picture.</summary>
     public static class branch_coloring_action
     {
+        public const string KEY_SCENCE = "scence";
+        public const string KEY_PICTURE_ID = "picture_id";
+
         public static class SCENCE_ACTION
         {
             public const byte ACTION_SHOW = 1;
@@ -85,6 +92,9 @@ public static class TalvernConstants
     /// <summary>The left-hand hint button of a colouring picture.</summary>
     public static class branch_cue_action
     {
+        public const string KEY_CUE = "cue";
+        public const string KEY_PICTURE_ID = "picture_id";
+
         public static class CUE_ACTION
         {
             public const byte ACTION_SHOW = 1;
@@ -98,6 +108,8 @@ public static class TalvernConstants
     /// <summary>The heart-beat pages.</summary>
     public static class @heartbeat
     {
+        public const string KEY_HEARTBEAT = "heartbeat";
+
         public static class ACTION
         {
             public const byte ACTION_CLICK_MAIN_BTN = 2;
@@ -111,6 +123,10 @@ public static class TalvernConstants
     /// <summary>Heart-beat values within a chapter.</summary>
     public static class heartbeat_chapter
     {
+        public const string KEY_CHAPTER = "chapter";
+        public const string KEY_CHAPTER_ACTION = "chapter_action";
+        public const string KEY_NPC_HEARTBEAT = "npc_heartbeat";
+
         public static class ACTION
         {
             public const byte ACTION_IN_CHAPTER = 1;
@@ -124,6 +140,11 @@ public static class TalvernConstants
     /// <summary>Limited-time gift packs.</summary>
     public static class limited_time_package
     {
+        public const string KEY_PACKAGE_ACTION = "package_action";
+        public const string KEY_PRICE = "price";
+        public const string KEY_PACKAGE_ID = "package_id";
+        public const string KEY_PRODUCT_ID = "product_id";
+
         public static class VALUE_ACTION
         {
             public const byte SHOW_ICON = 1;
@@ -137,6 +158,10 @@ public static class TalvernConstants
     /// <summary>The loading of shop screens and their art.</summary>
     public static class load_scene
     {
+        public const string KEY_SCENCE = "scence";
+        public const string KEY_ACTION = "action";
+        public const string KEY_LOAD_TIME = "load_time";
+
         public static class SCENE
         {
             public const byte DRESS = 1;
@@ -161,6 +186,13 @@ public static class TalvernConstants
     /// <summary>Purchases that raise a heart-beat value.</summary>
     public static class deposit_third
     {
+        public const string KEY_PURCHASE_ID = "purchase_id";
+        public const string KEY_AMOUNT = "amount";
+        public const string KEY_PURCHASE_PROCESS = "purchase_process";
+        public const string KEY_POPULAR_POP = "popular_pop";
+        public const string KEY_HEARTBEAT = "heartbeat";
+        public const string KEY_NPC = "npc";
+
         public static class PURCHASE_SCENE
         {
             public const byte SCENE_DRESS_SHOP = 1;
@@ -173,6 +205,11 @@ public static class TalvernConstants
     /// <summary>Coins earned from tasks.</summary>
     public static class gold_obtain
     {
+        public const string KEY_SOURCE = "source";
+        public const string KEY_PRODUCT_ID = "product_id";
+        public const string KEY_GOLD_VALUE = "gold_value";
+        public const string KEY_ACTION_PROCESS = "action_process";
+
         public static class ActProcess
         {
             public const int EnterTaskPage = 1;
@@ -186,6 +223,11 @@ public static class TalvernConstants
     /// <summary>The moments feed: operations, functions and states.</summary>
     public static class friend_circle
     {
+        public const string KEY_OPERATION = "operation";
+        public const string KEY_FUNC = "func";
+        public const string KEY_SURVIVAL_TIME = "survival_time";
+        public const string KEY_STATE = "state";
+
         public const int VALUE_SHOW = 1;
         public const int VALUE_CLICK = 2;
 
@@ -207,5 +249,75 @@ public static class TalvernConstants
         public const int value_state_no_alternative_moment = 4;
         public const int value_state__had_moment_about_me = 5;
         public const int value_state_no_moment_about_me = 6;
+    }
+
+    /// <summary>Easter eggs.</summary>
+    public static class Interaction_Report
+    {
+        public const string KEY_EGG_ID = "egg_id";
+        public const string KEY_EGG_STATUS = "egg_status";
+        public const string KEY_GAME_ID = "game_id";
+        public const string KEY_EGG_TYPE = "egg_type";
+        public const string KEY_EGG_STAR = "egg_star";
+    }
+
+    /// <summary>A grant of heart-beat value.</summary>
+    public static class love_num
+    {
+        public const string KEY_NPCID = "npcid";
+        public const string KEY_PLACEID = "placeid";
+        public const string KEY_FRACTION = "fraction";
+        public const string KEY_SOURCE1 = "source1";
+        public const string KEY_SOURCE2 = "source2";
+        public const string KEY_STAGE = "stage";
+        public const string KEY_NPCSUM = "npcsum";
+    }
+
+    /// <summary>How full a chapter's heart-beat value is.</summary>
+    public static class love_numStatus
+    {
+        public const string KEY_CHAPTERID = "chapterid";
+        public const string KEY_ISFULL = "isfull";
+        public const string KEY_IDEALNUM = "idealnum";
+        public const string KEY_REALNUM = "realnum";
+        public const string KEY_GIFTSTATUE = "giftstatue";
+        public const string KEY_GIFTCLICK = "giftclick";
+    }
+
+    /// <summary>A tap on a chapter's heart-beat value.</summary>
+    public static class love_numClick
+    {
+        public const string KEY_CHAPTERID = "chapterid";
+        public const string KEY_NPCID = "npcid";
+        public const string KEY_IDEALNUM = "idealnum";
+        public const string KEY_REALNUM = "realnum";
+    }
+
+    /// <summary>The star rating after a mini-game.</summary>
+    public static class Business_StarTip
+    {
+        public const string KEY_GAME_ID = "game_id";
+        public const string KEY_SOURCE = "source";
+        public const string KEY_POP_TYPE = "pop_type";
+        public const string KEY_SCORE_SOURCE = "score_source";
+        public const string KEY_ACTION = "action";
+    }
+
+    /// <summary>Clothes shown, tapped and put on.</summary>
+    public static class @dressing
+    {
+        public const string KEY_SHOWING = "showing";
+        public const string KEY_CLICK = "click";
+        public const string KEY_PUT_ON = "put_on";
+        public const string KEY_PURCHASE_ID = "purchase_id";
+    }
+
+    /// <summary>The coin game.</summary>
+    public static class game_act
+    {
+        public const string KEY_FUNC = "func";
+        public const string KEY_SOURCE = "source";
+        public const string KEY_AMOUNT = "amount";
+        public const string KEY_GOLD_VALUE = "gold_value";
     }
 }

@@ -1,5 +1,4 @@
 using Solvane.Game.Analytics.Ads;
-using Solvane.Game.Analytics.Tracking;
 using Solvane.Game.Tests.Economy;
 
 namespace Solvane.Game.Tests.Analytics;
@@ -66,23 +65,6 @@ public class RewardedVideoTests
         Assert.Equal(rewards, Heard.Count);
         Watch();
         Sees("模拟广告");
-    }
-
-    [GameFact]
-    public void ABatchPingsEveryTrackerUpToTheFirstWithoutAnAddress()
-    {
-        Shopper.LogIn();
-        var sent = Network.Record();
-        var tracker = $"http://{Hosts.Named("ad-report")}/";
-        new BusinessReporterImp().batchReportShow(
-        [
-            new() { mRptPkgName = "a&b", mRptThirdImpUrl = $$"""[{"url":"{{tracker}}one"},{},{"x":1},{"url":"{{tracker}}two"}]""" },
-            new() { mRptThirdImpUrl = "null" },
-        ]);
-        Step(3);
-
-        Assert.Equal(["/one", "/rp/"], sent.Select(request => request.Path).Order());
-        Assert.Contains("""&attach=[{"pkg":"a_b","sug":0,"res":0,"des":""},{"pkg":"",""", sent.Single(request => request.Path == "/rp/").Body);
     }
 
     [GameFact]

@@ -1,6 +1,8 @@
 using Solvane.Game.Economy.Payment;
 using Solvane.Game.Economy.Recharging;
+using Solvane.Game.Shell.Home;
 using Solvane.Game.Tests.Analytics;
+using Solvane.Game.Tests.Story.Progression;
 using static Solvane.Game.Tests.Economy.Shopper;
 
 namespace Solvane.Game.Tests.Economy;
@@ -76,6 +78,39 @@ public class RechargeTests
         Back();
         Step(3);
         Assert.Null(Stage.Find<Recharge>());
+    }
+
+    [GameFact]
+    public void TheHomeScreensCounterOpensTheScreenAndShowsWhatWasBought()
+    {
+        Startup.Home(1);
+        var rows = new ReportedRows();
+        Tap("diamondBtn");
+        Tap("￥18");
+        Tap("确认支付");
+        Tap("充值成功");
+        Tap("RechargeTop/Back");
+        Step(3);
+
+        Assert.Equal("190", Stage.Find<MainScreenScript>()!.mSumDiamondText.Value);
+        Assert.Contains("pclick=5&pshow=1", rows.Of(TalvernConstants.HOME));
+        Assert.Equal(["1", "1", "1"], rows.Column(TalvernConstants.DEPOSIT_PRIMARY, "deposit_scence"));
+    }
+
+    [GameFact]
+    public void TheOpenerGetsTheBackKeyBack()
+    {
+        ChapterList.Begin(finished: 1);
+        ChapterList.Open();
+        RechargeGlobalData.OpenRecharge(ENUM_RECHARGE_LOAD_SCENE.SCENE_UNLOCK_MAIN_LINE);
+        Sees("￥328");
+        Back();
+        WaitFor(0.5);
+        Assert.Null(Stage.Find<Recharge>());
+        Assert.Null(Stage.Find<MainScreenScript>());
+
+        Back();
+        WaitUntil(() => Stage.Find<MainScreenScript>() is not null);
     }
 
     [GameFact]

@@ -160,6 +160,29 @@ public sealed class ShopTests : TestBackend
         Assert.Distinct(await Owned());
     }
 
+    [Theory]
+    [InlineData("04")]
+    [InlineData("05")]
+    [InlineData("07")]
+    [InlineData("09")]
+    [InlineData("10")]
+    public async Task AListThatTheGameAsksForIsNotEmpty(string type) => Assert.NotEmpty(await Listed(type));
+
+    [Theory]
+    [InlineData("phone/chats.json", "07")]
+    [InlineData("phone/calls.json", "08")]
+    public async Task ALockedPackageIsInItsList(string file, string type)
+    {
+        var packages = new ContentFiles(ContentFolder).Read<JsonArray>(file);
+        foreach (var package in packages.Where(package => package!["lock"] is not null))
+        {
+            Assert.Contains((string)package!["product"]!, await Listed(type));
+        }
+    }
+
+    async Task<IEnumerable<string>> Listed(string type) =>
+        (await Game("/3/product/list", ("type", type))).Data["list"]!.AsArray().Select(product => (string)product!["product_id"]!);
+
     Task<Reply> Buy(string productId, string card = "") =>
         Game("/4/product/pay", ("pay_type", "2"), ("product_id", productId), ("discount_id", card));
 

@@ -17,6 +17,8 @@ public interface ITTRewardVideoAdLogic
 /// <summary>The state of one ad place: at most one load in flight, and one advert held until it is played.</summary>
 public sealed class TTRewardVideoAdLogic(string mPlaceId, IAdLoader mTTAdNative) : ITTRewardVideoAdLogic
 {
+    const string TAG = nameof(TTRewardVideoAdLogic);
+
     TTRewardVideoAdAlone? mTTRewardVideoAdAlone;
     bool mInLoadVideoAd;
     TTRewardVideoAdListener? mFetchListener;
@@ -33,8 +35,11 @@ public sealed class TTRewardVideoAdLogic(string mPlaceId, IAdLoader mTTAdNative)
         if (mTTRewardVideoAdAlone is { } ad)
             ad.getRewardVideoAd().Show(new RewardAdInteractionListener(this, ad.getmPlaceId(), listener));
         else
-            VXDebug.Log($"No advert is loaded for {mPlaceId}");
+            VXDebug.Log($"{TAG}: no advert is loaded for {mPlaceId}");
     }
+
+    /// <summary>Has nothing to do: an advert holds nothing that must be released.</summary>
+    public void DisposeAds(TTRewardVideoAdAlone? ad) { }
 
     void loadRewardVideoAd(bool isPreload, TTRewardVideoAdListener? listener)
     {
@@ -87,7 +92,7 @@ public sealed class TTRewardVideoAdLogic(string mPlaceId, IAdLoader mTTAdNative)
     {
         var (fetch, preload) = (mFetchListener, mPreloadListener);
         resetRewardVideoAd();
-        mFetchListener = mPreloadListener = null;
+        resetRewardVideoAdListener();
         fetch?.onAdError(code, message);
         if (isPreload)
             preload?.onAdError(code, message);
@@ -98,6 +103,8 @@ public sealed class TTRewardVideoAdLogic(string mPlaceId, IAdLoader mTTAdNative)
         mTTRewardVideoAdAlone = null;
         mInLoadVideoAd = false;
     }
+
+    void resetRewardVideoAdListener() => mFetchListener = mPreloadListener = null;
 
     /// <summary>Hears one load. A waiting fetch is always answered, even by a load that a preload started.</summary>
     sealed class RewardVideoAdListener(TTRewardVideoAdLogic _adLogic, string _placeId, bool _isPreload)

@@ -31,7 +31,11 @@ public sealed class TalvernReporterEditor : BaseTalvernReporter
 
     public override void shareImageBySystem(string imgpath) => Note(imgpath);
 
-    public override bool isNotchInScreen() => false;
+    public override bool isNotchInScreen()
+    {
+        Note();
+        return false;
+    }
 
     public override string GetIdFa() => "";
 

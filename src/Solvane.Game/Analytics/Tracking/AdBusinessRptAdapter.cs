@@ -11,10 +11,18 @@ public sealed class AdBusinessRptAdapter : SingleTon<AdBusinessRptAdapter>
     public void reportThirdClick(string pkgName, string posId, string fbpos, int res, int repeatClick)
     {
         var data = createThirdRptData(pkgName, posId, fbpos, res);
-        data.mClickReported = repeatClick;
+        data.setClickReported(repeatClick);
         mbusRpt.reportClick(data);
     }
 
-    public static BusinessReportData createThirdRptData(string pkgName, string posId, string fbpos, int res) =>
-        new() { mPosId = posId, mRptPkgName = pkgName, mRptResType = res, mRptSugType = -1, mFbpos = fbpos };
+    public static BusinessReportData createThirdRptData(string pkgName, string posId, string fbpos, int res)
+    {
+        var data = new BusinessReportData();
+        data.setPosId(posId);
+        data.setRptPkgName(pkgName);
+        data.setRptResType(res);
+        data.setRptSugType(-1);
+        data.setFbpos(fbpos);
+        return data;
+    }
 }

@@ -9,9 +9,15 @@ public sealed record BuinessDataItem(string? mPkgName, int mSug, int mRes, strin
     // An ampersand would end the report's "attach" value.
     public string? mPkgName { get; } = mPkgName?.Replace('&', '_');
 
-    public int mSeq { get; init; } = -1;
+    public int mSeq { get; init; }
     public string? mPlacementId { get; init; }
     public string? mRawJson { get; init; }
+
+    // A video's values are carried, but the service is not sent them.
+    public int mDuration { get; init; }
+    public int mPlaytime { get; init; }
+    public int mEvent { get; init; }
+    public bool mIsVastVideo => false;
 
     public string toReportString()
     {

@@ -1,7 +1,7 @@
 namespace Solvane.Game.Analytics.Tracking;
 
 /// <summary>The values that open an ad report: what happened, where, and on which phone.</summary>
-public sealed record BuinessPublicData
+public sealed class BuinessPublicData
 {
     public const int AC_SUCCESS = 36;
     public const int AC_INSTALL = 38;
@@ -21,49 +21,108 @@ public sealed record BuinessPublicData
     public const int MID = 3785;
     public const int MID_MOCK = 300;
     public const int MID_GAMEBOX = 105;
+    public const string RF_GAME = "g";
     public const string MIUI = "miui";
 
-    const string Platform = "2";
+    static string MCC_VALUE = "";
+    static string MNC_VALUE = "";
 
-    public int mRequestVersion { get; init; } = BuinessDataReporter.PROTOCAL_VERSION;
-    public int mAc { get; init; }
-    public string? mPos { get; init; }
-    public string? mFbpos { get; init; }
-    public int mMid { get; init; }
-    public string? mLan { get; init; }
-    public string? mExt { get; init; } = "";
-    public int mVXSVerCode { get; init; }
-    public string? mRf { get; init; }
-    public int mGgp { get; init; } = -1;
-    public string? mMcc { get; init; } = "";
-    public string? mMnc { get; init; } = "";
-    public string? mChannelid { get; init; }
-    public int mLp { get; init; }
-    public string? mGAid { get; init; }
-    public string? mAid { get; init; }
-    public bool mIsMiuiShop { get; init; }
-    public IReadOnlyList<KeyValuePair<string, string?>> mReportParam { get; init; } = [];
-    public byte mAdClick { get; init; }
+    public int mRequestVersion { get; set; } = BuinessDataReporter.PROTOCAL_VERSION;
+    public int mAc { get; set; }
+    public string? mPos { get; set; }
+    public string? mFbpos { get; set; }
+    public int mMid { get; set; }
+    public string? mLan { get; set; }
+    public string? mExt { get; set; } = "";
+    public int mVXSVerCode { get; set; }
+    public string? mRf { get; set; }
+    public int mGgp { get; set; } = -1;
+    public string? mMcc { get; set; } = "";
+    public string? mMnc { get; set; } = "";
+    public string mPl => "2";
+    public string? mChannelid { get; set; }
+    public int mLp { get; set; }
+    public string? mGAid { get; set; }
+    public string? mAid { get; set; }
+    public bool mIsMiuiShop { get; set; }
+    public IReadOnlyDictionary<string, string?>? mReportParam { get; set; }
+    public byte mAdClick { get; set; }
 
-    public static BuinessPublicData CREATE(BusinessReportData data, int ac, int mid = MID) => new()
+    // A video's values are carried, but the service is not sent them.
+    public int mDuration { get; set; }
+    public int mPlaytime { get; set; }
+    public int mEvent { get; set; }
+    public bool mIsVastVideo { get; set; }
+
+    public static BuinessPublicData CREATE(IBusinessRptData data, int ac, int mid) => new()
     {
-        mRequestVersion = data.mRequestVersion,
         mAc = ac,
-        mPos = data.mPosId,
-        mFbpos = data.mFbpos,
+        mPos = data.getPosId(),
+        mFbpos = data.getFbpos(),
         mMid = mid,
         mLan = $"{DeviceUtils.GetLanguage()}_{DeviceUtils.GetCountry()}",
-        mVXSVerCode = int.TryParse(DeviceUtils.GetVersionCode(), out var version) ? version : 0,
-        mRf = string.IsNullOrEmpty(data.mRptRf) ? null : data.mRptRf,
-        mMcc = DeviceUtils.GetMCC(),
-        mMnc = DeviceUtils.GetMNC(),
+        mVXSVerCode = LoginParameterManager.getAndroidVersionCode(),
+        mMcc = MCC_VALUE.Length > 0 ? MCC_VALUE : MCC_VALUE = DeviceUtils.GetMCC(),
+        mMnc = MNC_VALUE.Length > 0 ? MNC_VALUE : MNC_VALUE = DeviceUtils.GetMNC(),
         mChannelid = DeviceUtils.GetChannelId(),
+        mGAid = "",
         mAid = DeviceUtils.GetDeviceId(),
-        mAdClick = (byte)data.mClickReported,
+        mAdClick = (byte)data.isClickReported(),
     };
+
+    public static BuinessPublicData CREATE_MARKET(IBusinessRptData data) => CREATE(data, 0, MID);
+
+    public static BuinessPublicData CREATE_MARKET_VIEW(IBusinessRptData data) => CREATE(data, AC_VIEW, MID);
+
+    public static BuinessPublicData CREATE_MARKET_DETAIL_VIEW(IBusinessRptData data) => CREATE(data, AC_DETAIL_VIEW, MID);
+
+    public static BuinessPublicData CREATE_MARKET_CLICK(IBusinessRptData data) => CREATE(data, AC_CLICK, MID);
+
+    public static BuinessPublicData CREATE_MARKET_DETAIL_CLICK(IBusinessRptData data) => CREATE(data, DETAIL_CLICK, MID);
+
+    public static BuinessPublicData CREATE_MARKET_CLICK_TO_DETAIL(IBusinessRptData data) => CREATE(data, AC_DETAIL_CLICK, MID);
+
+    public static BuinessPublicData CREATE_VAST_PARSE_START(IBusinessRptData data) => CREATE(data, VAST_PARSE_START, MID);
+
+    public static BuinessPublicData CREATE_VAST_PARSE_END(IBusinessRptData data) => CREATE(data, VAST_PARSE_END, MID);
+
+    public static BuinessPublicData CREATE_MARKET_SUCCESS(IBusinessRptData data, string? referrer) =>
+        CREATE(data, AC_SUCCESS, MID).rf(referrer);
+
+    public static BuinessPublicData CREATE_MARKET_INSTALL(IBusinessRptData data, string? referrer) =>
+        CREATE(data, AC_INSTALL, MID).rf(referrer);
+
+    public static BuinessPublicData CREATE_MARKET_VAST_VIDEO(IBusinessRptData data, int ac) => CREATE(data, ac, MID);
+
+    public static BuinessPublicData CREATE_MARKET_MOCK_VIEW(IBusinessRptData data) => CREATE(data, AC_VIEW, MID_MOCK);
+
+    public static BuinessPublicData CREATE_MARKET_MOCK_CLICK(IBusinessRptData data) => CREATE(data, AC_CLICK, MID_MOCK);
+
+    public static void setLpCode(BuinessPublicData data, int code) => data.mLp = code;
+
+    public static void setReportParam(BuinessPublicData data, IReadOnlyDictionary<string, string?>? map) => data.mReportParam = map;
+
+    /// <summary>An empty referrer is ignored.</summary>
+    public BuinessPublicData rf(string? value) => string.IsNullOrEmpty(value) ? this : After(mRf = value);
+
+    public BuinessPublicData ext(string? value) => After(mExt = value);
+
+    public BuinessPublicData ac(int value) => After(mAc = value);
+
+    public BuinessPublicData duration(int value) => After(mDuration = value);
+
+    public BuinessPublicData playtime(int value) => After(mPlaytime = value);
+
+    public BuinessPublicData isMiuiShop(bool value) => After(mIsMiuiShop = value);
+
+    public BuinessPublicData isVastVideo(bool value) => After(mIsVastVideo = value);
+
+    public BuinessPublicData requestVer(int value) => After(mRequestVersion = value);
 
     /// <summary>The service reads the values unescaped, and in this order.</summary>
     public string toReportString() => string.Join('&', Pairs().Select(pair => $"{pair.Key}={pair.Value}"));
+
+    BuinessPublicData After<T>(T _) => this;
 
     IEnumerable<(string Key, string? Value)> Pairs()
     {
@@ -81,7 +140,7 @@ public sealed record BuinessPublicData
             yield return ("g_pg", mGgp.ToText());
         yield return ("mcc", mMcc);
         yield return ("mnc", mMnc);
-        yield return ("pl", Platform);
+        yield return ("pl", mPl);
         yield return ("channelid", mChannelid);
         yield return ("lp", mLp.ToText());
         if (!string.IsNullOrEmpty(mGAid))
@@ -90,7 +149,7 @@ public sealed record BuinessPublicData
         yield return ("apk_iid", "0");
         yield return ("imei1", DeviceUtils.GetIMEI());
         yield return ("download_type", mIsMiuiShop ? MIUI : Deployment.Get("ad_brand", "solvane"));
-        foreach (var (key, value) in mReportParam)
+        foreach (var (key, value) in mReportParam?.AsEnumerable() ?? [])
             yield return (key, value);
         if (mAc == AC_CLICK)
             yield return ("ad_click", ((int)mAdClick).ToText());

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Solvane.Game.Analytics.Tracking;
 
 /// <summary>Tells the promotion service which phone the game was installed on, at every occasion until the service confirms it.</summary>
@@ -13,6 +15,7 @@ public static class OcpxManager
 
     const string Confirmed = "1";
 
+    static string OCPX_KEY => Secrets.PromotionKey;
     static string OCPX_BASE_URL => "https://" + Hosts.Named("promotion");
 
     static string OCPX_URL_ANDROID => $"{OCPX_BASE_URL}/v4/api/{OCPX_PRODUCT_ID}/match";
@@ -47,15 +50,18 @@ public static class OcpxManager
     public static string GetMD5(string? msg) => DataEncipherUtils.Md5(msg);
 
     /// <summary>Posts the scrambled members, and hands the "ret" of a readable reply to the callback as text.</summary>
-    static void PostOcpx(string url, OrderedDictionary<string, object?> paramaters, Action<string> callback)
+    public static void PostOcpx(
+        string? url, IReadOnlyDictionary<string, object?> paramaters, Action<string>? callback, Action<WebRequest>? failCall = null)
     {
-        var body = new string(SecurityHelper.Encrypt(Json.Write(paramaters), Secrets.PromotionKey));
-        ReportPost.Send(url, "application/json;charset=utf-8", body, reply =>
-        {
-            if (Json.TryParseObject(reply)?["ret"] is { } ret)
-                callback(ret.ToString());
-            else
-                VXDebug.Log($"url = {OCPX_URL_ANDROID}请求成功 数据解析出错");
-        });
+        var body = new string(SecurityHelper.Encrypt(Json.Write(paramaters), OCPX_KEY));
+        ReportPost.Send(url, "application/json;charset=utf-8", body, request => HandlerSuccessDataOcpx(request, callback), failCall);
     }
+
+    public static void HandlerSuccessDataOcpx(WebRequest request, Action<string>? callback)
+    {
+        if (callback is not null && ReportPost.Read<JObject>(request)?["ret"] is { } ret)
+            callback(ret.ToString());
+    }
+
+    public static void CollectRequest(WebRequest? request) => request?.Dispose();
 }

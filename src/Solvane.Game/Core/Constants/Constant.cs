@@ -89,6 +89,10 @@ public static class Constant
     public const string HEART_BEAT_MINIGAME_MAKE_SANDWICH_FAILED = "4_1_1";
     public const string HEART_BEAT_MINIGAME_RAGDOLL_CATCH_FININSHED = "3_2";
 
+    // The device types of the account server
+    public const string DEVICE_TYPE_ANDROID = "1";
+    public const string DEVICE_TYPE_IOS = "0";
+
     // Remote configuration, hot update, phone and community
     public const int HOT_UPDATE_RETRY_LIMIT = 3;
     public const string CONFIG_CACHED_FILE_NAME = "version_update_config.json";

@@ -90,8 +90,12 @@ public sealed class BuyPropManager : SingleTon<BuyPropManager>
 
         var toast = new Template(PurchaseLayouts.Toast).Instantiate(dialogTransform);
         toast.GetInChildren<Text>(includeInactive: true)!.Value = desc;
-        toast.Destroy(TIME_OUT_HIDE_LOADING_TIME);
+        UiCoroutine.Instance.After(TIME_OUT_HIDE_LOADING_TIME, () => HidePaySuccessDialog(toast));
     }
+
+    public void HidePaySuccessDialog(Node? dialog) => dialog?.Destroy();
+
+    public void HideRechargeDialog(Node? dialog) => dialog?.Destroy();
 
     public void ShowRechargeDialog(Node? dialogTransform) =>
         RechargePrompt.Show(dialogTransform, () => OpenerOfPurchase() ?? OpenerOfRoom() ?? RechargeGlobalData.LoadRechargeFromScene);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Solvane.Game.Analytics.Ads;
 using static Solvane.Game.Analytics.TalvernCommonKey;
 
@@ -26,6 +27,9 @@ public sealed class PayCommonDialog : TTRewardLoadAndShowScript
     Action<string>? payWithMoneyAction;
     Action<bool>? payWithAdAction;
     Action? clickCloseAction;
+
+    [MemberNotNullWhen(true, nameof(propsBean))]
+    bool IsOnSale => GetSceneId() != 0;
 
     public void UpdateData(PropsBean bean) => UpdateDataNoClose(bean, true);
 
@@ -84,11 +88,11 @@ public sealed class PayCommonDialog : TTRewardLoadAndShowScript
 
     public void PayButtonClick()
     {
-        if (isPaying || ReportRecord() is not { } record)
+        if (isPaying || !IsOnSale)
             return;
 
-        BuyProductWithMoney(record);
-        record.Report(DRESS_SHOP_PROCESS.CLICK_BUG);
+        BuyProductWithMoney();
+        Report(DRESS_SHOP_PROCESS.CLICK_BUG);
     }
 
     public void AdButtonClick()
@@ -110,13 +114,32 @@ public sealed class PayCommonDialog : TTRewardLoadAndShowScript
 
     public void CloseButtonClick()
     {
-        ReportRecord()?.Report(DRESS_SHOP_PROCESS.CANCEL_BUG);
+        Report(DRESS_SHOP_PROCESS.CANCEL_BUG);
         if (!canClosePayDialog && propsBean?.categoryId == MainChapter)
             SceneMgr.Instance.LoadAdditiveLevelAsync(SceneList.ScreenChapterSelect, null);
         else if (!canClosePayDialog && propsBean?.categoryId == SideLevel)
             clickCloseAction?.Invoke();
         DestorySelf();
     }
+
+    public void BuyProductWithMoney()
+    {
+        if (isPaying || propsBean is not { productId: var productId })
+            return;
+
+        isPaying = true;
+        BuyPropManager.Instance.setBuyPropTalvernBean(BuyPropTalvernBean.For(propsBean, GetSceneId()));
+        BuyPropManager.Instance.StartPayProduct(productId, Node.Parent, result =>
+        {
+            isPaying = false;
+            payWithMoneyAction?.Invoke(result);
+            if (result == productId)
+                DestorySelf();
+        });
+    }
+
+    public void ReportTalvern(byte scence, string? productId, int price, byte moneyType, byte process, string? error) =>
+        BuyPropManager.Instance.ReportTalvern(scence, productId, price, moneyType, process, error);
 
     public void DestorySelf() => Node.Destroy();
 
@@ -127,19 +150,9 @@ public sealed class PayCommonDialog : TTRewardLoadAndShowScript
         closeBtn.Clicked.Add(CloseButtonClick);
     }
 
-    /// <summary>Null for a product that this dialog does not sell.</summary>
-    BuyPropTalvernBean? ReportRecord() => propsBean is not null && GetSceneId() != 0 ? BuyPropTalvernBean.For(propsBean, GetSceneId()) : null;
-
-    void BuyProductWithMoney(BuyPropTalvernBean record)
+    void Report(byte process)
     {
-        isPaying = true;
-        BuyPropManager.Instance.setBuyPropTalvernBean(record);
-        BuyPropManager.Instance.StartPayProduct(record.propId, Node.Parent, result =>
-        {
-            isPaying = false;
-            payWithMoneyAction?.Invoke(result);
-            if (result == record.propId)
-                DestorySelf();
-        });
+        if (IsOnSale)
+            ReportTalvern(GetSceneId(), propsBean.productId, propsBean.price, SHOP_MONEY_TYPE.MONEY_TYPE_DIAMOND, process, "");
     }
 }

@@ -13,5 +13,5 @@ public sealed class BusinessRechargeHelper : SingleTon<BusinessRechargeHelper>, 
         });
 
     public void Recharge(int productId, Action<RechargeResult>? action, string? proId) =>
-        RechargeHelper.RechargeMoney(productId, action);
+        RechargeHelper.RechargeMoney(productId, action, proId);
 }

@@ -10,13 +10,22 @@ public static class RechargeHelper
 
     static readonly Queue<Purchase> Purchases = [];
 
-    public static void RechargeMoney(int productId, Action<RechargeResult>? callback)
+    /// <param name="proId">The shop product that the caller is selling; the order does not name it.</param>
+    public static void RechargeMoney(int productId, Action<RechargeResult>? callback, string? proId)
     {
         var purchase = new Purchase(productId, callback);
         Purchases.Enqueue(purchase);
         if (Purchases.Count == 1)
             purchase.Begin();
     }
+
+    /// <summary>Has the payment plugin report to the purchase whose turn it is.</summary>
+    public static void setWeChatPayCallBack() => new WeChatPayHelper().setWeChatPayCallBack(Purchases.FirstOrDefault());
+
+    /// <inheritdoc cref="AndroidWeChatPay.startWeChatPay"/>
+    public static bool RechageFromAndroid(
+        int productId, string? appId, string? partnerId, string? prepayId, string? nonceStr, string? timeStamp, string? sign) =>
+        new AndroidWeChatPay().startWeChatPay(appId, partnerId, prepayId, nonceStr, timeStamp, sign, productId);
 
     internal static string Decipher(HttpStringResult reply) =>
         string.IsNullOrEmpty(reply.data) ? "" : HttpUtils.WalletApiRequestParamaterDeEncript(reply.data);
@@ -28,7 +37,7 @@ public static class RechargeHelper
 
         public void Begin()
         {
-            new WeChatPayHelper().setWeChatPayCallBack(this);
+            setWeChatPayCallBack();
             BusinessHttpManager.PayByRequest(productId, Pay);
         }
 
@@ -56,8 +65,8 @@ public static class RechargeHelper
             }
 
             orderId = order.orderId;
-            var started = order.args is { } args && new AndroidWeChatPay().startWeChatPay(
-                args.appid, args.partnerid, args.prepayid, args.noncestr, args.timestamp, args.sign, productId);
+            var started = order.args is { } args
+                && RechageFromAndroid(productId, args.appid, args.partnerid, args.prepayid, args.noncestr, args.timestamp, args.sign);
             if (!started)
                 Fail("order is incomplete", RECHARGE_ERROR_CODE.ORDER_FAIL);
         }

@@ -19,6 +19,7 @@ public sealed class RechargeManage : Component, ISystemClickBack
     public required DynamedText dynamedTextScript;
 
     Routine? counting;
+    ISystemClickBack? opener;
 
     /// <summary>Fetches and stores the player's assets after a real-money purchase, and shows the balance when the top bar is there.</summary>
     public static void RefreshAssets() => BusinessShopHelper.Instance.GetUserAsserts(BusinessShopHelper.RechargeScene, money =>
@@ -68,9 +69,19 @@ public sealed class RechargeManage : Component, ISystemClickBack
         setDiamondSum();
     }
 
-    protected override void OnEnable() => SysBackPageManager.GetInstance().SetHandle(this);
+    protected override void OnEnable()
+    {
+        opener = SysBackPageManager.GetInstance().GetHandle();
+        SysBackPageManager.GetInstance().SetHandle(this);
+    }
 
-    protected override void OnDisable() => SysBackPageManager.GetInstance().ClearHandle();
+    protected override void OnDisable()
+    {
+        SysBackPageManager.GetInstance().ClearHandle();
+        // The opener stayed enabled beneath this screen, so it will not claim the back key again by itself.
+        if (opener is Component { IsRunning: true })
+            SysBackPageManager.GetInstance().SetHandle(opener);
+    }
 
     IEnumerator Change(int from, int to)
     {

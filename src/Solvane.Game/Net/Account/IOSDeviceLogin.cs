@@ -11,9 +11,6 @@ public static class IOSDeviceLogin
     public const string GETUSER = "getuser";
     public const string SSO_TOKEN = "sso_token";
 
-    public const string DEVICE_TYPE_ANDROID = "1";
-    public const string DEVICE_TYPE_IOS = "0";
-
     public static void DeviceRegist(Action<HttpResult<DataBean>> callback) =>
         Post(HttpConst.DEVICE_REGIST_URL, KEY, HttpUtils.GetLoginKey(), callback);
 
@@ -26,7 +23,7 @@ public static class IOSDeviceLogin
         {
             [DID] = HttpUtils.GetLoginDid(),
             [proofName] = proof,
-            [TYPE] = DEVICE_TYPE_ANDROID,
+            [TYPE] = Constant.DEVICE_TYPE_ANDROID,
             [EXTRA] = GETUSER,
         };
         NetworkManager.Instance.Post(NetworkImp.TYPE_REQUEST_ACCOUNT, url, form, callback);

@@ -111,7 +111,7 @@ public sealed class NetworkImp : INetwork
     public static MultipartForm ConstructorForm(Paramaters paramaters) =>
         paramaters.Aggregate(new MultipartForm(), (form, entry) => form.AddField(entry.Key, entry.Value ?? ""));
 
-    static bool HasAddress([NotNullWhen(true)] string? url)
+    internal static bool HasAddress([NotNullWhen(true)] string? url)
     {
         if (string.IsNullOrEmpty(url))
             Log.Warning("网络请求地址为空");

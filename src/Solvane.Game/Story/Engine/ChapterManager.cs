@@ -5,7 +5,6 @@ namespace Solvane.Game.Story.Engine;
 /// <summary>Owns the chapter list and the chapters being played: loads them, decides who may enter, and keeps the progress.</summary>
 public sealed partial class ChapterManager
 {
-    const string ChapterProducts = "05";
 
     readonly List<ChapterEntity> chapterDatas = [];
     ChaptersData? chapters;
@@ -82,7 +81,7 @@ public sealed partial class ChapterManager
     }
 
     void LoadChapterResourceFromServer(Action<ChaptersData?>? onComplete) =>
-        BusinessShopHelper.Instance.GetShopPropsList(ChapterProducts, list =>
+        BusinessShopHelper.Instance.GetShopPropsList(BusinessShopHelper.TYPE_CHAPTER, list =>
         {
             SaveChapterBusinessData(list);
             onComplete?.Invoke(chapters);
