@@ -15,6 +15,12 @@ public class BundleModuleTests
     {
         [Template("Tests/BundledWindow")]
         static Node Window() => new("window");
+
+        [Scene("Tests/First")]
+        static Node First() => new("first");
+
+        [Scene("Tests/Second")]
+        static Node Second() => new("second");
     }
 
     static void Install(params string[] names)
@@ -90,6 +96,21 @@ public class BundleModuleTests
         Ask("next", "b", ResourceLoadMethod.Async);
         Step(5);
         Assert.Equal(["next b"], heard[3..]);
+    }
+
+    [GameFact]
+    public void AChangeOfSceneHoldsItsBundleAndFreesTheLastScenesAndWhatIsUnused()
+    {
+        Install("preloaded", "permanent");
+        Open("preloaded", Preload);
+        Open("permanent", PermanentLoad);
+        foreach (var scene in (string[])["Tests/First", "Tests/Second"])
+        {
+            GameSceneManager.Singleton.loadSceneSync(scene);
+            WaitUntil(() => Stage.Active.Path == scene);
+            Manager.unloadAllUnsedNormalLoadedResources();
+            Assert.Equal([scene, "permanent"], [.. Held(NormalLoad), .. Held(Preload), .. Held(PermanentLoad)]);
+        }
     }
 
     [GameFact]

@@ -200,6 +200,40 @@ public class HotUpdateTests
         Assert.Equal(["/files/1.0/ResourceUpdateList.txt", "/files/1.0/2/b"], site.Requests);
     }
 
+    [GameFact]
+    public void ADirectDownloadStoresOnlyAGoodAnswerAndKeepsAFileUnlessToldToReplaceIt()
+    {
+        var site = new ContentSite().Add("server/files/note.txt", "first").Publish();
+        static UrlDownloadResult Fetch(string file, bool replace) => OnlyAnswer<UrlDownloadResult>(done =>
+        {
+            SimpleGameLauncher.Instance.addDownloadTask(Url(file), done, replace);
+            SimpleGameLauncher.Instance.startRequestUrl();
+        });
+
+        Assert.Equal(UrlDownloadResult.Failed, Fetch("absent.txt", replace: false));
+        Assert.Equal(UrlDownloadResult.Success, Fetch("note.txt", replace: false));
+        site.Add("server/files/note.txt", "second").Publish();
+        Assert.Equal(UrlDownloadResult.Invalid, Fetch("note.txt", replace: false));
+        Assert.Equal(UrlDownloadResult.Success, Fetch("note.txt", replace: true));
+        Assert.Equal(["second"], Directory.GetFiles(AssetBundlePath.ABHotUpdatePath).Select(File.ReadAllText));
+    }
+
+    [GameFact]
+    public void DownloadsAreThrownAwayOnlyWhenTheApplicationIsNewerThanThey()
+    {
+        Site();
+        Update(Comic);
+        Assert.False(HotUpdateModuleManager.Singleton.checkHasVersionHotUpdate());
+        Assert.Equal("#f00", InstalledFill());
+
+        VersionConfigModuleManager.Singleton.saveNewVersionCodeConfig(0.9);
+        VersionConfigModuleManager.Singleton.initVerisonConfigData();
+        Assert.True(HotUpdateModuleManager.Singleton.checkHasVersionHotUpdate());
+        Assert.Null(InstalledFill());
+        Assert.Equal(Success, Update(Comic));
+        Assert.Equal("#f00", InstalledFill());
+    }
+
     [GameTheory]
     [InlineData("""{"VersionCode":1.0,"ResourceVersionCode":7}""", 1.0, 7, false)]
     [InlineData("""{"VersionCode":1.2,"ResourceVersionCode":7}""", 1.2, 7, false)]

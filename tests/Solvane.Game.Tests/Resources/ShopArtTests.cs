@@ -1,4 +1,6 @@
 using Solvane.Game.Resources.ShopArt;
+using Solvane.Game.Tests.Analytics;
+using static Solvane.Game.Analytics.TalvernConstants.load_scene.ACTION;
 using static Solvane.Game.Tests.Resources.ContentSite;
 
 namespace Solvane.Game.Tests.Resources;
@@ -78,6 +80,21 @@ public class ShopArtTests
         Assert.True(UpdateArt());
         Assert.Equal([20], Widths("shirt_01"));
         Assert.Equal(1, site.RequestsFor("1.0.9_dress"));
+    }
+
+    [GameFact]
+    public void OnlyARunThatFetchesOrFailsIsReported()
+    {
+        Site();
+        var rows = new ReportedRows();
+        using (World.Reply("1.0.10_dress", 404))
+            UpdateArt();
+        UpdateArt();
+        UpdateArt();
+
+        string[] acts = [$"{ACTION_REQUEST_DATA}", $"{ACTION_REQUEST_DATA_FAIL}", $"{ACTION_REQUEST_DATA}", $"{ACTION_REQUEST_DATA_SUCCESS}"];
+        Assert.Equal(acts, rows.Column(TalvernConstants.LOAD_SCENE, "action"));
+        Assert.Equal(["5"], rows.Column(TalvernConstants.LOAD_SCENE, "scence").Distinct());
     }
 
     [GameFact]

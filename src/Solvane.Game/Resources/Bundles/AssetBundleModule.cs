@@ -28,6 +28,9 @@ public sealed class AssetBundleModule : AbstractResourceModule
         return info;
     }
 
+    /// <summary>The longest unused first.</summary>
+    public static int ABILastUsedTimeSort(AbstractResourceInfo a, AbstractResourceInfo b) => a.LastUsedTime.CompareTo(b.LastUsedTime);
+
     public override void init()
     {
         base.init();
@@ -127,7 +130,7 @@ public sealed class AssetBundleModule : AbstractResourceModule
             {
                 Unload(Unused(ResourceLoadType.NormalLoad)
                     .Where(info => Time.Now - info.LastUsedTime > mABMinimumLifeTime)
-                    .OrderBy(info => info.LastUsedTime)
+                    .Order(Comparer<AbstractResourceInfo>.Create(ABILastUsedTimeSort))
                     .Take(mMaxUnloadABNumberPerFrame));
             }
 

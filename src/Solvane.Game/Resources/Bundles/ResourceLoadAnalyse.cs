@@ -20,6 +20,10 @@ public sealed class ResourceLoadAnalyse : SingletonTemplate<ResourceLoadAnalyse>
 
     static string TimeOfDay => Clock.Now.ToText("H-m-s");
 
+    /// <summary>The most often unloaded first.</summary>
+    public static int sortUnloadTime(ResourceLoadInfo a, ResourceLoadInfo b) =>
+        b.ResourceUnloadTimeCount.CompareTo(a.ResourceUnloadTimeCount);
+
     public void startResourceLoadAnalyse()
     {
         if (!ResourceLoadAnalyseSwitch)
@@ -42,7 +46,7 @@ public sealed class ResourceLoadAnalyse : SingletonTemplate<ResourceLoadAnalyse>
         }
 
         ResourceLoadAnalyseStart = false;
-        var records = ResourceLoadAnalyseMap.Values.OrderByDescending(info => info.ResourceUnloadTimeCount).Select(Describe);
+        var records = ResourceLoadAnalyseMap.Values.Order(Comparer<ResourceLoadInfo>.Create(sortUnloadTime)).Select(Describe);
         FileHelper.AppendText($"{ABLoadedInfoOutputFolderPath}/ABLoadDetail_{Clock.Now.ToText("H_m_s")}.log", string.Concat(records));
         ResourceLoadAnalyseMap.Clear();
         ResourceLogger.log("结束资源加载统计!");

@@ -1,6 +1,6 @@
 using Solvane.Game.Resources.HotUpdate;
-using static Solvane.Game.Resources.Downloads.SerialWebRequestStatus;
 using Solvane.Game.Story.Engine;
+using static Solvane.Game.Resources.Downloads.SerialWebRequestStatus;
 
 namespace Solvane.Game.Resources.Downloads;
 
@@ -179,7 +179,7 @@ public sealed class SerialWebRequest
         }
 
         if (running == run)
-            Finish(run, success: !run.HasFailed && mWebRequestTaskQueue.Count == 0);
+            OnCallbackAllTask(run, success: !run.HasFailed && mWebRequestTaskQueue.Count == 0);
     }
 
     void OnErrorStop(Run run, WebRequestTaskInfo task, WebRequest request)
@@ -190,7 +190,7 @@ public sealed class SerialWebRequest
     }
 
     /// <summary>The queue is idle before its owner hears of the end, so that the owner can start it again.</summary>
-    void Finish(Run run, bool success)
+    void OnCallbackAllTask(Run run, bool success)
     {
         Leave(success ? TW_Comlete : TW_Stop);
         if (!success)
@@ -202,6 +202,11 @@ public sealed class SerialWebRequest
     {
         running = null;
         TWRequestStatus = status;
+        DisposeCurrentRequest();
+    }
+
+    void DisposeCurrentRequest()
+    {
         mCurrentInProgressWebRequest?.Dispose();
         mCurrentInProgressWebRequest = null;
     }

@@ -51,33 +51,17 @@ public static class HotUpdateAdvanced_Path
     public static void resourceListCallbackAdvanced(
         string url, WebRequest downloadhandler, WebTaskRequestStatus requeststatus, SerialWebRequest owner)
     {
-        if (HotUpdateModuleManager.HasListFailed(downloadhandler, requeststatus, owner))
+        if (!requeststatus.IsSuccess(downloadhandler))
+        {
+            OnResListFailed(owner);
             return;
+        }
 
         VersionUpdateConfig? config = null;
-        owner.WaitFor(() => config = Json.Parse<VersionUpdateConfig>(downloadhandler.Text), TakeList, OnException);
-
-        void TakeList()
-        {
-            try
-            {
-                UpdateNeedResMap(url, config);
-                mResUpdateParam.Add(url);
-                HotUpdateMD5Manager.Singleton.DownloadConfigCallback(url, downloadhandler, requeststatus, owner);
-            }
-            catch (InvalidDataException error)
-            {
-                OnException(error);
-            }
-        }
-
-        void OnException(Exception error)
-        {
-            Log.Warning($"热更资源异常 : {error.Message}！ {error.StackTrace}");
-            Log.Warning("热更资源失败!");
-            Log.Warning("热更资源列表下载失败!");
-            owner.failRequest();
-        }
+        owner.WaitFor(
+            () => config = Json.Parse<VersionUpdateConfig>(downloadhandler.Text),
+            () => TryRequestUpdateRes(url, config, downloadhandler, owner),
+            error => OnException(error, owner));
     }
 
     /// <summary>The directories that the names belong to, in the order of the prefix map.</summary>
@@ -110,18 +94,51 @@ public static class HotUpdateAdvanced_Path
     /// <summary>The URL without its last two segments.</summary>
     public static string GetBaseUrl(string fileUrl) => string.Join('/', fileUrl.Split('/')[..^2]) + "/";
 
-    static void UpdateNeedResMap(string url, VersionUpdateConfig? config)
+    internal static void OnResListFailed(SerialWebRequest owner)
+    {
+        Log.Warning("热更资源列表下载失败!");
+        owner.failRequest();
+    }
+
+    internal static void OnException(Exception error, SerialWebRequest owner)
+    {
+        Log.Warning($"热更资源异常 : {error.Message}！ {error.StackTrace}");
+        Log.Warning("热更资源失败!");
+        OnResListFailed(owner);
+    }
+
+    static void TryRequestUpdateRes(string url, VersionUpdateConfig? config, WebRequest reply, SerialWebRequest owner)
+    {
+        try
+        {
+            UpdateNeedResMap(url, UpdateReslist(config));
+            mResUpdateParam.Add(url);
+            HotUpdateMD5Manager.Singleton.DownloadConfigCallback(url, reply, WebTaskRequestStatus.WT_Complete, owner);
+        }
+        catch (InvalidDataException error)
+        {
+            OnException(error, owner);
+        }
+    }
+
+    static IEnumerable<ListedBundle> UpdateReslist(VersionUpdateConfig? config)
     {
         var packages = config?.packageList ?? throw new InvalidDataException("The configuration has no packageList.");
-        var listed = packages.OfType<PackageConfig>()
+        return packages.OfType<PackageConfig>()
             .Select(package => new ListedBundle(package.small_version, package.assetBundleName ?? ""));
+    }
+
+    static void UpdateNeedResMap(string url, IEnumerable<ListedBundle> listed)
+    {
         foreach (var name in Module.SelectNeeded(listed))
             mResUrlRecorder[name] = url;
     }
 
+    static bool IsResBelongToUrl(string res, string url) => mResUrlRecorder.GetValueOrDefault(res) == url;
+
     static IEnumerable<string> RequestUpdateRes() =>
         from url in mResUpdateParam
         from needed in Module.Needed
-        where mResUrlRecorder.GetValueOrDefault(needed.Name) == url
+        where IsResBelongToUrl(needed.Name, url)
         select GetUpdateResFinalUrl(needed.Version, url, needed.Name);
 }

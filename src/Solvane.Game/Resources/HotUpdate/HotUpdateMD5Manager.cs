@@ -108,9 +108,3 @@ public sealed class HotUpdateMD5Manager : SingletonTemplate<HotUpdateMD5Manager>
             yield return config;
     }
 }
-
-/// <summary>The checksum of the MD5 lists, for callers that want nothing else of them.</summary>
-public static class HotUpdateMD5Helper
-{
-    public static bool Checksum(string key, byte[] data) => HotUpdateMD5Manager.Singleton.Checksum(key, data);
-}

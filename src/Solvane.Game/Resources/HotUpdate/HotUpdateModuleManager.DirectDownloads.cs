@@ -58,7 +58,7 @@ public sealed partial class HotUpdateModuleManager
             return;
 
         var path = FileOf(url)!;
-        if (requeststatus == WebTaskRequestStatus.WT_Faield || !downloadhandler.Succeeded)
+        if (!requeststatus.IsSuccess(downloadhandler))
         {
             Fail();
         }

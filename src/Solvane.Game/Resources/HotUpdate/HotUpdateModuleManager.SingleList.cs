@@ -36,8 +36,11 @@ public sealed partial class HotUpdateModuleManager
     public void resourceListHotUpdateCompleteCB(
         string url, WebRequest downloadhandler, WebTaskRequestStatus requeststatus, SerialWebRequest owner)
     {
-        if (HasListFailed(downloadhandler, requeststatus, owner))
+        if (!requeststatus.IsSuccess(downloadhandler))
+        {
+            HotUpdateAdvanced_Path.OnResListFailed(owner);
             return;
+        }
 
         try
         {
@@ -45,9 +48,7 @@ public sealed partial class HotUpdateModuleManager
         }
         catch (InvalidDataException error)
         {
-            Log.Warning($"热更资源异常 : {error.Message}！");
-            Log.Warning("热更资源失败!");
-            owner.failRequest();
+            HotUpdateAdvanced_Path.OnException(error, owner);
         }
     }
 

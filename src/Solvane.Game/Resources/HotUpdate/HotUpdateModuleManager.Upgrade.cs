@@ -46,7 +46,7 @@ public sealed partial class HotUpdateModuleManager
     {
         var report = mVersionHotUpdateCompleteCB;
         mVersionHotUpdateCompleteCB = null;
-        if (requeststatus == WebTaskRequestStatus.WT_Faield || !downloadhandler.Succeeded)
+        if (!requeststatus.IsSuccess(downloadhandler))
         {
             Log.Warning("版本强更资源下载失败!");
             report?.Invoke(false);

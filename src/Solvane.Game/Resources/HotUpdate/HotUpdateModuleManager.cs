@@ -12,7 +12,8 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
     public const double NewHotUpdateVersionCode = 1.0;
     public const int NewHotUpdateResourceCode = 1;
 
-    const string mHotUpdateConfigFilePath = "Config/HotUpdateConfig";
+    const string mVersionConfigFileName = "HotUpdateConfig";
+    const string mHotUpdateConfigFilePath = VersionConfigModuleManager.ConfigFolderPath + mVersionConfigFileName;
 
     /// <summary>Bundles that failed to load, which the next run that lists them downloads again, wanted or not.</summary>
     static readonly HashSet<string> errorBundleNames = [];
@@ -21,11 +22,15 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
     readonly List<ListedBundle> mNeedHotUpdateResourceMap = [];
     readonly InstalledBundles installed = new();
     HashSet<string> targetBundleNames = [];
+    SerialWebRequest? lists;
     HotUpdateConfig? mHotUpdateConfig;
     Action<bool>? mResourceHotUpdateCompleteCB;
     bool mIsShareBaseUrlFileManifest;
 
     public float HotResourceUpdateProgress => mHotResourceUpdateRequest.CurrentProgress;
+
+    /// <summary>A run is reading its lists or downloading. Another request would end it, or be refused.</summary>
+    public bool IsRunning => IsDownloading || lists?.TWRequestStatus == SerialWebRequestStatus.TW_In_Progress;
 
     internal string mHotUpdateURL { get; private set; } = "";
     internal bool IsDownloading => mHotResourceUpdateRequest.TWRequestStatus == SerialWebRequestStatus.TW_In_Progress;
@@ -40,7 +45,7 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
         RefreshLocalUpdatedResourceInfo();
     }
 
-    public void RefreshLocalUpdatedResourceInfo() => installed.Read();
+    public void RefreshLocalUpdatedResourceInfo() => installed.initLocalUpdatedResourceInfo();
 
     /// <summary>Starts a run. The callback hears exactly once whether everything that was needed is installed.</summary>
     public void doResourceHotUpdate(IReadOnlyList<string> targetBundleNames, int newresourcehotupdate, Action<bool>? completecallback)
@@ -89,7 +94,7 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
         string url, WebRequest downloadhandler, WebTaskRequestStatus requeststatus, SerialWebRequest owner)
     {
         owner.currentTaskMd5Correct = true;
-        if (requeststatus == WebTaskRequestStatus.WT_Faield || !downloadhandler.Succeeded)
+        if (!requeststatus.IsSuccess(downloadhandler))
         {
             Log.Warning($"资源 : {url}热更下载失败！");
             owner.failRequest();
@@ -114,16 +119,6 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
         });
     }
 
-    /// <summary>Fails the run, and says so, when a list did not arrive or the server answered with an error.</summary>
-    internal static bool HasListFailed(WebRequest downloadhandler, WebTaskRequestStatus requeststatus, SerialWebRequest owner)
-    {
-        if (requeststatus == WebTaskRequestStatus.WT_Complete && downloadhandler.Succeeded)
-            return false;
-        Log.Warning("热更资源列表下载失败!");
-        owner.failRequest();
-        return true;
-    }
-
     /// <summary>Takes over from any run that is still reading its lists; that run's caller hears false.</summary>
     internal void StartRun(
         IEnumerable<string> wanted, IEnumerable<string> listUrls, WebTaskCallback readList, Func<IEnumerable<string>> bundleUrls,
@@ -135,17 +130,18 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
         mDictDownloadFileCompleteCB.Clear();
         HotUpdateMD5Manager.Singleton.BeginRun();
 
-        var lists = new SerialWebRequest();
+        lists = new SerialWebRequest { mCallbackAllTaskFininshed = OnAllConfigDownloadCallback };
         foreach (var url in listUrls)
             lists.enqueue(url, readList);
-        lists.mCallbackAllTaskFininshed = success =>
+        lists.startRequest();
+
+        void OnAllConfigDownloadCallback(bool success)
         {
             if (success)
                 DoRequestUpdateRes(bundleUrls(), report);
             else
                 report?.Invoke(false);
-        };
-        lists.startRequest();
+        }
     }
 
     /// <summary>Adds what is needed of a list to this run, and returns the names that it added.</summary>
@@ -153,16 +149,13 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
     internal List<string> SelectNeeded(IEnumerable<ListedBundle> listed)
     {
         var added = new List<string>();
-        foreach (var (version, name) in listed.Distinct().Order(ListedBundle.ByVersion).Where(IsNeeded))
+        foreach (var entry in listed.Distinct().Order(ListedBundle.ByVersion).Where(IsNeeded))
         {
-            _ = InstalledBundles.PathOf(name);
-            errorBundleNames.Remove(name);
-            mNeedHotUpdateResourceMap.Add(new ListedBundle(version, name));
-            added.Add(name);
-            Log.Info($"添加需要热更的资源信息,版本号 : {version}, 资源名 : {name}");
+            AddNeedUpdateRes(entry);
+            added.Add(entry.Name);
         }
 
-        Log.Info($"需要热更的资源数 : {mNeedHotUpdateResourceMap.Count}");
+        LogNeedResMap();
         return added;
     }
 
@@ -184,6 +177,22 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
         return false;
     }
 
+    void AddNeedUpdateRes(ListedBundle entry)
+    {
+        // Throws for a bad name now, before anything of the list is downloaded.
+        _ = InstalledBundles.PathOf(entry.Name);
+        errorBundleNames.Remove(entry.Name);
+        mNeedHotUpdateResourceMap.Add(entry);
+        Log.Info($"添加需要热更的资源信息,版本号 : {entry.Version}, 资源名 : {entry.Name}");
+    }
+
+    void LogNeedResMap()
+    {
+        Log.Info($"需要热更的资源数 : {mNeedHotUpdateResourceMap.Count}");
+        foreach (var (version, name) in Needed)
+            Log.Info($"资源版本号 : {version} 资源名 : {name}");
+    }
+
     void DoRequestUpdateRes(IEnumerable<string> bundleUrls, Action<bool>? report)
     {
         if (mNeedHotUpdateResourceMap.Count == 0)
@@ -200,6 +209,11 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
             return;
         }
 
+        StartRequestRes(urls, report);
+    }
+
+    void StartRequestRes(List<string> urls, Action<bool>? report)
+    {
         foreach (var url in urls)
             mHotResourceUpdateRequest.enqueue(url, singleResourceHotUpdateCompleteCB);
         mResourceHotUpdateCompleteCB = report;

@@ -54,7 +54,8 @@ sealed class InstalledBundles
         && recorded == version
         && AssetBundlePath.IsABExitInOutterPath(name);
 
-    public void Read()
+    /// <summary>Reads the record. A file that is too short to be a bundle is deleted.</summary>
+    public void initLocalUpdatedResourceInfo()
     {
         mLocalUpdatedResourceMap.Clear();
         if (FileHelper.ReadStringFromFile(LocalResourceUpdateListFilePath) is not { } record)

@@ -5,13 +5,16 @@ namespace Solvane.Game.Resources.HotUpdate;
 /// <summary>Chooses between the packaged and the stored content version, and stores new ones.</summary>
 public sealed class VersionConfigModuleManager : SingletonTemplate<VersionConfigModuleManager>
 {
-    const string mInnerVersionConfigFilePath = "Config/VersionConfig";
+    internal const string ConfigFolderPath = "Config/";
+
+    const string mVersionConfigFileName = "VersionConfig";
+    const string mInnerVersionConfigFilePath = ConfigFolderPath + mVersionConfigFileName;
 
     VersionConfig? mInnerGameVersionConfig;
     VersionConfig? mOuterGameVersionConfig;
 
-    public string OutterVersionConfigSaveFileFolderPath { get; } = DataFolder.Files + "/Config/";
-    public string OutterVersionConfigSaveFileFullPath => OutterVersionConfigSaveFileFolderPath + "VersionConfig.json";
+    public string OutterVersionConfigSaveFileFolderPath { get; } = $"{DataFolder.Files}/{ConfigFolderPath}";
+    public string OutterVersionConfigSaveFileFullPath => $"{OutterVersionConfigSaveFileFolderPath}{mVersionConfigFileName}.json";
 
     /// <summary>The effective versions; null until they have been read, and one and the same object from then on.</summary>
     public VersionConfig? GameVersionConfig { get; private set; }

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 
 namespace Solvane.Game.Resources.Packages;
 
@@ -53,6 +54,14 @@ public sealed class ZipBundleInfo : AbInfo
             CacehFileStream.Clear();
     }
 
+    public static Texture? LoadTexture(ZipArchiveEntry entry) => LoadSprite(entry, entry.Name)?.Texture;
+
+    public static string LoadAllText(ZipArchiveEntry entry) => Encoding.UTF8.GetString(entry.ReadBytes());
+
+    /// <summary>The entry is a bundle that holds a font of that name.</summary>
+    public static Font? LoadFont(ZipArchiveEntry entry, string name) =>
+        AssetBundle.LoadFromMemory(entry.ReadBytes(), name)?.LoadAsset<Font>(name);
+
     /// <summary>A name stands for the kind that was first asked of it: another kind under that name gives null.</summary>
     public T? GetAsset<T>(string name) where T : class
     {
@@ -105,13 +114,21 @@ public sealed class ZipBundleInfo : AbInfo
             CacehFileStream.Remove(_path);
     }
 
+    static Sprite? LoadSprite(ZipArchiveEntry entry, string name) =>
+        AssetFile.Read<Sprite>(name, Path.GetExtension(entry.Name), entry.ReadBytes());
+
     static T? Read<T>(ZipArchiveEntry entry, string name) where T : class
     {
         try
         {
-            if (typeof(T) == typeof(Font))
-                return AssetBundle.LoadFromMemory(entry.ReadBytes(), name)?.LoadAsset<T>(name);
-            return AssetFile.Read<T>(name, Path.GetExtension(entry.Name), entry.ReadBytes());
+            return typeof(T).Name switch
+            {
+                nameof(Texture) => LoadTexture(entry) as T,
+                nameof(Sprite) => LoadSprite(entry, name) as T,
+                nameof(TextAsset) => new TextAsset(name, entry.ReadBytes()) as T,
+                nameof(Font) => LoadFont(entry, name) as T,
+                _ => null,
+            };
         }
         catch (Exception error) when (error is InvalidDataException or IOException)
         {

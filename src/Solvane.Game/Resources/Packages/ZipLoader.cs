@@ -87,7 +87,7 @@ public static class ZipLoader
         };
         queue.enqueue(zipUrl, (_, reply, status, _) =>
         {
-            if (status == WebTaskRequestStatus.WT_Complete && reply.Succeeded)
+            if (status.IsSuccess(reply))
                 queue.WaitFor(() => isStored = Store(reply.Bytes, serverZipMd5, path));
         });
         queue.startRequest();

@@ -37,9 +37,7 @@ public sealed class ResourceManager : ComponentSingleton<ResourceManager>
         foreach (var file in m_LoadedAssetBundles.Keys.Where(file => file.EndsWith("_" + name, StringComparison.Ordinal)).ToList())
         {
             UnloadAssetBundleInternal(file, isThorough);
-            m_Dependencies.Remove(file, out var dependencies);
-            foreach (var dependency in dependencies ?? [])
-                UnloadAssetBundleInternal(dependency, isThorough);
+            UnloadDependencies(file, isThorough);
         }
 
         Log.Info($"{m_LoadedAssetBundles.Count} assetbundle(s) in memory after unloading {name}");
@@ -83,6 +81,13 @@ public sealed class ResourceManager : ComponentSingleton<ResourceManager>
     public void LoadVideoClip(string abName, string assetName, Action<VideoClip> callback) => LoadFirst(abName, assetName, callback);
 
     static Version? VersionOf(string folder) => Version.TryParse(Path.GetFileName(folder), out var version) ? version : null;
+
+    static void UnloadDependencies(string file, bool isThorough)
+    {
+        m_Dependencies.Remove(file, out var dependencies);
+        foreach (var dependency in dependencies ?? [])
+            UnloadAssetBundleInternal(dependency, isThorough);
+    }
 
     static void UnloadAssetBundleInternal(string file, bool isThorough)
     {

@@ -123,10 +123,11 @@ public sealed partial class ChapterManager
 
         SimpleGameLauncher.Instance.HotUpdateFullWorkFlow(bundles, result =>
         {
-            if (result == HotUpdateResult.NoNetWork)
-                TurnBack("请打开网络");
-            else if (result != HotUpdateResult.Error && bundles.TrueForAll(ChapterListUpdater.IsDownloaded))
+            // Without a network, bundles that were only due to be checked for changes are played as they are.
+            if (result != HotUpdateResult.Error && bundles.TrueForAll(ChapterListUpdater.IsDownloaded))
                 EnterChapterContent(row, entity, assignedInteraction);
+            else if (result == HotUpdateResult.NoNetWork)
+                TurnBack("请打开网络");
             else
                 AbandonChapter();
         });

@@ -60,6 +60,13 @@ public sealed class ChapterListUpdater
 
     public void SilenceDownload(Action? onCheckOver)
     {
+        // A download that the player is waiting for comes first: asking now would end it, or close its "Loading".
+        if (HotUpdateModuleManager.Singleton.IsRunning)
+        {
+            onCheckOver?.Invoke();
+            return;
+        }
+
         HotUpdateModuleManager.Singleton.RefreshLocalUpdatedResourceInfo();
         List<string> bundles = [ConstantHotUpdate.ASSETBUNDLE_CHAPTER_ENTITY_ALL, .. mSilenceDownloadTasks];
         Launcher.HotUpdateFullWorkFlow(bundles, result =>
