@@ -164,6 +164,7 @@ public sealed class ShopTests : TestBackend
     [InlineData("04")]
     [InlineData("05")]
     [InlineData("07")]
+    [InlineData("08")]
     [InlineData("09")]
     [InlineData("10")]
     public async Task AListThatTheGameAsksForIsNotEmpty(string type) => Assert.NotEmpty(await Listed(type));

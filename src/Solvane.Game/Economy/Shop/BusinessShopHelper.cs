@@ -15,7 +15,6 @@ public sealed class BusinessShopHelper : SingleTon<BusinessShopHelper>, IBusines
     public const string TYPE_CHAPTER = "05";
     public const string TYPE_SUBLINE = "06";
     public const string TYPE_LANGUAGE = "07";
-    public const string TYPE_VOICE = "08";
     public const string TYPE_CV_VOICE = "08";
     public const string TYPE_PHONE_CALL = "09";
     public const string TYPE_BRANCH = "10";

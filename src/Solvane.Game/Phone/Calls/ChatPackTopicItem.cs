@@ -56,7 +56,7 @@ public sealed class ChatPackTopicItem : Component
             PackageLocks.Diamonds => "call_lock_diamond",
             _ => "call_lock_chapter",
         });
-        PackageLocks.Inspect(this, itemBean, npcid, BusinessShopHelper.TYPE_VOICE, label => lockText.Value = label ?? "", HideLock);
+        PackageLocks.Inspect(this, itemBean, npcid, BusinessShopHelper.TYPE_CV_VOICE, label => lockText.Value = label ?? "", HideLock);
     }
 
     public void HideLock()

@@ -93,7 +93,7 @@ public sealed class ChatPackTopicSelect : Component, ISystemClickBack
         List = this,
         NpcId = npc_id,
         Topic = topic,
-        ShopType = BusinessShopHelper.TYPE_VOICE,
+        ShopType = BusinessShopHelper.TYPE_CV_VOICE,
         PurchaseScene = PurchaseScene,
         Count = Message_Locked_Class.Instance.RecordVoiceTextMessage,
         Rebuild = RefreshUI,
