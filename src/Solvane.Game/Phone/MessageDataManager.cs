@@ -3,20 +3,17 @@ using Solvane.Game.UI.Intents;
 namespace Solvane.Game.Phone;
 
 /// <summary>Holds the phone's data.</summary>
-// Not built yet: everything but the push record and the contacts.
-public sealed class MessageDataManager
+public sealed partial class MessageDataManager
 {
     static readonly MessageDataManager instance = new();
 
-    PushInfo? pushInfo;
+    PushInfo? phoneInfo;
 
     public static MessageDataManager Instance() => instance;
 
-    public PushInfo? GetPushInfo() => pushInfo;
+    public PushInfo? GetPushInfo() => phoneInfo;
 
-    public void SetPushInfo(PushInfo? info) => pushInfo = info;
-
-    public void JudgeMomentsNotiState(Action<bool>? call) => call?.Invoke(false);
+    public void SetPushInfo(PushInfo? info) => phoneInfo = info;
 
     public void GetUserMessages(Action<List<MessageListItemBean>>? action, Action<int>? errorAction) =>
         PhoneManager.Instance.GetMessageList(contacts =>

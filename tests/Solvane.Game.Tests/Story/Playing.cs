@@ -1,4 +1,6 @@
+using Solvane.Game.Phone.Moments.StoryFeeds;
 using Solvane.Game.Tests.Phone;
+using Solvane.Game.Tests.Phone.Moments;
 
 namespace Solvane.Game.Tests.Story;
 
@@ -52,6 +54,21 @@ public static class Playing
         }
 
         Assert.False(stage.IsAlive(), "The conversation does not end.");
+    }
+
+    /// <summary>Sends the first comment to every post of a chapter's feed, and leaves it.</summary>
+    public static void FinishFeed()
+    {
+        Sees("Post");
+        foreach (var post in Stage.FindAll<MomentsItemPrefabScript>().ToList())
+        {
+            Browsing.TapInFeed(post.commentbt.Node);
+            Tap(post.commentBt);
+            Browsing.Send("Line1");
+        }
+
+        Tap("继续故事");
+        WaitFor(0.3);
     }
 
     public static void FollowTheMap()
@@ -112,7 +129,8 @@ public static class Playing
         Tap("收下");
         Comic(SceneList.C0205Conversion);
         PassNotOpen(SceneList.ScreenGroupPhoto);
-        PassNotOpen(SceneList.C020Moments);
+        Reach(SceneList.C020Moments);
+        FinishFeed();
         Comic(SceneList.C0207);
         FinishChat();
         Comic(SceneList.C0208);

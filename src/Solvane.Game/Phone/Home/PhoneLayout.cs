@@ -1,6 +1,6 @@
 using Solvane.Game.Phone.Calls;
 using Solvane.Game.Phone.Chats;
-using Solvane.Game.Phone.Moments;
+using Solvane.Game.Phone.Moments.Feed;
 
 namespace Solvane.Game.Phone.Home;
 

@@ -1,10 +1,10 @@
 namespace Solvane.Game.Phone.Moments;
 
 /// <summary>Fetches the moments that the player may post, for whoever listens.</summary>
-// Not built yet: the request; there is never anything to post.
 public sealed class AlternativeMomentsProvider : SingletonTemplate<AlternativeMomentsProvider>
 {
     readonly List<ICallback> _callbacks = [];
+    bool _isFetching;
 
     /// <summary>Hears the answer to a fetch.</summary>
     public interface ICallback
@@ -22,5 +22,29 @@ public sealed class AlternativeMomentsProvider : SingletonTemplate<AlternativeMo
 
     public void UnregisterCallback(ICallback? listener) => _callbacks.RemoveAll(known => known == listener);
 
-    public void FetchAlternativeMoments() => _callbacks.ToList().ForEach(listener => listener.OnDataFetched(null));
+    public void FetchAlternativeMoments()
+    {
+        if (_isFetching)
+        {
+            VXDebug.Log($"{nameof(AlternativeMomentsProvider)}#FetchAlternativeMoments: It is fetching data.");
+            return;
+        }
+
+        _isFetching = true;
+        PhoneManager.Instance.GetAlternativeMoments(Deliver);
+    }
+
+    void Deliver(AlternativeMomentsResponse? response)
+    {
+        _isFetching = false;
+        foreach (var listener in _callbacks.ToList())
+        {
+            if (response?.AlternativeMoments is { Count: > 0 } posts)
+                listener.OnDataFetched(posts);
+            else if (response?.Minute > 0)
+                listener.OnNeedWaitingFor(response.Minute);
+            else
+                listener.OnDataFetched(null);
+        }
+    }
 }

@@ -8,7 +8,7 @@ public class HeartTests
     static HeartBeatInteractionManager Hearts => HeartBeatInteractionManager.Instance;
 
 
-    static int[] Totals() =>
+    internal static int[] Totals() =>
         [.. Answer<HeartBeatListBean>(done => BusinessShopHelper.Instance.GetHeartBeatList(done, null)).npcs!.Select(npc => npc.heartbeat)];
 
     [Setup("hearts-popup", "4_7")]

@@ -18,10 +18,6 @@ static class PendingScenes
     static IEnumerable<Node> GroupPhoto() =>
         Page("相机还在充电。\n棠棠举起手机，抢先拍了一张。", () => Stage.Load(SceneList.C020Moments));
 
-    // Not built yet: the chapter's feed.
-    [Scene(SceneList.C020Moments)]
-    static IEnumerable<Node> Moments() => Page("照片还在上传，晚些再来看大家的评论吧。", () => Stage.Load(SceneList.C0207));
-
     static IEnumerable<Node> Page(string message, Action onward) =>
         [Ui.MainCamera(), Ui.SceneCanvas(NotOpenPage.Layout("NotOpen", Onward, onward, message)).With(new SceneChapter(2))];
 }

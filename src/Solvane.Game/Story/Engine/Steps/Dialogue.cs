@@ -42,7 +42,7 @@ public sealed class Dialogue : InteractionEntity, IReport
                 break;
 
             case DialogueType.Moments:
-                // Not built yet: MessageDataManager.Instance.SetCurrentMomentsPath(jsonPath).
+                MessageDataManager.Instance().SetCurrentMomentsPath(jsonPath);
                 VXDebug.Log("SetCurrentMomentsPath" + jsonPath);
                 break;
         }

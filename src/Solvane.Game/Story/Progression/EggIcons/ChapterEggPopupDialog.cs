@@ -1,3 +1,4 @@
+using Solvane.Game.Phone.Moments.StoryFeeds;
 using Solvane.Game.Story.Progression.Selection;
 using static Solvane.Game.Story.Engine.Progress.ChapterToServerDataEntity;
 
@@ -61,7 +62,8 @@ public sealed class ChapterEggPopupDialog : Component
 
     static void Replay(EggQuestParams row)
     {
-        // Not built yet: MessageDataManager.SetCurrentMomentsPath for the egg of "Chapter2Moments".
+        if (row is { chapter_id: "2", goto_id: "Chapter2Moments" })
+            MessageDataManager.Instance().SetCurrentMomentsPath(MomentsMainScript.ChapterTwoFeed);
         ChapterManager.Inatance.EnterAssignedInteraction(
             Invariant.ToInt(row.chapter_id),
             row.goto_id,
