@@ -49,7 +49,9 @@ public static class GameStep
         Enter(stepBefore);
         var before = ChapterManager.Inatance.GetCurrentInteraction()!;
         before.exitEffect = "";
-        Renderer.Capture();
+
+        // Frames in real time, as a reader would leave them for the pictures that are decoded ahead.
+        Bench.Frames($"{name}_before", count: 120);
         Bench.UntilDrawn($"{name}_open", before.Exit);
         Assert.Equal(before.nextInteractionId, Current);
     }

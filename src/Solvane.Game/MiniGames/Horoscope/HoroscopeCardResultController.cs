@@ -64,7 +64,9 @@ public sealed class HoroscopeCardResultController : InteractionUI
             return;
 
         CardFront.SetActive(true);
-        GlowEffect.Color = TranparentColor;
+
+        // From its own colour, since a large picture that changes hue is filtered anew in each frame.
+        GlowEffect.Color = GlowColor.WithAlpha(0);
         Turned.Raise();
         FlipCardSeqeunce = Tween.Sequence()
             .Append(CardBack.TweenScaleX(0, TurnSeconds))

@@ -46,6 +46,14 @@ public sealed class RootPanelScript : Component, IAllCompletedCallback
 
     public void OnClickAllCompletedBtn() => Node.GetOrAdd<StateTransfer>().TransferToNextState();
 
+    // The table is laid only at the start, but its pictures can be decoded while the page waits for its step.
+    protected override void OnCreate()
+    {
+        var figures = (Read<CharacterSlotList>(CharacterSlotList.Path)?.SlotList ?? []).Select(static order => $"{order.Character.Photo}_calm");
+        foreach (var path in GetAllFoodMaterialEntiry().Select(static food => food.IconPath).Concat(figures))
+            Art.Sprite(path).Texture.Preload();
+    }
+
     protected override void OnStart()
     {
         timer.Init(oneStarTime: 138, twoStarTime: 31, threeStarTime: 28);
