@@ -77,6 +77,18 @@ public static class GameUi
     public static Node Goal(string text) =>
         Tag("Goal", text, Styles.DarkPlate, Theme.SmallSize).Pin(Anchor.Top, 0, HudMargin + HudHeight + Theme.Gap);
 
+    /// <summary>A burst of stars for a move that worked, each time it is played.</summary>
+    public static ParticleEmitter Sparks() => new()
+    {
+        Sprite = Art.Of(Emblem.Star),
+        PlayOnEnable = false,
+        Burst = 10,
+        Life = (0.35f, 0.6f),
+        Size = (20, 36),
+        Speed = (220, 380),
+        Drag = 3,
+    };
+
     /// <summary>A card of numbered rules, whose button hides it. It is shown to begin with.</summary>
     public static Node Welcome(BasicGameObjectBoard board, string title, Sprite? picture, params string[] rules)
     {
