@@ -59,20 +59,18 @@ public class ChapterCallTests
     public void A_call_that_is_a_step_leads_on_however_it_ends(bool hangsUp)
     {
         AsAStep();
-        var step = ChapterManager.Inatance.GetCurrentInteraction()!;
-        step.nextInteractionId = "5.9.0";
         if (hangsUp)
             HangUp();
         else
             FinishCall();
-        Assert.Equal("5.9.0", CurrentStep);
+        Assert.Equal("5.8.0", CurrentStep);
     }
 
     [GameFact]
     public void A_paid_call_stops_after_its_free_part_until_it_is_bought_and_plays_without_voices_or_picture()
     {
-        Startup.Skip();
         var comic = Reader.Served(new ContentSite()
+            .Add("server/products/calls.json", """[{ "id": "09006001", "name": "心动来电", "desc": "", "pay_type": 2, "price": 20 }]""")
             .Add("bundles/Comic/chapter_t/strip_001.svg", ContentSite.Picture("#fca", 750, 2000))
             .Add("bundles/Cv/cv_t/ChatJson.json", """
                 { "TopicName": "舒野", "CvType": 1, "MessageList": [
@@ -81,6 +79,7 @@ public class ChapterCallTests
                   { "MessageId": 3, "Message": "说完了。" } ] }
                 """));
         ContentSite.Update("cv_t");
+        Network.LogIn();
         var call = new CVEntity { isShow = true, key = -1, is_pay = true, npcName = "舒野", cvABName = "cv_t", product_id = "09006001" };
         (comic.chapterID, comic.cvEntity) = ("6", call);
         Reader.Open(comic);

@@ -29,7 +29,7 @@ public class PhoneCallTests
     }
 
     [Setup("call-line", "舒野", "坏掉的路灯", 2)]
-    [Setup("call-reply", "棠棠", "棠棠电台", 1)]
+    [Setup("call-reply", "苏棠棠", "棠棠电台", 1)]
     [Setup("call-choice", "岑未央", "最后两个包子", 4)]
     static void Talking(string name, string topic, int lines)
     {
@@ -67,7 +67,6 @@ public class PhoneCallTests
         Assert.Equal(5, Heart("002"));
 
         Tap("Calls/TopBar/Back");
-        UIManager.Instance.ClearAllUI();
         OpenCalls("岑未央");
         Tap("最后两个包子");
         Connect();
