@@ -1,0 +1,40 @@
+using Solvane.Game.Tests.MiniGames.GhostBeat;
+using Solvane.Game.Tests.MiniGames.LightPipe;
+using Solvane.Game.Tests.Story.Conversations;
+
+namespace Solvane.Game.Tests.MiniGames;
+
+/// <summary>The chapters that the list does not open yet, played from their first line to their end page.</summary>
+static class UnreleasedChapterSetups
+{
+    [Setup("chapter-11-opening", 11)]
+    [Setup("chapter-24-opening", 24)]
+    static void Opening(int chapter)
+    {
+        GameStep.Enter($"{chapter}.0.0");
+        Talk.ReadTo("独家消息");
+    }
+
+    [Setup("chapter-11-end", 11)]
+    [Setup("chapter-24-end", 24)]
+    static void End(int chapter)
+    {
+        Opening(chapter);
+        Talk.ReadUntil(() => GameStep.Current == $"{chapter}.1.0");
+        Tap("开始");
+        if (chapter == 11)
+        {
+            PipePlayer.ReachLastLevel();
+            PipePlayer.Solve();
+            GameStep.TakeResult();
+        }
+        else
+        {
+            GhostPlayer.Win();
+            Tap("继续剧情");
+        }
+
+        Talk.ReadUntil(() => GameStep.Current == $"{chapter}.3.0");
+        WaitFor(1);
+    }
+}
