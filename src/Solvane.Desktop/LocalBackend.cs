@@ -32,6 +32,7 @@ public sealed class LocalBackend : IDisposable
             ContentFolder = contentFolder,
             Time = Clock.Source,
             ReportFault = Log.Error,
+            ReportDamage = Log.Warning,
             Secrets = new()
             {
                 ClientId = Secrets.ClientId,

@@ -15,4 +15,7 @@ public sealed record BackendOptions
 
     /// <summary>Hears of the backend's own faults, on any thread. A client's bad request is not one.</summary>
     public Action<string> ReportFault { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Hears that the database was unreadable and has been set aside.</summary>
+    public Action<string>? ReportDamage { get; init; }
 }

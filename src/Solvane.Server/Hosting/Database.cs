@@ -9,11 +9,19 @@ sealed class Database : IDisposable
     readonly Lock gate = new();
     readonly SqliteConnection connection;
 
-    public Database(string path, IEnumerable<string> tables)
+    /// <summary>A file that is damaged is set aside, and the backend starts afresh.</summary>
+    public Database(string path, IEnumerable<string> tables, Action<string>? reportDamage = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
         connection.Open();
+        if (!IsSound())
+        {
+            connection.Close();
+            var keptAs = SetAside(path);
+            reportDamage?.Invoke($"{Path.GetFileName(path)} is damaged and has been set aside as {Path.GetFileName(keptAs)}.");
+            connection.Open();
+        }
 
         using var command = connection.CreateCommand();
         command.CommandText = $"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; BEGIN; {string.Join(";", tables)}; COMMIT";
@@ -83,5 +91,29 @@ sealed class Database : IDisposable
 
         command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
         return command;
+    }
+
+    static string SetAside(string path)
+    {
+        var target = path + ".damaged";
+        for (var number = 2; File.Exists(target); number++)
+            target = $"{path}.damaged{number}";
+        foreach (var suffix in ((string[])["", "-wal", "-shm"]).Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, target + suffix, overwrite: true);
+        return target;
+    }
+
+    bool IsSound()
+    {
+        try
+        {
+            using var check = connection.CreateCommand();
+            check.CommandText = "PRAGMA quick_check(1)";
+            return check.ExecuteScalar() is "ok";
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
+        {
+            return false;
+        }
     }
 }

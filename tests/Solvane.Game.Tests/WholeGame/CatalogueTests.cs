@@ -21,4 +21,14 @@ public class CatalogueTests
         Startup.Skip();
         Assert.All(Catalogue.TemplatePaths, path => Catalogue.FindTemplate(path)!.Build());
     }
+
+    [GameFact]
+    public void The_form_table_names_each_form_once_and_each_row_leads_to_a_form()
+    {
+        Startup.Skip();
+        var rows = Json.Parse<KeyValuesInfo>(Packaged.Require<TextAsset>("Config/UIFormsConfigInfo").Text).ConfigInfo;
+
+        Assert.Distinct(rows.Select(row => row.Key));
+        Assert.All(rows, row => Assert.NotNull(Catalogue.FindTemplate(UIDefines.commonUIPath + row.Value)?.Build().Get<BaseUI>()));
+    }
 }
