@@ -1,5 +1,6 @@
 using static Solvane.Game.Analytics.TalvernCommonKey;
 using static Solvane.Game.Analytics.TalvernConstants;
+using static Solvane.Game.Shell.Splash.SplashReportConstant;
 
 namespace Solvane.Game.Analytics;
 
@@ -41,7 +42,7 @@ public sealed partial class TalvernController
         Send(UPGRADE, Uptime, ("action", action), ("showtype", showtype));
 
     public void ReportSplash(string? openId, byte click, byte kptype) =>
-        Send(OPEN, ("isshow", 1), ("opening_id", openId), ("click", click), ("kptype", kptype));
+        Send(SPLASH, (SPLASH_SHOW_ENABLE, (int)SHOW), (SPLASH_ID, openId), (SPLASH_CLICK, click), (SPLASH_TYPE, kptype));
 
     public void ReportNoti(string? notiId, string? act) => Send(NOTI_ID, Uptime, ("noti_id", notiId), (KEY_ACT, act));
 

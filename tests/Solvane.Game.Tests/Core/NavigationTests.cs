@@ -22,10 +22,11 @@ public class NavigationTests
     [GameFact]
     public void OnlyStoryScenesAreResumed()
     {
-        SceneList.WriteCurrentScene(SceneList.ScreenChat);
-        Assert.Equal(SceneList.ScreenChat, SceneList.RecoverScene());
         SceneList.WriteCurrentScene(SceneList.MainScene);
         Assert.Equal(SceneList.C0101Conversion, SceneList.RecoverScene());
+        SceneList.WriteCurrentScene(SceneList.ScreenChat);
+        SceneList.WriteCurrentScene(SceneList.ScreenChapterSelect);
+        Assert.Equal(SceneList.ScreenChat, SceneList.RecoverScene());
     }
 
     [GameTheory]

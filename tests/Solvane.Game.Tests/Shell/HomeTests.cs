@@ -177,7 +177,7 @@ public sealed class HomeTests
     {
         Prefs.SetString(Plinth.SECTION_TIMED_GIFT, Json.Write(new { @switch = isOn }));
         Prefs.SetInt(MainScreenScript.NEW_PLAYER_ENTER_TIME, (int)Clock.UnixSeconds - secondsPlayed);
-        Prefs.SetInt(TimedGiftRule.ShowCountKey, shown);
+        Prefs.SetInt(ConstantPool.KEY_TIMED_GIFT_SHOW_COUNT, shown);
         Assert.Equal(due, TimedGiftRule.IsDue());
     }
 

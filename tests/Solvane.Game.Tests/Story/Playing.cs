@@ -140,6 +140,7 @@ public static class Playing
     static void Comic(string scene)
     {
         Reach(scene);
+        Assert.True(ShownNode("ScrollView").Require<ScrollView>().VerticalPosition > 0.99f, $"{scene} does not open at its top.");
         ReadComic();
     }
 

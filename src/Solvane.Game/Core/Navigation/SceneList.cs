@@ -5,6 +5,9 @@ public static class SceneList
 {
     public const string KEY_LAST_SCENE = "last_scene";
 
+    /// <summary>Kept apart from the last scene, which home, the list and the phone all replace.</summary>
+    const string LastContentSceneKey = "last_content_scene";
+
     public const string C0101Conversion = "Scenes/C0101Conversion";
     public const string C0102Scene = "Scenes/C0102Scene";
     public const string C0104KnockTheDoor = "Scenes/C0104KnockTheDoor";
@@ -52,14 +55,22 @@ public static class SceneList
         ScreenChat, C0301,
     ];
 
-    public static void WriteCurrentScene(string name) => Prefs.SetString(KEY_LAST_SCENE, name);
+    public static void WriteCurrentScene(string name)
+    {
+        Prefs.SetString(KEY_LAST_SCENE, name);
+        if (SupportContent(name))
+            Prefs.SetString(LastContentSceneKey, name);
+    }
 
     public static string GetLastScene() => Prefs.GetString(KEY_LAST_SCENE);
 
     /// <summary>Whether the story can be resumed at <paramref name="scene"/>.</summary>
     public static bool SupportContent(string? scene) => scene != null && allowRecoverSceneList.Contains(scene);
 
-    public static string? GetLastContentScene() => GetLastScene() is var last && SupportContent(last) ? last : null;
+    public static string? GetLastContentScene() => Prefs.GetString(LastContentSceneKey) is var last && SupportContent(last) ? last : null;
+
+    /// <summary>The story has moved on from the last scene that could be resumed.</summary>
+    public static void ForgetContentScene() => Prefs.Delete(LastContentSceneKey);
 
     public static string RecoverScene() => GetLastContentScene() ?? C0101Conversion;
 }

@@ -20,7 +20,7 @@ public sealed class SceneMgr : Component
         WarnIfActive(levelName);
         Stage.Load(levelName);
         OnSingleLevelNewScene();
-        Remember(levelName);
+        SceneList.WriteCurrentScene(levelName);
     }
 
     /// <summary>Calls back before the forms are cleared.</summary>
@@ -31,7 +31,7 @@ public sealed class SceneMgr : Component
         {
             onLevelLoaded?.Invoke(levelName);
             OnSingleLevelNewScene();
-            Remember(levelName);
+            SceneList.WriteCurrentScene(levelName);
         });
     }
 
@@ -52,18 +52,11 @@ public sealed class SceneMgr : Component
         {
             OnSingleLevelNewScene();
             onAdditiveLevelLoaded?.Invoke();
-            Remember(levelName);
+            SceneList.WriteCurrentScene(levelName);
         });
 
     /// <summary>Closes every form. Assets are held weakly, so those of the old scene go by themselves.</summary>
     public void OnSingleLevelNewScene() => UIManager.Instance.ClearAllUI();
-
-    /// <summary>Home is where the last scene is resumed from, and every start passes through it, so it never takes that scene's place.</summary>
-    static void Remember(string levelName)
-    {
-        if (levelName != SceneList.MainScene)
-            SceneList.WriteCurrentScene(levelName);
-    }
 
     static void WhenLoaded(SceneChange change, Action then) => change.Completed += () =>
     {

@@ -3,8 +3,6 @@ namespace Solvane.Game.DressUp.Album;
 /// <summary>The album's screen, which lies over the home screen until its back button unloads it.</summary>
 public sealed class AlbumMainScript : Component
 {
-    const float NotchHeight = 40;
-
     public required Node backBt;
     public required Node titleLayout;
     public required Node detailPanel;
@@ -12,8 +10,7 @@ public sealed class AlbumMainScript : Component
     protected override void OnStart()
     {
         backBt.Require<Button>().Clicked.Add(GoBack);
-        if (TalvernController.Instance.isNotchInScreen())
-            Node.SetOffsets(Node.OffsetMin, Node.OffsetMax with { Y = -NotchHeight });
+        Notch.Avoid(Node);
         TalvernController.Instance.ReportPhoto("0", "1");
     }
 

@@ -13,7 +13,13 @@ public sealed class ChatLayoutController : Component
         if (!Enum.IsDefined(entry))
             return;
         if (entry != EnterChatType.EnterChatList)
+        {
             SceneList.WriteCurrentScene(SceneList.ScreenChat);
+
+            // The comic after the chat would take the position of the one before it for its own.
+            MangaUtils.ResetMangaPosition();
+        }
+
         ChatListPanel.SetActive(entry == EnterChatType.EnterChatList);
         ChatDetailsPanel.SetActive(entry == EnterChatType.EnterChatDetails);
         CircleOfFriendsPanel.SetActive(entry == EnterChatType.EnterCircleOfFriends);

@@ -79,6 +79,8 @@ public sealed partial class MainScreenScript
 
     static void ReportBranch(string shown = "", string clicked = "") => Reports.ReportChapter(shown, clicked, "", "");
 
+    static void ContinueAction() => GotoScene();
+
     static void PhotoAction()
     {
         ReportHome("2");
@@ -176,7 +178,7 @@ public sealed partial class MainScreenScript
             (roomBtn, RoolAction),
             (dressBtn, DressupAction),
             (phoneBtn, PhoneAction),
-            (continueBtn, GotoScene),
+            (continueBtn, ContinueAction),
             (mainInfoBtn, MainInfoAction),
             (sublineBtn, SublineAction),
             (mPickListBtn, PickListAction),

@@ -43,7 +43,7 @@ public abstract class BaseSplashPage : BaseUI
     {
         if (isDismissed)
             return;
-        Report(SplashReportConstant.CLICK_SKIP);
+        ReportClickClose();
         FuncSplashManager.GetInstance().ClearSplashData();
         Dismiss();
     }
@@ -52,12 +52,12 @@ public abstract class BaseSplashPage : BaseUI
     {
         if (isDismissed || !isLoadedResource)
             return;
-        Report(SplashReportConstant.CLICK_CONTENT);
+        ReportClickSplash();
         _clickSplashCallback?.Invoke();
         ClickSplashContent();
     }
 
-    protected override void OnCreate() => _videoPlayer = new SplashVideo(Node).GetVideoPlayer();
+    protected override void OnCreate() => InitVideoPlayer();
 
     protected override void OnStart()
     {
@@ -74,6 +74,12 @@ public abstract class BaseSplashPage : BaseUI
         if (_videoPlayer.IsPlaying)
             _videoPlayer.Stop();
     }
+
+    protected void ReportClickClose() => Report(SplashReportConstant.CLICK_SKIP);
+
+    protected void ReportClickSplash() => Report(SplashReportConstant.CLICK_CONTENT);
+
+    void InitVideoPlayer() => _videoPlayer = new SplashVideo.VideoBuilder().Loop(false).AwakePlay(false).Build(Node).GetVideoPlayer();
 
     void Report(byte click)
     {

@@ -1,4 +1,5 @@
 using Solvane.Game.Economy.Tasks;
+using Solvane.Game.Story.Engine.Scenes;
 
 namespace Solvane.Game.Story.Engine;
 
@@ -158,7 +159,7 @@ public sealed partial class ChapterManager
             ChapterEnd.CheckShuYeGreaterThanCenWeiYang(
                 isShuYe =>
                 {
-                    PrefsHelper.SaveChapterChatSelect(FinalChapter, isShuYe ? "shu_ye" : "cen_wei_yang");
+                    PrefsHelper.SaveChapterChatSelect(FinalChapter, isShuYe ? ConstantPool.SHU_YE : ConstantPool.CEN_WEI_YANG);
                     MagicEnterChapter(row, entity, assignedInteraction);
                 },
                 _ => MagicEnterChapter(row, entity, assignedInteraction));
@@ -167,7 +168,11 @@ public sealed partial class ChapterManager
 
     void MagicEnterChapter(ChapterListItem row, ChapterEntity entity, string? assignedInteraction)
     {
-        MangaUtils.ResetMangaPosition();
+        // The saved scroll position belongs to the story's last scene, so it outlives only a return to that very scene.
+        var point = assignedInteraction is null ? SceneChapter.SavedPoint(row.id) : null;
+        if (point is null || point != SceneList.GetLastContentScene())
+            MangaUtils.ResetMangaPosition();
+        SceneList.ForgetContentScene();
         chapterDatas.Add(entity);
         whenEntered?.Invoke();
         if (assignedInteraction is not null)
@@ -179,6 +184,13 @@ public sealed partial class ChapterManager
 
         // An egg's replay that never reached a mini-game has left its mark behind.
         Prefs.Delete(ConstData.Business_interactiveEnterWay);
+        if (point is not null)
+        {
+            EnterChapterEvent(row, entity);
+            SceneChapter.Resume(point);
+            return;
+        }
+
         SceneMgr.Instance.LoadAdditiveLevelAsync(row.levelName, () =>
         {
             EnterChapterEvent(row, entity);

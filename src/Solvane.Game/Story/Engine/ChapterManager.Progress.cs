@@ -1,3 +1,4 @@
+using Solvane.Game.Story.Engine.Scenes;
 using Solvane.Game.UI.Prompts;
 
 namespace Solvane.Game.Story.Engine;
@@ -36,6 +37,8 @@ public sealed partial class ChapterManager
     public void CurrentChapterOver(ChapterEntity? chapter)
     {
         endedIn = Stage.Active;
+        SceneChapter.Record(null);
+        SceneList.ForgetContentScene();
         SaveChapterProgress();
 
         EventDispatcher.Dispatch(EventHandlerType.MainChapterThrough, new UnlockData { unlockValue = GetChapterProgress().ToText() });

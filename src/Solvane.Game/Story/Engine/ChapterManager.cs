@@ -59,17 +59,24 @@ public sealed partial class ChapterManager
 
     public void GotoMainChapterScreen() => SceneMgr.Instance.LoadLevel(SceneList.ScreenChapterSelect);
 
-    /// <summary>Reads a chapter's file, preferring a downloaded one. Null when there is none that parses.</summary>
+    /// <summary>Reads a chapter's file, preferring a downloaded one. Null when there is none that can be played.</summary>
     public ChapterEntity? GetChapterData(ChapterListItem row)
     {
         ChapterEntity? entity = null;
         if (Updater.IsChapterEntityBundleDownloaded())
         {
-            Updater.LoadChapterEntityData(row.jsonPath, text => Updater.OnChapterEntityDataLoaded(row.jsonPath, text, parsed => entity = parsed));
+            Updater.LoadChapterEntityData(row.jsonPath, text => Updater.OnChapterEntityDataLoaded(row.jsonPath, text, parsed => entity = IfPlayable(parsed)));
             VXDebug.Log($"Chapter file {row.jsonPath}: {(entity is null ? "the download is unusable" : "read after the update")}");
         }
 
-        return entity ?? ChapterJson.Parse<ChapterEntity>(ChapterJson.PackagedChapter(row.jsonPath));
+        return entity ?? IfPlayable(ChapterJson.Parse<ChapterEntity>(ChapterJson.PackagedChapter(row.jsonPath)));
+
+        // Without a step, the chapter's scene would be a blank page with no way out.
+        ChapterEntity? IfPlayable(ChapterEntity? parsed)
+        {
+            parsed?.ConvertAndSort();
+            return row.id < ChapterEntity.FirstStepChapter || parsed?.interactions.Count > 0 ? parsed : null;
+        }
     }
 
     /// <summary>A push or a resumed scene can reach a chapter before the list's screen has ever loaded it.</summary>

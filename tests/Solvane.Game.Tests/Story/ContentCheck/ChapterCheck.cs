@@ -140,7 +140,7 @@ sealed class ChapterCheck(ChapterEntity chapter)
             yield return $"has the chapterID \"{step.chapterID}\"";
         foreach (var id in Exits(step).Where(id => id != ChapterEntity.EndId && chapter.GetInteractionById(id) is null))
             yield return $"leads to the step \"{id}\", which does not exist";
-        foreach (var form in step.hideUIs.Split(';', StringSplitOptions.RemoveEmptyEntries).Where(form => Built.Form(form) is null))
+        foreach (var form in (step.hideUIs ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries).Where(form => Built.Form(form) is null))
             yield return $"hides the form {form}, which does not exist";
         if (step.branchId.Length > 0 && Steps[0].branchId.Length == 0)
             yield return "has a branchId, but the first step has none";

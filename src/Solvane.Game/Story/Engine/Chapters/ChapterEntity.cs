@@ -90,7 +90,7 @@ public class ChapterEntity : IStateInterface
     public void ResetCartoonScrollValue()
     {
         foreach (var cartoon in cartoons ?? [])
-            cartoon.ResetCartoonScrollValue();
+            cartoon?.ResetCartoonScrollValue();
     }
 
     public string GetChapterContentProgress() => Prefs.GetString(ProgressKey(id));
@@ -103,6 +103,7 @@ public class ChapterEntity : IStateInterface
     public void ConvertAndSort()
     {
         interactions = [.. cartoons ?? [], .. dialogs ?? [], .. wanFas ?? [], .. normalInteractions ?? []];
+        interactions.RemoveAll(step => step is null);
         if (interactions.FindIndex(step => step.isFirst) is > 0 and var first)
             (interactions[0], interactions[first]) = (interactions[first], interactions[0]);
     }
@@ -111,7 +112,7 @@ public class ChapterEntity : IStateInterface
     {
         var point = GetChapterContentProgress();
         var isFinished = id <= ChapterManager.Inatance.GetChapterProgress();
-        if (point.Length == 0 || (isFinished && point == MotivationalPoint))
+        if (id < FirstStepChapter || point.Length == 0 || (isFinished && point == MotivationalPoint))
             return null;
 
         // A branch chapter never counts as finished, so its end page's mark is no fault.
@@ -126,7 +127,7 @@ public class ChapterEntity : IStateInterface
         if (interactions is not [var first, ..])
             return;
 
-        var choice = first.branchId.Length > 0 ? PrefsHelper.GetChapterChatSelect(Invariant.ToInt(first.branchId.Split('#')[0])) : "";
+        var choice = first.branchId.IsNullOrEmpty() ? "" : PrefsHelper.GetChapterChatSelect(Invariant.ToInt(first.branchId.Split('#')[0]));
         EntryInteraction(interactions.FindLast(step => choice.Length > 0 && step.branchId == choice) ?? first);
     }
 

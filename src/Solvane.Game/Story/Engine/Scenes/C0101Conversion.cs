@@ -41,6 +41,6 @@ public sealed class C0101Conversion() : ComicScene(SceneList.C0101Conversion)
         if (PrefsHelper.IsOpenSoundEffect())
             SoundManager.StopSound(MessageSound);
         PrefsHelper.SetBool(PrefsConstants.FirstChapterComicTip, false);
-        After(ChatDelay, () => OpenChat("Json/W/W_01_01_00"));
+        After(ChatDelay, () => SceneChapter.OpenChat(ChatDataManager.W_01_01_00));
     }
 }

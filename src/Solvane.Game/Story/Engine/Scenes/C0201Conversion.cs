@@ -22,6 +22,6 @@ public sealed class C0201Conversion() : ComicScene(SceneList.C0201Conversion)
     protected override void GoOn()
     {
         SoundManager.StopSound(MessageSound);
-        OpenChat("Json/W/W_02_02_00");
+        SceneChapter.OpenChat(ChatDataManager.W_02_02_00);
     }
 }

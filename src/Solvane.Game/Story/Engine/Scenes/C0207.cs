@@ -7,5 +7,5 @@ public sealed class C0207() : ComicScene(SceneList.C0207)
 
     protected override Button EndControl => actionView;
 
-    protected override void GoOn() => OpenChat("Json/W/W_02_08_00");
+    protected override void GoOn() => SceneChapter.OpenChat(ChatDataManager.W_02_08_00);
 }

@@ -32,8 +32,6 @@ public abstract class ComicScene(string path) : Component
 
     protected abstract void GoOn();
 
-    protected static void OpenChat(string script) => SceneLoader.LoadChat(script, NeedInsertToChatList: true, EnterChatType.EnterChatDetails);
-
     void SavePosition(float y)
     {
         if (KeepsPosition && MathF.Abs(y - scrollPositionY) > MangaUtils.SCROLL_DELTA)

@@ -5,7 +5,7 @@ public sealed class Chapter03Script : Component
 {
     protected override void OnStart()
     {
-        ChatDataManager.GetInstance().SetCurrentChatJsonPath("Json/W/W_03_05_00");
+        ChatDataManager.GetInstance().SetCurrentChatJsonPath(ChatDataManager.W_03_05_00);
         GlobalSceneData.motivationalFrom = MotivationalFrom.From_Chapter3;
     }
 }

@@ -85,7 +85,7 @@ public sealed class MotivationalScript : InteractionUI
             return;
         isShuYe = shuYe;
         Show(cover, isShuYe ? "UI/End/chapter37_pick_shuye" : "UI/End/chapter37_pick_cenweiyang");
-        PrefsHelper.SaveChapterChatSelect(ENTER_LAST_CHAPTER + 1, isShuYe ? StoryChoice.ShuYe : StoryChoice.CenWeiYang);
+        PrefsHelper.SaveChapterChatSelect(ENTER_LAST_CHAPTER + 1, isShuYe ? ConstantPool.SHU_YE : ConstantPool.CEN_WEI_YANG);
     }
 
     void MakeSharePicture(Sprite picture)

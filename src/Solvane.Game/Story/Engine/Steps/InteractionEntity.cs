@@ -25,7 +25,7 @@ public partial class InteractionEntity
     public bool isHideImmediately = true;
 
     /// <summary>Other forms, separated by ';', that close with the step's own.</summary>
-    public string hideUIs = "";
+    public string? hideUIs = "";
 
     /// <summary>The chapter resumes here once the step has been entered.</summary>
     public bool isCanRecord;
@@ -127,7 +127,7 @@ public partial class InteractionEntity
 
         if (isHideImmediately)
         {
-            foreach (var other in hideUIs.Split(';', StringSplitOptions.RemoveEmptyEntries))
+            foreach (var other in hideUIs?.Split(';', StringSplitOptions.RemoveEmptyEntries) ?? [])
                 UIManager.Instance.CloseUI(other);
             UIManager.Instance.CloseUI(path);
         }

@@ -40,16 +40,16 @@ public sealed class SwitchTextureEffectAgent : EffectAgent
         }
     }
 
-    static void DoSwitchTexture(SwitchTextureParams change) =>
+    public static void DoSwitchTexture(SwitchTextureParams change) =>
         Blend(change, new Material(Shaders.Slide(Process, SecondTexture)) { Name = "VXUX/SwitchTextureSlide" }, SecondTexture);
 
-    static void DoSwitchTextureMerge(SwitchTextureParams change) =>
+    public static void DoSwitchTextureMerge(SwitchTextureParams change) =>
         Blend(change, new Material(Shaders.Crossfade(Process, BlendTexture)) { Name = "VXUX/TwoImageMerge" }, BlendTexture);
 
-    void DoSwitchTextureBar(SwitchTextureParams change) =>
+    public void DoSwitchTextureBar(SwitchTextureParams change) =>
         CloseAndOpen(change, new Material(Shaders.Blinds(Closing, SplitPart)) { Name = "VXUX/SwitchTextureBar" });
 
-    void DoSwitchTextureShutter(SwitchTextureParams change) =>
+    public void DoSwitchTextureShutter(SwitchTextureParams change) =>
         CloseAndOpen(change, new Material(Shaders.Blinds(Closing, SplitPart, upright: false)) { Name = "VXUX/SwitchTextureShutter" });
 
     static void Blend(SwitchTextureParams change, Material forGraphic, string secondInput)

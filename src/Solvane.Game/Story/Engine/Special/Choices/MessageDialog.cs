@@ -10,8 +10,8 @@ public sealed class MessageDialog : Component
 
     protected override void OnStart()
     {
-        CenWeiYangBtn.Clicked.Add(() => Answer(StoryChoice.CenWeiYang, "Json/W/W_04_08_00"));
-        ShuYeBtn.Clicked.Add(() => Answer(StoryChoice.ShuYe, "Json/W/W_04_09_00"));
+        CenWeiYangBtn.Clicked.Add(() => Answer(ConstantPool.CEN_WEI_YANG, ChatDataManager.W_04_08_00));
+        ShuYeBtn.Clicked.Add(() => Answer(ConstantPool.SHU_YE, ChatDataManager.W_04_09_00));
     }
 
     void Answer(string role, string script)

@@ -9,8 +9,8 @@ public sealed class MessageDialogChapter4Module : ChoicePanel
     public override void InitUI()
     {
         base.InitUI();
-        CenWeiYangBtn.Clicked.Add(() => Answer(StoryChoice.CenWeiYang, Constant.HEART_BEAT_CHAPTER_4_SELECT_ROLE_CENWEIYANG));
-        ShuYeBtn.Clicked.Add(() => Answer(StoryChoice.ShuYe, Constant.HEART_BEAT_CHAPTER_4_SELECT_ROLE_SHUYE));
+        CenWeiYangBtn.Clicked.Add(() => Answer(ConstantPool.CEN_WEI_YANG, Constant.HEART_BEAT_CHAPTER_4_SELECT_ROLE_CENWEIYANG));
+        ShuYeBtn.Clicked.Add(() => Answer(ConstantPool.SHU_YE, Constant.HEART_BEAT_CHAPTER_4_SELECT_ROLE_SHUYE));
     }
 
     static void Answer(string role, string heartId)
