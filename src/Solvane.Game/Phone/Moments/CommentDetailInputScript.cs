@@ -19,7 +19,7 @@ public sealed class CommentDetailInputScript : Component
 
     public bool IsOpen => Node.ActiveSelf;
 
-    /// <summary>It starts hidden, and lies over everything else on its canvas.</summary>
+    /// <summary>It starts hidden.</summary>
     public static Node Layout(out CommentDetailInputScript sheet)
     {
         Node[] lines = [.. Enumerable.Range(1, LineCount).Select(Line)];
@@ -33,7 +33,6 @@ public sealed class CommentDetailInputScript : Component
                 Ui.PrimaryButton("Send", "发送").Sized(160, Theme.ButtonHeight).Pin(Anchor.TopRight, Theme.Edge, 40).Pick(out Button send),
                 Ui.Column("Lines", Theme.ContentWidth, 20, lines).Pin(Anchor.Bottom, 0, 48))
             .Solid().AlongBottom(SheetHeight))
-        .OnLayer(Layers.FreeStandingForm)
         .With(new BackKeyCatcher { Dismiss = outside })
         .With(new CommentDetailInputScript { CommentInputOtherPanel = outside, inputText = draft, sendBt = send, lines = lines, hint = hint }, out sheet)
         .Hidden();

@@ -61,6 +61,8 @@ static class MomentSetups
         Publish();
         Tap("发表");
         WaitFor(0.3);
+        Wheel(3, Screen.Rect.Center);
+        WaitFor(1);
     }
 
     [Setup("moments-notices")]

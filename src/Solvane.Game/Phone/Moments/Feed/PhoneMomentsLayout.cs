@@ -20,9 +20,9 @@ static class PhoneMomentsLayout
                 Cover(),
                 Ui.ActionButton("Notices", Icon.Bell, "").Sized(340, 80).PickText(out var count).Hidden().As(out var entry))
             .Fill(top: Theme.TopBarHeight - 12, bottom: PhoneLayout.TabBarHeight).Pick(out ScrollView feed),
-            Ui.EmptyState("Empty", "还没有人发动态。\n继续故事，再来看看吧。").At(0, -100).Hidden().As(out var empty),
+            Ui.EmptyState("Empty", "还没有刷到动态。\n看看网络，或者继续故事后再来吧。").At(0, -100).Hidden().As(out var empty),
             NoticePanel(out var notices).As(out var panel),
-            CommentDetailInputScript.Layout(out var sheet))
+            CommentDetailInputScript.Layout(out var sheet).OnLayer(Layers.FreeStandingForm))
         .With(new BackKeyCatcher { Dismiss = back })
         .With(new PhoneMomentsMainScript
         {
@@ -52,7 +52,7 @@ static class PhoneMomentsLayout
     static Node NoticePanel(out Node rows)
     {
         var panel = Ui.Backdrop("NoticePanel",
-            Ui.Title("Title", "与我相关").Tinted(Color.White).Pin(Anchor.Top, 0, 180),
+            Ui.Tag("Title", "与我相关", Styles.Secondary, Theme.ButtonSize).Pin(Anchor.Top, 0, 184),
             Ui.List("List", 16).Fill(top: 260, bottom: PhoneLayout.TabBarHeight).Pick(out ScrollView list))
         .OnLayer(Layers.FreeStandingForm).Tappable().Pick(out Button outside).With(new BackKeyCatcher { Dismiss = outside }).Hidden();
         rows = list.Content;
