@@ -44,9 +44,12 @@ public class HeartBeatCoinRewardManager : SingleTon<HeartBeatCoinRewardManager>
     }
 
     /// <summary>Fetches the chapter's task and, if asked, claims it. The receiver of <see cref="TaskServerDataManager"/> hears the outcome.</summary>
-    public void PullTaskDataFromServer(int _id, bool _collectNow) =>
+    public void PullTaskDataFromServer(int _id, bool _collectNow, Action? failed = null) =>
         Tasks.PullTaskDataFromServer(
-            HeartTasks, _collectNow, collect => CallbackPullTaskDataFromServer(_id, collect, CallbackPullTaskData_ChapterMaxHeartCoin));
+            HeartTasks,
+            _collectNow,
+            collect => CallbackPullTaskDataFromServer(_id, collect, CallbackPullTaskData_ChapterMaxHeartCoin),
+            failed);
 
     public void ShowCoinCollectPopup(int _id, CoinRewardType _type) => PullTaskDataFromServer(_id, true);
 

@@ -11,26 +11,26 @@ public sealed class TaskServerDataManager : SingleTon<TaskServerDataManager>
 
     public bool IsTaskListDataError => taskListSpecificType is not { Count: > 0 };
 
-    /// <summary>Answers with the tasks whose id begins with the type; stays silent on an error or an empty reply.</summary>
-    public static void C2S_GetCommonTaskList(string _type, Action<List<TaskBean>>? _actionTaskList) =>
+    /// <summary>Answers with the tasks whose id begins with the type; stays silent on an empty reply.</summary>
+    public static void C2S_GetCommonTaskList(string _type, Action<List<TaskBean>>? _actionTaskList, Action? failed = null) =>
         BusinessShopHelper.Instance.GetCommonTaskList(_type, tasks =>
         {
             if (tasks.Count > 0)
                 _actionTaskList?.Invoke(tasks.FindAll(task => task?.taskId?.StartsWith(_type, StringComparison.Ordinal) == true));
-        }, null);
+        }, _ => failed?.Invoke());
 
-    public void GetTaskList(string _type, Action<bool>? _action, bool _isCollect) =>
-        PullAndCacheAllTaskList(_type, _ => _action?.Invoke(_isCollect));
+    public void GetTaskList(string _type, Action<bool>? _action, bool _isCollect, Action? failed = null) =>
+        PullAndCacheAllTaskList(_type, _ => _action?.Invoke(_isCollect), failed);
 
-    public void PullTaskDataFromServer(string _type, bool _isCollect, Action<bool>? _callback) =>
-        GetTaskList(_type, _callback, _isCollect);
+    public void PullTaskDataFromServer(string _type, bool _isCollect, Action<bool>? _callback, Action? failed = null) =>
+        GetTaskList(_type, _callback, _isCollect, failed);
 
-    public void PullAndCacheAllTaskList(string _type, Action<List<TaskBean>>? _action) =>
+    public void PullAndCacheAllTaskList(string _type, Action<List<TaskBean>>? _action, Action? failed = null) =>
         C2S_GetCommonTaskList(_type, tasks =>
         {
             taskListSpecificType = tasks;
             _action?.Invoke(tasks);
-        });
+        }, failed);
 
     /// <summary>The number in the id's last three characters; -1 for a shorter id.</summary>
     public int GetChapterIdFromTaskId(string? _taskId)

@@ -12,9 +12,6 @@ namespace Solvane.Game.Shell.Home;
 public sealed partial class MainScreenScript
 {
     const int BranchChapter = 916;
-    const int HeartbeatPage = 1;
-    const int PickListPage = 3;
-    const int LuckyWheelPage = 4;
 
     public required Button chapterBtn;
     public required Button photoBtn;
@@ -40,9 +37,9 @@ public sealed partial class MainScreenScript
 
     public static void ShowWebPage(int view) => LoadTopWebView.Open(view);
 
-    public static void ShowPickListPage() => ShowWebPage(PickListPage);
+    public static void ShowPickListPage() => ShowWebPage(WebPage.PickList);
 
-    public static void ShowHeartbeatPage() => ShowWebPage(HeartbeatPage);
+    public static void ShowHeartbeatPage() => ShowWebPage(WebPage.Hearts);
 
     public static void ChapterAction()
     {
@@ -128,7 +125,7 @@ public sealed partial class MainScreenScript
     static void LuckyTableAction()
     {
         ReportHome("9");
-        ShowWebPage(LuckyWheelPage);
+        ShowWebPage(WebPage.LuckyWheel);
         Reports.ReportTurntable(1, "", "", "");
     }
 

@@ -24,11 +24,14 @@ public static class NotOpenPage
     }
 
     /// <summary>Stands for a scene that does not exist. It leads back to the scene beneath it, or else home.</summary>
-    public static IEnumerable<Node> Scene(string path)
+    public static IEnumerable<Node> Scene(string path) => Scene(path, Message);
+
+    /// <inheritdoc cref="Scene(string)"/>
+    public static IEnumerable<Node> Scene(string path, string message)
     {
         Log.Info($"The scene {path} is not open.");
         var canvas = Ui.SceneCanvas().Tune<Canvas>(own => own.SortingOrder = Layers.SharedDialog);
-        return [canvas.Holding(Layout("NotOpen", "返回", () => Leave(canvas)))];
+        return [canvas.Holding(Layout("NotOpen", "返回", () => Leave(canvas), message))];
     }
 
     static void Leave(Node canvas)

@@ -36,6 +36,14 @@ public class ChapterListTests
         TapItem(4);
     }
 
+    [Setup("chapters-how-to-earn")]
+    static void HowToEarn()
+    {
+        Conditions();
+        Tap("前往");
+        WaitFor(0.5f);
+    }
+
     [Setup("chapters-pay")]
     static void Pay()
     {
@@ -142,32 +150,44 @@ public class ChapterListTests
         Assert.Equal(["5", "0", "0"], rows.Column(TalvernConstants.CHAPTER_UNLOCK, "realnum"));
     }
 
+    [GameFact]
+    public void A_player_who_is_stopped_is_told_how_to_go_on()
+    {
+        HowToEarn();
+        Sees("重玩读过的章节");
+        Tap("返回");
+        WaitFor(0.5f);
+
+        TapItem(4);
+        Sees("心动值：重玩章节");
+        Sees("彩蛋：点章节上");
+    }
+
     [GameTheory]
     [InlineData("Close")]
     [InlineData("前往")]
-    [InlineData(null)]
-    public void Being_stopped_at_a_chapters_end_leads_back_to_the_list(string? button)
+    public void Being_stopped_at_a_chapters_end_leads_back_to_the_list(string button)
     {
         Begin(2);
         Chapters.SetCurrentChapter(3);
-        using var fault = button is null ? World.DropRequests("unlock_conditions") : null;
         Chapters.CurrentChapterOver(null);
-        if (button is null)
-            Sees("连接服务器失败");
-        else
-            Tap(button);
+        Tap(button);
 
         Arrive();
         Assert.Equal((SceneList.ScreenChapterSelect, 3), (Stage.Active.Path, Chapters.GetChapterProgress()));
     }
 
     [GameTheory]
-    [InlineData("")]
-    [InlineData("bm90IGpzb24=")]
-    public void An_unreadable_answer_about_conditions_lets_the_player_in(string data)
+    [InlineData(200, "")]
+    [InlineData(200, "bm90IGpzb24=")]
+    [InlineData(503, "")]
+    [InlineData(null, "")]
+    public void A_check_of_conditions_that_brings_no_data_lets_the_player_in(int? status, string data)
     {
         List(3);
-        using var fault = World.Reply("unlock_conditions", 200, Json.Write(new { ret = 0, data }));
+        using var fault = status is { } code
+            ? World.Reply("unlock_conditions", code, Json.Write(new { ret = 0, data }))
+            : World.DropRequests("unlock_conditions");
         TapItem(4);
         IsPlaying(4, "4.0.0");
     }
@@ -242,17 +262,20 @@ public class ChapterListTests
     }
 
     [GameFact]
-    public void Offline_the_list_opens_and_says_what_it_cannot_do()
+    public void Offline_the_list_opens_says_what_it_cannot_do_and_lets_the_story_go_on()
     {
         World.Offline = true;
         List(4);
         TapItem(5);
         Sees("请开启网络，重新打开章节列表");
 
-        Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, 3);
-        Prefs.SetInt(PrefsConstants.APPCHAPTERSTART, 3);
-        TapItem(4);
-        Sees("连接服务器失败");
+        WaitFor(2);
+        Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, 1);
+        Prefs.SetInt(PrefsConstants.APPCHAPTERSTART, 1);
+        TapItem(3, "Footer/Badge");
+        Sees("请开启网络");
+        TapItem(2);
+        Playing.Reach(SceneList.C0201Pre);
     }
 
     [GameFact]

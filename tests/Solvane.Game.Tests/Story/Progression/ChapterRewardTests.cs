@@ -95,6 +95,35 @@ public class ChapterRewardTests
     }
 
     [GameFact]
+    public void A_badge_tapped_during_a_claim_does_not_take_the_claims_answer()
+    {
+        Bubble(3, Badge);
+        var panel = Stage.Find<HeartBeatChapterListUi>()!;
+        panel.mButton_collect.Click();
+        Item(4).hearBeatObject.Require<Button>().Click();
+        WaitFor(0.5f);
+
+        Assert.Equal((4, CoinTaskStatus.CannotCollect), (panel.mChapterId, panel.mCollectStatus));
+        Assert.True(Item(3).mHeartGiftIcon!.mIcon_gift_collected.ActiveSelf);
+    }
+
+    [GameTheory]
+    [InlineData("npc_list")]
+    [InlineData("mission/list")]
+    public void A_badge_whose_answer_is_lost_says_so_and_can_be_tapped_again(string request)
+    {
+        Played();
+        using (World.DropRequests(request))
+        {
+            TapItem(3, Badge);
+            Sees("连接服务器失败");
+        }
+
+        TapItem(3, Badge);
+        Sees("领取");
+    }
+
+    [GameFact]
     public void Eggs_stay_with_their_chapter_when_an_earlier_one_is_not_open()
     {
         ChapterManager.Inatance.GetChapterListItemDataById(2)!.sta = ChapterStatus.UnUpdate;
@@ -109,14 +138,12 @@ public class ChapterRewardTests
     {
         var rows = new ReportedRows();
         Bubble(3, "Footer/Eggs/Egg1");
-        using (World.DropRequests("unlock_conditions"))
-        {
-            Tap("去寻找");
-            Sees("连接服务器失败");
-        }
-
+        Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, 1);
+        Tap("去寻找");
+        Sees("要完成上面的章节哦");
         Assert.False(Prefs.Has(ConstData.Business_interactiveEnterWay));
 
+        Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, 4);
         Tap("去寻找");
         IsPlaying(3, "3.4.0");
         Assert.True(Prefs.Has(ConstData.Business_interactiveEnterWay));

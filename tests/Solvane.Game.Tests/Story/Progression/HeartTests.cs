@@ -7,7 +7,6 @@ public class HeartTests
 {
     static HeartBeatInteractionManager Hearts => HeartBeatInteractionManager.Instance;
 
-
     internal static int[] Totals() =>
         [.. Answer<HeartBeatListBean>(done => BusinessShopHelper.Instance.GetHeartBeatList(done, null)).npcs!.Select(npc => npc.heartbeat)];
 
@@ -117,7 +116,6 @@ public class HeartTests
     public void A_failed_upload_keeps_the_local_record_and_announces_nothing()
     {
         var (changes, rows) = (Changes(), new ReportedRows());
-        ExpectError("was not uploaded");
         using (World.DropRequests("npc_add"))
         {
             Popup("3_1");
@@ -127,6 +125,21 @@ public class HeartTests
         Assert.Equal([("002", 3)], Stored("003"));
         Assert.Empty(changes);
         Assert.Equal(["0"], rows.Column("solvane_lovenum", "stage"));
+    }
+
+    [GameFact]
+    public void Overlapping_questions_about_chapters_each_get_their_own_answer()
+    {
+        Network.LogIn();
+        List<string> answers = [];
+        foreach (var asked in (int[])[3, 4])
+        {
+            HeartBeatServerDataManager.C2S_GetChapterRoleHeartbeats(
+                asked, (_, reply) => answers.Add($"{asked}={Json.Parse<S2C_JsonData_ChapterRoleHeartList>(reply).chapter}"));
+        }
+
+        WaitFor(0.2f);
+        Assert.Equal(["3=3", "4=4"], answers.Order());
     }
 
     [GameTheory]

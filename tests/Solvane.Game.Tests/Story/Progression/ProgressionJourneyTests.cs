@@ -1,3 +1,7 @@
+using Solvane.Game.Tests.MiniGames;
+using Solvane.Game.Tests.MiniGames.ClawMachine;
+using Solvane.Game.Tests.MiniGames.Kitchen;
+using Solvane.Game.Tests.Phone.Calls;
 using Solvane.Game.Tests.Story.Conversations;
 using static Solvane.Game.Tests.Story.Progression.ChapterList;
 
@@ -42,6 +46,76 @@ public class ProgressionJourneyTests
         Open();
         TapItem(1, "Footer/Eggs/Egg1");
         Sees("已点亮");
+    }
+
+    [GameFact]
+    public void A_timed_egg_is_replayed_from_the_list_which_then_shows_it_lit()
+    {
+        Begin(4);
+        Open();
+        TapItem(4, "Footer/Eggs/Egg1");
+        Tap("去寻找");
+        IsPlaying(4, "4.1.0");
+        SandwichPlayer.AwaitStart();
+        SandwichPlayer.ServeAll();
+        GameStep.TakeResult();
+        Tap("太好了");
+
+        Arrive();
+        TapItem(4, "Footer/Eggs/Egg1");
+        Sees("已点亮");
+    }
+
+    [GameFact]
+    public void A_player_who_hung_up_is_stopped_at_the_next_chapter_and_gets_in_by_hearing_the_call_out()
+    {
+        Begin(2);
+        GiveEgg("1_3");
+        Open();
+        TapItem(3);
+        IsPlaying(3, "3.1.0");
+        Playing.ReadComic("继续");
+        ClawPlayer.Win();
+        IsPlaying(3, "3.3.0");
+        WaitFor(2);
+        Talk.ReadUntil(() => GameStep.Current != "3.3.0");
+        FromTheCallToTheEnd(() =>
+        {
+            Calling.Connect();
+            Calling.HangUp();
+        });
+
+        Sees("点亮3个彩蛋");
+        Sees("2/3");
+        DoesNotSee("心动值达到");
+        Tap("Card/Close");
+        Arrive();
+
+        TapItem(3, "Footer/Eggs/Egg1");
+        Tap("去寻找");
+        FromTheCallToTheEnd(Calling.FinishCall);
+        IsPlaying(4, "4.0.0");
+        Assert.True(GameStep.HasEgg("3_1") && GameStep.HasEgg("3_3"));
+
+        static void FromTheCallToTheEnd(Action takeCall)
+        {
+            IsPlaying(3, "3.4.0");
+            WaitFor(2);
+            for (var turn = 0; turn < 100 && Calling.Call is null; turn++)
+            {
+                Wheel(3, new Vector2(375, 700));
+                WaitFor(0.25);
+            }
+
+            takeCall();
+            WaitFor(2);
+            Playing.ReadComic("继续");
+            IsPlaying(3, "3.5.0");
+            Playing.FinishChat();
+            IsPlaying(3, "3.6.0");
+            WaitFor(2);
+            Tap("继续");
+        }
     }
 
     [GameFact]

@@ -5,12 +5,12 @@ namespace Solvane.Game.Story.Engine.Progress;
 /// <summary>The server's chapter calls: progress, unlock conditions and eggs. Data that parses is a success.</summary>
 public static class ChapterToServer
 {
-    /// <summary>A reply without usable data gives null, which lets the player in; only a failed request is an error.</summary>
+    /// <summary>A reply without usable data, such as that of a failed request, gives null: offline play relies on being let in.</summary>
     public static void RequestChapterLockInfoByChapterId(string chapterId, Action<ChapterUnlockEntites?> call, Action<int>? errorAction) =>
         BusinessHttpManager.GetChapterLockInfo(
             reply =>
             {
-                if (reply is not { IsFromServer: true })
+                if (reply is null)
                     errorAction?.Invoke(ShopReply.Failed);
                 else
                     call(Read<ChapterUnlockEntites>(reply, "章节解锁", "用户信息"));

@@ -22,12 +22,10 @@ public sealed class BannerJump_Texture : BannerJumpBase
 /// <summary>Leads to a web page.</summary>
 public sealed class BannerJump_WebView : BannerJumpBase
 {
-    const int ConfiguredPage = 0;
-
     public override void Jump(Banner banner)
     {
         LoadTopWebView.configPageUrl = banner.jumpUrl;
-        LoadTopWebView.Open(ConfiguredPage);
+        LoadTopWebView.Open(WebPage.Configured);
     }
 }
 

@@ -27,6 +27,7 @@ static class BranchLayouts
         Dialog(UIDefines.GoToPick,
             Avatar("Avatar", Art.Sprite("Art/Avatars/shuye"), 180).Holding(Symbol("Heart", Emblem.Heart, 64).Pin(Anchor.BottomRight, -8)),
             Paragraph("Message").Pick(out Text message),
+            Caption("Hint", ConditionType.HintFor(ConditionType.Hearts) ?? "").Sized(Theme.DialogContentWidth, 36),
             PrimaryButton("Go", "").Sized(ButtonWidth, Theme.ButtonHeight).Pick(out Button go).PickText(out var caption),
             CloseButton().Pick(out Button close))
         .With(new BackKeyCatcher { Dismiss = close })

@@ -12,8 +12,6 @@ public sealed class BranchScript : Component
     public const int BranchChapter = 916;
     public const int HeartsNeeded = 50;
 
-    const int RankingPage = 1;
-
     public required Button heartBtn;
     public required Button enterBtn;
     public required PayButtonScipt _payButton;
@@ -147,7 +145,7 @@ public sealed class BranchScript : Component
     void OpenRanking()
     {
         LoadTopWebView.mPickNPC = npc_id;
-        LoadTopWebView.Open(RankingPage);
+        LoadTopWebView.Open(WebPage.Hearts);
         UIManager.Instance.CloseUI(UIDefines.GoToPick);
         Report(Click.GoRaise);
     }

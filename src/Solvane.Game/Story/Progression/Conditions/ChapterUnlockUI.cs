@@ -10,9 +10,6 @@ public sealed class ChapterUnlockUI : BaseUI
     public const float OneRowHeight = 448;
     public const float ManyRowsHeight = 590;
 
-    const int RankingPage = 1;
-    const int LuckyWheelPage = 4;
-
     public required Button closeButton;
     public required ScrollView scrollRect;
     public required Template item;
@@ -20,6 +17,7 @@ public sealed class ChapterUnlockUI : BaseUI
     public required Button clickButton;
     public required Button unLockButton;
     public required Text infoText;
+    public required Text hintText;
 
     Action? closeEvent;
     bool followsChapterEnd;
@@ -42,6 +40,7 @@ public sealed class ChapterUnlockUI : BaseUI
             return;
 
         parentRect.Height = datas.Count == 1 ? OneRowHeight : ManyRowsHeight;
+        hintText.Value = string.Join('\n', datas.Select(row => ConditionType.HintFor(row.type)).OfType<string>().Distinct());
         foreach (var condition in datas)
             item.Instantiate<Chapter_Unlock_ItemUI>(scrollRect.Content).InitData(condition);
         ControlButtonShow(datas, enterCall);
@@ -74,7 +73,7 @@ public sealed class ChapterUnlockUI : BaseUI
         void OpenPage()
         {
             if (item.type is ConditionType.Hearts or ConditionType.LuckyWheel)
-                LoadTopWebView.Open(item.type == ConditionType.Hearts ? RankingPage : LuckyWheelPage);
+                LoadTopWebView.Open(item.type == ConditionType.Hearts ? WebPage.Hearts : WebPage.LuckyWheel);
         }
     }
 

@@ -12,8 +12,8 @@ static class ConditionLayouts
         Backdrop(UIDefines.Chapter_UnlockUI,
             Card("Card",
                 Title("Title", "还差一点点").Sized(440, 60).Pin(Anchor.Top, 0, 28),
-                Caption("Hint", "重玩章节、在手机里聊聊天，都会有新收获").Pin(Anchor.Top, 0, 90),
-                List("List", 12).Fill(top: 130, bottom: 140).Pick(out ScrollView list),
+                Caption("Hint").Sized(RowWidth, 72).Pin(Anchor.Top, 0, 84).Pick(out Text hint),
+                List("List", 12).Fill(top: 160, bottom: 140).Pick(out ScrollView list),
                 Group("Action",
                     Plate("Enter", Styles.Primary).Fill().Tappable().Pick(out Button enter),
                     Plate("Unlock", Styles.Pill(Theme.Line)).Fill().Tappable().Pick(out Button unlock),
@@ -31,6 +31,7 @@ static class ConditionLayouts
             clickButton = enter,
             unLockButton = unlock,
             infoText = caption,
+            hintText = hint,
         });
 
     static Node Condition() =>

@@ -2,8 +2,14 @@ using static Solvane.Game.Story.Progression.Eggs.EggQuestKeyUtil;
 
 namespace Solvane.Game.Story.Progression.Eggs;
 
+/// <summary>A packaged table whose rows are found by id.</summary>
+public interface IJsonDataManager<out TRow>
+{
+    TRow? GetData(string? id);
+}
+
 /// <summary>Looks eggs up in the packaged table.</summary>
-public sealed class EggQuestDataManager : SingleTon<EggQuestDataManager>
+public sealed class EggQuestDataManager : SingleTon<EggQuestDataManager>, IJsonDataManager<EggQuestParams>
 {
     readonly JsonDataLoader<EggQuestConfig, EggQuestParams> mEggQuestData = new(Constant.JSON_EGG_QUEST_DATA, table => table.eggQuestList);
 

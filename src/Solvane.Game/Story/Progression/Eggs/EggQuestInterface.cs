@@ -2,8 +2,14 @@ using Solvane.Game.Story.Progression.Eggs.Matching;
 
 namespace Solvane.Game.Story.Progression.Eggs;
 
+/// <summary>Where the events that may earn an egg are reported.</summary>
+public interface IEggQuest
+{
+    void HandleActivateEggQuest(EEggQuestType _type, object?[]? _parameters);
+}
+
 /// <summary>Takes reports of whatever may earn an easter egg. A malformed report is logged and earns nothing.</summary>
-public sealed class EggQuestInterface : SingleTon<EggQuestInterface>
+public sealed class EggQuestInterface : SingleTon<EggQuestInterface>, IEggQuest
 {
     /// <summary>
     /// The elements are the step, and then: a heart id; a call's bundle; or a game's result with, optionally, its sub id or the
@@ -12,7 +18,7 @@ public sealed class EggQuestInterface : SingleTon<EggQuestInterface>
     public void HandleActivateEggQuest(EEggQuestType _type, object?[]? _parameters)
     {
         if (EggQuestInterfaceParameters.Get(_type, _parameters) is { } report)
-            EggQuestLogicFactory.GetLogic(_type)?.HandleParams(report);
+            EggQuestMessageCenter.Instance.HandleActivateEggQuest(_type, report);
         else
             Log.Warning($"An egg report of the kind {_type} is malformed.");
     }
@@ -41,10 +47,11 @@ public sealed class EggQuestInterface : SingleTon<EggQuestInterface>
     /// <summary>For wherever the player is: the elements are the chapter, a report id and one more.</summary>
     public void HandleActivateEggQuestAutoId(EEggQuestType _type, object?[]? _parameters)
     {
-        if (_parameters is not [string chapter, var reportId, var extra, ..] || !int.TryParse(chapter, Invariant.Culture, out var number))
-            Log.Warning($"An egg report of the kind {_type} names no chapter.");
-        else if (ChapterManager.Inatance.GetPlaceIn(number) is { } place)
+        if (_parameters is [string chapter, var reportId, var extra, ..]
+            && EggQuestInterfaceParameters.AutoGetInteractionIdOrSceneName(chapter) is { } place)
             HandleActivateEggQuestSpecificId(_type, [chapter, place, reportId, new[] { extra }]);
+        else
+            Log.Warning($"An egg report of the kind {_type} comes from no known place.");
     }
 
     public EggQuestParams? GetEggData(string? _id) => EggQuestDataManager.Instance.GetData(_id);

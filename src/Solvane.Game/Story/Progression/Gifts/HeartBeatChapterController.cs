@@ -10,6 +10,9 @@ public sealed class HeartBeatChapterController : SingleTon<HeartBeatChapterContr
 
     static readonly Vector2 BelowBadge = new(0, -100);
 
+    /// <summary>Who waits for each chapter's task. The task manager has one receiver, and answers for two chapters can overlap.</summary>
+    readonly Dictionary<int, Action<TaskBean?, RewardCoinBean?, CoinTaskStatus>> waiting = [];
+
     Node? lastBadge;
 
     /// <summary>The item whose badge was tapped last.</summary>
@@ -33,14 +36,8 @@ public sealed class HeartBeatChapterController : SingleTon<HeartBeatChapterContr
     public static void ShowChapterRoleHeartDetailUi(int chapterId, Node hearBeatObject, Node chapterUiRoot)
     {
         Instance.lastBadge = hearBeatObject;
-        if (UtilTips.NoNetConnection)
-        {
-            Tip.Show("请开启网络");
-            return;
-        }
-
         HeartBeatServerDataManager.C2S_GetChapterRoleHeartbeats(
-            chapterId, (chapter, json) => ChapterRoleHeartCallback(chapter, json, hearBeatObject, chapterUiRoot));
+            chapterId, (chapter, json) => ChapterRoleHeartCallback(chapter, json, hearBeatObject, chapterUiRoot), TellOfFailure);
     }
 
     public static void ChapterRoleHeartCallback(int chapter, string json, Node hearBeatObject, Node chapterUiRoot)
@@ -48,9 +45,10 @@ public sealed class HeartBeatChapterController : SingleTon<HeartBeatChapterContr
         if (!Instance.IsAwaited(hearBeatObject) || Json.TryParse<S2C_JsonData_ChapterRoleHeartList>(json) is not { } data)
             return;
 
-        TaskServerDataManager.Instance.RegisterTaskDataReceivedDelegate(
+        Instance.PullTask(
+            chapter,
+            HeartBeatCoinRewardManager.IS_AUTO_COLLCECT,
             (task, reward, status) => Instance.OnTaskDataReceived(chapter, data, hearBeatObject, chapterUiRoot, task, reward, status));
-        HeartBeatCoinRewardManager.Instance.PullTaskDataFromServer(chapter, HeartBeatCoinRewardManager.IS_AUTO_COLLCECT);
     }
 
     public static void SetChapterRoleHeartPosition(Node ui, Node hearBeatObject, Node chapterUiRoot)
@@ -70,6 +68,14 @@ public sealed class HeartBeatChapterController : SingleTon<HeartBeatChapterContr
         panel?.SetGiftCollectUiVisible(false);
     });
 
+    /// <summary>Fetches a chapter's task and, if asked, claims it. The player is told when the server cannot be reached.</summary>
+    public void PullTask(int chapter, bool collectNow, Action<TaskBean?, RewardCoinBean?, CoinTaskStatus> then)
+    {
+        waiting[chapter] = then;
+        TaskServerDataManager.Instance.RegisterTaskDataReceivedDelegate(Deliver);
+        HeartBeatCoinRewardManager.Instance.PullTaskDataFromServer(chapter, collectNow, TellOfFailure);
+    }
+
     public void OnTaskDataReceived(
         int chapter,
         S2C_JsonData_ChapterRoleHeartList data,
@@ -88,7 +94,31 @@ public sealed class HeartBeatChapterController : SingleTon<HeartBeatChapterContr
         SetChapterRoleHeartPosition(panel.Node, hearBeatObject, chapterUiRoot);
     }
 
+    // The panel is made, filled and hidden through its badge alone, so these have nothing to do.
+    public void Update() { }
+
+    public void InitButtonChapterHeartIcon(Button button, int chapterId) { }
+
+    public void OnPreload() { }
+
+    public void PreloadCallback() { }
+
+    public void Show(int chapterId = 0) { }
+
+    public void Hide() { }
+
     static HeartBeatChapterListUi? OpenPanel() => UIManager.Instance.OpenUI<HeartBeatChapterListUi>(UIDefines.HeartChapterDetail);
+
+    static void TellOfFailure() => Tip.Show(UtilTips.NoNetConnection ? "请开启网络" : ChapterHelper.ServerFailedTip);
+
+    void Deliver(TaskBean? task, RewardCoinBean? reward, CoinTaskStatus status)
+    {
+        var tasks = TaskServerDataManager.Instance;
+        waiting.Remove(tasks.GetChapterIdFromTaskId(task?.taskId), out var then);
+        if (waiting.Count > 0)
+            tasks.RegisterTaskDataReceivedDelegate(Deliver);
+        then?.Invoke(task, reward, status);
+    }
 
     /// <summary>False once the player has tapped another badge or left the list.</summary>
     bool IsAwaited(Node badge) => badge == lastBadge && badge.IsAlive();

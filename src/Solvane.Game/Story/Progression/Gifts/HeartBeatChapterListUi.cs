@@ -6,6 +6,7 @@ namespace Solvane.Game.Story.Progression.Gifts;
 public sealed class HeartBeatChapterListUi : BaseUI
 {
     public const string AvatarName = "AvatatImage";
+    public const bool IS_NEW_COIN_COLLECT_DESIGN = true;
 
     public static readonly Vector2 SIZE_BACKGROUND_UI_FULL = new(648, 325);
     public static readonly Vector2 SIZE_BACKGROUND_UI_SHORT = new(435, 325);
@@ -14,6 +15,20 @@ public sealed class HeartBeatChapterListUi : BaseUI
     public static readonly Color COLOR_BUTTON_TEXT_COLLECT = Theme.Primary;
 
     const int RolesInShortBox = 4;
+
+    static readonly Dictionary<CoinTaskStatus, Action<HeartBeatChapterListUi>> BUTTON_EVENT_OF_TASK_STATUS = new()
+    {
+        [CoinTaskStatus.CannotCollect] = panel => panel.OnButtonGotoEvent(),
+        [CoinTaskStatus.WaitCollect] = panel => panel.OnButtonCollectEvent(),
+        [CoinTaskStatus.Collected] = panel => panel.OnButtonCollectedEvent(),
+    };
+
+    static readonly Dictionary<CoinTaskStatus, Color> BUTTON_TEXT_COLOR_OF_TASK_STATUS = new()
+    {
+        [CoinTaskStatus.CannotCollect] = COLOR_BUTTON_TEXT_COLLECT,
+        [CoinTaskStatus.WaitCollect] = Color.White,
+        [CoinTaskStatus.Collected] = COLOR_BUTTON_TEXT_COLLECT,
+    };
 
     public required Node cards;
     public required string[] mRoleId;
@@ -33,6 +48,13 @@ public sealed class HeartBeatChapterListUi : BaseUI
     public int mChapterId { get; private set; }
 
     public CoinTaskStatus mCollectStatus { get; private set; } = CoinTaskStatus.Unknown;
+
+    Dictionary<CoinTaskStatus, Node> BUTTON_IMAGE_OF_TASK_STATUS => new()
+    {
+        [CoinTaskStatus.CannotCollect] = mButton_image_white,
+        [CoinTaskStatus.WaitCollect] = mButton_image_black,
+        [CoinTaskStatus.Collected] = mButton_image_white,
+    };
 
     public override void HideUI() => Node.SetActive(false);
 
@@ -82,8 +104,9 @@ public sealed class HeartBeatChapterListUi : BaseUI
         mCollectStatus = status == CoinTaskStatus.Unknown ? HeartBeatCoinRewardManager.GetTaskStatus(current, max, task.status) : status;
         UpdateTextByStatus(mCollectStatus);
         mButton_collect.Clicked.Set(OnButtonEventByStatus);
-        mButton_image_black.SetActive(mCollectStatus == CoinTaskStatus.WaitCollect);
-        mButton_image_white.SetActive(mCollectStatus != CoinTaskStatus.WaitCollect);
+        var face = BUTTON_IMAGE_OF_TASK_STATUS.GetValueOrDefault(mCollectStatus);
+        mButton_image_black.SetActive(face == mButton_image_black);
+        mButton_image_white.SetActive(face == mButton_image_white);
     }
 
     /// <summary>Takes the gift away, whatever the flag says.</summary>
@@ -106,23 +129,16 @@ public sealed class HeartBeatChapterListUi : BaseUI
             return;
 
         mButtonText_collect.Value = caption;
-        mButtonText_collect.Color = status == CoinTaskStatus.WaitCollect ? Color.White : COLOR_BUTTON_TEXT_COLLECT;
+        mButtonText_collect.Color = BUTTON_TEXT_COLOR_OF_TASK_STATUS[status];
     }
 
     public void OnButtonEventByStatus()
     {
-        Action? action = mCollectStatus switch
-        {
-            CoinTaskStatus.CannotCollect => OnButtonGotoEvent,
-            CoinTaskStatus.WaitCollect => OnButtonCollectEvent,
-            CoinTaskStatus.Collected => OnButtonCollectedEvent,
-            _ => null,
-        };
-        if (action is null)
+        if (!BUTTON_EVENT_OF_TASK_STATUS.TryGetValue(mCollectStatus, out var action))
             return;
 
         HeartReportDataManager.Instance.ReportLoveNumStatus(mChapterId, mCollectStatus, isGiftClick: true);
-        action();
+        action(this);
     }
 
     public void OnButtonGotoEvent()
@@ -137,15 +153,9 @@ public sealed class HeartBeatChapterListUi : BaseUI
     public void OnButtonCollectEvent()
     {
         HideUI();
-        if (UtilTips.NoNetConnection)
-        {
-            Tip.Show("请开启网络");
-            return;
-        }
-
-        var item = HeartBeatChapterController.Instance.mCurrentChapterSelectItem;
-        TaskServerDataManager.Instance.RegisterTaskDataReceivedDelegate((_, _, status) => item.OrNull()?.UpdateHeartGiftIcon(status));
-        HeartBeatCoinRewardManager.Instance.PullTaskDataFromServer(mChapterId, _collectNow: true);
+        var controller = HeartBeatChapterController.Instance;
+        var item = controller.mCurrentChapterSelectItem;
+        controller.PullTask(mChapterId, collectNow: true, (_, _, status) => item.OrNull()?.UpdateHeartGiftIcon(status));
     }
 
     public void OnButtonCollectedEvent() => Tip.Show(ConstantText.TEXT_TIP_COLLECTED);

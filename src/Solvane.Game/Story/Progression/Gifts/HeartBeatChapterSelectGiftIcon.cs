@@ -9,13 +9,19 @@ public sealed class HeartBeatChapterSelectGiftIcon : Component
     public required Node mIcon_gift_waitcollect;
     public required Node mIcon_gift_cannotcollect;
 
+    Dictionary<CoinTaskStatus, Node> GIFT_ICON_OF_TASK_STATUS => new()
+    {
+        [CoinTaskStatus.Collected] = mIcon_gift_collected,
+        [CoinTaskStatus.WaitCollect] = mIcon_gift_waitcollect,
+        [CoinTaskStatus.CannotCollect] = mIcon_gift_cannotcollect,
+    };
+
     public void SetIconByState(int currentHeart, int maxHeart, int collectStatus) =>
         SetIconByState(HeartBeatCoinRewardManager.GetTaskStatus(currentHeart, maxHeart, collectStatus));
 
     public void SetIconByState(CoinTaskStatus status)
     {
-        mIcon_gift_collected.SetActive(status == CoinTaskStatus.Collected);
-        mIcon_gift_waitcollect.SetActive(status == CoinTaskStatus.WaitCollect);
-        mIcon_gift_cannotcollect.SetActive(status == CoinTaskStatus.CannotCollect);
+        foreach (var (state, icon) in GIFT_ICON_OF_TASK_STATUS)
+            icon.SetActive(state == status);
     }
 }

@@ -89,8 +89,23 @@ public static class HeartBeatChatHelper
         TitleBarNpcHeartBeatScript? _titleBarNpcHeartBeat,
         Action HideHeartBeatToast,
         Func<string?> GetChapterId,
-        float HideHeartBeatToastTime);
+        float HideHeartBeatToastTime)
+    {
+        public static ChatBagContext New(
+            MessageWrapper? messageWrapper,
+            ChatMessageEntity line,
+            Node? toastRect,
+            Func<bool> fromMyPhone,
+            TitleBarNpcHeartBeatScript? titleBar,
+            Action hideToast,
+            Func<string?> getChapterId,
+            float hideAfter) => new(messageWrapper, line, toastRect, fromMyPhone, titleBar, hideToast, getChapterId, hideAfter);
+    }
 
     /// <summary>A call package and its owner.</summary>
-    public sealed record ChatBagViewText(MessageListItemBean messageListItem, TopicItemBean topicItem);
+    public sealed record ChatBagViewText(MessageListItemBean messageListItem, TopicItemBean topicItem, int heartNum = 0)
+    {
+        public static ChatBagViewText ToString(MessageListItemBean messageListItem, TopicItemBean topicItem, int heartNum) =>
+            new(messageListItem, topicItem, heartNum);
+    }
 }

@@ -86,8 +86,10 @@ public sealed class HeartBeatInteractionManager : SingleTon<HeartBeatInteraction
             return;
 
         trigger.heartRecordKey = heartId;
+        trigger.InitClickEvent(ref para.pendingFire);
         trigger.InitUi(para.popUiObj);
-        trigger.Fire();
+        para.pendingFire?.Invoke();
+        para.pendingFire = null;
     }
 
     public bool IsRegistered(string heartId) => mHeartBeatParameters.ContainsKey(heartId);
@@ -95,6 +97,12 @@ public sealed class HeartBeatInteractionManager : SingleTon<HeartBeatInteraction
     public bool GetHeartBeatParameter(string heartId, [NotNullWhen(true)] out HeartBeatParameter? para) =>
         mHeartBeatParameters.TryGetValue(heartId, out para);
 
+    /// <summary>What is about to fire a grant; null once it has.</summary>
+    public Action? GetHeartBeatAction(string heartId) => mHeartBeatParameters.GetValueOrDefault(heartId)?.pendingFire;
+
     /// <summary>The node that carries a grant's trigger, and the one that owns its popup.</summary>
-    public sealed record HeartBeatParameter(string heartId, Node? triggerObj, Node? popUiObj, string? findObjName);
+    public sealed record HeartBeatParameter(string heartId, Node? triggerObj, Node? popUiObj, string? findObjName)
+    {
+        internal Action? pendingFire;
+    }
 }

@@ -11,7 +11,8 @@ public static class HeartBeatServerDataManager
             key = id;
         else
             C2S_RollbackHeartValueOfOtherChoices(key, id);
-        C2S_UploadHeartValueChanged(new(npcid, num, heartBeatConfig.chapterId, key, isConvertRoleNumber: true, id));
+        C2S_UploadHeartValueChanged(
+            new(npcid, num, heartBeatConfig.chapterId, key, isConvertRoleNumber: true, id, heartBeatConfig.serverHeartBeatKey));
     }
 
     /// <summary>Uploads the value of a chat line; <paramref name="npcid"/> is a role number.</summary>
@@ -22,8 +23,8 @@ public static class HeartBeatServerDataManager
             var line = HeartBeatRecordUtility.GetWechatHeartKey(data, message);
             var current = ChapterManager.Inatance.GetCurrentChapter()?.id ?? 0;
             var id = HeartBeatRecordUtility.ConvertWechatKeyToHeartBeatId(line, out var chapter, current);
-            if (HeartBeatDataManager.Instance.GetHeartBeatData(id) is { } grant)
-                C2S_UploadHeartValueChanged(new(npcid, num, chapter.ToText(), grant.serverHeartBeatKey, isConvertRoleNumber: false, id));
+            if (HeartBeatDataManager.Instance.GetHeartBeatData(id) is { serverHeartBeatKey: var key })
+                C2S_UploadHeartValueChanged(new(npcid, num, chapter.ToText(), key, isConvertRoleNumber: false, id, key));
             else
                 Log.Warning($"The chat line {line} has no grant {id}.");
         }
@@ -54,10 +55,10 @@ public static class HeartBeatServerDataManager
     {
         var change = HeartBeatUtility.ToInt(num);
         Report(HeartReportDataManager.Sent);
-        var monitor = new ConditionMonitor();
+        var monitor = new ConditionMonitor(ConditionMonitor.MonitorInstance.MainChapterHeartBeat);
         monitor.BeforeHeartChange();
         BusinessShopHelper.Instance.AddHeartBeat(
-            role_number, chapter, id_1, id_2, change, Accepted, code => VXDebug.LogError($"The heart {source1} was not uploaded: {code}"));
+            role_number, chapter, id_1, id_2, change, Accepted, code => Log.Warning($"The heart {source1} was not uploaded: {code}"));
 
         void Accepted(LanguageHeartBeetBean reply)
         {
@@ -79,14 +80,30 @@ public static class HeartBeatServerDataManager
         foreach (var other in tables.GetHeartDatasBySharedKey(sharedKey, currentHeartId) ?? [])
         {
             foreach (var value in other.heartBeatValueList.Where(value => value.Change != 0 && !changed.Contains(value.replyRoleId)))
-                C2S_UploadHeartValueChanged(new(value.replyRoleId, "0", other.chapterId, sharedKey, isConvertRoleNumber: true, other.heartBeatId));
+            {
+                C2S_UploadHeartValueChanged(
+                    new(value.replyRoleId, "0", other.chapterId, sharedKey, isConvertRoleNumber: true, other.heartBeatId, sharedKey));
+            }
         }
     }
 
-    /// <summary>Answers with the chapter and the text of a <see cref="S2C_JsonData_ChapterRoleHeartList"/>, or not at all.</summary>
-    public static void C2S_GetChapterRoleHeartbeats(int chapter, Action<int, string> onResult) =>
+    /// <summary>Answers with the chapter and the text of a <see cref="S2C_JsonData_ChapterRoleHeartList"/>.</summary>
+    public static void C2S_GetChapterRoleHeartbeats(int chapter, Action<int, string> onResult, Action? onError = null) =>
         BusinessShopHelper.Instance.GetChapterRoleHeartbeats(
-            chapter, text => onResult(chapter, text), code => VXDebug.LogError($"The hearts of chapter {chapter} did not come: {code}"));
+            chapter,
+            text => S2C_OnResultChapterRoleHeartbeats(chapter, text, onResult),
+            code =>
+            {
+                Log.Warning($"The hearts of chapter {chapter} did not come: {code}");
+                onError?.Invoke();
+            });
+
+    /// <summary>Hands a reply to the one who asked for it, unless it is empty.</summary>
+    public static void S2C_OnResultChapterRoleHeartbeats(int chapter, string? result, Action<int, string> onResult)
+    {
+        if (!string.IsNullOrEmpty(result))
+            onResult(chapter, result);
+    }
 
     /// <summary>Answers with a character's total, or not at all.</summary>
     public static void C2S_GetRoleHeartValue(string? role, Action<int>? callback)

@@ -27,17 +27,8 @@ public sealed class HeartBeatValueTrigger : Component
 
     public void Fire()
     {
-        if (heartBeatConfig is not { } grant || !fired.Add(grant) || ValuesOf(grant) is not { Count: > 0 } values)
+        if (heartBeatConfig is not { } grant || !fired.Add(grant) || !ShowPopupUiByData(grant))
             return;
-
-        EggQuestInterface.Instance.HandleActivateEggQuestAutoId(EEggQuestType.SameAsHeartBeat, [grant.chapterId, "", grant.heartBeatId]);
-        foreach (var value in values)
-            Grant(grant, value);
-
-        if (Node.GetInParent<Canvas>() is not { } canvas)
-            return;
-        objectPopup.OrNull()?.Destroy();
-        objectPopup = HeartBeatPopupController.Show(canvas.Node, popupUiOwner ?? Node, values);
         HeartBeatRecordUtility.Instance.RecordHeartBeatValue(string.IsNullOrWhiteSpace(heartRecordKey) ? grant.heartBeatId : heartRecordKey);
     }
 
@@ -49,6 +40,23 @@ public sealed class HeartBeatValueTrigger : Component
         if (heartBeatTriggerMethod == HeartBeatTriggerMethod.Scroll && Node.Position.Y > 0)
             Fire();
     }
+
+    bool ShowPopupUiByData(HeartBeatData grant) => ValuesOf(grant) is { Count: > 0 } values && DoShowPopupUiByData(grant, values);
+
+    /// <summary>Grants the values. False when there is no canvas on which to show them.</summary>
+    bool DoShowPopupUiByData(HeartBeatData grant, List<HeartBeatValue> values)
+    {
+        EggQuestInterface.Instance.HandleActivateEggQuestAutoId(EEggQuestType.SameAsHeartBeat, [grant.chapterId, "", grant.heartBeatId]);
+        foreach (var value in values)
+            Grant(grant, value);
+
+        objectPopup.OrNull()?.Destroy();
+        objectPopup = GeneratePopupUi(values);
+        return objectPopup is not null;
+    }
+
+    Node? GeneratePopupUi(List<HeartBeatValue> values) =>
+        Node.GetInParent<Canvas>() is { } canvas ? HeartBeatPopupController.Show(canvas.Node, popupUiOwner ?? Node, values) : null;
 
     static List<HeartBeatValue> ValuesOf(HeartBeatData grant)
     {

@@ -34,8 +34,11 @@ public sealed partial class ChapterSelectController
         if (isOwned || isVip || id > ChapterSelectItem.LastNumberedChapter || Progress >= id)
             Manager.EnterChapterById(id);
         else
-            ChapterHelper.RequestServer(chapterData, enterType: false);
+            RequestServer(chapterData);
     }
+
+    /// <summary>Leaves it to the chapter's unlock conditions.</summary>
+    public void RequestServer(ChapterListItem _chapterData) => ChapterHelper.RequestServer(_chapterData, enterType: false);
 
     /// <summary>True when the chapter's status stops the player, who has then been told why.</summary>
     public bool NormalEnterChapter(ChapterListItem chapterData)

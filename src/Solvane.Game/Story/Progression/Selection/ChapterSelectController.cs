@@ -85,7 +85,7 @@ public sealed partial class ChapterSelectController : BaseUI, ISystemClickBack
     {
         UIManager.Instance.OpenUI(UIDefines.Loading);
         var timeOut = DelayUtil.DelayToInvokeMethod(ShowAnswers, AnswerSeconds);
-        RequestChapeterProgress(() => ChapterHelper.RequestChapterEggAndMaxHeartBeat(() =>
+        RequestChapeterProgress(() => RequestChapterEggAndHeartBeat(() =>
         {
             DelayUtil.KillMethodWillBeCalled(timeOut);
             ShowAnswers();
@@ -100,6 +100,8 @@ public sealed partial class ChapterSelectController : BaseUI, ISystemClickBack
             ChapterToServer.InitChapterProgress(() => isLoadedProgress = true, errorAction: null);
         call();
     }
+
+    public void RequestChapterEggAndHeartBeat(Action? call) => ChapterHelper.RequestChapterEggAndMaxHeartBeat(call);
 
     public void RequestDiscountData()
     {

@@ -1,7 +1,7 @@
 namespace Solvane.Game.Story.Progression.Unlocks;
 
 /// <summary>Reads every heart before and after a change, and raises <see cref="EventHandlerType.HeartValueChanged"/> for each that moved.</summary>
-public sealed class ConditionMonitor
+public sealed class ConditionMonitor(ConditionMonitor.MonitorInstance type)
 {
     static readonly Dictionary<MonitorInstance, ConditionMonitor> mCollection = [];
 
@@ -17,7 +17,7 @@ public sealed class ConditionMonitor
 
     public static void BeforeHeartChange(MonitorInstance type)
     {
-        mCollection.TryAdd(type, new ConditionMonitor());
+        mCollection.TryAdd(type, new ConditionMonitor(type));
         mCollection[type].BeforeHeartChange();
     }
 
@@ -27,12 +27,10 @@ public sealed class ConditionMonitor
 
     public void AfterHeartChange() => BusinessShopHelper.Instance.GetHeartBeatList(Compare, errorAction: null);
 
-    static void DispatchHeartChange(HeartBeatBean heart)
+    public void DispatchHeartChange(ConditionData data)
     {
-        VXDebug.Log($"The heart of {heart.npcId} has become {heart.heartbeat}.");
-        EventDispatcher.Dispatch(
-            EventHandlerType.HeartValueChanged,
-            new UnlockData { unlockType = UnlockType.HeartBeat, npc_id = heart.npcId, unlockValue = heart.heartbeat.ToText() });
+        VXDebug.Log($"The heart of {data.npcId} has become {data.heartBeat} ({type}).");
+        EventDispatcher.Dispatch(EventHandlerType.HeartValueChanged, data.unlockData);
     }
 
     void Compare(HeartBeatListBean after)
@@ -41,7 +39,16 @@ public sealed class ConditionMonitor
         foreach (var heart in after.npcs ?? [])
         {
             if (before.Exists(earlier => earlier.npcId == heart.npcId && earlier.heartbeat != heart.heartbeat))
-                DispatchHeartChange(heart);
+                DispatchHeartChange(new ConditionData(heart.npcId, heart.heartbeat.ToText()));
         }
+    }
+
+    /// <summary>A character's new total.</summary>
+    public sealed record ConditionData(string? npcId, string heartBeat)
+    {
+        public UnlockData unlockData => GetUnlockData(UnlockMessageType.None, UnlockType.HeartBeat);
+
+        public UnlockData GetUnlockData(UnlockMessageType messageType, UnlockType unlockType) =>
+            new() { UnlockMessageType = messageType, unlockType = unlockType, npc_id = npcId, unlockValue = heartBeat };
     }
 }

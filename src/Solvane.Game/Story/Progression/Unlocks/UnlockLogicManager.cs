@@ -28,6 +28,12 @@ public sealed class UnlockLogicManager : SingletonTemplate<UnlockLogicManager>
 
     public void HandleVoiceMessageList(List<MessageListItemBean>? list) => HandleData(list, UnlockMessageType.Voice);
 
+    static void MonitorEvent(ChatValueUnLockCondition condition)
+    {
+        if (condition.monitorEvent != EventHandlerType.None)
+            EventDispatcher.AddListener<UnlockData>(condition.monitorEvent, condition.Judge);
+    }
+
     static void MonitorSublineProgress() => EventDispatcher.Dispatch(
         EventHandlerType.SublineThrough, new UnlockData { unlockValue = ColoringLevelManager.Instance.GetCurrentUnLockLevelCount().ToText() });
 
@@ -81,8 +87,12 @@ public sealed class UnlockLogicManager : SingletonTemplate<UnlockLogicManager>
         var condition = watched == EventHandlerType.HeartValueChanged
             ? new ChatHeartValueUnlockCondition(type, item.npc_id, target, watched, notice, topic)
             : new ChatValueUnLockCondition(type, item.npc_id, target, watched, notice, topic);
-        _unLockConditions[key] = condition;
-        if (watched != EventHandlerType.None)
-            EventDispatcher.AddListener<UnlockData>(watched, condition.Judge);
+        Register(key, condition);
+    }
+
+    void Register((UnlockMessageType, string?, string?) package, ChatValueUnLockCondition condition)
+    {
+        if (_unLockConditions.TryAdd(package, condition))
+            MonitorEvent(condition);
     }
 }

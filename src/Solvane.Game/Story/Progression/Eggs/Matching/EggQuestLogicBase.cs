@@ -3,15 +3,26 @@ using static Solvane.Game.Story.Progression.Eggs.Matching.EggQuestInterfaceParam
 
 namespace Solvane.Game.Story.Progression.Eggs.Matching;
 
+/// <summary>What is done with one kind of report.</summary>
+public interface IEggQuestLogic
+{
+    bool IsEggActivate(string eggId);
+
+    void HandleParams(ParamBase report);
+}
+
 /// <summary>Finds the egg that one kind of report earns, and has the server light it.</summary>
-public abstract class EggQuestLogicBase(EEggQuestType type)
+public abstract class EggQuestLogicBase(EEggQuestType type) : IEggQuestLogic
 {
     public EEggQuestType mType => type;
+
+    /// <summary>Never: only the server knows, and it takes an egg any number of times.</summary>
+    public virtual bool IsEggActivate(string eggId) => false;
 
     public void HandleParams(ParamBase report)
     {
         if (FindEarned(report) is { } egg)
-            C2S_EggQuestActivate(report.Step.chapterID, egg.egg_id);
+            C2S_EggQuestActivate(report.chapterId, egg.egg_id);
     }
 
     protected abstract EggQuestParams? FindEarned(ParamBase report);
@@ -19,10 +30,13 @@ public abstract class EggQuestLogicBase(EEggQuestType type)
     /// <summary>The step's first egg with these keys, if it is live and of this kind. A later egg never stands in for it.</summary>
     protected EggQuestParams? TryMatchEggId(ParamBase report, params (string?, Func<EggQuestParams, string?>)[] keys)
     {
-        var eggs = EggQuestDataManager.Instance;
-        var egg = eggs.GetData(eggs.FindData(report.Step.chapterID, report.Step.interactionId, keys)?.egg_id);
+        var id = EggQuestDataLogic.Instance.FindEggQuestId(report.chapterId, report.interactionId, keys);
+        var egg = EggQuestDataManager.Instance.GetData(id);
         return IsVisible(egg) && egg?.activate_id == mType.ToString() ? egg : null;
     }
+
+    protected EggQuestParams? TryMatchEggId_ActivateParameters(ParamBase report, string? key) =>
+        TryMatchEggId(report, (key, egg => egg.activate_parameters));
 
     static void C2S_EggQuestActivate(string _chapterId, string _eggId)
     {

@@ -13,7 +13,7 @@ public static class EggQuestLogicFactory
         new EggQuestLogic_CvChat(),
     }.ToDictionary(logic => logic.mType);
 
-    public static EggQuestLogicBase? GetLogic(EEggQuestType type) => LogicMap.GetValueOrDefault(type);
+    public static IEggQuestLogic? GetLogic(EEggQuestType type) => LogicMap.GetValueOrDefault(type);
 }
 
 /// <summary>Finishing the step earns the egg.</summary>
@@ -37,7 +37,7 @@ sealed class EggQuestLogic_SameAsHeartBeat() : EggQuestLogicBase(EEggQuestType.S
 sealed class EggQuestLogic_CvChat() : EggQuestLogicBase(EEggQuestType.ByCvChat)
 {
     protected override EggQuestParams? FindEarned(ParamBase report) =>
-        report is Params_CvChat call ? TryMatchEggId(call, (call.cvChatUniqueKey, egg => egg.activate_parameters)) : null;
+        report is Params_CvChat call ? TryMatchEggId_ActivateParameters(call, call.cvChatUniqueKey) : null;
 }
 
 /// <summary>The result that the egg names earns it; a timed one only within the egg's limit.</summary>
@@ -51,16 +51,18 @@ sealed class EggQuestLogic_MiniGameResult() : EggQuestLogicBase(EEggQuestType.By
         var found = game switch
         {
             { result: EEggQuestMiniGameResult.TimeLimit } => TryMatchEggId_TimeLimit(game),
-            { Detail: null or "" } => TryMatchEggId(game),
-            _ => TryMatchEggId(game, (game.Detail, egg => egg.sub_id)),
+            { subId: null or "" } => TryMatchEggId(game),
+            _ => TryMatchEggId_SubId(game),
         };
         return Enum.TryParse(found?.activate_parameters, out EEggQuestMiniGameResult wanted) && wanted == game.result ? found : null;
     }
 
+    EggQuestParams? TryMatchEggId_SubId(Params_MiniGameResult game) => TryMatchEggId(game, (game.subId, egg => egg.sub_id));
+
     EggQuestParams? TryMatchEggId_TimeLimit(Params_MiniGameResult game)
     {
-        var timed = TryMatchEggId(game, (game.result.ToString(), egg => egg.activate_parameters));
-        var played = ParseTimeLimit(game.Detail);
+        var timed = TryMatchEggId_ActivateParameters(game, game.result.ToString());
+        var played = ParseTimeLimit(game.timeLimit);
         return played > 0 && played <= ParseTimeLimit(timed?.parameters_timeLimit) ? timed : null;
     }
 }

@@ -7,10 +7,6 @@ public sealed class HeartBeatListDialog : Component
 {
     public const string TemplatePath = "Prefabs/Business/HeartBeatListDialog";
 
-    const int HeartPage = 1;
-    const int HelpPage = 2;
-    const int PickListPage = 3;
-
     /// <summary>The text of each character's value, by role number.</summary>
     public required IReadOnlyDictionary<string, Text> valueTexts;
     public required Button mTipBtn;
@@ -42,23 +38,23 @@ public sealed class HeartBeatListDialog : Component
         Reports.reporNPCtHeartBeatData(mChapterId, HeartBeatReportConst.SHOW_HEART_DIALOG_ACTION, mReportNpcData);
     }
 
-    protected override void OnCreate()
+    public void initHeartBeatDialog()
     {
         if (ChapterManager.Inatance.GetCurrentChapter() is not { } chapter)
             return;
 
         mChapterId = chapter.id.ToText("000");
-        LeadTo(mTipBtn, HelpPage, () =>
+        LeadTo(mTipBtn, WebPage.HeartHelp, () =>
         {
             Reports.ClickHeartBeatHelp();
             Reports.ClickIntoHeartBeatHelper(mChapterId);
         });
-        LeadTo(mHeartBeatBtn, HeartPage, () =>
+        LeadTo(mHeartBeatBtn, WebPage.Hearts, () =>
         {
             Reports.ClickDialogHeartBeatBtn();
             Reports.ClickIntoHeartBeat(mChapterId);
         });
-        LeadTo(mPickListBtn, PickListPage, () =>
+        LeadTo(mPickListBtn, WebPage.PickList, () =>
         {
             Reports.ClickPickList(mChapterId);
             Reports.ClickHeartBeatList();
@@ -67,10 +63,11 @@ public sealed class HeartBeatListDialog : Component
             chapter.id, (_, reply) => HandleNpcHeartBeatData(Json.TryParse<S2C_JsonData_ChapterRoleHeartList>(reply)));
     }
 
+    protected override void OnCreate() => initHeartBeatDialog();
+
     static void LeadTo(Button button, int page, Action report) => button.Clicked.Set(() =>
     {
         report();
-        LoadTopWebView.mCurrentPageIndex = page;
-        Stage.Load(SceneList.SceneBusinessTopWebView, LoadMode.Additive);
+        LoadTopWebView.Open(page);
     });
 }

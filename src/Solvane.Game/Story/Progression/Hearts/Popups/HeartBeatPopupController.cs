@@ -10,10 +10,9 @@ public sealed class HeartBeatPopupController : Component
     public static Node Show(Node canvas, Node owner, IReadOnlyList<HeartBeatValue> values)
     {
         var popup = Packaged.Require<Template>(Constant.PREFAB_HEART_BEAT_POPUP).Instantiate<HeartBeatPopupController>(canvas);
-        popup.ownerObj = owner;
         popup.text.Value = string.Join('\n', values.Select(value => HeartBeatUtility.ChangeText(value.replyRoleName, value.Change)));
         popup.text.Node.Parent!.Height = HeightFor(values.Count);
-        popup.Node.Destroy(Constant.DELAY_HIDE_HEART_POPUP);
+        popup.DelayHidePopup(owner);
         return popup.Node;
     }
 
@@ -21,6 +20,12 @@ public sealed class HeartBeatPopupController : Component
     {
         if (ownerObj is not { IsDestroyed: false, ActiveInHierarchy: true })
             Node.Destroy();
+    }
+
+    void DelayHidePopup(Node owner)
+    {
+        ownerObj = owner;
+        Node.Destroy(Constant.DELAY_HIDE_HEART_POPUP);
     }
 
     static int HeightFor(int lines) =>

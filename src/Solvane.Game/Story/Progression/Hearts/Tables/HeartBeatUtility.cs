@@ -13,18 +13,28 @@ public static class HeartBeatUtility
         new(HeartBeatConst.SU_TANG_TANG, "tang_tang", ["tangtang", "sutangtang"], ["棠棠", "苏棠棠"]),
     ];
 
+    static readonly Dictionary<string, string> ROLE_PINYIN_TO_NUMBER = NumbersBy(role => [role.Key]);
+    static readonly Dictionary<string, string> ROLE_PINYIN_2_TO_NUMBER = NumbersBy(role => role.PlainKeys);
+    static readonly Dictionary<string, string> ROLE_CHINESE_NAME_TO_ID = NumbersBy(role => role.Names);
+    static readonly Dictionary<string, string> ROLE_NUMBER_TO_CHARS = Roles.ToDictionary(role => role.Number, role => role.Key);
+    static readonly Dictionary<string, string> ROLE_NUMBER_TO_PINYIN = Roles.ToDictionary(role => role.Number, role => role.Names[0]);
+
     /// <summary>Type 1 reads a key such as "shu_ye", and type 2 one such as "shuye".</summary>
-    public static string ConvertRolePinyinToNumber(string? pinyin, int type) =>
-        Find(role => (type == 1 && role.Key == pinyin) || (type == 2 && role.PlainKeys.Contains(pinyin)))?.Number ?? "";
+    public static string ConvertRolePinyinToNumber(string? pinyin, int type) => type switch
+    {
+        1 => Find(ROLE_PINYIN_TO_NUMBER, pinyin),
+        2 => Find(ROLE_PINYIN_2_TO_NUMBER, pinyin),
+        _ => "",
+    };
 
-    public static string ConvertNumberToChars(string? number) => Find(role => role.Number == number)?.Key ?? "";
+    public static string ConvertNumberToChars(string? number) => Find(ROLE_NUMBER_TO_CHARS, number);
 
-    public static string ConvertNumberToRoleName(string? number) => Find(role => role.Number == number)?.Names[0] ?? "";
+    public static string ConvertNumberToRoleName(string? number) => Find(ROLE_NUMBER_TO_PINYIN, number);
 
-    public static string ConvertChineseNameToId(string? name) => Find(role => role.Names.Contains(name))?.Number ?? "";
+    public static string ConvertChineseNameToId(string? name) => Find(ROLE_CHINESE_NAME_TO_ID, name);
 
     public static bool IsRolePinyin(string? name) =>
-        Roles.SelectMany(role => role.PlainKeys).Any(key => FixChatTitle(name).StartsWith(key, StringComparison.Ordinal));
+        ROLE_PINYIN_2_TO_NUMBER.Keys.Any(key => FixChatTitle(name).StartsWith(key, StringComparison.Ordinal));
 
     public static string FixChatTitle(string? name) => name?.Replace(" ", "", StringComparison.Ordinal) ?? "";
 
@@ -59,7 +69,10 @@ public static class HeartBeatUtility
 
     internal static int ToInt(string text) => int.Parse(text, Invariant.Culture);
 
-    static Role? Find(Func<Role, bool> matches) => Roles.FirstOrDefault(matches);
+    static string Find(Dictionary<string, string> table, string? key) => table.GetValueOrDefault(key ?? "", "");
+
+    static Dictionary<string, string> NumbersBy(Func<Role, string[]> spellings) =>
+        Roles.SelectMany(spellings, (role, spelling) => (spelling, role.Number)).ToDictionary();
 
     /// <summary>One character's spellings. The first of the names is the one that is shown.</summary>
     public sealed record Role(string Number, string Key, string[] PlainKeys, string[] Names);
