@@ -46,6 +46,10 @@ static class GhostBeatLayout
         }, out var rules)
         .With(new ProceduralGameManager { NodeGraphsController = rules, WelcomeBoard = welcome, FinishBoard = finish, FailBoard = fail });
 
+        // The step decodes ahead only what its form holds as images.
+        foreach (var name in Kinds.Concat(["track", "cart", "cart_frightened"]))
+            Art.Sprite(Folder + name).Texture.Preload();
+
         counter.With(new WaveReadout { Rules = rules, Level = level, GhostsLeft = left });
         player.OnGhostTouchStartEvent += (_, _) => GameSounds.Play(Folder + "Sounds/fright");
         sign.OnSetDataEvent += (_, _) => GameSounds.Play(Folder + "Sounds/wave");

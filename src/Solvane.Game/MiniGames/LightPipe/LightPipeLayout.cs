@@ -70,6 +70,9 @@ static class LightPipeLayout
         .With(new NextLevelBoard { GameManager = game, NextButton = next.Node })
         .With(new CircuitFeedback { Game = game, Turning = turning, Sparks = sparks, Status = status, Sounds = Folder + "Sounds/" });
 
+        foreach (var tile in game.TileSpriteCache.Values)
+            tile.Texture.Preload();
+
         adapter.ModuleGameManager = game;
         presses.PointerDown.Bind(pointer => game.HandleMouseClick(pointer.Position));
         next.Clicked.Bind(game.GoToNextLevel);
