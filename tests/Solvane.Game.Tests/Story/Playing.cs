@@ -48,7 +48,7 @@ public static class Playing
         for (var turn = 0; turn < 600 && stage.IsAlive(); turn++)
         {
             var tappable = Tappable();
-            var wanted = tappable.FindIndex(found => found.Node.Name is "NextRole" or "Continue" || found.Node.Get<ConversationItem>() is not null);
+            var wanted = tappable.FindIndex(found => found.Node.Name is "NextRole" or "Continue" or "Option" || found.Node.Get<ConversationItem>() is not null);
             TapAt(wanted < 0 ? Middle : tappable[wanted].Point);
             WaitFor(0.4);
         }
