@@ -14,6 +14,9 @@ public sealed partial class Node(string name) : IDestroyable
 
     public string Tag { get; set; } = "";
 
+    /// <summary>A number by which the game may group nodes. Like the tag, it has no effect on drawing or hits.</summary>
+    public int Layer { get; set; }
+
     public Node? Parent { get; private set; }
 
     /// <summary>The scene that holds the node; null while it is detached.</summary>

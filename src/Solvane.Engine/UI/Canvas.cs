@@ -49,6 +49,18 @@ public sealed class Canvas : Component
         return root;
     }
 
+    /// <summary>The sorting order at which the node is drawn; 0 outside any canvas.</summary>
+    public static int SortingOrderOf(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<Canvas>() is { OverrideSorting: true } canvas)
+                return canvas.SortingOrder;
+        }
+
+        return RootOf(node)?.SortingOrder ?? 0;
+    }
+
     /// <summary>Where a point of the world that the node is in (an overlay's or a camera's) appears on the screen.</summary>
     public static Vector2 WorldToScreen(Node node, Vector2 world) => Vector2.Transform(world, WorldToScreenMatrix(node));
 

@@ -5,6 +5,7 @@ public class PrefsHelperTests
     [GameFact]
     public void SettingsKeepTheirStoredFormsAcrossARestart()
     {
+        Lasting.Create<SimpleGameLauncher>();
         PrefsHelper.SetSettingMusicState(false);
         Prefs.SetInt("two", 2);
         foreach (var script in new[] { "A", "B", "A", "" })
@@ -18,6 +19,22 @@ public class PrefsHelperTests
             Assert.Equal("4#shu_ye", Prefs.GetString("ChapterChatSelectKey#4"));
             Assert.Equal(EnterChatType.EnterChatDetails, PrefsHelper.GetChatProgressEnterType());
         });
+    }
+
+    [GameFact]
+    public void OnlyAChangedChoiceSendsChapterSixBackToItsStart()
+    {
+        // Chapter 6 is not released, so its row borrows chapter 5's file.
+        const string Position = "History_Chapter_5_Progress";
+        Lasting.Create<SimpleGameLauncher>();
+        ChapterManager.Inatance.GetChapterListItemDataById(6)!.jsonPath = "Chapter_05";
+        string[] choices = [ConstantPool.SHU_YE, ConstantPool.SHU_YE, ConstantPool.CEN_WEI_YANG];
+        Assert.Equal(["", "5.4.0", ""], choices.Select(role =>
+        {
+            Prefs.SetString(Position, "5.4.0");
+            PrefsHelper.SaveChapterChatSelect(4, role);
+            return Prefs.GetString(Position);
+        }).ToList());
     }
 
     [GameTheory]

@@ -53,6 +53,24 @@ public sealed class WindowTests
         Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(desktop.DataFolder, "solvane.log")));
     }
 
+    [Fact]
+    public void ThePushAndTheMissingNetworkOfTheCommandLineReachTheGame()
+    {
+        using var desktop = new VirtualDesktop();
+        GameProcess.Run(GameCall.To(() => Startup.Returning(3), desktop.DataFolder));
+        var game = desktop.StartGame("--offline", "--push", """{"action":"myphone"}""");
+        VirtualDesktop.Await(() => desktop.TimesLogged(MainScreenScript.ReadyNote) > 0, "the home screen");
+        Assert.Equal(0, VirtualDesktop.Close(game));
+
+        GameProcess.Run(GameCall.To(
+            () =>
+            {
+                Assert.Equal(SceneList.SceneMyPhone, SceneList.GetLastScene());
+                Assert.Null(UserInfoManager.getUserInfo()?.openId);
+            },
+            desktop.DataFolder));
+    }
+
     [Theory]
     [InlineData("--colour", "Unknown option \"--colour\"")]
     [InlineData("--data", "--data needs a value")]

@@ -32,14 +32,20 @@ public static class Startup
     /// <summary>Launches the game for a player who has agreed to everything and finished that many chapters, and waits for home.</summary>
     public static void Home(int chaptersDone = 0)
     {
+        Returning(chaptersDone);
+        World.Launch();
+        Sees("chapterBtn");
+        WaitFor(0.5f);
+    }
+
+    /// <summary>Stores what <see cref="Home"/> starts from, and launches nothing.</summary>
+    public static void Returning(int chaptersDone)
+    {
         Consent();
         Prefs.SetInt(MainScreenScript.IS_NEWPLAYER, 1);
         Prefs.SetInt(MainScreenScript.NEW_PLAYER_ENTER_TIME, (int)Clock.UnixSeconds);
         Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, chaptersDone);
         Prefs.SetInt(PrefsConstants.APPCHAPTERSTART, chaptersDone);
-        World.Launch();
-        Sees("chapterBtn");
-        WaitFor(0.5f);
     }
 
     /// <summary>The terms are agreed to and every permission is granted, so that no prompt covers the home screen.</summary>

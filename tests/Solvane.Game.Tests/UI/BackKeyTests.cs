@@ -1,3 +1,4 @@
+using Solvane.Game.Tests.Phone;
 using static Solvane.Game.Tests.UI.Stagehand;
 
 namespace Solvane.Game.Tests.UI;
@@ -25,6 +26,70 @@ public class BackKeyTests
         second.Node.SetActive(false);
         Back();
         Assert.Equal((1, 2), (first.Presses, second.Presses));
+    }
+
+    [GameFact]
+    public void TheDialogInFrontTakesEscapeEvenIfItOpenedFirst()
+    {
+        var closed = 0;
+        var loading = Forms.OpenUI<Loading>(UIDefines.Loading)!;
+        Forms.OpenUI<CommonDialogScript>(UIDefines.Common_Dialog_DoubleButton)!.InitData("", "", "", null, null, () => closed++);
+        Back();
+        Assert.Equal(0, closed);
+
+        loading.HideLoading();
+        Step();
+        Back();
+        Assert.Equal(1, closed);
+    }
+
+    [GameTheory]
+    [InlineData("chapterBtn")]
+    [InlineData("phoneBtn")]
+    [InlineData("phoneBtn", "岑未央")]
+    [InlineData("diamondBtn")]
+    [InlineData("photoBtn")]
+    [InlineData("dressBtn")]
+    [InlineData("mainInfoBtn")]
+    public void EscapeRetracesTheWayFromHomeOneScreenAtATime(params string[] taps)
+    {
+        Startup.Home(chaptersDone: 4);
+        foreach (var target in taps)
+        {
+            Tap(target);
+            WaitFor(2);
+        }
+
+        foreach (var target in taps.Reverse())
+        {
+            Assert.False(IsHome(), "The way back ended early.");
+            Back();
+            WaitFor(2);
+            Sees(target);
+        }
+
+        Assert.True(IsHome());
+        Back();
+        WaitFor(1);
+        Assert.True(IsHome());
+
+        static bool IsHome() => Tappable().Any(hit => hit.Node.Name == "chapterBtn");
+    }
+
+    [GameFact]
+    public void EscapeLeavesAChatThenThePhone()
+    {
+        Startup.Home(chaptersDone: 4);
+        Tap("phoneBtn");
+        Texting.OpenChat("岑未央");
+        Tap("十一点的厨房");
+        WaitFor(2);
+        foreach (var behind in new[] { "顾川", "chapterBtn" })
+        {
+            Back();
+            WaitFor(2);
+            PointOf(behind);
+        }
     }
 
     sealed class Page : Component, ISystemClickBack

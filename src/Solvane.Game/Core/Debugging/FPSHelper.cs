@@ -7,8 +7,10 @@ public sealed class FPSHelper : Component
     const float MBSize = 1048576;
 
     static readonly Color ColorGreen = new(0, 1, 0);
-    static readonly Color ColorYellow = new(1, 1, 0);
     static readonly Color ColorRed = new(1, 0, 0);
+
+    /// <summary>Yellow, despite the name.</summary>
+    static readonly Color ColorBlack = new(1, 1, 0);
 
     Text memoryText = null!;
     Text fpsText = null!;
@@ -17,7 +19,7 @@ public sealed class FPSHelper : Component
 
     public static string GetMemoryMB(long curSize) => $"{curSize / MBSize:F2}MB";
 
-    public static Color ColorOf(float fps) => fps > 50 ? ColorGreen : fps > 25 ? ColorYellow : ColorRed;
+    public static Color ColorOf(float fps) => fps > 50 ? ColorGreen : fps > 25 ? ColorBlack : ColorRed;
 
     protected override void OnStart()
     {

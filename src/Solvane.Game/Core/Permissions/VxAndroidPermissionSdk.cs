@@ -10,12 +10,12 @@ public sealed class VxAndroidPermissionSdk
 
     public static VxAndroidPermissionSdk Instance => instance ??= new VxAndroidPermissionSdk();
 
-    public bool Check(int[] ids) => _permissionJavaObject?.Call<bool>("check", Handset.Activity, ids) ?? true;
+    public bool Check(int[] ids) => _permissionJavaObject?.Call<bool>("check", AndroidContextUtils.currentActivity, ids) ?? true;
 
     public bool Request(int[] ids, Action<int>? callback, bool isAuto, bool isNeeUi)
     {
-        if (_permissionJavaObject != null)
-            return _permissionJavaObject.Call<bool>("request", Handset.Activity, ids, new PermissionCallback(callback), isAuto, isNeeUi);
+        if (_permissionJavaObject is { } plugin)
+            return plugin.Call<bool>("request", AndroidContextUtils.currentActivity, ids, new PermissionCallback(callback), isAuto, isNeeUi);
         callback?.Invoke(PermissionManager.ResultSuccessful);
         return true;
     }

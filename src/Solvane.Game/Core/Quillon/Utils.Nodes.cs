@@ -18,6 +18,13 @@ public static partial class Utils
     public static List<T> GetAllObjectsInScene<T>() where T : class =>
         [.. Stage.Roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive: true))];
 
+    public static void SetLayerRecursively(Node obj, int layer)
+    {
+        obj.Layer = layer;
+        foreach (var child in obj.Children)
+            SetLayerRecursively(child, layer);
+    }
+
     public static void PlayPS(Node go) => go.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Play());
 
     public static void SetAudioMixedGroup(AudioSource source, MixerGroup? group) => source.Group = group;

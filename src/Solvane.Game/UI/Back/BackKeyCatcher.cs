@@ -1,6 +1,6 @@
 namespace Solvane.Game.UI.Back;
 
-/// <summary>On a modal dialog: keeps the back key from the page behind it, as the dialog's backdrop keeps the taps.</summary>
+/// <summary>On a dialog or a covering page: keeps the back key from whatever is behind it, as its backdrop keeps the taps.</summary>
 public sealed class BackKeyCatcher : Component
 {
     /// <summary>The button that the key presses. With none, or while it is hidden, the key does nothing.</summary>

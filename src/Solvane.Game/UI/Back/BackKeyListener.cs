@@ -1,6 +1,6 @@
 namespace Solvane.Game.UI.Back;
 
-/// <summary>Sends the back key to the dialog that opened last, or else to the current page.</summary>
+/// <summary>Sends the back key to the dialog in front (on one layer, the one that opened last), or else to the current page.</summary>
 sealed class BackKeyListener : Component
 {
     public static BackKeyListener Instance => field = field.OrNull() ?? Lasting.Create<BackKeyListener>();
@@ -12,7 +12,7 @@ sealed class BackKeyListener : Component
         if (!Input.BackPressed)
             return;
 
-        if (Catchers is [.., var dialog])
+        if (Catchers.OrderBy(catcher => Canvas.SortingOrderOf(catcher.Node)).LastOrDefault() is { } dialog)
             dialog.Dismiss?.Click();
         else
             SysBackPageManager.GetInstance().NotifyClickBack();

@@ -13,6 +13,8 @@ public class ButtonNotifyBase : Component
     protected float prevTargetX;
 
     public float currentTargetX { get => target?.X ?? originTargetX; set => target?.X = value; }
-    public float currentWidth { get => Node.Width; set => Node.Width = value; }
+    public Node selfRect => Node;
+
+    public float currentWidth { get => selfRect.Width; set => selfRect.Width = value; }
     public Button? SelfButton => Get<Button>();
 }

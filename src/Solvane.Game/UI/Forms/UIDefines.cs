@@ -45,6 +45,7 @@ public static class UIDefines
     public const string CV_AuditionUI = "CV_AuditionUI";
     public const string EveningGift = "EveningGift";
     public const string PopNoticeUI = "PopNoticeUI";
+    public const string TestWindowPriority = "TestWindowPriority";
     public const string UiChooseMomentsPanel = "ChooseMoments";
     public const string UiPostMomentPanel = "PostMoment";
     public const string UiDialogOnExitPostMoment = "DialogOnExitPostMoment";

@@ -23,6 +23,9 @@ public static class PowerFlagManager
 
     const long DefaultHours = 12;
 
+    public static readonly DateTime DateTime19700101 = DateTime.UnixEpoch;
+    public static readonly DateTime UnixOriginalTime = DateTime19700101.ToLocalTime();
+
     /// <summary>The home screen has shown its first-visit prompt in this run.</summary>
     public static bool IsPopup;
 
@@ -37,7 +40,8 @@ public static class PowerFlagManager
     /// <summary><see cref="limitedTime"/> in milliseconds.</summary>
     public static long TimeDay => limitedTime * TimeSpan.MillisecondsPerHour;
 
-    public static long GetTimeStamp() => Clock.UnixMilliseconds;
+    /// <summary>Milliseconds since 1970, counted in UTC so that summer time does not move it.</summary>
+    public static long GetTimeStamp() => (long)(Clock.UtcNow - DateTime19700101).TotalMilliseconds;
 
     /// <summary>Despite the name, whether more than <see cref="limitedTime"/> has passed.</summary>
     public static bool IsDiffMoreThanOneDay(long time) => GetTimeStamp() - time > TimeDay;
