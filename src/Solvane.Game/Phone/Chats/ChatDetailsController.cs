@@ -178,6 +178,13 @@ public sealed partial class ChatDetailsController : InteractionUI, IMessageHandl
                 Append(BubbleLayouts.Separator);
         }
         Looper.StartChat(_messageWrapper);
+
+        // A chapter's chat that cannot be read would be a blank page that the story never gets past.
+        if (!FromMyPhone() && _messageWrapper?.MessageList is not [_, ..])
+        {
+            Tip.Show(ConversationParts.Unreadable);
+            Looper.ChatOver();
+        }
     }
 
     /// <summary>Drops all that is still due, which would otherwise act on the next chat.</summary>

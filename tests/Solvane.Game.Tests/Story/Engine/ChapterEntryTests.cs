@@ -91,6 +91,16 @@ public class ChapterEntryTests
         Assert.NotEmpty(Chapters.GetChapterData(Chapters.GetChapterListItemDataById(3)!)!.interactions);
     }
 
+    [GameFact]
+    public void A_chat_step_without_its_script_says_so_and_lets_the_story_go_on()
+    {
+        Conversations.Talk.Enter(4, "4.8.0", step => step.jsonPath = "Json/W/missing");
+
+        Sees(ConversationParts.Unreadable);
+        Tap("继续故事");
+        ChapterList.IsPlaying(4, "4.10.0");
+    }
+
     /// <summary>Downloads a file for a chapter, and opens the list.</summary>
     static void Release(string file, int chapter = Last)
     {
