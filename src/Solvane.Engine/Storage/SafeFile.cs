@@ -78,6 +78,10 @@ public static class SafeFile
         Log.Warning($"{Path.GetFileName(path)} is damaged and has been set aside as {Path.GetFileName(target)}.");
     }
 
+    /// <summary>Whether a file in a listed folder is one that was set aside, or one whose writing was cut short.</summary>
+    public static bool IsLeftOver(string path) =>
+        Path.GetExtension(path) is var extension && (extension == ".tmp" || extension.StartsWith(".damaged", StringComparison.Ordinal));
+
     static T? Read<T>(string path, Func<byte[], T?> parse) where T : class
     {
         if (!File.Exists(path))

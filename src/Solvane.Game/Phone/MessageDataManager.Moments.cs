@@ -1,3 +1,4 @@
+using System.Text;
 using Solvane.Game.Phone.Moments;
 using static Solvane.Game.Analytics.TalvernConstants.friend_circle;
 
@@ -114,8 +115,7 @@ public sealed partial class MessageDataManager
     {
         try
         {
-            if (File.Exists(LOCAL_MOMENTS_PATH))
-                LocalMomentsData = Cleaned(Json.TryParse<PhoneMomentsListBean>(File.ReadAllText(LOCAL_MOMENTS_PATH))) ?? LocalMomentsData;
+            LocalMomentsData = SafeFile.ReadOrRecover(LOCAL_MOMENTS_PATH, ParseStored) ?? LocalMomentsData;
         }
         catch (Exception error) when (SafeFile.IsFileFault(error))
         {
@@ -124,6 +124,9 @@ public sealed partial class MessageDataManager
 
         return LocalMomentsData;
     }
+
+    static PhoneMomentsListBean? ParseStored(byte[] bytes) =>
+        Json.TryParse<PhoneMomentsListBean>(Encoding.UTF8.GetString(bytes)) is { circle_items: not null } feed ? Cleaned(feed) : null;
 
     static PhoneMomentsListBean? Cleaned(PhoneMomentsListBean? feed)
     {

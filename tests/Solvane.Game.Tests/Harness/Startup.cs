@@ -9,10 +9,12 @@ public static class Startup
 {
     /// <summary>
     /// For entering a scene directly: what the first scene and the home screen leave behind. That is the lasting objects and,
-    /// when online, the remote configuration and a logged-in player.
+    /// when online, the remote configuration and a logged-in player. In a game that has started it does nothing.
     /// </summary>
     public static void Skip()
     {
+        if (Game.Shell.Start.GameManager.instance.IsAlive())
+            return;
         Consent();
         if (!SimpleGameLauncher.Instance.IsAlive())
             Lasting.Create<SimpleGameLauncher>();

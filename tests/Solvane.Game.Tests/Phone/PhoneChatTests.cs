@@ -45,7 +45,7 @@ public class PhoneChatTests
     static void Offline()
     {
         Keep("old.json", "到房间了？", "到了。");
-        Network.LogIn();
+        Startup.Skip();
         World.Offline = true;
         Stage.Load(SceneList.SceneMyPhone);
         Sees("重试");
@@ -54,7 +54,7 @@ public class PhoneChatTests
     [Setup("phone-messages")]
     static void Messages()
     {
-        Network.LogIn();
+        Startup.Skip();
         Stage.Load(SceneList.SceneMyMessage);
         Sees("3条未读消息");
     }
@@ -143,7 +143,7 @@ public class PhoneChatTests
     [GameFact]
     public void AFinishedChapterAndAWatchedVideoOpenTheirPackages()
     {
-        Network.LogIn();
+        Startup.Skip();
         ChapterToServer.RecordChapterProgressToServer(3, null);
         Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, 3);
         BusinessShopHelper.Instance.PaySecondaryLineProps("001", "3785105", "4", "1", null, null);
@@ -159,7 +159,7 @@ public class PhoneChatTests
     [GameFact]
     public void AMemberPlaysALockedPackageForNothing()
     {
-        Network.LogIn();
+        Startup.Skip();
         Network.Give("04002003");
         var diamonds = UserInfoManager.GetUserDimondsCount();
         OpenPhone();
@@ -227,10 +227,27 @@ public class PhoneChatTests
     }
 
     [GameFact]
+    public void ADamagedHistoryIsSetAsideOnceAndItsPackageCanBePlayedAgain()
+    {
+        var path = ChatHistoryHelper.weChatHistoryPath + "/002/chat_shuye_01.json";
+        SafeFile.WriteText(path, "[{\"Message\":");
+        OpenPhone();
+        OpenChat("舒野");
+        Tap("不响的楼梯");
+        Sees("第七级楼梯怎么不响了？");
+
+        // The rest is played without a network, which must cost neither the history nor an error.
+        World.Offline = true;
+        ChatUntil("想聊点什么？");
+        Assert.Single(new ChatHistoryHelper().GetNpcAllJsonEntity("002"));
+        Assert.Equal("[{\"Message\":", File.ReadAllText(path + ".damaged"));
+    }
+
+    [GameFact]
     public void APushOpensItsChatAndAJumpOfTheOtherKindWaits()
     {
         MessageDataManager.Instance().SetPushInfo(new PushInfo { type = "message", npcId = "004" });
-        Network.LogIn();
+        Startup.Skip();
         Stage.Load(SceneList.SceneMyPhone);
         Sees("笑话内测");
         Assert.Null(MessageDataManager.Instance().GetPushInfo());
@@ -240,6 +257,19 @@ public class PhoneChatTests
         jumps.RegisterJump(UnlockMessageType.Message, "003");
         Assert.Equal("002", jumps.GetJumpData(UnlockMessageType.Voice).jumpNPC);
         Assert.Equal("003", jumps.GetJumpData().jumpNPC);
+    }
+
+    [GameFact]
+    public void AVibrationInAListComesOnceWhenItHasBeenScrolledFarEnough()
+    {
+        Ui.SceneCanvas(Ui.List("List", 0, Ui.Group("Tall").Sized(100, 5000).With(new PhoneVibration())).Fill().Pick(out ScrollView list)).Spawn();
+        Step(2);
+        foreach (var (position, vibrations) in ((float, int)[])[(0.5f, 0), (0.2f, 1), (0.1f, 1)])
+        {
+            list.VerticalPosition = position;
+            Step(3);
+            Assert.Equal(vibrations, Logged.Count(entry => entry.Message == "Phone: vibrates"));
+        }
     }
 
     [GameFact]

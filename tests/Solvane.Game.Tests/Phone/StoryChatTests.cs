@@ -10,7 +10,7 @@ public class StoryChatTests
     [Setup("chat-story")]
     static void FirstChat()
     {
-        Network.LogIn();
+        Startup.Skip();
         SceneLoader.LoadChat(ChatDataManager.W_01_01_00, true, EnterChatType.EnterChatDetails);
         Reply("我正站在告示前面。");
         Sees("没有你我可怎么办", within: 20);
@@ -29,7 +29,7 @@ public class StoryChatTests
     [Setup("chat-group")]
     static void Group()
     {
-        Network.LogIn();
+        Startup.Skip();
         SceneLoader.LoadChat(ChatDataManager.W_02_02_00, true, EnterChatType.EnterChatDetails);
         ChatUntil("继续故事");
         WaitFor(0.3);
@@ -48,6 +48,7 @@ public class StoryChatTests
     [Setup("chat-friends", EnterChatType.EnterCircleOfFriends)]
     static void Panel(EnterChatType panel)
     {
+        Startup.Skip();
         PrefsHelper.SaveChatListFileName(ChatDataManager.W_01_01_00);
         PrefsHelper.SaveChatListFileName(ChatDataManager.W_02_08_00);
         SceneLoader.LoadChat(panel);
@@ -57,6 +58,7 @@ public class StoryChatTests
     [Setup("chat-managed")]
     static void Managed()
     {
+        Startup.Skip();
         ChatDataManager.GetInstance().SetCurrentChatJsonPath(ChatDataManager.W_04_07_00);
         Node.Create("ChatManager").Add<ChatManager>().ShowChat();
         Sees("下次请提前一天点单。", within: 20);

@@ -8,7 +8,7 @@ public static class Texting
 {
     public static void OpenPhone()
     {
-        Network.LogIn();
+        Startup.Skip();
         Stage.Load(SceneList.SceneMyPhone);
         Sees("Contact");
     }

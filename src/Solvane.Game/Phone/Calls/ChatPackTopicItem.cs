@@ -8,11 +8,16 @@ public sealed class ChatPackTopicItem : Component
     public required Text topicName;
     public required Text topicDes;
     public required Image state;
+    public required Sprite incomeSprite;
+    public required Sprite outSprite;
     public required Text stateText;
     public required Node redObject;
     public required Image lockObj;
     public required Text lockText;
     public required Image lockBg;
+    public required Sprite chapterLockBg;
+    public required Sprite heartLockBg;
+    public required Sprite diamondLockBg;
     public required Node unLockTip;
     public required Node lockedTip;
     public required Node canLockTip;
@@ -33,12 +38,13 @@ public sealed class ChatPackTopicItem : Component
         bean = data;
         topicName.Value = data.topic_name ?? "";
         topicDes.Value = data.description ?? "";
-        (state.Sprite, stateText.Value) = data.topic_type == Incoming ? (Picture("call_in"), "呼入") : (Picture("call_out"), "呼出");
+        (state.Sprite, stateText.Value) = data.topic_type == Incoming ? (incomeSprite, "呼入") : (outSprite, "呼出");
         Node.GetInChildren<Button>()?.Clicked.Set(() => clickEvent?.Invoke(data));
         ShowLockInfo(data);
         ChatPackageUtility.SetMaxHeartTextUi(Node, data.heart_value, ref textHeartMax);
     }
 
+    /// <summary>Shows what locks the call, and opens one whose condition is met.</summary>
     public void ShowLockInfo(TopicItemBean itemBean)
     {
         if (!PackageLocks.BarsPlayer(itemBean))
@@ -50,13 +56,26 @@ public sealed class ChatPackTopicItem : Component
         ShowLabel("call_lock_label", "", Theme.GoldInk);
         ShowStateTip(lockedTip);
         SetTopicRead(false);
-        lockBg.Sprite = Picture(itemBean.unlock_type switch
+        lockBg.Sprite = chapterLockBg;
+        PackageLocks.Inspect(this, itemBean, npcid, BusinessShopHelper.TYPE_CV_VOICE, ShowMessage, HideLock);
+
+        void ShowMessage(string? value) => lockText.Value = GetUnlockMessage(itemBean.unlock_type, value) ?? "";
+    }
+
+    /// <inheritdoc cref="ShowLockInfo"/>
+    public void ShowLockLInfo(TopicItemBean itemBean) => ShowLockInfo(itemBean);
+
+    /// <summary>Also gives the lock the picture of its kind.</summary>
+    public string? GetUnlockMessage(string? unlockType, string? unlockCond)
+    {
+        lockBg.Sprite = unlockType switch
         {
-            PackageLocks.Heart => "call_lock_heart",
-            PackageLocks.Diamonds => "call_lock_diamond",
-            _ => "call_lock_chapter",
-        });
-        PackageLocks.Inspect(this, itemBean, npcid, BusinessShopHelper.TYPE_CV_VOICE, label => lockText.Value = label ?? "", HideLock);
+            PackageLocks.Heart => heartLockBg,
+            PackageLocks.Diamonds => diamondLockBg,
+            PackageLocks.Chapter or PackageLocks.Colouring => chapterLockBg,
+            _ => lockBg.Sprite,
+        };
+        return PackageLocks.Label(unlockType, unlockCond);
     }
 
     public void HideLock()
@@ -103,11 +122,9 @@ public sealed class ChatPackTopicItem : Component
         }
     }
 
-    static Sprite Picture(string name) => Art.Sprite("UI/Myphone/" + name);
-
     void ShowLabel(string picture, string text, Color ink)
     {
-        var label = Picture(picture);
+        var label = Art.Sprite("UI/Myphone/" + picture);
         (lockObj.Sprite, lockObj.Node.Size) = (label, label.Size);
         (lockText.Value, lockText.Color) = (text, ink);
     }

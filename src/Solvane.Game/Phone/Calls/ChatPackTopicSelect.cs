@@ -9,7 +9,6 @@ public sealed class ChatPackTopicSelect : Component, ISystemClickBack
     /// <summary>Broadcast when a call has been closed.</summary>
     public const string RecordState = "ChatPackTopicSelect_RecordState";
 
-    const byte PurchaseScene = 14;
     const string LoadFailed = "资源加载出错";
 
     public required Button backBtn;
@@ -30,6 +29,9 @@ public sealed class ChatPackTopicSelect : Component, ISystemClickBack
         topic.Unlock();
         RefreshDots();
     }
+
+    /// <summary>The name of a call's bundle, which the server gives as the package's URL.</summary>
+    public static string Intercept(string url) => url;
 
     public void InitData(MessageListItemBean? data)
     {
@@ -94,7 +96,7 @@ public sealed class ChatPackTopicSelect : Component, ISystemClickBack
         NpcId = npc_id,
         Topic = topic,
         ShopType = BusinessShopHelper.TYPE_CV_VOICE,
-        PurchaseScene = PurchaseScene,
+        PurchaseScene = TalvernCommonKey.DRESS_SHOP.SCENE_MAIN_CV,
         Count = Message_Locked_Class.Instance.RecordVoiceTextMessage,
         Rebuild = RefreshUI,
         Report = step => Report(step, topic),
@@ -188,16 +190,17 @@ public sealed class ChatPackTopicSelect : Component, ISystemClickBack
         UIManager.Instance.OpenUI<Loading>(UIDefines.Loading)?.ShowLoading();
 
         // The server's name for the bundle becomes the name of a file.
-        if (SafePath.TryCombine(DataFolder.Files, topic.url) is null)
+        var bundle = Intercept(topic.url);
+        if (SafePath.TryCombine(DataFolder.Files, bundle) is null)
         {
             GiveUp(LoadFailed);
             return;
         }
 
-        SimpleGameLauncher.Instance.HotUpdateFullWorkFlow([topic.url], result =>
+        SimpleGameLauncher.Instance.HotUpdateFullWorkFlow([bundle], result =>
         {
             if (result is HotUpdateResult.Success or HotUpdateResult.NO_UPDATE)
-                ResourceModuleManager.Singleton.requstResource(topic.url, abinfo => Dial(topic, abinfo));
+                ResourceModuleManager.Singleton.requstResource(bundle, abinfo => Dial(topic, abinfo));
             else
                 GiveUp(result == HotUpdateResult.NoNetWork ? "请打开网络" : LoadFailed);
         });

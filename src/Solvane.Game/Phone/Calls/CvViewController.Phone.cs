@@ -34,9 +34,11 @@ public sealed partial class CvViewController
         tip?.ShowTip($"与{npcName}心动值+{heart_value}");
     }
 
+    void AddCallVoiceRead() => TopicRecord.HeardCalls(npc_id).Add(topic_id);
+
     void CloseVoiceChat()
     {
-        TopicRecord.HeardCalls(npc_id).Add(topic_id);
+        AddCallVoiceRead();
         Messenger.Broadcast(ChatPackTopicSelect.RecordState);
         UIManager.Instance.CloseUI(UIDefines.Chat_Voice);
         if (bean is null || topic is null || !int.TryParse(heart_value, Invariant.Culture, out var gain))

@@ -1,4 +1,5 @@
 using Solvane.Game.Economy.Tasks;
+using Solvane.Game.Phone.Chats.Bubbles;
 using Solvane.Game.Resources.Bundles;
 
 namespace Solvane.Game.Phone.Calls;
@@ -46,12 +47,11 @@ public sealed partial class CvViewController : InteractionUI, IMessageHandler
 
     MessageLooperController _messageLooperController = null!;
     MessageWrapper? _messageWrapper;
+    CvViewParams? _cvViewParams;
     CVEntity? _CVEntity;
     CvEnterType? enteredBy;
     string _assetBundleName = "";
-    string callType = "";
     string sceneId = "";
-    string npcName = "";
     string currentVoiceId = "";
     long startTime;
     int delayToStartChatId = TimeHelper.NoTimer;
@@ -60,7 +60,22 @@ public sealed partial class CvViewController : InteractionUI, IMessageHandler
 
     string sourceType => enteredBy is { } source ? ((int)source).ToText() : "";
 
+    string callType => _cvViewParams?._callType switch
+    {
+        CallType.CallIn => "1",
+        CallType.CallOut => "2",
+        _ => "",
+    };
+
+    string npcName => _cvViewParams?._connectRoleName ?? "";
+
     string StayTime => (Now - startTime).ToText();
+
+    public static void DesroryAllItem(List<Node> Items)
+    {
+        Items.ForEach(item => item.Destroy());
+        Items.Clear();
+    }
 
     /// <summary>The call begins here and not when the form is made, which a chapter does a step ahead.</summary>
     public void EnterCvPage(CvEnterType enterType, string assetBundleName, string voiceid, bool autoStart)
@@ -95,7 +110,7 @@ public sealed partial class CvViewController : InteractionUI, IMessageHandler
             return;
 
         _messageWrapper = call;
-        npcName = HeartBeatUtility.IsContainChinese(call.ChatTitleName) ? call.ChatTitleName : call.TopicName;
+        _cvViewParams = new(call.GetCvEnumType(), HeartBeatUtility.IsContainChinese(call.ChatTitleName) ? call.ChatTitleName : call.TopicName);
         PrepareConnect(call, autoStart);
     }
 
@@ -104,6 +119,9 @@ public sealed partial class CvViewController : InteractionUI, IMessageHandler
         VXDebug.Log("付费成功");
         AnswerStart();
     }
+
+    /// <summary>The offer of a paid part is the chapter's to show: see <see cref="SetAuditionEvent"/>.</summary>
+    public void ShowDiamonUi() { }
 
     /// <param name="type">1 when the script has ended, 2 when the player has hung up.</param>
     public void ChatOver(int type)
@@ -174,13 +192,11 @@ public sealed partial class CvViewController : InteractionUI, IMessageHandler
 
     void PrepareConnect(MessageWrapper messageWrapper, bool autoStart)
     {
-        var isIncoming = messageWrapper.GetCvEnumType() == CallType.CallIn;
-        var rings = isIncoming && !isBack;
-        callType = isIncoming ? "1" : "2";
+        var rings = messageWrapper.GetCvEnumType() == CallType.CallIn && !isBack;
         _callNameText.Value = string.IsNullOrEmpty(messageWrapper.TopicName) ? messageWrapper.ChatTitleName : messageWrapper.TopicName;
         _callStateText.Value = rings ? "邀请你通话..." : "等待对方接听...";
         if (messageWrapper.MessageList.Find(line => !line.IsProtagonist && !string.IsNullOrEmpty(line.RoleName)) is { } caller)
-            Portrait.Sprite = Packaged.Load<Sprite>("UI/RoleAvatarImage/" + caller.RoleName);
+            Portrait.Sprite = Packaged.Load<Sprite>($"{BubbleLayouts.AvatarFolder}/{caller.RoleName}");
 
         _answerLayout.SetActive(rings);
         _currentAudioClip = rings ? callInClip : callOutClip;
@@ -205,6 +221,11 @@ public sealed partial class CvViewController : InteractionUI, IMessageHandler
         _callOverLayout.TweenScale(ConnectedScale, MoveSeconds);
         StartChat();
         Report(pclick: "4");
+        HandleHeartBeat();
+    }
+
+    void HandleHeartBeat()
+    {
         if (_CVEntity is { heartBeatMoment: CVHeartBeatType.ANSWER, is_pay: false } call)
             HeartBeatInteractionManager.Instance.ShowHeartBeat(call.heartBeat, Node, Node);
     }

@@ -48,6 +48,8 @@ public sealed partial class ChatDetailsController : InteractionUI, IMessageHandl
     readonly List<int> timers = [];
     MessageLooperController? _messageLooperController;
     MessageWrapper? _messageWrapper;
+    CurrentMessageType _currentMessageType;
+    List<ChatMessageEntity> _needClickScreenMessageList = [];
     bool _isDraging;
 
     public enum ChatPageFrom
@@ -56,29 +58,42 @@ public sealed partial class ChatDetailsController : InteractionUI, IMessageHandl
         MyPhone,
     }
 
+    /// <summary>What an awaited tap brings.</summary>
+    enum CurrentMessageType
+    {
+        SingleMainRoleMessage,
+        MultipleMainRoleMessage,
+        NotMainRoleMessage,
+        ChatOver,
+    }
+
     MessageLooperController Looper => _messageLooperController ?? Init();
 
-    /// <summary>What the next tap on the chat does, while one is awaited.</summary>
-    Action? AwaitedTap
+    /// <summary>A tap on the chat is awaited, and its hint is up.</summary>
+    bool _scrollRectCanClick
     {
-        get;
-        set
-        {
-            field = value;
-            TapHint.SetActive(value is not null);
-        }
+        get => TapHint.ActiveSelf;
+        set => TapHint.SetActive(value);
     }
 
     public bool FromMyPhone() => chatPageFrom == ChatPageFrom.MyPhone;
 
-    public void HandleNoProtagonistMessage(ChatMessageEntity chat, bool isFirstMessage) => WhenDue(chat, () => ShowLive(chat));
+    public void HandleNoProtagonistMessage(ChatMessageEntity chat, bool isFirstMessage)
+    {
+        if (chat.NeedClickShowNextMessage)
+            AwaitTap(CurrentMessageType.NotMainRoleMessage, [chat]);
+        else
+            Later(chat.MessageInterval, () => ShowLive(chat));
+    }
 
     public void HandleProtagonistChat(List<ChatMessageEntity> chatMessageEntityList, bool isFirstMessage)
     {
-        if (chatMessageEntityList is [{ NeedClickShowNextMessage: true } only])
-            AwaitedTap = () => Say(only);
-        else if (chatMessageEntityList is [var first, ..])
-            WhenDue(first, () => ShowInputBox(chatMessageEntityList));
+        if (chatMessageEntityList is not [var first, ..] options)
+            return;
+        if (first.NeedClickShowNextMessage)
+            AwaitTap(options.Count == 1 ? CurrentMessageType.SingleMainRoleMessage : CurrentMessageType.MultipleMainRoleMessage, options);
+        else
+            Later(first.MessageInterval, () => ShowInputBox(options));
     }
 
     public void ChatOver(int type)
@@ -88,7 +103,7 @@ public sealed partial class ChatDetailsController : InteractionUI, IMessageHandl
             EndPackage(type);
             return;
         }
-        AwaitedTap = null;
+        (_scrollRectCanClick, _currentMessageType) = (false, CurrentMessageType.ChatOver);
         Append(BubbleLayouts.Separator);
         Append(BubbleLayouts.EndView).GetInChildren<Button>()?.Clicked.Add(NextAction);
         Later(EndScrollTime, ScrollToBottom);
@@ -129,10 +144,21 @@ public sealed partial class ChatDetailsController : InteractionUI, IMessageHandl
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (_isDraging || AwaitedTap is not { } act)
+        if (_isDraging || !_scrollRectCanClick)
             return;
-        AwaitedTap = null;
-        act();
+        _scrollRectCanClick = false;
+        switch (_currentMessageType)
+        {
+            case CurrentMessageType.NotMainRoleMessage:
+                ShowLive(_needClickScreenMessageList[0]);
+                break;
+            case CurrentMessageType.SingleMainRoleMessage:
+                Say(_needClickScreenMessageList[0]);
+                break;
+            case CurrentMessageType.MultipleMainRoleMessage:
+                ShowInputBox(_needClickScreenMessageList);
+                break;
+        }
     }
 
     protected override void OnCreate()
@@ -194,7 +220,8 @@ public sealed partial class ChatDetailsController : InteractionUI, IMessageHandl
         timers.Clear();
         Looper.CancelDelayedSteps();
         Looper.GetRealChatMessagesList().Clear();
-        AwaitedTap = null;
+        _scrollRectCanClick = false;
+        _isDraging = false;
         _refresState = RefresState.Idle;
     }
 
@@ -207,13 +234,8 @@ public sealed partial class ChatDetailsController : InteractionUI, IMessageHandl
         _inputBoxController.ResetInputBox();
     }
 
-    void WhenDue(ChatMessageEntity line, Action show)
-    {
-        if (line.NeedClickShowNextMessage)
-            AwaitedTap = show;
-        else
-            Later(line.MessageInterval, show);
-    }
+    void AwaitTap(CurrentMessageType kind, List<ChatMessageEntity> lines) =>
+        (_scrollRectCanClick, _currentMessageType, _needClickScreenMessageList) = (true, kind, lines);
 
     void Later(float seconds, Action action) => timers.Add(DelayUtil.DelayToInvokeMethod(action, seconds));
 

@@ -30,21 +30,28 @@ public sealed class ChatHistoryHelper
     public List<string> GetNpcAllFileName(string? npcId) => [.. FilesOf(npcId).Select(file => file.Name)];
 
     /// <summary>Newest first, without the files that are empty or cannot be read.</summary>
-    public IEnumerable<string> GetNpcAllChatJson(string? npcId) =>
-        FilesOf(npcId).OrderByDescending(file => file.LastWriteTimeUtc)
-            .Select(file => Try(() => FileHelper.ReadStringFromFile(file.FullName)) ?? "")
-            .Where(text => text.Length > 0);
+    public IEnumerable<string> GetNpcAllChatJson(string? npcId) => TextsOf(npcId).Select(file => file.Text);
 
-    /// <summary>Newest first, without the files that are damaged.</summary>
+    /// <summary>Newest first. A damaged file is set aside, so its package is offered again.</summary>
     public List<List<ChatMessageEntity>> GetNpcAllJsonEntity(string? npcId) =>
-    [
-        .. GetNpcAllChatJson(npcId).Select(Json.TryParse<List<ChatMessageEntity>>).OfType<List<ChatMessageEntity>>()
-            .Where(chat => chat.TrueForAll(line => line is not null)),
-    ];
+        [.. TextsOf(npcId).Select(file => Try(() => ParseOrSetAside(file.Path, file.Text))).OfType<List<ChatMessageEntity>>()];
 
-    static FileInfo[] FilesOf(string? npcId) =>
+    static List<ChatMessageEntity>? ParseOrSetAside(string path, string text)
+    {
+        if (Json.TryParse<List<ChatMessageEntity>>(text) is { } chat && chat.TrueForAll(line => line is not null))
+            return chat;
+        SafeFile.SetAside(path);
+        return null;
+    }
+
+    static IEnumerable<(string Path, string Text)> TextsOf(string? npcId) =>
+        FilesOf(npcId).OrderByDescending(file => file.LastWriteTimeUtc)
+            .Select(file => (Path: file.FullName, Text: Try(() => FileHelper.ReadStringFromFile(file.FullName)) ?? ""))
+            .Where(file => file.Text.Length > 0);
+
+    static IEnumerable<FileInfo> FilesOf(string? npcId) =>
         SafePath.TryCombine(weChatHistoryPath, npcId) is { } folder && Directory.Exists(folder)
-            ? Try(() => new DirectoryInfo(folder).GetFiles()) ?? []
+            ? Try(() => new DirectoryInfo(folder).GetFiles())?.Where(file => !SafeFile.IsLeftOver(file.Name)) ?? []
             : [];
 
     static T? Try<T>(Func<T?> read) where T : class

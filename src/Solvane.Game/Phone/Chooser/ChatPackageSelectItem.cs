@@ -37,8 +37,13 @@ public sealed class ChatPackageSelectItem : Component
             PackageLocks.Heart or PackageLocks.Chapter or PackageLocks.Colouring => lockedTip,
             _ => unLockTip,
         });
-        PackageLocks.Inspect(
-            this, itemBean, npc_id, BusinessShopHelper.TYPE_LANGUAGE, label => lockInfo.Value = (lockTip = label) ?? "", HideLock);
+        PackageLocks.Inspect(this, itemBean, npc_id, BusinessShopHelper.TYPE_LANGUAGE, ShowMessage, HideLock);
+
+        void ShowMessage(string? value)
+        {
+            lockTip = GetUnlockMessage(itemBean.unlock_type, value);
+            lockInfo.Value = lockTip ?? "";
+        }
     }
 
     public void HideLock()

@@ -52,6 +52,11 @@ public abstract class MomentCard : Component
         .With(new Shape { Style = Styles.Card })
         .With(this);
 
+    protected override void OnStart() => initUi();
+
+    /// <summary>Fills the card, once its list has handed it its post.</summary>
+    protected abstract void initUi();
+
     protected void ShowPost(string? author, string? avatarUrl, string? words, string? pictureUrl)
     {
         name.Value = author ?? "";

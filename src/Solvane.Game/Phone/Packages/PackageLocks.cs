@@ -29,10 +29,10 @@ public static class PackageLocks
     };
 
     /// <summary>
-    /// Gives a locked row its label or, when the condition is met, opens the package here and on the server.
+    /// Gives a locked row the value for its label or, when the condition is met, opens the package here and on the server.
     /// Neither is done once the row has gone.
     /// </summary>
-    public static void Inspect(Component row, TopicItemBean topic, string npcId, string shopType, Action<string?> showLabel, Action opened)
+    public static void Inspect(Component row, TopicItemBean topic, string npcId, string shopType, Action<string?> showValue, Action opened)
     {
         if (topic.unlock_type == Diamonds)
         {
@@ -51,7 +51,7 @@ public static class PackageLocks
         void Show(string? value)
         {
             if (row.IsAlive())
-                showLabel(Label(topic.unlock_type, value));
+                showValue(value);
         }
 
         void Settle(bool isMet)

@@ -65,9 +65,7 @@ public sealed class UnlockFlow
     void Buy(PropsBean product)
     {
         Report(UnlockStep.PriceAccepted);
-        var purchase = BuyPropTalvernBean.For(product, PurchaseScene);
-        BuyPropManager.Instance.setBuyPropTalvernBean(purchase);
-        purchase.Report(process: 1);
+        UnLockChatPackageInfoReport(product);
         BuyPropManager.Instance.StartPayProduct(Topic.product_id, List.Node, result =>
         {
             if (result == Topic.product_id)
@@ -78,6 +76,13 @@ public sealed class UnlockFlow
             BuyPropManager.Instance.cleanBuyPropTalvernBean();
             RebuildList();
         });
+    }
+
+    void UnLockChatPackageInfoReport(PropsBean propsBean)
+    {
+        var purchase = BuyPropTalvernBean.For(propsBean, PurchaseScene);
+        BuyPropManager.Instance.setBuyPropTalvernBean(purchase);
+        purchase.Report(TalvernCommonKey.DRESS_SHOP_PROCESS.CLICK_BUG);
     }
 
     void OfferHeart(bool isMet)

@@ -45,6 +45,8 @@ public sealed class TitleBarNpcHeartBeatScript : Component
         _heartBeatTotalCount = total;
         HeartBeatNumText.Value = total.ToText();
         RootLayout.SetActive(true);
-        Node.Find("Image")?.GetOrAdd<Button>().Clicked.Set(MainScreenScript.ShowHeartbeatPage);
+        InitHeartImage();
     }
+
+    void InitHeartImage() => Node.Find("Image")?.GetOrAdd<Button>().Clicked.Set(MainScreenScript.ShowHeartbeatPage);
 }

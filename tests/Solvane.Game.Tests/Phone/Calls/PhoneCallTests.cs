@@ -136,6 +136,20 @@ public class PhoneCallTests
     }
 
     [GameFact]
+    public void A_chapters_lock_points_to_the_story_and_a_member_calls_past_it()
+    {
+        List("温屿");
+        Tap("完成第3话后解锁");
+        Sees("完成第3话即可解锁该对话");
+        Back();
+
+        Network.Give("04002003");
+        Tap("听一块布");
+        Sees("邀请你通话...");
+        WaitUntil(() => Contacts.Single(contact => contact.npc_id == "005").topics![0].is_lock == "0");
+    }
+
+    [GameFact]
     public void The_list_shows_twenty_calls_and_marks_each_as_new_once()
     {
         List("舒野");

@@ -9,7 +9,7 @@ public static class Browsing
 
     public static void Finish(int chapter)
     {
-        Network.LogIn();
+        Startup.Skip();
         ChapterToServer.RecordChapterProgressToServer(chapter, null);
         Step(3);
     }

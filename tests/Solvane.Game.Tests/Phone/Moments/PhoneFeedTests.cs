@@ -1,3 +1,5 @@
+using Solvane.Game.Phone.Home;
+using Solvane.Game.Phone.Moments.Feed;
 using Solvane.Game.Phone.Moments.Posting;
 using Solvane.Game.Tests.Analytics;
 using Solvane.Game.Tests.Story.Progression;
@@ -72,6 +74,18 @@ public class PhoneFeedTests
     }
 
     [GameFact]
+    public void The_tab_has_a_dot_while_there_is_something_to_post_until_it_is_opened()
+    {
+        Finish(1);
+        MomentFirstTipsDialog.RecordFirstTips();
+        Texting.OpenPhone();
+        var dot = Stage.Find<MyPhoneTabSelectScript>()!.momentRed;
+        WaitUntil(() => dot.ActiveSelf);
+        Tap("TabBar/朋友圈");
+        Assert.False(dot.ActiveSelf);
+    }
+
+    [GameFact]
     public void A_comment_that_fails_changes_nothing_and_can_be_sent_again()
     {
         MomentSetups.Feed(1);
@@ -110,14 +124,15 @@ public class PhoneFeedTests
     }
 
     [GameTheory]
-    [InlineData("{\"circle_items\":[{\"circle", 4)]
-    [InlineData("{\"circle_items\":null}", 4)]
-    [InlineData("{\"circle_items\":[null,{\"circle_id\":77,\"img\":\"/files/none.png\",\"comment_list\":[null]}]}", 5)]
-    public void A_damaged_stored_feed_or_a_missing_picture_does_not_stop_the_page(string stored, int posts)
+    [InlineData("{\"circle_items\":[{\"circle", 4, true)]
+    [InlineData("{\"circle_items\":null}", 4, true)]
+    [InlineData("{\"circle_items\":[null,{\"circle_id\":77,\"img\":\"/files/none.png\",\"comment_list\":[null]}]}", 5, false)]
+    public void A_damaged_stored_feed_or_a_missing_picture_does_not_stop_the_page(string stored, int posts, bool isSetAside)
     {
         SafeFile.WriteText(MessageDataManager.LOCAL_MOMENTS_PATH, stored);
         MomentSetups.Feed(1);
         Assert.Equal(posts, Rows.Count);
+        Assert.Equal(isSetAside ? stored : null, FileHelper.ReadStringFromFile(MessageDataManager.LOCAL_MOMENTS_PATH + ".damaged"));
     }
 
     [GameFact]
@@ -128,7 +143,7 @@ public class PhoneFeedTests
         MomentSetups.Feed(1);
         Restart(() =>
         {
-            Network.LogIn();
+            Startup.Skip();
             World.Offline = true;
             OpenFeed();
             Assert.Equal([4, 3, 2, 1, .. Enumerable.Range(1000, 46)], Ids);

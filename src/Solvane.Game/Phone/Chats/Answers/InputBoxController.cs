@@ -35,7 +35,7 @@ public sealed class InputBoxController : Component
         if (areStickers)
         {
             ImageGridViewController.InitData(chatMessages, Deliver);
-            After(GridSettleSeconds, () => SetInputBoxHeight(ImageGridViewController.GridView.Height + LineHeight));
+            After(GridSettleSeconds, SetImageInputHeight);
         }
         else
         {
@@ -75,6 +75,8 @@ public sealed class InputBoxController : Component
         TextListViewController.DesroryAllItem();
         ImageGridViewController.DesroryAllItem();
     }
+
+    void SetImageInputHeight() => SetInputBoxHeight(ImageGridViewController.GridView.Height + LineHeight);
 
     void InputTextVerticalListViewItemClick(ChatMessageEntity chat)
     {

@@ -15,7 +15,7 @@ public sealed class InputTextVerticalListViewController : Component
 
     public void InitData(List<ChatMessageEntity> list, Action<ChatMessageEntity> action)
     {
-        foreach (var (index, answer) in list.Index())
+        foreach (var answer in list)
         {
             var row = InputTextPrefeb.Instantiate(ListView).Named(answer.MessageId.ToText()).Pick(out ChatDetailsInputBoxItem item);
             InputItems.Add(row);
@@ -25,9 +25,8 @@ public sealed class InputTextVerticalListViewController : Component
                 InputItems.ForEach(other => BackgroundOf(other).Color = other.Name == row.Name ? Chosen : Color.White);
                 action(answer);
             });
-            BackgroundOf(row).Sprite = ItemBgSprites[index % ItemBgSprites.Length];
-            BackgroundOf(row).SetNativeSize();
         }
+        SetItemBg();
     }
 
     public void DesroryAllItem()
@@ -37,4 +36,13 @@ public sealed class InputTextVerticalListViewController : Component
     }
 
     static Image BackgroundOf(Node row) => row.Require<ChatDetailsInputBoxItem>().ItemBtn.Require<Image>();
+
+    void SetItemBg()
+    {
+        foreach (var (index, background) in InputItems.Select(BackgroundOf).Index())
+        {
+            background.Sprite = ItemBgSprites[index % ItemBgSprites.Length];
+            background.SetNativeSize();
+        }
+    }
 }

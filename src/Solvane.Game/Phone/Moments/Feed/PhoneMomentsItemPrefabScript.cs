@@ -19,7 +19,7 @@ public sealed class PhoneMomentsItemPrefabScript : MomentCard
         ShowChances();
     }
 
-    protected override void OnStart()
+    protected override void initUi()
     {
         ShowPost(MomentItemBean.src_name, MomentItemBean.src_img, MomentItemBean.content, MomentItemBean.img);
         commentbt.Clicked.Add(commentBtClick);

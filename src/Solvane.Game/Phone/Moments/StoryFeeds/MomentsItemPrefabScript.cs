@@ -25,7 +25,7 @@ public sealed class MomentsItemPrefabScript : MomentCard
         ReplyPanel.SetActive(false);
     }
 
-    protected override void OnStart()
+    protected override void initUi()
     {
         var post = MomentItemBean;
         var groupPhoto = MomentsMainScript.IsInChapterTwo && post.moments_id == GroupPhotoPost ? CaptureScreen.chapter2_moments : null;
