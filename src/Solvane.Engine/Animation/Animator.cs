@@ -47,8 +47,6 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     public void SetTrigger(string name) => triggers.Add(name);
 
-    public void ResetTrigger(string name) => triggers.Remove(name);
-
     public void SetFloat(string name, float value) => parameters[name] = value;
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);

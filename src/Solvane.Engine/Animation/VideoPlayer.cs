@@ -20,7 +20,6 @@ public sealed class VideoPlayer : Component
     public bool Loop { get; set; }
     public float Speed { get; set; } = 1;
     public bool IsPlaying { get; private set; }
-    public bool IsPrepared => Clip is not null;
 
     public Signal Prepared { get; } = new();
 

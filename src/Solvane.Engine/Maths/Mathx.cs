@@ -37,8 +37,6 @@ public static class Mathx
         return to + (gap + pull) * decay;
     }
 
-    public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
-
     /// <summary>Rounds to the nearest whole number, and a half to the even one.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

@@ -30,8 +30,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Inflate(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
-    public Rect Inset(Insets by) => new(X + by.Left, Y + by.Bottom, Width - by.Horizontal, Height - by.Vertical);
-
     /// <summary>The smallest upright rectangle around this one once it is transformed.</summary>
     public Rect Transform(in Matrix3x2 matrix)
     {

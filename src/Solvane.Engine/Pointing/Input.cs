@@ -29,7 +29,7 @@ public static class Input
     /// <summary>Notches turned in this frame: y is positive away from the player.</summary>
     public static Vector2 Wheel { get; private set; }
 
-    public static bool BackPressed => KeyPressed(Key.Escape);
+    public static bool BackPressed => PressedKeys.Contains(Key.Escape);
 
     public static int TouchCount => PointerHeld || PointerReleased ? 1 : 0;
 
@@ -44,12 +44,8 @@ public static class Input
         : PointerDelta == Vector2.Zero ? TouchPhase.Stationary
         : TouchPhase.Moved;
 
-    /// <summary>True in the frame in which the key went down, unless a text field took it.</summary>
-    public static bool KeyPressed(Key key) => PressedKeys.Contains(key);
-
-    public static bool KeyHeld(Key key) => HeldKeys.Contains(key);
-
-    public static bool DebugKeyPressed(Key key) => App.DeveloperMode && KeyPressed(key);
+    /// <summary>In developer mode, true in the frame in which the key went down, unless a text field took it.</summary>
+    public static bool DebugKeyPressed(Key key) => App.DeveloperMode && PressedKeys.Contains(key);
 
     /// <summary>Takes as many waiting reports as one frame can show, then sends the pointer events.</summary>
     internal static void Step()

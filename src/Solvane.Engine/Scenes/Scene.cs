@@ -15,9 +15,6 @@ public sealed class Scene
 
     public int Index => source.Index;
 
-    /// <summary>The game time at which the scene came.</summary>
-    public float LoadedAt { get; } = Time.Now;
-
     public IReadOnlyList<Node> Roots => RootList;
 
     internal List<Node> RootList { get; } = [];

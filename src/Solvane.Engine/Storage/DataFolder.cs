@@ -60,7 +60,9 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
+#pragma warning disable RS0030 // The lock holds no data.
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+#pragma warning restore RS0030
         }
         catch (IOException exception) when (File.Exists(path))
         {

@@ -1,5 +1,7 @@
 using System.Text;
 
+#pragma warning disable RS0030 // This is the helper that the ban points to.
+
 namespace Solvane.Engine.Storage;
 
 /// <summary>

@@ -14,9 +14,7 @@ public static class Catalogue
 
     public static IEnumerable<string> TemplatePaths => templates.Keys;
 
-    public static IEnumerable<string> ScenePaths => scenes.Keys;
-
-    /// <summary>Takes in every marked method of an assembly. Two that answer to one path are an error.</summary>
+    /// <summary>Takes in every marked method of an assembly's static classes. Two that answer to one path are an error.</summary>
     public static void Scan(Assembly assembly)
     {
         if (!scanned.Add(assembly))

@@ -1,6 +1,6 @@
 namespace Solvane.Engine.Tweening;
 
-/// <summary>Tweens of colour, opacity and fill. The component is their target.</summary>
+/// <summary>Tweens of colour and opacity. The component is their target.</summary>
 public static class GraphicTweens
 {
     public static ValueTween<float> TweenFade(this Graphic graphic, float alpha, float duration) =>
@@ -11,7 +11,4 @@ public static class GraphicTweens
 
     public static ValueTween<Color> TweenColor(this Graphic graphic, Color end, float duration) =>
         Tween.To(() => graphic.Color, value => graphic.Color = value, end, duration).WithTarget(graphic);
-
-    public static ValueTween<float> TweenFill(this Image image, float amount, float duration) =>
-        Tween.To(() => image.FillAmount, value => image.FillAmount = value, amount, duration).WithTarget(image);
 }

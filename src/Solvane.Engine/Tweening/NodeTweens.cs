@@ -80,10 +80,6 @@ public static class NodeTweens
         node.DriveScale(duration, (start, t) => start + punch * Wobble.Punch(t, vibrato * duration, elasticity))
             .WithEase(Ease.Linear);
 
-    public static Tween PunchRotation(this Node node, float degrees, float duration, int vibrato = 10, float elasticity = 1) =>
-        node.DriveRotation(duration, (start, t) => start + degrees * Wobble.Punch(t, vibrato * duration, elasticity))
-            .WithEase(Ease.Linear);
-
     /// <summary>Jitters about its place and ends there. <paramref name="randomness"/> is degrees off a straight rebound.</summary>
     public static Tween ShakePosition(
         this Node node, float duration, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>

@@ -54,7 +54,6 @@ public abstract class Tween
     internal Action? Updated { get; set; }
     internal Action? PassEnded { get; set; }
     internal Action? Completed { get; set; }
-    internal Action? Killed { get; set; }
 
     internal float TotalDuration => Loops == Forever ? float.PositiveInfinity : Duration * Loops;
 
@@ -121,11 +120,7 @@ public abstract class Tween
     {
         if (complete)
             Complete();
-        if (!IsActive)
-            return;
-
         IsActive = false;
-        Log.Guard(Killed);
     }
 
     /// <summary>For a routine to wait on: <c>yield return tween.Finished();</c>.</summary>

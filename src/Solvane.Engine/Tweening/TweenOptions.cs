@@ -83,10 +83,4 @@ public static class TweenOptions
         tween.Completed += callback;
         return tween;
     }
-
-    public static T OnKill<T>(this T tween, Action callback) where T : Tween
-    {
-        tween.Killed += callback;
-        return tween;
-    }
 }

@@ -35,8 +35,6 @@ public class MeshImage : Image
         [new(bottomLeft, Vector2.Zero), new(topLeft, Vector2.UnitY), new(topRight, Vector2.One), new(bottomRight, Vector2.UnitX)],
         [0, 1, 2, 0, 2, 3]);
 
-    public void ClearMesh() => Change(ref corners, []);
-
     protected internal override void Draw(Painter painter)
     {
         if (!HasMesh)

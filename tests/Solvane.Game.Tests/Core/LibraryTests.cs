@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
-using Solvane.Game.Core.Quillon;
-using Utils = Solvane.Game.Core.Quillon.Utils;
+using Solvane.Game.Core.Library.Quillon;
+using Utils = Solvane.Game.Core.Library.Quillon.Utils;
 
 namespace Solvane.Game.Tests.Core;
 

@@ -1,7 +1,7 @@
 using System.Reflection;
 using Solvane.Device;
 using Solvane.Device.Permissions;
-using Utils = Solvane.Game.Core.Quillon.Utils;
+using Utils = Solvane.Game.Core.Library.Quillon.Utils;
 
 namespace Solvane.Game.Tests.Device;
 

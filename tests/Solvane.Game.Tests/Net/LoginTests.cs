@@ -3,15 +3,26 @@ namespace Solvane.Game.Tests.Net;
 public sealed class LoginTests
 {
     [GameFact]
-    public void AnAccountAndItsBalanceOutliveARestartAndNoSecretIsLogged()
+    public void No_token_key_or_device_id_is_logged_on_the_way_home()
+    {
+        Startup.Home(2);
+        Answer<HttpStringResult>(BusinessHttpManager.GetHeartBeatList);
+        WaitFor(5);
+
+        string[] secrets =
+        [
+            UserInfoManager.getAccessToken(), DeviceUtils.GetDeviceId(), DeviceUtils.GetIMEI(), HttpUtils.GetLoginDid(),
+            Secrets.ClientSecret, Secrets.AppSalt, Secrets.AppSecret, Secrets.WalletSecret, Secrets.PromotionKey,
+        ];
+        Assert.DoesNotContain(Logged, entry => secrets.Any(entry.ToString().Contains));
+    }
+
+    [GameFact]
+    public void An_account_and_its_balance_outlive_a_restart()
     {
         Network.LogIn();
         Network.Give(Network.Diamonds, 70);
-        Answer<HttpStringResult>(BusinessHttpManager.GetHeartBeatList);
         var openId = UserInfoManager.getUserInfo()!.openId;
-
-        string[] secrets = [UserInfoManager.getAccessToken(), DeviceUtils.GetDeviceId(), DeviceUtils.GetIMEI(), HttpUtils.GetLoginDid()];
-        Assert.DoesNotContain(Logged, entry => secrets.Any(entry.Message.Contains));
 
         Restart(() =>
         {

@@ -59,8 +59,6 @@ public sealed class AssetBundle
     /// <summary>The asset with that name or path, of whatever kind; a picture comes as a sprite.</summary>
     public object? LoadAsset(string name) => LoadAsset<object>(name);
 
-    public List<T> LoadAllAssets<T>() where T : class => [.. Names.Select(LoadAsset<T>).OfType<T>()];
-
     /// <summary>Closes the bundle. With <paramref name="withAssets"/>, its pictures also give up their decoded pixels.</summary>
     public void Unload(bool withAssets)
     {
@@ -73,7 +71,9 @@ public sealed class AssetBundle
     }
 
     static AssetBundle? OpenFile(string path) => File.Exists(path)
+#pragma warning disable RS0030 // Only read, and shared so that an update can replace it.
         ? Open(Path.GetFileName(path), () => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete))
+#pragma warning restore RS0030
         : null;
 
     static AssetBundle? Open(string name, Func<Stream> openStream) => Attempt(name, () => new AssetBundle(name, openStream));

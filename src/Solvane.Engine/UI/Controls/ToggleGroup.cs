@@ -8,12 +8,7 @@ public sealed class ToggleGroup : Component
     /// <summary>Whether the player may switch off the toggle that is on.</summary>
     public bool AllowsNone { get; set; }
 
-    /// <summary>The members, in the order in which they joined.</summary>
-    public IReadOnlyList<Toggle> Toggles => toggles;
-
     public Toggle? Selected => toggles.Find(toggle => toggle.IsOn);
-
-    public void SwitchAllOff() => SwitchOffAllBut(null, notify: true);
 
     internal void Join(Toggle toggle)
     {
@@ -24,7 +19,7 @@ public sealed class ToggleGroup : Component
 
     internal void Leave(Toggle toggle) => toggles.Remove(toggle);
 
-    internal void SwitchOffAllBut(Toggle? kept, bool notify)
+    internal void SwitchOffAllBut(Toggle kept, bool notify)
     {
         foreach (var toggle in toggles.FindAll(toggle => toggle != kept))
             toggle.Set(false, notify);

@@ -35,7 +35,7 @@ public sealed class TalvernReporterAndroid : BaseTalvernReporter
     public override void ReportData(string tableName, string data)
     {
         reportUtils.Call("reportData", tableName, data);
-        VXDebug.Log($"reportData {tableName} {ReportPrivacy.Mask(data)}");
+        VXDebug.Log($"reportData {tableName} {Masked.Text(data)}");
     }
 
     public override void ReportEvent(int action) => reportUtils.Call("reportEvent", action);
@@ -100,7 +100,7 @@ public sealed class TalvernReporterAndroid : BaseTalvernReporter
     void SetPublicValues(string values)
     {
         _tempTalvernPublicValues = values;
-        VXDebug.Log("public values " + ReportPrivacy.Mask(values));
+        VXDebug.Log("public values " + Masked.Text(values));
         talvernSdk.Call("setExtralPublicValues", values);
     }
 }

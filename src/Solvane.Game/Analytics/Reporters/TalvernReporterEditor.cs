@@ -7,7 +7,7 @@ public sealed class TalvernReporterEditor : BaseTalvernReporter
 {
     public override void Report(string tableName, object?[]? args) => ReportData(tableName, GetFormatInfoStr(args));
 
-    public override void ReportData(string tableName, string data) => Note($"{tableName} {data}");
+    public override void ReportData(string tableName, string data) => Note($"{tableName} {Masked.Text(data)}");
 
     public override void ReportEvent(int action) => Note($"event {action}");
 

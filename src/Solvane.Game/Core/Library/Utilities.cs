@@ -1,5 +1,5 @@
 using System.Xml;
-using Solvane.Game.Core.Quillon;
+using Solvane.Game.Core.Library.Quillon;
 
 namespace Solvane.Game.Core.Library;
 

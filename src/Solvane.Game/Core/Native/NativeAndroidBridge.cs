@@ -10,6 +10,6 @@ public static class NativeAndroidBridge
     public static void UpdateNativeOpenId(string? openId)
     {
         BridgeJavaClass?.Call("setOpenId", openId);
-        VXDebug.Log("--- update native openId = " + openId);
+        VXDebug.Log("--- update native openId = " + Masked.Value(openId));
     }
 }

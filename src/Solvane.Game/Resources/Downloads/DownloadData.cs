@@ -142,7 +142,9 @@ public sealed class DownloadData
         }
 
         SaveFingerPrint(downloadTo, print);
+#pragma warning disable RS0030 // A part file grows in place, so that a download can resume.
         downloadToStream = new FileStream(downloadTo, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+#pragma warning restore RS0030
         if (StartPoint != FileSize)
         {
             DownloadStream = await OverNetwork(response!.Content.ReadAsStreamAsync);

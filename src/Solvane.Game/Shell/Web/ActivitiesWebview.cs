@@ -6,7 +6,7 @@ public sealed class ActivitiesWebview : Component
 {
     public void InitClickEvent(string url)
     {
-        Log.Info($"The activity page {url} is not open.");
+        Log.Info($"The activity page {Masked.Text(url)} is not open.");
         Node.SetActive(true);
     }
 }

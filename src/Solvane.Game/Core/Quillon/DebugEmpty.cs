@@ -1,5 +1,0 @@
-namespace Solvane.Game.Core.Quillon;
-
-/// <summary>A record without members, for places that need one.</summary>
-[Serializable]
-public sealed class DebugEmpty;

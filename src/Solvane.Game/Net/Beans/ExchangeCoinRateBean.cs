@@ -1,7 +1,0 @@
-namespace Solvane.Game.Net.Beans;
-
-/// <summary>The coins that one diamond buys.</summary>
-public sealed class ExchangeCoinRateBean
-{
-    public int rate { get; set; }
-}

@@ -1,9 +1,0 @@
-namespace Solvane.Game.Net.Beans;
-
-/// <summary>The heart-beat values of all characters.</summary>
-public sealed class HeartBeatListBean
-{
-    public int ret { get; set; }
-    public string? mesg { get; set; }
-    public List<HeartBeatBean>? npcs { get; set; }
-}

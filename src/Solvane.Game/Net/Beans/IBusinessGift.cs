@@ -1,4 +1,0 @@
-namespace Solvane.Game.Net.Beans;
-
-/// <summary>The base of the gift beans, for callbacks that may receive either.</summary>
-public class IBusinessGift;

@@ -1,8 +1,0 @@
-namespace Solvane.Game.Net.Beans;
-
-/// <summary>The result of a heart-beat upload.</summary>
-public sealed class LanguageHeartBeetBean
-{
-    public string? heart_beat { get; set; }
-    public string? change { get; set; }
-}

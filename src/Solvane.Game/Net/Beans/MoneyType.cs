@@ -1,8 +1,0 @@
-namespace Solvane.Game.Net.Beans;
-
-/// <summary>The currencies.</summary>
-public enum MoneyType
-{
-    TYPE_COIN = 1,
-    TYPE_DIAMOND = 2,
-}

@@ -1,7 +1,0 @@
-namespace Solvane.Game.Net.Beans;
-
-/// <summary>How many of a prop the player holds after buying one.</summary>
-public sealed class PaySecondaryLinePropsBean
-{
-    public int count { get; set; }
-}

@@ -1,8 +1,0 @@
-namespace Solvane.Game.Net.Beans;
-
-/// <summary>One reward of a sign-in day.</summary>
-public sealed class SignReward
-{
-    public string? reward_product_id { get; set; }
-    public int reward_count { get; set; }
-}

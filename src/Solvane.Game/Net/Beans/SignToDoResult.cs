@@ -1,8 +1,0 @@
-namespace Solvane.Game.Net.Beans;
-
-/// <summary>What a sign-in paid.</summary>
-public sealed class SignToDoResult
-{
-    public List<SignReward>? reward_items { get; set; }
-    public string? reward_img { get; set; }
-}

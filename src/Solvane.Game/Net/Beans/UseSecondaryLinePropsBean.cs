@@ -1,7 +1,0 @@
-namespace Solvane.Game.Net.Beans;
-
-/// <summary>How many of a prop are left after using some.</summary>
-public sealed class UseSecondaryLinePropsBean
-{
-    public int count { get; set; }
-}
