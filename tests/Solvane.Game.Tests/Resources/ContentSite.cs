@@ -12,8 +12,9 @@ sealed class ContentSite
 
     public ContentSite()
     {
-        const string directories = "packaged/Config/VersionConfigAdvanced.json";
-        Add(directories, File.ReadAllText(Path.Combine(BuiltContent.Root, directories)));
+        // The backend reads the hearts and eggs of every chapter from the packaged tables, whatever the test serves.
+        foreach (var file in new[] { "Config/VersionConfigAdvanced.json", "Json/HeartBeat/HeartBeatData.json", "Json/HeartBeat/EggQuestData.json" })
+            Add("packaged/" + file, File.ReadAllText(Path.Combine(BuiltContent.Root, "packaged", file)));
         LocalBackend.Start(Served(""));
         World.Intercept("", (request, send) =>
         {

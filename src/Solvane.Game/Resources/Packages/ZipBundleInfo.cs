@@ -54,7 +54,7 @@ public sealed class ZipBundleInfo : AbInfo
             CacehFileStream.Clear();
     }
 
-    public static Texture? LoadTexture(ZipArchiveEntry entry) => LoadSprite(entry, entry.Name)?.Texture;
+    public static Texture? LoadTexture(ZipArchiveEntry entry) => LoadSprite(entry, Path.GetFileNameWithoutExtension(entry.Name))?.Texture;
 
     public static string LoadAllText(ZipArchiveEntry entry) => Encoding.UTF8.GetString(entry.ReadBytes());
 
