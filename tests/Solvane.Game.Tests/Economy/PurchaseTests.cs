@@ -24,7 +24,8 @@ public class PurchaseTests
     [Setup("pay-chapter-point")]
     static void PayPoint()
     {
-        LogIn();
+        // Closing leads to the chapter list, which needs what the start of the game makes.
+        Startup.Skip();
         var product = Product(Chapter);
         product.pay!.rate = 80;
         Offer(product, canClose: false);

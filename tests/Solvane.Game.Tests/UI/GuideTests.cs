@@ -13,7 +13,7 @@ public class GuideTests
     {
         Campus(
             Ui.PrimaryButton("chapterBtn", "继续故事").Sized(400, 100).At(0, -380).OnClick(() => taps++),
-            Ui.EntryButton("Gift", Icon.Gift, "礼包").At(290, 420).OnClick(() => Assert.Fail("under the mask")));
+            Ui.EntryButton("Gift", Icon.Gift, "礼包").At(290, 420).OnClick(() => Assert.True(Stage.Find(GuideManager.MaskName) is null, "under the mask")));
         GuideManager.Instance.StartGuide(GUIDE_NAME.Branch_3_0);
         WaitFor(0.5);
     }

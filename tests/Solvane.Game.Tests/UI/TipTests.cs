@@ -20,7 +20,11 @@ public class TipTests
     static void LoadingForm()
     {
         Campus(Ui.PrimaryButton("Behind", "继续故事").At(0, -400).OnClick(() => Answers.Add("behind")));
-        Forms.OpenUI<Loading>(UIDefines.Loading)!.ShowLoading();
+        var loading = Forms.OpenUI<Loading>(UIDefines.Loading)!;
+        loading.ShowLoading();
+
+        // As the work that it waits for would, so that the screen has a way on.
+        DelayUtil.DelayToInvokeMethod(() => { if (loading.IsAlive()) loading.HideLoading(); }, 5);
         WaitFor(0.5);
     }
 
