@@ -28,9 +28,16 @@ public sealed class VirtualDesktop : IDisposable
 
     public string DataFolder => Path.Combine(folder.Path, "data");
 
-    /// <summary>Starts the game's program with its output captured.</summary>
+    /// <summary>
+    /// Starts the game's program with its output captured: the one that SOLVANE_PROGRAM names (CI names the published build),
+    /// else the one built beside the tests.
+    /// </summary>
     public static Process StartGame(IEnumerable<string> options, string? display, string? fontConfiguration = null) =>
-        Start(Path.Combine(AppContext.BaseDirectory, "solvane"), options, display, fontConfiguration);
+        Start(Program, options, display, fontConfiguration);
+
+    static string Program => Environment.GetEnvironmentVariable("SOLVANE_PROGRAM") is { Length: > 0 } named
+        ? Path.GetFullPath(named)
+        : Path.Combine(AppContext.BaseDirectory, "solvane");
 
     /// <summary>Waits in real time, which is the only clock that another process keeps.</summary>
     public static void Await(Func<bool> condition, string what)
