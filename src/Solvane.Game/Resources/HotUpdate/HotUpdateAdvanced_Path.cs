@@ -12,13 +12,11 @@ public static class HotUpdateAdvanced_Path
     public const string ResourceUpdateListFileName = "ResourceUpdateList.txt";
     public const string ResourceUpdateListFileNameAdvanced = "version_update_config.json";
 
-    /// <summary>The URLs of the lists that this run has read.</summary>
-    static readonly List<string> mResUpdateParam = [];
-
-    /// <summary>For each bundle, the URL of the list that last selected it.</summary>
-    static readonly Dictionary<string, string> mResUrlRecorder = [];
-
     static HotUpdateModuleManager Module => HotUpdateModuleManager.Singleton;
+
+    static List<string> mResUpdateParam => Module.mResUpdateParam;
+
+    static Dictionary<string, string> mResUrlRecorder => Module.mResUrlRecorder;
 
     public static void doResourceHotUpdateAdvanced(
         IReadOnlyList<string> targetBundleNames, int newresourcehotupdate, Action<bool>? completecallback, string hotUpdateUrl,
@@ -34,7 +32,6 @@ public static class HotUpdateAdvanced_Path
             return;
         }
 
-        mResUpdateParam.Clear();
         Module.StartRun(targetBundleNames, urls, callback, RequestUpdateRes, completecallback);
     }
 

@@ -35,6 +35,12 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
     internal string mHotUpdateURL { get; private set; } = "";
     internal bool IsDownloading => mHotResourceUpdateRequest.TWRequestStatus == SerialWebRequestStatus.TW_In_Progress;
 
+    /// <summary>The URLs of the lists that this run has read.</summary>
+    internal List<string> mResUpdateParam { get; } = [];
+
+    /// <summary>For each bundle, the URL of the list that last selected it; kept across runs.</summary>
+    internal Dictionary<string, string> mResUrlRecorder { get; } = [];
+
     /// <summary>What this run has still to download, by ascending version.</summary>
     internal IEnumerable<ListedBundle> Needed => mNeedHotUpdateResourceMap.Order(ListedBundle.ByVersion);
 
@@ -127,6 +133,7 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
         mHotResourceUpdateRequest.resetRequest();
         targetBundleNames = [.. wanted];
         mNeedHotUpdateResourceMap.Clear();
+        mResUpdateParam.Clear();
         mDictDownloadFileCompleteCB.Clear();
         HotUpdateMD5Manager.Singleton.BeginRun();
 
