@@ -11,22 +11,82 @@ namespace Solvane.Game.Tests.Story.Progression;
 public class ProgressionJourneyTests
 {
     [GameFact]
-    public void The_popup_the_badge_and_the_server_agree_and_a_replay_replaces_the_choice()
+    public void A_player_earns_and_replaces_hearts_lights_an_egg_gets_past_a_condition_buys_a_chapter_and_reads_the_branch()
     {
-        Begin(3);
-        Assert.Equal(("3", 3, 0), Choose("十一年", "与舒野的心动值+3"));
-        Assert.Equal(("2", 0, 2), Choose("没事，我早过了", "与岑未央的心动值+2"));
+        Begin(2);
+        GiveEgg("1_3");
+        Open();
 
-        static (string? Badge, int ShuYe, int CenWeiYang) Choose(string option, string popup)
+        var first = PlayChapterThree("十一年", "与舒野的心动值+3");
+        var replay = PlayChapterThree("没事，我早过了", "与岑未央的心动值+2");
+        Assert.Equal((first.ShuYe - 3, first.CenWeiYang + 2), (replay.ShuYe, replay.CenWeiYang));
+
+        TapItem(3, "Footer/Eggs/Egg1");
+        Tap("去寻找");
+        FromTheCallToTheEnd(Calling.FinishCall);
+        IsPlaying(4, "4.0.0");
+        Assert.True(GameStep.HasEgg("3_1") && GameStep.HasEgg("3_3"));
+
+        // The fourth chapter is read by its own tests.
+        Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, 4);
+        Network.Give(Network.Diamonds, 90);
+        Open();
+        TapItem(5);
+        Tap("30 解锁");
+        WaitUntil(() => !Item(5).payImage.ActiveSelf);
+        TapItem(5);
+        IsPlaying(5, "5.0.0");
+
+        var mainLine = MainLine();
+        Open();
+        TapItem(916);
+        Tap("48");
+        Tap("进入支线");
+        ReadTheBranch();
+        Assert.Equal(mainLine, MainLine());
+
+        static (int, int, int) MainLine() => (
+            ChapterManager.Inatance.GetChapterProgress(),
+            Prefs.GetInt(PrefsConstants.APPCHAPTERSTART),
+            Answer<int>(done => ChapterToServer.ReadChapterProgressFromServer(done, null)));
+    }
+
+    /// <summary>Reads the third chapter from its item, taking an option of its first decision, to where the fourth one stops the player.</summary>
+    static (int ShuYe, int CenWeiYang) PlayChapterThree(string option, string popup)
+    {
+        TapItem(3);
+        IsPlaying(3, "3.1.0");
+        Playing.ReadComic("继续");
+        ClawPlayer.Win();
+        IsPlaying(3, "3.3.0");
+        WaitFor(2);
+        Talk.ReadTo(option);
+        Tap(option);
+        Sees(popup);
+        Talk.ReadUntil(() => GameStep.Current != "3.3.0");
+        FromTheCallToTheEnd(() =>
         {
-            ChapterManager.Inatance.EnterChapterById(3, "3.3.0");
-            IsPlaying(3, "3.3.0");
-            Talk.ReadTo(option);
-            Tap(option);
-            Talk.ReadUntil(() => IsShown(popup));
-            Open();
-            return (Item(3).currentHearBeatText.Value, Total(HeartBeatConst.SHUYE), Total(HeartBeatConst.CEN_WEI_YANG));
-        }
+            Calling.Connect();
+            Calling.HangUp();
+        });
+
+        Sees("点亮3个彩蛋");
+        Sees("2/3");
+        DoesNotSee("心动值达到");
+        Tap("Card/Close");
+        Arrive();
+
+        var roles = Answer<string>(done => HeartBeatServerDataManager.C2S_GetChapterRoleHeartbeats(3, (_, reply) => done(reply)));
+        var inChapter = Json.Parse<S2C_JsonData_ChapterRoleHeartList>(roles).list!;
+        Assert.Equal(inChapter.Sum(role => role.npc_val).ToText(), Item(3).currentHearBeatText.Value);
+
+        var (shuYe, cenWeiYang) = (Total(HeartBeatConst.SHUYE), Total(HeartBeatConst.CEN_WEI_YANG));
+        Assert.Equal(
+            (shuYe, cenWeiYang),
+            (InChapter(HeartBeatConst.SHUYE), InChapter(HeartBeatConst.CEN_WEI_YANG)));
+        return (shuYe, cenWeiYang);
+
+        int InChapter(string role) => inChapter.Single(heart => heart.npc_id == role).npc_val;
 
         static int Total(string role) => Answer<int>(done => BusinessShopHelper.Instance.GetHeartBeatByNpcid(role, done));
     }
@@ -67,58 +127,6 @@ public class ProgressionJourneyTests
     }
 
     [GameFact]
-    public void A_player_who_hung_up_is_stopped_at_the_next_chapter_and_gets_in_by_hearing_the_call_out()
-    {
-        Begin(2);
-        GiveEgg("1_3");
-        Open();
-        TapItem(3);
-        IsPlaying(3, "3.1.0");
-        Playing.ReadComic("继续");
-        ClawPlayer.Win();
-        IsPlaying(3, "3.3.0");
-        WaitFor(2);
-        Talk.ReadUntil(() => GameStep.Current != "3.3.0");
-        FromTheCallToTheEnd(() =>
-        {
-            Calling.Connect();
-            Calling.HangUp();
-        });
-
-        Sees("点亮3个彩蛋");
-        Sees("2/3");
-        DoesNotSee("心动值达到");
-        Tap("Card/Close");
-        Arrive();
-
-        TapItem(3, "Footer/Eggs/Egg1");
-        Tap("去寻找");
-        FromTheCallToTheEnd(Calling.FinishCall);
-        IsPlaying(4, "4.0.0");
-        Assert.True(GameStep.HasEgg("3_1") && GameStep.HasEgg("3_3"));
-
-        static void FromTheCallToTheEnd(Action takeCall)
-        {
-            IsPlaying(3, "3.4.0");
-            WaitFor(2);
-            for (var turn = 0; turn < 100 && Calling.Call is null; turn++)
-            {
-                Wheel(3, new Vector2(375, 700));
-                WaitFor(0.25);
-            }
-
-            takeCall();
-            WaitFor(2);
-            Playing.ReadComic("继续");
-            IsPlaying(3, "3.5.0");
-            Playing.FinishChat();
-            IsPlaying(3, "3.6.0");
-            WaitFor(2);
-            Tap("继续");
-        }
-    }
-
-    [GameFact]
     public void The_branch_is_read_to_its_end_without_moving_the_main_line()
     {
         Begin(2);
@@ -126,19 +134,46 @@ public class ProgressionJourneyTests
         Open();
         TapItem(916);
         Tap("舒野心动值50解锁");
+        ReadTheBranch();
+
+        Assert.Equal((2, 2), (ChapterManager.Inatance.GetChapterProgress(), Prefs.GetInt(PrefsConstants.APPCHAPTERSTART)));
+        Assert.Equal(2, Answer<int>(done => ChapterToServer.ReadChapterProgressFromServer(done, null)));
+    }
+
+    /// <summary>Reads the branch from its first comic back to the list.</summary>
+    static void ReadTheBranch()
+    {
         IsPlaying(916, "916.1.0");
         Playing.ReadComic("继续");
         IsPlaying(916, "916.2.0");
         WaitFor(2);
-        Talk.ReadUntil(() => ChapterManager.Inatance.GetCurrentInteraction()?.interactionId != "916.2.0");
+        Talk.ReadUntil(() => GameStep.Current != "916.2.0");
         WaitFor(2);
         Playing.ReadComic("继续");
         IsPlaying(916, "916.4.0");
         WaitFor(2);
         Tap("继续");
         Arrive();
+    }
 
-        Assert.Equal((2, 2), (ChapterManager.Inatance.GetChapterProgress(), Prefs.GetInt(PrefsConstants.APPCHAPTERSTART)));
-        Assert.Equal(2, Answer<int>(done => ChapterToServer.ReadChapterProgressFromServer(done, null)));
+    /// <summary>Plays the third chapter from its call, taken as given, to the chapter's end.</summary>
+    static void FromTheCallToTheEnd(Action takeCall)
+    {
+        IsPlaying(3, "3.4.0");
+        WaitFor(2);
+        for (var turn = 0; turn < 100 && Calling.Call is null; turn++)
+        {
+            Wheel(3, new Vector2(375, 700));
+            WaitFor(0.25);
+        }
+
+        takeCall();
+        WaitFor(2);
+        Playing.ReadComic("继续");
+        IsPlaying(3, "3.5.0");
+        Playing.FinishChat();
+        IsPlaying(3, "3.6.0");
+        WaitFor(2);
+        Tap("继续");
     }
 }

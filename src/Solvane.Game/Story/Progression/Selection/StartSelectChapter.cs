@@ -9,12 +9,14 @@ public sealed class StartSelectChapter : Component
     public static void PreloadPictures()
     {
         Art.Sprite("Kit/page").Texture.Preload();
-        var next = ChapterManager.Inatance.GetChapterProgress() + 1;
-        for (var id = next - CoversEachSide; id <= next + CoversEachSide; id++)
-        {
-            if (ChapterManager.Inatance.GetChapterListItemDataById(id) is { } row)
-                Packaged.Load<Sprite>(row.GetImgPath())?.Texture.Preload();
-        }
+        var chapters = ChapterManager.Inatance;
+        var next = chapters.GetChapterListItemDataById(chapters.GetChapterProgress() + 1);
+
+        // Taken by place, not by number: the branch stands among the numbered chapters.
+        var rows = chapters.GetAllChatersData()?.chapters ?? [];
+        var at = next is null ? chapters.GetChapterProgress() : rows.IndexOf(next);
+        foreach (var row in rows.Skip(Math.Max(0, at - CoversEachSide)).Take(2 * CoversEachSide + 1))
+            Packaged.Load<Sprite>(row.GetImgPath())?.Texture.Preload();
     }
 
     // Not when it is created: the navigator closes every form once the scene has loaded.
