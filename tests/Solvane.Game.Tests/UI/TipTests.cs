@@ -20,7 +20,11 @@ public class TipTests
     static void LoadingForm()
     {
         Campus(Ui.PrimaryButton("Behind", "继续故事").At(0, -400).OnClick(() => Answers.Add("behind")));
-        Forms.OpenUI<Loading>(UIDefines.Loading)!.ShowLoading();
+        var loading = Forms.OpenUI<Loading>(UIDefines.Loading)!;
+        loading.ShowLoading();
+
+        // As the opener's work would end.
+        loading.After(4, loading.HideLoading);
         WaitFor(0.5);
     }
 
