@@ -12,6 +12,29 @@ public class BulletScreenTests
         WaitFor(5);
     }
 
+    /// <summary>A long page of three places, scrolled far enough for its comments to set off.</summary>
+    [Setup("ui-barrage")]
+    static void Gliding()
+    {
+        (string Line, float X, float Y)[] comments =
+        [
+            ("花园的灯串亮起来了", 120, 1950), ("温屿的毛衣好好看", -90, 2150), ("前方心动预警", 160, 2380),
+            ("汤圆又躲进花丛了", -60, 2600), ("这一段看了三遍", 100, 2820),
+        ];
+        var content = Ui.Group("Content",
+                Ui.Picture("Day", "Art/Places/tower_day").AlongTop(Screen.DesignHeight),
+                Ui.Picture("Dusk", "Art/Places/garden_dusk").AlongTop(Screen.DesignHeight, Screen.DesignHeight),
+                Ui.Picture("Night", "Art/Places/tower_night").AlongTop(Screen.DesignHeight, 2 * Screen.DesignHeight))
+            .AlongTop(3 * Screen.DesignHeight);
+        var lines = comments.Select(comment => Ui.Heading("Comment", comment.Line).Snug().Sized(0, 56).Tinted(Color.White)
+            .Tune<Text>(text => text.Outline = new TextOutline(Theme.Ink, 3)).Pin(Anchor.Top, comment.X, comment.Y).Spawn(content)).ToArray();
+        content.Add(new Barrage { barrageTrans = lines });
+        var view = Show(Ui.Scroller("Page", content)).Require<ScrollView>();
+        Step();
+        view.VerticalPosition = 0.35f;
+        WaitFor(1.8);
+    }
+
     [GameFact]
     public void CommentsComeAtTheRateOfFireAndGoOnAfterAPause()
     {

@@ -7,13 +7,14 @@ namespace Solvane.Game.Tests.UI;
 public class GuideTests
 {
     static int taps;
+    static int giftTaps;
 
     [Setup("ui-guide")]
     static void StoredGuide()
     {
         Campus(
             Ui.PrimaryButton("chapterBtn", "继续故事").Sized(400, 100).At(0, -380).OnClick(() => taps++),
-            Ui.EntryButton("Gift", Icon.Gift, "礼包").At(290, 420).OnClick(() => Assert.True(Stage.Find(GuideManager.MaskName) is null, "under the mask")));
+            Ui.EntryButton("Gift", Icon.Gift, "礼包").At(290, 420).OnClick(() => giftTaps++));
         GuideManager.Instance.StartGuide(GUIDE_NAME.Branch_3_0);
         WaitFor(0.5);
     }
@@ -52,7 +53,7 @@ public class GuideTests
         Tap(button);
         GuideManager.Instance.StartGuide(GUIDE_NAME.Branch_3_0);
         Step();
-        Assert.Equal((1, "Page", 0, place), (taps, button.Parent!.Name, button.SiblingIndex, button.WorldRect));
+        Assert.Equal((1, 0, "Page", 0, place), (taps, giftTaps, button.Parent!.Name, button.SiblingIndex, button.WorldRect));
         Assert.Equal((null, null), (Stage.Find(GuideManager.MaskName), Stage.Find(GuideManager.HandName)));
     }
 }

@@ -23,8 +23,8 @@ public class TipTests
         var loading = Forms.OpenUI<Loading>(UIDefines.Loading)!;
         loading.ShowLoading();
 
-        // As the work that it waits for would, so that the screen has a way on.
-        DelayUtil.DelayToInvokeMethod(() => { if (loading.IsAlive()) loading.HideLoading(); }, 5);
+        // As the opener's work would end.
+        loading.After(4, loading.HideLoading);
         WaitFor(0.5);
     }
 

@@ -18,6 +18,14 @@ public sealed class AndroidPermissionManager : PermissionManager
 
     public override bool CheckById(int[] id) => VxAndroidPermissionSdk.Instance.Check(id);
 
-    protected override bool RequestInternal(int scene, OnFinished? onFinished) =>
-        VxAndroidPermissionSdk.Instance.Request(GetPermissionBeans(scene), code => onFinished?.Invoke(code), isAuto: false, isNeeUi: false);
+    /// <summary>A scene without permissions counts as granted, but no request was made for it.</summary>
+    protected override bool RequestInternal(int scene, OnFinished? onFinished)
+    {
+        if (GetPermissionBeans(scene) is not { Length: > 0 } ids)
+        {
+            onFinished?.Invoke(ResultSuccessful);
+            return false;
+        }
+        return VxAndroidPermissionSdk.Instance.Request(ids, code => onFinished?.Invoke(code), isAuto: false, isNeeUi: false);
+    }
 }
