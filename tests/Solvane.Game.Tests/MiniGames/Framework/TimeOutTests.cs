@@ -105,6 +105,10 @@ public sealed class TimeOutTests
     {
         Offline();
         Tap("重 试");
+
+        // The retry must have failed before the network comes back, or it would go through.
+        WaitFor(1);
+        Sees("重 试");
         World.Offline = false;
         Tap("重 试");
         Sees(Title);
