@@ -46,6 +46,18 @@ public sealed class PhoneTests : TestBackend
         Assert.Equal(["251"], calls.Where(call => (string?)call!["status"] == "1").Select(call => (string?)call!["topic_id"]));
     }
 
+    /// <summary>The game fills three lines whatever it is offered, and fetches a chat by its URL.</summary>
+    [Fact]
+    public async Task EveryPostAndCommentThatCanBeAnsweredOffersThreeLinesAndEveryChatIsServed()
+    {
+        var posts = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder, "phone/moments.json")))!.AsArray();
+        var threads = posts.SelectMany(post => (post!["comments"]?.AsArray() ?? []).Prepend(post));
+        Assert.All(threads.Select(thread => thread!["lines"]).OfType<JsonNode>(), lines => Assert.Equal(3, lines.AsArray().Count));
+
+        foreach (var chat in JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder, "phone/chats.json")))!.AsArray())
+            Assert.NotEmpty((await Get((string)chat!["url"]!))["MessageList"]!.AsArray());
+    }
+
     Task<Reply> Unlock(string product, string type) => Game("/3/api/npc/chat/bag/unlock", ("product_id", product), ("unlock_type", type));
 
     async Task<int> Heart(string npc) =>
