@@ -226,6 +226,7 @@ public class PhoneChatTests
         Keep("c.json", "中间");
         SafeFile.WriteText(ChatHistoryHelper.weChatHistoryPath + "/002/damaged.json", "[{\"Message\":");
         Offline();
+        DoesNotSee("心动值最大");
         OpenChat("舒野");
         DoesNotSee("中间");
 
