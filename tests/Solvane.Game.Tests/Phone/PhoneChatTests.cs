@@ -172,6 +172,23 @@ public class PhoneChatTests
     }
 
     [GameTheory]
+    [InlineData(0, 3, 556)]
+    [InlineData(1, 2, 414)]
+    [InlineData(3, 0, 130)]
+    public void PlayedPackagesAreNotOfferedAgainAndThePanelFitsTheRest(int played, int rows, int height)
+    {
+        foreach (var file in ((string[])["chat_shuye_01.json", "chat_shuye_02.json", "chat_shuye_03.json"]).Take(played))
+            Keep(file, "到了。");
+        OpenPhone();
+        OpenChat("舒野");
+
+        var chooser = Stage.Find<Game.Phone.Chooser.ChatPackageSelectBox>()!;
+        Assert.Equal((rows, height), (Stage.FindAll<Game.Phone.Chooser.ChatPackageSelectItem>().Count(), (int)chooser.ParnetLayout.MinHeight));
+        Assert.Equal(3 - played, PhoneManager.Instance.messageList![0].topics!.Count);
+        Sees(rows > 0 ? "想聊点什么？" : "暂时没有新话题啦");
+    }
+
+    [GameTheory]
     [InlineData(200, "<html>")]
     [InlineData(200, "{}")]
     [InlineData(404, "")]
@@ -209,6 +226,7 @@ public class PhoneChatTests
         Keep("c.json", "中间");
         SafeFile.WriteText(ChatHistoryHelper.weChatHistoryPath + "/002/damaged.json", "[{\"Message\":");
         Offline();
+        DoesNotSee("心动值最大");
         OpenChat("舒野");
         DoesNotSee("中间");
 

@@ -138,8 +138,9 @@ public class StoryChatTests
         Sees("独家消息");
     }
 
+    /// <summary>An answer that grants hearts needs the one who is moved, and its script an id, or nothing is granted.</summary>
     [GameFact]
-    public void EveryScriptHasItsPicturesAndNoLineThatCannotBeReached()
+    public void EveryScriptHasItsPicturesItsHeartsAndNoLineThatCannotBeReached()
     {
         var served = Directory.GetFiles(Path.Combine(BuiltContent.Server, "files/chats")).Select(File.ReadAllText);
         var scripts = ChatDataManager.GetInstance();
@@ -150,6 +151,14 @@ public class StoryChatTests
             Assert.Empty(lines.Except(reached).Select(line => $"{script.ChatId} {line.MessageId}"));
             Assert.All(lines, line => Assert.NotNull(scripts.GetAvatar(line.RoleName, "UI/RoleAvatarImage")));
             Assert.All(lines.Where(line => line.MessageType == 1), line => Packaged.Require<Sprite>(line.GetMessageImageFullPath()));
+            Assert.False(string.IsNullOrEmpty(script.ChatId), script.TopicName);
+            Assert.Empty(lines.Where(line => line.HeartBeatNum != 0 && string.IsNullOrEmpty(line.ReplyRoleId)).Select(line => $"{script.ChatId} {line.MessageId}"));
         }
+
+        // A finished package's history is named after its script, so two packages must not share a file name.
+        Startup.Skip();
+        var names = Answer<List<MessageListItemBean>?>(PhoneManager.Instance.GetMessageList)!
+            .SelectMany(contact => contact.topics!).Select(topic => ChatHistoryHelper.FileNameOf(topic.url)).ToList();
+        Assert.Equal(names.Count, names.Distinct().Count());
     }
 }

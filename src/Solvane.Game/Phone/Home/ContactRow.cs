@@ -17,12 +17,18 @@ public abstract class ContactRow : Component
 
     public void SetHeartMaxUi(string? _maxHeart) => ChatPackageUtility.SetMaxHeartTextUi(Node, _maxHeart, ref textHeartMax);
 
-    /// <summary>Shows the packaged portrait, which stays when the server's cannot be had.</summary>
+    /// <summary>
+    /// Shows the packaged portrait, which stays when the server's cannot be had. A contact known only from kept chats has no packages,
+    /// and so no gain to tell of.
+    /// </summary>
     protected void ShowContact(MessageListItemBean contact)
     {
         title.Value = contact.npc_name ?? "";
         Avatar.Sprite ??= ChatDataManager.GetInstance().GetAvatar(HeartBeatUtility.ConvertNumberToChars(contact.npc_id), BubbleLayouts.AvatarFolder);
-        SetHeartMaxUi(contact.heart_value_sum);
+        if (contact.topics is [])
+            Node.Find(ChatPackageUtility.MaxHeartBarName)?.SetActive(false);
+        else
+            SetHeartMaxUi(contact.heart_value_sum);
     }
 
     protected void ShowUnseen(MessageListItemBean contact, TopicRecord seen, string unit, int notificationId)

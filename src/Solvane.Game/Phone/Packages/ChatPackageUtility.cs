@@ -3,7 +3,8 @@ namespace Solvane.Game.Phone.Packages;
 /// <summary>The label of a row that says how much heart there is to gain.</summary>
 public static class ChatPackageUtility
 {
-    public const string MaxHeartPath = "heartMaxBar/textHeartMax";
+    public const string MaxHeartBarName = "heartMaxBar";
+    public const string MaxHeartPath = MaxHeartBarName + "/textHeartMax";
 
     /// <summary>Writes the label once for each cache slot.</summary>
     public static void SetMaxHeartTextUi(Node transform, string _findPath, string _format, string? _maxHeart, ref Text? textHeartMax)
@@ -20,7 +21,7 @@ public static class ChatPackageUtility
         SetMaxHeartTextUi(row, MaxHeartPath, ConstantText.TEXT_VOICE_PHONE_MAX_HEART, maxHeart, ref textHeartMax);
 
     public static Node MaxHeartBar() =>
-        Ui.Row("heartMaxBar", 4,
+        Ui.Row(MaxHeartBarName, 4,
             Ui.Symbol("Icon", Emblem.Heart, 28),
             Ui.Label("textHeartMax", "", Theme.TinySize, Theme.Primary).Snug().Hidden());
 }
