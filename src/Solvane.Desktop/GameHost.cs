@@ -10,12 +10,13 @@ public sealed class GameHost : IDisposable
     const int FirstScene = 0;
 
     readonly DataFolder folder;
+    readonly TaskCompletionSource backendMayStart = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     GameHost(DataFolder folder, Options options)
     {
         this.folder = folder;
         App.DeveloperMode = options.Developer;
-        Backend = LocalBackend.Start(BuiltContent.Server);
+        Backend = LocalBackend.Start(BuiltContent.Server, backendMayStart.Task);
         Phone = VirtualPhone.Start(new PhoneOptions(options.Offline, options.Push));
         Catalogue.Scan(typeof(SceneMgr).Assembly);
         Catalogue.Scan(typeof(VirtualPhone).Assembly);
@@ -34,6 +35,12 @@ public sealed class GameHost : IDisposable
             throw new StartupException($"The game's content is missing: there is no folder \"{BuiltContent.Root}\".");
         return new GameHost(DataFolder.Open(options.Data), options);
     }
+
+    /// <summary>
+    /// Lets the backend start. The window calls this once its first frame is on the screen, so that the backend's start takes no
+    /// time from it; a game without a window calls it at once.
+    /// </summary>
+    public void StartBackend() => backendMayStart.TrySetResult();
 
     /// <summary>Asks for the first scene, which the next step brings in.</summary>
     public static void Launch() => Stage.Load(FirstScene);

@@ -16,9 +16,12 @@ public sealed class LocalBackend : IDisposable
     /// <summary>The backend, once it is up; null when there is none.</summary>
     public Task<Backend>? Started { get; }
 
-    /// <summary>Returns at once: the backend starts on a pool thread, and requests for it wait there.</summary>
+    /// <summary>
+    /// Returns at once: the backend starts on a pool thread once <paramref name="mayStart"/> has completed, and requests for it
+    /// wait there.
+    /// </summary>
     /// <exception cref="StartupException">The deployment settings hold a cipher secret of the wrong length.</exception>
-    public static LocalBackend Start(string contentFolder)
+    public static LocalBackend Start(string contentFolder, Task? mayStart = null)
     {
         Hosts.Declare(Servers);
         if (new[] { Secrets.AppSecret, Secrets.WalletSecret }.Any(secret => Encoding.UTF8.GetByteCount(secret) != SecretBytes))
@@ -44,7 +47,7 @@ public sealed class LocalBackend : IDisposable
                 PromotionSign = Secrets.PromotionSign,
             },
         };
-        var started = Task.Run(() => Backend.StartAsync(options));
+        var started = StartWhenAllowed(options, mayStart ?? Task.CompletedTask);
         WebTransport.LocalBackend = AddressOf(started);
         return new(started);
     }
@@ -54,6 +57,12 @@ public sealed class LocalBackend : IDisposable
         var stopped = new ManualResetEventSlim();
         Task.Run(StopAsync).ContinueWith(_ => stopped.Set());
         stopped.Wait(TimeSpan.FromSeconds(3));
+    }
+
+    static async Task<Backend> StartWhenAllowed(BackendOptions options, Task mayStart)
+    {
+        await mayStart.ConfigureAwait(false);
+        return await Task.Run(() => Backend.StartAsync(options)).ConfigureAwait(false);
     }
 
     static async Task<Uri> AddressOf(Task<Backend> started)

@@ -15,7 +15,7 @@ try
     using var host = GameHost.Open(options);
     using var window = GameWindow.Open(options.Drawing);
     GameHost.Launch();
-    window.Run();
+    window.Run(host.StartBackend);
     return 0;
 }
 catch (StartupException failure)

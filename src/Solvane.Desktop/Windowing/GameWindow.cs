@@ -62,11 +62,13 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Returns when the window is closed, the process is told to end, or the game quits.</summary>
-    public void Run()
+    /// <param name="firstFrameShown">Runs once the first frame is on the screen.</param>
+    public void Run(Action? firstFrameShown = null)
     {
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         ShowFirstFrame();
+        firstFrameShown?.Invoke();
         if (Packaged.Load<Texture>("App/icon") is { } icon)
             display.SetIcon(icon);
         speaker.Open();

@@ -23,8 +23,10 @@ sealed class Database : IDisposable
             connection.Open();
         }
 
+        // With a write-ahead log, NORMAL keeps every committed call across a kill of the process and never keeps half of one;
+        // only a crash of the whole system may take back the last few. FULL would wait for the disk at every purchase.
         using var command = connection.CreateCommand();
-        command.CommandText = $"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; BEGIN; {string.Join(";", tables)}; COMMIT";
+        command.CommandText = $"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; BEGIN; {string.Join(";", tables)}; COMMIT";
         command.ExecuteNonQuery();
     }
 

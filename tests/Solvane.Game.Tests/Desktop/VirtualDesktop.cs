@@ -57,6 +57,21 @@ public sealed class VirtualDesktop : IDisposable
         return game;
     }
 
+    /// <summary>The median, over several starts, of the time from asking for the process to its first frame.</summary>
+    public double MedianFirstFrame(int starts)
+    {
+        var times = new List<double>();
+        for (var i = 0; i < starts; i++)
+        {
+            var watch = Stopwatch.StartNew();
+            var game = StartGame("--draw", "cpu");
+            times.Add(watch.Elapsed.TotalMilliseconds);
+            Close(game);
+        }
+
+        return times.Order().ElementAt(starts / 2);
+    }
+
     /// <summary>How often the text stands in the log of the games that were started here.</summary>
     public int TimesLogged(string text)
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Solvane.Desktop.Windowing;
 using Solvane.Testing.Isolation;
 
@@ -15,16 +14,7 @@ static class WindowBenchmarks
     static void Start()
     {
         using var desktop = new VirtualDesktop();
-        var times = new List<double>();
-        for (var i = 0; i < Starts; i++)
-        {
-            var watch = Stopwatch.StartNew();
-            var game = desktop.StartGame("--draw", "cpu");
-            times.Add(watch.Elapsed.TotalMilliseconds);
-            VirtualDesktop.Close(game);
-        }
-
-        Bench.Report("first_frame_ms", times.Order().ElementAt(Starts / 2), "ms");
+        Bench.Report("first_frame_ms", desktop.MedianFirstFrame(Starts), "ms");
     }
 
     [Benchmark("window-idle")]

@@ -14,17 +14,17 @@ public class PurchaseTests
 
     static readonly List<string> Heard = [];
 
+    // The dialog can lead to the chapter list, which needs what the start leaves behind.
     [Setup("pay-chapter")]
     static void ChapterDialog()
     {
-        LogIn();
+        Startup.Skip();
         Offer(Product(Chapter));
     }
 
     [Setup("pay-chapter-point")]
     static void PayPoint()
     {
-        // Closing leads to the chapter list, which needs what the start of the game makes.
         Startup.Skip();
         var product = Product(Chapter);
         product.pay!.rate = 80;

@@ -52,7 +52,12 @@ public sealed class World : ITestHost
         return new Restorer(earlier);
     }
 
-    IDisposable ITestHost.Open(string dataFolder) => host = GameHost.Open(new Options { Data = dataFolder });
+    IDisposable ITestHost.Open(string dataFolder)
+    {
+        host = GameHost.Open(new Options { Data = dataFolder });
+        host.StartBackend();
+        return host;
+    }
 
     sealed class Restorer(WebInterceptor? earlier) : IDisposable
     {

@@ -1,4 +1,5 @@
 using System.Text;
+using Solvane.Game.Analytics.Tracking;
 
 namespace Solvane.Game.Tests.Net;
 
@@ -30,5 +31,14 @@ public sealed class CipherTests
         var did = HttpUtils.GetLoginDid();
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", did);
         Assert.Equal("154d319a55cbff905e3fbfc433cd6fa1", DataEncipherUtils.Md5(DataEncipherUtils.SHA256_HMAC(did, did + "12345678")));
+    }
+
+    // Worked out apart from our code: each UTF-16 unit XOR the key's unit at the same place, then UTF-8.
+    [Fact]
+    public void TheInstallReportIsScrambledAsThePromotionServiceExpects()
+    {
+        var scrambled = SecurityHelper.Encrypt("""{"imei":"8675","os":"安卓"}""", "promotionkey0000");
+        const string Expected = "0b5006000a1d4b554c53534e05121c121f014d574de5afbde58cba4d13";
+        Assert.Equal(Expected, Convert.ToHexStringLower(Encoding.UTF8.GetBytes(scrambled)));
     }
 }
