@@ -11,11 +11,11 @@ public sealed class GameHost : IDisposable
 
     readonly DataFolder folder;
 
-    GameHost(DataFolder folder, Options options)
+    GameHost(DataFolder folder, Options options, bool holdBackend)
     {
         this.folder = folder;
         App.DeveloperMode = options.Developer;
-        Backend = LocalBackend.Start(BuiltContent.Server);
+        Backend = LocalBackend.Start(BuiltContent.Server, holdBackend);
         Phone = VirtualPhone.Start(new PhoneOptions(options.Offline, options.Push));
         Catalogue.Scan(typeof(SceneMgr).Assembly);
         Catalogue.Scan(typeof(VirtualPhone).Assembly);
@@ -27,12 +27,13 @@ public sealed class GameHost : IDisposable
     public LocalBackend Backend { get; }
 
     /// <summary>Makes everything ready, and loads no scene yet.</summary>
+    /// <param name="holdBackend">Whether a local backend waits for <see cref="LocalBackend.Release"/> before it starts.</param>
     /// <exception cref="StartupException">The data folder or the built content cannot be used.</exception>
-    public static GameHost Open(Options options)
+    public static GameHost Open(Options options, bool holdBackend = false)
     {
         if (!Directory.Exists(BuiltContent.Root))
             throw new StartupException($"The game's content is missing: there is no folder \"{BuiltContent.Root}\".");
-        return new GameHost(DataFolder.Open(options.Data), options);
+        return new GameHost(DataFolder.Open(options.Data), options, holdBackend);
     }
 
     /// <summary>Asks for the first scene, which the next step brings in.</summary>
