@@ -10,13 +10,12 @@ public sealed class GameHost : IDisposable
     const int FirstScene = 0;
 
     readonly DataFolder folder;
-    readonly TaskCompletionSource backendMayStart = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    GameHost(DataFolder folder, Options options)
+    GameHost(DataFolder folder, Options options, bool holdBackend)
     {
         this.folder = folder;
         App.DeveloperMode = options.Developer;
-        Backend = LocalBackend.Start(BuiltContent.Server, backendMayStart.Task);
+        Backend = LocalBackend.Start(BuiltContent.Server, holdBackend);
         Phone = VirtualPhone.Start(new PhoneOptions(options.Offline, options.Push));
         Catalogue.Scan(typeof(SceneMgr).Assembly);
         Catalogue.Scan(typeof(VirtualPhone).Assembly);
@@ -28,19 +27,14 @@ public sealed class GameHost : IDisposable
     public LocalBackend Backend { get; }
 
     /// <summary>Makes everything ready, and loads no scene yet.</summary>
+    /// <param name="holdBackend">Whether a local backend waits for <see cref="LocalBackend.Release"/> before it starts.</param>
     /// <exception cref="StartupException">The data folder or the built content cannot be used.</exception>
-    public static GameHost Open(Options options)
+    public static GameHost Open(Options options, bool holdBackend = false)
     {
         if (!Directory.Exists(BuiltContent.Root))
             throw new StartupException($"The game's content is missing: there is no folder \"{BuiltContent.Root}\".");
-        return new GameHost(DataFolder.Open(options.Data), options);
+        return new GameHost(DataFolder.Open(options.Data), options, holdBackend);
     }
-
-    /// <summary>
-    /// Lets the backend start. The window calls this once its first frame is on the screen, so that the backend's start takes no
-    /// time from it; a game without a window calls it at once.
-    /// </summary>
-    public void StartBackend() => backendMayStart.TrySetResult();
 
     /// <summary>Asks for the first scene, which the next step brings in.</summary>
     public static void Launch() => Stage.Load(FirstScene);

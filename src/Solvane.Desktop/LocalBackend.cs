@@ -11,17 +11,18 @@ public sealed class LocalBackend : IDisposable
 
     static readonly string[] Servers = ["account", "wallet", "shop", "game", "update", "message", "content", "ad-report", "promotion"];
 
-    LocalBackend(Task<Backend>? started) => Started = started;
+    /// <summary>Set while the backend waits for <see cref="Release"/>.</summary>
+    readonly TaskCompletionSource? hold;
+
+    LocalBackend(Task<Backend>? started, TaskCompletionSource? hold = null) => (Started, this.hold) = (started, hold);
 
     /// <summary>The backend, once it is up; null when there is none.</summary>
     public Task<Backend>? Started { get; }
 
-    /// <summary>
-    /// Returns at once: the backend starts on a pool thread once <paramref name="mayStart"/> has completed, and requests for it
-    /// wait there.
-    /// </summary>
+    /// <summary>Returns at once: the backend starts on a pool thread, and requests for it wait there.</summary>
+    /// <param name="held">Whether it waits for <see cref="Release"/>, so that its start does not compete with the first frame.</param>
     /// <exception cref="StartupException">The deployment settings hold a cipher secret of the wrong length.</exception>
-    public static LocalBackend Start(string contentFolder, Task? mayStart = null)
+    public static LocalBackend Start(string contentFolder, bool held = false)
     {
         Hosts.Declare(Servers);
         if (new[] { Secrets.AppSecret, Secrets.WalletSecret }.Any(secret => Encoding.UTF8.GetByteCount(secret) != SecretBytes))
@@ -47,22 +48,24 @@ public sealed class LocalBackend : IDisposable
                 PromotionSign = Secrets.PromotionSign,
             },
         };
-        var started = StartWhenAllowed(options, mayStart ?? Task.CompletedTask);
+        var hold = held ? new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously) : null;
+        var started = (hold?.Task ?? Task.CompletedTask)
+            .ContinueWith(_ => Backend.StartAsync(options), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default)
+            .Unwrap();
         WebTransport.LocalBackend = AddressOf(started);
-        return new(started);
+        return new(started, hold);
     }
+
+    /// <summary>Lets a held backend start.</summary>
+    public void Release() => hold?.TrySetResult();
 
     public void Dispose()
     {
+        // A backend still held is never started.
+        hold?.TrySetCanceled();
         var stopped = new ManualResetEventSlim();
         Task.Run(StopAsync).ContinueWith(_ => stopped.Set());
         stopped.Wait(TimeSpan.FromSeconds(3));
-    }
-
-    static async Task<Backend> StartWhenAllowed(BackendOptions options, Task mayStart)
-    {
-        await mayStart.ConfigureAwait(false);
-        return await Task.Run(() => Backend.StartAsync(options)).ConfigureAwait(false);
     }
 
     static async Task<Uri> AddressOf(Task<Backend> started)
@@ -71,7 +74,7 @@ public sealed class LocalBackend : IDisposable
         {
             return (await started).Address;
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not OperationCanceledException)
         {
             Log.Exception(exception, "The local backend did not start, so the game plays as if offline");
             throw;

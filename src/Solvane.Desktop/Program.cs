@@ -12,10 +12,11 @@ try
 
     // Searching the system's fonts takes about as long as opening everything else.
     _ = Task.Run(() => Fonts.Problem);
-    using var host = GameHost.Open(options);
+    // Starting the backend costs as much as the first frame, on every core: it waits until that frame is out.
+    using var host = GameHost.Open(options, holdBackend: true);
     using var window = GameWindow.Open(options.Drawing);
     GameHost.Launch();
-    window.Run(host.StartBackend);
+    window.Run(host.Backend.Release);
     return 0;
 }
 catch (StartupException failure)

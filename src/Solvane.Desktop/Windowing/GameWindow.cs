@@ -62,13 +62,12 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Returns when the window is closed, the process is told to end, or the game quits.</summary>
-    /// <param name="firstFrameShown">Runs once the first frame is on the screen.</param>
+    /// <param name="firstFrameShown">Called once the player can see the game.</param>
     public void Run(Action? firstFrameShown = null)
     {
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
-        ShowFirstFrame();
-        firstFrameShown?.Invoke();
+        ShowFirstFrame(firstFrameShown);
         if (Packaged.Load<Texture>("App/icon") is { } icon)
             display.SetIcon(icon);
         speaker.Open();
@@ -102,14 +101,20 @@ public sealed unsafe class GameWindow : IDisposable
         App.Quit();
     }
 
-    void ShowFirstFrame()
+    void ShowFirstFrame(Action? shown)
     {
         // A scene comes in at the end of a step, so this step has nothing to draw yet.
         GameLoop.Step();
         SDL_ShowWindow(display.Window);
         Redraw.Request();
-        GameLoop.Step(present);
-        Log.Info(FirstFrameNote);
+
+        // Noted as soon as the picture is out, before the step's scene loads, which the player does not wait for.
+        GameLoop.Step(() =>
+        {
+            Present();
+            Log.Info(FirstFrameNote);
+            shown?.Invoke();
+        });
     }
 
     void StepAndRest()

@@ -25,11 +25,29 @@ public static class KitGallery
                         Ui.Spinner().Sized(72),
                         Ui.ProgressBar("Bar", out _, 0.62f).Sized(250, 24),
                         Ui.Field("Field", "说点什么吧").Sized(308, Theme.TapTarget)),
+                    Entries(),
                     Icons(),
-                    Ui.EmptyState("Empty", "这里还什么都没有"))
-                .Fill(top: Theme.TopBarHeight - 12)),
+                    Ui.EmptyState("Empty", "这里还什么都没有", Ui.SecondaryButton("Retry", "再试一次")))
+                .Fill(top: Theme.TopBarHeight - 12, bottom: BottomBarRoom),
+                Ui.BottomBar(
+                    Ui.BarButton("Phone", Icon.Phone, "手机", Theme.Primary).Holding(Ui.RedDot().At(-36, -10)),
+                    Ui.BarButton("Dress", Icon.Dress, "换装", Theme.Secondary),
+                    Ui.BarButton("Room", Icon.Home, "房间", Theme.Primary),
+                    Ui.BarButton("Album", Icon.Album, "相册", Theme.Secondary))),
             dialog.Hidden());
     }
+
+    /// <summary>What the bottom bar covers, with a little air above it.</summary>
+    const float BottomBarRoom = 190;
+
+    /// <summary>The round buttons that sit over art, with the coins beside them.</summary>
+    static Node Entries() =>
+        Ui.Row("Entries", 40,
+                Ui.EntryButton("Gift", Icon.Gift, "礼包"),
+                Ui.EntryButton("Task", Icon.Task, "任务", Theme.Secondary),
+                Ui.EntryButton("SignIn", Icon.Calendar, "签到", Theme.GoldInk),
+                Ui.Counter("Coins", Emblem.Coin, "1,250"))
+            .Padded(new Insets(0, 0, 0, 44));
 
     static Node Banner() =>
         Ui.Card("Banner",

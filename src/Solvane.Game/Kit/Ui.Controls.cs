@@ -39,6 +39,11 @@ public static partial class Ui
         TapArea(name, Symbol("Icon", icon, color, 60).At(0, 20), Label("Text", label, Theme.SmallSize, Theme.QuietInk).Sized(140, 40).At(0, -38))
             .Sized(150, 132);
 
+    /// <summary>A white card along the bottom of a screen that shares its width among <see cref="BarButton"/>s.</summary>
+    public static Node BottomBar(params IEnumerable<Node?> buttons) =>
+        Card("Bar", buttons).Styled(Styles.Card with { Radius = 40 }).Pin(Anchor.Bottom, 0, 30).Sized(690, 148)
+            .With(new HorizontalLayout { Alignment = Anchor.Center, Padding = new Insets(16, 0), ControlsWidth = true, ExpandsWidth = true });
+
     /// <summary>Already pinned to its parent's top left corner.</summary>
     public static Node BackButton(string name = "Back") => IconButton(name, Icon.Back).Pin(Anchor.TopLeft, 32, 36);
 

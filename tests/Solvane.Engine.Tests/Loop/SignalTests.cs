@@ -21,4 +21,24 @@ public class SignalTests
 
         Assert.Equal("accn", heard);
     }
+
+    [Fact]
+    public void A_listener_removed_during_a_dispatch_does_not_run_and_one_added_waits()
+    {
+        var signal = new Signal<int>();
+        var heard = new List<string>();
+        Action<int> later = value => heard.Add($"later {value}");
+        signal.Add(value =>
+        {
+            heard.Add($"first {value}");
+            signal.Remove(later);
+            signal.Add(added => heard.Add($"added {added}"));
+        });
+        signal.Add(later);
+
+        signal.Raise(1);
+        signal.Raise(2);
+
+        Assert.Equal(["first 1", "first 2", "added 2"], heard);
+    }
 }

@@ -33,15 +33,27 @@ public class StageTests
     [GameFact]
     public void An_additive_scene_comes_and_goes_beside_the_active_one()
     {
-        Stage.Load(SceneOf("under"));
+        var events = new List<string>();
+        Stage.Loaded.Add(load => events.Add($"loaded {load.Scene.Name} {load.Mode}"));
+        Stage.Unloaded.Add(scene => events.Add($"unloaded {scene.Name}"));
+        Stage.ActiveChanged.Add(change => events.Add($"active {change.From.Name}>{change.To.Name}"));
+
+        Stage.Load(Numbered.Index);
         Stage.Load(SceneOf("over"), LoadMode.Additive);
         Step();
-        Assert.Equal("under", Stage.Active.Name);
+        Assert.Equal("numbered", Stage.Active.Name);
+        Stage.SetActive(Stage.Find("over")!.Scene!);
 
         Stage.Unload(Stage.Find("over")!.Scene!);
         Step();
-        Assert.Equal(["under"], Stage.Scenes.Select(scene => scene.Name));
+        Assert.Equal(["numbered"], Stage.Scenes.Select(scene => scene.Name));
         Assert.Null(Stage.Find("over"));
+        Assert.Equal(
+            [
+                "unloaded Empty", "active Empty>numbered", "loaded numbered Single", "loaded over Additive",
+                "active numbered>over", "active over>numbered", "unloaded over",
+            ],
+            events);
     }
 
     [GameFact]
@@ -59,4 +71,12 @@ public class StageTests
     }
 
     static SceneSource SceneOf(string name) => new($"Scenes/{name}", -1, () => [Probe.On(name)]);
+
+    static class Numbered
+    {
+        public const int Index = 7;
+
+        [Scene("Scenes/numbered", Index = Index)]
+        static Node Layout() => Probe.On("numbered");
+    }
 }

@@ -1,3 +1,5 @@
+using Solvane.Testing.Isolation;
+
 namespace Solvane.Engine.Tests.Storage;
 
 public class StorageTests
@@ -51,6 +53,44 @@ public class StorageTests
         }));
 
         Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!))));
+    }
+
+    [GameFact]
+    public void A_game_killed_while_it_writes_leaves_whole_settings_and_files()
+    {
+        var folder = DataFolder.Root;
+        var notes = Path.Combine(DataFolder.Files, "notes.txt");
+        Quit();
+        for (var kill = 0; kill < 4; kill++)
+        {
+            using var writer = GameProcess.Start(GameCall.To(WriteForever, folder));
+            if (writer.StandardOutput.ReadLine() != "writing")
+                Assert.Fail(writer.StandardError.ReadToEnd());
+            Thread.Sleep(Rng.Range(10, 150));
+            writer.Kill();
+            writer.WaitForExit();
+        }
+
+        GameProcess.Run(GameCall.To(
+            () =>
+            {
+                Assert.Matches(@"^(\d)\1{99999}$", Prefs.GetString("page"));
+                Assert.Matches(@"^(\d)\1{99999}$", File.ReadAllText(notes));
+                Assert.Empty(Directory.GetFiles(folder, "*.damaged*", SearchOption.AllDirectories));
+            },
+            folder));
+    }
+
+    static void WriteForever()
+    {
+        Console.WriteLine("writing");
+        for (var round = 0; ; round++)
+        {
+            var page = new string((char)('0' + round % 10), 100_000);
+            Prefs.SetString("page", page);
+            Prefs.Flush();
+            SafeFile.WriteText(Path.Combine(DataFolder.Files, "notes.txt"), page);
+        }
     }
 
     [Theory]

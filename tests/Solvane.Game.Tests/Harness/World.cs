@@ -55,7 +55,6 @@ public sealed class World : ITestHost
     IDisposable ITestHost.Open(string dataFolder)
     {
         host = GameHost.Open(new Options { Data = dataFolder });
-        host.StartBackend();
         return host;
     }
 

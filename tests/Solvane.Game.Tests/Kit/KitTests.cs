@@ -9,6 +9,15 @@ public class KitTests
         Sees("星语花园");
     }
 
+    /// <summary>The end of the gallery: the icons and an empty list.</summary>
+    [Setup("kit-end")]
+    public static void GalleryEnd()
+    {
+        Gallery();
+        ShownNode("List").Require<ScrollView>().VerticalPosition = 0;
+        Sees("再试一次");
+    }
+
     [Setup("kit-dialog")]
     public static void Dialog()
     {

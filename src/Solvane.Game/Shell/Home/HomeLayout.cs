@@ -54,7 +54,7 @@ static class HomeLayout
                     .Hidden().Pick(out Button resume),
                 Ui.PrimaryButton("chapterBtn", "继续故事").Sized(StoryButtonWidth, StoryButtonHeight).Pin(Anchor.Bottom, 0, 220)
                     .Pick(out Button chapter),
-                Bar(
+                Ui.BottomBar(
                     Ui.BarButton("phoneBtn", Icon.Phone, "手机", Theme.Primary)
                         .Holding(Ui.RedDot("phoneTips").At(-36, -10).Hidden().As(out var phoneTips)).Pick(out Button phone),
                     Ui.BarButton("dressBtn", Icon.Dress, "换装", Theme.Secondary).Pick(out Button dress),
@@ -135,8 +135,4 @@ static class HomeLayout
 
     static Node CloseBadge() =>
         Ui.Plate("closeBranchBtn", Styles.DarkPlate, Ui.Symbol("Icon", Icon.Close, Color.White, 26)).Sized(34).At(48, 26).Tappable();
-
-    static Node Bar(params IEnumerable<Node?> buttons) =>
-        Ui.Card("Bar", buttons).Styled(Styles.Card with { Radius = 40 }).Pin(Anchor.Bottom, 0, 30).Sized(690, 148)
-            .With(new HorizontalLayout { Alignment = Anchor.Center, Padding = new Insets(16, 0), ControlsWidth = true, ExpandsWidth = true });
 }
