@@ -33,6 +33,7 @@ static class ComicSetups
     [Setup("comic-page-common-scene")]
     static void CommonScene()
     {
+        Startup.Skip();
         SceneLoader.LoadComic(ComicController.ComicFrom.From_02_08_00);
         Step(3);
     }

@@ -29,6 +29,7 @@ static class Talk
 
     public static void EnterScene(SceneConversationType type)
     {
+        Startup.Skip();
         SceneLoader.LoadSceneConversation(type);
         WaitFor(0.6);
     }

@@ -138,6 +138,7 @@ static class SceneSetups
     [Setup("special-panel-banner", "Pictures/Conversion")]
     static void Panel(string path)
     {
+        Startup.Skip();
         Packaged.Require<Template>($"Prefabs/Chapter/{path}").Instantiate(Ui.SceneCanvas().Spawn());
         WaitFor(1.1);
     }
