@@ -105,6 +105,7 @@ public sealed class TimeOutTests
     {
         Offline();
         Tap("重 试");
+        Sees("没有网络，请联网后重试");
         World.Offline = false;
         Tap("重 试");
         Sees(Title);
