@@ -32,6 +32,17 @@ public class ComicScrollTests
         Assert.Equal(0, Strip.Y);
     }
 
+    [GameFact]
+    public void The_hint_leaves_the_panel_beneath_it_to_be_read_even_before_a_scroll()
+    {
+        Open(Plain(3));
+        WaitFor(4);
+        Sees(ComicPage.HintName);
+        WaitFor(1.5);
+        DoesNotSee(ComicPage.HintName);
+        Assert.Equal(1, View.VerticalPosition, 0.001f);
+    }
+
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]

@@ -11,17 +11,22 @@ static class Reader
 
     public static Node Strip => Stage.Find<CartoonView>()!.Node.Require(ComicPage.ContentPath);
 
-    /// <summary>A comic of the story.</summary>
+    /// <summary>A comic of the story, entered in its chapter, so that its way on leads where the story goes.</summary>
     public static Cartoon Story(string id)
     {
+        var chapterId = Invariant.ToInt(id.Split('.')[0]);
         var file = Constant.ChapterPath + "Chapter_" + id.Split('.')[0].PadLeft(2, '0');
-        var chapter = Json.Parse<ChapterEntity>(Packaged.Require<TextAsset>(file).Text);
-        var comic = chapter.cartoons!.Single(comic => comic.interactionId == id);
+        var bundle = Json.Parse<ChapterEntity>(Packaged.Require<TextAsset>(file).Text).cartoons!.Single(comic => comic.interactionId == id).assetBundleName;
         Startup.Skip();
-        ContentSite.Update(comic.assetBundleName);
-        Open(comic, chapter.name);
+        ContentSite.Update(bundle);
+        var chapters = ChapterManager.Inatance;
+        chapters.LoadChaptersData(null);
+        chapters.SetCurrentChapter(chapterId);
+        chapters.EnterChapterById(chapterId, id);
+        WaitUntil(() => chapters.GetCurrentInteraction()?.interactionId == id && Stage.Find<CartoonView>() is not null);
+        Step(3);
         UIManager.Instance.CloseUI(UIDefines.NotcapsOff);
-        return comic;
+        return (Cartoon)chapters.GetCurrentInteraction()!;
     }
 
     /// <summary>A comic, not yet opened, whose panels are plain, 800 high, and served in the reverse of their order.</summary>

@@ -106,8 +106,13 @@ public class ChapterEntryTests
     {
         var name = $"Chapter_{chapter:00}";
         var site = new ContentSite();
-        foreach (var table in Directory.GetFiles(Path.Combine(BuiltContent.Root, "packaged/Json/HeartBeat")))
-            site.Add(Path.GetRelativePath(BuiltContent.Root, table), File.ReadAllText(table));
+        // The home screen is a tap away, and its backend reads the catalogue, the phone and the hearts.
+        var server = Path.Combine(BuiltContent.Root, "server");
+        var served = Directory.GetFiles(server, "*", SearchOption.AllDirectories)
+            .Where(path => !path.StartsWith(Path.Combine(server, "bundles"), StringComparison.Ordinal))
+            .Concat(Directory.GetFiles(Path.Combine(BuiltContent.Root, "packaged/Json/HeartBeat")));
+        foreach (var path in served)
+            site.Add(Path.GetRelativePath(BuiltContent.Root, path), File.ReadAllBytes(path));
         site.Add($"bundles/Comic/{ConstantHotUpdate.ASSETBUNDLE_CHAPTER_ENTITY_ALL}/{name}.json", file).Publish();
         ChapterList.Begin(finished: 5);
         Answer<bool>(done => SimpleGameLauncher.Instance.ChapterList.SilenceDownload(() => done(true)));

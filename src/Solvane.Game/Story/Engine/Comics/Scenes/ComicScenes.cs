@@ -26,6 +26,7 @@ static class ComicScenes
         Ui.MainCamera(),
         Ui.SceneCanvas(
             Ui.Page("Preview").With(new ComicGenerator(), out var generator)
-                .Holding(ComicPage.NextButton("Load", "预览条漫").OnClick(generator.LoadComicsData))),
+                .Holding(ComicPage.NextButton("Load", "预览条漫").OnClick(generator.LoadComicsData)),
+            Ui.BackButton().OnClick(() => SceneMgr.Instance.LoadLevel(SceneList.MainScene))),
     ];
 }
