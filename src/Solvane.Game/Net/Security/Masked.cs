@@ -13,6 +13,6 @@ public static partial class Masked
     /// <summary>A JSON text or an address with the values of its secret members and parameters hidden.</summary>
     public static string Text(string text) => SecretValue().Replace(text, Mask);
 
-    [GeneratedRegex("""(?<=("|\b)(\w*token|sid|did|aid|oaid|mu_id|android_id|imei1?|ori_uuid|openid)("\s*:\s*"|=))[^"&]+""")]
+    [GeneratedRegex("""(?<=("|\b)(\w*token|sid|did|aid|oaid|mu_id|android_id|imei1?|ori_uuid|open_?id)("\s*:\s*"|=))[^"&]+""")]
     private static partial Regex SecretValue();
 }
