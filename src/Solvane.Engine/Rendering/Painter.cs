@@ -124,10 +124,11 @@ public sealed class Painter
 
         artwork = Tinted(artwork, color);
         var place = SKRect.Inflate(box.ToSkia(), artwork.Margin, artwork.Margin);
-        if (RasterFor(KeyFor(artwork), ref slot) is not { } raster)
+        var key = KeyFor(artwork);
+        if (RasterFor(key, ref slot) is not { } raster)
         {
             LocalCanvas().Translate(box.ToSkia().Location);
-            artwork.Paint(canvas, paint, artwork.Sprite?.Texture.Decoded(), color.A * tint.A);
+            artwork.Paint(canvas, paint, artwork.Sprite?.Texture.Decoded(), color.A * tint.A, isPassing: Area(key) <= LargestRaster);
             return;
         }
 
