@@ -105,6 +105,10 @@ public sealed class TimeOutTests
     {
         Offline();
         Tap("重 试");
+
+        // The retry's request must have failed before the phone is online again.
+        Step(1);
+        Sees("没有网络，请联网后重试");
         World.Offline = false;
         Tap("重 试");
         Sees(Title);
