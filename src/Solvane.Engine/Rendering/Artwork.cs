@@ -17,12 +17,14 @@ readonly record struct Artwork(Sprite? Sprite, Vector2 Size, ImageMode Mode = Im
 
     SKRect Box => SKRect.Create(Size.X, Size.Y);
 
-    public void Paint(SKCanvas canvas, SKPaint paint, SKImage? source, float alpha)
+    /// <param name="isPassing">For a frame of a change of size: a shrunk picture then skips the filtering that a still one needs,
+    /// which costs a frame's time or more for a large picture.</param>
+    public void Paint(SKCanvas canvas, SKPaint paint, SKImage? source, float alpha, bool isPassing = false)
     {
         var tint = Tint.ToColor() with { A = alpha };
         if (Style is null)
         {
-            PaintSprite(canvas, paint, source, tint);
+            PaintSprite(canvas, paint, source, tint, isPassing);
             return;
         }
 
@@ -34,7 +36,7 @@ readonly record struct Artwork(Sprite? Sprite, Vector2 Size, ImageMode Mode = Im
         {
             canvas.Save();
             canvas.ClipRoundRect(outline, antialias: true);
-            PaintSprite(canvas, paint, source, tint);
+            PaintSprite(canvas, paint, source, tint, isPassing);
             canvas.Restore();
         }
         if (Style.Gloss)
@@ -113,7 +115,7 @@ readonly record struct Artwork(Sprite? Sprite, Vector2 Size, ImageMode Mode = Im
         canvas.DrawRoundRect(gloss, gloss.Height / 2, gloss.Height / 2, paint);
     }
 
-    void PaintSprite(SKCanvas canvas, SKPaint paint, SKImage? image, Color tint)
+    void PaintSprite(SKCanvas canvas, SKPaint paint, SKImage? image, Color tint, bool isPassing)
     {
         if (Sprite is null || image is null)
             return;
@@ -130,7 +132,7 @@ readonly record struct Artwork(Sprite? Sprite, Vector2 Size, ImageMode Mode = Im
         // Plain filtering skips pixels when a picture is drawn at less than half its size.
         var source = SourceOf(Sprite);
         var matrix = canvas.TotalMatrix;
-        var shrunk = Size.X * float.Hypot(matrix.ScaleX, matrix.SkewY) < source.Width * 0.45f;
+        var shrunk = !isPassing && Size.X * float.Hypot(matrix.ScaleX, matrix.SkewY) < source.Width * 0.45f;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, shrunk ? SKMipmapMode.Linear : SKMipmapMode.None);
         canvas.DrawImage(image, source, Box, sampling, paint);
     }

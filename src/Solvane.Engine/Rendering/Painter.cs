@@ -124,10 +124,11 @@ public sealed class Painter
 
         artwork = Tinted(artwork, color);
         var place = SKRect.Inflate(box.ToSkia(), artwork.Margin, artwork.Margin);
-        if (RasterFor(KeyFor(artwork), ref slot) is not { } raster)
+        var key = KeyFor(artwork);
+        if (RasterFor(key, ref slot) is not { } raster)
         {
             LocalCanvas().Translate(box.ToSkia().Location);
-            artwork.Paint(canvas, paint, artwork.Sprite?.Texture.Decoded(), color.A * tint.A);
+            artwork.Paint(canvas, paint, artwork.Sprite?.Texture.Decoded(), color.A * tint.A, isPassing: Area(key) <= LargestRaster);
             return;
         }
 
@@ -152,6 +153,9 @@ public sealed class Painter
     }
 
     static long Area(in RasterKey key) => (long)key.Width * key.Height;
+
+    static bool IsWorthBakingAhead(in RasterKey key) =>
+        key.Artwork.Sprite is { Texture.IsEncoded: true } && !key.IsWholeTexture && Area(key) >= SmallestRasterToMakeAhead;
 
     // Sizes round up while places round to the nearest, so that neighbours never leave a gap.
     static int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.02f));
@@ -193,8 +197,18 @@ public sealed class Painter
             return null;
         if (RasterCache.Find(key) is { } cached)
             return slot.Raster = cached;
-        if (isStill || slot.FramesUnchanged == FramesToSettle)
+        if (isStill)
             return slot.Raster = Bake(key);
+        if (slot.FramesUnchanged == FramesToSettle)
+        {
+            if (!IsWorthBakingAhead(key))
+                return slot.Raster = Bake(key);
+
+            // A large picture that has just come would hold up the frame that shows it, as a page full of them does its first.
+            RasterCache.MakeAhead(key);
+            Redraw.Request();
+            return null;
+        }
 
         // Frames must keep coming until it has settled, or the rough picture would stay.
         Redraw.Request();

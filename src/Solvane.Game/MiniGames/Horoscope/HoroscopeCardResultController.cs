@@ -7,6 +7,7 @@ public sealed class HoroscopeCardResultController : InteractionUI
     const float OffScreen = 2000;
     const float SlideSeconds = 1.3f;
     const float TurnSeconds = 0.3f;
+    const string SnapshotName = "Snapshot";
 
     public required HoroscopeCard[] ConstellationCards;
     public required HoroscopeDataConfig SampleData;
@@ -64,6 +65,8 @@ public sealed class HoroscopeCardResultController : InteractionUI
             return;
 
         CardFront.SetActive(true);
+        var face = CardFront.Child(0);
+        var bouncing = Snapshot(face);
 
         // From its own colour, since a large picture that changes hue is filtered anew in each frame.
         GlowEffect.Color = GlowColor.WithAlpha(0);
@@ -71,7 +74,7 @@ public sealed class HoroscopeCardResultController : InteractionUI
         FlipCardSeqeunce = Tween.Sequence()
             .Append(CardBack.TweenScaleX(0, TurnSeconds))
             .Append(CardFront.TweenScaleX(1, TurnSeconds))
-            .Join(CardFront.Child(0).Scaled(0.5f).TweenScale(1, 1).WithEase(Ease.OutElastic))
+            .Join(bouncing.Scaled(0.5f).TweenScale(1, 1).WithEase(Ease.OutElastic).OnComplete(() => Settle(face)))
             .InsertCallback(0.28f, () => GlowEffect.Node.SetActive(true))
             .Insert(0.28f, GlowEffect.TweenColor(GlowColor, 0.25f).WithLoops(2, LoopMode.PingPong))
             .AppendWait(1.2f)
@@ -100,10 +103,35 @@ public sealed class HoroscopeCardResultController : InteractionUI
         DrawAgainButton.Clicked.Add(DrawAgain);
     }
 
+    /// <summary>
+    /// The face and its texts as one picture, which bounces in their place: drawn at a new size in every frame, one picture costs
+    /// a fraction of the card and its many texts.
+    /// </summary>
+    Node Snapshot(Node face)
+    {
+        var turned = CardFront.Scale;
+        (CardFront.Scale, face.Scale) = (Vector2.One, Vector2.One);
+        var picture = Renderer.Capture(face, Canvas.ScreenRect(face));
+        CardFront.Scale = turned;
+
+        var snapshot = new Node(SnapshotName) { Size = face.Size }.With(new Image { Sprite = new Sprite(picture), Hittable = false });
+        snapshot.SetParent(CardFront);
+        snapshot.AnchoredPosition = face.AnchoredPosition;
+        face.SetActive(false);
+        return snapshot;
+    }
+
+    void Settle(Node face)
+    {
+        face.SetActive(true);
+        CardFront.Find(SnapshotName)?.Destroy();
+    }
+
     void ResetController()
     {
         ShowCardSequence?.Kill();
         FlipCardSeqeunce?.Kill();
+        Settle(CardFront.Child(0));
         Array.ForEach(ConstellationCards, static card => card.ResetCard());
         ParticleCanvasGroup.Alpha = 0;
         CardFront.At(0, 0).Scaled(0, 1);

@@ -114,6 +114,25 @@ public sealed class StarPopupTests
         });
     }
 
+    [GameFact]
+    public void ADoubleTapOnTheResultClaimsOnceAndLeavesOnce()
+    {
+        Ended(misses: 0);
+        var game = Stage.Find<Drill>()!;
+        var sent = Network.Record();
+        var claim = PointOf("领取奖励");
+        TapAt(claim);
+        TapAt(claim);
+        Sees("获得金币");
+        Assert.Single(sent, request => request.Path.EndsWith("/coin/reward", StringComparison.Ordinal));
+
+        var onward = PointOf("继续剧情");
+        TapAt(onward);
+        TapAt(onward);
+        WaitFor(1);
+        Assert.Equal(1, game.Exits);
+    }
+
     static void Finish(int misses)
     {
         for (var miss = 0; miss < misses; miss++)

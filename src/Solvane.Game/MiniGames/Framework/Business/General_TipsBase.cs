@@ -8,6 +8,9 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
 {
     const string TicketInteraction = "6.5.0";
 
+    protected readonly string section_pay = ExtraTime.PaySection;
+    protected readonly string section_advert = ExtraTime.AdvertSection;
+
     protected string[]? buttonText;
     protected string[]? titleContent;
     protected SecondaryLinePropsBean? ssEntity;
@@ -58,6 +61,19 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
 
     /// <summary>Chooses the parent of the dialogs, unless there is one already.</summary>
     public void SetRootCanvas(Node? tranParent) => general_TipsParent = general_TipsParent.OrNull() ?? tranParent ?? DialogParent;
+
+    /// <summary>Reads, and forgets, the mark that an easter egg leaves when it opens a game from outside its chapter.</summary>
+    public void GetInteractiveEnterWay()
+    {
+        isChapterEnter = !Prefs.Has(ConstData.Business_interactiveEnterWay);
+        Prefs.Delete(ConstData.Business_interactiveEnterWay);
+    }
+
+    /// <summary>One analytics row of a purchase of time.</summary>
+    public void ReportDepositSecondary(string? productId, int price, string payType, byte action, string? error) =>
+        extraTime.Purchase.ReportDepositSecondary(productId, price, payType, action, error);
+
+    public static void ShowRechargeDialog(Node? dialogTransform) => ExtraTime.ShowRechargeDialog(dialogTransform);
 
     public ReportForScene? GetReportForScene() => Node.GetInParent<ReportForScene>() ?? Stage.Find<ReportForScene>();
 
@@ -229,9 +245,7 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
     // Unlike other singletons, a shell stays in its game's page, and the next game's may exist beside it.
     protected override void OnCreate()
     {
-        isChapterEnter = !Prefs.Has(ConstData.Business_interactiveEnterWay);
-        Prefs.Delete(ConstData.Business_interactiveEnterWay);
-
+        GetInteractiveEnterWay();
         listeners.Add<object?>(EventHandlerType.TimeCountFinishAct, obj => WhilePlaying(() => GetSecondaryLineProps(obj)));
         listeners.Add<object?>(EventHandlerType.TimeCountFinishActLengQ, obj => WhilePlaying(() => TimeCountFinishActLengQ(obj)));
         listeners.Add<object?>(EventHandlerType.FindeObj, item => WhilePlaying(() => FindeObj(item)));
@@ -250,8 +264,8 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
     protected void GetAllClondTime()
     {
         defulatTime = ExtraTime.Seconds(section);
-        advertAddTime = ExtraTime.Seconds(ExtraTime.AdvertSection);
-        payAddTime = ExtraTime.Seconds(ExtraTime.PaySection);
+        advertAddTime = ExtraTime.Seconds(section_advert);
+        payAddTime = ExtraTime.Seconds(section_pay);
     }
 
     void WhilePlaying(Action action)

@@ -10,6 +10,9 @@ public sealed class InteractiveTipControl
     public const string VideoFailed = " Ad Play Failed";
     public const string NotBought = "get tip failed";
     public const string NotUsed = "use tip failed";
+    public const string BY_WATCH_AD_VIDEO_PAY_PROPS_TYPE = PropPurchase.ByVideo;
+    public const string BY_USE_DIAMOND_PAY_PROPS_TYPE = PropPurchase.ByDiamonds;
+    public const string AD_PLAY_COMPLETED = OnShowAdListenerTT.Rewarded;
 
     HintOffer? AdTipPanel;
     HintOffer? DiamondTipPanel;
@@ -65,8 +68,9 @@ public sealed class InteractiveTipControl
         AdTipPanel = AdTipPanel.OrNull() ?? HintLayouts.VideoOffer().Spawn(transform).Require<HintOffer>();
         AdTipPanel.Show(transform, () => Purchase.WatchVideo(result =>
         {
-            if (result == OnShowAdListenerTT.Rewarded)
-                GetInteractiveTip(transform, new(propId, PropPurchase.ByVideo, currentReportId, 0), successAction, errorAction);
+            var order = new PropPurchase.Order(propId, BY_WATCH_AD_VIDEO_PAY_PROPS_TYPE, currentReportId, 0);
+            if (result == AD_PLAY_COMPLETED)
+                GetInteractiveTip(transform, order, successAction, errorAction);
             else
                 errorAction(VideoFailed);
         }));
@@ -77,8 +81,18 @@ public sealed class InteractiveTipControl
         DiamondTipPanel = DiamondTipPanel.OrNull() ?? HintLayouts.DiamondOffer().Spawn(transform).Require<HintOffer>();
         DiamondTipPanel.caption.Value = $"{price} 提示";
         DiamondTipPanel.Show(transform, () =>
-            GetInteractiveTip(transform, new(propId, PropPurchase.ByDiamonds, currentReportId, price), successAction, errorAction));
+            GetInteractiveTip(
+                transform, new(propId, BY_USE_DIAMOND_PAY_PROPS_TYPE, currentReportId, price), successAction, errorAction));
     }
+
+    public Button? AdTipButton => AdTipPanel.OrNull()?.button;
+
+    public Button? DiamondButton => DiamondTipPanel.OrNull()?.button;
+
+    /// <summary>The bar that runs down while the video offer waits.</summary>
+    public Node? AdCircleImg => AdTipPanel.OrNull()?.timer;
+
+    public Node? DiamondCircleImg => DiamondTipPanel.OrNull()?.timer;
 
     public void HideAdTipPanel() => AdTipPanel.OrNull()?.Hide();
 
