@@ -41,8 +41,6 @@ public sealed class Camera : Component
     /// <summary>From (0, 0) at the bottom left of the view to (1, 1) at its top right.</summary>
     public Vector2 WorldToViewport(Vector2 world) => WorldToScreen(world) / Screen.Size;
 
-    public Vector2 ViewportToWorld(Vector2 viewport) => ScreenToWorld(viewport * Screen.Size);
-
     protected override void OnEnable()
     {
         Active.Add(this);

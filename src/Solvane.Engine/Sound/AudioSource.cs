@@ -67,8 +67,6 @@ public sealed class AudioSource : Component
         Play();
     }
 
-    public void PlayOneShot(AudioClip? clip, float volume = 1) => Start(clip, volume, isOneShot: true, 0);
-
     public void Pause() => voices.ForEach(static voice => voice.IsPaused = true);
 
     public void Resume() => voices.ForEach(static voice => voice.IsPaused = false);

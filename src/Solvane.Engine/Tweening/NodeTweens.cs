@@ -35,13 +35,6 @@ public static class NodeTweens
         Tween.To(() => node.AnchoredPosition.Y, y => node.AnchoredPosition = node.AnchoredPosition with { Y = y }, end, duration)
             .WithTarget(node);
 
-    /// <summary>Moves the local position by an offset from wherever it is when the tween starts.</summary>
-    public static ValueTween<Vector2> TweenMoveBy(this Node node, Vector2 offset, float duration) =>
-        node.DriveLocalPosition(duration, (start, t) => start + offset * t);
-
-    public static ValueTween<Vector2> TweenSizeDelta(this Node node, Vector2 end, float duration) =>
-        Tween.To(() => node.SizeDelta, value => node.SizeDelta = value, end, duration).WithTarget(node);
-
     public static ValueTween<Vector2> TweenScale(this Node node, Vector2 end, float duration) =>
         Tween.To(() => node.Scale, value => node.Scale = value, end, duration).WithTarget(node);
 
@@ -67,10 +60,6 @@ public static class NodeTweens
         new ValueTween<Vector2>(() => node.Position, value => node.Position = value, duration, new Route(points, shape).PointAt)
             .WithTarget(node);
 
-    public static ValueTween<Vector2> TweenLocalPath(
-        this Node node, IReadOnlyList<Vector2> points, float duration, PathShape shape = PathShape.Straight) =>
-        node.DriveLocalPosition(duration, new Route(points, shape).PointAt);
-
     /// <summary>Springs out by an offset and swings back to rest. <paramref name="vibrato"/> is swings a second.</summary>
     public static Tween PunchPosition(this Node node, Vector2 punch, float duration, int vibrato = 10, float elasticity = 1) =>
         node.DriveLocalPosition(duration, (start, t) => start + punch * Wobble.Punch(t, vibrato * duration, elasticity))
@@ -90,13 +79,6 @@ public static class NodeTweens
     {
         var shake = Wobble.Shake(vibrato * duration, randomness, fadeOut);
         return node.DriveLocalPosition(duration, (start, t) => start + strength * shake(t)).WithEase(Ease.Linear);
-    }
-
-    public static Tween ShakeScale(
-        this Node node, float duration, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true)
-    {
-        var shake = Wobble.Shake(vibrato * duration, randomness, fadeOut);
-        return node.DriveScale(duration, (start, t) => start + strength * shake(t)).WithEase(Ease.Linear);
     }
 
     public static Tween ShakeRotation(
