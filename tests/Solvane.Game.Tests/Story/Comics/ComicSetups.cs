@@ -2,6 +2,7 @@ using Solvane.Game.Story.Engine.Comics;
 using Solvane.Game.Story.Engine.Comics.Preview;
 using Solvane.Game.Story.Engine.Comics.Scenes;
 using Solvane.Game.Tests.Harness;
+using Solvane.Game.Tests.MiniGames;
 using Solvane.Game.Tests.Resources;
 
 namespace Solvane.Game.Tests.Story.Comics;
@@ -19,7 +20,13 @@ static class ComicSetups
     [Setup("comic-5.9", "5.9.0")]
     [Setup("comic-916.1", "916.1.0")]
     [Setup("comic-916.3", "916.3.0")]
-    static void Comic(string id) => Reader.Story(id);
+    static void Comic(string id)
+    {
+        // In the chapter's own chain, so that its end leads on as in play.
+        GameStep.Enter(id);
+        Sees("ScrollView");
+        UIManager.Instance.CloseUI(UIDefines.NotcapsOff);
+    }
 
     [Setup("comic-page-resumed-at-end")]
     static void Resumed()
