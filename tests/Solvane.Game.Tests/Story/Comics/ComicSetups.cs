@@ -31,10 +31,15 @@ static class ComicSetups
     [Setup("comic-page-resumed-at-end")]
     static void Resumed()
     {
-        var comic = Reader.Story("4.0.0");
+        Comic("4.0.0");
         Reader.View.VerticalPosition = 0;
         Step(2);
-        Reader.Open(comic, comic.currentChapter!.name);
+
+        // Entered again where the player left it, as from the chapter list.
+        var before = Stage.Find<CartoonView>();
+        ChapterManager.Inatance.EnterChapterById(4);
+        WaitUntil(() => Stage.Find<CartoonView>() is { } view && view != before);
+        Step(3);
     }
 
     [Setup("comic-page-common-scene")]
