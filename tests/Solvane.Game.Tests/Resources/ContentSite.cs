@@ -15,6 +15,10 @@ sealed class ContentSite
         // The backend reads the hearts and eggs of every chapter from the packaged tables, whatever the test serves.
         foreach (var file in new[] { "Config/VersionConfigAdvanced.json", "Json/HeartBeat/HeartBeatData.json", "Json/HeartBeat/EggQuestData.json" })
             Add("packaged/" + file, File.ReadAllText(Path.Combine(BuiltContent.Root, "packaged", file)));
+
+        // And it keeps the shop's and the phone's rows in files of their own, which a running game always has.
+        foreach (var file in Directory.GetFiles(BuiltContent.Server, "*.json").Concat(Directory.GetFiles(Path.Combine(BuiltContent.Server, "phone"), "*.json")))
+            Add(Path.GetRelativePath(BuiltContent.Root, file), File.ReadAllText(file));
         LocalBackend.Start(Served(""));
         World.Intercept("", (request, send) =>
         {

@@ -15,6 +15,8 @@ public sealed class Monkey
     /// <summary>Longer than any time-out of the game's own.</summary>
     const double LoadingLimit = 45;
 
+    const string DeveloperScenes = "Scenes/Test/";
+
     readonly Random random;
     readonly List<string> steps;
     readonly (int Weight, Func<string> Act)[] habits;
@@ -128,8 +130,10 @@ public sealed class Monkey
                 return;
         }
 
-        // A set-up may show one thing on a bare stage, with nothing behind it to go back to.
-        wantsRestart = Catalogue.FindScene(Stage.Active.Path) is null && !Stage.Active.Path.StartsWith("Scenes/", StringComparison.Ordinal);
+        // A set-up may show one thing on a bare stage, or a developer's scene that play never opens, with nothing behind it to go back to.
+        var path = Stage.Active.Path;
+        wantsRestart = (Catalogue.FindScene(path) is null && !path.StartsWith("Scenes/", StringComparison.Ordinal))
+            || path.StartsWith(DeveloperScenes, StringComparison.Ordinal);
         if (!wantsRestart)
             Assert.Fail($"Nothing leaves this screen: {look}");
     }

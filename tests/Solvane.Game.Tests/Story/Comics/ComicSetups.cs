@@ -2,6 +2,7 @@ using Solvane.Game.Story.Engine.Comics;
 using Solvane.Game.Story.Engine.Comics.Preview;
 using Solvane.Game.Story.Engine.Comics.Scenes;
 using Solvane.Game.Tests.Harness;
+using Solvane.Game.Tests.MiniGames;
 using Solvane.Game.Tests.Resources;
 
 namespace Solvane.Game.Tests.Story.Comics;
@@ -19,15 +20,26 @@ static class ComicSetups
     [Setup("comic-5.9", "5.9.0")]
     [Setup("comic-916.1", "916.1.0")]
     [Setup("comic-916.3", "916.3.0")]
-    static void Comic(string id) => Reader.Story(id);
+    static void Comic(string id)
+    {
+        // In the chapter's own chain, so that its end leads on as in play.
+        GameStep.Enter(id);
+        Sees("ScrollView");
+        UIManager.Instance.CloseUI(UIDefines.NotcapsOff);
+    }
 
     [Setup("comic-page-resumed-at-end")]
     static void Resumed()
     {
-        var comic = Reader.Story("4.0.0");
+        Comic("4.0.0");
         Reader.View.VerticalPosition = 0;
         Step(2);
-        Reader.Open(comic, comic.currentChapter!.name);
+
+        // Entered again where the player left it, as from the chapter list.
+        var before = Stage.Find<CartoonView>();
+        ChapterManager.Inatance.EnterChapterById(4);
+        WaitUntil(() => Stage.Find<CartoonView>() is { } view && view != before);
+        Step(3);
     }
 
     [Setup("comic-page-common-scene")]
