@@ -11,7 +11,19 @@ public static class Bench
     static readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
     static readonly Action draw = () => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
 
-    public static void Report(string name, double value, string unit) => Console.WriteLine($"{name} {value:0.##} {unit}");
+    /// <param name="of">What the figure belongs to, when it is the worst of several.</param>
+    public static void Report(string name, double value, string unit, string? of = null) =>
+        Console.WriteLine($"{name} {value:0.##} {unit}{(of is null ? "" : $" {of}")}");
+
+    /// <summary>Runs and draws frames, as the window would, for a measurement that is not of time.</summary>
+    public static void Drawn(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Redraw.Request();
+            GameLoop.Step(draw);
+        }
+    }
 
     /// <summary>Reports NAME_ms: the time that the action takes.</summary>
     public static void Duration(string name, Action action) => Report($"{name}_ms", Milliseconds(action), "ms");

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Solvane.Game.Tests.Story.Progression;
+
+namespace Solvane.Game.Tests.WholeGame;
+
+static class TripBenchmarks
+{
+    const int Count = 50;
+
+    /// <summary>How much more memory the game holds after many trips from home into a chapter and back than after the first.</summary>
+    [Benchmark("trips")]
+    static void Trips()
+    {
+        Startup.Home(chaptersDone: 4);
+        Trip();
+        var first = Resident();
+        for (var trip = 1; trip < Count; trip++)
+            Trip();
+        Bench.Report("rss_growth_pct", 100 * (Resident() / first - 1), "%");
+    }
+
+    /// <summary>From home into a chapter that was read before, a few screens of it, and back home.</summary>
+    static void Trip()
+    {
+        Tap("chapterBtn");
+        ChapterList.Arrive();
+        Bench.Drawn(10);
+        ChapterList.TapItem(3);
+        WaitUntil(() => Stage.Active.Path != SceneList.ScreenChapterSelect && !Stage.IsLoading);
+        Sees("ScrollView");
+        for (var turn = 0; turn < 6; turn++)
+        {
+            Wheel(5);
+            Bench.Drawn(10);
+        }
+
+        while (Stage.Active.Path != SceneList.MainScene)
+        {
+            Back();
+            WaitFor(1);
+        }
+
+        Bench.Drawn(10);
+    }
+
+    static double Resident()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64;
+    }
+}
