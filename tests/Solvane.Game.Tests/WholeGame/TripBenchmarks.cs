@@ -45,6 +45,7 @@ static class TripBenchmarks
 
     static double Resident()
     {
+        ForgetLog();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
