@@ -6,7 +6,7 @@ namespace Solvane.Game.Tests.WholeGame;
 
 /// <summary>
 /// Every set-up, each in a game of its own: the frames while its list is dragged, and the time to open its screen and its
-/// form once more. The worst are measured again, and the worst median is reported with the set-up's name.
+/// form once more. The worst are measured again and listed, and the worst median is reported with the set-up's name.
 /// </summary>
 static partial class SetupBenchmarks
 {
@@ -31,20 +31,24 @@ static partial class SetupBenchmarks
         void Worst(string name, params string[] figures)
         {
             double? Median(string setup, string figure) =>
-                first[setup].Select(run => run.TryGetValue(figure, out var value) ? value : (double?)null).OfType<double>()
-                    .Order().ToList() is { Count: > 0 } values ? values[values.Count / 2] : null;
+                first[setup].Where(run => run.ContainsKey(figure)).Select(run => run[figure]).Order().ToList() is { Count: > 0 } values
+                    ? values[values.Count / 2]
+                    : null;
 
-            var worst = (from setup in first.Keys from figure in figures where Median(setup, figure) is not null
-                         orderby Median(setup, figure) descending select (setup, figure)).Take(Remeasured).ToList();
-            foreach (var setup in worst.Select(pair => pair.setup).Distinct())
+            var candidates = first.Keys.SelectMany(setup => figures.Select(figure => (Setup: setup, Figure: figure)))
+                .Where(pair => Median(pair.Setup, pair.Figure) is not null)
+                .OrderByDescending(pair => Median(pair.Setup, pair.Figure))
+                .Take(Remeasured).ToList();
+            foreach (var setup in candidates.Select(pair => pair.Setup).Distinct())
             {
                 while (first[setup].Count < Runs)
                     first[setup].Add(Measure(setup));
             }
 
-            var (which, what) = worst.MaxBy(pair => Median(pair.setup, pair.figure)!.Value);
-            var opened = what == FormFigure ? $"{which} (its form)" : which;
-            Bench.Report(name, Median(which, what)!.Value, "ms", what == FrameFigure ? which : opened);
+            foreach (var (setup, figure) in candidates)
+                Bench.Report(figure, Median(setup, figure)!.Value, "ms", setup);
+            var (which, what) = candidates.MaxBy(pair => Median(pair.Setup, pair.Figure));
+            Bench.Report(name, Median(which, what)!.Value, "ms", what == FormFigure ? $"{which} (its form)" : which);
         }
     }
 
