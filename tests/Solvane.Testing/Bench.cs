@@ -37,9 +37,10 @@ public static class Bench
 
     /// <summary>
     /// Runs and draws frames on the CPU, calling <paramref name="eachFrame"/> before each. Reports NAME_frame_median_ms,
-    /// NAME_frame_p99_ms, and NAME_frame_alloc_bytes for the median frame.
+    /// NAME_frame_p99_ms, and NAME_frame_alloc_bytes for the median frame. Once <paramref name="until"/> holds, the frames
+    /// measured so far are all; if that is during the warm-up, nothing is reported.
     /// </summary>
-    public static void Frames(string name, Action<int>? eachFrame = null, int count = 600)
+    public static void Frames(string name, Action<int>? eachFrame = null, int count = 600, Func<bool>? until = null)
     {
         var times = new double[count];
         var allocations = new long[count];
@@ -54,6 +55,13 @@ public static class Bench
             // In play the rest of each sixtieth of a second is there for decoding ahead; frames back to back would outrun it.
             if (Renderer.IsWorkingAhead)
                 Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000.0 / Time.StepsPerSecond - times[Math.Max(frame, 0)])));
+            if (until?.Invoke() == true)
+            {
+                if (frame <= 0)
+                    return;
+                (times, allocations, count) = (times[..frame], allocations[..frame], frame);
+                break;
+            }
         }
 
         Report($"{name}_frame_median_ms", times.Order().ElementAt(count / 2), "ms");

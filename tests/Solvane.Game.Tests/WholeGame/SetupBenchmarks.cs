@@ -75,7 +75,8 @@ static partial class SetupBenchmarks
         SetupTests.All.Enter(setup);
         var scene = Stage.Active.Path;
         var form = UIManager.Instance.OpenForms.LastOrDefault();
-        Bench.Frames("setup", Dragging(), Frames);
+        // A screen that leaves by itself is measured until then: the next one's opening is a figure of its own.
+        Bench.Frames("setup", Dragging(), Frames, until: () => Stage.Active.Path != scene || Stage.IsLoading);
 
         if (form is not null)
         {
