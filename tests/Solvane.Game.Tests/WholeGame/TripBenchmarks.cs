@@ -12,11 +12,17 @@ static class TripBenchmarks
     static void Trips()
     {
         Startup.Home(chaptersDone: 4);
-        Trip();
-        var first = Resident();
-        for (var trip = 1; trip < Count; trip++)
+        var sizes = new SortedDictionary<int, double>();
+        for (var trip = 1; trip <= Count; trip++)
+        {
             Trip();
-        Bench.Report("rss_growth_pct", 100 * (Resident() / first - 1), "%");
+            if (trip is 1 or 2 or Count / 2 or Count)
+                sizes[trip] = Resident();
+        }
+
+        Bench.Report("rss_growth_pct", 100 * (sizes[Count] / sizes[1] - 1), "%");
+        foreach (var (trip, size) in sizes)
+            Bench.Report($"rss_after_trip_{trip}_mb", size / (1 << 20), "MB");
     }
 
     /// <summary>From home into a chapter that was read before, a few screens of it, and back home.</summary>
