@@ -11,7 +11,19 @@ public static class Bench
     static readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
     static readonly Action draw = () => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
 
-    public static void Report(string name, double value, string unit) => Console.WriteLine($"{name} {value:0.##} {unit}");
+    /// <param name="of">What the figure belongs to, when it is the worst of several.</param>
+    public static void Report(string name, double value, string unit, string? of = null) =>
+        Console.WriteLine($"{name} {value:0.##} {unit}{(of is null ? "" : $" {of}")}");
+
+    /// <summary>Runs and draws frames, as the window would, for a measurement that is not of time.</summary>
+    public static void Drawn(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Redraw.Request();
+            GameLoop.Step(draw);
+        }
+    }
 
     /// <summary>Reports NAME_ms: the time that the action takes.</summary>
     public static void Duration(string name, Action action) => Report($"{name}_ms", Milliseconds(action), "ms");
@@ -25,9 +37,10 @@ public static class Bench
 
     /// <summary>
     /// Runs and draws frames on the CPU, calling <paramref name="eachFrame"/> before each. Reports NAME_frame_median_ms,
-    /// NAME_frame_p99_ms, and NAME_frame_alloc_bytes for the median frame.
+    /// NAME_frame_p99_ms, and NAME_frame_alloc_bytes for the median frame. Once <paramref name="until"/> holds, the frames
+    /// measured so far are all; if that is during the warm-up, nothing is reported.
     /// </summary>
-    public static void Frames(string name, Action<int>? eachFrame = null, int count = 600)
+    public static void Frames(string name, Action<int>? eachFrame = null, int count = 600, Func<bool>? until = null)
     {
         var times = new double[count];
         var allocations = new long[count];
@@ -42,6 +55,13 @@ public static class Bench
             // In play the rest of each sixtieth of a second is there for decoding ahead; frames back to back would outrun it.
             if (Renderer.IsWorkingAhead)
                 Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000.0 / Time.StepsPerSecond - times[Math.Max(frame, 0)])));
+            if (until?.Invoke() == true)
+            {
+                if (frame <= 0)
+                    return;
+                (times, allocations, count) = (times[..frame], allocations[..frame], frame);
+                break;
+            }
         }
 
         Report($"{name}_frame_median_ms", times.Order().ElementAt(count / 2), "ms");

@@ -17,6 +17,9 @@ sealed class LogWatch
 
     public void Expect(string text) => expected.Add(text);
 
+    /// <summary>Lets go of what was logged so far, but not of the errors.</summary>
+    public void Forget() => entries.Clear();
+
     public void VerifyNoSurprise()
     {
         if (Unexpected() is [_, ..] unexpected)

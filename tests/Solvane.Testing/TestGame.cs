@@ -72,6 +72,9 @@ public static class TestGame
     /// <summary>Fails now, and not only at the test's end, if an error has been logged that was not allowed.</summary>
     public static void CheckLog() => log.VerifyNoSurprise();
 
+    /// <summary>For a measure of memory: the game does not keep its log, and the test need not either.</summary>
+    public static void ForgetLog() => log.Forget();
+
     /// <summary>
     /// Quits this game and runs <paramref name="afterwards"/> in a new one on the same data folder. That is another process:
     /// of the variables that the lambda captures, only plain values (numbers, texts, dates, lists of them) are carried over.

@@ -5,13 +5,16 @@ static class Benchmarks
 {
     static readonly NamedSteps<BenchmarkAttribute> All = new(typeof(World).Assembly);
 
+    /// <summary>One benchmark goes through every set-up in games of its own.</summary>
+    static readonly TimeSpan Limit = TimeSpan.FromMinutes(45);
+
     public static int Run(string[] filters) => Selection.Of(All.Names, filters).Count(name => !TryRun(name)) == 0 ? 0 : 1;
 
     static bool TryRun(string name)
     {
         try
         {
-            Console.Write(GameProcess.Run(() => All.Run(name), typeof(World).Assembly));
+            Console.Write(GameProcess.Run(() => All.Run(name), typeof(World).Assembly, Limit));
             return true;
         }
         catch (GameFailedException failure)

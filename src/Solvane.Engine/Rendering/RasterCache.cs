@@ -11,6 +11,14 @@ static class RasterCache
     static readonly Dictionary<RasterKey, Raster> Rasters = [];
     static readonly HashSet<RasterKey> Ordered = [];
     static readonly ConcurrentQueue<(RasterKey Key, SKImage Image)> Delivered = [];
+
+    /// <summary>
+    /// One thread makes them all. Pictures decoded on many threads leave their freed memory spread over as many native
+    /// heaps, so that the process grows with every screen that decodes anew.
+    /// </summary>
+    static readonly BlockingCollection<RasterKey> Orders = [];
+
+    static Thread? maker;
     static long uses;
     static long firstUseOfFrame;
     static bool drawing;
@@ -56,8 +64,18 @@ static class RasterCache
     /// <summary>Has another thread decode and bake the raster. The full-size pixels are not kept.</summary>
     public static void MakeAhead(in RasterKey key)
     {
-        if (Find(key) is null && Ordered.Add(key))
-            ThreadPool.QueueUserWorkItem(Make, key, preferLocal: false);
+        if (Find(key) is not null || !Ordered.Add(key))
+            return;
+        Orders.Add(key);
+        if (maker is null)
+        {
+            maker = new Thread(static () => { foreach (var order in Orders.GetConsumingEnumerable()) Make(order); })
+            {
+                IsBackground = true,
+                Name = "Rasters",
+            };
+            maker.Start();
+        }
     }
 
     public static void Forget(Texture texture)

@@ -123,7 +123,11 @@ public static class Stage
         roots.SelectMany(root => root.Activate()).ToList().ForEach(component => component.Refresh());
         Redraw.Request();
         if (mode == LoadMode.Single)
+        {
             ActiveChanged.Raise((previous, scene));
+            NativeHeap.GiveBack();
+        }
+
         Loaded.Raise((scene, mode));
         return true;
     }

@@ -20,6 +20,9 @@ public sealed record GameCall(string TypeName, int MethodToken, string DataFolde
     /// <summary>The calendar time at which the game starts, if not the usual one.</summary>
     public DateTimeOffset? StartTime { get; init; }
 
+    /// <summary>How long the call may run before it counts as hung, if not the usual time.</summary>
+    public TimeSpan? Limit { get; init; }
+
     /// <summary>A lambda's captured variables as JSON, by name.</summary>
     public Dictionary<string, string> Captured { get; init; } = [];
 

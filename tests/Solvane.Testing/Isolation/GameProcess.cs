@@ -19,10 +19,10 @@ public static class GameProcess
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     /// <summary>Runs the action in a fresh game on a new data folder, and returns what it printed.</summary>
-    public static string Run(Action action, Assembly? tests = null)
+    public static string Run(Action action, Assembly? tests = null, TimeSpan? limit = null)
     {
         using var folder = new TemporaryFolder();
-        return Run(GameCall.To(action, folder.Path) with { Tests = tests?.FullName });
+        return Run(GameCall.To(action, folder.Path) with { Tests = tests?.FullName, Limit = limit });
     }
 
     /// <exception cref="GameFailedException">The call threw, the game logged an error, or the process died or hung.</exception>
@@ -31,10 +31,11 @@ public static class GameProcess
         using var process = Start(call);
         var output = ReadOnOwnThread(process.StandardOutput);
         var failure = ReadOnOwnThread(process.StandardError);
-        if (!process.WaitForExit(Limit))
+        var limit = call.Limit ?? Limit;
+        if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
-            throw new GameFailedException($"The game was still running after {Limit.TotalMinutes} minutes.\n{output.Result}");
+            throw new GameFailedException($"The game was still running after {limit.TotalMinutes} minutes.\n{output.Result}");
         }
 
         if (process.ExitCode == 0)

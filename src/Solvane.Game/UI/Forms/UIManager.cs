@@ -29,6 +29,9 @@ public sealed class UIManager : Component
 
     public Node GetRootCanvas() => rootCanvas;
 
+    /// <summary>The names of the open forms, the last opened last.</summary>
+    public IEnumerable<string> OpenForms => showUIs.Keys;
+
     /// <summary>Brings a form to the front, making it under <paramref name="parent"/> or the normal canvas unless it is open.</summary>
     /// <returns>Null when the name has no row, or its template is missing or is not a form.</returns>
     public BaseUI? OpenUI(string name, Node? parent = null)

@@ -15,6 +15,7 @@ public class SpecialPageTests
         var rows = new ReportedRows();
         SceneLoader.LoadMotivational(MotivationalFrom.From_Chapter1);
         Reach(SceneList.ScreenMotivational);
+        Tap("分享");
 
         var shared = Texture.FromFile(Path.Combine(DataFolder.Files, ChapterManager.Inatance.GetChapterListItemDataById(1)!.motivational));
         Assert.Equal(new Vector2(750, 1164), shared?.Size);
@@ -22,7 +23,7 @@ public class SpecialPageTests
 
         Reach(SceneList.C0201Pre);
         Assert.Equal(1, ChapterManager.Inatance.GetChapterProgress());
-        Assert.Equal(["", "1"], rows.Column(TalvernConstants.JINJU, "closeclick"));
+        Assert.Equal(["", "", "1"], rows.Column(TalvernConstants.JINJU, "closeclick"));
     }
 
     [GameFact]

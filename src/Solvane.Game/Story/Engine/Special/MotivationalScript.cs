@@ -17,6 +17,9 @@ public sealed class MotivationalScript : InteractionUI
     bool isShuYe;
     bool isShareReady;
 
+    /// <summary>Composed into the share picture only when the player shares: that takes longer than a frame.</summary>
+    Sprite? toShare;
+
     static ChapterManager Chapters => ChapterManager.Inatance;
     string ChapterId => currentChapter?.id.ToText() ?? "";
 
@@ -40,6 +43,11 @@ public sealed class MotivationalScript : InteractionUI
     public void Share()
     {
         TalvernController.Instance.ReportJinju(ChapterId, "1", "");
+        if (!isShareReady && toShare is { } picture)
+        {
+            toShare = null;
+            MakeSharePicture(picture);
+        }
         if (isShareReady && SharePath is { } path)
             TalvernController.Instance.shareImage(path);
         else
@@ -64,8 +72,8 @@ public sealed class MotivationalScript : InteractionUI
         reverseBtn?.Node.SetActive(isFinalPick);
         if (isFinalPick)
             ShowFinalPick();
-        else if (Show(cover, currentChapter?.motivational_Resource) is { } picture)
-            MakeSharePicture(picture);
+        else
+            toShare = Show(cover, currentChapter?.motivational_Resource);
     }
 
     void ShowFinalPick()

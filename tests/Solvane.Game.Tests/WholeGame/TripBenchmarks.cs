@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using Solvane.Game.Tests.Story.Progression;
+
+namespace Solvane.Game.Tests.WholeGame;
+
+static class TripBenchmarks
+{
+    const int Count = 50;
+
+    /// <summary>How much more memory the game holds after many trips from home into a chapter and back than after the first.</summary>
+    [Benchmark("trips")]
+    static void Trips()
+    {
+        Startup.Home(chaptersDone: 4);
+        var sizes = new SortedDictionary<int, double>();
+        for (var trip = 1; trip <= Count; trip++)
+        {
+            Trip();
+            if (trip is 1 or 2 or Count / 2 or Count)
+                sizes[trip] = Resident();
+        }
+
+        Bench.Report("rss_growth_pct", 100 * (sizes[Count] / sizes[1] - 1), "%");
+        foreach (var (trip, size) in sizes)
+            Bench.Report($"rss_after_trip_{trip}_mb", size / (1 << 20), "MB");
+    }
+
+    /// <summary>From home into a chapter that was read before, a few screens of it, and back home.</summary>
+    static void Trip()
+    {
+        Tap("chapterBtn");
+        ChapterList.Arrive();
+        Bench.Drawn(10);
+        ChapterList.TapItem(3);
+        WaitUntil(() => Stage.Active.Path != SceneList.ScreenChapterSelect && !Stage.IsLoading);
+        Sees("ScrollView");
+        for (var turn = 0; turn < 6; turn++)
+        {
+            Wheel(5);
+            Bench.Drawn(10);
+        }
+
+        while (Stage.Active.Path != SceneList.MainScene)
+        {
+            Back();
+            WaitFor(1);
+        }
+
+        Bench.Drawn(10);
+    }
+
+    static double Resident()
+    {
+        ForgetLog();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64;
+    }
+}
