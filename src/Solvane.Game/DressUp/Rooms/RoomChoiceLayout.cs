@@ -90,7 +90,7 @@ static class RoomChoiceLayout
         return Ui.Scenery("SelectRoomResultPanel", $"Rooms/Views/{Rooms[0].Id}",
                 Ui.Picture("Figure", "Art/Figures/xiaxi_smile").Sized(420, 700).Pin(Anchor.BottomRight, -30, -110),
                 Ui.Picture("Bubble", bubble).Pin(Anchor.Top, 0, 150).With(new PopIn()).Hidden().Pick(out Image balloon)
-                    .Holding(Ui.Body("Thought").Fill(40, 20, 40, 70).Pick(out thought)),
+                    .Holding(Ui.Body("Thought").Fill(40, 20, 40, 412).Pick(out thought)),
                 Ui.Tag("Hint", "轻点屏幕继续", Styles.DarkPlate, Theme.SmallSize).Pin(Anchor.BottomLeft, Theme.Edge, 56),
                 Ui.Dialog("ChapterOverPanel",
                         Ui.Picture("Cat", "Art/Figures/cat_smile"),

@@ -10,6 +10,9 @@ public static class ComicPage
 
     const float Gutter = 12;
 
+    /// <summary>Nearly opaque, as the hint often lies over a balloon's words.</summary>
+    static readonly ShapeStyle HintPlate = Styles.Pill(Theme.Ink.WithAlpha(0.92f));
+
     /// <summary>A page of the pictures in a packaged folder, in the order of their names, and then of whatever else is given.</summary>
     public static Node Of(string title, string folder, out ScrollView scrollView, params IEnumerable<Node?> after)
     {
@@ -48,7 +51,7 @@ public static class ComicPage
                 Ui.Symbol("Icon", Icon.Up, Color.White, 44),
                 Ui.Label("Text", "向上拖动，或滚动滚轮", Theme.SmallSize, Color.White).Snug())
             .Padded(new Insets(32, 14))
-            .With(new Shape { Style = Styles.DarkPlate, Hittable = false })
+            .With(new Shape { Style = HintPlate, Hittable = false })
             .Pin(Anchor.Bottom, 0, 56)
             .With(new Bob());
 }

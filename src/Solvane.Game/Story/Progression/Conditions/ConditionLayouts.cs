@@ -11,9 +11,9 @@ static class ConditionLayouts
     static Node Conditions() =>
         Backdrop(UIDefines.Chapter_UnlockUI,
             Card("Card",
-                Title("Title", "还差一点点").Sized(440, 60).Pin(Anchor.Top, 0, 28),
-                Caption("Hint").Sized(RowWidth, 72).Pin(Anchor.Top, 0, 84).Pick(out Text hint),
-                List("List", 12).Fill(top: 160, bottom: 140).Pick(out ScrollView list),
+                Title("Title", "还差一点点").Sized(440, 56).Pin(Anchor.Top, 0, 28),
+                Caption("Hint").Sized(RowWidth, 68).Pin(Anchor.Top, 0, 90).Pick(out Text hint),
+                List("List", 12).Fill(top: 164, bottom: 132).Pick(out ScrollView list),
                 Group("Action",
                     Plate("Enter", Styles.Primary).Fill().Tappable().Pick(out Button enter),
                     Plate("Unlock", Styles.Pill(Theme.Line)).Fill().Tappable().Pick(out Button unlock),

@@ -8,9 +8,12 @@ static class HeartLayouts
 
     const float PillHeight = Constant.HEART_BEAT_POPUP_HEIGHT_LINE_MIN;
 
+    /// <summary>Below the row of back and home buttons, which it would otherwise cover.</summary>
+    const float PopupTop = 136;
+
     [Template(Constant.PREFAB_HEART_BEAT_POPUP)]
     static Node Popup() =>
-        Ui.Layer("HeartBeatValuePopup", Pill("HeartBeatImage", Emblem.Heart, Theme.Primary, out var text).Pin(Anchor.TopRight, 32, 40))
+        Ui.Layer("HeartBeatValuePopup", Pill("HeartBeatImage", Emblem.Heart, Theme.Primary, out var text).Pin(Anchor.TopRight, 32, PopupTop))
             .OnLayer(Layers.HeartPopup)
             .With(new HeartBeatPopupController { text = text });
 
