@@ -8,9 +8,13 @@ static class HeartLayouts
 
     const float PillHeight = Constant.HEART_BEAT_POPUP_HEIGHT_LINE_MIN;
 
+    // A scene keeps its home button in the top right corner and a mini-game its goal just below the buttons: the pill
+    // comes in under both, so that it covers neither.
+    const float PopupTop = 200;
+
     [Template(Constant.PREFAB_HEART_BEAT_POPUP)]
     static Node Popup() =>
-        Ui.Layer("HeartBeatValuePopup", Pill("HeartBeatImage", Emblem.Heart, Theme.Primary, out var text).Pin(Anchor.TopRight, 32, 40))
+        Ui.Layer("HeartBeatValuePopup", Pill("HeartBeatImage", Emblem.Heart, Theme.Primary, out var text).Pin(Anchor.TopRight, 32, PopupTop))
             .OnLayer(Layers.HeartPopup)
             .With(new HeartBeatPopupController { text = text });
 
