@@ -117,7 +117,7 @@ public class RewardedVideoTests
     public void TheButtonWaitsOutTheServersCoolDown()
     {
         Buttons();
-        Sees("2:0");
+        Sees("2:00");
         Assert.False(ShownNode("Cooling").Require<Button>().Interactable);
         WaitFor(121);
         Tap("Cooling");

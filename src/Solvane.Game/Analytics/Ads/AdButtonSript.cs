@@ -47,7 +47,7 @@ public sealed class AdButtonSript : Component
 
     public void UpdateCountDownTme(string text) => adTimeText.Value = text;
 
-    public string ConvertToTimeStr() => $"{_countDownTime / 60 % 60}:{_countDownTime % 60}";
+    public string ConvertToTimeStr() => $"{_countDownTime / 60 % 60}:{_countDownTime % 60:00}";
 
     public void ShowAdPlayUi() => ShowState(playable: true);
 

@@ -14,13 +14,19 @@ static class FindBookLayout
     [Template("Prefabs/MiniGames/FindBook")]
     static Node InChapter() => Search("FindBook", new FoundBookModule());
 
-    /// <summary>With no chapter to go on to, a button leads from the found book to borrowing it.</summary>
+    /// <summary>With no chapter to go on to, a button leads from the found book to borrowing it. It takes the place of
+    /// the diary, whose clues have done their work.</summary>
     [Template("Prefabs/MiniGames/FoundUIPanel")]
     static Node Alone()
     {
         var page = Search(UIDefines.FoundUIPanel, host: null).Pick(out FoundUIPanel panel);
         var borrow = GameUi.WideButton("Borrow", "借这本书").Pin(Anchor.Bottom, 0, 110).OnClick(panel.OpenGetBookUI).Hidden();
-        page.Require("Books/Sought").OnClick(() => borrow.SetActive(true));
+        var diary = page.Require("Diary");
+        page.Require("Books/Sought").OnClick(() =>
+        {
+            diary.SetActive(false);
+            borrow.SetActive(true);
+        });
         return page.Holding(borrow);
     }
 

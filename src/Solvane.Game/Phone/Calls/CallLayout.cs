@@ -31,7 +31,7 @@ static class CallLayout
             .Pin(Anchor.BottomRight, Theme.Edge + Theme.Gap, LinesY + 14).As(out var hint),
             Ui.Column("Choices", Theme.ContentWidth, 20).Pin(Anchor.Bottom, 0, LinesY).As(out var choices).With(new PopIn()),
             Key("HangUp", Icon.Hangup, "挂断", Theme.Alert, -KeySpread).Pick(out Button hangUp),
-            Key("Answer", Icon.Call, "接听", Theme.Success, KeySpread).With(new Pulse()).Hidden().Pick(out Button answer),
+            Key("Answer", Icon.Call, "接听", Theme.Success, KeySpread, rings: true).Hidden().Pick(out Button answer),
             Ui.Group("Connected").Pin(Anchor.Bottom, 0, KeysY).As(out var connected),
             Ui.PrimaryButton("EndCall", "结束通话").Sized(380, Theme.ButtonHeight).Pin(Anchor.Bottom, 0, KeysY - Theme.Gap)
                 .With(new PopIn()).Hidden().Pick(out Button end));
@@ -89,9 +89,11 @@ static class CallLayout
     static Node NamePlate(string name, ShapeStyle style, Vector2 corner) =>
         Ui.Plate("Name", style, Ui.Label("Text", name, Theme.BodySize, Color.White, bold: true).Fill()).Sized(160, 58).Pin(corner, 28, -28);
 
-    static Node Key(string name, Icon icon, string caption, Color color, float x) =>
-        Ui.Plate(name, Styles.Pill(color) with { Shadow = Styles.SoftShadow },
-            Ui.Symbol("Icon", icon, Color.White, 76),
-            Ui.Label("Text", caption, Theme.BodySize, Color.White).Sized(KeySize, 46).At(0, -102))
-        .Sized(KeySize).Pin(Anchor.Bottom, x, KeysY - Theme.Gap).Pivoted(Anchor.Center).Tappable();
+    /// <summary>A round key with its word below. A key that rings breathes, and its word stays still.</summary>
+    static Node Key(string name, Icon icon, string caption, Color color, float x, bool rings = false)
+    {
+        var face = Ui.Plate("Face", Styles.Pill(color) with { Shadow = Styles.SoftShadow }, Ui.Symbol("Icon", icon, Color.White, 76)).Sized(KeySize);
+        return Ui.TapArea(name, rings ? face.With(new Pulse()) : face, Ui.Label("Text", caption, Theme.BodySize, Color.White).Sized(KeySize, 46).At(0, -102))
+            .Sized(KeySize).Pin(Anchor.Bottom, x, KeysY - Theme.Gap).Pivoted(Anchor.Center);
+    }
 }

@@ -40,7 +40,7 @@ public static class PhoneLayout
         var chatCanvas = Ui.Layer("ChatCanvas").Hidden();
         var page = Ui.Page("Messages",
             Table("消息", out var back, out var rows).As(out var table),
-            Bar("BottomBar", Ui.Symbol("Icon", Icon.Chat, Theme.Primary, 60)).As(out var bar)).Pick(out Image background);
+            Bar("BottomBar", Tab("消息", Icon.Chat, new ToggleGroup(), isOn: true)).As(out var bar)).Pick(out Image background);
         table.Holding(Ui.IconButton("Close", Icon.Close).Pin(Anchor.TopRight, 32, 36).Pick(out Button close));
         page.Add(new MessageDetailMainScript { backBt = close });
         ChatLayout.Furnish(page.Add(new MyMessageMainScript

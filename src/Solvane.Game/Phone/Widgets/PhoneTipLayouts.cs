@@ -5,6 +5,9 @@ static class PhoneTipLayouts
 {
     const float TextY = -55;
 
+    // Below the face of the one who called, and above the button that ends the call.
+    const float BagY = -230;
+
     [Template("Prefabs/MyPhone/LockTip")]
     static Node Question() =>
         Ui.Dialog(UIDefines.LockTip,
@@ -18,7 +21,7 @@ static class PhoneTipLayouts
     [Template("Prefabs/MyPhone/PhoneTip")]
     static Node Toast() =>
         Ui.Layer(UIDefines.PhoneTip,
-            Ui.Picture("Bag", "UI/Myphone/call_heartbeat_bg").Pick(out Image bag).With(new PopIn())
+            Ui.Picture("Bag", "UI/Myphone/call_heartbeat_bg").At(0, BagY).Pick(out Image bag).With(new PopIn())
                 .Holding(Ui.Heading("Text").Tinted(Theme.Primary).Sized(380, 56).At(0, TextY).Pick(out Text text)))
         .OnLayer(Layers.Tip)
         .With(new PhoneTip { infoText = text, tipBag = bag });

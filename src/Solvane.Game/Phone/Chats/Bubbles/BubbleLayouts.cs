@@ -12,7 +12,7 @@ public static class BubbleLayouts
     public const string AvatarFolder = "UI/RoleAvatarImage";
 
     const float AvatarSize = 92;
-    const float Indent = Theme.Gap + AvatarSize + 16;
+    const float Indent = Theme.Edge + AvatarSize + 16;
 
     static readonly ShapeStyle Theirs = Styles.Card with { Corners = Corners.All & ~Corners.TopLeft };
     static readonly ShapeStyle Mine = Styles.Card with { Corners = Corners.All & ~Corners.TopRight, Fill = Theme.PrimaryLight, FillEnd = Theme.Primary };
@@ -62,7 +62,7 @@ public static class BubbleLayouts
 
     static Node Speaker(Vector2 side, out Image avatar, out Text name) =>
         Ui.Group("Bubble",
-            Ui.Avatar("Avatar", size: AvatarSize).Pin(side, Theme.Gap, 4).Pick(out avatar),
+            Ui.Avatar("Avatar", size: AvatarSize).Pin(side, Theme.Edge, 4).Pick(out avatar),
             Ui.Label("Name", "", Theme.TinySize, Theme.QuietInk).Aligned(side == Anchor.TopLeft ? TextAlignment.Left : TextAlignment.Right)
                 .Pin(side, Indent + 4).Pick(out name))
         .Sized(Screen.DesignWidth, AvatarSize);

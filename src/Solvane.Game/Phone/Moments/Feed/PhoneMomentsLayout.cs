@@ -49,11 +49,16 @@ static class PhoneMomentsLayout
             Ui.Caption("Motto", "夏汐 · 花园巷十一号的最后一位房客").Aligned(TextAlignment.Right).Sized(480, 40).Pin(Anchor.BottomRight, 172, 4))
         .Sized(Theme.ContentWidth, 276);
 
+    // Room for the title and three notices; more of them scroll.
+    const float NoticeSheetHeight = 640;
+
     static Node NoticePanel(out Node rows)
     {
         var panel = Ui.Backdrop("NoticePanel",
-            Ui.Tag("Title", "与我相关", Styles.Secondary, Theme.ButtonSize).Pin(Anchor.Top, 0, 184),
-            Ui.List("List", 16).Fill(top: 260, bottom: PhoneLayout.TabBarHeight).Pick(out ScrollView list))
+            Ui.Plate("Sheet", Styles.Dialog with { Corners = Corners.Top },
+                Ui.Title("Title", "与我相关").Sized(Theme.ContentWidth, 56).Pin(Anchor.Top, 0, 40),
+                Ui.List("List", 16).Fill(top: 124, bottom: Theme.Edge).Pick(out ScrollView list))
+            .Solid().AlongBottom(NoticeSheetHeight))
         .OnLayer(Layers.FreeStandingForm).Tappable().Pick(out Button outside).With(new BackKeyCatcher { Dismiss = outside }).Hidden();
         rows = list.Content;
         return panel;

@@ -32,6 +32,6 @@ static class HintLayouts
             Label("Text", caption, Theme.SmallSize, Theme.Ink, bold: true).Sized(124, 44).Pin(Anchor.Left, 74, 6).Pick(out Text text),
             Group("Track", Plate("Timer", Styles.Pill(Theme.PrimaryLight)).Sized(TimerWidth, 8).As(out var timer))
                 .Sized(TimerWidth, 8).Pin(Anchor.Bottom, -4, 12).With(new RectMask { Radius = 4 }))
-        .Sized(OfferWidth, Theme.ButtonHeight).Pin(Anchor.Left, -OfferWidth, y).Tappable().Pick(out Button button)
+        .Sized(OfferWidth, Theme.ButtonHeight).Pin(Anchor.Left, -OfferWidth - HintOffer.ShadowRoom, y).Tappable().Pick(out Button button)
         .With(new HintOffer { button = button, caption = text, timer = timer });
 }

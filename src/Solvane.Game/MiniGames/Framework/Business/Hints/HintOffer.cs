@@ -7,6 +7,9 @@ public sealed class HintOffer : Component
     const float HIDE_CORCLE_IMG_TIME = 5;
     const float HIDE_TIP_TIME = 0.5f;
 
+    /// <summary>How far past the left edge a hidden tab waits, so that not even its shadow shows.</summary>
+    public const float ShadowRoom = 32;
+
     public required Button button;
     public required Text caption;
     public required Node timer;
@@ -36,6 +39,6 @@ public sealed class HintOffer : Component
     {
         button.Interactable = false;
         this.KillTweens();
-        Node.TweenAnchoredX(-Node.Width, HIDE_TIP_TIME).OnComplete(Node.Destroy).WithTarget(this);
+        Node.TweenAnchoredX(-Node.Width - ShadowRoom, HIDE_TIP_TIME).OnComplete(Node.Destroy).WithTarget(this);
     }
 }

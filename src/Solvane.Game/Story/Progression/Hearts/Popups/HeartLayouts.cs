@@ -8,8 +8,9 @@ static class HeartLayouts
 
     const float PillHeight = Constant.HEART_BEAT_POPUP_HEIGHT_LINE_MIN;
 
-    /// <summary>Below the row of back and home buttons, which it would otherwise cover.</summary>
-    const float PopupTop = 136;
+    // A scene keeps its home button in the top right corner and a mini-game its goal just below the buttons: the pill
+    // comes in under both, so that it covers neither.
+    const float PopupTop = 200;
 
     [Template(Constant.PREFAB_HEART_BEAT_POPUP)]
     static Node Popup() =>
