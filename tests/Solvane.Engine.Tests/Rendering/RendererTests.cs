@@ -97,6 +97,42 @@ public class RendererTests
     }
 
     [GameFact]
+    public void TheShineLooksAsIfTheWholePictureWereLayered()
+    {
+        var style = new ShapeStyle { Radius = 24, Shadow = new Shadow(Blue.WithAlpha(0.4f), 12, new Vector2(0, -4)) };
+        var (shine, plain) = (new Material(Shaders.Shine("t")), new Material(WholeBoxShine));
+        var card = new Node("card").Sized(420, 190).At(0.4f, 0.3f).With(new Shape { Style = style, Sprite = new Sprite(Flag()) });
+        Show(card);
+        var area = new Rect(375 - 240, 667 - 130, 480, 260);
+        for (var t = 0.01f; t < 1; t += 0.02f)
+        {
+            (shine["t"], plain["t"]) = (t, t);
+            card.Require<Shape>().Material = shine;
+            var shown = Renderer.Capture(area).GetPixels();
+            card.Require<Shape>().Material = plain;
+            var plainly = Renderer.Capture(area).GetPixels();
+            // Blending the band over a part of the picture may round a pixel of its middle the other way.
+            var worst = shown.Zip(plainly, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
+            Assert.True(worst <= 1.5f / 255, $"At {t} a pixel is {worst * 255:0} levels off.");
+        }
+
+        // Drawn the plain way: one layer over the whole box.
+        static void WholeBoxShine(ShaderPass pass)
+        {
+            var (box, t) = (pass.Box, pass.Material["t"]);
+            pass.BeginLayer();
+            pass.DrawContent();
+            var half = new Vector2(0.9f, -0.4f) * Math.Min(box.Width, box.Height) * 0.4f;
+            var reach = half.X * 2 + box.Height / 4;
+            var centre = box.Center with { X = float.Lerp(box.Left - reach, box.Right + reach, t) };
+            SKColor[] light = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(0)];
+            using var band = SKShader.CreateLinearGradient((centre - half).ToSkia(), (centre + half).ToSkia(), light, SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = band, BlendMode = SKBlendMode.SrcATop };
+            pass.Canvas.DrawRect(box.ToSkia(), paint);
+        }
+    }
+
+    [GameFact]
     public void AChangedPictureSettlesAndThenDrawingAllocatesNothing()
     {
         using var surface = SKSurface.Create(new SKImageInfo(600, 1067));

@@ -8,8 +8,11 @@ namespace Solvane.Game.Tests.WholeGame;
 /// Every set-up, each in a game of its own: the frames while its list is dragged, and the time to open its screen and its
 /// form once more. The worst are measured again and listed, and the worst median is reported with the set-up's name.
 /// </summary>
-static partial class SetupBenchmarks
+public static partial class SetupBenchmarks
 {
+    /// <summary>Words, apart by spaces: when it is set, only the set-ups whose names contain one of them are measured.</summary>
+    public const string OnlyVariable = "SOLVANE_BENCH_SETUPS";
+
     const int Frames = 200;
     const int FramesOfADrag = 60;
     const int Remeasured = 5;
@@ -22,7 +25,8 @@ static partial class SetupBenchmarks
     [Benchmark("setups")]
     static void EverySetup()
     {
-        var names = SetupTests.All.Names;
+        var only = Environment.GetEnvironmentVariable(OnlyVariable)?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        var names = SetupTests.All.Names.Where(name => only.Length == 0 || only.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)));
         var first = names.AsParallel().WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 4))
             .ToDictionary(name => name, name => (List<Dictionary<string, double>>)[Measure(name)]);
         Worst("worst_frame_p99_ms", FrameFigure);
@@ -39,6 +43,8 @@ static partial class SetupBenchmarks
                 .Where(pair => Median(pair.Setup, pair.Figure) is not null)
                 .OrderByDescending(pair => Median(pair.Setup, pair.Figure))
                 .Take(Remeasured).ToList();
+            if (candidates.Count == 0)
+                return;
             foreach (var setup in candidates.Select(pair => pair.Setup).Distinct())
             {
                 while (first[setup].Count < Runs)

@@ -30,10 +30,38 @@ public static class Shaders
         var half = new Vector2(0.9f, -0.4f) * Math.Min(box.Width, box.Height) * 0.4f;
         var reach = half.X * 2 + box.Height / 4;
         var centre = box.Center with { X = float.Lerp(box.Left - reach, box.Right + reach, t) };
+        var (from, to) = ((centre - half).ToSkia(), (centre + half).ToSkia());
         SKColor[] light = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(0)];
-        using var band = SKShader.CreateLinearGradient((centre - half).ToSkia(), (centre + half).ToSkia(), light, SKShaderTileMode.Clamp);
-        Cover(pass, band, SKBlendMode.SrcATop);
+        using var band = SKShader.CreateLinearGradient(from, to, light, SKShaderTileMode.Clamp);
+
+        // Beyond its two edges the band is clear, so only the strip between them is blended: over a whole card that
+        // costs more than the rest of the frame.
+        using var strip = Strip(from, to, box.ToSkia());
+        using var paint = new SKPaint { Shader = band, BlendMode = SKBlendMode.SrcATop };
+        pass.Canvas.DrawPath(strip, paint);
     };
+
+    /// <summary>
+    /// The strip between the lines through <paramref name="from"/> and <paramref name="to"/> that are square to the way
+    /// between them, reaching past the box and a little wider on each side, so that not even the faintest edge of a
+    /// gradient between them is cut.
+    /// </summary>
+    static SKPath Strip(SKPoint from, SKPoint to, SKRect box)
+    {
+        const float margin = 3f;
+        var way = to - from;
+        way = new SKPoint(way.X / way.Length, way.Y / way.Length);
+        var (start, end) = (from - new SKPoint(way.X * margin, way.Y * margin), to + new SKPoint(way.X * margin, way.Y * margin));
+        var far = (box.Width + box.Height) * 2;
+        var side = new SKPoint(-way.Y * far, way.X * far);
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(start - side);
+        builder.LineTo(start + side);
+        builder.LineTo(end + side);
+        builder.LineTo(end - side);
+        builder.Close();
+        return builder.Detach();
+    }
 
     /// <summary>Drains the colour.</summary>
     public static Shader Grey(Dial amount) => pass =>
@@ -180,11 +208,5 @@ public static class Shaders
         if (needed)
             pass.BeginLayer(filter);
         pass.DrawContent();
-    }
-
-    static void Cover(ShaderPass pass, SKShader shader, SKBlendMode blend)
-    {
-        using var paint = new SKPaint { Shader = shader, BlendMode = blend };
-        pass.Canvas.DrawRect(pass.Box.ToSkia(), paint);
     }
 }
