@@ -3,17 +3,32 @@ using System.Runtime.InteropServices;
 namespace Solvane.Engine.Platform;
 
 /// <summary>
-/// Hands the free pages of the native heap back to the system. On Linux the C library keeps what decoded pictures and
-/// shaped text have freed, spread over one heap for each thread that allocated it, so that without this the process grows
-/// with every screen that it has been to.
+/// Keeps the native heap from growing with every screen that the game has been to. On Linux the C library keeps what decoded
+/// pictures and shaped text have freed, spread over one heap for each thread that allocated it.
 /// </summary>
-static partial class NativeHeap
+public static partial class NativeHeap
 {
+    /// <summary>The C library's own first bound; blocks of this size or more get pages of their own.</summary>
+    const int LargeBlock = 128 << 10;
+
+    const int MmapThreshold = -3;
+
     static int busy;
     static bool missing = !OperatingSystem.IsLinux();
 
-    /// <summary>Trims on another thread, once at a time: the heap is locked while it is trimmed.</summary>
-    public static void GiveBack()
+    /// <summary>
+    /// Gives every large block (a picture's pixels, a drawing surface) pages of its own, which go back to the system as soon
+    /// as it is freed. Left alone, the C library raises that bound to the largest block freed so far, after which pictures
+    /// are carved out of the shared heaps, and the holes that they leave keep the process large for the rest of its run.
+    /// </summary>
+    public static void SeparateLargeBlocks()
+    {
+        if (!missing)
+            Call(() => SetOption(MmapThreshold, LargeBlock));
+    }
+
+    /// <summary>Hands the free pages back, on another thread and once at a time: the heap is locked while it is trimmed.</summary>
+    internal static void GiveBack()
     {
         if (missing || Interlocked.Exchange(ref busy, 1) == 1)
             return;
@@ -21,12 +36,7 @@ static partial class NativeHeap
         {
             try
             {
-                Trim(0);
-            }
-            catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
-            {
-                // A C library other than the usual one: its heap gives back by itself, or not at all.
-                missing = true;
+                Call(() => Trim(0));
             }
             finally
             {
@@ -34,6 +44,22 @@ static partial class NativeHeap
             }
         }, null);
     }
+
+    static void Call(Func<int> call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library other than the usual one: its heap gives back by itself, or not at all.
+            missing = true;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint pad);

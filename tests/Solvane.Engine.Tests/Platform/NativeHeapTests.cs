@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+using Solvane.Engine.Platform;
+
+namespace Solvane.Engine.Tests.Platform;
+
+public class NativeHeapTests
+{
+    /// <summary>
+    /// Once a large block has been freed, the C library would carve every smaller one out of its shared heaps, where the
+    /// holes that pictures leave are never handed back.
+    /// </summary>
+    [GameFact]
+    public void LargeBlocksKeepPagesOfTheirOwnAfterALargerOneIsFreed()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only the usual Linux C library moves the bound.");
+        NativeHeap.SeparateLargeBlocks();
+        Marshal.FreeHGlobal(Marshal.AllocHGlobal(16 << 20));
+
+        var before = Usage().Mapped;
+        var block = Marshal.AllocHGlobal(1 << 20);
+        try
+        {
+            Assert.True(Usage().Mapped - before >= 1 << 20, "A picture's pixels went into the shared heap.");
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(block);
+        }
+    }
+
+    /// <summary>The C library's account of its heap, of which only the bytes in blocks with pages of their own matter here.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    struct HeapUsage
+    {
+        public nuint Arena, OrdinaryBlocks, SmallBlocks, MappedBlocks, Mapped, Unused, FreedSmall, InUse, Free, Trimmable;
+    }
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    static extern HeapUsage Usage();
+}
