@@ -133,6 +133,70 @@ public class RendererTests
     }
 
     [GameFact]
+    public void AStillShaderIsCopiedAgainAndRedrawnWhenWhatItShowsChanges()
+    {
+        var calls = 0;
+        using var dim = SKColorFilter.CreateBlendMode(new SKColor(40, 0, 90, 120), SKBlendMode.SrcATop);
+        var counted = new Material(pass =>
+        {
+            calls++;
+            pass.BeginLayer(dim);
+            pass.DrawContent();
+        });
+        Material[] stock =
+        [
+            counted, new(Shaders.Grey("t")) { ["t"] = 0.7f }, new(Shaders.Glow("t")) { ["t"] = 0.4f },
+            new(Shaders.Dissolve("t")) { ["t"] = 0.5f }, new(Shaders.Shine("t")) { ["t"] = 0.45f },
+            new(Shaders.Outline("w")) { ["w"] = 3, Color = Red },
+        ];
+        var pictures = stock.Select((material, i) => Picture(20 + i * 110.3f, image => image.Material = material)).ToList();
+        pictures.ForEach(picture => picture.Y += 40.4f);
+        // A round mask cuts the picture's corners within its bounds.
+        var masked = new Node("masked").Sized(90).Pin(Anchor.BottomLeft, 20, 300).With(new RectMask { Radius = 45 })
+            .Holding(Picture(5, image => image.Material = stock[1]).Sized(80, 80));
+        masked.Children[0].Y += 5;
+        Show([.. pictures, masked]);
+        var area = new Rect(0, 0, 750, 460);
+
+        Color[] Shown() => Renderer.Capture(area).GetPixels();
+        Color[] Anew()
+        {
+            var visuals = Stage.FindAll<Image>().Where(image => image.Material is not null).ToList();
+            var kept = visuals.Select(image => image.Material!).ToList();
+            visuals.ForEach(image => image.Material = image.Material!.Copy());
+            var pixels = Shown();
+            visuals.ForEach(image => image.Material = kept[visuals.IndexOf(image)]);
+            return pixels;
+        }
+
+        // Drawn first as it is, then apart and copied in, and from then on only copied.
+        for (var frame = 0; frame < 3; frame++)
+            Shown();
+        var drawn = calls;
+        var copied = Shown();
+        Assert.Equal(drawn, calls);
+        Assert.True(copied.SequenceEqual(Anew()));
+
+        (string, Action)[] changes =
+        [
+            ("tinted", () => pictures[0].Require<Image>().Color = Blue),
+            ("cut", () => pictures[0].Require<Image>().FillAmount = 0.5f),
+            ("with another input", () => stock[1]["t"] = 0.2f),
+            ("moved", () => pictures.ForEach(picture => picture.X += 0.3f)),
+            ("faded", () => pictures[0].With(new CanvasGroup { Alpha = 0.5f })),
+        ];
+        foreach (var (change, make) in changes)
+        {
+            for (var frame = 0; frame < 3; frame++)
+                Shown();
+            make();
+            var (first, second) = (Shown(), Shown());
+            var anew = Anew();
+            Assert.True(first.SequenceEqual(anew) && second.SequenceEqual(anew), change);
+        }
+    }
+
+    [GameFact]
     public void AChangedPictureSettlesAndThenDrawingAllocatesNothing()
     {
         using var surface = SKSurface.Create(new SKImageInfo(600, 1067));
