@@ -133,6 +133,34 @@ public class RendererTests
     }
 
     [GameFact]
+    public void TheOutlineLooksAsIfItsRimWereDrawnStraightOntoTheScreen()
+    {
+        var (outline, plain) = (new Material(Shaders.Outline("w")) { ["w"] = 4, Color = Blue }, new Material(RimThenPicture) { ["w"] = 4, Color = Blue });
+        var style = new ShapeStyle { Radius = 30, Shadow = new Shadow(Red.WithAlpha(0.5f), 10) };
+        var picture = new Node("picture").Sized(200, 120).At(0.3f, 0.6f).With(new Shape { Style = style, Sprite = new Sprite(Flag()), Alpha = 0.8f });
+        Show(new Node("ground").Fill().With(new Image { Color = Green.WithAlpha(0.6f) }), picture);
+        var area = new Rect(375 - 130, 667 - 90, 260, 180);
+        picture.Require<Shape>().Material = outline;
+        var shown = Renderer.Capture(area).GetPixels();
+        picture.Require<Shape>().Material = plain;
+        var plainly = Renderer.Capture(area).GetPixels();
+        var worst = shown.Zip(plainly, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
+        Assert.True(worst <= 1.5f / 255, $"A pixel is {worst * 255:0} levels off.");
+
+        // The rim first, and then the picture over it, each straight onto the screen.
+        static void RimThenPicture(ShaderPass pass)
+        {
+            var width = pass.Material["w"];
+            using var rim = SKColorFilter.CreateBlendMode(pass.Material.Color.ToSkia(), SKBlendMode.SrcIn);
+            pass.BeginLayer(rim, width);
+            for (var angle = 0; angle < 360; angle += 45)
+                pass.DrawContent(Color.White, new Vector2(width, 0).Rotated(angle));
+            pass.Canvas.Restore();
+            pass.DrawContent(Color.White);
+        }
+    }
+
+    [GameFact]
     public void AStillShaderIsCopiedAgainAndRedrawnWhenWhatItShowsChanges()
     {
         var calls = 0;
