@@ -107,13 +107,8 @@ public class RendererTests
         for (var t = 0.01f; t < 1; t += 0.02f)
         {
             (shine["t"], plain["t"]) = (t, t);
-            card.Require<Shape>().Material = shine;
-            var shown = Renderer.Capture(area).GetPixels();
-            card.Require<Shape>().Material = plain;
-            var plainly = Renderer.Capture(area).GetPixels();
             // Blending the band over a part of the picture may round a pixel of its middle the other way.
-            var worst = shown.Zip(plainly, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
-            Assert.True(worst <= 1.5f / 255, $"At {t} a pixel is {worst * 255:0} levels off.");
+            AtMostALevelApart(card.Require<Shape>(), shine, plain, area, $"At {t}");
         }
 
         // Drawn the plain way: one layer over the whole box.
@@ -140,12 +135,7 @@ public class RendererTests
         var picture = new Node("picture").Sized(200, 120).At(0.3f, 0.6f).With(new Shape { Style = style, Sprite = new Sprite(Flag()), Alpha = 0.8f });
         Show(new Node("ground").Fill().With(new Image { Color = Green.WithAlpha(0.6f) }), picture);
         var area = new Rect(375 - 130, 667 - 90, 260, 180);
-        picture.Require<Shape>().Material = outline;
-        var shown = Renderer.Capture(area).GetPixels();
-        picture.Require<Shape>().Material = plain;
-        var plainly = Renderer.Capture(area).GetPixels();
-        var worst = shown.Zip(plainly, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
-        Assert.True(worst <= 1.5f / 255, $"A pixel is {worst * 255:0} levels off.");
+        AtMostALevelApart(picture.Require<Shape>(), outline, plain, area, "There");
 
         // The rim first, and then the picture over it, each straight onto the screen.
         static void RimThenPicture(ShaderPass pass)
@@ -244,6 +234,17 @@ public class RendererTests
         card.Y += 3;
         Draw();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Whether the visual looks the same, but for rounding, with either material.</summary>
+    static void AtMostALevelApart(Visual visual, Material material, Material reference, Rect area, string where)
+    {
+        visual.Material = material;
+        var shown = Renderer.Capture(area).GetPixels();
+        visual.Material = reference;
+        var plainly = Renderer.Capture(area).GetPixels();
+        var worst = shown.Zip(plainly, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
+        Assert.True(worst <= 1.5f / 255, $"{where} a pixel is {worst * 255:0} levels off.");
     }
 
     static Node Solid(Color color, float x, float y, float side) => Box("solid", x, y, side, side).Tune<Image>(image => image.Color = color);
