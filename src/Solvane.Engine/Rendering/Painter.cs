@@ -7,6 +7,7 @@ struct RasterSlot
 {
     public RasterKey Wanted;
     public int FramesUnchanged;
+    public long Frame;
     public Raster? Raster;
 }
 
@@ -28,12 +29,27 @@ public sealed class Painter
     Matrix3x2 toDevice;
     Color tint;
     bool isStill;
+    long frame;
 
     internal Painter()
     {
     }
 
     bool IsUpright => toDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+
+    /// <summary>From the node's own space, y pointing down, to the surface's pixels.</summary>
+    internal Matrix3x2 ToDevice => toDevice;
+
+    /// <summary>The canvas groups' and the material's colour, which multiplies whatever is drawn.</summary>
+    internal Color Tint => tint;
+
+    internal SKCanvas Canvas => canvas;
+
+    /// <summary>
+    /// Where the shader now running opened its first layer (the canvas's save count inside it), and whether it drew
+    /// anything outside that layer: a shader that draws all within one layer can be drawn apart and copied in.
+    /// </summary>
+    internal (int At, float Margin, bool DrewOutside) ShaderLayer;
 
     /// <summary>The surface, in the node's own space but with y pointing down: convert places by <c>ToSkia()</c>.</summary>
     public SKCanvas LocalCanvas()
@@ -71,6 +87,16 @@ public sealed class Painter
         canvas = target;
         screenToDevice = screenToTarget;
         isStill = still;
+        frame++;
+    }
+
+    /// <summary>Draws onto another surface, whose pixel (0, 0) is the pixel <paramref name="corner"/> of this one.</summary>
+    internal Redirection Redirect(SKCanvas target, SKPointI corner)
+    {
+        var before = new Redirection(this, canvas, toDevice);
+        canvas = target;
+        toDevice *= Matrix3x2.CreateTranslation(-corner.X, -corner.Y);
+        return before;
     }
 
     internal void MoveTo(in Matrix3x2 toScreen, float groupAlpha)
@@ -186,9 +212,14 @@ public sealed class Painter
 
     Raster? RasterFor(in RasterKey key, ref RasterSlot slot)
     {
-        var isNew = slot.Wanted.Width == 0 || slot.Wanted.Artwork.Sprite != key.Artwork.Sprite;
-        slot.FramesUnchanged = isNew ? FramesToSettle : key == slot.Wanted ? Math.Min(slot.FramesUnchanged + 1, FramesToSettle) : 0;
-        slot.Wanted = key;
+        // Drawn twice in a frame, as a shader's picture may be, it has not been still for one frame longer.
+        if (slot.Frame != frame || key != slot.Wanted)
+        {
+            var isNew = slot.Wanted.Width == 0 || slot.Wanted.Artwork.Sprite != key.Artwork.Sprite;
+            slot.FramesUnchanged = isNew ? FramesToSettle : key == slot.Wanted ? Math.Min(slot.FramesUnchanged + 1, FramesToSettle) : 0;
+            slot.Wanted = key;
+            slot.Frame = frame;
+        }
 
         var last = slot.Raster is { IsDropped: false } kept ? kept : null;
         if (last?.Key == key)
@@ -221,5 +252,11 @@ public sealed class Painter
     internal readonly struct Adjustment(Painter painter, Color tint, Matrix3x2 toDevice) : IDisposable
     {
         public void Dispose() => (painter.tint, painter.toDevice) = (tint, toDevice);
+    }
+
+    /// <summary>Undoes a <see cref="Redirect"/>.</summary>
+    internal readonly struct Redirection(Painter painter, SKCanvas canvas, Matrix3x2 toDevice) : IDisposable
+    {
+        public void Dispose() => (painter.canvas, painter.toDevice) = (canvas, toDevice);
     }
 }

@@ -86,7 +86,7 @@ public static class Renderer
             if (visual.Material is not { } material)
                 visual.Draw(Painter);
             else if (material.Shader is { } shader)
-                shader(new ShaderPass(Painter, visual, material));
+                KeptShading.Draw(Painter, visual, material, shader);
             else
                 new ShaderPass(Painter, visual, material).DrawContent();
         }

@@ -14,6 +14,9 @@ public abstract class Visual : Component
 
     public Material? Material { get; set => Change(ref field, value); }
 
+    /// <summary>What its shader drew last, while that may be shown again.</summary>
+    internal KeptShading? KeptShading { get; set; }
+
     /// <summary>Outside any canvas, higher orders are drawn later. Camera canvases take their place in the same order.</summary>
     public int SortingOrder { get; set => Change(ref field, value); }
 

@@ -107,13 +107,8 @@ public class RendererTests
         for (var t = 0.01f; t < 1; t += 0.02f)
         {
             (shine["t"], plain["t"]) = (t, t);
-            card.Require<Shape>().Material = shine;
-            var shown = Renderer.Capture(area).GetPixels();
-            card.Require<Shape>().Material = plain;
-            var plainly = Renderer.Capture(area).GetPixels();
             // Blending the band over a part of the picture may round a pixel of its middle the other way.
-            var worst = shown.Zip(plainly, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
-            Assert.True(worst <= 1.5f / 255, $"At {t} a pixel is {worst * 255:0} levels off.");
+            AtMostALevelApart(card.Require<Shape>(), shine, plain, area, $"At {t}");
         }
 
         // Drawn the plain way: one layer over the whole box.
@@ -129,6 +124,93 @@ public class RendererTests
             using var band = SKShader.CreateLinearGradient((centre - half).ToSkia(), (centre + half).ToSkia(), light, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = band, BlendMode = SKBlendMode.SrcATop };
             pass.Canvas.DrawRect(box.ToSkia(), paint);
+        }
+    }
+
+    [GameFact]
+    public void TheOutlineLooksAsIfItsRimWereDrawnStraightOntoTheScreen()
+    {
+        var (outline, plain) = (new Material(Shaders.Outline("w")) { ["w"] = 4, Color = Blue }, new Material(RimThenPicture) { ["w"] = 4, Color = Blue });
+        var style = new ShapeStyle { Radius = 30, Shadow = new Shadow(Red.WithAlpha(0.5f), 10) };
+        var picture = new Node("picture").Sized(200, 120).At(0.3f, 0.6f).With(new Shape { Style = style, Sprite = new Sprite(Flag()), Alpha = 0.8f });
+        Show(new Node("ground").Fill().With(new Image { Color = Green.WithAlpha(0.6f) }), picture);
+        var area = new Rect(375 - 130, 667 - 90, 260, 180);
+        AtMostALevelApart(picture.Require<Shape>(), outline, plain, area, "There");
+
+        // The rim first, and then the picture over it, each straight onto the screen.
+        static void RimThenPicture(ShaderPass pass)
+        {
+            var width = pass.Material["w"];
+            using var rim = SKColorFilter.CreateBlendMode(pass.Material.Color.ToSkia(), SKBlendMode.SrcIn);
+            pass.BeginLayer(rim, width);
+            for (var angle = 0; angle < 360; angle += 45)
+                pass.DrawContent(Color.White, new Vector2(width, 0).Rotated(angle));
+            pass.Canvas.Restore();
+            pass.DrawContent(Color.White);
+        }
+    }
+
+    [GameFact]
+    public void AStillShaderIsCopiedAgainAndRedrawnWhenWhatItShowsChanges()
+    {
+        var calls = 0;
+        using var dim = SKColorFilter.CreateBlendMode(new SKColor(40, 0, 90, 120), SKBlendMode.SrcATop);
+        var counted = new Material(pass =>
+        {
+            calls++;
+            pass.BeginLayer(dim);
+            pass.DrawContent();
+        });
+        Material[] stock =
+        [
+            counted, new(Shaders.Grey("t")) { ["t"] = 0.7f }, new(Shaders.Glow("t")) { ["t"] = 0.4f },
+            new(Shaders.Dissolve("t")) { ["t"] = 0.5f }, new(Shaders.Shine("t")) { ["t"] = 0.45f },
+            new(Shaders.Outline("w")) { ["w"] = 3, Color = Red },
+        ];
+        var pictures = stock.Select((material, i) => Picture(20 + i * 110.3f, image => image.Material = material)).ToList();
+        pictures.ForEach(picture => picture.Y += 40.4f);
+        // A round mask cuts the picture's corners within its bounds.
+        var masked = new Node("masked").Sized(90).Pin(Anchor.BottomLeft, 20, 300).With(new RectMask { Radius = 45 })
+            .Holding(Picture(5, image => image.Material = stock[1]).Sized(80, 80));
+        masked.Children[0].Y += 5;
+        Show([.. pictures, masked]);
+        var area = new Rect(0, 0, 750, 460);
+
+        Color[] Shown() => Renderer.Capture(area).GetPixels();
+        Color[] Anew()
+        {
+            var visuals = Stage.FindAll<Image>().Where(image => image.Material is not null).ToList();
+            var kept = visuals.Select(image => image.Material!).ToList();
+            visuals.ForEach(image => image.Material = image.Material!.Copy());
+            var pixels = Shown();
+            visuals.ForEach(image => image.Material = kept[visuals.IndexOf(image)]);
+            return pixels;
+        }
+
+        // Drawn first as it is, then apart and copied in, and from then on only copied.
+        for (var frame = 0; frame < 3; frame++)
+            Shown();
+        var drawn = calls;
+        var copied = Shown();
+        Assert.Equal(drawn, calls);
+        Assert.True(copied.SequenceEqual(Anew()));
+
+        (string, Action)[] changes =
+        [
+            ("tinted", () => pictures[0].Require<Image>().Color = Blue),
+            ("cut", () => pictures[0].Require<Image>().FillAmount = 0.5f),
+            ("with another input", () => stock[1]["t"] = 0.2f),
+            ("moved", () => pictures.ForEach(picture => picture.X += 0.3f)),
+            ("faded", () => pictures[0].With(new CanvasGroup { Alpha = 0.5f })),
+        ];
+        foreach (var (change, make) in changes)
+        {
+            for (var frame = 0; frame < 3; frame++)
+                Shown();
+            make();
+            var (first, second) = (Shown(), Shown());
+            var anew = Anew();
+            Assert.True(first.SequenceEqual(anew) && second.SequenceEqual(anew), change);
         }
     }
 
@@ -152,6 +234,17 @@ public class RendererTests
         card.Y += 3;
         Draw();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Whether the visual looks the same, but for rounding, with either material.</summary>
+    static void AtMostALevelApart(Visual visual, Material material, Material reference, Rect area, string where)
+    {
+        visual.Material = material;
+        var shown = Renderer.Capture(area).GetPixels();
+        visual.Material = reference;
+        var plainly = Renderer.Capture(area).GetPixels();
+        var worst = shown.Zip(plainly, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
+        Assert.True(worst <= 1.5f / 255, $"{where} a pixel is {worst * 255:0} levels off.");
     }
 
     static Node Solid(Color color, float x, float y, float side) => Box("solid", x, y, side, side).Tune<Image>(image => image.Color = color);

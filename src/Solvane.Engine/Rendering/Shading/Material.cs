@@ -11,6 +11,9 @@ public sealed class Material(Shader? shader = null)
 
     public string Name { get; set; } = "";
 
+    /// <summary>Grows whenever an input changes.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>With none, the material only tints.</summary>
     public Shader? Shader { get; } = shader;
 
@@ -40,6 +43,7 @@ public sealed class Material(Shader? shader = null)
         if (numbers.TryGetValue(input, out var old) && old == value)
             return;
         numbers[input] = value;
+        Version++;
         Redraw.Request();
     }
 
@@ -53,6 +57,7 @@ public sealed class Material(Shader? shader = null)
     public void SetTexture(string input, Texture? texture)
     {
         textures[input] = texture;
+        Version++;
         Redraw.Request();
     }
 

@@ -30,6 +30,7 @@ public readonly struct ShaderPass(Painter painter, Visual visual, Material mater
 
     public void DrawContent(Color tint, Vector2 offset = default)
     {
+        NoteDrawing();
         using (painter.Adjust(tint, offset))
             visual.Draw(painter);
     }
@@ -44,6 +45,7 @@ public readonly struct ShaderPass(Painter painter, Visual visual, Material mater
             return;
         }
 
+        NoteDrawing();
         var slot = default(RasterSlot);
         var mode = (visual as Image)?.Mode ?? ImageMode.Plain;
         using (painter.Adjust(tint, offset))
@@ -55,5 +57,13 @@ public readonly struct ShaderPass(Painter painter, Visual visual, Material mater
     {
         using var paint = new SKPaint { ColorFilter = filter };
         Canvas.SaveLayer(Box.Inflate(margin).ToSkia(), paint);
+        if (painter.ShaderLayer is { At: 0, DrewOutside: false })
+            painter.ShaderLayer = (Canvas.SaveCount, margin, false);
+    }
+
+    void NoteDrawing()
+    {
+        if (painter.ShaderLayer.At == 0 || painter.Canvas.SaveCount < painter.ShaderLayer.At)
+            painter.ShaderLayer.DrewOutside = true;
     }
 }

@@ -113,6 +113,8 @@ public static class Shaders
     {
         var width = pass.Material[widthInput];
         using var rim = SKColorFilter.CreateBlendMode(pass.Material.Color.ToSkia(), SKBlendMode.SrcIn);
+        // Rim and picture share a layer, so that a still outline can be kept as a whole.
+        pass.BeginLayer(margin: width);
         pass.BeginLayer(rim, width);
         for (var angle = 0; angle < 360; angle += 45)
             pass.DrawContent(Color.White, new Vector2(width, 0).Rotated(angle));

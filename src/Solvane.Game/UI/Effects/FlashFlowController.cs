@@ -17,8 +17,9 @@ public sealed class FlashFlowController : Component
     public float ColdDown = 3;
 
     float ColdDownTime;
+    bool isColdDown;
 
-    public bool IsColdDown { get; private set; }
+    public bool IsColdDown => isColdDown;
 
     /// <summary>Gives the image its own copy of a packaged material; <paramref name="values"/> is "speed,pause".</summary>
     public void Init(string materialPath, string values)
@@ -34,16 +35,26 @@ public sealed class FlashFlowController : Component
 
     protected override void OnUpdate()
     {
-        if (!IsColdDown)
-        {
-            Process += Time.Delta * Speed;
-            IsColdDown = Process >= SweepEnd;
+        if (Sweep(ref Process, ref ColdDownTime, ref isColdDown, Speed, ColdDown))
             Get<Image>()?.Material?[ProcessInput] = Process;
-        }
-        else if ((ColdDownTime += Time.Delta) >= ColdDown)
+    }
+
+    /// <summary>
+    /// Moves a sweep on by a frame, from <see cref="SweepStart"/> to <see cref="SweepEnd"/>, or counts down the pause after
+    /// it and starts the next. True while it sweeps.
+    /// </summary>
+    internal static bool Sweep(ref float process, ref float paused, ref bool isPausing, float speed, float pause)
+    {
+        if (isPausing)
         {
-            (Process, ColdDownTime, IsColdDown) = (SweepStart, 0, false);
+            if ((paused += Time.Delta) >= pause)
+                (process, paused, isPausing) = (SweepStart, 0, false);
+            return false;
         }
+
+        process += Time.Delta * speed;
+        isPausing = process >= SweepEnd;
+        return true;
     }
 
     void PutOnImage()

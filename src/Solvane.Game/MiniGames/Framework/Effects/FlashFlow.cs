@@ -1,12 +1,14 @@
+using Solvane.Game.UI.Effects;
+
 namespace Solvane.Game.MiniGames.Framework.Effects;
 
 /// <summary>Sweeps a shine over the image on its node, again and again. Give the image a <see cref="Shine"/>.</summary>
 public sealed class FlashFlow : Component
 {
-    public const string ProcessInput = "_FlashProcess";
+    public const string ProcessInput = FlashFlowController.ProcessInput;
 
-    const float SweepStart = -5;
-    const float SweepEnd = 10;
+    const float SweepStart = FlashFlowController.SweepStart;
+    const float SweepEnd = FlashFlowController.SweepEnd;
 
     public float Process = SweepStart;
     public float Speed = 20;
@@ -19,18 +21,11 @@ public sealed class FlashFlow : Component
     // The last value that is written lies a step short of the end, and the band must have left the picture by then.
     public static Material Shine() => new(Shaders.Shine(new Dial(ProcessInput, SweepStart, SweepEnd - 1)));
 
+    // Each frame shows where the band was before it moves on, so that a sweep begins with the band out of sight.
     protected override void OnUpdate()
     {
-        if (IsColdDown)
-        {
-            ColdDownTime += Time.Delta;
-            if (ColdDownTime >= ColdDown)
-                (Process, ColdDownTime, IsColdDown) = (SweepStart, 0, false);
-            return;
-        }
-
-        Get<Image>()?.Material?[ProcessInput] = Process;
-        Process += Time.Delta * Speed;
-        IsColdDown = Process >= SweepEnd;
+        var shown = Process;
+        if (FlashFlowController.Sweep(ref Process, ref ColdDownTime, ref IsColdDown, Speed, ColdDown))
+            Get<Image>()?.Material?[ProcessInput] = shown;
     }
 }
