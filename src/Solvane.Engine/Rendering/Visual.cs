@@ -17,6 +17,13 @@ public abstract class Visual : Component
     /// <summary>What its shader drew last, while that may be shown again.</summary>
     internal KeptShading? KeptShading { get; set; }
 
+    /// <summary>Lets go of what its shader drew at once, rather than when the collector comes round to it.</summary>
+    protected override void OnDestroy()
+    {
+        KeptShading?.Forget();
+        KeptShading = null;
+    }
+
     /// <summary>Outside any canvas, higher orders are drawn later. Camera canvases take their place in the same order.</summary>
     public int SortingOrder { get; set => Change(ref field, value); }
 

@@ -234,7 +234,11 @@ public class Text : Graphic, ILayoutElement
         }
     }
 
-    protected override void OnDestroy() => DropShapes();
+    protected override void OnDestroy()
+    {
+        DropShapes();
+        base.OnDestroy();
+    }
 
     void DrawAll(SKCanvas canvas, Vector2 origin, SKPaint paint)
     {

@@ -118,7 +118,7 @@ sealed class KeptShading
         return shown.Left < pixels.Left && shown.Top < pixels.Top && shown.Right > pixels.Right && shown.Bottom > pixels.Bottom;
     }
 
-    void Forget()
+    public void Forget()
     {
         output?.Dispose();
         content?.Dispose();
