@@ -74,7 +74,7 @@ public sealed class HomeTests
         Tap("手机");
         WaitUntil(() => Stage.Active.Path == SceneList.SceneMyPhone);
 
-        Assert.Equal(["2", "8", "12", "9", "5", "6"], rows.Column("solvane_home", "pclick").Where(click => click != ""));
+        Assert.Equal(["2", "8", "12", "9", "3", "5", "6"], rows.Column("solvane_home", "pclick").Where(click => click != ""));
         Assert.False(PrefsHelper.GetBool(PrefsConstants.ShowOpenSublineTip, true));
         Assert.False(PrefsHelper.GetBool(PrefsConstants.ShowOpenPhoneTip, true));
         Assert.Equal(2 + 3, Prefs.GetInt(PrefsConstants.OnApplicationStart));
