@@ -30,7 +30,7 @@ static class KitchenLayout
         .Page(new KitchenModuleUi())
         .Adapter(new Interactive_Sandwich())
         .Also(new TimerStarRating())
-        .Also(new Egg_PlayTimeLimit())
+        .TimedEgg()
         .Rules(new RootPanelScript
         {
             mChosenContainer = plates,
