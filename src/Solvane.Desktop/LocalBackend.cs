@@ -1,4 +1,5 @@
 using System.Text;
+using Solvane.Game.Net.Account;
 using Solvane.Game.Net.Security;
 using Solvane.Server;
 
@@ -36,7 +37,11 @@ public sealed class LocalBackend : IDisposable
             ContentFolder = contentFolder,
             Time = Clock.Source,
             ReportFault = Log.Error,
-            ReportDamage = Log.Warning,
+            ReportDamage = damage =>
+            {
+                Log.Warning(damage);
+                MainThread.Post(RestoredSave.Announce);
+            },
             Secrets = new()
             {
                 ClientId = Secrets.ClientId,

@@ -117,7 +117,7 @@ public sealed class BoardTests
     public void BusinessBoardsCountBoughtTimeAndAnswerOnceAfterARestart()
     {
         Drill.LogIn(diamonds: 0);
-        var (game, shell, timer, finish) = (new Rules(), new BaseInteractive(), new BusinessTimeBoard(), new BusinessFinishBoard());
+        var (game, shell, timer, finish) = (new Rules(), new Drill.WithDialog(), new BusinessTimeBoard(), new BusinessFinishBoard());
         Shopper.Backdrop().With(shell).With(game).With(finish).Holding(GameUi.Timer(timer));
         Step();
         (shell.defulatTime, shell.cloneAddTime) = (2, 7);
