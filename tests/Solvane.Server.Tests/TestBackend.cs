@@ -149,7 +149,7 @@ public abstract class TestBackend : IAsyncLifetime
             folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
         }
 
-        return Path.Combine(folder.FullName, "content", "server");
+        return Path.Combine(folder.FullName, "artifacts", "content", "server");
     }
 
     protected sealed record Account(string OpenId, string Token);
