@@ -10,7 +10,7 @@ public sealed class LocalBackend : IDisposable
 {
     const int SecretBytes = 16;
 
-    static readonly string[] Servers = ["account", "wallet", "shop", "game", "update", "message", "content", "ad-report", "promotion"];
+    static readonly string[] Servers = ["account", "wallet", "shop", "game", "update", "message", "content", "ad-report", "promotion", "report", "site"];
 
     /// <summary>Set while the backend waits for <see cref="Release"/>.</summary>
     readonly TaskCompletionSource? hold;
