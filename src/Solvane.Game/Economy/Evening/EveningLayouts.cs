@@ -20,7 +20,7 @@ public static class EveningLayouts
             .With(new EveGiftListener());
     }
 
-    [Template("Prefabs/Business/EveningGift")]
+    [Template("Prefabs/Business/EveningGift", Form = UIDefines.EveningGift)]
     static Node Form() =>
         Dialog("EveningGift",
             Title("TitleText", "晚安礼物").Pick(out Text title),

@@ -7,7 +7,7 @@ static class SignInViewLayout
 {
     static readonly Vector2 DaySize = new(124, 164);
 
-    [Template("Prefabs/Business/SignInView")]
+    [Template("Prefabs/Business/SignInView", Form = UIDefines.SIGNIN_VIEW)]
     static Node View()
     {
         var days = Enumerable.Range(1, 7).Select(day => Day(day)).ToList();

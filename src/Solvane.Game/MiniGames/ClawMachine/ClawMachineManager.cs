@@ -72,7 +72,7 @@ public sealed class ClawMachineManager : Component
 
     public void HeartBeat_Fininsh()
     {
-        HeartBeatInteractionManager.Instance.ShowHeartBeatOnCanvas(Constant.HEART_BEAT_MINIGAME_RAGDOLL_CATCH_FININSHED);
+        GameResult.Report(this, new GameResult { Heart = Constant.HEART_BEAT_MINIGAME_RAGDOLL_CATCH_FININSHED });
         OnScucessEvent.Remove(HeartBeat_Fininsh);
     }
 
@@ -82,10 +82,8 @@ public sealed class ClawMachineManager : Component
     {
         OnScucessEvent.Add(HeartBeat_Fininsh);
         LifeBoard?.InitializeBoard();
-        EventDispatcher.AddListener(EventHandlerType.GameProgressReset, StartOver);
+        Bus.GameProgressReset.Listen(this, StartOver);
     }
-
-    protected override void OnDestroy() => EventDispatcher.RemoveListener(EventHandlerType.GameProgressReset, StartOver);
 
     void StartOver()
     {

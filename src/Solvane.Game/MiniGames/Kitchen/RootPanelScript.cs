@@ -28,8 +28,7 @@ public sealed class RootPanelScript : Component, IAllCompletedCallback
     public void OnAllCompleted()
     {
         timer.StopTimer();
-        timer.SaveStarNum(EggId);
-        Get<Egg_PlayTimeLimit>()?.StopPlay();
+        GameResult.Report(this, new GameResult { Stars = timer.Stars, StarEgg = EggId });
         Shell?.ClearResk();
         Shell?.GetSecondaryLineProps(new Action(OnResultTaken));
     }
@@ -73,15 +72,11 @@ public sealed class RootPanelScript : Component, IAllCompletedCallback
         }
 
         mChosenContainer.Require<MDropHandler>().SetAllCompletedCallback(this);
-        EventDispatcher.AddListener(EventHandlerType.FindTimeCountReset, ResetGame);
+        Bus.FindTimeCountReset.Listen(this, ResetGame);
         Shell?.ShowTimeAndGeneralTips(Node);
     }
 
-    protected override void OnDestroy()
-    {
-        BaseInteractive.buyFinishEvent -= ResetTime;
-        EventDispatcher.RemoveListener(EventHandlerType.FindTimeCountReset, ResetGame);
-    }
+    protected override void OnDestroy() => BaseInteractive.buyFinishEvent -= ResetTime;
 
     static T? Read<T>(string path) where T : class => Packaged.Load<TextAsset>(path) is { } file ? Json.Parse<T>(file.Text) : null;
 
@@ -98,10 +93,11 @@ public sealed class RootPanelScript : Component, IAllCompletedCallback
     void OnResultTaken()
     {
         mAllCompletedBtn.SetActive(true);
-        EggQuestInterface.Instance.HandleActivateEggQuestForCurrentInteraction(
-            EEggQuestType.ByMiniGameResult, [EEggQuestMiniGameResult.Success]);
-        HeartBeatInteractionManager.Instance.ShowHeartBeat(
-            Constant.HEART_BEAT_MINIGAME_MAKE_SANDWICH_FININSHED, mAllCompletedBtn, mAllCompletedBtn);
-        EventDispatcher.Dispatch<object?>(EventHandlerType.GenralCallGameFinishEvent, Node);
+        GameResult.Report(this, GameResult.Win with
+        {
+            Egg = true,
+            Heart = Constant.HEART_BEAT_MINIGAME_MAKE_SANDWICH_FININSHED,
+            HeartNear = mAllCompletedBtn,
+        });
     }
 }

@@ -69,6 +69,22 @@ public sealed class BoardTests
         Assert.Equal((0, 0), (exits, restarts));
     }
 
+    [GameFact]
+    public void AReportKeepsTheStarsBeforeTheRulesEndAndAnnouncesOnlyAWin()
+    {
+        var game = Shopper.Backdrop().Add<Rules>();
+        List<string> heard = [];
+        game.OnFinsihEvent += (_, _) => heard.Add($"won with {ChapterManager.Inatance.GetCurStarNum()}");
+        game.OnFailEvent += (_, _) => heard.Add("lost");
+        Bus.GenralCallGameFinishEvent.Listen(game, node => heard.Add($"announced {((Node)node!).Name}"));
+
+        GameResult.Report(game, new GameResult { Stars = 1 });
+        GameResult.Report(game, GameResult.Loss);
+        GameResult.Report(game, GameResult.Win with { Stars = 2 });
+
+        Assert.Equal(["lost", "won with 2", $"announced {game.Node.Name}"], heard);
+    }
+
     [Fact]
     public void AStateIsAnnouncedWhenItChangesOrIsForcedWhileTheGameIsActive()
     {
@@ -117,7 +133,7 @@ public sealed class BoardTests
     public void BusinessBoardsCountBoughtTimeAndAnswerOnceAfterARestart()
     {
         Drill.LogIn(diamonds: 0);
-        var (game, shell, timer, finish) = (new Rules(), new BaseInteractive(), new BusinessTimeBoard(), new BusinessFinishBoard());
+        var (game, shell, timer, finish) = (new Rules(), new Drill.WithDialog(), new BusinessTimeBoard(), new BusinessFinishBoard());
         Shopper.Backdrop().With(shell).With(game).With(finish).Holding(GameUi.Timer(timer));
         Step();
         (shell.defulatTime, shell.cloneAddTime) = (2, 7);
@@ -130,13 +146,13 @@ public sealed class BoardTests
         timer.StartTick();
         Sees("General_Tips");
         Assert.Equal((0, false), (elapsed, timer.IsTicking));
-        EventDispatcher.Dispatch(EventHandlerType.GeneralContinueGame);
+        Bus.GeneralContinueGame.Raise();
         Assert.Equal((7f, true), (timer.MaxGameTime, timer.IsTicking));
 
         game.End(won: true);
         game.End(won: true);
-        EventDispatcher.Dispatch(EventHandlerType.GeneralCountDownEnd);
-        EventDispatcher.Dispatch<object?>(EventHandlerType.GenralCallGameFinishEvent, game);
+        Bus.GeneralCountDownEnd.Raise();
+        Bus.GenralCallGameFinishEvent.Raise(game);
         Assert.Equal((1, 1), (elapsed, finished));
     }
 
