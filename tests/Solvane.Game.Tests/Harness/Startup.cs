@@ -1,5 +1,5 @@
-using Solvane.Game.Economy.SignIn;
 using Solvane.Device.Permissions;
+using Solvane.Game.Economy.SignIn;
 using Solvane.Game.Shell.Home;
 using Solvane.Game.Shell.Start;
 

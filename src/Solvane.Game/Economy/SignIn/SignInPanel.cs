@@ -1,7 +1,7 @@
 using Solvane.Game.Analytics.Ads;
-using Solvane.Game.UI.Clicks;
 using Solvane.Game.Economy.Recharging;
 using Solvane.Game.Shell.Home;
+using Solvane.Game.UI.Clicks;
 
 namespace Solvane.Game.Economy.SignIn;
 

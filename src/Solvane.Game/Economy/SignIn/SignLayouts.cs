@@ -1,6 +1,6 @@
 using Solvane.Game.Shell.Home;
-using static Solvane.Game.Kit.Ui;
 using static Solvane.Game.Economy.SignIn.SignCtrl;
+using static Solvane.Game.Kit.Ui;
 
 namespace Solvane.Game.Economy.SignIn;
 

@@ -1,5 +1,5 @@
-using static Solvane.Game.Kit.Ui;
 using static Solvane.Game.Economy.Vip.WeekMonthVipBase;
+using static Solvane.Game.Kit.Ui;
 
 namespace Solvane.Game.Economy.Vip;
 
