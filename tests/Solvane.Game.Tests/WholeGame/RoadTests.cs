@@ -4,6 +4,8 @@ using Solvane.Game.Tests.MiniGames.ClawMachine;
 using Solvane.Game.Tests.MiniGames.FindBook;
 using Solvane.Game.Tests.MiniGames.Horoscope;
 using Solvane.Game.Tests.MiniGames.Kitchen;
+using Solvane.Game.Tests.MiniGames.Paintings;
+using Solvane.Game.Tests.MiniGames.Puzzle;
 using Solvane.Game.Tests.Phone.Calls;
 using Solvane.Game.UI.Prompts;
 using static Solvane.Game.Tests.Story.Playing;
@@ -44,6 +46,31 @@ public class RoadTests
         Assert.Equal(5, ChapterManager.Inatance.GetChapterProgress());
         Assert.Equal(5, Answer<int>(done => ChapterToServer.ReadChapterProgressFromServer(done, null)));
         Assert.Equal(0, Shopper.Diamonds);
+    }
+
+    [GameFact]
+    public void The_autumn_chapters_play_from_the_list_by_pointer_alone()
+    {
+        Startup.Home(chaptersDone: 8);
+        Tap("chapterBtn");
+        Reach(SceneList.ScreenChapterSelect);
+        ChooseChapter("美术馆的下午");
+        ChapterNine();
+
+        Reach(SceneList.ScreenChapterSelect);
+        Assert.Equal(9, Answer<int>(done => ChapterToServer.ReadChapterProgressFromServer(done, null)));
+        Assert.Equal(0, Shopper.Diamonds);
+    }
+
+    static void ChapterNine()
+    {
+        At("9.0.0", Comic);
+        At("9.1.0", PuzzlePlayer.Win);
+        At("9.2.0", Comic);
+        At("9.3.0", PaintingsPlayer.Win);
+        At("9.4.0", FinishTalk);
+        At("9.5.0", Comic);
+        At("9.6.0", EndPage);
     }
 
     static void ChapterThree()
