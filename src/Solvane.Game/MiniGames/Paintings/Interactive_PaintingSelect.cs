@@ -6,4 +6,8 @@ public sealed class Interactive_PaintingSelect : BaseInteractive_Life
     public override string currentStarTaskID => "0050010015";
 
     public override string EggId => "9_4";
+
+    public override string npcTitle => "画还没挂好呢~";
+
+    public override string npcContent => "现在结束，三幅画就只能靠在墙边了。\n现在结束吗";
 }

@@ -91,7 +91,7 @@ public sealed class PaintingSelectController : Component
     {
         PlayVFX("FinishVFX", IsLoop: false);
         BaseInteractive.Nearest(Node)?.ShowTipFinishState(Node);
-        HeartBeatInteractionManager.Instance.ShowHeartBeatCurrentChapterEntity(isNewCanvas: true);
+        GameResult.Report(this, GameResult.Win with { StepHeart = true });
     }
 
     public void PlayVFX(string? name, bool IsLoop) => audioSource.PlayNamed(AudioClips, name, IsLoop);
@@ -100,12 +100,11 @@ public sealed class PaintingSelectController : Component
     {
         audioSource ??= Get<AudioSource>();
         _instance = this;
-        EventDispatcher.AddListener(EventHandlerType.GameProgressReset, RestartGame);
+        Bus.GameProgressReset.Listen(this, RestartGame);
     }
 
     protected override void OnDestroy()
     {
-        EventDispatcher.RemoveListener(EventHandlerType.GameProgressReset, RestartGame);
         if (_instance == this)
             _instance = null;
     }

@@ -14,7 +14,7 @@ public sealed class PaintingSelectUI : InteractionUI
     public required Button startBtn;
     public required Button completeBtn;
 
-    bool listening;
+    BusListening? closing;
     bool left;
 
     public override void InitUI()
@@ -29,22 +29,21 @@ public sealed class PaintingSelectUI : InteractionUI
 
     public void AddListener()
     {
-        if (listening)
+        if (closing is not null)
             return;
-        listening = true;
         PaintingSelectController.onRightEvent += SelectRightEvent;
         PaintingSelectController.onErrorEvent += SelectWrongEvent;
-        EventDispatcher.AddListener(EventHandlerType.ClosePanelFindEnd, ClickNext);
+        closing = Bus.ClosePanelFindEnd.Listen(this, ClickNext);
     }
 
     public void RemoveListener()
     {
-        if (!listening)
+        if (closing is null)
             return;
-        listening = false;
+        closing.Stop();
+        closing = null;
         PaintingSelectController.onRightEvent -= SelectRightEvent;
         PaintingSelectController.onErrorEvent -= SelectWrongEvent;
-        EventDispatcher.RemoveListener(EventHandlerType.ClosePanelFindEnd, ClickNext);
     }
 
     public void ClickStart()

@@ -26,7 +26,7 @@ static class PaintingsLayout
         (PaintingName.Painting_Three, 240, "《雨停以后》", "花在玻璃屋顶下面"),
     ];
 
-    [Template("Prefabs/MiniGames/PaintingSelect")]
+    [Template("Prefabs/MiniGames/PaintingSelect", Form = "PaintingSelect")]
     static Node Page()
     {
         var carrier = Group("MoveTemp").Sized(200);

@@ -46,10 +46,10 @@ public sealed class ChapterPuzzleUI : InteractionUI
         PuzzleController.onFailedEvent += OnFailedUIEvent;
         PuzzleController.onTimeReduceEvent += OnTimeReduceEvent;
         subscribed = true;
-        listeners.Add(EventHandlerType.OnOperationEvent, OnOperationEvent);
-        listeners.Add<int>(EventHandlerType.FindTimeCountReset, seconds => GameReset(seconds));
-        listeners.Add(EventHandlerType.GameProgressReset, GameProgressReset);
-        listeners.Add(EventHandlerType.ClosePanelFindEnd, ClickNext);
+        listeners.Add(Bus.OnOperationEvent.Listen(this, OnOperationEvent));
+        listeners.Add(Bus.FindTimeCountResetSeconds.Listen(this, seconds => GameReset(seconds)));
+        listeners.Add(Bus.GameProgressReset.Listen(this, GameProgressReset));
+        listeners.Add(Bus.ClosePanelFindEnd.Listen(this, ClickNext));
     }
 
     public void ClickStart()
@@ -82,9 +82,7 @@ public sealed class ChapterPuzzleUI : InteractionUI
         puzzleUI.TweenScale(0, CloseSeconds).WithEase(Ease.InOutBack).OnComplete(() => puzzleUI.SetActive(false));
         failedUI.SetActive(false);
         Veil(0);
-        HeartBeatInteractionManager.Instance.ShowHeartBeatCurrentChapterEntity(isNewCanvas: true);
-        EggQuestInterface.Instance.HandleActivateEggQuestForCurrentInteraction(
-            EEggQuestType.ByMiniGameResult, [EEggQuestMiniGameResult.Success]);
+        GameResult.Report(this, GameResult.Win with { StepHeart = true, Egg = true });
     }
 
     public void OnFailedUIEvent()

@@ -16,7 +16,7 @@ public sealed class Interactive_Puzzle : BaseInteractive
     public override void SkipEvent()
     {
         base.SkipEvent();
-        EventDispatcher.Dispatch(EventHandlerType.OnOperationEvent);
+        Bus.OnOperationEvent.Raise();
     }
 
     /// <summary>Time bought after a time-out goes on with the same pieces.</summary>
@@ -24,14 +24,14 @@ public sealed class Interactive_Puzzle : BaseInteractive
     {
         base.ResetGamePlay();
         if (ShownResult is { starCount: 0 })
-            EventDispatcher.Dispatch(EventHandlerType.FindTimeCountReset, cloneAddTime);
+            Bus.FindTimeCountResetSeconds.Raise(cloneAddTime);
     }
 
     public override void RestartEvent()
     {
         base.RestartEvent();
-        EventDispatcher.Dispatch(EventHandlerType.GameProgressReset);
+        Bus.GameProgressReset.Raise();
     }
 
-    public override void NotNetResetResk() => EventDispatcher.Dispatch(EventHandlerType.GameProgressReset);
+    public override void NotNetResetResk() => Bus.GameProgressReset.Raise();
 }

@@ -65,7 +65,7 @@ public sealed class PuzzleController : Component
         PlayVFX("FinishVFX", isLoop: false);
         gameStart = false;
         timer?.StopTimer();
-        timer?.SaveStarNum(EggId);
+        GameResult.Report(this, new GameResult { Stars = timer?.Stars ?? 0, StarEgg = EggId });
         onCompleteEvent?.Invoke();
     }
 

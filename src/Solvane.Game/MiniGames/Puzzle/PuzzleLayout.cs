@@ -10,7 +10,7 @@ static class PuzzleLayout
     const float Cell = 150;
     const float Board = Cell * 4;
 
-    [Template("Prefabs/MiniGames/ChapterPuzzle")]
+    [Template("Prefabs/MiniGames/ChapterPuzzle", Form = "ChapterPuzzle")]
     static Node Page()
     {
         var carrier = Group("MoveTemp").Sized(Cell);

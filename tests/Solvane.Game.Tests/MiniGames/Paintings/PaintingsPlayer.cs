@@ -8,6 +8,7 @@ public static class PaintingsPlayer
     public static PaintingSelectController Controller => PaintingSelectController._instance!;
 
     /// <summary>Starts, hangs all three, takes the result and goes on with the story.</summary>
+    [Plays("PaintingSelect")]
     public static void Win()
     {
         Begin();

@@ -8,6 +8,7 @@ public static class PuzzlePlayer
     public static PuzzleController Field => PuzzleController._instance!;
 
     /// <summary>Starts, solves, takes the result and goes on with the story.</summary>
+    [Plays("ChapterPuzzle")]
     public static void Win()
     {
         Begin();
