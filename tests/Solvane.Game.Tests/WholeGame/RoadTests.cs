@@ -3,7 +3,9 @@ using Solvane.Game.Tests.MiniGames;
 using Solvane.Game.Tests.MiniGames.ClawMachine;
 using Solvane.Game.Tests.MiniGames.FindBook;
 using Solvane.Game.Tests.MiniGames.Horoscope;
+using Solvane.Game.Tests.MiniGames.HotPot;
 using Solvane.Game.Tests.MiniGames.Kitchen;
+using Solvane.Game.Tests.MiniGames.PicturePuzzle;
 using Solvane.Game.Tests.Phone.Calls;
 using Solvane.Game.UI.Prompts;
 using static Solvane.Game.Tests.Story.Playing;
@@ -35,14 +37,17 @@ public class RoadTests
         Shopper.WatchVideo();
         ChapterFive();
 
+        // The end of a chapter leads straight into the next one.
+        ChapterSix();
+
         Reach(SceneList.ScreenChapterSelect);
         ChooseChapter("十分钟的灯");
         Tap("舒野心动值50解锁");
         Branch();
 
         Reach(SceneList.ScreenChapterSelect);
-        Assert.Equal(5, ChapterManager.Inatance.GetChapterProgress());
-        Assert.Equal(5, Answer<int>(done => ChapterToServer.ReadChapterProgressFromServer(done, null)));
+        Assert.Equal(6, ChapterManager.Inatance.GetChapterProgress());
+        Assert.Equal(6, Answer<int>(done => ChapterToServer.ReadChapterProgressFromServer(done, null)));
         Assert.Equal(0, Shopper.Diamonds);
     }
 
@@ -90,6 +95,23 @@ public class RoadTests
         At("5.8.0", FinishFeed);
         At("5.9.0", Comic);
         At("5.10.0", EndPage);
+    }
+
+    static void ChapterSix()
+    {
+        At("6.0.0", Comic);
+        At("6.1.0", HotPotPlayer.Win);
+        At("6.2.0", FinishTalk);
+        At("6.3.0", Comic);
+        At("6.5.0", PuzzlePlayer.Win);
+        At("6.6.0", FinishTalk);
+        At("6.8.0", PuzzlePlayer.Win);
+        At("6.9.0", FinishTalk);
+        At("6.12.0", PuzzlePlayer.Win);
+        At("6.13.0", FinishChat);
+        At("6.14.0", () => Tap("继续故事"));
+        At("6.15.0", FinishFeed);
+        At("6.16.0", EndPage);
     }
 
     static void Branch()
