@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Solvane.Content.Bundles;
+using Solvane.Content.Chapters;
 using Solvane.Content.Pictures;
 
 namespace Solvane.Content;
@@ -27,8 +28,15 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         File.Delete(stampFile);
         var converter = new SourceConverter(sources, cacheFolder);
         var output = new OutputFolder(destination);
-        output.WriteAll("packaged", converter.ConvertFolder(Path.Combine(sources, "packaged")));
-        ServedFiles.Build(sources, converter, output);
+        var chapters = ChapterFolder.ReadAll(sources, converter);
+        var tables = new ChapterTables(sources, converter).Merge(chapters);
+        foreach (var (path, bytes) in tables)
+        {
+            output.Write(path, bytes);
+        }
+
+        output.WriteAll("packaged", PackagedAssets(converter, chapters, tables.Keys));
+        ServedFiles.Build(sources, converter, output, chapters, tables.Keys);
         output.WriteAll("streaming", converter.ConvertFolder(Path.Combine(sources, "streaming"), PictureUse.Served));
 
         if (converter.Errors.Count == 0)
@@ -39,6 +47,28 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
 
         return converter.Errors;
     }
+
+    /// <summary>
+    /// The packaged store, with each chapter's files among the shared ones. A chapter's cover takes the place of the placeholder that the
+    /// shared covers hold for a chapter not yet written; any other name that two sources make is a fault.
+    /// </summary>
+    IReadOnlyList<BuiltAsset> PackagedAssets(SourceConverter converter, IReadOnlyList<ChapterFolder> chapters, IEnumerable<string> tables)
+    {
+        var folder = Path.Combine(sources, "packaged");
+        var merged = tables.Select(table => Path.GetFullPath(table, sources)).ToHashSet();
+        var shared = converter.ConvertFiles(SourceConverter.SourcesIn(folder).Where(source => !merged.Contains(Path.GetFullPath(source.File))));
+        var chapterSources = chapters.SelectMany(chapter => chapter.Packaged).ToList();
+        var own = converter.ConvertFiles(chapterSources).ToDictionary(asset => asset.FileName);
+        foreach (var clash in shared.Where(asset => own.ContainsKey(asset.FileName) && !asset.Name.StartsWith(PlaceholderCovers, StringComparison.Ordinal)))
+        {
+            var file = chapterSources.FirstOrDefault(source => source.Path.StartsWith(clash.Name, StringComparison.Ordinal))?.File;
+            converter.Report(file ?? Path.Combine(sources, "chapters"), $"a shared source in packaged/ makes {clash.FileName} too");
+        }
+
+        return [.. shared.Where(asset => !own.ContainsKey(asset.FileName)).Concat(own.Values).OrderBy(asset => asset.FileName, StringComparer.Ordinal)];
+    }
+
+    const string PlaceholderCovers = "UI/Chapter/Covers/";
 
     /// <summary>Changes when any source or this tool does, without reading a single file.</summary>
     string StampOfSources()

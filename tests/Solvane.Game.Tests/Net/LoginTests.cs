@@ -3,7 +3,7 @@ namespace Solvane.Game.Tests.Net;
 public sealed class LoginTests
 {
     [GameFact]
-    public void No_token_key_or_device_id_is_logged_on_the_way_home()
+    public void No_token_key_client_id_or_device_id_is_logged_on_the_way_home()
     {
         Startup.Home(2);
         Answer<HttpStringResult>(BusinessHttpManager.GetHeartBeatList);
@@ -12,7 +12,7 @@ public sealed class LoginTests
         string[] secrets =
         [
             UserInfoManager.getAccessToken(), DeviceUtils.GetDeviceId(), DeviceUtils.GetIMEI(), HttpUtils.GetLoginDid(),
-            Secrets.ClientSecret, Secrets.AppSalt, Secrets.AppSecret, Secrets.WalletSecret, Secrets.PromotionKey,
+            BusinessSDK.Instance.clientId!, Secrets.ClientSecret, Secrets.AppSalt, Secrets.AppSecret, Secrets.WalletSecret, Secrets.PromotionKey,
         ];
         Assert.DoesNotContain(Logged, entry => secrets.Any(entry.ToString().Contains));
     }
@@ -30,6 +30,26 @@ public sealed class LoginTests
             Network.RefreshMoney();
             Assert.Equal((openId, 70), (UserInfoManager.getUserInfo()!.openId, UserInfoManager.GetUserDimondsCount()));
         });
+    }
+
+    [GameFact]
+    public void A_damaged_database_gives_back_the_account_from_its_last_good_copy_and_says_so()
+    {
+        Network.LogIn();
+        Network.Give(Network.Diamonds, 70);
+        var openId = UserInfoManager.getUserInfo()!.openId;
+        Quit();
+
+        var database = Path.Combine(DataFolder.Root, "backend.db");
+        File.WriteAllBytes(database, File.ReadAllBytes(database)[..4096]);
+        Console.Write(Solvane.Testing.Isolation.GameProcess.Run(Solvane.Testing.Isolation.GameCall.To(() =>
+        {
+            Startup.Home(0);
+            Sees(RestoredSave.Message);
+            Network.LogIn();
+            Network.RefreshMoney();
+            Assert.Equal((openId, 70), (UserInfoManager.getUserInfo()!.openId, UserInfoManager.GetUserDimondsCount()));
+        }, DataFolder.Root)));
     }
 
     [GameTheory]

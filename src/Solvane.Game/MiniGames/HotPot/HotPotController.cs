@@ -121,7 +121,7 @@ public sealed class HotPotController : Component
         LifeBoard.InitializeBoard();
         LifeBoard.OnGameOverEvent += LifeBoard_OnDeadEvent;
         ResetController();
-        listeners.Add(EventHandlerType.GameProgressReset, ResetController);
+        listeners.Add(Bus.GameProgressReset.Listen(this, ResetController));
     }
 
     protected override void OnUpdate()

@@ -5,7 +5,7 @@ public sealed class HotPotModule : MiniGameModuleBase
 {
     readonly BusListeners listeners = new();
 
-    public override void DelayStart() => listeners.Add(EventHandlerType.ClosePanelFindEnd, ClickNext);
+    public override void DelayStart() => listeners.Add(Bus.ClosePanelFindEnd.Listen(this, ClickNext));
 
     protected override void OnDestroy() => listeners.Clear();
 }

@@ -7,6 +7,10 @@ public sealed class Interactive_HotPot : BaseInteractive_Life
 
     public override string EggId => "6_1";
 
+    public override string npcTitle => "锅还在咕嘟咕嘟地响~";
+
+    public override string npcContent => "现在结束，这锅菜就煮不完了。\n现在结束吗";
+
     /// <summary>The game has no clock of its own; the hint's clock answers its own end.</summary>
     public override void GetSecondaryLineProps(object? obj) { }
 
@@ -22,6 +26,6 @@ public sealed class Interactive_HotPot : BaseInteractive_Life
     protected override void OnRemoveLifeEvent(object? sender, int e)
     {
         if (LifeBoard is { } board && e < board.MaxLife - 1)
-            EventDispatcher.Dispatch(EventHandlerType.FindeObj, e);
+            Bus.FindeObjLife.Raise(e);
     }
 }

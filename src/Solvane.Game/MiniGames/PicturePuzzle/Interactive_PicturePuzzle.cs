@@ -52,7 +52,7 @@ public sealed class Interactive_PicturePuzzle : BaseInteractive
     public override void RestartEvent()
     {
         base.RestartEvent();
-        EventDispatcher.Dispatch(EventHandlerType.FindTimeCountReset);
+        Bus.FindTimeCountReset.Raise();
     }
 
     public override void ShowLeftGeneralTips()
@@ -61,12 +61,12 @@ public sealed class Interactive_PicturePuzzle : BaseInteractive
             base.ShowLeftGeneralTips();
     }
 
-    public override void NotNetResetResk() => EventDispatcher.Dispatch(EventHandlerType.StartTimeCount, defulatTime);
+    public override void NotNetResetResk() => Bus.StartTimeCount.Raise(defulatTime);
 
     public override void SkipEvent()
     {
         base.SkipEvent();
-        EventDispatcher.Dispatch(EventHandlerType.OnOperationEvent);
+        Bus.OnOperationEvent.Raise();
     }
 
     /// <summary>A bought continue starts the puzzle again with the seconds bought.</summary>
@@ -85,7 +85,7 @@ public sealed class Interactive_PicturePuzzle : BaseInteractive
         if (tipsImage is { ActiveSelf: true })
             return;
         tipsPos ??= Stage.Find("tipsPos") ?? DialogParent;
-        OfferHint(() => EventDispatcher.Dispatch<Action<Node>>(EventHandlerType.HideTips, ShowHint), tipsPos);
+        OfferHint(() => Bus.HideTipsPicture.Raise(ShowHint), tipsPos);
     }
 
     void ShowHint(Node image)

@@ -51,8 +51,8 @@ public class PicturePuzzleManager : Component
         }
 
         Confusion();
-        listeners.Add<Action<Node>>(EventHandlerType.HideTips, HideTips);
-        listeners.Add(EventHandlerType.FindTimeCountReset, ResetGame);
+        listeners.Add(Bus.HideTipsPicture.Listen(this, HideTips));
+        listeners.Add(Bus.FindTimeCountReset.Listen(this, ResetGame));
     }
 
     /// <summary>Scatters the loose pieces over the border, each wholly inside it.</summary>

@@ -1,8 +1,10 @@
 using Solvane.Game.Economy.Recharging;
 using Solvane.Game.Economy.Vip;
 using Solvane.Game.MiniGames.Marble.Lives;
+using Solvane.Game.Shell.Feedback;
 using Solvane.Game.Shell.NotOpen;
 using Solvane.Game.Shell.Profile;
+using Solvane.Game.Shell.Settings;
 using Solvane.Game.Shell.Start;
 
 namespace Solvane.Game.Shell.Home;
@@ -63,10 +65,10 @@ static class HomeLayout
             .As(out var mainView),
             PrivacyLayout.View(out var agree).Hidden().As(out var privacyView),
 
-            // Not built yet: the profile, settings, feedback and task panels.
-            NotOpenPage.Panel("MainInfoPanel").With(new MainInfoScript()).As(out var profilePanel),
-            NotOpenPage.Panel("settingsScene").As(out var settings),
-            NotOpenPage.Panel("feedbackScene").As(out var feedback),
+            ProfileLayout.Panel().As(out var profilePanel),
+            SettingsLayout.Panel().As(out var settings),
+            FeedbackLayout.ContactPanel().As(out var feedback),
+            // Not built yet: the task panel.
             NotOpenPage.Panel("taskGO").As(out var tasks),
             Ui.Layer("Overlay").As(out var overlay)))
         .With(new MainScreenScript

@@ -117,7 +117,7 @@ public sealed class BoardTests
     public void BusinessBoardsCountBoughtTimeAndAnswerOnceAfterARestart()
     {
         Drill.LogIn(diamonds: 0);
-        var (game, shell, timer, finish) = (new Rules(), new BaseInteractive(), new BusinessTimeBoard(), new BusinessFinishBoard());
+        var (game, shell, timer, finish) = (new Rules(), new Drill.WithDialog(), new BusinessTimeBoard(), new BusinessFinishBoard());
         Shopper.Backdrop().With(shell).With(game).With(finish).Holding(GameUi.Timer(timer));
         Step();
         (shell.defulatTime, shell.cloneAddTime) = (2, 7);
@@ -130,13 +130,13 @@ public sealed class BoardTests
         timer.StartTick();
         Sees("General_Tips");
         Assert.Equal((0, false), (elapsed, timer.IsTicking));
-        EventDispatcher.Dispatch(EventHandlerType.GeneralContinueGame);
+        Bus.GeneralContinueGame.Raise();
         Assert.Equal((7f, true), (timer.MaxGameTime, timer.IsTicking));
 
         game.End(won: true);
         game.End(won: true);
-        EventDispatcher.Dispatch(EventHandlerType.GeneralCountDownEnd);
-        EventDispatcher.Dispatch<object?>(EventHandlerType.GenralCallGameFinishEvent, game);
+        Bus.GeneralCountDownEnd.Raise();
+        Bus.GenralCallGameFinishEvent.Raise(game);
         Assert.Equal((1, 1), (elapsed, finished));
     }
 

@@ -8,6 +8,7 @@ public static class HotPotPlayer
     public static HotPotController Game => Stage.Find<HotPotController>()!;
 
     /// <summary>Cooks all four, takes the result and goes on with the story.</summary>
+    [Plays("HotPot")]
     public static void Win()
     {
         foreach (var food in Game.RawFoods)

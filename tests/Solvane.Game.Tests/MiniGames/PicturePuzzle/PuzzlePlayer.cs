@@ -8,6 +8,7 @@ public static class PuzzlePlayer
     public static PicturePuzzleManager Board => Stage.Find<PicturePuzzleManager>()!;
 
     /// <summary>From the card before it to the story after it.</summary>
+    [Plays("TicketUI")]
     public static void Win()
     {
         Begin();

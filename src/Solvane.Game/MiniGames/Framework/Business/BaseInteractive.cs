@@ -4,7 +4,7 @@ namespace Solvane.Game.MiniGames.Framework.Business;
 /// The adapter between a mini-game and its chapter. To the shell it adds the star popup, with its reward, restart and paid
 /// continue; each game derives its own and overrides the few steps that it needs.
 /// </summary>
-public partial class BaseInteractive : General_TipsBase<BaseInteractive>
+public abstract partial class BaseInteractive : General_TipsBase<BaseInteractive>
 {
     const string tipSection = "chapter_star_text";
     const int DefaultReward = 100;
@@ -103,7 +103,7 @@ public partial class BaseInteractive : General_TipsBase<BaseInteractive>
     public virtual void RestartEvent()
     {
         HidePopup();
-        EventDispatcher.Dispatch(EventHandlerType.StartTimeCount, defulatTime);
+        Bus.StartTimeCount.Raise(defulatTime);
         ResportTipAction(TipAction.Restart);
     }
 
@@ -116,7 +116,7 @@ public partial class BaseInteractive : General_TipsBase<BaseInteractive>
     public virtual void SkipEvent()
     {
         tipFinishState.OrNull()?.DestorySelf();
-        EventDispatcher.Dispatch(EventHandlerType.ClosePanelFindEnd);
+        Bus.ClosePanelFindEnd.Raise();
         ResportTipAction(TipAction.Skip);
     }
 
@@ -163,7 +163,7 @@ public partial class BaseInteractive : General_TipsBase<BaseInteractive>
     protected virtual void StarShowTip(Tip_FinishStateData tipData) => tipFinishState.OrNull()?.Show(tipData);
 
     /// <summary>Lets the game go on after a bought continue.</summary>
-    protected virtual void AddLifeOrAddTime() => EventDispatcher.Dispatch(EventHandlerType.StartTimeCount, cloneAddTime);
+    protected virtual void AddLifeOrAddTime() => Bus.StartTimeCount.Raise(cloneAddTime);
 
     protected virtual void SaveChapterInteractiveData() { }
 

@@ -1,7 +1,7 @@
 namespace Solvane.Game.MiniGames.Framework.Business;
 
 /// <summary>The adapter of a game with lives, whose stars are the lives left.</summary>
-public class BaseInteractive_Life : BaseInteractive
+public abstract class BaseInteractive_Life : BaseInteractive
 {
     const int AllStars = 3;
 
@@ -47,8 +47,8 @@ public class BaseInteractive_Life : BaseInteractive
     /// <summary>Refills the lives and restarts the game.</summary>
     protected void PlayAgain(bool isBought)
     {
-        EventDispatcher.Dispatch(EventHandlerType.GeneralAddLife, isBought);
-        EventDispatcher.Dispatch(EventHandlerType.GameProgressReset);
+        Bus.GeneralAddLife.Raise(isBought);
+        Bus.GameProgressReset.Raise();
         ModuleGameManager?.ReStartGame();
         tipFinishState?.tipData = null;
     }

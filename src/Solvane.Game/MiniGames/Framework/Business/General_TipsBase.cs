@@ -4,7 +4,7 @@ namespace Solvane.Game.MiniGames.Framework.Business;
 /// The shell beside a mini-game, which owns whatever is about time and money: the limit, the time-out dialog with its extra
 /// seconds, and the offer of a hint.
 /// </summary>
-public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where T : General_TipsBase<T>, new()
+public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where T : General_TipsBase<T>
 {
     const string TicketInteraction = "6.5.0";
 
@@ -51,11 +51,14 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
 
     public virtual string ggPlayStr => PropPurchase.ByVideo;
 
-    public virtual string npcName => "岑未央";
+    /// <summary>Whom the game is played with, for the dialogs that name them.</summary>
+    public virtual string npcName => "";
 
-    public virtual string npcTitle => "岑未央要饿死啦~";
+    /// <summary>The time-out dialog's title, in the game's own words.</summary>
+    public abstract string npcTitle { get; }
 
-    public virtual string npcContent => "现在结束,岑未央的心动值会-5哦!\n现在结束吗";
+    /// <summary>The time-out dialog's text: what giving up costs.</summary>
+    public abstract string npcContent { get; }
 
     protected Node DialogParent => general_TipsParent.OrNull() ?? UIManager.Instance.GetRootCanvas();
 
@@ -98,14 +101,14 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
     public virtual void ClearResk()
     {
         isRunLeftTipsTime = false;
-        EventDispatcher.Dispatch(EventHandlerType.TimeCountLeftTipsPause, true);
-        EventDispatcher.Dispatch(EventHandlerType.TimeCountPause, true);
+        Bus.TimeCountLeftTipsPause.Raise(true);
+        Bus.TimeCountPause.Raise(true);
         InteractiveTipControl.Instance.HideInteractiveTip();
         CloseForm(UIDefines.Tips_Instructions);
     }
 
     /// <summary>Time has been bought: <see cref="cloneAddTime"/> seconds of it.</summary>
-    public virtual void ResetGamePlay() => EventDispatcher.Dispatch<object?>(EventHandlerType.FindTimeCountReset, null);
+    public virtual void ResetGamePlay() => Bus.FindTimeCountReset.Raise(null);
 
     /// <summary>The retry button of the no-network tip. Unless an adapter restarts its game instead, the request is made again.</summary>
     public virtual void NotNetResetResk() => failedRequest?.Invoke();
@@ -133,9 +136,7 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
     }
 
     protected virtual void ButtonRegEvent() =>
-        EventDispatcher.Dispatch<Action<Node>?[], Action<Node>?>(
-            EventHandlerType.GenerateButtonRegisterAct,
-            [LQButtonClickEvnet, GGButtonClickEvnet, PayButtonClickEvnet],
+        Bus.GenerateButtonRegisterAct.Raise([LQButtonClickEvnet, GGButtonClickEvnet, PayButtonClickEvnet],
             CloseButtonClickEvent);
 
     /// <summary>Giving up. The dialog raises <see cref="EventHandlerType.GeneralFailGame"/> afterwards.</summary>
@@ -144,7 +145,7 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
         CloseForm(UIDefines.TimeCountToDo);
         CloseForm(UIDefines.General_Tips);
         CloseForm(UIDefines.Tips_Instructions);
-        EventDispatcher.Dispatch(EventHandlerType.ClosePanelFindEnd);
+        Bus.ClosePanelFindEnd.Raise();
     }
 
     protected virtual void LQButtonClickEvnet(Node? go) { }
@@ -246,11 +247,11 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
     protected override void OnCreate()
     {
         GetInteractiveEnterWay();
-        listeners.Add<object?>(EventHandlerType.TimeCountFinishAct, obj => WhilePlaying(() => GetSecondaryLineProps(obj)));
-        listeners.Add<object?>(EventHandlerType.TimeCountFinishActLengQ, obj => WhilePlaying(() => TimeCountFinishActLengQ(obj)));
-        listeners.Add<object?>(EventHandlerType.FindeObj, item => WhilePlaying(() => FindeObj(item)));
-        listeners.Add(EventHandlerType.ClosePanelFindEnd, () => WhilePlaying(DestroySelf));
-        listeners.Add<object?>(EventHandlerType.TaskSuccess, data => WhilePlaying(() => TaskSuccess(data)));
+        listeners.Add(Bus.TimeCountFinishAct.Listen(this, obj => WhilePlaying(() => GetSecondaryLineProps(obj))));
+        listeners.Add(Bus.TimeCountFinishActLengQ.Listen(this, obj => WhilePlaying(() => TimeCountFinishActLengQ(obj))));
+        listeners.Add(Bus.FindeObj.Listen(this, item => WhilePlaying(() => FindeObj(item))));
+        listeners.Add(Bus.ClosePanelFindEnd.Listen(this, () => WhilePlaying(DestroySelf)));
+        listeners.Add(Bus.TaskSuccess.Listen(this, data => WhilePlaying(() => TaskSuccess(data))));
     }
 
     protected override void OnStart()
@@ -295,10 +296,9 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
 
         OpenForm<General_Tips>(UIDefines.General_Tips);
         ButtonRegEvent();
-        EventDispatcher.Dispatch<Action<General_Tips>?>(EventHandlerType.SetGenralTipBg, SetGeneralTipBg);
-        EventDispatcher.Dispatch(EventHandlerType.SetGenerateTipText, titleContent?[0] ?? npcTitle, titleContent?[1] ?? npcContent);
-        EventDispatcher.Dispatch<Action<Button, Button, Button>?, string[]?>(
-            EventHandlerType.SetGenerateButtonShow, TakeVideoButtons, buttonText);
+        Bus.SetGenralTipBg.Raise(SetGeneralTipBg);
+        Bus.SetGenerateTipText.Raise(titleContent?[0] ?? npcTitle, titleContent?[1] ?? npcContent);
+        Bus.SetGenerateButtonShow.Raise(TakeVideoButtons, buttonText);
         extraTime.CheckVideo(ggLengque, ggPlay);
     }
 
