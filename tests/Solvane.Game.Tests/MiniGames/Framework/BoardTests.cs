@@ -69,6 +69,22 @@ public sealed class BoardTests
         Assert.Equal((0, 0), (exits, restarts));
     }
 
+    [GameFact]
+    public void AReportKeepsTheStarsBeforeTheRulesEndAndAnnouncesOnlyAWin()
+    {
+        var game = Shopper.Backdrop().Add<Rules>();
+        List<string> heard = [];
+        game.OnFinsihEvent += (_, _) => heard.Add($"won with {ChapterManager.Inatance.GetCurStarNum()}");
+        game.OnFailEvent += (_, _) => heard.Add("lost");
+        Bus.GenralCallGameFinishEvent.Listen(game, node => heard.Add($"announced {((Node)node!).Name}"));
+
+        GameResult.Report(game, new GameResult { Stars = 1 });
+        GameResult.Report(game, GameResult.Loss);
+        GameResult.Report(game, GameResult.Win with { Stars = 2 });
+
+        Assert.Equal(["lost", "won with 2", $"announced {game.Node.Name}"], heard);
+    }
+
     [Fact]
     public void AStateIsAnnouncedWhenItChangesOrIsForcedWhileTheGameIsActive()
     {
