@@ -282,8 +282,7 @@ public sealed class HotPotController : Component
         ShowHeartBeat(SuccessKey);
     }
 
-    static void ShowHeartBeat(string key) =>
-        HeartBeatInteractionManager.Instance.ShowHeartBeatOnInteraction(ChapterKey, key, null, null, isNewCanvas: true);
+    void ShowHeartBeat(string key) => GameResult.Report(this, new GameResult { ChapterHeart = key, HeartChapter = ChapterKey });
 
     /// <summary>A blank name stops the pot's sound; a name that the pot does not have plays nothing.</summary>
     void PlaySound(string name, bool loop = false)

@@ -22,7 +22,7 @@ static class HotPotLayout
 
     static readonly (float X, float Y)[] PiecePlaces = [(-28, 14), (26, 20), (0, -18)];
 
-    [Template("Prefabs/MiniGames/HotPot")]
+    [Template("Prefabs/MiniGames/HotPot", Form = "HotPot")]
     static Node Game()
     {
         var lives = new LifeBoard();

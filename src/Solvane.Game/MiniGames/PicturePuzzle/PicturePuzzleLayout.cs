@@ -21,7 +21,7 @@ static class PicturePuzzleLayout
         ["6.12.0"] = ("leaflet", "票里的展讯", "两张票之间夹着一张展讯，也碎了。拼好看看，周六到底展什么。"),
     };
 
-    [Template("Prefabs/MiniGames/TicketUI")]
+    [Template("Prefabs/MiniGames/TicketUI", Form = UIDefines.TicketUI)]
     static Node Page()
     {
         var pieces = Enumerable.Range(0, Pieces).Select(Piece).ToList();
@@ -62,7 +62,7 @@ static class PicturePuzzleLayout
             nextButton = next,
             dressForStep = step =>
             {
-                var (picture, heading, words) = Steps.GetValueOrDefault(step?.reportId ?? "", Steps["6.5.0"]);
+                var (picture, heading, words) = Steps.GetValueOrDefault(step ?? "", Steps["6.5.0"]);
                 (title.Value, text.Value) = (heading, words);
                 hint.Require<Image>().Sprite = Art.Sprite(Folder + picture);
                 foreach (var (index, piece) in pieces.Index())

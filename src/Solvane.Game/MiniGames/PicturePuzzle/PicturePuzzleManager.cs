@@ -104,11 +104,10 @@ public class PicturePuzzleManager : Component
     public virtual void Complete()
     {
         timer?.StopTimer();
-        if (EggFor(Util_Common.GetCurrentInteractiveId()) is { } egg)
-            timer?.SaveStarNum(egg);
+        var egg = EggFor(Util_Common.GetCurrentInteractiveId());
+        GameResult.Report(this, new GameResult { Stars = egg is null ? null : timer?.Stars, StarEgg = egg ?? "", StepHeart = true });
         GameSound.Win.Play();
         completeButton?.SetActive(true);
-        HeartBeatInteractionManager.Instance.ShowHeartBeatCurrentChapterEntity(isNewCanvas: true);
         Shell?.GetSecondaryLineProps(null);
     }
 

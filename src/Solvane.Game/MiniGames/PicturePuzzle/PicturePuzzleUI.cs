@@ -8,8 +8,8 @@ public class PicturePuzzleUI : InteractionUI
     public required Node operateUI;
     public required Button nextButton;
 
-    /// <summary>Gives the board the pictures of its step, before it starts.</summary>
-    public Action<InteractionEntity?>? dressForStep;
+    /// <summary>Gives the board the pictures of its step, by the step's id, before it starts.</summary>
+    public Action<string?>? dressForStep;
 
     static BaseInteractive? Shell => Stage.Find<BaseInteractive>();
 
@@ -27,7 +27,7 @@ public class PicturePuzzleUI : InteractionUI
     public override void Enter()
     {
         base.Enter();
-        dressForStep?.Invoke(dataEntity ?? ChapterManager.Inatance.GetCurrentInteraction());
+        dressForStep?.Invoke(Util_Common.GetCurrentInteractiveId());
     }
 
     public virtual void GotoPinTu()
@@ -44,8 +44,7 @@ public class PicturePuzzleUI : InteractionUI
     public void ClickNext()
     {
         if (Node.GetInChildren<PicturePuzzleManager>(includeInactive: true) is { IsComplete: true })
-            EggQuestInterface.Instance.HandleActivateEggQuestForCurrentInteraction(
-                EEggQuestType.ByMiniGameResult, [EEggQuestMiniGameResult.Success]);
+            GameResult.Report(this, new GameResult { Egg = true });
         exitEvent?.Invoke();
     }
 
