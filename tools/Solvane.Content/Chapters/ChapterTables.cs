@@ -210,7 +210,8 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
 
     void CheckNames(Section section, ChapterFolder chapter, JsonObject row, string id)
     {
-        if (section.Chapter is { } field && row[field]?.ToString() != chapter.Id.ToString())
+        // A step of a chapter may name it with a suffix, as the dress-up step "6-A" does: the number is what counts.
+        if (section.Chapter is { } field && row[field]?.ToString()?.Split('-')[0] != chapter.Id.ToString())
         {
             converter.Report(chapter.RowPath, $"{section.Name} {id} has {field} {row[field]?.ToString() ?? "missing"}, not {chapter.Id}");
         }

@@ -6,7 +6,7 @@ namespace Solvane.Game.DressUp.Wardrobe;
 static class WardrobeLayouts
 {
     // Not built yet: the dress-up screen inside it.
-    [Template("Prefabs/Chapter/SelfDressUp")]
+    [Template("Prefabs/Chapter/SelfDressUp", Form = "SelfDressUp")]
     static Node Step() =>
         NotOpenPage.Layout("SelfDressUp", "继续故事", () => { }).As(out var page)
             .With(new SelfDressUp { nextButton = page.Require("Leave").Require<Button>() });
