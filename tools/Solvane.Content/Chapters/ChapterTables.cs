@@ -220,7 +220,8 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
 
     void CheckNames(Section section, RowSource source, JsonObject row, string id)
     {
-        if (section.Chapter is { } field && source.Chapter is { } chapter && row[field]?.ToString() != chapter)
+        // A step of a chapter may name it with a suffix, as the dress-up step "6-A" does: the number is what counts.
+        if (section.Chapter is { } field && source.Chapter is { } chapter && row[field]?.ToString()?.Split('-')[0] != chapter)
         {
             converter.Report(source.File, $"{section.Name} {id} has {field} {row[field]?.ToString() ?? "missing"}, not {chapter}");
         }
