@@ -5,7 +5,8 @@ namespace Solvane.Engine.Web;
 
 /// <summary>
 /// One request, answered on the frame's thread in a later frame: <c>yield return request.Send()</c>, or pass a callback.
-/// A GET of a file address or of an absolute path reads that file. Nothing here throws at the caller.
+/// A GET of a file address or of an absolute path reads that file. Nothing here throws at the caller. Every request has a
+/// deadline for the whole exchange, a time-out for silence and a largest reply; missing any of them fails it as the network would.
 /// </summary>
 public sealed class WebRequest : IWaitable, IDisposable
 {
@@ -17,6 +18,7 @@ public sealed class WebRequest : IWaitable, IDisposable
 
     readonly HttpContent? body;
     readonly CancellationTokenSource cancellation = new();
+    readonly CancellationTokenSource silence = new();
     Outcome outcome = new(0);
     bool isSent;
     long received;
@@ -32,8 +34,14 @@ public sealed class WebRequest : IWaitable, IDisposable
 
     public OrderedDictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>How long the whole exchange may take, by the wall clock. There is no limit by default.</summary>
-    public TimeSpan? Timeout { get; set; }
+    /// <summary>How long the whole exchange may take, by the wall clock.</summary>
+    public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(60);
+
+    /// <summary>How long the server may send nothing, from the time that the request goes out.</summary>
+    public TimeSpan SilenceTimeout { get; set; } = TimeSpan.FromSeconds(20);
+
+    /// <summary>The largest reply that is read: a longer one fails. See <see cref="ReplySize"/>.</summary>
+    public long MaxBytes { get; set; } = ReplySize.Document;
 
     /// <summary>Asks for the bytes from one offset up to and including another, or to the end.</summary>
     public (long From, long? To)? Range { get; set; }
@@ -61,15 +69,15 @@ public sealed class WebRequest : IWaitable, IDisposable
     /// <summary>From 0 to 1. It stays 0 while the reply's length is unknown.</summary>
     public float Progress => Succeeded ? 1 : Volatile.Read(ref expected) is > 0 and var total ? (float)DownloadedBytes / total : 0;
 
-    public static WebRequest Get(string url) => new(url, null);
+    public static WebRequest Get(string url, long maxBytes = ReplySize.Document) => new(url, null) { MaxBytes = maxBytes };
 
     public static WebRequest Post(string url, byte[] body, string contentType) =>
-        new(url, new ByteArrayContent(body) { Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType) } });
+        new(url, new ByteArrayContent(body) { Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType) } }) { MaxBytes = ReplySize.Envelope };
 
     public static WebRequest PostForm(string url, IEnumerable<KeyValuePair<string, string?>> fields) =>
-        new(url, new FormUrlEncodedContent(fields));
+        new(url, new FormUrlEncodedContent(fields)) { MaxBytes = ReplySize.Envelope };
 
-    public static WebRequest PostMultipart(string url, MultipartForm form) => new(url, form.ToContent());
+    public static WebRequest PostMultipart(string url, MultipartForm form) => new(url, form.ToContent()) { MaxBytes = ReplySize.Envelope };
 
     public string? ResponseHeader(string name) => outcome.Headers.GetValueOrDefault(name);
 
@@ -78,8 +86,7 @@ public sealed class WebRequest : IWaitable, IDisposable
         if (isSent)
             throw new InvalidOperationException("A request is sent only once.");
         isSent = true;
-        if (Timeout is { } limit)
-            cancellation.CancelAfter(limit);
+        cancellation.CancelAfter(Timeout);
 
         var address = Uri.TryCreate(Url, UriKind.Absolute, out var parsed) ? parsed : null;
         var isOrdered = body != null && address != null && Hosts.IsLocal(address.Host);
@@ -117,6 +124,7 @@ public sealed class WebRequest : IWaitable, IDisposable
         try
         {
             await turn.WaitAsync(cancellation.Token);
+            silence.CancelAfter(SilenceTimeout);
             return address switch
             {
                 { IsFile: true, IsUnc: false } when body == null => await ReadFile(address.LocalPath),
@@ -124,9 +132,17 @@ public sealed class WebRequest : IWaitable, IDisposable
                 _ => new(0, "The address is not valid."),
             };
         }
+        catch (OperationCanceledException) when (silence.IsCancellationRequested && !cancellation.IsCancellationRequested)
+        {
+            return new(0, $"The server sent nothing for {SilenceTimeout.TotalSeconds:0.#} s.");
+        }
         catch (OperationCanceledException)
         {
             return new(0, "The request timed out or was given up.");
+        }
+        catch (ReplyTooLargeException tooLarge)
+        {
+            return new(0, tooLarge.Message);
         }
         catch (Exception exception)
         {
@@ -137,7 +153,7 @@ public sealed class WebRequest : IWaitable, IDisposable
     async Task<Outcome> ReadFile(string path)
     {
         await using var file = File.OpenRead(path);
-        return new(200) { Bytes = await ReadAll(file, file.Length) };
+        return new(200) { Bytes = await ReadAll(file, file.Length, cancellation.Token) };
     }
 
     async Task<Outcome> Fetch(Uri address)
@@ -148,31 +164,41 @@ public sealed class WebRequest : IWaitable, IDisposable
         if (Range is var (from, to))
             request.Headers.Range = new(from, to);
 
-        using var response = await WebTransport.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
-        await using var stream = await response.Content.ReadAsStreamAsync(cancellation.Token);
+        using var either = CancellationTokenSource.CreateLinkedTokenSource(cancellation.Token, silence.Token);
+        using var response = await WebTransport.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, either.Token);
+        silence.CancelAfter(SilenceTimeout);
+        await using var stream = await response.Content.ReadAsStreamAsync(either.Token);
         return new((int)response.StatusCode)
         {
-            Bytes = await ReadAll(stream, response.Content.Headers.ContentLength ?? 0),
+            Bytes = await ReadAll(stream, response.Content.Headers.ContentLength ?? 0, either.Token),
             Headers = response.Headers.Concat(response.Content.Headers)
                 .ToDictionary(header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase),
         };
     }
 
-    async Task<byte[]> ReadAll(Stream stream, long length)
+    async Task<byte[]> ReadAll(Stream stream, long length, CancellationToken token)
     {
+        if (length > MaxBytes)
+            throw new ReplyTooLargeException(length, MaxBytes);
         Volatile.Write(ref expected, length);
 
         // Sized once: growing and copying a large body sets off full collections, which stop the frame's thread too.
         using var whole = new MemoryStream((int)Math.Min(length, LargestReservation));
         var chunk = new byte[ChunkBytes];
-        while (await stream.ReadAsync(chunk, cancellation.Token) is > 0 and var count)
+        while (await stream.ReadAsync(chunk, token) is > 0 and var count)
         {
+            silence.CancelAfter(SilenceTimeout);
+            if (whole.Length + count > MaxBytes)
+                throw new ReplyTooLargeException(whole.Length + count, MaxBytes);
             whole.Write(chunk, 0, count);
             Interlocked.Add(ref received, count);
         }
 
         return whole.Length == whole.Capacity ? whole.GetBuffer() : whole.ToArray();
     }
+
+    sealed class ReplyTooLargeException(long length, long limit)
+        : Exception($"The reply is larger than {limit} bytes (at least {length}).");
 
     sealed record Outcome(int Status, string? Error = null)
     {

@@ -3,7 +3,7 @@ namespace Solvane.Game.Kit;
 /// <summary>Every widget of the kit on one page, to compare a new screen with.</summary>
 public static class KitGallery
 {
-    public const string ScenePath = "Scenes/KitGallery";
+    public const string ScenePath = "Scenes/Test/KitGallery";
 
     [Scene(ScenePath)]
     static Node Scene()

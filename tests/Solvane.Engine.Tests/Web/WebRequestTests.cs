@@ -89,6 +89,36 @@ public sealed class WebRequestTests
         Assert.All([path, "file://" + path], url => Assert.Equal("花园", Finish(WebRequest.Get(url)).Text));
     }
 
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReplyOverItsLimitFailsLikeABrokenNetwork(bool isLengthTold)
+    {
+        WebTransport.Interceptor = (_, _) =>
+        {
+            HttpContent content = isLengthTold ? new ByteArrayContent(new byte[2048]) : new StreamContent(new TricklingStream(TimeSpan.Zero, 512, total: 2048));
+            return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = content });
+        };
+        var request = WebRequest.Get(Address, maxBytes: 1000);
+
+        Assert.Contains("larger than 1000 bytes", Finish(request).Error);
+        Assert.Equal((0, 0), (request.Status, request.Bytes.Length));
+        Assert.Equal(200, Finish(WebRequest.Get(Address, maxBytes: 4096)).Status);
+    }
+
+    [GameTheory]
+    [InlineData(300, "sent nothing")]
+    [InlineData(10, "timed out")]
+    public void ATricklingServerIsGivenUpOnBySilenceOrByTheDeadline(int pauseMilliseconds, string error)
+    {
+        WebTransport.Interceptor = (_, _) => Task.FromResult(
+            new HttpResponseMessage(HttpStatusCode.OK) { Content = new StreamContent(new TricklingStream(TimeSpan.FromMilliseconds(pauseMilliseconds), 1)) });
+        var request = WebRequest.Get(Address);
+        (request.SilenceTimeout, request.Timeout) = (TimeSpan.FromMilliseconds(100), TimeSpan.FromMilliseconds(400));
+
+        Assert.Contains(error, Finish(request).Error);
+    }
+
     static WebRequest Finish(WebRequest request) => Answer<WebRequest>(done => request.Send(done));
 
     static Uri ServeOnce(string reply, ConcurrentQueue<string> heard)

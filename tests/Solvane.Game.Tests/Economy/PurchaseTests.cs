@@ -131,6 +131,25 @@ public class PurchaseTests
         DoesNotSee("PayButton");
     }
 
+    /// <summary>A server that trickles or sends without end fails the call in time, as a broken network would.</summary>
+    [GameTheory]
+    [InlineData("trickle")]
+    [InlineData("enormous")]
+    public void ABadReplyFailsThePurchaseInTime(string fault)
+    {
+        ChapterDialog();
+        NetworkImp.CallTimeout = TimeSpan.FromSeconds(1);
+        using (fault == "trickle" ? Resources.ContentSite.Trickle("/product/pay") : World.Intercept("/product/pay", (_, _) => Task.FromResult(
+            new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new StreamContent(new TricklingStream(TimeSpan.Zero, 1 << 16)) })))
+        {
+            Tap("PayButton");
+            Sees("钻石不足");
+        }
+
+        Assert.Equal([BuyPropManager.PayFailed], Heard);
+        Assert.False(UserInfoManager.isChapterPaid(5));
+    }
+
     [GameFact]
     public void OfflineNothingIsSentAndTheDialogStays()
     {

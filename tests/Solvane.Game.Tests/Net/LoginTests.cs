@@ -3,7 +3,7 @@ namespace Solvane.Game.Tests.Net;
 public sealed class LoginTests
 {
     [GameFact]
-    public void No_token_key_or_device_id_is_logged_on_the_way_home()
+    public void No_token_key_client_id_or_device_id_is_logged_on_the_way_home()
     {
         Startup.Home(2);
         Answer<HttpStringResult>(BusinessHttpManager.GetHeartBeatList);
@@ -12,7 +12,7 @@ public sealed class LoginTests
         string[] secrets =
         [
             UserInfoManager.getAccessToken(), DeviceUtils.GetDeviceId(), DeviceUtils.GetIMEI(), HttpUtils.GetLoginDid(),
-            Secrets.ClientSecret, Secrets.AppSalt, Secrets.AppSecret, Secrets.WalletSecret, Secrets.PromotionKey,
+            BusinessSDK.Instance.clientId!, Secrets.ClientSecret, Secrets.AppSalt, Secrets.AppSecret, Secrets.WalletSecret, Secrets.PromotionKey,
         ];
         Assert.DoesNotContain(Logged, entry => secrets.Any(entry.ToString().Contains));
     }

@@ -1,3 +1,4 @@
+using Solvane.Game.Resources.Downloads;
 using Solvane.Game.Resources.Bundles;
 using Solvane.Game.Resources.HotUpdate;
 using Solvane.Game.Tests.Story.Comics;
@@ -25,6 +26,11 @@ public class ChapterDownloadTests
         "cut" => CutAfter(Bundle, 1000),
         "404" => World.Reply(Bundle, 404),
         "wrong digest" => Damage(Bundle, bytes => bytes[..^100]),
+        "enormous" => World.Intercept(Bundle, (_, _) => Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK)
+        {
+            Content = new StreamContent(new TricklingStream(TimeSpan.Zero, 1 << 16)) { Headers = { ContentLength = 1L << 30 } },
+        })),
+        "trickle" => Trickle(Bundle),
         _ => throw new ArgumentException(name),
     };
 
@@ -34,8 +40,11 @@ public class ChapterDownloadTests
     [InlineData("cut", Failed)]
     [InlineData("404", Failed)]
     [InlineData("wrong digest", "网络不太好哦，文件MD5校验失败")]
+    [InlineData("enormous", Failed)]
+    [InlineData("trickle", Failed)]
     public void AFaultGivesItsTipOnTheListAndALaterTapEnters(string fault, string tip)
     {
+        SerialWebRequest.BundleDeadline = TimeSpan.FromSeconds(1);
         ChapterList.Begin(finished: 2);
         ChapterList.Open();
         using (Fault(fault))

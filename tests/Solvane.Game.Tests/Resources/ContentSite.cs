@@ -69,6 +69,10 @@ sealed class ContentSite
             send(), bytes => new StreamContent(new CutStream(bytes[..length])) { Headers = { ContentLength = bytes.Length } });
     });
 
+    /// <summary>Such requests are answered at once, and then a byte at a time, every fifth of a second, without end.</summary>
+    public static IDisposable Trickle(string containing) => World.Intercept(containing, (_, _) => Task.FromResult(
+        new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new StreamContent(new TricklingStream(TimeSpan.FromSeconds(0.2), 1)) }));
+
     /// <summary>Such replies arrive whole, but with other bytes.</summary>
     public static IDisposable Damage(string containing, Func<byte[], byte[]> change) =>
         World.Intercept(containing, (_, send) => Rewrite(send(), bytes => new ByteArrayContent(change(bytes))));

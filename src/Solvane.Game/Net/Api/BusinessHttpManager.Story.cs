@@ -23,7 +23,7 @@ public sealed partial class BusinessHttpManager
     {
         var table = With(CreateCustomParamaters(MainScene), [Token, ("ts", Utils.CurrentTimeMillis(false).ToText())]);
         foreach (var (name, value) in table)
-            VXDebug.Log($"获取心动值Key:{name} : {(name == TOKEN ? Masked.Value(value) : value)}");
+            VXDebug.Log($"获取心动值Key:{name} : {Masked.Field(name, value)}");
         NetworkManager.Instance.BusinessPost(NetworkImp.TYPE_REQUEST_SHOP, HttpConst.GET_HEARTBEAT_LIST_URL, table, callback);
     });
 

@@ -22,6 +22,9 @@ public sealed class NetworkImp : INetwork
 
     static readonly TimeSpan UploadTimeout = TimeSpan.FromSeconds(30);
 
+    /// <summary>How long one call may take in all; past it the caller hears a network failure and the game shows its way on.</summary>
+    public static TimeSpan CallTimeout { get; set; } = TimeSpan.FromSeconds(30);
+
     public int _requestType { get; set; } = TYPE_REQUEST_WALLET;
 
     public NetworkImp setRequestType(int requestType)
@@ -49,13 +52,13 @@ public sealed class NetworkImp : INetwork
     public void BusinessGet(string? url, Paramaters? paramaters, Action<HttpStringResult>? callback)
     {
         if (HasAddress(url))
-            RunForEnvelope(WebRequest.Get(ConstructorUrl(url, paramaters)), callback);
+            RunForEnvelope(WebRequest.Get(ConstructorUrl(url, paramaters), ReplySize.Envelope), callback);
     }
 
     public void Get<T>(string? url, Paramaters? paramaters, Action<HttpResult<T>>? callback)
     {
         if (HasAddress(url))
-            RunForEnvelope(WebRequest.Get(ConstructorUrl(url, paramaters)), callback);
+            RunForEnvelope(WebRequest.Get(ConstructorUrl(url, paramaters), ReplySize.Envelope), callback);
     }
 
     /// <summary>The signed form post of the account server.</summary>
@@ -93,7 +96,7 @@ public sealed class NetworkImp : INetwork
             callback?.Invoke(Json.TryParse<T>(done.Text) is { } document ? new() { data = document } : new(DATA_ERROR__CODE));
     });
 
-    public void LoadImg(string? url, Image? image) => Run(WebRequest.Get(url ?? ""), done =>
+    public void LoadImg(string? url, Image? image) => Run(WebRequest.Get(url ?? "", ReplySize.Picture), done =>
     {
         if (!done.Succeeded)
             Log.Warning("图片加载失败" + done.Failure);
@@ -150,12 +153,15 @@ public sealed class NetworkImp : INetwork
         }
     }
 
-    static void RunForEnvelope<TEnvelope>(WebRequest request, Action<TEnvelope>? callback) where TEnvelope : HttpBase, new() =>
+    static void RunForEnvelope<TEnvelope>(WebRequest request, Action<TEnvelope>? callback) where TEnvelope : HttpBase, new()
+    {
+        request.Timeout = CallTimeout;
         Run(request, done =>
         {
             var envelope = ReadEnvelope<TEnvelope>(done);
             callback?.Invoke(envelope);
         });
+    }
 
     static TEnvelope ReadEnvelope<TEnvelope>(WebRequest request) where TEnvelope : HttpBase, new()
     {

@@ -113,6 +113,8 @@ public sealed class DownloadData
     async Task Prepare()
     {
         FileSize = (await Get(from: null)).Content.Headers.ContentLength ?? -1;
+        if (FileSize > ReplySize.Upgrade)
+            throw new WebException($"\"{url}\" is larger than {ReplySize.Upgrade} bytes.");
         HttpResponseMessage whole;
         try
         {

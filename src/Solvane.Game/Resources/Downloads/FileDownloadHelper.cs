@@ -5,6 +5,9 @@ namespace Solvane.Game.Resources.Downloads;
 /// <summary>Performs one transfer into a file. A cancelled or failed one leaves its partial file for the next to resume.</summary>
 public sealed class FileDownloadHelper
 {
+    /// <summary>How long one transfer may take in all, however steadily the server trickles.</summary>
+    static readonly TimeSpan Deadline = TimeSpan.FromMinutes(30);
+
     const int downloadBlockSize = 32768;
 
     volatile bool canceled;
@@ -78,6 +81,7 @@ public sealed class FileDownloadHelper
     {
         var buffer = new byte[downloadBlockSize];
         var total = data.StartPoint;
+        using var deadline = new CancellationTokenSource(Deadline);
         while (await data.Read(buffer) is var count and > 0)
         {
             if (canceled)
@@ -86,6 +90,11 @@ public sealed class FileDownloadHelper
             }
 
             total += count;
+            if (total > ReplySize.Upgrade || deadline.IsCancellationRequested)
+            {
+                throw new WebException(deadline.IsCancellationRequested ? "The download took too long." : $"The file is larger than {ReplySize.Upgrade} bytes.");
+            }
+
             try
             {
                 data.DownloadingToStream.Write(buffer, 0, count);

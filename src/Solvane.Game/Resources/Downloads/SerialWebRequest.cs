@@ -13,6 +13,9 @@ public sealed class SerialWebRequest
     const float ToastDelay = 0.5f;
     const float StallSeconds = 30;
 
+    /// <summary>How long one file of the update may take in all, however steadily the server trickles.</summary>
+    public static TimeSpan BundleDeadline { get; set; } = TimeSpan.FromSeconds(120);
+
     static Run? running;
 
     readonly Queue<WebRequestTaskInfo> mWebRequestTaskQueue = [];
@@ -150,8 +153,8 @@ public sealed class SerialWebRequest
         while (!run.HasFailed && (!currentTaskMd5Correct || (mWebRequestTaskQueue.Count > 0 && TWRequestStatus == TW_In_Progress)))
         {
             var task = currentTask = currentTaskMd5Correct ? mWebRequestTaskQueue.Dequeue() : retryTask!;
-            var request = mCurrentInProgressWebRequest = WebRequest.Get(task.URL);
-            request.Timeout = task.TimeOut > 0 ? TimeSpan.FromSeconds(task.TimeOut) : null;
+            var request = mCurrentInProgressWebRequest = WebRequest.Get(task.URL, ReplySize.Bundle);
+            request.Timeout = task.TimeOut > 0 ? TimeSpan.FromSeconds(task.TimeOut) : BundleDeadline;
             yield return UntilAnsweredOrStalled(request.Send());
             if (running != run)
                 yield break;

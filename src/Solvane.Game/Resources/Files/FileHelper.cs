@@ -38,7 +38,7 @@ public static class FileHelper
     public static IEnumerator CopyStreamingAssetsFile(string orginPath, string destPath)
     {
         MkDir(destPath, isContainFileName: true);
-        var request = WebRequest.Get(orginPath).Send();
+        var request = WebRequest.Get(orginPath, ReplySize.Bundle).Send();
         yield return request;
         if (request.Succeeded)
             SafeFile.WriteBytes(destPath, request.Bytes);

@@ -36,7 +36,7 @@ public sealed class HttpVideoLoader : SingleTon<HttpVideoLoader>
             yield break;
         }
 
-        var request = WebRequest.Get(url).Send();
+        var request = WebRequest.Get(url, ReplySize.Video).Send();
         yield return request;
         bool? isSaved = request.Succeeded ? null : false;
         if (isSaved is null)

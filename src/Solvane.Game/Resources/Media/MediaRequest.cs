@@ -68,8 +68,9 @@ sealed class MediaRequest<T> : IWaitable where T : class
 
     void Download()
     {
-        var request = WebRequest.Get(url);
-        request.Timeout = timeout;
+        var request = WebRequest.Get(url, ReplySize.Picture);
+        if (timeout is { } limit)
+            request.Timeout = limit;
         request.Send(reply =>
         {
             if (reply.Succeeded)

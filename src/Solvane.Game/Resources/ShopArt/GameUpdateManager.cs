@@ -83,7 +83,7 @@ public sealed class GameUpdateManager : ComponentSingleton<GameUpdateManager>
     static WebRequest Fetch(string url)
     {
         Log.Info("【Business】  LoadUpdate---->>>" + url);
-        return WebRequest.Get(url).Send();
+        return WebRequest.Get(url, ReplySize.Bundle).Send();
     }
 
     /// <summary>Whether the file is there with its digest; one with another is deleted.</summary>

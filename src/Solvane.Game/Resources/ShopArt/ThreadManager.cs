@@ -9,6 +9,7 @@ public sealed class ThreadManager : ComponentSingleton<ThreadManager>
 
     const int BlockSize = 256 * 1024;
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan Deadline = TimeSpan.FromMinutes(10);
 
     readonly Queue<ThreadEvent> events = [];
     Action<NotiData>? func;
@@ -65,13 +66,19 @@ public sealed class ThreadManager : ComponentSingleton<ThreadManager>
     async Task Download(string url, string path)
     {
         using var silence = new CancellationTokenSource(Patience);
-        using var response = await WebTransport.Client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, silence.Token);
-        await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(silence.Token);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(silence.Token);
+        deadline.CancelAfter(Deadline);
+        using var response = await WebTransport.Client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+        if (response.Content.Headers.ContentLength > ReplySize.Bundle)
+            throw new IOException($"{url} is larger than {ReplySize.Bundle} bytes.");
+        await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(deadline.Token);
         using var whole = new MemoryStream();
         var block = new byte[BlockSize];
-        while (await body.ReadAsync(block, silence.Token) is > 0 and var count)
+        while (await body.ReadAsync(block, deadline.Token) is > 0 and var count)
         {
             silence.CancelAfter(Patience);
+            if (whole.Length + count > ReplySize.Bundle)
+                throw new IOException($"{url} is larger than {ReplySize.Bundle} bytes.");
             whole.Write(block, 0, count);
             var progress = new NotiData(UpdateProgress, whole.Length);
             MainThread.Post(() => func?.Invoke(progress));
