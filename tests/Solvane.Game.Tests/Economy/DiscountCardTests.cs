@@ -66,8 +66,14 @@ public class DiscountCardTests
         var item = Packaged.Require<Template>(DiscountCardScript.ItemPath).Instantiate(Ui.SceneCanvas().Spawn()).Require<CardItemScript>();
         item.UpdateData(new DiscountCardBean
         {
-            id = "c1", name = "服饰八折卡", desc = "购买一件服饰时可用", categoryId = "01", status = 1, discount = discount,
-            effectiveStartTime = "2026-03-10", effectiveEndTime = "2026-03-17",
+            id = "c1",
+            name = "服饰八折卡",
+            desc = "购买一件服饰时可用",
+            categoryId = "01",
+            status = 1,
+            discount = discount,
+            effectiveStartTime = "2026-03-10",
+            effectiveEndTime = "2026-03-17",
         }, 0);
         Step();
         Assert.Equal(shown, item._discountText.Value);
@@ -82,8 +88,13 @@ public class DiscountCardTests
         var item = Packaged.Require<Template>(DiscountCardScript.ItemPath).Instantiate(Ui.SceneCanvas().Spawn()).Require<CardItemScript>();
         item.UpdateData(new DiscountCardBean
         {
-            id = "c1", name = "长长的名字的卡", categoryId = "03", status = 1, discount = 0,
-            effectiveStartTime = "2026-03-10", effectiveEndTime = "2027-03-10",
+            id = "c1",
+            name = "长长的名字的卡",
+            categoryId = "03",
+            status = 1,
+            discount = 0,
+            effectiveStartTime = "2026-03-10",
+            effectiveEndTime = "2027-03-10",
         }, 0);
         Assert.Contains("永久", item._dateText.Value);
         Assert.Equal("长长", item._categoryText.Value);
