@@ -8,6 +8,7 @@ public abstract class Component : IDestroyable
     Node? node;
     List<Routine>? routines;
     List<Alarm>? alarms;
+    List<Action>? endings;
     bool created;
     bool dying;
 
@@ -75,6 +76,18 @@ public abstract class Component : IDestroyable
         while (alarms is [.., var last])
             last.Cancel();
     }
+
+    /// <summary>Calls back once this component is destroyed, after its own destroy hook; at once if it already is.</summary>
+    public void WhenDestroyed(Action callback)
+    {
+        if (IsDestroyed)
+            callback();
+        else
+            (endings ??= []).Add(callback);
+    }
+
+    /// <summary>Takes back a callback of <see cref="WhenDestroyed"/>.</summary>
+    public void ForgetWhenDestroyed(Action callback) => endings?.Remove(callback);
 
     /// <summary>Removes this component, and not its node, at the end of the frame.</summary>
     public void Destroy() => Lifecycle.DestroyLater(this);
@@ -156,6 +169,12 @@ public abstract class Component : IDestroyable
         IsDestroyed = true;
         StopRoutines();
         CancelAlarms();
+        if (endings is { } due)
+        {
+            endings = null;
+            foreach (var ending in due)
+                Run(_ => ending());
+        }
     }
 
     internal void TellStart()

@@ -49,6 +49,40 @@ public class EventBusTests
     }
 
     [GameFact]
+    public void AListenerOfAComponentEndsWithItAndStopsAloneWithoutItsTwin()
+    {
+        var (ear, other) = (Node.Create("ear").Add<Ear>(), Node.Create("other").Add<Ear>());
+        var first = Bus.HideTips.Listen(ear, _ => ear.Hear());
+        Bus.HideTips.Listen(ear, _ => ear.Hear());
+        Bus.HideTips.Listen(other, _ => other.Hear());
+        first.Stop();
+        Bus.HideTips.Raise(true);
+        ear.Node.DestroyNow();
+        Bus.HideTips.Raise(false);
+        Bus.HideTips.Listen(ear, _ => heard.Add("after its end"));
+        Bus.HideTips.Raise(true);
+        Assert.Equal((1, 3), (ear.Times, other.Times));
+        Assert.Single(EventDispatcher.GetMethods(Event)!);
+        Assert.Empty(heard);
+    }
+
+    [GameFact]
+    public void APageThatOpensLeavesTheOtherListenersOfItsEndInPlace()
+    {
+        var shell = Node.Create("shell").Add<Ear>();
+        Bus.ClosePanelFindEnd.Listen(shell, shell.Hear);
+        var page = Node.Create("page").Add<MiniGame>();
+        var exits = 0;
+        page.exitEvent = () => exits++;
+        page.Enter();
+        page.Enter();
+        Bus.ClosePanelFindEnd.Raise();
+        page.Node.DestroyNow();
+        Bus.ClosePanelFindEnd.Raise();
+        Assert.Equal((1, 2), (exits, shell.Times));
+    }
+
+    [GameFact]
     public void MessengerKeepsOneShapeForANameAndForgetsItAtTheNextScene()
     {
         Messenger.AddListener<string>("say", heard.Add);

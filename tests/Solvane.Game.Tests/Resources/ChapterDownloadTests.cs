@@ -1,5 +1,5 @@
-using Solvane.Game.Resources.Downloads;
 using Solvane.Game.Resources.Bundles;
+using Solvane.Game.Resources.Downloads;
 using Solvane.Game.Resources.HotUpdate;
 using Solvane.Game.Tests.Story.Comics;
 using Solvane.Game.Tests.Story.Progression;

@@ -50,6 +50,13 @@ public static class EventDispatcher
             listeners.RemoveAt(index);
     }
 
+    /// <summary>Removes this very listener, and no other of the same method.</summary>
+    internal static void Forget(EventHandlerType eht, Delegate callback)
+    {
+        if (GetMethods(eht) is { } listeners && listeners.FindIndex(entry => ReferenceEquals(entry, callback)) is >= 0 and var index)
+            listeners.RemoveAt(index);
+    }
+
     public static void RemoveAllByType(EventHandlerType eht) => delegateDic.Remove(eht);
 
     public static void Dispatch(EventHandlerType eht) => Raise(eht, 0, static (Action listener, int _) => listener());

@@ -82,10 +82,8 @@ public sealed class ClawMachineManager : Component
     {
         OnScucessEvent.Add(HeartBeat_Fininsh);
         LifeBoard?.InitializeBoard();
-        EventDispatcher.AddListener(EventHandlerType.GameProgressReset, StartOver);
+        Bus.GameProgressReset.Listen(this, StartOver);
     }
-
-    protected override void OnDestroy() => EventDispatcher.RemoveListener(EventHandlerType.GameProgressReset, StartOver);
 
     void StartOver()
     {

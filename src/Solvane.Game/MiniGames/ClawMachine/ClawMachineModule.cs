@@ -9,8 +9,6 @@ public sealed class ClawMachineModule : MiniGameModuleBase
     {
         miniGameLogic ??= Require<ClawMachineManager>();
         miniGameLogic.OnScucessEvent.Set(ClickNext);
-        EventDispatcher.AddListener(EventHandlerType.ClosePanelFindEnd, ClickNext);
+        Bus.ClosePanelFindEnd.Listen(this, ClickNext);
     }
-
-    protected override void OnDestroy() => EventDispatcher.RemoveListener(EventHandlerType.ClosePanelFindEnd, ClickNext);
 }

@@ -6,10 +6,8 @@ public sealed class Bookshelf : Component
     protected override void OnStart()
     {
         Rearrange();
-        EventDispatcher.AddListener(EventHandlerType.GameProgressReset, Rearrange);
+        Bus.GameProgressReset.Listen(this, Rearrange);
     }
-
-    protected override void OnDestroy() => EventDispatcher.RemoveListener(EventHandlerType.GameProgressReset, Rearrange);
 
     void Rearrange()
     {

@@ -20,7 +20,7 @@ public sealed class FoundUIPanel : BaseUI
             item.resultEvent = CheckGetResult;
         wrongObject.SetActive(false);
         if (listeners.IsEmpty)
-            listeners.Add(EventHandlerType.ClosePanelFindEnd, ClosePanelFindEnd);
+            listeners.Add(Bus.ClosePanelFindEnd.Listen(this, ClosePanelFindEnd));
     }
 
     public void CheckGetResult(bool isGet)

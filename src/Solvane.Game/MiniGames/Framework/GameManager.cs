@@ -8,6 +8,7 @@ public abstract class GameManager : Component
 {
     State currentGameState;
     int shownInFrame = -1;
+    BusListening? giveUp;
 
     public event EventHandler? OnStartEvent;
     public event EventHandler? OnFinsihEvent;
@@ -75,7 +76,7 @@ public abstract class GameManager : Component
     public virtual void OnClickSkipButton()
     {
         HeartBeat_Fail(this, EventArgs.Empty);
-        EventDispatcher.RemoveListener(EventHandlerType.GeneralFailGame, HearGiveUp);
+        giveUp?.Stop();
     }
 
     /// <summary>An override calls this first, so that listeners hear of the state before the game acts on it.</summary>
@@ -109,7 +110,7 @@ public abstract class GameManager : Component
     {
         RegisterHeartBeatFininsh();
         RegisterHeartBeatFail();
-        EventDispatcher.AddListener(EventHandlerType.GeneralFailGame, HearGiveUp);
+        giveUp = Bus.GeneralFailGame.Listen(this, HearGiveUp);
     }
 
     protected override void OnEnable() => shownInFrame = Time.Frame;
@@ -119,8 +120,6 @@ public abstract class GameManager : Component
         if (IsActive)
             OnStateUpdate();
     }
-
-    protected override void OnDestroy() => EventDispatcher.RemoveListener(EventHandlerType.GeneralFailGame, HearGiveUp);
 
     // The next step's game exists already, hidden, and is shown by the very tap that gives this one up.
     void HearGiveUp()

@@ -135,7 +135,7 @@ public static class GameUi
     public static Node WideButton(string name, string caption) =>
         PrimaryButton(name, caption).Sized(Theme.DialogContentWidth, Theme.ButtonHeight);
 
-    static void EndPage() => EventDispatcher.Dispatch(EventHandlerType.ClosePanelFindEnd);
+    static void EndPage() => Bus.ClosePanelFindEnd.Raise();
 
     static Node Rule(string text, int index) =>
         Row("Rule", 16,

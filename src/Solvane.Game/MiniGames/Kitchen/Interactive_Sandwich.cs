@@ -33,7 +33,7 @@ public sealed class Interactive_Sandwich : BaseInteractive
     public override void RestartEvent()
     {
         base.RestartEvent();
-        EventDispatcher.Dispatch(EventHandlerType.FindTimeCountReset);
+        Bus.FindTimeCountReset.Raise();
     }
 
     /// <summary>A finished table takes no more drops, so only the result can lead on from it.</summary>
@@ -42,7 +42,7 @@ public sealed class Interactive_Sandwich : BaseInteractive
         if (Node.GetInChildren<MDropHandler>()?.IsAllCompleted() == true)
             base.NotNetResetResk();
         else
-            EventDispatcher.Dispatch(EventHandlerType.StartTimeCount, defulatTime);
+            Bus.StartTimeCount.Raise(defulatTime);
     }
 
     protected override void TimeCountLeftTipsFinishAct(object? obj)

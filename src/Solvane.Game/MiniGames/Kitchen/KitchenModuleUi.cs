@@ -7,17 +7,11 @@ public sealed class KitchenModuleUi : MiniGameModuleBase
 
     public override Button? GetNextButton() => miniGameLogic?.ContinueButton;
 
-    public override void Enter()
-    {
-        EventDispatcher.RemoveAllByType(EventHandlerType.ClosePanelFindEnd);
-        EventDispatcher.AddListener(EventHandlerType.ClosePanelFindEnd, ClickNext);
-    }
+    public override void Enter() => Bus.ClosePanelFindEnd.Listen(this, ClickNext);
 
     public override void DelayStart()
     {
         miniGameLogic ??= Node.GetInChildren<RootPanelScript>();
         base.DelayStart();
     }
-
-    protected override void OnDestroy() => EventDispatcher.RemoveListener(EventHandlerType.ClosePanelFindEnd, ClickNext);
 }

@@ -73,15 +73,11 @@ public sealed class RootPanelScript : Component, IAllCompletedCallback
         }
 
         mChosenContainer.Require<MDropHandler>().SetAllCompletedCallback(this);
-        EventDispatcher.AddListener(EventHandlerType.FindTimeCountReset, ResetGame);
+        Bus.FindTimeCountReset.Listen(this, ResetGame);
         Shell?.ShowTimeAndGeneralTips(Node);
     }
 
-    protected override void OnDestroy()
-    {
-        BaseInteractive.buyFinishEvent -= ResetTime;
-        EventDispatcher.RemoveListener(EventHandlerType.FindTimeCountReset, ResetGame);
-    }
+    protected override void OnDestroy() => BaseInteractive.buyFinishEvent -= ResetTime;
 
     static T? Read<T>(string path) where T : class => Packaged.Load<TextAsset>(path) is { } file ? Json.Parse<T>(file.Text) : null;
 
@@ -102,6 +98,6 @@ public sealed class RootPanelScript : Component, IAllCompletedCallback
             EEggQuestType.ByMiniGameResult, [EEggQuestMiniGameResult.Success]);
         HeartBeatInteractionManager.Instance.ShowHeartBeat(
             Constant.HEART_BEAT_MINIGAME_MAKE_SANDWICH_FININSHED, mAllCompletedBtn, mAllCompletedBtn);
-        EventDispatcher.Dispatch<object?>(EventHandlerType.GenralCallGameFinishEvent, Node);
+        Bus.GenralCallGameFinishEvent.Raise(Node);
     }
 }

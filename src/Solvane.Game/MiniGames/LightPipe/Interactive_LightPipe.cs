@@ -31,7 +31,7 @@ public sealed class Interactive_LightPipe : BaseInteractive
 
         // What was bought after a win is the third star, and must not set the clock going under the popup.
         if (ModuleGameManager?.CurrentGameState != GameManager.State.Sucess)
-            EventDispatcher.Dispatch(EventHandlerType.GeneralContinueGame);
+            Bus.GeneralContinueGame.Raise();
     }
 
     public override void RestartEvent()

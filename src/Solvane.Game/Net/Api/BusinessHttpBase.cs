@@ -46,7 +46,7 @@ public class BusinessHttpBase
             }
 
             GetUserInfoByHttp();
-            EventDispatcher.Dispatch(EventHandlerType.LoginCallBack);
+            Bus.LoginCallBack.Raise();
             EventDispatcher.RemoveAllByType(EventHandlerType.LoginCallBack);
         });
 

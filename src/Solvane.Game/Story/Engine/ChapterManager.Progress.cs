@@ -41,7 +41,7 @@ public sealed partial class ChapterManager
         SceneList.ForgetContentScene();
         SaveChapterProgress();
 
-        EventDispatcher.Dispatch(EventHandlerType.MainChapterThrough, new UnlockData { unlockValue = GetChapterProgress().ToText() });
+        Bus.MainChapterThrough.Raise(new UnlockData { unlockValue = GetChapterProgress().ToText() });
         if (GetNextChapter() is { Status: ChapterStatus.Normal } next)
             ChapterHelper.RequestServer(next, enterType: true);
         else

@@ -130,13 +130,13 @@ public sealed class BoardTests
         timer.StartTick();
         Sees("General_Tips");
         Assert.Equal((0, false), (elapsed, timer.IsTicking));
-        EventDispatcher.Dispatch(EventHandlerType.GeneralContinueGame);
+        Bus.GeneralContinueGame.Raise();
         Assert.Equal((7f, true), (timer.MaxGameTime, timer.IsTicking));
 
         game.End(won: true);
         game.End(won: true);
-        EventDispatcher.Dispatch(EventHandlerType.GeneralCountDownEnd);
-        EventDispatcher.Dispatch<object?>(EventHandlerType.GenralCallGameFinishEvent, game);
+        Bus.GeneralCountDownEnd.Raise();
+        Bus.GenralCallGameFinishEvent.Raise(game);
         Assert.Equal((1, 1), (elapsed, finished));
     }
 

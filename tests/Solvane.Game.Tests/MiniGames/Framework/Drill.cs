@@ -86,6 +86,6 @@ sealed class Drill : GameManager
 
     public sealed class WithDialog : BaseInteractive
     {
-        public override void ResetGamePlay() => EventDispatcher.Dispatch(EventHandlerType.StartTimeCount, cloneAddTime);
+        public override void ResetGamePlay() => Bus.StartTimeCount.Raise(cloneAddTime);
     }
 }

@@ -75,9 +75,9 @@ public sealed class HintTests
         Shopper.Backdrop().Add<StartHotPotTimeCount>();
         Step();
 
-        EventDispatcher.Dispatch(EventHandlerType.FindeObj, 0);
+        Bus.FindeObjLife.Raise(0);
         WaitFor(4);
-        EventDispatcher.Dispatch(EventHandlerType.FindeObj, 1);
+        Bus.FindeObjLife.Raise(1);
         Sees(Offer, within: 5);
         Assert.Equal(0, starts);
     }

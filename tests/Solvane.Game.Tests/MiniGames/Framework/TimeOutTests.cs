@@ -74,7 +74,7 @@ public sealed class TimeOutTests
 
         var starts = 0;
         EventDispatcher.AddListener<int>(EventHandlerType.GeneralStartGame, _ => starts++);
-        EventDispatcher.Dispatch(EventHandlerType.StartTimeCountLengQ, 2);
+        Bus.StartTimeCountLengQ.Raise(2);
         Sees("guanggao_play");
         Assert.Equal((false, 0), (IsShown("guangao_lq"), starts));
     }
@@ -144,7 +144,7 @@ public sealed class TimeOutTests
 
         List<object?> handedBack = [];
         EventDispatcher.AddListener<object?>(EventHandlerType.FindTimeCountReset, found => handedBack = [.. (List<object?>)found!]);
-        EventDispatcher.Dispatch<object?>(EventHandlerType.FindeObj, "scarf");
+        Bus.FindeObj.Raise("scarf");
         limit.isChaterNew = true;
         Sees("要不要再试一次呀", within: 16);
         Tap("btnReset");

@@ -95,9 +95,9 @@ public class EggTests
 
     static void PlayFor(float seconds)
     {
-        EventDispatcher.Dispatch(EventHandlerType.GeneralStartGame, 0);
+        Bus.GeneralStartGame.Raise(0);
         WaitFor(seconds);
-        EventDispatcher.Dispatch(EventHandlerType.GenralCallGameFinishEvent, new object());
+        Bus.GenralCallGameFinishEvent.Raise(new object());
     }
 
     static IEnumerable<string?> Lit() =>

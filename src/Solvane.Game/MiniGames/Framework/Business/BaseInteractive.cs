@@ -103,7 +103,7 @@ public partial class BaseInteractive : General_TipsBase<BaseInteractive>
     public virtual void RestartEvent()
     {
         HidePopup();
-        EventDispatcher.Dispatch(EventHandlerType.StartTimeCount, defulatTime);
+        Bus.StartTimeCount.Raise(defulatTime);
         ResportTipAction(TipAction.Restart);
     }
 
@@ -116,7 +116,7 @@ public partial class BaseInteractive : General_TipsBase<BaseInteractive>
     public virtual void SkipEvent()
     {
         tipFinishState.OrNull()?.DestorySelf();
-        EventDispatcher.Dispatch(EventHandlerType.ClosePanelFindEnd);
+        Bus.ClosePanelFindEnd.Raise();
         ResportTipAction(TipAction.Skip);
     }
 
@@ -163,7 +163,7 @@ public partial class BaseInteractive : General_TipsBase<BaseInteractive>
     protected virtual void StarShowTip(Tip_FinishStateData tipData) => tipFinishState.OrNull()?.Show(tipData);
 
     /// <summary>Lets the game go on after a bought continue.</summary>
-    protected virtual void AddLifeOrAddTime() => EventDispatcher.Dispatch(EventHandlerType.StartTimeCount, cloneAddTime);
+    protected virtual void AddLifeOrAddTime() => Bus.StartTimeCount.Raise(cloneAddTime);
 
     protected virtual void SaveChapterInteractiveData() { }
 

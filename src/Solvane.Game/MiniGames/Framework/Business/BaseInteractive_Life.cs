@@ -47,8 +47,8 @@ public class BaseInteractive_Life : BaseInteractive
     /// <summary>Refills the lives and restarts the game.</summary>
     protected void PlayAgain(bool isBought)
     {
-        EventDispatcher.Dispatch(EventHandlerType.GeneralAddLife, isBought);
-        EventDispatcher.Dispatch(EventHandlerType.GameProgressReset);
+        Bus.GeneralAddLife.Raise(isBought);
+        Bus.GameProgressReset.Raise();
         ModuleGameManager?.ReStartGame();
         tipFinishState?.tipData = null;
     }

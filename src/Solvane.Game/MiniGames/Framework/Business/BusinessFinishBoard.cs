@@ -10,7 +10,7 @@ public class BusinessFinishBoard : BasicFinishBoard
     protected override void GameManager_OnFinsihEvent(object? sender, EventArgs e)
     {
         if (listeners.IsEmpty)
-            listeners.Add<object?>(EventHandlerType.GenralCallGameFinishEvent, CallGameManager_OnFinsihEvent);
+            listeners.Add(Bus.GenralCallGameFinishEvent.Listen(this, CallGameManager_OnFinsihEvent));
         commonTips?.TaskSuccess(sender);
     }
 

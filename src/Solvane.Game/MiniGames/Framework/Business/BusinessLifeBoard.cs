@@ -46,13 +46,7 @@ public class BusinessLifeBoard : BasicLifeBoard
 
     protected override void OnCreate()
     {
-        EventDispatcher.AddListener<bool>(EventHandlerType.GeneralAddLife, GeneralAddLife);
-        EventDispatcher.AddListener(EventHandlerType.GenralCallGameFinishEvent, GameOverEvent);
-    }
-
-    protected override void OnDestroy()
-    {
-        EventDispatcher.RemoveListener<bool>(EventHandlerType.GeneralAddLife, GeneralAddLife);
-        EventDispatcher.RemoveListener(EventHandlerType.GenralCallGameFinishEvent, GameOverEvent);
+        Bus.GeneralAddLife.Listen(this, GeneralAddLife);
+        Bus.GenralCallGameFinishEvent.Listen(this, GameOverEvent);
     }
 }

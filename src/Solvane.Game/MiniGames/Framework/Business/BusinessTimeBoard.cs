@@ -57,8 +57,8 @@ public class BusinessTimeBoard : SimpleTimeBoard
     {
         if (!listeners.IsEmpty)
             return;
-        listeners.Add(EventHandlerType.GeneralCountDownEnd, GeneralCountDownEnd);
-        listeners.Add(EventHandlerType.GeneralContinueGame, GeneralContinueGame);
-        listeners.Add(EventHandlerType.GenralCallOnTickElapsedEvnet, CallOnTickElapsedEvnet);
+        listeners.Add(Bus.GeneralCountDownEnd.Listen(this, GeneralCountDownEnd));
+        listeners.Add(Bus.GeneralContinueGame.Listen(this, GeneralContinueGame));
+        listeners.Add(Bus.GenralCallOnTickElapsedEvnet.Listen(this, CallOnTickElapsedEvnet));
     }
 }

@@ -31,7 +31,7 @@ public sealed class ExtraTime(Component owner)
             coolDownButton.SetActive(!isReady);
             videoButton?.SetActive(isReady);
             if (!isReady)
-                EventDispatcher.Dispatch(EventHandlerType.StartTimeCountLengQ, endTime - now);
+                Bus.StartTimeCountLengQ.Raise(endTime - now);
         });
 
     /// <summary>Buys and uses the prop, taking no taps meanwhile, and explains a failure under <paramref name="parent"/>.</summary>

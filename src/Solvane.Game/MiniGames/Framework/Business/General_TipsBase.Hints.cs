@@ -19,7 +19,7 @@ public abstract partial class General_TipsBase<T>
         if (isFirst)
         {
             timeObj = Own(ClockLayouts.HintTimer().Spawn(DialogParent));
-            listeners.Add<object?>(EventHandlerType.TimeCountLeftTipsFinishAct, TimeCountLeftTipsFinishAct);
+            listeners.Add(Bus.TimeCountLeftTipsFinishAct.Listen(this, TimeCountLeftTipsFinishAct));
         }
         else if (isRunLeftTipsTime)
         {
@@ -27,13 +27,13 @@ public abstract partial class General_TipsBase<T>
         }
 
         isRunLeftTipsTime = true;
-        EventDispatcher.Dispatch(EventHandlerType.StartTimeCountLeftTip, isFirst ? FirstHintSeconds : LaterHintSeconds);
+        Bus.StartTimeCountLeftTip.Raise(isFirst ? FirstHintSeconds : LaterHintSeconds);
     }
 
     public virtual void PauseLeftTipsTime()
     {
         isRunLeftTipsTime = false;
-        EventDispatcher.Dispatch(EventHandlerType.TimeCountLeftTipsPause, true);
+        Bus.TimeCountLeftTipsPause.Raise(true);
     }
 
     protected virtual void TimeCountLeftTipsFinishAct(object? obj)

@@ -98,14 +98,14 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
     public virtual void ClearResk()
     {
         isRunLeftTipsTime = false;
-        EventDispatcher.Dispatch(EventHandlerType.TimeCountLeftTipsPause, true);
-        EventDispatcher.Dispatch(EventHandlerType.TimeCountPause, true);
+        Bus.TimeCountLeftTipsPause.Raise(true);
+        Bus.TimeCountPause.Raise(true);
         InteractiveTipControl.Instance.HideInteractiveTip();
         CloseForm(UIDefines.Tips_Instructions);
     }
 
     /// <summary>Time has been bought: <see cref="cloneAddTime"/> seconds of it.</summary>
-    public virtual void ResetGamePlay() => EventDispatcher.Dispatch<object?>(EventHandlerType.FindTimeCountReset, null);
+    public virtual void ResetGamePlay() => Bus.FindTimeCountReset.Raise(null);
 
     /// <summary>The retry button of the no-network tip. Unless an adapter restarts its game instead, the request is made again.</summary>
     public virtual void NotNetResetResk() => failedRequest?.Invoke();
@@ -133,9 +133,7 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
     }
 
     protected virtual void ButtonRegEvent() =>
-        EventDispatcher.Dispatch<Action<Node>?[], Action<Node>?>(
-            EventHandlerType.GenerateButtonRegisterAct,
-            [LQButtonClickEvnet, GGButtonClickEvnet, PayButtonClickEvnet],
+        Bus.GenerateButtonRegisterAct.Raise([LQButtonClickEvnet, GGButtonClickEvnet, PayButtonClickEvnet],
             CloseButtonClickEvent);
 
     /// <summary>Giving up. The dialog raises <see cref="EventHandlerType.GeneralFailGame"/> afterwards.</summary>
@@ -144,7 +142,7 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
         CloseForm(UIDefines.TimeCountToDo);
         CloseForm(UIDefines.General_Tips);
         CloseForm(UIDefines.Tips_Instructions);
-        EventDispatcher.Dispatch(EventHandlerType.ClosePanelFindEnd);
+        Bus.ClosePanelFindEnd.Raise();
     }
 
     protected virtual void LQButtonClickEvnet(Node? go) { }
@@ -246,11 +244,11 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
     protected override void OnCreate()
     {
         GetInteractiveEnterWay();
-        listeners.Add<object?>(EventHandlerType.TimeCountFinishAct, obj => WhilePlaying(() => GetSecondaryLineProps(obj)));
-        listeners.Add<object?>(EventHandlerType.TimeCountFinishActLengQ, obj => WhilePlaying(() => TimeCountFinishActLengQ(obj)));
-        listeners.Add<object?>(EventHandlerType.FindeObj, item => WhilePlaying(() => FindeObj(item)));
-        listeners.Add(EventHandlerType.ClosePanelFindEnd, () => WhilePlaying(DestroySelf));
-        listeners.Add<object?>(EventHandlerType.TaskSuccess, data => WhilePlaying(() => TaskSuccess(data)));
+        listeners.Add(Bus.TimeCountFinishAct.Listen(this, obj => WhilePlaying(() => GetSecondaryLineProps(obj))));
+        listeners.Add(Bus.TimeCountFinishActLengQ.Listen(this, obj => WhilePlaying(() => TimeCountFinishActLengQ(obj))));
+        listeners.Add(Bus.FindeObj.Listen(this, item => WhilePlaying(() => FindeObj(item))));
+        listeners.Add(Bus.ClosePanelFindEnd.Listen(this, () => WhilePlaying(DestroySelf)));
+        listeners.Add(Bus.TaskSuccess.Listen(this, data => WhilePlaying(() => TaskSuccess(data))));
     }
 
     protected override void OnStart()
@@ -295,10 +293,9 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
 
         OpenForm<General_Tips>(UIDefines.General_Tips);
         ButtonRegEvent();
-        EventDispatcher.Dispatch<Action<General_Tips>?>(EventHandlerType.SetGenralTipBg, SetGeneralTipBg);
-        EventDispatcher.Dispatch(EventHandlerType.SetGenerateTipText, titleContent?[0] ?? npcTitle, titleContent?[1] ?? npcContent);
-        EventDispatcher.Dispatch<Action<Button, Button, Button>?, string[]?>(
-            EventHandlerType.SetGenerateButtonShow, TakeVideoButtons, buttonText);
+        Bus.SetGenralTipBg.Raise(SetGeneralTipBg);
+        Bus.SetGenerateTipText.Raise(titleContent?[0] ?? npcTitle, titleContent?[1] ?? npcContent);
+        Bus.SetGenerateButtonShow.Raise(TakeVideoButtons, buttonText);
         extraTime.CheckVideo(ggLengque, ggPlay);
     }
 

@@ -5,18 +5,20 @@ public class MiniGame : InteractionUI
 {
     public Button? nextButton;
 
+    BusListening? closing;
+
     public override void Enter()
     {
         base.Enter();
-        nextButton?.Clicked.Add(static () => EventDispatcher.Dispatch(EventHandlerType.ClosePanelFindEnd));
-        EventDispatcher.RemoveAllByType(EventHandlerType.ClosePanelFindEnd);
-        EventDispatcher.AddListener(EventHandlerType.ClosePanelFindEnd, ClickNextButton);
+        nextButton?.Clicked.Add(static () => Bus.ClosePanelFindEnd.Raise());
+        closing?.Stop();
+        closing = Bus.ClosePanelFindEnd.Listen(this, ClickNextButton);
     }
 
     public override void DestroyUI()
     {
         base.DestroyUI();
-        EventDispatcher.RemoveListener(EventHandlerType.ClosePanelFindEnd, ClickNextButton);
+        closing?.Stop();
     }
 
     public void ClickNextButton() => exitEvent?.Invoke();

@@ -26,6 +26,7 @@ public sealed partial class PhoneMomentsMainScript : InteractionUI
     List<PhoneCommentsDetail> CurNotiList = [];
     MonitorForAlternativeMoments? _monitorForAlternativeMoments;
     long startTime;
+    BusListening? posted;
 
     static MessageDataManager Data => MessageDataManager.Instance();
 
@@ -71,12 +72,12 @@ public sealed partial class PhoneMomentsMainScript : InteractionUI
         startTime = CommonHelper.GetCurrentTimeStamp(ms: false);
     }
 
-    protected override void OnEnable() => EventDispatcher.AddListener<PhoneMomentItemBean>(EventHandlerType.OnPostedMoment, OnPostedMoment);
+    protected override void OnEnable() => posted = Bus.OnPostedMoment.Listen(this, OnPostedMoment);
 
     protected override void OnDisable()
     {
         Save();
-        EventDispatcher.RemoveListener<PhoneMomentItemBean>(EventHandlerType.OnPostedMoment, OnPostedMoment);
+        posted?.Stop();
         MomentReports.Stay(CommonHelper.GetCurrentTimeStamp(ms: false) - startTime);
     }
 

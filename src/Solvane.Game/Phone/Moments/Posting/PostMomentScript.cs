@@ -69,6 +69,6 @@ public sealed class PostMomentScript : BaseUI
         }
 
         Close();
-        EventDispatcher.Dispatch(EventHandlerType.OnPostedMoment, published);
+        Bus.OnPostedMoment.Raise(published);
     }
 }

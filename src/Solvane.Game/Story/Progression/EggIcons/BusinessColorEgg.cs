@@ -97,7 +97,7 @@ public sealed class BusinessColorEgg : Component
 
     public void CloseBusinessEggDialog()
     {
-        EventDispatcher.Dispatch(EventHandlerType.CloseEggDialogMask);
+        Bus.CloseEggDialogMask.Raise();
         EventDispatcher.RemoveAllByType(EventHandlerType.CloseEggDialogMask);
     }
 

@@ -11,22 +11,16 @@ public sealed class Egg_PlayTimeLimit : Component
 
     protected override void OnCreate()
     {
-        EventDispatcher.AddListener<int>(EventHandlerType.GeneralStartGame, StartPlay);
-        EventDispatcher.AddListener<object>(EventHandlerType.GenralCallGameFinishEvent, Success);
-        EventDispatcher.RemoveAllByType(EventHandlerType.GeneralEggResult);
-        EventDispatcher.AddListener<bool, EggQuestParams?>(EventHandlerType.GeneralEggResult, Handle);
-    }
-
-    protected override void OnDestroy()
-    {
-        EventDispatcher.RemoveListener<int>(EventHandlerType.GeneralStartGame, StartPlay);
-        EventDispatcher.RemoveListener<object>(EventHandlerType.GenralCallGameFinishEvent, Success);
-        EventDispatcher.RemoveListener<bool, EggQuestParams?>(EventHandlerType.GeneralEggResult, Handle);
+        Bus.GeneralStartGame.Listen(this, StartPlay);
+        Bus.GenralCallGameFinishEvent.Listen(this, Success);
+        // The newest game's is the only one that shows the egg.
+        EventDispatcher.RemoveAllByType(Bus.GeneralEggResult.Id);
+        Bus.GeneralEggResult.Listen(this, Handle);
     }
 
     void StartPlay(int obj) => (startTime, overTime) = (Time.Real, null);
 
-    void Success(object obj) => EggQuestInterface.Instance.HandleActivateEggQuestForCurrentInteraction(
+    void Success(object? obj) => EggQuestInterface.Instance.HandleActivateEggQuestForCurrentInteraction(
         EEggQuestType.ByMiniGameResult, [EEggQuestMiniGameResult.TimeLimit, ((long)((overTime ?? Time.Real) - startTime)).ToText()]);
 
     void Handle(bool show, EggQuestParams? param)

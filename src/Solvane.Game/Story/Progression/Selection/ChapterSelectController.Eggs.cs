@@ -50,7 +50,7 @@ public sealed partial class ChapterSelectController
                 return;
 
             businessEggList = stars.interactiveData_list;
-            EventDispatcher.Dispatch(EventHandlerType.LoadBusinessEggItem);
+            Bus.LoadBusinessEggItem.Raise();
         });
     }
 

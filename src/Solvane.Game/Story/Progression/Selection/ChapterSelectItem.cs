@@ -154,10 +154,8 @@ public sealed class ChapterSelectItem : Component
     protected override void OnCreate()
     {
         Require<Button>().Clicked.Add(ClickEvent);
-        EventDispatcher.AddListener(EventHandlerType.LoadBusinessEggItem, LoadBusinessEggItem);
+        Bus.LoadBusinessEggItem.Listen(this, LoadBusinessEggItem);
     }
-
-    protected override void OnDestroy() => EventDispatcher.RemoveListener(EventHandlerType.LoadBusinessEggItem, LoadBusinessEggItem);
 
     void ShowMarks(ChapterListItem row, ChapterStatus status)
     {

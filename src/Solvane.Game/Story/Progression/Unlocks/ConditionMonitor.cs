@@ -30,7 +30,7 @@ public sealed class ConditionMonitor(ConditionMonitor.MonitorInstance type)
     public void DispatchHeartChange(ConditionData data)
     {
         VXDebug.Log($"The heart of {data.npcId} has become {data.heartBeat} ({type}).");
-        EventDispatcher.Dispatch(EventHandlerType.HeartValueChanged, data.unlockData);
+        Bus.HeartValueChanged.Raise(data.unlockData);
     }
 
     void Compare(HeartBeatListBean after)

@@ -34,8 +34,7 @@ public sealed class UnlockLogicManager : SingletonTemplate<UnlockLogicManager>
             EventDispatcher.AddListener<UnlockData>(condition.monitorEvent, condition.Judge);
     }
 
-    static void MonitorSublineProgress() => EventDispatcher.Dispatch(
-        EventHandlerType.SublineThrough, new UnlockData { unlockValue = ColoringLevelManager.Instance.GetCurrentUnLockLevelCount().ToText() });
+    static void MonitorSublineProgress() => Bus.SublineThrough.Raise(new UnlockData { unlockValue = ColoringLevelManager.Instance.GetCurrentUnLockLevelCount().ToText() });
 
     static EventHandlerType GetHandlerTypeByUnlockType(TopicItemBean topic) => topic.unlock_type switch
     {

@@ -29,19 +29,19 @@ static class ClockLayouts
 
     public static Node HintTimer() => new Node("HintTimer").With(new TimeCountToDo
     {
-        startTimeCount = EventHandlerType.StartTimeCountLeftTip,
-        timeCountReset = EventHandlerType.TimeCountLeftTipsReset,
-        timeCountPause = EventHandlerType.TimeCountLeftTipsPause,
-        timeCountFinishAct = EventHandlerType.TimeCountLeftTipsFinishAct,
+        startTimeCount = Bus.StartTimeCountLeftTip,
+        timeCountReset = Bus.TimeCountLeftTipsReset,
+        timeCountPause = Bus.TimeCountLeftTipsPause,
+        timeCountFinishAct = Bus.TimeCountLeftTipsFinishAct,
     });
 
     public static TimeCountToDo CoolDown(Text label) => new()
     {
         timeText = label,
-        startTimeCount = EventHandlerType.StartTimeCountLengQ,
-        timeCountReset = EventHandlerType.None,
-        timeCountPause = EventHandlerType.None,
-        timeCountFinishAct = EventHandlerType.TimeCountFinishActLengQ,
+        startTimeCount = Bus.StartTimeCountLengQ,
+        timeCountReset = null,
+        timeCountPause = null,
+        timeCountFinishAct = Bus.TimeCountFinishActLengQ,
 
         // An unreadable answer is a cool-down of zero seconds, which must end as well.
         defalutTime = 1,

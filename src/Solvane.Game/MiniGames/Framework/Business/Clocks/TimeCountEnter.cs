@@ -34,9 +34,9 @@ public sealed class TimeCountEnter : Component
 
         // It is hidden only after it has been created, or it would not hear its buttons being bound.
         Tips.Node.Spawn(Node).SetActive(false);
-        listeners.Add<object?>(EventHandlerType.TimeCountFinishAct, TimeCountFinishAct);
-        listeners.Add<object?>(EventHandlerType.TimeCountFinishActLengQ, TimeCountFinishActLengQ);
-        listeners.Add<object?>(EventHandlerType.FindeObj, FindeObj);
+        listeners.Add(Bus.TimeCountFinishAct.Listen(this, TimeCountFinishAct));
+        listeners.Add(Bus.TimeCountFinishActLengQ.Listen(this, TimeCountFinishActLengQ));
+        listeners.Add(Bus.FindeObj.Listen(this, FindeObj));
     }
 
     protected override void OnEnable()
@@ -55,13 +55,13 @@ public sealed class TimeCountEnter : Component
 
     protected override void OnDestroy() => listeners.Clear();
 
-    static void StartClock(int seconds) => EventDispatcher.Dispatch(EventHandlerType.StartTimeCount, seconds);
+    static void StartClock(int seconds) => Bus.StartTimeCount.Raise(seconds);
 
     static void GiveUp(Node dialog)
     {
         dialog.SetActive(false);
-        EventDispatcher.Dispatch(EventHandlerType.GeneralFailGame);
-        EventDispatcher.Dispatch(EventHandlerType.ClosePanelFindEnd);
+        Bus.GeneralFailGame.Raise();
+        Bus.ClosePanelFindEnd.Raise();
     }
 
     void CountIn()
@@ -111,7 +111,7 @@ public sealed class TimeCountEnter : Component
     {
         Tips.Node.SetActive(false);
         CountIn();
-        EventDispatcher.Dispatch<object?>(EventHandlerType.FindTimeCountReset, SearchItems);
+        Bus.FindTimeCountReset.Raise(SearchItems);
         SearchItems.Clear();
     }
 

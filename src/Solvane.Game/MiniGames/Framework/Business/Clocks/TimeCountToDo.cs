@@ -26,10 +26,10 @@ public sealed class TimeCountToDo : BaseUI
     /// <summary>Only the game's own clock announces its start, by which timed eggs are measured, and warns of its end.</summary>
     public bool isGameClock;
 
-    public EventHandlerType startTimeCount = EventHandlerType.StartTimeCount;
-    public EventHandlerType timeCountReset = EventHandlerType.TimeCountReset;
-    public EventHandlerType timeCountPause = EventHandlerType.TimeCountPause;
-    public EventHandlerType timeCountFinishAct = EventHandlerType.TimeCountFinishAct;
+    public BusEvent<int> startTimeCount = Bus.StartTimeCount;
+    public BusEvent? timeCountReset = Bus.TimeCountReset;
+    public BusEvent<bool>? timeCountPause = Bus.TimeCountPause;
+    public BusEvent<object?> timeCountFinishAct = Bus.TimeCountFinishAct;
 
     /// <summary>The length of the next count-down, and of the last.</summary>
     public int defalutTime;
@@ -64,9 +64,11 @@ public sealed class TimeCountToDo : BaseUI
     public void Reg()
     {
         UnReg();
-        listeners.Add<int>(startTimeCount, StartTimeCount);
-        listeners.Add(timeCountReset, TimeCountReset);
-        listeners.Add<bool>(timeCountPause, TimeCountPause);
+        listeners.Add(startTimeCount.Listen(this, StartTimeCount));
+        if (timeCountReset is { } reset)
+            listeners.Add(reset.Listen(this, TimeCountReset));
+        if (timeCountPause is { } pause)
+            listeners.Add(pause.Listen(this, TimeCountPause));
     }
 
     public void UnReg() => listeners.Clear();
@@ -83,7 +85,7 @@ public sealed class TimeCountToDo : BaseUI
         if (Node.ActiveInHierarchy)
             currentIE = StartRoutine(Util_Common.TimeFun(seconds, spaceTime, Step, AnnounceEnd, () => isPause));
         if (isGameClock)
-            EventDispatcher.Dispatch(EventHandlerType.GeneralStartGame, 1);
+            Bus.GeneralStartGame.Raise(1);
     }
 
     public void TimeCountReset()
@@ -146,5 +148,5 @@ public sealed class TimeCountToDo : BaseUI
         return false;
     }
 
-    void AnnounceEnd() => EventDispatcher.Dispatch<object?>(timeCountFinishAct, Node);
+    void AnnounceEnd() => timeCountFinishAct.Raise(Node);
 }

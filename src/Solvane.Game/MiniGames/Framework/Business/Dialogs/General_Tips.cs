@@ -39,7 +39,7 @@ public sealed class General_Tips : BaseUI
         closeButton.button.Clicked.Set(() =>
         {
             closeAct(Node);
-            EventDispatcher.Dispatch(EventHandlerType.GeneralFailGame);
+            Bus.GeneralFailGame.Raise();
         });
     }
 
@@ -75,10 +75,10 @@ public sealed class General_Tips : BaseUI
         foreach (var action in Actions.Append(closeButton))
             action.button.Clicked.Add(() => action.onClick?.Invoke());
 
-        listeners.Add<Action<Node>?[], Action<Node>?>(EventHandlerType.GenerateButtonRegisterAct, Reg);
-        listeners.Add<string, string>(EventHandlerType.SetGenerateTipText, SetGenerateTipText);
-        listeners.Add<Action<Button, Button, Button>?, string[]?>(EventHandlerType.SetGenerateButtonShow, SetGenerateButtonShow);
-        listeners.Add<Action<General_Tips>?>(EventHandlerType.SetGenralTipBg, SetBgImg);
+        listeners.Add(Bus.GenerateButtonRegisterAct.Listen(this, Reg));
+        listeners.Add(Bus.SetGenerateTipText.Listen(this, SetGenerateTipText));
+        listeners.Add(Bus.SetGenerateButtonShow.Listen(this, SetGenerateButtonShow));
+        listeners.Add(Bus.SetGenralTipBg.Listen(this, SetBgImg));
     }
 
     protected override void OnDestroy() => listeners.Clear();

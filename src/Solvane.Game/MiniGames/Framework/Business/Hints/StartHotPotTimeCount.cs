@@ -13,8 +13,8 @@ public sealed class StartHotPotTimeCount : Component
     protected override void OnStart()
     {
         Node.Create("HintClock", Node).Add<TimeCountToDo>();
-        listeners.Add<object?>(EventHandlerType.TimeCountFinishAct, TimeCountFinishAct);
-        listeners.Add<int>(EventHandlerType.FindeObj, FindeObj);
+        listeners.Add(Bus.TimeCountFinishAct.Listen(this, TimeCountFinishAct));
+        listeners.Add(Bus.FindeObjLife.Listen(this, FindeObj));
     }
 
     protected override void OnDestroy()
@@ -28,7 +28,7 @@ public sealed class StartHotPotTimeCount : Component
         if (isRuning)
             return;
         isRuning = true;
-        EventDispatcher.Dispatch(EventHandlerType.StartTimeCount, Seconds);
+        Bus.StartTimeCount.Raise(Seconds);
     }
 
     void TimeCountFinishAct(object? clock)

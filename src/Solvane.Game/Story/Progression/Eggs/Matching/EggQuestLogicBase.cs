@@ -50,6 +50,6 @@ public abstract class EggQuestLogicBase(EEggQuestType type) : IEggQuestLogic
             _chapterId, _eggId, _ => Announce(true), _ => Announce(false), ChapterEgg.LitByQuest.ToText(), isCloud: true);
 
         void Announce(bool isLit) =>
-            EventDispatcher.Dispatch(EventHandlerType.GeneralEggResult, isLit, EggQuestInterface.Instance.GetEggData(_eggId));
+            Bus.GeneralEggResult.Raise(isLit, EggQuestInterface.Instance.GetEggData(_eggId));
     }
 }
