@@ -102,6 +102,8 @@ public class PropsResourceManage : Component
         if (propDataBeans?.list is not { Count: > 0 } items)
             return merged;
 
+        foreach (var item in items)
+            Resolve(item);
         merged.list = [.. items];
         merged.now = propDataBeans.now;
         var owned = new Dictionary<string, AssertBean>(UserInfoManager.GetAssertDic());
@@ -128,8 +130,8 @@ public class PropsResourceManage : Component
     {
         productId = assertBean.id,
         productName = assertBean.name,
-        productImages = assertBean.images,
-        productThumbnail = assertBean.thumbnail,
+        productImages = Address(assertBean.images),
+        productThumbnail = Address(assertBean.thumbnail),
         productDesc = assertBean.desc,
         categoryId = assertBean.categoryId,
         payState = PayState.PAID,
@@ -220,6 +222,19 @@ public class PropsResourceManage : Component
         !string.IsNullOrEmpty(productId) && (price == 0 || IsHavePropsPurchased(productId));
 
     protected override void OnCreate() => Log.Info($"{GetType().Name} created");
+
+    /// <summary>The server names its pictures by path on the content server.</summary>
+    static string? Address(string? url) => string.IsNullOrEmpty(url) ? url : ContentHost.Resolve(url);
+
+    static void Resolve(ShopItem? item)
+    {
+        if (item is null)
+            return;
+        item.productImages = Address(item.productImages);
+        item.productThumbnail = Address(item.productThumbnail);
+        foreach (var piece in item.productExtra?.sublist ?? [])
+            Resolve(piece);
+    }
 
     static byte ReportScene(string type) => type switch
     {
