@@ -1,4 +1,5 @@
 using System.Text;
+using Solvane.Game.Net.Account;
 using Solvane.Game.Net.Security;
 using Solvane.Server;
 
@@ -9,7 +10,7 @@ public sealed class LocalBackend : IDisposable
 {
     const int SecretBytes = 16;
 
-    static readonly string[] Servers = ["account", "wallet", "shop", "game", "update", "message", "content", "ad-report", "promotion"];
+    static readonly string[] Servers = ["account", "wallet", "shop", "game", "update", "message", "content", "ad-report", "promotion", "report", "site"];
 
     /// <summary>Set while the backend waits for <see cref="Release"/>.</summary>
     readonly TaskCompletionSource? hold;
@@ -36,7 +37,11 @@ public sealed class LocalBackend : IDisposable
             ContentFolder = contentFolder,
             Time = Clock.Source,
             ReportFault = Log.Error,
-            ReportDamage = Log.Warning,
+            ReportDamage = damage =>
+            {
+                Log.Warning(damage);
+                MainThread.Post(RestoredSave.Announce);
+            },
             Secrets = new()
             {
                 ClientId = Secrets.ClientId,

@@ -25,6 +25,7 @@ public abstract class TestBackend : IAsyncLifetime
     readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     readonly ManualTime time = new();
     readonly List<string> faults = [];
+    readonly List<string> damages = [];
 
     protected static string ContentFolder { get; } = FindContent();
 
@@ -56,6 +57,32 @@ public abstract class TestBackend : IAsyncLifetime
     {
         await Backend.DisposeAsync();
         await Start(content ?? ContentFolder);
+    }
+
+    /// <summary>What the backend said of a damaged database.</summary>
+    protected IReadOnlyList<string> Damages => damages;
+
+    /// <summary>Starts again from the files as a kill of the process would have left them, damaged as the test likes.</summary>
+    protected async Task RestartAfterKill(Action<string> damage)
+    {
+        var database = Path.Combine(Folder, "backend.db");
+        var left = new[] { "", "-wal", ".previous" }.Where(suffix => File.Exists(database + suffix))
+            .ToDictionary(suffix => database + suffix, suffix => ReadShared(database + suffix));
+        await Backend.DisposeAsync();
+        foreach (var file in Directory.EnumerateFiles(Folder, "backend.db*"))
+            File.Delete(file);
+        foreach (var (file, bytes) in left)
+            await File.WriteAllBytesAsync(file, bytes);
+        damage(database);
+        await Start(ContentFolder);
+    }
+
+    static byte[] ReadShared(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
     }
 
     protected async Task<Account> Register(string did)
@@ -111,6 +138,7 @@ public abstract class TestBackend : IAsyncLifetime
         Secrets = Secrets,
         Time = time,
         ReportFault = faults.Add,
+        ReportDamage = damages.Add,
     });
 
     static string FindContent()
@@ -121,7 +149,7 @@ public abstract class TestBackend : IAsyncLifetime
             folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
         }
 
-        return Path.Combine(folder.FullName, "content", "server");
+        return Path.Combine(folder.FullName, "artifacts", "content", "server");
     }
 
     protected sealed record Account(string OpenId, string Token);

@@ -9,7 +9,7 @@ namespace Solvane.Content;
 /// <summary>Turns sources (SVG, sound recipes, JSON, anything else) into the assets that the game reads.</summary>
 public sealed class SourceConverter(string contentFolder, string cacheFolder)
 {
-    static readonly JsonDocumentOptions LenientJson = new()
+    internal static readonly JsonDocumentOptions LenientJson = new()
     {
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
@@ -24,35 +24,40 @@ public sealed class SourceConverter(string contentFolder, string cacheFolder)
     public void Report(string file, string message) => errors.Enqueue(new ContentError(file, message));
 
     /// <summary>Converts every source below a folder, side by side. Names are relative to the folder, in ordinal order.</summary>
-    public IReadOnlyList<BuiltAsset> ConvertFolder(string folder, PictureUse use = PictureUse.Sprite)
-    {
-        if (!Directory.Exists(folder))
-        {
-            return [];
-        }
+    public IReadOnlyList<BuiltAsset> ConvertFolder(string folder, PictureUse use = PictureUse.Sprite) =>
+        ConvertFiles(SourcesIn(folder), use);
 
+    /// <summary>The files below a folder, each with its path relative to it.</summary>
+    public static IEnumerable<SourceFile> SourcesIn(string folder) =>
+        Directory.Exists(folder)
+            ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+                .Select(file => new SourceFile(file, Path.GetRelativePath(folder, file).Replace('\\', '/')))
+            : [];
+
+    /// <summary>Converts sources side by side, each under the path that it is given, in ordinal order of the names.</summary>
+    public IReadOnlyList<BuiltAsset> ConvertFiles(IEnumerable<SourceFile> files, PictureUse use = PictureUse.Sprite)
+    {
         var assets = new ConcurrentDictionary<string, BuiltAsset>();
-        var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
-        Parallel.ForEach(Partitioner.Create(files, loadBalance: true), file =>
+        Parallel.ForEach(Partitioner.Create(files.ToList(), loadBalance: true), source =>
         {
-            foreach (var asset in Convert(file, folder, use).Where(asset => !assets.TryAdd(asset.FileName, asset)))
+            foreach (var asset in Convert(source, use).Where(asset => !assets.TryAdd(asset.FileName, asset)))
             {
-                Report(file, $"another source already makes {asset.FileName}");
+                Report(source.File, $"another source already makes {asset.FileName}");
             }
         });
         return [.. assets.Values.OrderBy(asset => asset.FileName, StringComparer.Ordinal)];
     }
 
-    /// <summary>Converts one source; the names of its assets are relative to <paramref name="folder"/>.</summary>
-    public IReadOnlyList<BuiltAsset> Convert(string file, string folder, PictureUse use = PictureUse.Sprite)
+    /// <summary>Converts one source; the names of its assets follow the path that it is given.</summary>
+    public IReadOnlyList<BuiltAsset> Convert(SourceFile source, PictureUse use = PictureUse.Sprite)
     {
         try
         {
-            return ConvertByKind(Path.GetFullPath(file), Path.GetRelativePath(folder, file).Replace('\\', '/'), use);
+            return ConvertByKind(Path.GetFullPath(source.File), source.Path, use);
         }
         catch (Exception error)
         {
-            Report(file, error.GetBaseException().Message);
+            Report(source.File, error.GetBaseException().Message);
             return [];
         }
     }

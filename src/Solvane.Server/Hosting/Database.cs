@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
@@ -6,28 +7,51 @@ namespace Solvane.Server.Hosting;
 /// <summary>The backend's SQLite file. Statements are interpolated strings whose holes become parameters, never SQL text.</summary>
 sealed class Database : IDisposable
 {
+    // Each write raises the generation, and the good copy beside the file is taken after it: a file that opens with an older
+    // generation than its copy has lost calls (a log cut short is read by SQLite as if its lost part had never been written).
+    const string StateTable = "CREATE TABLE IF NOT EXISTS backend_state (id INTEGER PRIMARY KEY CHECK (id = 1), generation INTEGER NOT NULL)";
+    const string FirstState = "INSERT OR IGNORE INTO backend_state VALUES (1, 0)";
+    const uint LogMagic = 0x377f0682;
+    const int LogHeaderBytes = 32;
+    const int FrameHeaderBytes = 24;
+
     readonly Lock gate = new();
     readonly SqliteConnection connection;
+    readonly string path;
 
-    /// <summary>A file that is damaged is set aside, and the backend starts afresh.</summary>
+    /// <summary>
+    /// A file or log that is damaged, or that has lost what the last good copy holds, is set aside with its log, and the
+    /// backend goes on from that copy (or afresh, when there is none).
+    /// </summary>
     public Database(string path, IEnumerable<string> tables, Action<string>? reportDamage = null)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
-        connection.Open();
-        if (!IsSound())
+        this.path = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(this.path)!);
+        connection = new(ConnectionText(this.path));
+        string[] schema = [StateTable, .. tables];
+        if (Damage() is { } damage)
         {
-            connection.Close();
-            var keptAs = SetAside(path);
-            reportDamage?.Invoke($"{Path.GetFileName(path)} is damaged and has been set aside as {Path.GetFileName(keptAs)}.");
-            connection.Open();
+            var keptAs = SetAside(this.path);
+            var restored = IsWhole(GoodCopy) is not null;
+            if (restored)
+            {
+                using var copy = new SqliteConnection(ReadOnly(GoodCopy));
+                copy.Open();
+                CopyTo(copy, this.path);
+            }
+            reportDamage?.Invoke($"{Path.GetFileName(this.path)} {damage}; it has been set aside as {Path.GetFileName(keptAs)}"
+                + (restored ? ", and the last good copy is used." : ", and the backend starts afresh."));
         }
+
+        connection.Open();
 
         // With a write-ahead log, NORMAL keeps every committed call across a kill of the process and never keeps half of one;
         // only a crash of the whole system may take back the last few. FULL would wait for the disk at every purchase.
         using var command = connection.CreateCommand();
-        command.CommandText = $"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; BEGIN; {string.Join(";", tables)}; COMMIT";
+        command.CommandText = $"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; BEGIN; {string.Join(";", schema)}; {FirstState}; COMMIT";
         command.ExecuteNonQuery();
+        lock (gate)
+            KeepGoodCopy();
     }
 
     /// <summary>Runs <paramref name="work"/> alone, and keeps all that it wrote or, when it throws, nothing.</summary>
@@ -36,8 +60,14 @@ sealed class Database : IDisposable
         lock (gate)
         {
             using var transaction = connection.BeginTransaction();
+            var before = Changes();
             var result = work(this);
+            var hasWritten = Changes() != before;
+            if (hasWritten)
+                Execute($"UPDATE backend_state SET generation = generation + 1");
             transaction.Commit();
+            if (hasWritten)
+                KeepGoodCopy();
             return result;
         }
     }
@@ -95,27 +125,100 @@ sealed class Database : IDisposable
         return command;
     }
 
+    /// <summary>The last copy that was whole, beside the file; it is replaced only by another whole one.</summary>
+    string GoodCopy => path + ".previous";
+
+    static string ConnectionText(string path) =>
+        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString();
+
+    static string ReadOnly(string path) =>
+        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString();
+
+    long Changes()
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT total_changes()";
+        return (long)command.ExecuteScalar()!;
+    }
+
+    void KeepGoodCopy() => CopyTo(connection, GoodCopy);
+
+    /// <summary>Writes a whole copy of an open database aside and renames it over the file. A kill cannot leave it half written.</summary>
+    static void CopyTo(SqliteConnection source, string file)
+    {
+        var aside = file + ".new";
+        File.Delete(aside);
+        using (var copy = new SqliteConnection(ConnectionText(aside)))
+        {
+            copy.Open();
+            source.BackupDatabase(copy);
+            using var plain = copy.CreateCommand();
+            plain.CommandText = "PRAGMA journal_mode = DELETE";
+            plain.ExecuteNonQuery();
+        }
+
+        File.Move(aside, file, overwrite: true);
+    }
+
+    /// <summary>What is wrong with the file and its log, or null when they are whole and hold at least what the good copy does.</summary>
+    string? Damage()
+    {
+        if (!File.Exists(path))
+            return File.Exists(path + "-wal") ? "is missing beside its log" : null;
+        if (LogDamage(path + "-wal") is { } log)
+            return log;
+        if (IsWhole(path) is not { } generation)
+            return "is damaged";
+        return IsWhole(GoodCopy) is { } copied && copied > generation ? "has lost calls that its last good copy holds" : null;
+    }
+
+    /// <summary>Whether a log has a header and whole frames. SQLite takes a damaged log for a shorter one without a word.</summary>
+    static string? LogDamage(string log)
+    {
+        if (!File.Exists(log) || new FileInfo(log).Length == 0)
+            return null;
+        Span<byte> header = stackalloc byte[LogHeaderBytes];
+        using var file = File.OpenRead(log);
+        if (file.Length < LogHeaderBytes || file.Read(header) < LogHeaderBytes)
+            return "has a log cut short";
+        var pageSize = BinaryPrimitives.ReadInt32BigEndian(header[8..]);
+        if ((BinaryPrimitives.ReadUInt32BigEndian(header) | 1) != (LogMagic | 1) || pageSize is < 512 or > 65536 || (pageSize & (pageSize - 1)) != 0)
+            return "has a damaged log";
+        return (file.Length - LogHeaderBytes) % (FrameHeaderBytes + pageSize) == 0 ? null : "has a log cut short";
+    }
+
+    /// <summary>The generation of a file that opens and passes SQLite's own check; null for any other.</summary>
+    static long? IsWhole(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+        try
+        {
+            using var connection = new SqliteConnection(ReadOnly(file));
+            connection.Open();
+            using var check = connection.CreateCommand();
+            check.CommandText = "PRAGMA quick_check(1)";
+            if (check.ExecuteScalar() is not "ok")
+                return null;
+            check.CommandText = "SELECT count(*) FROM sqlite_master WHERE name = 'backend_state'";
+            if (check.ExecuteScalar() is 0L)
+                return 0;
+            check.CommandText = "SELECT generation FROM backend_state";
+            return check.ExecuteScalar() as long? ?? 0;
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
+    }
+
     static string SetAside(string path)
     {
         var target = path + ".damaged";
-        for (var number = 2; File.Exists(target); number++)
+        for (var number = 2; File.Exists(target) || File.Exists(target + "-wal"); number++)
             target = $"{path}.damaged{number}";
         foreach (var suffix in ((string[])["", "-wal", "-shm"]).Where(suffix => File.Exists(path + suffix)))
             File.Move(path + suffix, target + suffix, overwrite: true);
         return target;
-    }
-
-    bool IsSound()
-    {
-        try
-        {
-            using var check = connection.CreateCommand();
-            check.CommandText = "PRAGMA quick_check(1)";
-            return check.ExecuteScalar() is "ok";
-        }
-        catch (SqliteException exception) when (exception.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
-        {
-            return false;
-        }
     }
 }

@@ -1,3 +1,6 @@
+using System.Reflection;
+using Solvane.Game.Tests.WholeGame;
+
 namespace Solvane.Game.Tests.Harness;
 
 public class SetupTests
@@ -6,11 +9,28 @@ public class SetupTests
 
     public static TheoryData<string> Names => [.. All.Names];
 
+    /// <summary>
+    /// Enters a set-up once: its screen must be clean and readable, and a short walk from it with one seed must end clean, so that a
+    /// new dead end shows at once (`./dev monkey` walks further).
+    /// </summary>
     [GameTheory]
     [MemberData(nameof(Names))]
-    public void TheScreenIsCleanAndReadable(string setup)
+    public void TheScreenIsCleanAndReadableAndARandomPlayFromItEndsClean(string setup)
     {
         All.Enter(setup);
         CheckScreen();
+        Monkey.PlayOn(setup, seed: 1, actions: 12);
+    }
+
+    /// <summary>A set-up costs the run a game of its own; a second test over all of them doubles that.</summary>
+    [Fact]
+    public void OneTestEntersEverySetUp()
+    {
+        var overAll = typeof(SetupTests).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static))
+            .Where(method => method.GetCustomAttributes<MemberDataAttribute>()
+                .Any(rows => rows.MemberName == nameof(Names) && (rows.MemberType ?? method.ReflectedType) == typeof(SetupTests)))
+            .Select(method => $"{method.ReflectedType!.Name}.{method.Name}");
+        Assert.Equal([$"{nameof(SetupTests)}.{nameof(TheScreenIsCleanAndReadableAndARandomPlayFromItEndsClean)}"], overAll);
     }
 }

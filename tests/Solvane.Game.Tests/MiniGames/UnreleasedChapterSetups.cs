@@ -21,18 +21,10 @@ static class UnreleasedChapterSetups
     {
         Opening(chapter);
         Talk.ReadUntil(() => GameStep.Current == $"{chapter}.1.0");
-        Tap("开始");
         if (chapter == 11)
-        {
-            PipePlayer.ReachLastLevel();
-            PipePlayer.Solve();
-            GameStep.TakeResult();
-        }
+            PipePlayer.Win();
         else
-        {
-            GhostPlayer.Win();
-            Tap("继续剧情");
-        }
+            GhostPlayer.WinAndGoOn();
 
         Talk.ReadUntil(() => GameStep.Current == $"{chapter}.3.0");
         WaitFor(1);

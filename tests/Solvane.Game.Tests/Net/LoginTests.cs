@@ -32,6 +32,26 @@ public sealed class LoginTests
         });
     }
 
+    [GameFact]
+    public void A_damaged_database_gives_back_the_account_from_its_last_good_copy_and_says_so()
+    {
+        Network.LogIn();
+        Network.Give(Network.Diamonds, 70);
+        var openId = UserInfoManager.getUserInfo()!.openId;
+        Quit();
+
+        var database = Path.Combine(DataFolder.Root, "backend.db");
+        File.WriteAllBytes(database, File.ReadAllBytes(database)[..4096]);
+        Console.Write(Solvane.Testing.Isolation.GameProcess.Run(Solvane.Testing.Isolation.GameCall.To(() =>
+        {
+            Startup.Home(0);
+            Sees(RestoredSave.Message);
+            Network.LogIn();
+            Network.RefreshMoney();
+            Assert.Equal((openId, 70), (UserInfoManager.getUserInfo()!.openId, UserInfoManager.GetUserDimondsCount()));
+        }, DataFolder.Root)));
+    }
+
     [GameTheory]
     [InlineData("/device_register", "", 500)]
     [InlineData("/device_register", """{"ret":1}""", 200)]

@@ -44,7 +44,12 @@ public sealed class Monkey
     public static void Play(string setup, int seed, int actions)
     {
         SetupTests.All.Enter(setup);
+        PlayOn(setup, seed, actions);
+    }
 
+    /// <summary>Plays from the screen of a set-up that has been entered already.</summary>
+    public static void PlayOn(string setup, int seed, int actions)
+    {
         // Each set-up gets other actions from the same seed.
         new Monkey(setup.Aggregate(seed, (hash, letter) => unchecked(hash * 31 + letter)), [$"set-up {setup}"]).Play(actions);
     }

@@ -1,12 +1,13 @@
 using System.Buffers.Binary;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Solvane.Content.Chapters;
 using Solvane.Content.Pictures;
 
 namespace Solvane.Content.Bundles;
 
 /// <summary>Packs content/bundles into the files of the hot update, and content/packages into zip packages.</summary>
-internal sealed partial class BundlePacker(string sources, SourceConverter converter, OutputFolder output)
+internal sealed partial class BundlePacker(string sources, SourceConverter converter, OutputFolder output, IReadOnlyList<ChapterFolder> chapters)
 {
     const string ShippedDirectory = "Packaged";
 
@@ -61,12 +62,24 @@ internal sealed partial class BundlePacker(string sources, SourceConverter conve
     {
         var served = $"server/bundles/{name}/{entries[0].VersionCode}";
         var prefixes = entries.Select(entry => entry.ResKeyword).ToList();
-        var packageList = converter.Subfolders(Path.Combine(sources, "bundles", name))
-            .Where(bundle => IsWellNamed(bundle, prefixes))
+        var shared = converter.Subfolders(Path.Combine(sources, "bundles", name)).Select(folder => (Name: folder.Name, Folder: folder));
+        var ofChapters =
+            from chapter in chapters
+            from bundle in chapter.Bundles
+            where bundle.Directory == name
+            select (Name: chapter.BundleName(bundle.Folder), bundle.Folder);
+        var bundles = shared.Concat(ofChapters).OrderBy(bundle => bundle.Name, StringComparer.Ordinal).ToList();
+        foreach (var twin in bundles.GroupBy(bundle => bundle.Name).Where(group => group.Count() > 1))
+        {
+            converter.Report(twin.Last().Folder.FullName, $"the bundle {twin.Key} is made by {twin.First().Folder.FullName} too");
+        }
+
+        var packageList = bundles.DistinctBy(bundle => bundle.Name)
+            .Where(bundle => IsWellNamed(bundle.Name, bundle.Folder, prefixes))
             .AsParallel().AsOrdered()
             .Select(bundle =>
             {
-                var bytes = Archive.Pack(converter.AssetsOf(bundle));
+                var bytes = Archive.Pack(converter.AssetsOf(bundle.Folder));
                 var md5 = Archive.Md5(bytes);
                 output.Write($"{served}/{VersionOf(md5)}/{bundle.Name}", bytes);
                 return new { assetBundleName = bundle.Name, md5, small_version = VersionOf(md5) };
@@ -82,14 +95,14 @@ internal sealed partial class BundlePacker(string sources, SourceConverter conve
         Parallel.ForEach(converter.Subfolders(Path.Combine(sources, parent)), folder =>
             output.Write(destination(folder.Name), Archive.Pack(converter.AssetsOf(folder, use))));
 
-    bool IsWellNamed(DirectoryInfo bundle, List<string> prefixes)
+    bool IsWellNamed(string name, DirectoryInfo folder, List<string> prefixes)
     {
-        if (PlainName().IsMatch(bundle.Name) && prefixes.Exists(prefix => bundle.Name.StartsWith(prefix, StringComparison.Ordinal)))
+        if (PlainName().IsMatch(name) && prefixes.Exists(prefix => name.StartsWith(prefix, StringComparison.Ordinal)))
         {
             return true;
         }
 
-        converter.Report(bundle.FullName,
+        converter.Report(folder.FullName,
             $"a bundle's name here starts with {string.Join(" or ", prefixes)} and has only letters, digits, \"_\", \"-\" and \".\"");
         return false;
     }

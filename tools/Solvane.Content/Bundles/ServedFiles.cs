@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Solvane.Content.Chapters;
 using Solvane.Content.Pictures;
 
 namespace Solvane.Content.Bundles;
@@ -7,11 +8,15 @@ namespace Solvane.Content.Bundles;
 /// <summary>Builds everything that the backend reads or serves: its catalogue, loose files, bundles, packages and shop art.</summary>
 internal static partial class ServedFiles
 {
-    public static void Build(string sources, SourceConverter converter, OutputFolder output)
+    /// <param name="merged">The tables that the chapters' rows were merged into, which are written already.</param>
+    public static void Build(
+        string sources, SourceConverter converter, OutputFolder output, IReadOnlyList<ChapterFolder> chapters, IEnumerable<string> merged)
     {
         var folder = Path.Combine(sources, "server");
         var shopPictures = new ShopArtPacker(sources, converter, output).Run();
-        var files = converter.ConvertFolder(folder, PictureUse.Served).Concat(shopPictures).ToList();
+        var written = merged.Select(table => Path.GetFullPath(table, sources)).ToHashSet();
+        var served = SourceConverter.SourcesIn(folder).Where(source => !written.Contains(Path.GetFullPath(source.File)));
+        var files = converter.ConvertFiles(served, PictureUse.Served).Concat(shopPictures).ToList();
         var clashes = files.Where(file => file.Extension is ".png" or ".jpg")
             .GroupBy(file => Path.GetFileName(file.FileName))
             .Where(group => group.Count() > 1);
@@ -28,7 +33,7 @@ internal static partial class ServedFiles
         }
 
         output.WriteAll("server", files);
-        new BundlePacker(sources, converter, output).Run();
+        new BundlePacker(sources, converter, output, chapters).Run();
     }
 
     /// <summary>The game compares an application package's digest with its own, in upper case, character for character.</summary>

@@ -4,6 +4,9 @@ namespace Solvane.Game.Core.Audio;
 public sealed class SoundManager : Component
 {
     public const float BGM_VOLUME_DEFAULT = 0.5f;
+    public const string MAIN_BGM = "main_bgm";
+    const string MusicGroup = "BgmAudioMixerGroup";
+    const string EffectGroup = "EffectAudioMixerGroup";
     const float BgmVolumeReduced = 0.25f;
 
     static SoundManager? instance;
@@ -48,8 +51,6 @@ public sealed class SoundManager : Component
         if (EffectSource is not { } source)
             return;
         source.Loop = false;
-        if (type == SoundEffectType.Cv)
-            AddAudioMixer(source, "CvAudioMixerGroup");
         Play(clip, source, type);
     }
 
@@ -85,6 +86,13 @@ public sealed class SoundManager : Component
         Stop(EffectSource, "StopSound name=" + clip?.Name);
     }
 
+    /// <summary>Silences the mixer's music and effect groups as the player's switches say.</summary>
+    public static void ApplySwitches()
+    {
+        Mixer.Group(MusicGroup).Volume = PrefsHelper.IsOpenMusic() ? 1 : 0;
+        Mixer.Group(EffectGroup).Volume = PrefsHelper.IsOpenSoundEffect() ? 1 : 0;
+    }
+
     public static void ReduceBgmVolume() => SetVolumeWhileOn(BgmVolumeReduced);
 
     public static void ResetBgmVolume() => SetVolumeWhileOn(BGM_VOLUME_DEFAULT);
@@ -108,8 +116,10 @@ public sealed class SoundManager : Component
         Log.Info("SoundManager:Start()");
         var musicOn = PrefsHelper.IsOpenMusic();
         musicAudio = Node.Add(new AudioSource { Loop = true, Volume = musicOn ? BGM_VOLUME_DEFAULT : 0 });
-        AddAudioMixer(musicAudio, "BgmAudioMixerGroup");
+        AddAudioMixer(musicAudio, MusicGroup);
         soundFx = Node.Add(new AudioSource { Volume = PrefsHelper.IsOpenSoundEffect() ? 1 : 0 });
+        AddAudioMixer(soundFx, EffectGroup);
+        ApplySwitches();
         Log.Info("PrefsHelper.IsOpenMusic()" + musicOn);
         if (musics.Count > 0)
             Play(Rng.Pick(musics), musicAudio, SoundEffectType.Music);
@@ -141,6 +151,9 @@ public sealed class SoundManager : Component
         if (!allowed || clip == null || source == null)
             return;
         EffectSource?.Volume = 1;
+        // A voice obeys neither switch, so it must not sound through the effects' group.
+        if (source == EffectSource)
+            source.Group = Mixer.Group(type == SoundEffectType.Cv ? "CvAudioMixerGroup" : EffectGroup);
         source.Clip = clip;
         source.Play();
         Log.Info("PlaySound02 name=" + clip.Name);

@@ -1,7 +1,9 @@
 namespace Solvane.Game.Core.Singletons;
 
-/// <summary>Base of a component that is found or created on first use and survives scene loads.</summary>
-public abstract class ComponentSingleton<T> : Component where T : ComponentSingleton<T>, new()
+/// <summary>
+/// Base of a component that is found or created on first use and survives scene loads. A base that is abstract is only found.
+/// </summary>
+public abstract class ComponentSingleton<T> : Component where T : ComponentSingleton<T>
 {
     static T? _instance;
 
@@ -10,7 +12,7 @@ public abstract class ComponentSingleton<T> : Component where T : ComponentSingl
         get
         {
             if (!_instance.IsAlive())
-                _instance = Stage.Find<T>() ?? Node.Create(typeof(T).Name).Add<T>();
+                _instance = Stage.Find<T>() ?? Node.Create(typeof(T).Name).Add(Activator.CreateInstance<T>());
             return _instance;
         }
     }

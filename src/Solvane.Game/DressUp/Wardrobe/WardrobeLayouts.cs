@@ -35,7 +35,7 @@ static class WardrobeLayouts
     }
 
     /// <summary>The screen as a chapter's step; the step gives it the chapter's id, whose shot its next button takes.</summary>
-    [Template("Prefabs/Chapter/SelfDressUp")]
+    [Template("Prefabs/Chapter/SelfDressUp", Form = "SelfDressUp")]
     static Node Step() => Screen();
 
     static Node Screen()

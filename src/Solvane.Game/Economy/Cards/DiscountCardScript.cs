@@ -3,6 +3,9 @@ namespace Solvane.Game.Economy.Cards;
 /// <summary>The "优惠券" panel: every usable discount card the player holds, each with a way to the shop that takes it.</summary>
 public sealed class DiscountCardScript : Component
 {
+    /// <summary>Opened from the profile panel.</summary>
+    public const int MAIN = (int)CardEnterType.MAIN;
+
     public const string PanelPath = "Prefabs/Business/DiscountCardPanel";
     public const string ItemPath = "Prefabs/Business/CardItemPanel";
     const int Usable = 1;

@@ -16,10 +16,10 @@ static class ClawMachineLayout
     const float ShortCable = 56;
     const float LongCable = 356;
 
-    [Template("Prefabs/MiniGames/RagdollCatch")]
+    [Template("Prefabs/MiniGames/RagdollCatch", Form = "RagdollCatch")]
     static Node Game()
     {
-        var page = Scenery("RagdollCatch", Folder + "cabinet",
+        var page = GameRoot.Of(Scenery("RagdollCatch", Folder + "cabinet",
             Group("Prizes",
                 Picture("Rabbit", Folder + "rabbit").At(ClawBehaviour.RestingPlace.X, ClawBehaviour.RestingPlace.Y)
                     .With(new BoxCollider { IsTrigger = true, Size = new Vector2(CatchWidth, 180) }).As(out var rabbit))
@@ -28,10 +28,10 @@ static class ClawMachineLayout
             ActionButton().Pick(out Button action),
             ResultSign().Pick(out ClawMachineResult result).Pick(out Button dismiss),
             GameUi.Lives(new BusinessLifeBoard()).Pick(out BasicLifeBoard lives),
-            GameUi.Goal("等爪子对准兔子，再按下按钮"))
-        .With(new ClawMachineModule())
-        .With(new Interactive_ClawMachine { LifeBoard = lives })
-        .With(new ClawMachineManager { CurrentClaw = claw, ResultPanel = result, LifeBoard = lives, Probility = Grip }, out var game);
+            GameUi.Goal("等爪子对准兔子，再按下按钮")))
+        .Page(new ClawMachineModule())
+        .Adapter(new Interactive_ClawMachine { LifeBoard = lives })
+        .Rules(new ClawMachineManager { CurrentClaw = claw, ResultPanel = result, LifeBoard = lives, Probility = Grip }, out var game);
 
         action.Clicked.Bind(game.OnClickActionButon);
         dismiss.Clicked.Bind(game.OnClickResultButon);

@@ -6,4 +6,8 @@ public sealed class Interactive_FoundBook : BaseInteractive_Life
     public override string currentStarTaskID => "0050010011";
 
     public override string EggId => "4_3";
+
+    public override string npcTitle => "那本书还藏在书架上呢~";
+
+    public override string npcContent => "现在结束，就找不到那本书了。\n现在结束吗";
 }

@@ -16,10 +16,10 @@ static class GhostBeatLayout
     /// <summary>What is said of a win, by the lives left.</summary>
     static readonly string[] Verdicts = ["阿岑的嗓子哑了，但你们出来了", "阿岑只叫了一声，他说那是打嗝", "一只也没碰到！阿岑终于敢睁眼了"];
 
-    [Template("Prefabs/MiniGames/GhostBeat")]
+    [Template("Prefabs/MiniGames/GhostBeat", Form = "GhostBeat")]
     static Node Game()
     {
-        var page = Layer("GhostBeat",
+        var page = GameRoot.Of(Layer("GhostBeat",
             Layer("Track").With(new RawImage { Texture = Art.Sprite(Folder + "track").Texture }, out var track),
             Picture("Mist", Folder + "mist").Pin(Anchor.Top),
             Cart().Pick(out GhostBeatPlayer player),
@@ -32,9 +32,9 @@ static class GhostBeatLayout
             GameUi.Welcome(new BasicGameObjectBoard(), "鬼屋不许怕", Art.Sprite(Folder + "welcome"),
                 "幽灵追上来了，点一下就能赶走", "被碰到会失去一颗心，重来这一关", "闯过三关，把阿岑带出鬼屋").Pick(out BaseBoard welcome),
             Finish(lives).Pick(out BaseBoard finish),
-            GameUi.Fail(new BasicFailBoard(), "被幽灵追上啦", "先点离小车最近的那一只\n阿岑说，他还能再坐一趟").Pick(out BaseBoard fail))
-        .With(new MiniGame())
-        .With(new GhostBeatNodeGraphController
+            GameUi.Fail(new BasicFailBoard(), "被幽灵追上啦", "先点离小车最近的那一只\n阿岑说，他还能再坐一趟").Pick(out BaseBoard fail)))
+        .Page(new MiniGame())
+        .Also(new GhostBeatNodeGraphController
         {
             LifeBoard = lives,
             LevelBoard = sign,
@@ -44,7 +44,7 @@ static class GhostBeatLayout
             Hint = hint,
             ScrollDump = TrackSpeed,
         }, out var rules)
-        .With(new ProceduralGameManager { NodeGraphsController = rules, WelcomeBoard = welcome, FinishBoard = finish, FailBoard = fail });
+        .Rules(new ProceduralGameManager { NodeGraphsController = rules, WelcomeBoard = welcome, FinishBoard = finish, FailBoard = fail });
 
         // The step decodes ahead only what its form holds as images.
         foreach (var name in Kinds.Concat(["track", "cart", "cart_frightened"]))

@@ -15,8 +15,8 @@ static class KitchenLayout
 
     static readonly Vector2 CardSize = new(156, 150);
 
-    [Template("Prefabs/MiniGames/MakeSandwich")]
-    static Node Game() =>
+    [Template("Prefabs/MiniGames/MakeSandwich", Form = "MakeSandwich")]
+    static Node Game() => GameRoot.Of(
         Scenery("MakeSandwich", Folder + "table",
             Row("Plates", 0).At(0, 86).With(new MDropHandler()).As(out var plates),
             Grid("LeftShelf", 2, CardSize, 10).At(-180, -476).As(out var left),
@@ -26,12 +26,12 @@ static class KitchenLayout
                 Title("Title", "开饭啦！").At(0, 104),
                 Body("Text", "三个人，三种口味，都记住了。").Tinted(Theme.QuietInk).At(0, 36),
                 GameUi.WideButton("Next", "继续剧情").At(0, -80))
-            .Sized(706, 350).At(0, -476).With(new PopIn()).Hidden().As(out var served))
-        .With(new KitchenModuleUi())
-        .With(new Interactive_Sandwich())
-        .With(new TimerStarRating())
-        .With(new Egg_PlayTimeLimit())
-        .With(new RootPanelScript
+            .Sized(706, 350).At(0, -476).With(new PopIn()).Hidden().As(out var served)))
+        .Page(new KitchenModuleUi())
+        .Adapter(new Interactive_Sandwich())
+        .Also(new TimerStarRating())
+        .TimedEgg()
+        .Rules(new RootPanelScript
         {
             mChosenContainer = plates,
             mFoodMaterialLeftContainer = left,

@@ -38,11 +38,11 @@ static class LightPipeLayout
         ],
     ];
 
-    [Template("Prefabs/MiniGames/LightPipe")]
+    [Template("Prefabs/MiniGames/LightPipe", Form = "LightPipe")]
     static Node Game()
     {
         var letters = new Material(Shaders.Reveal(LCDTextBoard.Offset));
-        var page = Scenery("LightPipe", Folder + "courtside",
+        var page = GameRoot.Of(Scenery("LightPipe", Folder + "courtside",
             Picture("Letters", Folder + "letters").At(0, 360).Tune<Image>(image => image.Material = letters),
             Group("Panel", Plans.Select(Circuit)).Sized(PanelSide).At(0, -170).As(out var panel)
                 .With(new Image { Color = Color.Clear }).With(new PointerTrigger(), out var presses),
@@ -54,11 +54,11 @@ static class LightPipeLayout
             QuietButton("GiveUp", "跳过").Sized(160, 80).Pin(Anchor.TopLeft, Theme.Edge, 40).Pick(out Button skip),
             PrimaryButton("NextLevel", "下一块电路").Sized(360, Theme.ButtonHeight).At(0, -584).With(new PopIn()).Hidden().Pick(out Button next),
             GameUi.Welcome(new BasicGameObjectBoard(), "修好应援灯牌", Art.Sprite(Folder + "welcome"),
-                "点击电线或灯泡，让它转个方向", "从电池接通所有灯泡，点亮一个字", "最后一块在30秒内修好，得三星").Pick(out BaseBoard guide))
-        .With(new MiniGame(), out var form)
-        .With(new Interactive_LightPipe { skipButton = skip }, out var adapter)
-        .With(new TimerStarRating())
-        .With(new LightPipeManager
+                "点击电线或灯泡，让它转个方向", "从电池接通所有灯泡，点亮一个字", "最后一块在30秒内修好，得三星").Pick(out BaseBoard guide)))
+        .Page(new MiniGame(), out var form)
+        .Adapter(new Interactive_LightPipe { skipButton = skip }, out var adapter)
+        .Also(new TimerStarRating())
+        .Rules(new LightPipeManager
         {
             Levels = panel.GetAllInChildren<TileMap>(includeInactive: true),
             TileSpriteCache = Packaged.LoadAll<Sprite>(Folder + "Tiles").ToDictionary(tile => tile.Name),

@@ -73,18 +73,14 @@ public sealed class NetworkImp : INetwork
         RunForEnvelope(request, callback);
     }
 
-    /// <summary>Calls back, with no result, only when the upload went through.</summary>
-    public void UploadPost<T>(string? url, MultipartForm form, Action<HttpResult<T>?>? callback)
+    /// <summary>Posts a form; the callback hears the transport code and the reply's envelope, whatever the outcome.</summary>
+    public void UploadPost<T>(string? url, MultipartForm form, Action<HttpResult<T>>? callback)
     {
         if (!HasAddress(url))
             return;
         var request = WebRequest.PostMultipart(url, form);
         request.Timeout = UploadTimeout;
-        Run(request, done =>
-        {
-            if (done.Succeeded)
-                callback?.Invoke(null);
-        });
+        RunForEnvelope(request, callback);
     }
 
     /// <summary>Fetches a document that has no envelope. It succeeded when the result has data.</summary>

@@ -21,7 +21,7 @@ public sealed class NetworkManager : SingleTon<NetworkManager>
         _network.setRequestType(requestType).Post(url, paramaters, callback);
 
     /// <inheritdoc cref="NetworkImp.UploadPost{T}"/>
-    public void UploadPost<T>(string? url, MultipartForm form, Action<HttpResult<T>?>? callback) =>
+    public void UploadPost<T>(string? url, MultipartForm form, Action<HttpResult<T>>? callback) =>
         _network.UploadPost(url, form, callback);
 
     /// <inheritdoc cref="NetworkImp.LoadJsonByGet{T}"/>

@@ -9,6 +9,7 @@ public static class Secrets
 {
     const string Digits = "0123456789";
     const string UpperHex = "0123456789ABCDEF";
+    const string LowerCase = Digits + "abcdefghijklmnopqrstuvwxyz";
     const string Letters = Digits + "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ";
 
     static Secrets() => Deployment.Declare(
@@ -23,7 +24,8 @@ public static class Secrets
         ("business.iosAppSalt", Fresh(Letters, 10)),
         ("business.payAppId", Fresh(Letters, 18)),
         ("promotion.key", Fresh(Letters, 16)),
-        ("promotion.sign", Fresh(Letters, 4)));
+        ("promotion.sign", Fresh(Letters, 4)),
+        ("developer.accessCode", Fresh(LowerCase, 12)));
 
     public static string ClientId => Deployment.Get("business.clientId");
     public static string ClientSecret => Deployment.Get("business.clientSecret");
@@ -37,6 +39,12 @@ public static class Secrets
     public static string PayAppId => Deployment.Get("business.payAppId");
     public static string PromotionKey => Deployment.Get("promotion.key");
     public static string PromotionSign => Deployment.Get("promotion.sign");
+
+    /// <summary>A key of the form with which the chat app joins a group: 32 characters of the URL-safe Base64 alphabet.</summary>
+    public static string NewGroupKey() => Fresh(Letters + "-_", 32);
+
+    /// <summary>Opens the testers' panel.</summary>
+    public static string DeveloperAccessCode => Deployment.Get("developer.accessCode");
 
     static string Fresh(string alphabet, int length) => RandomNumberGenerator.GetString(alphabet, length);
 }

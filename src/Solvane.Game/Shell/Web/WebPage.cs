@@ -9,4 +9,7 @@ public static class WebPage
     public const int HeartHelp = 2;
     public const int PickList = 3;
     public const int LuckyWheel = 4;
+
+    /// <summary>The merchandise shop, which lies outside the game.</summary>
+    public const int SurroundingShop = 5;
 }

@@ -8,11 +8,23 @@ public sealed class SysBackPageManager
     static readonly SysBackPageManager instance = new();
 
     ISystemClickBack? handle;
+    int pending;
 
     public static SysBackPageManager GetInstance() => instance;
 
     /// <summary>Takes effect a frame later, so that the page which is leaving in this frame cannot clear its successor.</summary>
-    public void SetHandle(ISystemClickBack? handle) => BackKeyListener.Instance.StartRoutine(InstallNextFrame(handle));
+    public void SetHandle(ISystemClickBack? handle)
+    {
+        pending++;
+        BackKeyListener.Instance.StartRoutine(InstallNextFrame(handle));
+    }
+
+    /// <summary>Gives the key back to a page that lies beneath a closing one, unless another page has just asked for it.</summary>
+    public void RestoreHandle(ISystemClickBack? page)
+    {
+        if (pending == 0)
+            SetHandle(page);
+    }
 
     public void ClearHandle() => handle = null;
 
@@ -26,7 +38,14 @@ public sealed class SysBackPageManager
 
     IEnumerator InstallNextFrame(ISystemClickBack? page)
     {
-        yield return null;
-        handle = page;
+        try
+        {
+            yield return null;
+            handle = page;
+        }
+        finally
+        {
+            pending--;
+        }
     }
 }

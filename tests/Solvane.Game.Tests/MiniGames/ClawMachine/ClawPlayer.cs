@@ -8,6 +8,7 @@ public static class ClawPlayer
     public static ClawMachineManager Machine => Stage.Find<ClawMachineManager>()!;
 
     /// <summary>Drops until the rabbit stays in the claw, and goes on with the story.</summary>
+    [Plays("RagdollCatch")]
     public static void Win()
     {
         Sees("Action");

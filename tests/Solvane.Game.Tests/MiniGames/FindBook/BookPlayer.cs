@@ -4,6 +4,7 @@ namespace Solvane.Game.Tests.MiniGames.FindBook;
 public static class BookPlayer
 {
     /// <summary>Taps the right book, and goes on with the story.</summary>
+    [Plays("FindBook")]
     public static void Win()
     {
         Sees("Books/Sought");

@@ -8,6 +8,8 @@ sealed class Drill : GameManager
 {
     public const string Egg = "drill";
     public const string Task = "0050010010";
+    public const string Title = "三个按钮还没按完呢~";
+    public const string Content = "现在结束，这一局就不算了。\n现在结束吗";
 
     public int GiveUps;
     public int Exits;
@@ -70,6 +72,10 @@ sealed class Drill : GameManager
 
     public sealed class WithStars : BaseInteractive
     {
+        public override string npcTitle => Title;
+
+        public override string npcContent => Content;
+
         public override bool isUserStarTip => true;
 
         public override string currentStarTaskID => Task;
@@ -79,6 +85,10 @@ sealed class Drill : GameManager
 
     public sealed class WithLives : BaseInteractive_Life
     {
+        public override string npcTitle => Title;
+
+        public override string npcContent => Content;
+
         public override string EggId => Egg;
 
         public override string currentStarTaskID => Task;
@@ -86,6 +96,10 @@ sealed class Drill : GameManager
 
     public sealed class WithDialog : BaseInteractive
     {
+        public override string npcTitle => Title;
+
+        public override string npcContent => Content;
+
         public override void ResetGamePlay() => Bus.StartTimeCount.Raise(cloneAddTime);
     }
 }

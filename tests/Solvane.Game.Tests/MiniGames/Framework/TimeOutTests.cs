@@ -5,7 +5,7 @@ namespace Solvane.Game.Tests.MiniGames.Framework;
 
 public sealed class TimeOutTests
 {
-    const string Title = "岑未央要饿死啦~";
+    const string Title = Drill.Title;
 
     [Setup("minigame-count-in")]
     static void CountingIn() => Drill.Play(new Drill.WithDialog());

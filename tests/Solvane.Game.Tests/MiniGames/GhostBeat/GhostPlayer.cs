@@ -36,4 +36,13 @@ static class GhostPlayer
     }
 
     public static int Win() => TapUntil(() => IsShown("闯出鬼屋啦！"));
+
+    /// <summary>Starts the ride, wins it and goes on with the story.</summary>
+    [Plays("GhostBeat")]
+    public static void WinAndGoOn()
+    {
+        Tap("开始");
+        Win();
+        Tap("继续剧情");
+    }
 }

@@ -4,6 +4,7 @@ namespace Solvane.Game.Tests.MiniGames.Horoscope;
 public static class HoroscopePlayer
 {
     /// <summary>Chooses "今日", "事业" or "爱情", turns the large card and goes on with the story.</summary>
+    [Plays("Horoscope")]
     public static void Win(string card = "爱情")
     {
         Tap(card);

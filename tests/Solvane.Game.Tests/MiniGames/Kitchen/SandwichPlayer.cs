@@ -9,6 +9,7 @@ public static class SandwichPlayer
     public static RootPanelScript Table => Stage.Find<RootPanelScript>()!;
 
     /// <summary>Serves everyone, takes the result and goes on with the story.</summary>
+    [Plays("MakeSandwich")]
     public static void Win()
     {
         AwaitStart();

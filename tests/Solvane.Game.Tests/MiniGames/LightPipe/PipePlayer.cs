@@ -39,6 +39,16 @@ static class PipePlayer
         return taps;
     }
 
+    /// <summary>Starts the board, mends every circuit and goes on with the story.</summary>
+    [Plays("LightPipe")]
+    public static void Win()
+    {
+        Tap("开始");
+        ReachLastLevel();
+        Solve();
+        GameStep.TakeResult();
+    }
+
     public static void ReachLastLevel()
     {
         while (Board.CurrentLevelIndex < Solutions.Length - 1)

@@ -4,7 +4,7 @@ namespace Solvane.Game.MiniGames.Framework.Business;
 /// The adapter between a mini-game and its chapter. To the shell it adds the star popup, with its reward, restart and paid
 /// continue; each game derives its own and overrides the few steps that it needs.
 /// </summary>
-public partial class BaseInteractive : General_TipsBase<BaseInteractive>
+public abstract partial class BaseInteractive : General_TipsBase<BaseInteractive>
 {
     const string tipSection = "chapter_star_text";
     const int DefaultReward = 100;

@@ -1,7 +1,7 @@
 namespace Solvane.Game.MiniGames.Framework.Business;
 
 /// <summary>The adapter of a game with lives, whose stars are the lives left.</summary>
-public class BaseInteractive_Life : BaseInteractive
+public abstract class BaseInteractive_Life : BaseInteractive
 {
     const int AllStars = 3;
 

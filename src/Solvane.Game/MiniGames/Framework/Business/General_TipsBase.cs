@@ -4,7 +4,7 @@ namespace Solvane.Game.MiniGames.Framework.Business;
 /// The shell beside a mini-game, which owns whatever is about time and money: the limit, the time-out dialog with its extra
 /// seconds, and the offer of a hint.
 /// </summary>
-public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where T : General_TipsBase<T>, new()
+public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where T : General_TipsBase<T>
 {
     const string TicketInteraction = "6.5.0";
 
@@ -51,11 +51,14 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
 
     public virtual string ggPlayStr => PropPurchase.ByVideo;
 
-    public virtual string npcName => "岑未央";
+    /// <summary>Whom the game is played with, for the dialogs that name them.</summary>
+    public virtual string npcName => "";
 
-    public virtual string npcTitle => "岑未央要饿死啦~";
+    /// <summary>The time-out dialog's title, in the game's own words.</summary>
+    public abstract string npcTitle { get; }
 
-    public virtual string npcContent => "现在结束,岑未央的心动值会-5哦!\n现在结束吗";
+    /// <summary>The time-out dialog's text: what giving up costs.</summary>
+    public abstract string npcContent { get; }
 
     protected Node DialogParent => general_TipsParent.OrNull() ?? UIManager.Instance.GetRootCanvas();
 

@@ -7,7 +7,7 @@ static class SpecialPageLayouts
 
     static readonly ShapeStyle Print = Styles.Card with { BorderWidth = 8 };
 
-    [Template("Prefabs/Chapter/Common/Motivational")]
+    [Template("Prefabs/Chapter/Common/Motivational", Form = "Motivational")]
     static Node EndPage() =>
         Ui.Page("Motivational",
             Ui.TopBar("本章完"),

@@ -1,0 +1,80 @@
+using System.Text.Json.Nodes;
+using Solvane.Content;
+
+namespace Solvane.Game.Tests.Resources;
+
+/// <summary>A chapter's folder, spread by the content build over the shared tables.</summary>
+public sealed class ChapterFolderTests : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    const string Heart = """{ "heartBeatId": "1_1", "chapterId": "1" }""";
+
+    /// <summary>A shared list with chapter 1 in its folder, an announced chapter 2, and an activity; and one chapter folder.</summary>
+    IReadOnlyCollection<ContentError> Build(string chapterRows = "", params (string Path, string Text)[] more)
+    {
+        folder.Write("sources/packaged/Json/Chapter/ChapterEntity.json", """
+            { "chapters": [ { "id": 1 }, { "id": 2, "name": "待续", "sta": 3 }, { "id": 90, "name": "活动", "sta": 6 } ] }
+            """);
+        folder.Write("sources/packaged/Json/HeartBeat/HeartBeatData.json", """{ "heartBeatConfigList": [ { "heartBeatId": "0_1" } ] }""");
+        folder.Write("sources/server/tasks/003.json", """[ { "id": "003001001" }, { "id": "003001003" } ]""");
+        folder.Write("sources/server/config/chapter_limit_time.json", """{ "3.1.0": 30 }""");
+        folder.Write("sources/chapters/01/chapter.json", $$"""
+            { "entry": { "id": 1, "sta": 1, "jsonPath": "Chapter_01" }{{chapterRows}} }
+            """);
+        folder.Write("sources/chapters/01/steps.json", """{ "wanFas": [ { "interactionId": "1.1.0", "reportId": "1.1.0" } ] }""");
+        foreach (var (path, text) in more)
+            folder.Write("sources/" + path, text);
+        return new ContentBuild(folder.Path + "/sources", folder.Path + "/built", folder.Path + "/cache").Run();
+    }
+
+    JsonNode Built(string path) => JsonNode.Parse(File.ReadAllText(Path.Combine(folder.Path, "built", path)))!;
+
+    [Fact]
+    public void A_chapter_folder_feeds_the_tables_in_their_order_and_takes_the_place_of_its_announcement()
+    {
+        Assert.Empty(Build($$"""
+            , "hearts": [ {{Heart}} ], "tasks": { "003": [ { "id": "003001002" } ] }, "timeLimits": { "1.1.0": 60 }
+            """,
+            ("chapters/01/talks/C_01_01_00.json", "{}"),
+            ("chapters/02/chapter.json", """{ "entry": { "id": 2, "sta": 1, "name": "第二章" } }"""),
+            ("chapters/07/chapter.json", """{ "entry": { "id": 7, "sta": 1 } }""")));
+
+        var list = Built("packaged/Json/Chapter/ChapterEntity.json")["chapters"]!.AsArray();
+        Assert.Equal(["1 ", "2 第二章", "90 活动", "7 "], list.Select(row => $"{row!["id"]} {row["name"]}"));
+        Assert.Equal(["0_1", "1_1"], Ids("packaged/Json/HeartBeat/HeartBeatData.json", "heartBeatConfigList", "heartBeatId"));
+        Assert.Equal(["003001001", "003001002", "003001003"], Ids("server/tasks/003.json", null, "id"));
+        Assert.Equal("""{"3.1.0":30,"1.1.0":60}""", Built("server/config/chapter_limit_time.json").ToJsonString());
+        Assert.Equal("1.1.0", (string?)Built("packaged/Json/Chapter/Chapter_01.json")["wanFas"]![0]!["interactionId"]);
+        Assert.True(File.Exists(Path.Combine(folder.Path, "built/packaged/Json/C/C_01_01_00.json")));
+
+        IEnumerable<string?> Ids(string table, string? list, string id) =>
+            (list is null ? Built(table) : Built(table)[list])!.AsArray().Select(row => (string?)row![id]);
+    }
+
+    [Theory]
+    [InlineData("chapters/01/chapter.json", "hearts 0_1 is given by", """, "hearts": [ { "heartBeatId": "0_1", "chapterId": "1" } ]""")]
+    [InlineData("chapters/02/chapter.json", "hearts 1_1 is given by", $$""", "hearts": [ {{Heart}} ]""",
+        "chapters/02/chapter.json", $$"""{ "entry": { "id": 2 }, "hearts": [ {{Heart}} ] }""")]
+    [InlineData("chapters/01/chapter.json", "chapterId 2, not 1", """, "hearts": [ { "heartBeatId": "1_1", "chapterId": "2" } ]""")]
+    [InlineData("chapters/01/chapter.json", "timeLimits 1.2.0 names a step", """, "timeLimits": { "1.2.0": 60 }""")]
+    [InlineData("chapters/01/chapter.json", "timeLimits 3.1.0 is given by", """, "timeLimits": { "3.1.0": 60 }""")]
+    [InlineData("chapters/01/chapter.json", "server/tasks/004.json, which content/ does not have", """, "tasks": { "004": [] }""")]
+    [InlineData("chapters/01/chapter.json", "\"heart\" is no section", """, "heart": []""")]
+    [InlineData("chapters/01/notes.txt", "holds no such file", "", "chapters/01/notes.txt", "")]
+    [InlineData("chapters/one", "in digits", "", "chapters/one/chapter.json", "{}")]
+    [InlineData("chapters/01/chapter.json", "chapter 1 has another folder, 001", "", "chapters/001/chapter.json", """{ "entry": { "id": 1 } }""")]
+    [InlineData("packaged/Json/Chapter/ChapterEntity.json", "chapter 3 has no folder", "",
+        "packaged/Json/Chapter/ChapterEntity.json", """{ "chapters": [ { "id": 1 }, { "id": 3 } ] }""")]
+    [InlineData("packaged/Json/Chapter/ChapterEntity.json", "leave only its id here", "",
+        "packaged/Json/Chapter/ChapterEntity.json", """{ "chapters": [ { "id": 1, "sta": 1, "jsonPath": "Chapter_01" } ] }""")]
+    public void A_row_given_twice_or_naming_nothing_fails_the_build_with_its_file_and_id(
+        string file, string message, string rows, params string[] more)
+    {
+        var error = Assert.Single(Build(rows, [.. more.Chunk(2).Select(pair => (pair[0], pair[1]))]));
+        Assert.Contains(message, error.Message);
+        Assert.Equal(Path.GetFullPath(Path.Combine(folder.Path, "sources", file)), Path.GetFullPath(error.File));
+    }
+}

@@ -1,0 +1,313 @@
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Solvane.Content.Chapters;
+
+/// <summary>
+/// Merges the chapters' rows into the shared tables that the game and the backend read, under their own names and formats. A row
+/// that another chapter or the shared file already gives, or that names another chapter or a step that the chapter lacks, is a fault.
+/// </summary>
+internal sealed class ChapterTables(string sources, SourceConverter converter)
+{
+    /// <summary>A section of <c>chapter.json</c>, and the table that it feeds.</summary>
+    /// <param name="Target">The table's path in the output; a section of named tables has <c>{0}</c> in it.</param>
+    /// <param name="List">The property that holds the rows; null for a file that is an array (or, without ids, an object by step).</param>
+    /// <param name="Id">The fields that tell one row from another.</param>
+    /// <param name="Chapter">The field that names the row's chapter.</param>
+    /// <param name="Step">The field that names a step of the chapter.</param>
+    sealed record Section(string Name, string Target, string? List, string[] Id, string? Chapter = null, string? Step = null, bool Sorted = false)
+    {
+        public bool ByStep => Id.Length == 0;
+
+        public bool Named => Target.Contains("{0}", StringComparison.Ordinal);
+    }
+
+    static readonly Section[] Sections =
+    [
+        new("hearts", "packaged/Json/HeartBeat/HeartBeatData.json", "heartBeatConfigList", ["heartBeatId"], Chapter: "chapterId"),
+        new("heartSteps", "packaged/Json/HeartBeat/HeartBeatInteractionData.json", "heartBeatInteractionList", ["interactionId", "reportId"],
+            Chapter: "chapterID", Step: "interactionId"),
+        new("eggs", "packaged/Json/HeartBeat/EggQuestData.json", "eggQuestList", ["egg_id"], Chapter: "chapter_id"),
+        new("eggIcons", "packaged/Json/ChapterEggConfig/ChapterEggConfig.json", "chapterConfigs", ["egg_id"]),
+        new("unlockConditions", "server/unlock_conditions.json", null, ["chapter", "type"], Chapter: "chapter"),
+        new("products", "server/products/{0}.json", null, ["id"], Sorted: true),
+        new("tasks", "server/tasks/{0}.json", null, ["id"], Sorted: true),
+        new("timeLimits", "server/config/chapter_limit_time.json", null, []),
+        new("timeLimitsAdvert", "server/config/chapter_limit_time_advert.json", null, []),
+        new("timeLimitsPay", "server/config/chapter_limit_time_pay.json", null, []),
+        new("starTexts", "server/config/chapter_star_text.json", null, []),
+    ];
+
+    const string ListFile = "packaged/Json/Chapter/ChapterEntity.json";
+
+    static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>The merged tables by their path in the output. Their shared files are not copied as they stand.</summary>
+    public Dictionary<string, byte[]> Merge(IReadOnlyList<ChapterFolder> chapters)
+    {
+        var tables = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+        if (chapters.Count == 0)
+        {
+            return tables;
+        }
+
+        tables[ListFile] = MergeList(chapters);
+        foreach (var chapter in chapters)
+        {
+            foreach (var (name, _) in chapter.Rows.Where(section => section.Key != "entry" && Sections.All(known => known.Name != section.Key)))
+            {
+                converter.Report(chapter.RowPath, $"\"{name}\" is no section of a chapter; see docs/content.md");
+            }
+        }
+
+        var parts = new Dictionary<(Section Section, string Target), List<(ChapterFolder, JsonNode?)>>();
+        foreach (var section in Sections)
+        {
+            foreach (var chapter in chapters)
+            {
+                foreach (var (target, rows) in TablesOf(section, chapter))
+                {
+                    parts.TryAdd((section, target), []);
+                    parts[(section, target)].Add((chapter, rows));
+                }
+            }
+        }
+
+        foreach (var ((section, target), contributions) in parts)
+        {
+            if (MergeTable(section, target, contributions) is { } bytes)
+            {
+                tables[target] = bytes;
+            }
+        }
+
+        return tables;
+    }
+
+    /// <summary>The tables that a chapter's section feeds, with its rows of each.</summary>
+    IEnumerable<(string Target, JsonNode? Rows)> TablesOf(Section section, ChapterFolder chapter)
+    {
+        if (chapter.Rows[section.Name] is not { } rows)
+        {
+            return [];
+        }
+
+        if (!section.Named)
+        {
+            return [(section.Target, rows)];
+        }
+
+        if (rows is not JsonObject named || named.Any(table => !table.Key.All(char.IsAsciiLetterOrDigit)))
+        {
+            converter.Report(chapter.RowPath, $"\"{section.Name}\" holds the rows of each table by the table's name, in letters and digits");
+            return [];
+        }
+
+        return named.Select(table => (string.Format(section.Target, table.Key), table.Value));
+    }
+
+    /// <summary>
+    /// The chapter list keeps the order of the shared file. There a chapter whose row stands in its folder has a row with its id alone;
+    /// a folder also takes the place of a row that only announces a chapter not yet released, and a folder that the list lacks comes last.
+    /// </summary>
+    byte[] MergeList(IReadOnlyList<ChapterFolder> chapters)
+    {
+        var file = Path.Combine(sources, ListFile);
+        var list = ChapterFolder.ReadObject(file, converter);
+        var shared = list?["chapters"] as JsonArray ?? [];
+        var folders = chapters.ToDictionary(chapter => chapter.Id.ToString());
+        var rows = new List<JsonNode>();
+        foreach (var row in shared.OfType<JsonObject>())
+        {
+            var id = row["id"]?.ToString() ?? "";
+            if (folders.Remove(id, out var chapter))
+            {
+                rows.Add(chapter.Rows["entry"]!);
+                if (row.Count > 1 && !IsAnnouncement(row))
+                {
+                    converter.Report(file, $"chapter {id} is given here and by {chapter.RowPath}; leave only its id here");
+                }
+            }
+            else if (row.Count == 1)
+            {
+                converter.Report(file, $"chapter {id} has no folder chapters/{id}, which would give its row");
+            }
+            else
+            {
+                rows.Add(row);
+            }
+        }
+
+        rows.AddRange(chapters.Where(chapter => folders.ContainsKey(chapter.Id.ToString())).Select(chapter => chapter.Rows["entry"]!));
+        var merged = list ?? [];
+        return Write(merged, "chapters", rows);
+    }
+
+    /// <summary>A chapter that is not released and has no steps is only announced in the list.</summary>
+    static bool IsAnnouncement(JsonObject row) => row["sta"]?.ToString() == "3" && row["jsonPath"] is null;
+
+    byte[]? MergeTable(Section section, string target, IReadOnlyList<(ChapterFolder Chapter, JsonNode? Rows)> parts)
+    {
+        var file = Path.Combine(sources, target);
+        var root = File.Exists(file) ? ChapterFolder.ReadNode(file, converter) : null;
+        if (root is null)
+        {
+            converter.Report(parts[0].Chapter.RowPath, $"\"{section.Name}\" names {target}, which content/ does not have");
+            return null;
+        }
+
+        return section.ByStep ? MergeByStep(section, file, root, parts) : MergeRows(section, file, root, parts);
+    }
+
+    byte[]? MergeRows(Section section, string file, JsonNode root, IReadOnlyList<(ChapterFolder Chapter, JsonNode? Rows)> parts)
+    {
+        var shared = (section.List is null ? root : root[section.List]) as JsonArray;
+        if (shared is null)
+        {
+            converter.Report(file, $"the rows of this table stand in {(section.List is null ? "an array" : $"\"{section.List}\"")}");
+            return null;
+        }
+
+        var givers = new Dictionary<string, string>(StringComparer.Ordinal);
+        var rows = new List<JsonNode>();
+        foreach (var row in shared.OfType<JsonObject>())
+        {
+            givers.TryAdd(IdOf(section, row), file);
+            rows.Add(row);
+        }
+
+        foreach (var (chapter, part) in parts)
+        {
+            if (part is not JsonArray chapterRows)
+            {
+                converter.Report(chapter.RowPath, $"\"{section.Name}\" is an array of rows");
+                continue;
+            }
+
+            foreach (var row in chapterRows.OfType<JsonObject>())
+            {
+                var id = IdOf(section, row);
+                if (!givers.TryAdd(id, chapter.RowPath))
+                {
+                    converter.Report(chapter.RowPath, $"{section.Name} {id} is given by {givers[id]} too");
+                    continue;
+                }
+
+                CheckNames(section, chapter, row, id);
+                rows.Add(row);
+            }
+        }
+
+        if (section.Sorted)
+        {
+            rows.Sort((one, other) => string.CompareOrdinal(IdOf(section, (JsonObject)one), IdOf(section, (JsonObject)other)));
+        }
+
+        return Write(root, section.List, rows);
+    }
+
+    void CheckNames(Section section, ChapterFolder chapter, JsonObject row, string id)
+    {
+        // A step of a chapter may name it with a suffix, as the dress-up step "6-A" does: the number is what counts.
+        if (section.Chapter is { } field && row[field]?.ToString()?.Split('-')[0] != chapter.Id.ToString())
+        {
+            converter.Report(chapter.RowPath, $"{section.Name} {id} has {field} {row[field]?.ToString() ?? "missing"}, not {chapter.Id}");
+        }
+
+        if (section.Step is { } step && chapter.StepIds is { Count: > 0 } steps && !steps.Contains(row[step]?.ToString() ?? ""))
+        {
+            converter.Report(chapter.RowPath, $"{section.Name} {id} names the step {row[step]}, which the chapter's steps lack");
+        }
+    }
+
+    byte[]? MergeByStep(Section section, string file, JsonNode root, IReadOnlyList<(ChapterFolder Chapter, JsonNode? Rows)> parts)
+    {
+        if (root is not JsonObject shared)
+        {
+            converter.Report(file, "this table is an object with a property for each step");
+            return null;
+        }
+
+        var givers = shared.ToDictionary(property => property.Key, _ => file, StringComparer.Ordinal);
+        var merged = new List<KeyValuePair<string, JsonNode?>>(shared);
+        foreach (var (chapter, part) in parts)
+        {
+            if (part is not JsonObject byStep)
+            {
+                converter.Report(chapter.RowPath, $"\"{section.Name}\" is an object with a property for each step");
+                continue;
+            }
+
+            foreach (var property in byStep)
+            {
+                if (!givers.TryAdd(property.Key, chapter.RowPath))
+                {
+                    converter.Report(chapter.RowPath, $"{section.Name} {property.Key} is given by {givers[property.Key]} too");
+                }
+                else if (chapter.StepIds is not { } steps || !steps.Contains(property.Key))
+                {
+                    converter.Report(chapter.RowPath, $"{section.Name} {property.Key} names a step that the chapter's steps lack");
+                }
+                else
+                {
+                    merged.Add(property);
+                }
+            }
+        }
+
+        var text = new StringBuilder("{");
+        foreach (var (property, index) in merged.Select((property, index) => (property, index)))
+        {
+            text.Append(index == 0 ? "\n  " : ",\n  ").Append(JsonSerializer.Serialize(property.Key, Compact)).Append(": ")
+                .Append(property.Value?.ToJsonString(Compact) ?? "null");
+        }
+
+        return Encoding.UTF8.GetBytes(text.Append("\n}\n").ToString());
+    }
+
+    static string IdOf(Section section, JsonObject row) => string.Join(' ', section.Id.Select(field => row[field]?.ToString() ?? "-"));
+
+    /// <summary>One row a line, as the shared tables are written; the file's other properties stay as they were.</summary>
+    static byte[] Write(JsonNode root, string? listProperty, IReadOnlyList<JsonNode> rows)
+    {
+        var text = new StringBuilder();
+        if (listProperty is null)
+        {
+            AppendRows(text, rows, "");
+        }
+        else
+        {
+            text.Append('{');
+            var properties = ((JsonObject)root).Select(property => property.Key).Append(listProperty).Distinct().ToList();
+            foreach (var (name, index) in properties.Select((name, index) => (name, index)))
+            {
+                text.Append(index == 0 ? "\n  " : ",\n  ").Append(JsonSerializer.Serialize(name, Compact)).Append(": ");
+                if (name == listProperty)
+                {
+                    AppendRows(text, rows, "  ");
+                }
+                else
+                {
+                    text.Append(root[name]?.ToJsonString(Compact) ?? "null");
+                }
+            }
+
+            text.Append("\n}");
+        }
+
+        return Encoding.UTF8.GetBytes(text.Append('\n').ToString());
+    }
+
+    static void AppendRows(StringBuilder text, IReadOnlyList<JsonNode> rows, string indent)
+    {
+        text.Append('[');
+        foreach (var (row, index) in rows.Select((row, index) => (row, index)))
+        {
+            text.Append(index == 0 ? "\n" : ",\n").Append(indent).Append("  ").Append(row.ToJsonString(Compact));
+        }
+
+        text.Append(rows.Count == 0 ? "]" : $"\n{indent}]");
+    }
+}
