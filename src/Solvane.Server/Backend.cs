@@ -22,8 +22,8 @@ public sealed class Backend : IAsyncDisposable
         this.routes = routes;
     }
 
-    /// <summary>Where the backend listens.</summary>
-    public Uri Address => new(app.Urls.Single());
+    /// <summary>Where the backend listens; it is read once at the start, so that it may still be asked for while the backend stops.</summary>
+    public Uri Address { get; private set; } = null!;
 
     public static async Task<Backend> StartAsync(BackendOptions options)
     {
@@ -35,6 +35,7 @@ public sealed class Backend : IAsyncDisposable
         {
             features.ForEach(feature => feature.Map(backend.routes));
             await app.StartAsync();
+            backend.Address = new(app.Urls.Single());
             return backend;
         }
         catch

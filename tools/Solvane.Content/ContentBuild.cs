@@ -2,12 +2,14 @@ using System.Security.Cryptography;
 using System.Text;
 using Solvane.Content.Bundles;
 using Solvane.Content.Chapters;
+using Solvane.Content.Forms;
 using Solvane.Content.Pictures;
 
 namespace Solvane.Content;
 
 /// <summary>The build step that turns the content folder into what the game ships and the backend serves.</summary>
-public sealed class ContentBuild(string sourceFolder, string outputFolder, string cacheFolder)
+/// <param name="gameAssembly">The game, whose layouts marked as forms make the form table; without it the table is its source file.</param>
+public sealed class ContentBuild(string sourceFolder, string outputFolder, string cacheFolder, string? gameAssembly = null)
 {
     const string StampName = ".stamp";
 
@@ -19,17 +21,24 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
     {
         Directory.CreateDirectory(destination);
         var stampFile = Path.Combine(destination, StampName);
-        var stamp = StampOfSources();
-        if (File.Exists(stampFile) && File.ReadAllText(stampFile) == stamp)
+        var converter = new SourceConverter(sources, cacheFolder);
+        var forms = FormTable.Build(gameAssembly, sources, converter);
+        var stamp = StampOfSources(forms);
+        if (converter.Errors.Count == 0 && File.Exists(stampFile) && File.ReadAllText(stampFile) == stamp)
         {
             return [];
         }
 
         File.Delete(stampFile);
-        var converter = new SourceConverter(sources, cacheFolder);
         var output = new OutputFolder(destination);
+        if (forms is not null)
+        {
+            output.Write($"packaged/{FormTable.TablePath}", forms);
+        }
+
         var chapters = ChapterFolder.ReadAll(sources, converter);
-        var tables = new ChapterTables(sources, converter).Merge(chapters);
+        var games = GameFiles.ReadAll(sources, converter, chapters);
+        var tables = new ChapterTables(sources, converter).Merge(chapters, games);
         foreach (var (path, bytes) in tables)
         {
             output.Write(path, bytes);
@@ -55,7 +64,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
     IReadOnlyList<BuiltAsset> PackagedAssets(SourceConverter converter, IReadOnlyList<ChapterFolder> chapters, IEnumerable<string> tables)
     {
         var folder = Path.Combine(sources, "packaged");
-        var merged = tables.Select(table => Path.GetFullPath(table, sources)).ToHashSet();
+        var merged = tables.Append($"packaged/{FormTable.TablePath}").Select(table => Path.GetFullPath(table, sources)).ToHashSet();
         var shared = converter.ConvertFiles(SourceConverter.SourcesIn(folder).Where(source => !merged.Contains(Path.GetFullPath(source.File))));
         var chapterSources = chapters.SelectMany(chapter => chapter.Packaged).ToList();
         var own = converter.ConvertFiles(chapterSources).ToDictionary(asset => asset.FileName);
@@ -70,13 +79,14 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
 
     const string PlaceholderCovers = "UI/Chapter/Covers/";
 
-    /// <summary>Changes when any source or this tool does, without reading a single file.</summary>
-    string StampOfSources()
+    /// <summary>Changes when any source, the form table or this tool does, without reading another file.</summary>
+    string StampOfSources(byte[]? forms)
     {
         var files = Directory.Exists(sources) ? new DirectoryInfo(sources).GetFiles("*", SearchOption.AllDirectories) : [];
         var lines = files.Select(file => $"{file.FullName} {file.Length} {file.LastWriteTimeUtc.Ticks}")
             .Order(StringComparer.Ordinal)
-            .Append(typeof(ContentBuild).Module.ModuleVersionId.ToString());
+            .Append(typeof(ContentBuild).Module.ModuleVersionId.ToString())
+            .Append(forms is null ? "" : Convert.ToHexString(SHA256.HashData(forms)));
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', lines))));
     }
 }

@@ -201,6 +201,29 @@ public class HotUpdateTests
     }
 
     [GameFact]
+    public void ABundleListedUnderTwoVersionsIsFetchedOnceUnderEachAndKeepsTheNewer()
+    {
+        var (older, newer) = (new string('2', 3000), new string('3', 3000));
+        var site = new ContentSite()
+            .Add("server/files/1.0/ResourceUpdateList.txt", "2:b;3:b;")
+            .Add("server/files/1.0/2/b", older)
+            .Add("server/files/1.0/3/b", newer)
+            .Publish();
+        SimpleGameLauncher.IS_ADVANCED_MODE = false;
+        VersionConfigModuleManager.Singleton.saveNewResoueceCodeConfig(1);
+
+        for (var run = 0; run < 3; run++)
+        {
+            HotUpdateModuleManager.Singleton.RefreshLocalUpdatedResourceInfo();
+            Assert.Equal(UrlDownloadResult.Success,
+                OnlyAnswer<UrlDownloadResult>(done => SimpleGameLauncher.Instance.addHotUpdateTask(["b"], Url(""), done)));
+            Assert.Equal(newer, File.ReadAllText(AssetBundlePath.ABHotUpdatePath + "b"));
+        }
+
+        Assert.Equal((1, 1), (site.RequestsFor("/2/b"), site.RequestsFor("/3/b")));
+    }
+
+    [GameFact]
     public void ADirectDownloadStoresOnlyAGoodAnswerAndKeepsAFileUnlessToldToReplaceIt()
     {
         var site = new ContentSite().Add("server/files/note.txt", "first").Publish();

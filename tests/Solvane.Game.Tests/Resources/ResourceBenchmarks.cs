@@ -46,7 +46,7 @@ static class ResourceBenchmarks
         string[] arguments =
         [
             typeof(ContentBuild).Assembly.Location, Path.Combine(artifacts, "..", "content"),
-            Path.Combine(DataFolder.Temporary, "built"), Path.Combine(artifacts, "content-cache"),
+            Path.Combine(DataFolder.Temporary, "built"), Path.Combine(artifacts, "content-cache"), typeof(UIDefines).Assembly.Location,
         ];
         Build();
         Bench.Duration("content_build_unchanged", Build);

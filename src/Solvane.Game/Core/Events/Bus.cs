@@ -36,6 +36,9 @@ public static class Bus
     /// <summary>Restarts a game; with the list of things found, or null after time was bought in a game without stars.</summary>
     public static readonly BusEventOr<object?> FindTimeCountReset = new(EventHandlerType.FindTimeCountReset);
 
+    /// <summary>The same event with the seconds bought, for a game that goes on where it stopped.</summary>
+    public static readonly BusEvent<int> FindTimeCountResetSeconds = new(EventHandlerType.FindTimeCountReset);
+
     public static readonly BusEvent<bool> TimeCountPause = new(EventHandlerType.TimeCountPause);
 
     /// <summary>A thing was found.</summary>

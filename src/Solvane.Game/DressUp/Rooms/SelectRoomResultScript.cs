@@ -34,7 +34,8 @@ public sealed class SelectRoomResultScript : InteractionUI
         ShowResult();
         NextStepBtn.Clicked.Add(Leave);
         RootPanelBtn.Clicked.Add(Advance);
-        SceneChapter.ReachProgress(1);
+
+        // Chapter 1 counts as finished only at its end page, so that a game stopped before then comes back to its end card.
     }
 
     void Advance()

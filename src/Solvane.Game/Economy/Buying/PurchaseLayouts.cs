@@ -61,7 +61,7 @@ public static class PurchaseLayouts
             discountPriceText = fullPrice,
         });
 
-    [Template(UIDefines.commonUIPath + "Business/CV_AuditionUI")]
+    [Template(UIDefines.commonUIPath + "Business/CV_AuditionUI", Form = "CV_AuditionUI")]
     static Node PhoneCall() =>
         Backdrop("CV_AuditionUI",
             DialogCard("BgImage",

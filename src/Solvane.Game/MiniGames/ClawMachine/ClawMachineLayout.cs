@@ -16,7 +16,7 @@ static class ClawMachineLayout
     const float ShortCable = 56;
     const float LongCable = 356;
 
-    [Template("Prefabs/MiniGames/RagdollCatch")]
+    [Template("Prefabs/MiniGames/RagdollCatch", Form = "RagdollCatch")]
     static Node Game()
     {
         var page = GameRoot.Of(Scenery("RagdollCatch", Folder + "cabinet",

@@ -72,7 +72,7 @@ public sealed class ClawMachineManager : Component
 
     public void HeartBeat_Fininsh()
     {
-        HeartBeatInteractionManager.Instance.ShowHeartBeatOnCanvas(Constant.HEART_BEAT_MINIGAME_RAGDOLL_CATCH_FININSHED);
+        GameResult.Report(this, new GameResult { Heart = Constant.HEART_BEAT_MINIGAME_RAGDOLL_CATCH_FININSHED });
         OnScucessEvent.Remove(HeartBeat_Fininsh);
     }
 

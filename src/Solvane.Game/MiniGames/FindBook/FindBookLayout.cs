@@ -11,12 +11,12 @@ static class FindBookLayout
     static readonly Vector2 FirstPlace = new(-240, 322);
     static readonly Vector2 Spacing = new(160, -200);
 
-    [Template("Prefabs/MiniGames/FindBook")]
+    [Template("Prefabs/MiniGames/FindBook", Form = "FindBook")]
     static Node InChapter() => Search("FindBook", new FoundBookModule());
 
     /// <summary>With no chapter to go on to, a button leads from the found book to borrowing it. It takes the place of
     /// the diary, whose clues have done their work.</summary>
-    [Template("Prefabs/MiniGames/FoundUIPanel")]
+    [Template("Prefabs/MiniGames/FoundUIPanel", Form = "FoundUIPanel")]
     static Node Alone()
     {
         var page = Search(UIDefines.FoundUIPanel, host: null).Pick(out FoundUIPanel panel);
@@ -30,7 +30,7 @@ static class FindBookLayout
         return page.Holding(borrow);
     }
 
-    [Template("Prefabs/MiniGames/FoundUI_GetBook")]
+    [Template("Prefabs/MiniGames/FoundUI_GetBook", Form = "FoundUI_GetBook")]
     static Node GetBook() =>
         Backdrop(UIDefines.FoundUI_GetBook,
             BookCard("Get", "就是这一本", "取下来", out var get).As(out var getCard),

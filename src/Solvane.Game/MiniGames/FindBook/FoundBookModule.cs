@@ -13,7 +13,7 @@ public sealed class FoundBookModule : MiniGameModuleBase
 
     void End()
     {
-        EggQuestInterface.Instance.HandleActivateEggQuest(EEggQuestType.ByMiniGameResult, [dataEntity, EEggQuestMiniGameResult.Success]);
+        GameResult.Report(this, new GameResult { Egg = true, EggStep = dataEntity });
         Found_GetBookUIPanel.CloseForms();
         ClickNext();
     }

@@ -92,6 +92,17 @@ public abstract class GameManager : Component
 
     protected void RaiseFinish() => OnFinsihEvent?.Invoke(this, EventArgs.Empty);
 
+    /// <summary>Reports how the game went; see <see cref="GameResult.Report"/>.</summary>
+    protected void Report(GameResult result) => GameResult.Report(this, result);
+
+    internal void Conclude(bool won)
+    {
+        if (won)
+            RaiseFinish();
+        else
+            RaiseFail();
+    }
+
     protected void RaiseFail() => OnFailEvent?.Invoke(this, EventArgs.Empty);
 
     protected virtual void RegisterHeartBeatFininsh() => OnFinsihEvent += HeartBeat_Fininsh;

@@ -46,7 +46,10 @@ public readonly struct GameRoot
 
         internal Served(Node root) => this.root = root;
 
-        /// <summary>A part that the rules use and that must start before them, such as a star rating or a timed egg.</summary>
+        /// <summary>Measures the play for a timed egg: from the game's clock to its finish, or to the stars it reports.</summary>
+        public Served TimedEgg() => new(root.With(new Egg_PlayTimeLimit()));
+
+        /// <summary>A part that the rules use and that must start before them, such as a star rating.</summary>
         public Served Also(Component helper) => new(root.With(helper));
 
         public Served Also<THelper>(THelper helper, out THelper added) where THelper : Component => new(root.With(helper, out added));

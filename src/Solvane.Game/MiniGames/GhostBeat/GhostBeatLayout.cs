@@ -16,7 +16,7 @@ static class GhostBeatLayout
     /// <summary>What is said of a win, by the lives left.</summary>
     static readonly string[] Verdicts = ["阿岑的嗓子哑了，但你们出来了", "阿岑只叫了一声，他说那是打嗝", "一只也没碰到！阿岑终于敢睁眼了"];
 
-    [Template("Prefabs/MiniGames/GhostBeat")]
+    [Template("Prefabs/MiniGames/GhostBeat", Form = "GhostBeat")]
     static Node Game()
     {
         var page = GameRoot.Of(Layer("GhostBeat",

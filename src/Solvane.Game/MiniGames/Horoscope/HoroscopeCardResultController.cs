@@ -84,7 +84,7 @@ public sealed class HoroscopeCardResultController : InteractionUI
 
     public void DrawAgain()
     {
-        HeartBeatInteractionManager.Instance.ShowHeartBeatCurrentInteraction(HeartKey, null, null, isNewCanvas: true);
+        GameResult.Report(this, new GameResult { ChapterHeart = HeartKey });
         ResetController();
         exitEvent?.Invoke();
     }

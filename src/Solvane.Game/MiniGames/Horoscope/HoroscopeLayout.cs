@@ -10,7 +10,7 @@ static class HoroscopeLayout
     /// <summary>The cards' pictures and captions, in the order of their types.</summary>
     static readonly (string Picture, string Caption)[] Kinds = [("day", "今日"), ("career", "事业"), ("love", "爱情")];
 
-    [Template("Prefabs/MiniGames/Horoscope")]
+    [Template("Prefabs/MiniGames/Horoscope", Form = "Horoscope")]
     static Node Game()
     {
         var page = Scenery("Horoscope", Folder + "table",

@@ -15,7 +15,7 @@ static class KitchenLayout
 
     static readonly Vector2 CardSize = new(156, 150);
 
-    [Template("Prefabs/MiniGames/MakeSandwich")]
+    [Template("Prefabs/MiniGames/MakeSandwich", Form = "MakeSandwich")]
     static Node Game() => GameRoot.Of(
         Scenery("MakeSandwich", Folder + "table",
             Row("Plates", 0).At(0, 86).With(new MDropHandler()).As(out var plates),
@@ -30,7 +30,7 @@ static class KitchenLayout
         .Page(new KitchenModuleUi())
         .Adapter(new Interactive_Sandwich())
         .Also(new TimerStarRating())
-        .Also(new Egg_PlayTimeLimit())
+        .TimedEgg()
         .Rules(new RootPanelScript
         {
             mChosenContainer = plates,

@@ -28,8 +28,7 @@ public sealed class RootPanelScript : Component, IAllCompletedCallback
     public void OnAllCompleted()
     {
         timer.StopTimer();
-        timer.SaveStarNum(EggId);
-        Get<Egg_PlayTimeLimit>()?.StopPlay();
+        GameResult.Report(this, new GameResult { Stars = timer.Stars, StarEgg = EggId });
         Shell?.ClearResk();
         Shell?.GetSecondaryLineProps(new Action(OnResultTaken));
     }
@@ -94,10 +93,11 @@ public sealed class RootPanelScript : Component, IAllCompletedCallback
     void OnResultTaken()
     {
         mAllCompletedBtn.SetActive(true);
-        EggQuestInterface.Instance.HandleActivateEggQuestForCurrentInteraction(
-            EEggQuestType.ByMiniGameResult, [EEggQuestMiniGameResult.Success]);
-        HeartBeatInteractionManager.Instance.ShowHeartBeat(
-            Constant.HEART_BEAT_MINIGAME_MAKE_SANDWICH_FININSHED, mAllCompletedBtn, mAllCompletedBtn);
-        Bus.GenralCallGameFinishEvent.Raise(Node);
+        GameResult.Report(this, GameResult.Win with
+        {
+            Egg = true,
+            Heart = Constant.HEART_BEAT_MINIGAME_MAKE_SANDWICH_FININSHED,
+            HeartNear = mAllCompletedBtn,
+        });
     }
 }

@@ -38,7 +38,7 @@ static class LightPipeLayout
         ],
     ];
 
-    [Template("Prefabs/MiniGames/LightPipe")]
+    [Template("Prefabs/MiniGames/LightPipe", Form = "LightPipe")]
     static Node Game()
     {
         var letters = new Material(Shaders.Reveal(LCDTextBoard.Offset));

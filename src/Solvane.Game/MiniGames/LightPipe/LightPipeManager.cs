@@ -87,7 +87,7 @@ public sealed class LightPipeManager : GameManager
         timer.Init(oneStarTime: 60, twoStarTime: 45, threeStarTime: 30);
 
         // The star clock does not run before the last level, and a time-out until then must not show an earlier game's stars.
-        ChapterManager.Inatance.ResetCurStarNum();
+        GameResult.ForgetStars();
 
         GuideBoard.OnHideEvent += (_, _) => Move(from: State.Waiting, to: State.Playing);
         GuideBoard.Show();
@@ -117,13 +117,12 @@ public sealed class LightPipeManager : GameManager
             case State.Sucess:
                 IsActive = false;
                 timer.StopTimer();
-                timer.SaveStarNum(EggId);
-                RaiseFinish();
+                Report(GameResult.Win with { Stars = timer.Stars, StarEgg = EggId });
                 break;
             case State.Fail:
                 IsActive = false;
                 FailBoard?.Show();
-                RaiseFail();
+                Report(GameResult.Loss);
                 break;
         }
     }

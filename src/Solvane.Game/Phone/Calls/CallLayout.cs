@@ -9,7 +9,7 @@ static class CallLayout
     const float LinesY = 296;
     const float PortraitSize = 264;
 
-    [Template("Prefabs/MyPhone/CVChat")]
+    [Template("Prefabs/MyPhone/CVChat", Form = "CVChat")]
     static Node Form()
     {
         var view = Ui.Layer("View",

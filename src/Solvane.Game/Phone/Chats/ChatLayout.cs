@@ -35,7 +35,7 @@ public static class ChatLayout
     }
 
     /// <summary>The top right corner is left to the chapter's own buttons.</summary>
-    [Template("Prefabs/Chat/ChatDetails")]
+    [Template("Prefabs/Chat/ChatDetails", Form = "ChatDetails")]
     static Node ChapterChat()
     {
         var page = Story(Form, out var chat);

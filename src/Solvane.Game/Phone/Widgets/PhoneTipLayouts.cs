@@ -8,7 +8,7 @@ static class PhoneTipLayouts
     // Below the face of the one who called, and above the button that ends the call.
     const float BagY = -230;
 
-    [Template("Prefabs/MyPhone/LockTip")]
+    [Template("Prefabs/MyPhone/LockTip", Form = "LockTip")]
     static Node Question() =>
         Ui.Dialog(UIDefines.LockTip,
             Ui.Plate("Badge", Styles.Secondary, Ui.Symbol("Icon", Icon.Unlock, Color.White, 76)).Sized(132),
@@ -18,7 +18,7 @@ static class PhoneTipLayouts
         .With(new BackKeyCatcher { Dismiss = close })
         .With(new LockTip { message = message, lockButton = unlock, closeButton = close, buttonText = caption });
 
-    [Template("Prefabs/MyPhone/PhoneTip")]
+    [Template("Prefabs/MyPhone/PhoneTip", Form = "PhoneTip")]
     static Node Toast() =>
         Ui.Layer(UIDefines.PhoneTip,
             Ui.Picture("Bag", "UI/Myphone/call_heartbeat_bg").At(0, BagY).Pick(out Image bag).With(new PopIn())

@@ -156,7 +156,9 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
     internal List<string> SelectNeeded(IEnumerable<ListedBundle> listed)
     {
         var added = new List<string>();
-        foreach (var entry in listed.Distinct().Order(ListedBundle.ByVersion).Where(IsNeeded))
+        var entries = listed.Distinct().Order(ListedBundle.ByVersion).ToList();
+        var newest = entries.GroupBy(entry => entry.Name).ToDictionary(named => named.Key, named => named.Max(entry => entry.Version));
+        foreach (var entry in entries.Where(entry => IsNeeded(entry, isNewest: newest[entry.Name] == entry.Version)))
         {
             AddNeedUpdateRes(entry);
             added.Add(entry.Name);
@@ -170,7 +172,8 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
     internal string RootOf(string listUrl) =>
         mIsShareBaseUrlFileManifest ? HotUpdateAdvanced_Path.GetBaseUrl(listUrl) : mHotUpdateURL;
 
-    bool IsNeeded(ListedBundle entry)
+    /// <param name="isNewest">Whether no other version of the bundle in the list is newer, so that its file must end up holding this one.</param>
+    bool IsNeeded(ListedBundle entry, bool isNewest)
     {
         if (!VersionConfigModuleManager.Singleton.needResourceHotUpdate(entry.Version) || Needed.Contains(entry))
             return false;
@@ -178,8 +181,15 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
             return true;
         if (!targetBundleNames.Contains(entry.Name))
             return false;
-        if (!installed.Has(entry.Version, entry.Name))
+        // A version that was installed once is not fetched again, unless the list goes back to it while the file holds another.
+        if (!installed.Has(entry.Version, entry.Name) || (isNewest && !installed.Holds(entry.Version, entry.Name)))
             return true;
+        if (isNewest && !InstalledBundles.IsTrusted(entry.Name))
+        {
+            Log.Warning($"资源文件已损坏，重新下载 : 资源版本号:{entry.Version} 资源名:{entry.Name}");
+            return true;
+        }
+
         Log.Info($"资源已经热更过了： 资源版本号:{entry.Version} 资源名:{entry.Name}");
         return false;
     }

@@ -9,9 +9,13 @@ sealed class InstalledBundles
     const int MIN_FILE_SIZE_BYTE = 2048;
 
     /// <summary>
-    /// A bundle has one file, so only its last line counts: an earlier version that the server goes back to is not installed.
+    /// Every version under which the record names a bundle, and the one of its last line, which its one file holds. A list that names
+    /// a bundle under several versions installs them in ascending order, so that the file holds the newest.
     /// </summary>
-    readonly Dictionary<string, int> mLocalUpdatedResourceMap = [];
+    readonly Dictionary<string, (HashSet<int> All, int Last)> mLocalUpdatedResourceMap = [];
+
+    /// <summary>The bundles whose files were found to have their listed digest since the game started, or were installed since.</summary>
+    static readonly HashSet<string> trusted = [];
 
     public static string LocalResourceUpdateListFilFolderPath => ConstantHotUpdate.CONFIG_CACHED_DIR_PATH;
 
@@ -45,14 +49,43 @@ sealed class InstalledBundles
         if (!File.Exists(LocalResourceUpdateListFilePath))
             Log.Info($"创建文件 : {LocalResourceUpdateListFilePath}");
         FileHelper.AppendText(LocalResourceUpdateListFilePath, $"{version}:{name}{Environment.NewLine}");
+        lock (trusted)
+            trusted.Add(name);
         Log.Info($"写入已更资源 : {version}:{name}");
     }
 
-    /// <summary>Whether the record named this version when it was last read, and the file is still there.</summary>
+    /// <summary>Whether the record named the bundle under this version when it was last read, and the file is still there.</summary>
     public bool Has(int version, string name) =>
         mLocalUpdatedResourceMap.TryGetValue(name, out var recorded)
-        && recorded == version
+        && recorded.All.Contains(version)
         && AssetBundlePath.IsABExitInOutterPath(name);
+
+    /// <summary>Whether the bundle's file holds this version, as far as the record said when it was last read.</summary>
+    public bool Holds(int version, string name) =>
+        mLocalUpdatedResourceMap.TryGetValue(name, out var recorded) && recorded.Last == version && Has(version, name);
+
+    /// <summary>
+    /// Whether the bundle's file has the digest that the lists of this run give it (or they give none). Each file is read once a
+    /// run: a file damaged on disk since it was installed is then downloaded again instead of being trusted for its length.
+    /// </summary>
+    public static bool IsTrusted(string name)
+    {
+        lock (trusted)
+        {
+            if (trusted.Contains(name))
+                return true;
+        }
+
+        var path = PathOf(name);
+        var isIntact = HotUpdateMD5Manager.Singleton.Accepts(name, File.Exists(path) ? MD5Helper.MD5EncryptFile(path) : null);
+        if (isIntact)
+        {
+            lock (trusted)
+                trusted.Add(name);
+        }
+
+        return isIntact;
+    }
 
     /// <summary>Reads the record. A file that is too short to be a bundle is deleted.</summary>
     public void initLocalUpdatedResourceInfo()
@@ -68,7 +101,11 @@ sealed class InstalledBundles
         {
             if (line.Split(':') is [var number, var name] && int.TryParse(number, CultureInfo.InvariantCulture, out var version)
                 && IsIntact(version, name))
-                mLocalUpdatedResourceMap[name] = version;
+            {
+                var all = mLocalUpdatedResourceMap.GetValueOrDefault(name).All ?? [];
+                all.Add(version);
+                mLocalUpdatedResourceMap[name] = (all, version);
+            }
         }
     }
 

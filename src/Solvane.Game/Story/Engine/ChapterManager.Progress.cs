@@ -21,12 +21,20 @@ public sealed partial class ChapterManager
     /// <summary>The highest main-line chapter that has been finished.</summary>
     public int GetChapterProgress() => Prefs.GetInt(PrefsConstants.APPCHAPTERPROGRESS);
 
+    /// <summary>
+    /// Counts the current chapter as finished here and on the server. It is sent whatever the local progress says, since a scene
+    /// may have raised that before the end; the server keeps the highest.
+    /// </summary>
     public void SaveChapterProgress()
     {
-        if (currentChapter is { id: <= ChapterListItem.LastMainLineId and var id } && GetChapterProgress() < id)
+        if (currentChapter is { id: <= ChapterListItem.LastMainLineId and var id })
         {
-            Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, id);
-            Prefs.Flush();
+            if (GetChapterProgress() < id)
+            {
+                Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, id);
+                Prefs.Flush();
+            }
+
             ChapterToServer.RecordChapterProgressToServer(id, null);
         }
 

@@ -6,7 +6,7 @@ static class NoticeLayout
     // The banner is placed from the top edge, and this pivot leaves it a margin below that edge once it has slid in.
     static readonly Vector2 BannerPivot = new(0.5f, 0.8f);
 
-    [Template("Prefabs/UI/Common/PopNoticeUI")]
+    [Template("Prefabs/UI/Common/PopNoticeUI", Form = "PopNoticeUI")]
     static Node Banner() =>
         Ui.Layer(UIDefines.PopNoticeUI,
             Ui.Group("TopEdge",

@@ -3,10 +3,10 @@ namespace Solvane.Game.UI.Prompts;
 /// <summary>The two prompts to allow notifications.</summary>
 static class PromptLayouts
 {
-    [Template("Prefabs/UI/Common/NotifyDialog")]
+    [Template("Prefabs/UI/Common/NotifyDialog", Form = "NotifyDialog")]
     static Node Invitation() => Prompt(UIDefines.NotifyDialog, "letter", "别错过他的消息", "新章节和来电，第一时间告诉你");
 
-    [Template("Prefabs/UI/Common/NotcapsOff")]
+    [Template("Prefabs/UI/Common/NotcapsOff", Form = "NotcapsOff")]
     static Node Reminder() => Prompt(UIDefines.NotcapsOff, "bell", PowerFlagManager.mainHeadline, PowerFlagManager.chapterHeadline);
 
     static Node Prompt(string name, string picture, string heading, string subtitle) =>

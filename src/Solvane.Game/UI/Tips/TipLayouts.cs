@@ -3,7 +3,7 @@ namespace Solvane.Game.UI.Tips;
 /// <summary>The toast, the loading form and the shared dialogs.</summary>
 static class TipLayouts
 {
-    [Template("Prefabs/UI/Common/Tip")]
+    [Template("Prefabs/UI/Common/Tip", Form = "Tip")]
     static Node Toast() =>
         Ui.Layer(UIDefines.Tip,
             Ui.Row("Plate", 0, Ui.Paragraph("Text").Tinted(Color.White).With(new TextWidthLimit()).Pick(out Text message))
@@ -13,7 +13,7 @@ static class TipLayouts
         .OnLayer(Layers.Tip)
         .With(new Tip { infoText = message });
 
-    [Template("Prefabs/UI/Common/Loading")]
+    [Template("Prefabs/UI/Common/Loading", Form = "Loading")]
     static Node LoadingForm() =>
         Ui.Backdrop(UIDefines.Loading,
             Ui.Card("Card",
@@ -24,7 +24,7 @@ static class TipLayouts
         .With(new BackKeyCatcher())
         .With(new Loading { LoadingImage = spinner, LoadingText = caption });
 
-    [Template("Prefabs/UI/Common/CommonDialog")]
+    [Template("Prefabs/UI/Common/CommonDialog", Form = "Common_Dialog_DoubleButton")]
     static Node Question() =>
         Ui.Dialog(UIDefines.Common_Dialog_DoubleButton,
             Ui.Title("Title", "提示"),
@@ -45,7 +45,7 @@ static class TipLayouts
             closeButton = close,
         });
 
-    [Template("Prefabs/UI/Common/WXDialog")]
+    [Template("Prefabs/UI/Common/WXDialog", Form = "WXDialog")]
     static Node MessageList() =>
         Ui.Dialog(UIDefines.WXDialog,
             Ui.Title("Title", "消息"),

@@ -69,6 +69,22 @@ public sealed class BoardTests
         Assert.Equal((0, 0), (exits, restarts));
     }
 
+    [GameFact]
+    public void AReportKeepsTheStarsBeforeTheRulesEndAndAnnouncesOnlyAWin()
+    {
+        var game = Shopper.Backdrop().Add<Rules>();
+        List<string> heard = [];
+        game.OnFinsihEvent += (_, _) => heard.Add($"won with {ChapterManager.Inatance.GetCurStarNum()}");
+        game.OnFailEvent += (_, _) => heard.Add("lost");
+        Bus.GenralCallGameFinishEvent.Listen(game, node => heard.Add($"announced {((Node)node!).Name}"));
+
+        GameResult.Report(game, new GameResult { Stars = 1 });
+        GameResult.Report(game, GameResult.Loss);
+        GameResult.Report(game, GameResult.Win with { Stars = 2 });
+
+        Assert.Equal(["lost", "won with 2", $"announced {game.Node.Name}"], heard);
+    }
+
     [Fact]
     public void AStateIsAnnouncedWhenItChangesOrIsForcedWhileTheGameIsActive()
     {
@@ -96,6 +112,24 @@ public sealed class BoardTests
         var rating = new TimerStarRating { playTime = played };
         rating.Init(60, 45, 30);
         Assert.Equal(stars, rating.Stars);
+    }
+
+    /// <summary>Time is counted in whole steps: a sum of sixtieths in single precision fell short and ended a step or more late.</summary>
+    [GameTheory]
+    [InlineData(31)]
+    [InlineData(46)]
+    public void A_time_limit_ends_on_the_step_of_its_last_second(int limit)
+    {
+        var (rating, board, elapsed) = (new TimerStarRating(), new SimpleTimeBoard { MaxGameTime = limit }, 0);
+        board.OnTickElapsedEvnet += (_, _) => elapsed++;
+        Shopper.Backdrop().With(rating).With(board);
+        rating.StartTimer();
+        board.StartTick();
+
+        Step(limit * Time.StepsPerSecond - 1);
+        Assert.Equal((limit - 1, 0), ((int)rating.playTime, elapsed));
+        Step();
+        Assert.Equal((limit, 1), ((int)rating.playTime, elapsed));
     }
 
     [GameFact]

@@ -25,6 +25,7 @@ public class FirstChaptersTests
 
         Reach(SceneList.C0301);
         Assert.Equal(2, ChapterManager.Inatance.GetChapterProgress());
+        Assert.Equal(2, Answer<int>(done => ChapterToServer.ReadChapterProgressFromServer(done, null)));
         Tap("Card/Close");
         Drag(new Vector2(375, 300), new Vector2(375, 1100));
         WaitFor(3);
@@ -37,6 +38,39 @@ public class FirstChaptersTests
             WaitFor(1);
             Assert.Equal("3.1.0", ChapterManager.Inatance.GetCurrentInteraction()?.interactionId);
             Assert.Equal(left, Comics.Reader.View.VerticalPosition, 0.02f);
+        });
+    }
+
+    [GameFact]
+    public void A_game_stopped_after_the_room_choice_comes_back_to_chapter_ones_end_and_the_server_hears_of_it()
+    {
+        World.Launch();
+        Tap("Sheet/拒绝");
+        Tap("同意");
+        Sees("权限开启提醒");
+        Back();
+        Tap("开始故事");
+        Tap("花开的那一天");
+        ChapterOneToRoom();
+
+        Restart(() =>
+        {
+            World.Launch();
+            Tap("允许");
+            Back();
+            Tap("继续故事");
+            Tap("花开的那一天");
+            Reach(SceneList.C0106Scene);
+            Tap("去挑房间");
+            Tap("F1_02");
+            Tap("就住这间");
+            TapAt(375, 700);
+            TapAt(375, 700);
+            Tap("晚安");
+            Reach(SceneList.ScreenMotivational);
+            Tap("继续");
+            WaitFor(2);
+            Assert.Equal(1, Answer<int>(done => ChapterToServer.ReadChapterProgressFromServer(done, null)));
         });
     }
 
@@ -136,7 +170,9 @@ public class FirstChaptersTests
 
         Assert.Equal("F2_04", SelectRoomResultScript.StoredRoom);
         Assert.Same(Art.Sprite("Rooms/Views/F2_04"), Stage.Find<SelectRoomResultScript>()!.ImageResult.Sprite);
-        Assert.Equal(1, ChapterManager.Inatance.GetChapterProgress());
+
+        // The chapter is finished at its end page, not yet here.
+        Assert.Equal(0, ChapterManager.Inatance.GetChapterProgress());
     }
 
     [GameFact]

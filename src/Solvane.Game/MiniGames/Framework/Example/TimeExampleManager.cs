@@ -63,10 +63,10 @@ public sealed class TimeExampleManager : GameManager
                 TimeBoard.StartTick();
                 break;
             case State.Sucess:
-                RaiseFinish();
+                Report(GameResult.Win);
                 break;
             case State.Fail:
-                RaiseFail();
+                Report(GameResult.Loss);
                 break;
         }
     }

@@ -38,10 +38,10 @@ public class ProceduralGameManager : GameManager
                 NodeGraphsController?.InitializeController();
                 break;
             case State.Sucess:
-                RaiseFinish();
+                Report(GameResult.Win);
                 break;
             case State.Fail:
-                RaiseFail();
+                Report(GameResult.Loss);
                 break;
         }
     }

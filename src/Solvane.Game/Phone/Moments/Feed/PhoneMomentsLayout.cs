@@ -90,7 +90,7 @@ static class PhoneMomentsLayout
         });
     }
 
-    [Template("Prefabs/MyPhone/MomentsFirstTipsDialog")]
+    [Template("Prefabs/MyPhone/MomentsFirstTipsDialog", Form = "MomentsFirstTipsDialog")]
     static Node FirstTips() =>
         Ui.Dialog(UIDefines.UiMomentFirstTipsDialog,
             Ui.Plate("Badge", Styles.Primary, Ui.Symbol("Icon", Icon.Moments, Color.White, 84)).Sized(132),

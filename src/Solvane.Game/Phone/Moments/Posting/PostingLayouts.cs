@@ -5,7 +5,7 @@ static class PostingLayouts
 {
     const string ItemPath = "Prefabs/MyPhone/AlternativeMoment";
 
-    [Template("Prefabs/MyPhone/ChooseMoments")]
+    [Template("Prefabs/MyPhone/ChooseMoments", Form = "ChooseMoments")]
     static Node Chooser() =>
         Ui.Page(UIDefines.UiChooseMomentsPanel,
             Ui.TopBar("想说点什么", Ui.BackButton().Pick(out Button back)),
@@ -30,7 +30,7 @@ static class PostingLayouts
         .Sized(Theme.ContentWidth, 176).Tappable().Pick(out Button button)
         .With(new AlternativeMomentItemView { text = text, btn = button });
 
-    [Template("Prefabs/MyPhone/PostMoment")]
+    [Template("Prefabs/MyPhone/PostMoment", Form = "PostMoment")]
     static Node Preview() =>
         Ui.Page(UIDefines.UiPostMomentPanel,
             Ui.TopBar("发朋友圈", Ui.BackButton().Pick(out Button back)),
@@ -44,7 +44,7 @@ static class PostingLayouts
         .With(new BackKeyCatcher { Dismiss = back })
         .With(new PostMomentScript { backBtn = back, publishBtn = publish, momentText = words, momentImage = picture });
 
-    [Template("Prefabs/MyPhone/DialogOnExitPostMoment")]
+    [Template("Prefabs/MyPhone/DialogOnExitPostMoment", Form = "DialogOnExitPostMoment")]
     static Node Question() =>
         Ui.Dialog(UIDefines.UiDialogOnExitPostMoment,
             Ui.Title("Title", "先不发了吗？"),

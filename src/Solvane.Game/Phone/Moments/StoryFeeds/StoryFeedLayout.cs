@@ -20,7 +20,7 @@ static class StoryFeedLayout
         return [Ui.MainCamera(), Ui.SceneCanvas(page, fade).With(new SceneChapter(2)).With(new SceneFeed(MomentsMainScript.ChapterTwoFeed))];
     }
 
-    [Template("Prefabs/Chapter/ChapterMoments")]
+    [Template("Prefabs/Chapter/ChapterMoments", Form = "ChapterMoments")]
     static Node Page() =>
         Ui.Page("ChapterMoments",
             Ui.TopBar("朋友圈", Ui.BackButton().Pick(out Button back)),

@@ -7,7 +7,7 @@ static class ComicLayouts
 
     const string Effects = "Prefabs/Chapter/Effects/";
 
-    [Template("Prefabs/Chapter/Common/CartoonView")]
+    [Template("Prefabs/Chapter/Common/CartoonView", Form = "CartoonView")]
     static Node View()
     {
         var page = ComicPage.Holding("", out var scroll).Named(UIDefines.CartoonView);

@@ -26,7 +26,7 @@ static class ChapterPageLayouts
             .Pick(out Button button)
             .With(new RestartChapterClass { clickButton = button });
 
-    [Template("Prefabs/Chapter/Common/ChapterOver")]
+    [Template("Prefabs/Chapter/Common/ChapterOver", Form = "ChapterOver")]
     static Node Over()
     {
         var form = new ChapterOver();
@@ -40,7 +40,7 @@ static class ChapterPageLayouts
             .Tune<ChapterOver>(over => over.nextButton = next);
     }
 
-    [Template("Prefabs/Chapter/Common/ChapterMessageSelect")]
+    [Template("Prefabs/Chapter/Common/ChapterMessageSelect", Form = "ChapterMessageSelect")]
     static Node MessageSelect() =>
         Ui.Scenery("ChapterMessageSelect", "Art/Places/bedroom_night",
                 Ui.Layer("Layout",

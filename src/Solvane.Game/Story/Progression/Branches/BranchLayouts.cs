@@ -22,7 +22,7 @@ static class BranchLayouts
         .With(new BackKeyCatcher { Dismiss = close })
         .With(new BranchScript { heartBtn = hearts, enterBtn = enter, _payButton = pay, backBtn = close, discountPricePanel = listPrice });
 
-    [Template("Prefabs/Business/GoToPick")]
+    [Template("Prefabs/Business/GoToPick", Form = "GoToPick")]
     static Node TooFewHearts() =>
         Dialog(UIDefines.GoToPick,
             Avatar("Avatar", Art.Sprite("Art/Avatars/shuye"), 180).Holding(Symbol("Heart", Emblem.Heart, 64).Pin(Anchor.BottomRight, -8)),

@@ -7,7 +7,7 @@ static class ConditionLayouts
 {
     const float RowWidth = 556;
 
-    [Template("Prefabs/Chapter/Chapter_UnlockUI")]
+    [Template("Prefabs/Chapter/Chapter_UnlockUI", Form = "Chapter_UnlockUI")]
     static Node Conditions() =>
         Backdrop(UIDefines.Chapter_UnlockUI,
             Card("Card",
@@ -54,7 +54,7 @@ static class ConditionLayouts
             icon = icon,
         });
 
-    [Template("Prefabs/Chapter/ChapterSelectTip")]
+    [Template("Prefabs/Chapter/ChapterSelectTip", Form = "ChapterSelectTip")]
     static Node NotReleased() =>
         Dialog(UIDefines.ChapterSelectTip,
             Title("Title", "这一章还在路上"),

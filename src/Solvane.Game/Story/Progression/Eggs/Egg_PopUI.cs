@@ -31,7 +31,7 @@ public sealed class Egg_PopUI : BaseUI
 /// <summary>The look of <see cref="Egg_PopUI"/>.</summary>
 static class EggLayouts
 {
-    [Template("Prefabs/Chapter/EggPOPUI")]
+    [Template("Prefabs/Chapter/EggPOPUI", Form = "EggPOPUI")]
     static Node Popup() =>
         Ui.Dialog(Egg_PopUI.FormName,
             Ui.Picture("Egg", "UI/Eggs/hatched"),

@@ -21,7 +21,7 @@ static class GiftLayouts
             mIcon_gift_cannotcollect = notYet,
         }, out icon);
 
-    [Template("Prefabs/Chapter/HeartBeatChapterDetailUi")]
+    [Template("Prefabs/Chapter/HeartBeatChapterDetailUi", Form = "HeartBeatChapterDetailUi")]
     static Node Panel()
     {
         Node[] slots = [.. HeartBeatUtility.Roles.Select(Slot)];
@@ -50,7 +50,7 @@ static class GiftLayouts
         .Tune<HeartBeatChapterListUi>(panel => veil.Clicked.Bind(panel.HideUI));
     }
 
-    [Template("Prefabs/Business/ReceiveRewardChapterMaxHeart")]
+    [Template("Prefabs/Business/ReceiveRewardChapterMaxHeart", Form = "ReceiveRewardChapterMaxHeart")]
     static Node Reward() =>
         Dialog(UIDefines.CoinCollectChapterMaxHeart,
             Title("Title", "本章心动值已集满"),

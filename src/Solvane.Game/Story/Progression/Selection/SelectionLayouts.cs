@@ -26,7 +26,7 @@ static class SelectionLayouts
         new Node(nameof(StartSelectChapter)).With(new StartSelectChapter()),
     ];
 
-    [Template("Prefabs/Chapter/ChapterSelect/ChapterUI")]
+    [Template("Prefabs/Chapter/ChapterSelect/ChapterUI", Form = "ChapterUI")]
     static Node Form() =>
         Page(UIDefines.ChapterUI,
             Layer("Main",

@@ -8,7 +8,7 @@ static class ClockLayouts
     public const string Face = "time_Image";
     public const string CountInName = "Small_Time";
 
-    [Template("Prefabs/Common/TimeCountToDo")]
+    [Template("Prefabs/Common/TimeCountToDo", Form = "TimeCountToDo")]
     static Node SelfStarting() =>
         Layer(UIDefines.TimeCountToDo, GameUi.ClockFace(Face, out var time).At(0, 500), CountIn(out var number))
             .With(new CanvasGroup())

@@ -5,7 +5,7 @@ namespace Solvane.Game.MiniGames.Framework.Business.Dialogs;
 /// <summary>The shell's dialogs. Adapters move and resize their parts by name, so these are placed by hand, not stacked.</summary>
 static class DialogLayouts
 {
-    [Template("Prefabs/Common/General_Tips")]
+    [Template("Prefabs/Common/General_Tips", Form = "General_Tips")]
     public static Node GeneralTips() =>
         Backdrop(UIDefines.General_Tips,
             Plate("bg", Styles.Dialog,
@@ -38,7 +38,7 @@ static class DialogLayouts
             btnReset = reset,
         });
 
-    [Template("Prefabs/Common/Tips_Instructions")]
+    [Template("Prefabs/Common/Tips_Instructions", Form = "Tips_Instructions")]
     static Node Instructions() =>
         Layer(UIDefines.Tips_Instructions,
             Plate("bgbg", Styles.Dialog,

@@ -14,7 +14,7 @@ static class HintLayouts
     [Template("Prefabs/Business/DiamondTipButton")]
     public static Node DiamondOffer() => Offer("DiamondTipButton", Symbol("Icon", Emblem.Diamond, 48), "提示", y: 152);
 
-    [Template("Prefabs/Common/LeftTips_")]
+    [Template("Prefabs/Common/LeftTips_", Form = "LeftTips_")]
     static Node HintDialog() =>
         Dialog(UIDefines.LeftTips_,
             Picture("Picture", GameUi.Folder + "lamp"),

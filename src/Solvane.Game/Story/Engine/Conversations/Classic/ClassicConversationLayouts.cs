@@ -47,7 +47,7 @@ public static class ClassicConversationLayouts
         return Ui.SceneCanvas(stage.Root.With(controller)).With(new BackKeyCatcher { Dismiss = home });
     }
 
-    [Template("Prefabs/Conversation/Conversation")]
+    [Template("Prefabs/Conversation/Conversation", Form = "Conversation")]
     static Node Form()
     {
         var stage = new ConversationStage(FormName);

@@ -11,7 +11,7 @@ static class SceneConversationLayout
     /// <summary>A tap all but finishes the line.</summary>
     const float TapSpeedUp = 20;
 
-    [Template("Prefabs/Conversation/SceneConversation")]
+    [Template("Prefabs/Conversation/SceneConversation", Form = "SceneConversation")]
     static Node Form() =>
         Ui.Layer("SceneConversation",
             Background(out var background),

@@ -7,7 +7,7 @@ static class ChoiceLayouts
 {
     const string Folder = "Prefabs/Chapter/Choices/";
 
-    [Template(Folder + "MessageDialogChapter4")]
+    [Template(Folder + "MessageDialogChapter4", Form = "MessageDialogChapter4")]
     static Node MessageStep() =>
         TwoMessages(out var cenWeiYang, out var shuYe)
             .With(new MessageDialogChapter4Module { buttons = [cenWeiYang, shuYe], CenWeiYangBtn = cenWeiYang, ShuYeBtn = shuYe });
@@ -16,14 +16,14 @@ static class ChoiceLayouts
     static Node MessagePanel() =>
         TwoMessages(out var cenWeiYang, out var shuYe).With(ToNextPanel()).With(new MessageDialog { CenWeiYangBtn = cenWeiYang, ShuYeBtn = shuYe });
 
-    [Template(Folder + "MessageDialogChapter22")]
+    [Template(Folder + "MessageDialogChapter22", Form = "MessageDialogChapter22")]
     static Node Fireworks() =>
         Page("MessageDialogChapter22", "festival_night", "blush", "末班车和烟花，都在九点。",
             Answer("HomeBtn", "cat", "回星语花园", "汤圆还等着有人开罐头", out var home),
             Answer("ShuYeBtn", "shuye", "和舒野去看烟花", "“我知道一个人少的位置。”", out var shuYe))
         .With(new MessageDialogChapter22Module { buttons = [home, shuYe], HomeBtn = home, ShuYeBtn = shuYe });
 
-    [Template(Folder + "Chapter4ChooseStory")]
+    [Template(Folder + "Chapter4ChooseStory", Form = "Chapter4ChooseStory")]
     static Node StudyStep() =>
         StudyOrHome(out var study, out var home)
             .With(new Chapter4_ChooseStoryScriptModule { buttons = [study, home], studyBt = study.Node, backHomeBt = home.Node });

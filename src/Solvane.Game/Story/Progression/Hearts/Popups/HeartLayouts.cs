@@ -21,7 +21,7 @@ static class HeartLayouts
     [Template(ToastPath)]
     static Node Toast() => Pill("HeartBeatDialog", Emblem.Heart, Theme.Primary, out _);
 
-    [Template("Prefabs/UI/HeartValueChange")]
+    [Template("Prefabs/UI/HeartValueChange", Form = "HeartValueChange")]
     static Node ValueChange() =>
         Ui.Layer("HeartValueChange",
             Pill("Add", Emblem.Heart, Theme.Primary, out var add).At(0, 300).Hidden(),
