@@ -19,6 +19,7 @@ public sealed class ChapterFolderTests : IDisposable
             { "chapters": [ { "id": 1 }, { "id": 2, "name": "待续", "sta": 3 }, { "id": 90, "name": "活动", "sta": 6 } ] }
             """);
         folder.Write("sources/packaged/Json/HeartBeat/HeartBeatData.json", """{ "heartBeatConfigList": [ { "heartBeatId": "0_1" } ] }""");
+        folder.Write("sources/packaged/Json/HeartBeat/HeartBeatInteractionData.json", """{ "heartBeatInteractionList": [] }""");
         folder.Write("sources/server/tasks/003.json", """[ { "id": "003001001" }, { "id": "003001003" } ]""");
         folder.Write("sources/server/tasks/005.json", """[ { "id": "0050010002" } ]""");
         folder.Write("sources/server/config/chapter_limit_time.json", """{ "3.1.0": 30 }""");
@@ -68,6 +69,8 @@ public sealed class ChapterFolderTests : IDisposable
     [InlineData("chapters/01/chapter.json", "timeLimits 3.1.0 is given by", """, "timeLimits": { "3.1.0": 60 }""")]
     [InlineData("chapters/01/chapter.json", "server/tasks/004.json, which content/ does not have", """, "tasks": { "004": [] }""")]
     [InlineData("chapters/01/chapter.json", "\"heart\" is no section", """, "heart": []""")]
+    [InlineData("chapters/01/chapter.json", "heartSteps 1.1.0 1.1.0 names heartBeatId 1_2, which no row of hearts has",
+        $$""", "hearts": [ {{Heart}} ], "heartSteps": [ { "chapterID": "1", "interactionId": "1.1.0", "reportId": "1.1.0", "heartBeatId": "1_2" } ]""")]
     [InlineData("packaged/MiniGames/Toy/game.json", "timeLimits 1.2.0 names a step", "",
         "packaged/MiniGames/Toy/game.json", """{ "timeLimits": { "1.2.0": 60 } }""")]
     [InlineData("packaged/MiniGames/Toy/game.json", "starTask 0050010002 is given by", "",

@@ -19,8 +19,10 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
     /// <param name="Step">The field that names a step of the chapter.</param>
     /// <param name="Sorted">Rows are listed in the order of their ids, read as numbers where they are: the backend lists them so.</param>
     /// <param name="Single">A section that holds one row rather than an array of them.</param>
+    /// <param name="Refers">A field that, where a row has it, names a row of another section.</param>
     sealed record Section(
-        string Name, string Target, string? List, string[] Id, string? Chapter = null, string? Step = null, bool Sorted = false, bool Single = false)
+        string Name, string Target, string? List, string[] Id, string? Chapter = null, string? Step = null, bool Sorted = false,
+        bool Single = false, (string Field, string Section)? Refers = null)
     {
         public bool ByStep => Id.Length == 0;
 
@@ -31,9 +33,11 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
     [
         new("hearts", "packaged/Json/HeartBeat/HeartBeatData.json", "heartBeatConfigList", ["heartBeatId"], Chapter: "chapterId"),
         new("heartSteps", "packaged/Json/HeartBeat/HeartBeatInteractionData.json", "heartBeatInteractionList", ["interactionId", "reportId"],
-            Chapter: "chapterID", Step: "interactionId", Sorted: true),
-        new("eggs", "packaged/Json/HeartBeat/EggQuestData.json", "eggQuestList", ["egg_id"], Chapter: "chapter_id", Sorted: true),
-        new("eggIcons", "packaged/Json/ChapterEggConfig/ChapterEggConfig.json", "chapterConfigs", ["egg_id"], Sorted: true),
+            Chapter: "chapterID", Step: "interactionId", Sorted: true, Refers: ("heartBeatId", "hearts")),
+        new("eggs", "packaged/Json/HeartBeat/EggQuestData.json", "eggQuestList", ["egg_id"], Chapter: "chapter_id", Sorted: true,
+            Refers: ("heartbeat_id", "hearts")),
+        new("eggIcons", "packaged/Json/ChapterEggConfig/ChapterEggConfig.json", "chapterConfigs", ["egg_id"], Sorted: true,
+            Refers: ("egg_id", "eggs")),
         new("unlockConditions", "server/unlock_conditions.json", null, ["chapter", "type"], Chapter: "chapter"),
         new("products", "server/products/{0}.json", null, ["id"], Sorted: true),
         new("tasks", "server/tasks/{0}.json", null, ["id"], Sorted: true),
@@ -45,6 +49,10 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
     ];
 
     const string ListFile = "packaged/Json/Chapter/ChapterEntity.json";
+
+    /// <summary>The ids of each merged section's rows, shared ones too, and the rows of files that name a row of another.</summary>
+    readonly Dictionary<string, HashSet<string>> known = [];
+    readonly List<(Section Section, RowSource Source, JsonObject Row)> referring = [];
 
     static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -85,6 +93,15 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
             if (MergeTable(section, target, contributions) is { } bytes)
             {
                 tables[target] = bytes;
+            }
+        }
+
+        foreach (var (section, source, row) in referring)
+        {
+            var (field, other) = section.Refers!.Value;
+            if (row[field]?.ToString() is { } named && known.TryGetValue(other, out var ids) && !ids.Contains(named))
+            {
+                converter.Report(source.File, $"{section.Name} {IdOf(section, row)} names {field} {named}, which no row of {other} has");
             }
         }
 
@@ -182,6 +199,7 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
 
         var givers = new Dictionary<string, string>(StringComparer.Ordinal);
         var rows = new List<JsonNode>();
+        known.TryAdd(section.Name, []);
         foreach (var row in shared.OfType<JsonObject>())
         {
             givers.TryAdd(IdOf(section, row), file);
@@ -206,10 +224,16 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
                 }
 
                 CheckNames(section, source, row, id);
+                if (section.Refers is not null)
+                {
+                    referring.Add((section, source, row));
+                }
+
                 rows.Add(row);
             }
         }
 
+        known[section.Name].UnionWith(givers.Keys);
         if (section.Sorted)
         {
             rows.Sort((one, other) => CompareIds(IdOf(section, (JsonObject)one), IdOf(section, (JsonObject)other)));
