@@ -12,7 +12,7 @@ public static class VipLayouts
         Plate("VipCountDownPanel", Styles.Pill(Theme.GoldWash) with { Shadow = Styles.SoftShadow },
             Symbol("Crown", Icon.Crown, Theme.GoldInk, 32).Pin(Anchor.Left, 16),
             Label("Text", "", Theme.TinySize, Theme.GoldInk, bold: true).LeftAligned().Fill(58, 2, 12, 2).Pick(out Text text))
-        .Sized(250, 64)
+        .Sized(250, 58)
         .With(new MainVipCountDownScript { _CountDownText = text });
 
     /// <summary>The list of privileges that the profile panel shows to a member.</summary>
