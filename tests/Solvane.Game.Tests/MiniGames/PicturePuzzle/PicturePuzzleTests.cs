@@ -7,10 +7,10 @@ public sealed class PicturePuzzleTests
 {
     static PicturePuzzleManager Board => PuzzlePlayer.Board;
 
-    [Setup("puzzle-start")]
+    [Setup("tickets-start")]
     static void Start() => GameStep.Enter("6.5.0");
 
-    [Setup("puzzle-middle")]
+    [Setup("tickets-middle")]
     static void Half()
     {
         Start();
@@ -19,7 +19,7 @@ public sealed class PicturePuzzleTests
             PuzzlePlayer.Place(PuzzlePlayer.Top()!);
     }
 
-    [Setup("puzzle-result")]
+    [Setup("tickets-result")]
     static void Done()
     {
         Start();
