@@ -37,7 +37,8 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         }
 
         var chapters = ChapterFolder.ReadAll(sources, converter);
-        var tables = new ChapterTables(sources, converter).Merge(chapters);
+        var games = GameFiles.ReadAll(sources, converter, chapters);
+        var tables = new ChapterTables(sources, converter).Merge(chapters, games);
         foreach (var (path, bytes) in tables)
         {
             output.Write(path, bytes);

@@ -7,10 +7,10 @@ public sealed class PicturePuzzleTests
 {
     static PicturePuzzleManager Board => PuzzlePlayer.Board;
 
-    [Setup("tickets-start")]
+    [Setup("picture-puzzle-start")]
     static void Start() => GameStep.Enter("6.5.0");
 
-    [Setup("tickets-middle")]
+    [Setup("picture-puzzle-middle")]
     static void Half()
     {
         Start();
@@ -19,7 +19,7 @@ public sealed class PicturePuzzleTests
             PuzzlePlayer.Place(PuzzlePlayer.Top()!);
     }
 
-    [Setup("tickets-result")]
+    [Setup("picture-puzzle-result")]
     static void Done()
     {
         Start();
