@@ -36,7 +36,8 @@ public sealed class MakeClothesTests
         Assert.Equal(State.Waiting, Game.CurrentGameState);
         Tap("Pen");
         var points = Game.ClothEdgePoints;
-        DragAlong([CenterOf(points[0].Node), CenterOf(points[2].Node)]);
+        foreach (var index in (int[])[2, 0, 2])
+            Touch(points[index]);
         Assert.Equal(1, Game.CurrentIndex);
         Tap("Scissor");
         Assert.Equal(State.State1, Game.CurrentGameState);
@@ -44,6 +45,13 @@ public sealed class MakeClothesTests
         Assert.True(Game.CurrentStateIsCompleted);
         Tap("Scissor");
         Assert.Equal(State.State2, Game.CurrentGameState);
+    }
+
+    static void Touch(ClothEdgePoint point)
+    {
+        Press(CenterOf(point.Node));
+        WaitFor(0.1);
+        Release(CenterOf(point.Node));
     }
 
     [GameFact]
