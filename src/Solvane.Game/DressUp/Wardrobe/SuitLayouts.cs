@@ -27,8 +27,7 @@ static class SuitLayouts
     [Template(PackageItemPath)]
     static Node Item() =>
         Plate("DressPackageItem", Styles.Card,
-                Photo("PictureWell", radius: 22).Styled(Styles.Well).Sized(200, 236).Pin(Anchor.Left, 20)
-                    .Holding(Picture("Picture", (Sprite?)null).Sized(190, 224)).Tappable().Pick(out Button picture),
+                Photo("Picture", radius: 22).Styled(Styles.Well).Sized(200, 236).Pin(Anchor.Left, 20).Tappable().Pick(out Button picture),
                 Tag("DescTag", "", Styles.Pill(Theme.Primary)).Pin(Anchor.TopLeft, 240, 28).Hidden().As(out var descTag),
                 Tag("DiscountTag", "", Styles.Pill(Theme.Warning)).Pin(Anchor.TopLeft, 240, 28).Hidden().As(out var discountTag),
                 Tag("TimeTag", "", Styles.Pill(Theme.SecondaryWash), Theme.TinySize, Theme.Secondary).Pin(Anchor.TopLeft, 240, 84)

@@ -26,7 +26,7 @@ static class WardrobeLayouts
     [Scene(SceneList.ScreenMySelf)]
     static IEnumerable<Node> Scene()
     {
-        var screen = Screen();
+        var screen = Screen(new Node("DressMain").With(new Canvas()));
 
         // Chapter 2 loads the screen as one of its scenes.
         if (GlobalSceneData.enterMySelfSource == EnterMySelfSource.SourcePlot)
@@ -36,13 +36,13 @@ static class WardrobeLayouts
 
     /// <summary>The screen as a chapter's step; the step gives it the chapter's id, whose shot its next button takes.</summary>
     [Template("Prefabs/Chapter/SelfDressUp", Form = "SelfDressUp")]
-    static Node Step() => Screen();
+    static Node Step() => Screen(new Node("DressMain").Fill());
 
-    static Node Screen()
+    static Node Screen(Node root)
     {
         var captureCopy = Figure("CapturePanel", out var copy);
         var shownFigure = Figure("TopPanel", out var shown);
-        return SceneCanvas(
+        return root.Holding(
                 Scenery("Background", "Art/Places/bedroom_day",
                     Plate("Wash", Styles.Gradient(Theme.PageTop.WithAlpha(0.05f), Theme.PageBottom.WithAlpha(0.6f))).Fill()),
                 Layer("DressPrefab", Layer("CaptureCanvas", captureCopy).Hidden().As(out var captureCanvas)),
@@ -58,7 +58,6 @@ static class WardrobeLayouts
                     shownFigure,
                     Tag("saveSuccessPanel", "照片和这身搭配都保存好啦", Styles.DarkPlate, Theme.CaptionSize).Pin(Anchor.Top, 0, 150)
                         .Solid().Hidden().As(out var saved)).As(out var selfPanel))
-            .Named("DressMain")
             .As(out var canvas)
             .With(new DiscountCardDataLoader { type = CardDataType.DRESS_STATUS_NORMAL })
             .With(new DressMainScript
