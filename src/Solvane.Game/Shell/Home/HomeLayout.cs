@@ -8,6 +8,7 @@ using Solvane.Game.Shell.NotOpen;
 using Solvane.Game.Shell.Profile;
 using Solvane.Game.Shell.Settings;
 using Solvane.Game.Shell.Start;
+using Solvane.Game.Shell.Web;
 
 namespace Solvane.Game.Shell.Home;
 
@@ -38,7 +39,8 @@ static class HomeLayout
                 Diamonds().Pin(Anchor.TopRight, 224, 74).PickText(out var diamonds),
                 Balance("coinBtn", Emblem.Coin).Pin(Anchor.TopRight, 32, 74).Pick(out Button coins),
                 Ui.Column("LeftEntries", EntrySize, EntryPitch - EntrySize,
-                    Entry("HeartbeatBtn", Icon.Heart, "心动榜", Theme.Primary).OnClick(MainScreenScript.ShowHeartbeatPage).As(out var hearts),
+                    Entry("HeartbeatBtn", Icon.Heart, "心动榜", Theme.Primary).Pick(out Button heartsButton).With(new JumpWebView { mOpenWebViewBtn = heartsButton })
+                        .As(out var hearts),
                     Entry("pickListBtn", Icon.Trophy, "人气榜", Theme.GoldInk).Pick(out Button pickList),
                     Entry("sublineBtn", Icon.Palette, "涂色", Theme.Secondary).Holding(Ui.RedDot("sublineTips").As(out var sublineTips))
                         .Hidden().Pick(out Button subline),
