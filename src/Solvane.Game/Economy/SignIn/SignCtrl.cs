@@ -83,7 +83,8 @@ public sealed class SignCtrl : SingleTon<SignCtrl>
 
     void SHowSign()
     {
-        if (AssetContainer.Instance.signPanelMode is not { } template || currentSignInfo is not { } info)
+        // The home screen may have been left while the table was on its way.
+        if (AssetContainer.Instance.signPanelMode is not { } template || currentSignInfo is not { } info || !Cavans_Overlay.IsAlive())
             return;
         var dayCount = info.normal_day.ToText() + "|" + info.vip_day.ToText();
         if (!signGO.IsAlive())
