@@ -12,6 +12,7 @@ namespace Solvane.Content;
 public sealed class ContentBuild(string sourceFolder, string outputFolder, string cacheFolder, string? gameAssembly = null)
 {
     const string StampName = ".stamp";
+    const string FormsCacheName = ".forms";
 
     readonly string sources = Path.GetFullPath(sourceFolder);
     readonly string destination = Path.GetFullPath(outputFolder);
@@ -22,7 +23,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         Directory.CreateDirectory(destination);
         var stampFile = Path.Combine(destination, StampName);
         var converter = new SourceConverter(sources, cacheFolder);
-        var forms = FormTable.Build(gameAssembly, sources, converter);
+        var forms = FormTable.Build(gameAssembly, sources, converter, Path.Combine(destination, FormsCacheName));
         var stamp = StampOfSources(forms);
         if (converter.Errors.Count == 0 && File.Exists(stampFile) && File.ReadAllText(stampFile) == stamp)
         {
@@ -37,7 +38,8 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         }
 
         var chapters = ChapterFolder.ReadAll(sources, converter);
-        var tables = new ChapterTables(sources, converter).Merge(chapters);
+        var games = GameFiles.ReadAll(sources, converter, chapters);
+        var tables = new ChapterTables(sources, converter).Merge(chapters, games);
         foreach (var (path, bytes) in tables)
         {
             output.Write(path, bytes);

@@ -8,8 +8,9 @@ try
         ["shots", .. var rest] => Shots.Run(rest),
         ["monkey", .. var rest] => RandomPlay.Run(rest),
         ["bench", .. var filters] => Benchmarks.Run(filters),
+        ["new-game", .. var rest] => NewGame.Run(rest),
         _ => throw new StartupException(
-            "Usage: ./dev play NAME | shots [NAME...] [--out DIR] | monkey [NAME...] [--actions N] [--seed S] | bench [FILTER...] | publish"),
+            "Usage: ./dev play NAME | shots [NAME...] [--out DIR] | monkey [NAME...] [--actions N] [--seed S] | bench [FILTER...] | new-game NAME [--title TITLE] [--remove] | publish"),
     };
 }
 catch (StartupException failure)

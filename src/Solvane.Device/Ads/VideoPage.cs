@@ -16,7 +16,9 @@ sealed class VideoPage(AdSlot slot, IRewardedVideoPlayListener listener) : Phone
     Text? status;
     Shape? progress;
     Node? failButton;
-    float played;
+    TimeSum shown;
+
+    double Played => shown.Seconds;
 
     public static void Open(AdSlot slot, IRewardedVideoPlayListener listener)
     {
@@ -31,12 +33,12 @@ sealed class VideoPage(AdSlot slot, IRewardedVideoPlayListener listener) : Phone
 
     protected override void OnUpdate()
     {
-        if (IsClosed || played >= Seconds)
+        if (IsClosed || Played >= Seconds)
             return;
 
-        played += Time.RealDelta;
+        shown.AddRealStep();
         ShowProgress();
-        if (played >= Seconds)
+        if (Played >= Seconds)
             Complete();
     }
 
@@ -54,8 +56,8 @@ sealed class VideoPage(AdSlot slot, IRewardedVideoPlayListener listener) : Phone
 
     void ShowProgress()
     {
-        countdown?.Value = Math.Max(0, (int)MathF.Ceiling(Seconds - played)).ToText();
-        progress?.FillAmount = played / Seconds;
+        countdown?.Value = Math.Max(0, (int)Math.Ceiling(Seconds - Played)).ToText();
+        progress?.FillAmount = (float)(Played / Seconds);
     }
 
     void Complete()

@@ -10,9 +10,14 @@ public static class Time
     internal const double Tolerance = 1e-6;
 
     const double StepLength = 1.0 / StepsPerSecond;
+    const double FixedSteps = 1.2;
 
     static double fixedBacklog;
     static float frameDelta;
+    static double frameDeltaSteps;
+
+    /// <summary>Game time since the start in sixtieths: whole numbers while the scale is 1, so that it does not drift.</summary>
+    static double steps;
 
     /// <summary>How fast game time runs: 0 stops it, and real time goes on.</summary>
     public static float Scale { get; set => field = MathF.Max(0, value); } = 1;
@@ -21,6 +26,9 @@ public static class Time
     public static float Delta { get; private set; }
 
     public static float RealDelta => (float)StepLength;
+
+    /// <summary>The game time that this step covers, in sixtieths of a second: the scale, or 1.2 inside a fixed update.</summary>
+    public static double DeltaSteps { get; private set; }
 
     /// <summary>Game time since the start.</summary>
     public static float Now => (float)Exact;
@@ -36,12 +44,15 @@ public static class Time
 
     internal static void Advance()
     {
-        var passed = StepLength * Scale;
+        double scale = Scale;
+        var passed = StepLength * scale;
         Frame++;
-        Exact += passed;
-        ExactReal += StepLength;
+        steps += scale;
+        Exact = steps / StepsPerSecond;
+        ExactReal = (double)Frame / StepsPerSecond;
         fixedBacklog += passed;
         Delta = frameDelta = (float)passed;
+        DeltaSteps = frameDeltaSteps = scale;
     }
 
     internal static bool TakeFixedStep()
@@ -50,8 +61,9 @@ public static class Time
             return false;
         fixedBacklog -= FixedDelta;
         Delta = FixedDelta;
+        DeltaSteps = FixedSteps;
         return true;
     }
 
-    internal static void EndFixedStep() => Delta = frameDelta;
+    internal static void EndFixedStep() => (Delta, DeltaSteps) = (frameDelta, frameDeltaSteps);
 }

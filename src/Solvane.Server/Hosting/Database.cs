@@ -15,6 +15,8 @@ sealed class Database : IDisposable
     const int LogHeaderBytes = 32;
     const int FrameHeaderBytes = 24;
 
+    static long copies;
+
     readonly Lock gate = new();
     readonly SqliteConnection connection;
     readonly string path;
@@ -146,8 +148,8 @@ sealed class Database : IDisposable
     /// <summary>Writes a whole copy of an open database aside and renames it over the file. A kill cannot leave it half written.</summary>
     static void CopyTo(SqliteConnection source, string file)
     {
-        var aside = file + ".new";
-        File.Delete(aside);
+        // A name of its own: another backend on the same folder may be copying at the same moment.
+        var aside = $"{file}.{Environment.ProcessId.ToString(CultureInfo.InvariantCulture)}-{Interlocked.Increment(ref copies).ToString(CultureInfo.InvariantCulture)}.new";
         using (var copy = new SqliteConnection(ConnectionText(aside)))
         {
             copy.Open();

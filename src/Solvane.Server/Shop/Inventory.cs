@@ -57,6 +57,13 @@ static class Inventory
 
     public static bool IsVip(Call call) => Memberships(call).Count > 0;
 
+    /// <summary>The membership cards that are running, which count as owned while they run.</summary>
+    public static IEnumerable<Product> RunningCards(Call call)
+    {
+        var types = Memberships(call).Select(membership => membership.Type).ToList();
+        return call.Content.Products().Where(product => product.Vip is { } term && types.Contains(term.Type));
+    }
+
     /// <summary>The discount cards that are neither spent nor expired.</summary>
     public static List<HeldCard> Cards(Call call) => call.Db.Query(
         $"SELECT id, product, starts, ends FROM cards WHERE player = {call.Player.Id} AND ends > {call.UnixNow} ORDER BY rowid",
@@ -71,7 +78,7 @@ static class Inventory
         switch (product)
         {
             case { Currency: { } currency }:
-                Credit(call, currency, count);
+                Credit(call, currency, product.Amount * count);
                 break;
             case { ItemId: { } itemId }:
                 AddItems(call, itemId, count);

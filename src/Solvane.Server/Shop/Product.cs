@@ -34,6 +34,9 @@ sealed record Product(string Id, string Name)
 
     // At most one of these is set. A product with none is owned for good.
     public Currency? Currency { get; init; }
+
+    /// <summary>How much of the currency one of these is worth.</summary>
+    public int Amount { get; init; } = 1;
     public int? ItemId { get; init; }
     public VipTerm? Vip { get; init; }
     public CardTerms? Card { get; init; }

@@ -51,6 +51,9 @@ sealed class ProductFeature : IFeature
         Pay = new { product.PayType, product.Price, product.Rate },
         Coin = product.RechargeId is { } option ? call.Content.RechargeOption(option) : null,
         EndTime = EndOfOffer(call, product),
+
+        // A piece of clothing that is not sold alone comes only inside its suit.
+        Type = product is { Type: "01", PayType: PayType.NotSold } ? 1 : 0,
     };
 
     static long EndOfOffer(Call call, Product product)

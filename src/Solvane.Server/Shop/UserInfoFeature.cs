@@ -14,7 +14,8 @@ sealed class UserInfoFeature : IFeature
     {
         call.Player.OpenId,
         CoinList = Enum.GetValues<Currency>().Select(currency => new { Type = currency, Count = Inventory.Balance(call, currency) }),
-        AssertList = Inventory.OwnedIds(call).Select(id => Asset(id, call.Content.FindProduct(id))),
+        AssertList = Inventory.OwnedIds(call).Select(id => Asset(id, call.Content.FindProduct(id)))
+            .Concat(Inventory.RunningCards(call).Select(card => Asset(card.Id, card))),
         AssertCardCouponList = Inventory.Cards(call).Select(card => Card(call, card)).OfType<object>(),
         VipInfos = Inventory.Memberships(call),
     });

@@ -1,4 +1,5 @@
 using Solvane.Device.Permissions;
+using Solvane.Game.Economy.SignIn;
 using Solvane.Game.Shell.Home;
 using Solvane.Game.Shell.Start;
 
@@ -48,6 +49,9 @@ public static class Startup
         Prefs.SetInt(MainScreenScript.NEW_PLAYER_ENTER_TIME, (int)Clock.UnixSeconds);
         Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, chaptersDone);
         Prefs.SetInt(PrefsConstants.APPCHAPTERSTART, chaptersDone);
+
+        // The sign-in panel opens by itself on a day's first visit, and would cover the home screen.
+        SignCtrl.Instance.isSignInPanelShowedOnce = true;
     }
 
     /// <summary>The terms are agreed to and every permission is granted, so that no prompt covers the home screen.</summary>

@@ -84,6 +84,19 @@ public class StoryChatTests
     }
 
     [GameFact]
+    public void AStoryChatGoesBackToTheListOfChatsWhichLeadsToTheFriends()
+    {
+        FirstChat();
+        Back();
+        WaitUntil(() => Stage.Find<ChatListController>() is { Node.ActiveInHierarchy: true });
+        Assert.True(Stage.Find<ChatListItem>() is { Node.ActiveInHierarchy: true } && !IsShown("还没有收到消息"));
+        Tap("Friends");
+        Sees("花园里的朋友");
+        Tap("继续");
+        WaitUntil(() => Stage.Active.Path == SceneList.MainScene);
+    }
+
+    [GameFact]
     public void AChaptersChatGrantsItsHeartAndEndsItsStep()
     {
         InChapter();

@@ -73,6 +73,31 @@ public class ChapterDownloadTests
         Read();
     }
 
+    [GameTheory]
+    [InlineData("cut short")]
+    [InlineData("garbled")]
+    public void ABundleDamagedOnDiskBeforeAStartIsFetchedAgainBeforeItIsPlayed(string damage)
+    {
+        ChapterList.Begin(finished: 2);
+        Update(Bundle);
+        var whole = MD5Helper.MD5EncryptFile(BundleFile);
+
+        Restart(() =>
+        {
+            var bytes = File.ReadAllBytes(BundleFile);
+            if (damage == "cut short")
+                bytes = bytes[..(bytes.Length * 3 / 4)];
+            else
+                bytes[bytes.Length / 2] ^= 0xff;
+            File.WriteAllBytes(BundleFile, bytes);
+
+            ChapterList.Begin(finished: 2);
+            ChapterList.Open();
+            Read();
+            Assert.Equal(whole, MD5Helper.MD5EncryptFile(BundleFile));
+        });
+    }
+
     [GameFact]
     public void OfflineAChapterIsRefusedUntilItHasBeenPlayedOnceAndThenOpensEveryTime()
     {

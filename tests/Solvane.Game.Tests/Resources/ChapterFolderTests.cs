@@ -19,8 +19,11 @@ public sealed class ChapterFolderTests : IDisposable
             { "chapters": [ { "id": 1 }, { "id": 2, "name": "待续", "sta": 3 }, { "id": 90, "name": "活动", "sta": 6 } ] }
             """);
         folder.Write("sources/packaged/Json/HeartBeat/HeartBeatData.json", """{ "heartBeatConfigList": [ { "heartBeatId": "0_1" } ] }""");
+        folder.Write("sources/packaged/Json/HeartBeat/HeartBeatInteractionData.json", """{ "heartBeatInteractionList": [] }""");
         folder.Write("sources/server/tasks/003.json", """[ { "id": "003001001" }, { "id": "003001003" } ]""");
+        folder.Write("sources/server/tasks/005.json", """[ { "id": "0050010002" } ]""");
         folder.Write("sources/server/config/chapter_limit_time.json", """{ "3.1.0": 30 }""");
+        folder.Write("sources/server/config/chapter_limit_time_pay.json", "{}");
         folder.Write("sources/chapters/01/chapter.json", $$"""
             { "entry": { "id": 1, "sta": 1, "jsonPath": "Chapter_01" }{{chapterRows}} }
             """);
@@ -40,12 +43,15 @@ public sealed class ChapterFolderTests : IDisposable
             """,
             ("chapters/01/talks/C_01_01_00.json", "{}"),
             ("chapters/02/chapter.json", """{ "entry": { "id": 2, "sta": 1, "name": "第二章" } }"""),
-            ("chapters/07/chapter.json", """{ "entry": { "id": 7, "sta": 1 } }""")));
+            ("chapters/07/chapter.json", """{ "entry": { "id": 7, "sta": 1 } }"""),
+            ("packaged/MiniGames/Toy/game.json", """{ "starTask": { "id": "0050010001" }, "timeLimitsPay": { "1.1.0": 20 } }""")));
 
         var list = Built("packaged/Json/Chapter/ChapterEntity.json")["chapters"]!.AsArray();
         Assert.Equal(["1 ", "2 第二章", "90 活动", "7 "], list.Select(row => $"{row!["id"]} {row["name"]}"));
         Assert.Equal(["0_1", "1_1"], Ids("packaged/Json/HeartBeat/HeartBeatData.json", "heartBeatConfigList", "heartBeatId"));
         Assert.Equal(["003001001", "003001002", "003001003"], Ids("server/tasks/003.json", null, "id"));
+        Assert.Equal(["0050010001", "0050010002"], Ids("server/tasks/005.json", null, "id"));
+        Assert.Equal("""{"1.1.0":20}""", Built("server/config/chapter_limit_time_pay.json").ToJsonString());
         Assert.Equal("""{"3.1.0":30,"1.1.0":60}""", Built("server/config/chapter_limit_time.json").ToJsonString());
         Assert.Equal("1.1.0", (string?)Built("packaged/Json/Chapter/Chapter_01.json")["wanFas"]![0]!["interactionId"]);
         Assert.True(File.Exists(Path.Combine(folder.Path, "built/packaged/Json/C/C_01_01_00.json")));
@@ -63,6 +69,12 @@ public sealed class ChapterFolderTests : IDisposable
     [InlineData("chapters/01/chapter.json", "timeLimits 3.1.0 is given by", """, "timeLimits": { "3.1.0": 60 }""")]
     [InlineData("chapters/01/chapter.json", "server/tasks/004.json, which content/ does not have", """, "tasks": { "004": [] }""")]
     [InlineData("chapters/01/chapter.json", "\"heart\" is no section", """, "heart": []""")]
+    [InlineData("chapters/01/chapter.json", "heartSteps 1.1.0 1.1.0 names heartBeatId 1_2, which no row of hearts has",
+        $$""", "hearts": [ {{Heart}} ], "heartSteps": [ { "chapterID": "1", "interactionId": "1.1.0", "reportId": "1.1.0", "heartBeatId": "1_2" } ]""")]
+    [InlineData("packaged/MiniGames/Toy/game.json", "timeLimits 1.2.0 names a step", "",
+        "packaged/MiniGames/Toy/game.json", """{ "timeLimits": { "1.2.0": 60 } }""")]
+    [InlineData("packaged/MiniGames/Toy/game.json", "starTask 0050010002 is given by", "",
+        "packaged/MiniGames/Toy/game.json", """{ "starTask": { "id": "0050010002" } }""")]
     [InlineData("chapters/01/notes.txt", "holds no such file", "", "chapters/01/notes.txt", "")]
     [InlineData("chapters/one", "in digits", "", "chapters/one/chapter.json", "{}")]
     [InlineData("chapters/01/chapter.json", "chapter 1 has another folder, 001", "", "chapters/001/chapter.json", """{ "entry": { "id": 1 } }""")]

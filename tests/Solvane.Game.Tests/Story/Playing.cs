@@ -139,7 +139,7 @@ public static class Playing
         Comic(SceneList.C0201Conversion);
         FinishChat();
         Comic(SceneList.C0202);
-        PassNotOpen(SceneList.ScreenMySelf);
+        DressForTheEvening();
         Comic(SceneList.C0203);
         FinishTalk();
         Comic(SceneList.C0205Pre);
@@ -147,7 +147,7 @@ public static class Playing
         Tap("就拆这份");
         Tap("收下");
         Comic(SceneList.C0205Conversion);
-        PassNotOpen(SceneList.ScreenGroupPhoto);
+        TakeTheGroupPhoto();
         Reach(SceneList.C020Moments);
         FinishFeed();
         Comic(SceneList.C0207);
@@ -156,16 +156,34 @@ public static class Playing
         Reach(SceneList.ScreenMotivational);
     }
 
+    /// <summary>Puts on a free top in the wardrobe and goes on, which takes the chapter's shot.</summary>
+    public static void DressForTheEvening()
+    {
+        Reach(SceneList.ScreenMySelf);
+        WaitUntil(() => Game.DressUp.Wardrobe.DressResourceManager.getTopResourcelist().Count > 0);
+        WaitFor(0.5);
+        if (IsShown("DressPackagePreview/Card/Close"))
+            Tap("DressPackagePreview/Card/Close");
+        Tap("上衣");
+        Tap("Grid/DressItem", 0);
+        Tap("Grid/DressItem", 0);
+        Tap("下一步");
+    }
+
+    /// <summary>Moves 夏汐 in among the others, takes the photo and shares it.</summary>
+    public static void TakeTheGroupPhoto()
+    {
+        Reach(SceneList.ScreenGroupPhoto);
+        Drag("Photo/xiaxi", new Vector2(-60, 0));
+        Tap("photoBt");
+        WaitFor(3);
+        Tap("发到群里");
+    }
+
     static void Comic(string scene)
     {
         Reach(scene);
         Assert.True(ShownNode("ScrollView").Require<ScrollView>().VerticalPosition > 0.99f, $"{scene} does not open at its top.");
         ReadComic();
-    }
-
-    static void PassNotOpen(string scene)
-    {
-        Reach(scene);
-        Tap("继续故事");
     }
 }

@@ -123,7 +123,8 @@ public class RoadTests
             var from = step.interactionId;
             var next = step is NormalInteraction ? null : step.nextInteractionId;
             WaitUntil(
-                () => ChapterManager.Inatance.GetCurrentInteraction() is { } now && now.chapterID == id && now.interactionId != from,
+                // A step may name its chapter with a suffix, as the dress-up step "6-A" does.
+                () => ChapterManager.Inatance.GetCurrentInteraction() is { } now && now.chapterID.Split('-')[0] == id && now.interactionId != from,
                 what: $"step {from} leads on to {next ?? "a step of its choice"} (it is {GameStep.Current})");
             step = ChapterManager.Inatance.GetCurrentInteraction()!;
             Assert.True(next is null || step.interactionId == next, $"Step {from} led on to {step.interactionId}, not to {next}.");

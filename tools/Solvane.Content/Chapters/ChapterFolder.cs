@@ -37,6 +37,9 @@ internal sealed class ChapterFolder
     /// <summary>What <c>chapter.json</c> holds: the chapter's row of the list, and its rows of the shared tables by section.</summary>
     public JsonObject Rows { get; }
 
+    /// <summary>Its <c>chapter.json</c>, whose rows name this chapter and its steps.</summary>
+    public RowSource RowSource => new(RowPath, Rows, Id.ToString(), step => StepIds?.Contains(step) == true);
+
     /// <summary>The ids of its steps and their reports, which its step-keyed rows must name; null for a chapter without steps.</summary>
     public IReadOnlySet<string>? StepIds { get; private set; }
 

@@ -11,13 +11,18 @@ namespace Solvane.Content.Chapters;
 /// </summary>
 internal sealed class ChapterTables(string sources, SourceConverter converter)
 {
-    /// <summary>A section of <c>chapter.json</c>, and the table that it feeds.</summary>
+    /// <summary>A section of <c>chapter.json</c> or <c>game.json</c>, and the table that it feeds.</summary>
     /// <param name="Target">The table's path in the output; a section of named tables has <c>{0}</c> in it.</param>
     /// <param name="List">The property that holds the rows; null for a file that is an array (or, without ids, an object by step).</param>
     /// <param name="Id">The fields that tell one row from another.</param>
     /// <param name="Chapter">The field that names the row's chapter.</param>
     /// <param name="Step">The field that names a step of the chapter.</param>
-    sealed record Section(string Name, string Target, string? List, string[] Id, string? Chapter = null, string? Step = null, bool Sorted = false)
+    /// <param name="Sorted">Rows are listed in the order of their ids, read as numbers where they are: the backend lists them so.</param>
+    /// <param name="Single">A section that holds one row rather than an array of them.</param>
+    /// <param name="Refers">A field that, where a row has it, names a row of another section.</param>
+    sealed record Section(
+        string Name, string Target, string? List, string[] Id, string? Chapter = null, string? Step = null, bool Sorted = false,
+        bool Single = false, (string Field, string Section)? Refers = null)
     {
         public bool ByStep => Id.Length == 0;
 
@@ -28,12 +33,15 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
     [
         new("hearts", "packaged/Json/HeartBeat/HeartBeatData.json", "heartBeatConfigList", ["heartBeatId"], Chapter: "chapterId"),
         new("heartSteps", "packaged/Json/HeartBeat/HeartBeatInteractionData.json", "heartBeatInteractionList", ["interactionId", "reportId"],
-            Chapter: "chapterID", Step: "interactionId"),
-        new("eggs", "packaged/Json/HeartBeat/EggQuestData.json", "eggQuestList", ["egg_id"], Chapter: "chapter_id"),
-        new("eggIcons", "packaged/Json/ChapterEggConfig/ChapterEggConfig.json", "chapterConfigs", ["egg_id"]),
+            Chapter: "chapterID", Step: "interactionId", Sorted: true, Refers: ("heartBeatId", "hearts")),
+        new("eggs", "packaged/Json/HeartBeat/EggQuestData.json", "eggQuestList", ["egg_id"], Chapter: "chapter_id", Sorted: true,
+            Refers: ("heartbeat_id", "hearts")),
+        new("eggIcons", "packaged/Json/ChapterEggConfig/ChapterEggConfig.json", "chapterConfigs", ["egg_id"], Sorted: true,
+            Refers: ("egg_id", "eggs")),
         new("unlockConditions", "server/unlock_conditions.json", null, ["chapter", "type"], Chapter: "chapter"),
         new("products", "server/products/{0}.json", null, ["id"], Sorted: true),
         new("tasks", "server/tasks/{0}.json", null, ["id"], Sorted: true),
+        new("starTask", "server/tasks/005.json", null, ["id"], Sorted: true, Single: true),
         new("timeLimits", "server/config/chapter_limit_time.json", null, []),
         new("timeLimitsAdvert", "server/config/chapter_limit_time_advert.json", null, []),
         new("timeLimitsPay", "server/config/chapter_limit_time_pay.json", null, []),
@@ -42,40 +50,45 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
 
     const string ListFile = "packaged/Json/Chapter/ChapterEntity.json";
 
+    /// <summary>The ids of each merged section's rows, shared ones too, and the rows of files that name a row of another.</summary>
+    readonly Dictionary<string, HashSet<string>> known = [];
+    readonly List<(Section Section, RowSource Source, JsonObject Row)> referring = [];
+
     static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>The merged tables by their path in the output. Their shared files are not copied as they stand.</summary>
-    public Dictionary<string, byte[]> Merge(IReadOnlyList<ChapterFolder> chapters)
+    public Dictionary<string, byte[]> Merge(IReadOnlyList<ChapterFolder> chapters, IReadOnlyList<RowSource> games)
     {
         var tables = new Dictionary<string, byte[]>(StringComparer.Ordinal);
-        if (chapters.Count == 0)
+        if (chapters.Count > 0)
         {
-            return tables;
+            tables[ListFile] = MergeList(chapters);
         }
 
-        tables[ListFile] = MergeList(chapters);
-        foreach (var chapter in chapters)
+        var sources = chapters.Select(chapter => chapter.RowSource).Concat(games).ToList();
+        foreach (var source in sources)
         {
-            foreach (var (name, _) in chapter.Rows.Where(section => section.Key != "entry" && Sections.All(known => known.Name != section.Key)))
+            foreach (var (name, _) in source.Rows.Where(section => section.Key != "entry" && Sections.All(known => known.Name != section.Key)))
             {
-                converter.Report(chapter.RowPath, $"\"{name}\" is no section of a chapter; see docs/content.md");
+                converter.Report(source.File, $"\"{name}\" is no section of this file; see docs/content.md");
             }
         }
 
-        var parts = new Dictionary<(Section Section, string Target), List<(ChapterFolder, JsonNode?)>>();
+        // Two sections may feed one table (a game's star task and a chapter's tasks), which is merged once.
+        var parts = new Dictionary<string, (Section Section, List<(RowSource, JsonNode?)> Rows)>(StringComparer.Ordinal);
         foreach (var section in Sections)
         {
-            foreach (var chapter in chapters)
+            foreach (var source in sources)
             {
-                foreach (var (target, rows) in TablesOf(section, chapter))
+                foreach (var (target, rows) in TablesOf(section, source))
                 {
-                    parts.TryAdd((section, target), []);
-                    parts[(section, target)].Add((chapter, rows));
+                    parts.TryAdd(target, (section, []));
+                    parts[target].Rows.Add((source, rows));
                 }
             }
         }
 
-        foreach (var ((section, target), contributions) in parts)
+        foreach (var (target, (section, contributions)) in parts.OrderBy(part => part.Key, StringComparer.Ordinal))
         {
             if (MergeTable(section, target, contributions) is { } bytes)
             {
@@ -83,15 +96,29 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
             }
         }
 
+        foreach (var (section, source, row) in referring)
+        {
+            var (field, other) = section.Refers!.Value;
+            if (row[field]?.ToString() is { } named && known.TryGetValue(other, out var ids) && !ids.Contains(named))
+            {
+                converter.Report(source.File, $"{section.Name} {IdOf(section, row)} names {field} {named}, which no row of {other} has");
+            }
+        }
+
         return tables;
     }
 
-    /// <summary>The tables that a chapter's section feeds, with its rows of each.</summary>
-    IEnumerable<(string Target, JsonNode? Rows)> TablesOf(Section section, ChapterFolder chapter)
+    /// <summary>The tables that a file's section feeds, with its rows of each.</summary>
+    IEnumerable<(string Target, JsonNode? Rows)> TablesOf(Section section, RowSource source)
     {
-        if (chapter.Rows[section.Name] is not { } rows)
+        if (source.Rows[section.Name] is not { } rows)
         {
             return [];
+        }
+
+        if (section.Single)
+        {
+            return [(section.Target, new JsonArray(rows.DeepClone()))];
         }
 
         if (!section.Named)
@@ -101,7 +128,7 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
 
         if (rows is not JsonObject named || named.Any(table => !table.Key.All(char.IsAsciiLetterOrDigit)))
         {
-            converter.Report(chapter.RowPath, $"\"{section.Name}\" holds the rows of each table by the table's name, in letters and digits");
+            converter.Report(source.File, $"\"{section.Name}\" holds the rows of each table by the table's name, in letters and digits");
             return [];
         }
 
@@ -148,20 +175,20 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
     /// <summary>A chapter that is not released and has no steps is only announced in the list.</summary>
     static bool IsAnnouncement(JsonObject row) => row["sta"]?.ToString() == "3" && row["jsonPath"] is null;
 
-    byte[]? MergeTable(Section section, string target, IReadOnlyList<(ChapterFolder Chapter, JsonNode? Rows)> parts)
+    byte[]? MergeTable(Section section, string target, IReadOnlyList<(RowSource Source, JsonNode? Rows)> parts)
     {
         var file = Path.Combine(sources, target);
         var root = File.Exists(file) ? ChapterFolder.ReadNode(file, converter) : null;
         if (root is null)
         {
-            converter.Report(parts[0].Chapter.RowPath, $"\"{section.Name}\" names {target}, which content/ does not have");
+            converter.Report(parts[0].Source.File, $"\"{section.Name}\" names {target}, which content/ does not have");
             return null;
         }
 
         return section.ByStep ? MergeByStep(section, file, root, parts) : MergeRows(section, file, root, parts);
     }
 
-    byte[]? MergeRows(Section section, string file, JsonNode root, IReadOnlyList<(ChapterFolder Chapter, JsonNode? Rows)> parts)
+    byte[]? MergeRows(Section section, string file, JsonNode root, IReadOnlyList<(RowSource Source, JsonNode? Rows)> parts)
     {
         var shared = (section.List is null ? root : root[section.List]) as JsonArray;
         if (shared is null)
@@ -172,56 +199,64 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
 
         var givers = new Dictionary<string, string>(StringComparer.Ordinal);
         var rows = new List<JsonNode>();
+        known.TryAdd(section.Name, []);
         foreach (var row in shared.OfType<JsonObject>())
         {
             givers.TryAdd(IdOf(section, row), file);
             rows.Add(row);
         }
 
-        foreach (var (chapter, part) in parts)
+        foreach (var (source, part) in parts)
         {
             if (part is not JsonArray chapterRows)
             {
-                converter.Report(chapter.RowPath, $"\"{section.Name}\" is an array of rows");
+                converter.Report(source.File, $"\"{section.Name}\" is an array of rows");
                 continue;
             }
 
             foreach (var row in chapterRows.OfType<JsonObject>())
             {
                 var id = IdOf(section, row);
-                if (!givers.TryAdd(id, chapter.RowPath))
+                if (!givers.TryAdd(id, source.File))
                 {
-                    converter.Report(chapter.RowPath, $"{section.Name} {id} is given by {givers[id]} too");
+                    converter.Report(source.File, $"{section.Name} {id} is given by {givers[id]} too");
                     continue;
                 }
 
-                CheckNames(section, chapter, row, id);
+                CheckNames(section, source, row, id);
+                if (section.Refers is not null)
+                {
+                    referring.Add((section, source, row));
+                }
+
                 rows.Add(row);
             }
         }
 
+        known[section.Name].UnionWith(givers.Keys);
         if (section.Sorted)
         {
-            rows.Sort((one, other) => string.CompareOrdinal(IdOf(section, (JsonObject)one), IdOf(section, (JsonObject)other)));
+            rows.Sort((one, other) => CompareIds(IdOf(section, (JsonObject)one), IdOf(section, (JsonObject)other)));
         }
 
         return Write(root, section.List, rows);
     }
 
-    void CheckNames(Section section, ChapterFolder chapter, JsonObject row, string id)
+    void CheckNames(Section section, RowSource source, JsonObject row, string id)
     {
-        if (section.Chapter is { } field && row[field]?.ToString() != chapter.Id.ToString())
+        // A step of a chapter may name it with a suffix, as the dress-up step "6-A" does: the number is what counts.
+        if (section.Chapter is { } field && source.Chapter is { } chapter && row[field]?.ToString()?.Split('-')[0] != chapter)
         {
-            converter.Report(chapter.RowPath, $"{section.Name} {id} has {field} {row[field]?.ToString() ?? "missing"}, not {chapter.Id}");
+            converter.Report(source.File, $"{section.Name} {id} has {field} {row[field]?.ToString() ?? "missing"}, not {chapter}");
         }
 
-        if (section.Step is { } step && chapter.StepIds is { Count: > 0 } steps && !steps.Contains(row[step]?.ToString() ?? ""))
+        if (section.Step is { } step && !source.HasStep(row[step]?.ToString() ?? ""))
         {
-            converter.Report(chapter.RowPath, $"{section.Name} {id} names the step {row[step]}, which the chapter's steps lack");
+            converter.Report(source.File, $"{section.Name} {id} names a step, {row[step]}, that the chapters' steps lack");
         }
     }
 
-    byte[]? MergeByStep(Section section, string file, JsonNode root, IReadOnlyList<(ChapterFolder Chapter, JsonNode? Rows)> parts)
+    byte[]? MergeByStep(Section section, string file, JsonNode root, IReadOnlyList<(RowSource Source, JsonNode? Rows)> parts)
     {
         if (root is not JsonObject shared)
         {
@@ -231,23 +266,23 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
 
         var givers = shared.ToDictionary(property => property.Key, _ => file, StringComparer.Ordinal);
         var merged = new List<KeyValuePair<string, JsonNode?>>(shared);
-        foreach (var (chapter, part) in parts)
+        foreach (var (source, part) in parts)
         {
             if (part is not JsonObject byStep)
             {
-                converter.Report(chapter.RowPath, $"\"{section.Name}\" is an object with a property for each step");
+                converter.Report(source.File, $"\"{section.Name}\" is an object with a property for each step");
                 continue;
             }
 
             foreach (var property in byStep)
             {
-                if (!givers.TryAdd(property.Key, chapter.RowPath))
+                if (!givers.TryAdd(property.Key, source.File))
                 {
-                    converter.Report(chapter.RowPath, $"{section.Name} {property.Key} is given by {givers[property.Key]} too");
+                    converter.Report(source.File, $"{section.Name} {property.Key} is given by {givers[property.Key]} too");
                 }
-                else if (chapter.StepIds is not { } steps || !steps.Contains(property.Key))
+                else if (!source.HasStep(property.Key))
                 {
-                    converter.Report(chapter.RowPath, $"{section.Name} {property.Key} names a step that the chapter's steps lack");
+                    converter.Report(source.File, $"{section.Name} {property.Key} names a step that the chapters' steps lack");
                 }
                 else
                 {
@@ -264,6 +299,24 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
         }
 
         return Encoding.UTF8.GetBytes(text.Append("\n}\n").ToString());
+    }
+
+    /// <summary>"4_2" before "4_10", and "003001002" before "003001010": numbers by value, anything else by its characters.</summary>
+    static int CompareIds(string one, string other)
+    {
+        char[] separators = ['_', '.', ' '];
+        var ones = one.Split(separators);
+        var others = other.Split(separators);
+        foreach (var (a, b) in ones.Zip(others))
+        {
+            var order = long.TryParse(a, out var x) && long.TryParse(b, out var y) && x != y ? x.CompareTo(y) : string.CompareOrdinal(a, b);
+            if (order != 0)
+            {
+                return order;
+            }
+        }
+
+        return ones.Length.CompareTo(others.Length);
     }
 
     static string IdOf(Section section, JsonObject row) => string.Join(' ', section.Id.Select(field => row[field]?.ToString() ?? "-"));
@@ -310,3 +363,8 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
         text.Append(rows.Count == 0 ? "]" : $"\n{indent}]");
     }
 }
+
+/// <summary>A file whose sections give rows of the shared tables: a chapter's <c>chapter.json</c>, or a game's <c>game.json</c>.</summary>
+/// <param name="Chapter">The chapter that its rows must name; null for a game's, which may name any.</param>
+/// <param name="HasStep">Whether a step that its rows name is there to be named.</param>
+internal sealed record RowSource(string File, JsonObject Rows, string? Chapter, Func<string, bool> HasStep);

@@ -1,13 +1,159 @@
-using Solvane.Game.Shell.NotOpen;
+using Solvane.Game.DressUp.Shop;
+using Solvane.Game.Economy.Cards;
+using static Solvane.Game.Kit.Ui;
 
 namespace Solvane.Game.DressUp.Wardrobe;
 
-/// <summary>The dress-up step's form.</summary>
+/// <summary>The dress-up screen, as a scene and as a chapter's step.</summary>
 static class WardrobeLayouts
 {
-    // Not built yet: the dress-up screen inside it.
+    const string Figures = "Art/Wardrobe/";
+
+    // The figure's pictures are 600x1300; this shows her whole between the top bar and the wardrobe.
+    const float FigureScale = 0.5f;
+    const float SheetHeight = 560;
+    const float FigureBottom = SheetHeight - 44;
+
+    static readonly (string Tag, string Caption)[] Tabs =
+    [
+        (DressContentScript.Suit, "套装"), (DressContentScript.Hair, "发型"), (DressContentScript.Top, "上衣"),
+        (DressContentScript.Trousers, "下装"), (DressContentScript.Dress, "连衣裙"), (DressContentScript.Shoes, "鞋子"),
+        (DressContentScript.Accessories, "饰品"),
+    ];
+
+    static Vector2 FigureSize => new Vector2(600, 1300) * FigureScale;
+
+    [Scene(SceneList.ScreenMySelf)]
+    static IEnumerable<Node> Scene()
+    {
+        var screen = Screen(new Node("DressMain").With(new Canvas()));
+
+        // Chapter 2 loads the screen as one of its scenes.
+        if (GlobalSceneData.enterMySelfSource == EnterMySelfSource.SourcePlot)
+            screen.With(new Story.Engine.Scenes.SceneChapter(2));
+        return [MainCamera(), screen];
+    }
+
+    /// <summary>The screen as a chapter's step; the step gives it the chapter's id, whose shot its next button takes.</summary>
     [Template("Prefabs/Chapter/SelfDressUp", Form = "SelfDressUp")]
-    static Node Step() =>
-        NotOpenPage.Layout("SelfDressUp", "继续故事", () => { }).As(out var page)
-            .With(new SelfDressUp { nextButton = page.Require("Leave").Require<Button>() });
+    static Node Step() => Screen(new Node("DressMain").Fill());
+
+    static Node Screen(Node root)
+    {
+        var captureCopy = Figure("CapturePanel", out var copy);
+        var shownFigure = Figure("TopPanel", out var shown);
+        return root.Holding(
+                Scenery("Background", "Art/Places/bedroom_day",
+                    Plate("Wash", Styles.Gradient(Theme.PageTop.WithAlpha(0.05f), Theme.PageBottom.WithAlpha(0.6f))).Fill()),
+                Layer("DressPrefab", Layer("CaptureCanvas", captureCopy).Hidden().As(out var captureCanvas)),
+                Wardrobe().As(out var wardrobe),
+                Layer("Buttons",
+                    BackButton("backBt").Pick(out Button back),
+                    PrimaryButton("nextBt", "下一步").Sized(220, 84).Pin(Anchor.TopRight, 32, 38).Pick(out Button next),
+                    EntryButton("captureBt", Icon.Camera, "拍照", Theme.Primary).Pin(Anchor.TopRight, 36 + Theme.TapTarget / 2, 200)
+                        .Pick(out Button capture),
+                    EntryButton("limitTimeDressBtn", Icon.Gift, "限时", Theme.GoldInk).Pin(Anchor.TopRight, 36 + Theme.TapTarget / 2, 340)
+                        .Hidden().Pick(out Button limited)),
+                Layer("SelfPanel",
+                    shownFigure,
+                    Tag("saveSuccessPanel", "照片和这身搭配都保存好啦", Styles.DarkPlate, Theme.CaptionSize).Pin(Anchor.Top, 0, 150)
+                        .Solid().Hidden().As(out var saved)).As(out var selfPanel))
+            .As(out var canvas)
+            .With(new DiscountCardDataLoader { type = CardDataType.DRESS_STATUS_NORMAL })
+            .With(new DressMainScript
+            {
+                captureBt = capture,
+                nextBt = next,
+                backBt = back,
+                saveSuccessPanel = saved,
+                limitTimeDressBtn = limited,
+                CapturePanel = shownFigure.Require("PhotoArea"),
+                Chapter2CapturePanel = shownFigure.Require("Chapter2Shot"),
+                Chapter6CapturePanel = shownFigure.Require("Chapter6Shot"),
+                Chapter8CapturePanel = shownFigure.Require("Chapter8Shot"),
+                captureCanvas = captureCanvas,
+                _canvas = canvas,
+                dressPackagePanel = Packaged.Require<Template>(SuitLayouts.PackagePanelPath),
+                mDressPackagePreviewPanel = Packaged.Require<Template>(SuitLayouts.PreviewPath),
+            })
+            .With(new DressResourceManager
+            {
+                DressListContent = wardrobe,
+                mSelfPanel = selfPanel,
+                transparentSprite = null,
+                hair = shown["hair"],
+                top = shown["top"],
+                trousers = shown["trousers"],
+                dress = shown["dress"],
+                shoes = shown["shoes"],
+                accessories = shown["accessories"],
+                hair2 = copy["hair"],
+                top2 = copy["top"],
+                trousers2 = copy["trousers"],
+                dress2 = copy["dress"],
+                shoes2 = copy["shoes"],
+                accessories2 = copy["accessories"],
+            })
+            .With(new BackKeyCatcher { Dismiss = back });
+    }
+
+    /// <summary>
+    /// One copy of the figure: the hair's back, the body and the six slots, dressed as in the comics, with the areas of the photos.
+    /// </summary>
+    static Node Figure(string name, out Dictionary<string, Image> slots)
+    {
+        var size = FigureSize;
+        Node Layer(string slot, string? picture) =>
+            Picture(slot, picture is null ? null : Art.Sprite(Figures + picture)).Sized(size.X, size.Y)
+                .Tune<Image>(image => (image.KeepAspect, image.Color) = (false, picture is null ? Color.Clear : Color.White));
+        var back = Layer("hairBack", "hair-long-back");
+        var figure = new Node(name).Sized(size.X, size.Y).Pin(Anchor.Bottom, 0, FigureBottom).Holding(
+            back,
+            Layer("body", "body"),
+            Layer("trousers", "bottom-pleated").With(new DressBodyControlScript()),
+            Layer("top", "top-cardigan").With(new DressBodyControlScript()),
+            Layer("dress", null).With(new DressBodyControlScript()).Hidden(),
+            Layer("shoes", "shoe-sneaker").With(new DressBodyControlScript()),
+            Layer("hair", "hair-long").With(new DressFigure { back = back.Require<Image>() }),
+            Layer("accessories", null).With(new DressBodyControlScript()),
+            new Node("PhotoArea").Sized(size.X + 200, size.Y + 40),
+            new Node("Chapter2Shot").Sized(size.X, size.Y * 0.5f).Pin(Anchor.Top, 0, 0),
+            new Node("Chapter6Shot").Sized(180, 200).Pin(Anchor.Top, 0, 14),
+            new Node("Chapter8Shot").Sized(size.X, size.Y * 0.75f).Pin(Anchor.Top, 0, 0));
+        slots = figure.Children.Where(child => child.Get<Image>() is not null).ToDictionary(child => child.Name, child => child.Require<Image>());
+        return figure;
+    }
+
+    static Node Wardrobe()
+    {
+        var grid = Grid("Grid", 4, new Vector2(CellLayouts.Width, CellLayouts.Height), 14).Padded(new Insets(34, 10, 34, 40))
+            .Tune<ContentFitter>(fitter => fitter.FitsWidth = false).AlongTop(0);
+        var tabs = Row("Tabs", 12, Tabs.Select(tab => Tab(tab.Tag, tab.Caption))).Padded(new Insets(Theme.Edge, 6)).Pin(Anchor.Left, 0);
+        var highlight = Tag("Highlight", "", Styles.Primary, Theme.SmallSize).Floating().With(new CanvasGroup { Alpha = 0, BlocksHits = false });
+        var bar = Scroller("CategoryBar", tabs, sideways: true).AlongTop(76, 18);
+        bar.Holding(highlight);
+        var view = new CategoryView
+        {
+            RootCanvas = bar,
+            CategoryRoot = tabs,
+            SelectHighLightView = highlight.With(new CategoryHighlightView { TitleImage = highlight.Require<Text>("Text") })
+                .Require<CategoryHighlightView>(),
+        };
+        var content = new DressContentScript { dressPrefab = Packaged.Require<Template>(CellLayouts.CellPath), grid = grid, ItemRoot = grid };
+        return Plate("WardrobeSheet", Styles.Card with { Radius = 36 },
+                bar,
+                Scroller("Items", grid).Fill(top: 104))
+            .AlongBottom(SheetHeight, -36)
+            .Solid()
+            .With(content)
+            .With(view)
+            .With(new ShopBoxManager { CategoryView = view, ItemView = content, InitialCategory = 0 });
+    }
+
+    static Node Tab(string tag, string caption)
+    {
+        var tab = TextButton("Tab" + tag, caption, Styles.Quiet, Theme.QuietInk).Sized(caption.Length > 2 ? 120 : 96, 60).Tagged(tag);
+        tab.GetInChildren<Text>()!.FontSize = Theme.SmallSize;
+        return tab.With(new CategoryButton { Category = tab.Require<Button>(), CategoryID = tag, TitleImage = caption, OffestPositon = Vector2.Zero });
+    }
 }

@@ -3,7 +3,7 @@ namespace Solvane.Game.Kit.Motion;
 /// <summary>Floats its node to and fro about wherever it is put.</summary>
 public sealed class Bob : Component
 {
-    float elapsed;
+    TimeSum elapsed;
     Vector2 applied;
 
     public Vector2 Reach { get; init; } = new(0, 8);
@@ -12,13 +12,13 @@ public sealed class Bob : Component
 
     protected override void OnUpdate()
     {
-        elapsed += Time.RealDelta;
-        Apply(Reach * MathF.Sin(elapsed / Period * MathF.Tau));
+        elapsed.AddRealStep();
+        Apply(Reach * (float)Math.Sin(elapsed.Seconds / Period * Math.Tau));
     }
 
     protected override void OnDisable()
     {
-        elapsed = 0;
+        elapsed = default;
         Apply(Vector2.Zero);
     }
 

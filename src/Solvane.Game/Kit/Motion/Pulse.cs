@@ -3,7 +3,7 @@ namespace Solvane.Game.Kit.Motion;
 /// <summary>Makes its node swell and settle, over and over, to draw the eye.</summary>
 public sealed class Pulse : Component
 {
-    float elapsed;
+    TimeSum elapsed;
 
     /// <summary>How much it grows at the most; a negative amount shrinks it.</summary>
     public float Amount { get; init; } = 0.08f;
@@ -12,9 +12,9 @@ public sealed class Pulse : Component
 
     protected override void OnUpdate()
     {
-        elapsed += Time.RealDelta;
-        Node.DrawScale = 1 + Amount * (1 - MathF.Cos(elapsed / Period * MathF.Tau)) / 2;
+        elapsed.AddRealStep();
+        Node.DrawScale = 1 + Amount * (1 - (float)Math.Cos(elapsed.Seconds / Period * Math.Tau)) / 2;
     }
 
-    protected override void OnDisable() => (elapsed, Node.DrawScale) = (0, 1);
+    protected override void OnDisable() => (elapsed, Node.DrawScale) = (default, 1);
 }

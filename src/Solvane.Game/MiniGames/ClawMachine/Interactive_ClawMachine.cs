@@ -3,8 +3,6 @@ namespace Solvane.Game.MiniGames.ClawMachine;
 /// <summary>The claw machine's adapter.</summary>
 public sealed class Interactive_ClawMachine : BaseInteractive_Life
 {
-    public override string currentStarTaskID => "0050010010";
-
     public override string EggId => "3_2";
 
     public override string npcTitle => "兔子还在等你呢~";

@@ -3,8 +3,6 @@ namespace Solvane.Game.MiniGames.FindBook;
 /// <summary>The search's adapter.</summary>
 public sealed class Interactive_FoundBook : BaseInteractive_Life
 {
-    public override string currentStarTaskID => "0050010011";
-
     public override string EggId => "4_3";
 
     public override string npcTitle => "那本书还藏在书架上呢~";

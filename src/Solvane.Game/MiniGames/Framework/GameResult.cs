@@ -27,6 +27,9 @@ public sealed record GameResult
     /// <summary>Grants the heart of the current chapter's row with this key.</summary>
     public string? ChapterHeart { get; init; }
 
+    /// <summary>The chapter key under which <see cref="ChapterHeart"/> stands, when it is not the current step's, such as "6-A".</summary>
+    public string? HeartChapter { get; init; }
+
     /// <summary>Tells the eggs that the game was won: those of <see cref="EggStep"/>, or else of the current step.</summary>
     public bool Egg { get; init; }
 
@@ -63,7 +66,9 @@ public sealed record GameResult
             EggQuestInterface.Instance.HandleActivateEggQuestForCurrentInteraction(EEggQuestType.ByMiniGameResult, [EEggQuestMiniGameResult.Success]);
         if (result.StepHeart)
             HeartBeatInteractionManager.Instance.ShowHeartBeatCurrentChapterEntity(isNewCanvas: true);
-        if (result.ChapterHeart is { } key)
+        if (result is { ChapterHeart: { } rowKey, HeartChapter: { } chapter })
+            HeartBeatInteractionManager.Instance.ShowHeartBeatOnInteraction(chapter, rowKey, null, null, isNewCanvas: true);
+        else if (result.ChapterHeart is { } key)
             HeartBeatInteractionManager.Instance.ShowHeartBeatCurrentInteraction(key, null, null, isNewCanvas: true);
         if (result.Heart is { } heart)
         {

@@ -4,10 +4,14 @@ namespace Solvane.Game.MiniGames.Framework;
 public sealed class TimerStarRating : Component
 {
     public bool gameStart;
-    public float playTime;
     public float oneStarTime;
     public float twoStarTime;
     public float threeStarTime;
+
+    TimeSum played;
+
+    /// <summary>The seconds played, counted in whole steps so that 31 seconds of play are 31 and not a step less.</summary>
+    public float playTime { get => (float)played.Seconds; set => played.Set(value); }
 
     /// <summary>The stars that the whole seconds played so far earn.</summary>
     public int Stars => (int)playTime switch
@@ -42,7 +46,7 @@ public sealed class TimerStarRating : Component
     protected override void OnUpdate()
     {
         if (gameStart)
-            playTime += Time.Delta;
+            played.AddStep();
     }
 
     protected override void OnDestroy() => BaseInteractive.buyFinishEvent -= ResetTimer;

@@ -7,8 +7,6 @@ public sealed class Interactive_Sandwich : BaseInteractive
 {
     public override bool isUserStarTip => true;
 
-    public override string currentStarTaskID => "0050010001";
-
     public override string npcTitle => "我们的征程是成为星级大厨~";
 
     public override string npcContent => "确认失败会降低三位主人公的心动值呦~";

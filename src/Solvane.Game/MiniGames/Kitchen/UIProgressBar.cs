@@ -14,7 +14,8 @@ public sealed class UIProgressBar : Component
     public void SetProgress(float progress)
     {
         _mFill.FillAmount = _mProgress = Math.Min(1, progress);
-        _mIndicatorText.Value = $"{(_mProgress * 100).ToText()}%";
+        // In double precision, written as a single-precision number is: one third is "33.33333%", not "33.333336%".
+        _mIndicatorText.Value = $"{(_mProgress * 100d).ToText("G7")}%";
         _mIndicator.X = (Node.Width - _mIndicator.Width) * _mProgress;
     }
 }

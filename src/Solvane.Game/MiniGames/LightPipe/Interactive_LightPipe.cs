@@ -10,8 +10,6 @@ public sealed class Interactive_LightPipe : BaseInteractive
 
     public override bool isUserStarTip => true;
 
-    public override string currentStarTaskID => "0050010006";
-
     public override string npcName => "阿岑";
 
     public override string npcTitle => "好可惜，失败了~";

@@ -28,11 +28,11 @@ public sealed partial class CvViewController
     public IEnumerator ShowText(Text text, string? str)
     {
         text.Value = "";
-        for (var elapsed = 0.0; text.Value.Length < str?.Length;)
+        for (var elapsed = default(TimeSum); text.Value.Length < str?.Length;)
         {
             yield return null;
-            elapsed += Time.Delta;
-            text.Value = str[..Math.Min(str.Length, (int)Math.Round(elapsed / SecondsPerLetter, 3))];
+            elapsed.AddStep();
+            text.Value = str[..Math.Min(str.Length, (int)Math.Round(elapsed.Seconds / SecondsPerLetter, 3))];
         }
 
         StopRoutines();

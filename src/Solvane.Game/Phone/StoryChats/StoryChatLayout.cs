@@ -30,7 +30,9 @@ static class StoryChatLayout
     [Scene(SceneList.ScreenChat)]
     static Node Scene()
     {
-        var details = ChatLayout.Story("ChatDetails", out var chat, Ui.BackButton().OnClick(() => Leave(SceneList.MainScene)).Pick(out Button back))
+        // As in any messenger, a chat goes back to the list of chats.
+        var details = ChatLayout.Story("ChatDetails", out var chat, Ui.BackButton().OnClick(static () => SceneLoader.LoadChat(EnterChatType.EnterChatList))
+                .Pick(out Button back))
             .With(new BackKeyCatcher { Dismiss = back }).Hidden();
         chat.chapterID = Current.Chapter;
         chat.exitEvent = () => Leave(Current.Next);
@@ -54,7 +56,10 @@ static class StoryChatLayout
 
     static Node ChatList(Node details) =>
         Ui.Layer("ChatList",
-            Ui.TopBar("消息", Ui.BackButton().Pick(out Button back)),
+            Ui.TopBar("消息",
+                Ui.BackButton().Pick(out Button back),
+                Ui.IconButton("Friends", Icon.Friends, Theme.Primary).Pin(Anchor.TopRight, 32, 36)
+                    .OnClick(static () => SceneLoader.LoadChat(EnterChatType.EnterCircleOfFriends))),
             Ui.List("Chats", 16).Fill(top: Theme.TopBarHeight).Pick(out ScrollView scroll),
             Ui.EmptyState("Empty", "还没有收到消息").As(out var empty))
         .With(new ChatListController

@@ -13,7 +13,7 @@ public abstract class AbstractResourceModule
     protected readonly Dictionary<ResourceLoadType, Dictionary<string, AbstractResourceInfo>> mAllLoadedResourceInfoMap = [];
 
     readonly HashSet<string> mResourceWhileListMap = [];
-    float mTotalDeltaTime;
+    TimeSum mTotalDeltaTime;
     int mFrameCount;
 
     public ResourceLoadMode ResLoadMode { get; protected set; }
@@ -48,9 +48,9 @@ public abstract class AbstractResourceModule
     public virtual void Update()
     {
         mFrameCount++;
-        mTotalDeltaTime += Time.Delta;
-        if (mTotalDeltaTime >= mFPSUpdateInterval)
-            (CurrentFPS, mFrameCount, mTotalDeltaTime) = ((int)(mFrameCount / mTotalDeltaTime), 0, 0);
+        mTotalDeltaTime.AddStep();
+        if (mTotalDeltaTime.Seconds >= mFPSUpdateInterval)
+            (CurrentFPS, mFrameCount, mTotalDeltaTime) = ((int)(mFrameCount / mTotalDeltaTime.Seconds), 0, default);
     }
 
     public void unloadAllUnsedNormalLoadedResources() => doUnloadSpecificLoadTypeUnsedResource(NormalLoad);

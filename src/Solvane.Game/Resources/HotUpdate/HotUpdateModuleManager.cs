@@ -184,6 +184,12 @@ public sealed partial class HotUpdateModuleManager : SingletonTemplate<HotUpdate
         // A version that was installed once is not fetched again, unless the list goes back to it while the file holds another.
         if (!installed.Has(entry.Version, entry.Name) || (isNewest && !installed.Holds(entry.Version, entry.Name)))
             return true;
+        if (isNewest && !InstalledBundles.IsTrusted(entry.Name))
+        {
+            Log.Warning($"资源文件已损坏，重新下载 : 资源版本号:{entry.Version} 资源名:{entry.Name}");
+            return true;
+        }
+
         Log.Info($"资源已经热更过了： 资源版本号:{entry.Version} 资源名:{entry.Name}");
         return false;
     }

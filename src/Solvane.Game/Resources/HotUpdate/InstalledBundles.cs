@@ -14,6 +14,9 @@ sealed class InstalledBundles
     /// </summary>
     readonly Dictionary<string, (HashSet<int> All, int Last)> mLocalUpdatedResourceMap = [];
 
+    /// <summary>The bundles whose files were found to have their listed digest since the game started, or were installed since.</summary>
+    static readonly HashSet<string> trusted = [];
+
     public static string LocalResourceUpdateListFilFolderPath => ConstantHotUpdate.CONFIG_CACHED_DIR_PATH;
 
     public static string LocalResourceUpdateListFilePath =>
@@ -46,6 +49,8 @@ sealed class InstalledBundles
         if (!File.Exists(LocalResourceUpdateListFilePath))
             Log.Info($"创建文件 : {LocalResourceUpdateListFilePath}");
         FileHelper.AppendText(LocalResourceUpdateListFilePath, $"{version}:{name}{Environment.NewLine}");
+        lock (trusted)
+            trusted.Add(name);
         Log.Info($"写入已更资源 : {version}:{name}");
     }
 
@@ -58,6 +63,29 @@ sealed class InstalledBundles
     /// <summary>Whether the bundle's file holds this version, as far as the record said when it was last read.</summary>
     public bool Holds(int version, string name) =>
         mLocalUpdatedResourceMap.TryGetValue(name, out var recorded) && recorded.Last == version && Has(version, name);
+
+    /// <summary>
+    /// Whether the bundle's file has the digest that the lists of this run give it (or they give none). Each file is read once a
+    /// run: a file damaged on disk since it was installed is then downloaded again instead of being trusted for its length.
+    /// </summary>
+    public static bool IsTrusted(string name)
+    {
+        lock (trusted)
+        {
+            if (trusted.Contains(name))
+                return true;
+        }
+
+        var path = PathOf(name);
+        var isIntact = HotUpdateMD5Manager.Singleton.Accepts(name, File.Exists(path) ? MD5Helper.MD5EncryptFile(path) : null);
+        if (isIntact)
+        {
+            lock (trusted)
+                trusted.Add(name);
+        }
+
+        return isIntact;
+    }
 
     /// <summary>Reads the record. A file that is too short to be a bundle is deleted.</summary>
     public void initLocalUpdatedResourceInfo()

@@ -1,4 +1,6 @@
+using Solvane.Game.Economy.Evening;
 using Solvane.Game.Economy.Recharging;
+using Solvane.Game.Economy.Tasks;
 using Solvane.Game.Economy.Vip;
 using Solvane.Game.MiniGames.Marble.Lives;
 using Solvane.Game.Shell.Feedback;
@@ -6,6 +8,7 @@ using Solvane.Game.Shell.NotOpen;
 using Solvane.Game.Shell.Profile;
 using Solvane.Game.Shell.Settings;
 using Solvane.Game.Shell.Start;
+using Solvane.Game.Shell.Web;
 
 namespace Solvane.Game.Shell.Home;
 
@@ -32,12 +35,12 @@ static class HomeLayout
             Ui.Scenery("Panel", "Art/Places/garden_day",
                 Ui.Picture("Heroine", "Art/Figures/xiaxi_smile").Sized(690, 1150).Pin(Anchor.Bottom, 0, -160),
                 Ui.Picture("mainInfoBtn", "UI/Business/icon_main").Pin(Anchor.TopLeft, 28, 51).Tappable().Pick(out Button profile),
-                Ui.Tag("VipCountDownPanel", "VIP", Styles.Pill(Theme.GoldInk)).Pin(Anchor.TopLeft, 152, 88)
-                    .With(new MainVipCountDownScript(), out var vip).Hidden(),
+                VipLayouts.CountDown().Pin(Anchor.TopLeft, 150, 62).Pick(out MainVipCountDownScript vip).Hidden(),
                 Diamonds().Pin(Anchor.TopRight, 224, 74).PickText(out var diamonds),
                 Balance("coinBtn", Emblem.Coin).Pin(Anchor.TopRight, 32, 74).Pick(out Button coins),
                 Ui.Column("LeftEntries", EntrySize, EntryPitch - EntrySize,
-                    Entry("HeartbeatBtn", Icon.Heart, "心动榜", Theme.Primary).OnClick(MainScreenScript.ShowHeartbeatPage).As(out var hearts),
+                    Entry("HeartbeatBtn", Icon.Heart, "心动榜", Theme.Primary).Pick(out Button heartsButton).With(new JumpWebView { mOpenWebViewBtn = heartsButton })
+                        .As(out var hearts),
                     Entry("pickListBtn", Icon.Trophy, "人气榜", Theme.GoldInk).Pick(out Button pickList),
                     Entry("sublineBtn", Icon.Palette, "涂色", Theme.Secondary).Holding(Ui.RedDot("sublineTips").As(out var sublineTips))
                         .Hidden().Pick(out Button subline),
@@ -48,10 +51,10 @@ static class HomeLayout
                     Entry("luckyTableBtn", Icon.Ticket, "转盘", Theme.GoldInk).InSlot(0).Pick(out Button lucky),
                     Entry("gameBtn", Icon.Game, "弹珠", Theme.Secondary).InSlot(1).Pick(out Button game),
                     Entry("taskBtn", Icon.Task, "任务", Theme.Secondary).InSlot(2).Pick(out Button task),
-                    Entry("timedGiftImage", Icon.Gift, "礼包", Theme.Primary).InSlot(3).Pick(out Image gift))
+                    Entry("timedGiftImage", Icon.Gift, "礼包", Theme.Primary).InSlot(3).Pick(out Image gift),
+                    new Node("signInSlot").InSlot(3).As(out var signInSlot))
                 .Pin(Anchor.TopRight, 48 + EntrySize / 2, 81),
-                Ui.Group("EveningGift", Entry("evenPanelBtn", Icon.Star, "晚安礼", Theme.Secondary).Pick(out Button evening))
-                    .Pin(Anchor.BottomRight, 48 + EntrySize / 2, 280).With(new CanvasGroup { Alpha = 0, BlocksHits = false }),
+                EveningLayouts.Icon(out var evening).Pin(Anchor.BottomRight, 48 + EntrySize / 2, 300),
                 Ui.TextButton("continueBtn", "回到刚才", Styles.WhitePill, Theme.Primary).Sized(240, 80).Pin(Anchor.Bottom, 0, 348)
                     .Hidden().Pick(out Button resume),
                 Ui.PrimaryButton("chapterBtn", "继续故事").Sized(StoryButtonWidth, StoryButtonHeight).Pin(Anchor.Bottom, 0, 220)
@@ -68,8 +71,7 @@ static class HomeLayout
             ProfileLayout.Panel().As(out var profilePanel),
             SettingsLayout.Panel().As(out var settings),
             FeedbackLayout.ContactPanel().As(out var feedback),
-            // Not built yet: the task panel.
-            NotOpenPage.Panel("taskGO").As(out var tasks),
+            TaskLayouts.Screen().Named("taskGO").Hidden().As(out var tasks),
             Ui.Layer("Overlay").As(out var overlay)))
         .With(new MainScreenScript
         {
@@ -105,6 +107,7 @@ static class HomeLayout
             settingsScene = settings,
             feedbackScene = feedback,
             taskGO = tasks,
+            signInParent = signInSlot,
         });
 
     /// <summary>Lies over the chapter button, which is switched off beneath it, so it must open the chapter list itself.</summary>
@@ -127,7 +130,8 @@ static class HomeLayout
             .With(new JumpRecharge { mJumpRechargeBtn = button });
     }
 
-    static Node Entry(string name, Icon icon, string label, Color color) =>
+    /// <summary>A round button at the screen's side, with its label under it.</summary>
+    internal static Node Entry(string name, Icon icon, string label, Color color) =>
         Ui.Plate(name, Styles.WhitePill,
             Ui.Symbol("Icon", icon, color, 48).At(0, 4),
             Ui.Tag("Label", label, Styles.DarkPlate).Padded(new Insets(12, 0)).Solid().At(0, -46))

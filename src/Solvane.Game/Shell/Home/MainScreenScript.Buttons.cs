@@ -35,6 +35,11 @@ public sealed partial class MainScreenScript
     public required Node feedbackScene;
     public required Node taskGO;
 
+    /// <summary>Where the sign-in button goes when the sign-in is switched on; it takes no other button's place.</summary>
+    public required Node signInParent;
+
+    public Button? signInBtn { get; set; }
+
     public static void ShowWebPage(int view) => LoadTopWebView.Open(view);
 
     public static void ShowPickListPage() => ShowWebPage(WebPage.PickList);
@@ -212,7 +217,7 @@ public sealed partial class MainScreenScript
 
     void ShowEveningGiftUI()
     {
-        if (evenPanelBtn.Node.Parent?.Get<CanvasGroup>() is not { Alpha: not 0 })
+        if (evenPanelBtn.Node.Parent?.GetInParent<CanvasGroup>() is not { Alpha: not 0 })
             return;
         UIManager.Instance.OpenUI(UIDefines.EveningGift);
         BusinessReportLogic.Instance.ReportClickEveningGift(EveningGiftCountDown.RewardCount);

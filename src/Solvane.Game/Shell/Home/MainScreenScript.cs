@@ -77,7 +77,9 @@ public sealed partial class MainScreenScript : Component
 
     protected override void OnDestroy()
     {
-        // Not built yet: DressResourceManager.cleanProductList() and MyRoomDataLoader.CleanRoomResource().
+        DressUp.Wardrobe.DressResourceManager.cleanProductList();
+
+        // Not built yet: MyRoomDataLoader.CleanRoomResource().
         AlternativeMomentsProvider.Singleton.UnregisterCallback(_monitorForAlternativeMoments);
     }
 

@@ -16,7 +16,7 @@ public sealed class FlashFlowController : Component
     /// <summary>Seconds between two sweeps.</summary>
     public float ColdDown = 3;
 
-    float ColdDownTime;
+    TimeSum ColdDownTime;
     bool isColdDown;
 
     public bool IsColdDown => isColdDown;
@@ -43,12 +43,13 @@ public sealed class FlashFlowController : Component
     /// Moves a sweep on by a frame, from <see cref="SweepStart"/> to <see cref="SweepEnd"/>, or counts down the pause after
     /// it and starts the next. True while it sweeps.
     /// </summary>
-    internal static bool Sweep(ref float process, ref float paused, ref bool isPausing, float speed, float pause)
+    internal static bool Sweep(ref float process, ref TimeSum paused, ref bool isPausing, float speed, float pause)
     {
         if (isPausing)
         {
-            if ((paused += Time.Delta) >= pause)
-                (process, paused, isPausing) = (SweepStart, 0, false);
+            paused.AddStep();
+            if (paused.Seconds >= pause)
+                (process, paused, isPausing) = (SweepStart, default, false);
             return false;
         }
 

@@ -114,6 +114,24 @@ public sealed class BoardTests
         Assert.Equal(stars, rating.Stars);
     }
 
+    /// <summary>Time is counted in whole steps: a sum of sixtieths in single precision fell short and ended a step or more late.</summary>
+    [GameTheory]
+    [InlineData(31)]
+    [InlineData(46)]
+    public void A_time_limit_ends_on_the_step_of_its_last_second(int limit)
+    {
+        var (rating, board, elapsed) = (new TimerStarRating(), new SimpleTimeBoard { MaxGameTime = limit }, 0);
+        board.OnTickElapsedEvnet += (_, _) => elapsed++;
+        Shopper.Backdrop().With(rating).With(board);
+        rating.StartTimer();
+        board.StartTick();
+
+        Step(limit * Time.StepsPerSecond - 1);
+        Assert.Equal((limit - 1, 0), ((int)rating.playTime, elapsed));
+        Step();
+        Assert.Equal((limit, 1), ((int)rating.playTime, elapsed));
+    }
+
     [GameFact]
     public void TheLastLifeEndsTheGameOnce()
     {

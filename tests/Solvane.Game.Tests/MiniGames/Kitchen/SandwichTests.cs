@@ -62,6 +62,18 @@ public sealed class SandwichTests
     }
 
     [GameFact]
+    public void APlatesProgressReadsAsTheNumberThatItIs()
+    {
+        Start();
+        var bar = Table.characters[0]._mProgressBar;
+        foreach (var (progress, text) in new[] { (1 / 3f, "33.33333%"), (0.5f, "50%"), (1f, "100%") })
+        {
+            bar.SetProgress(progress);
+            Assert.Equal(text, bar._mIndicatorText.Value);
+        }
+    }
+
+    [GameFact]
     public void AWrongIngredientLeadsToAHintAndTheGameCanStillBeWon()
     {
         Hinted();

@@ -50,6 +50,21 @@ public class PhoneCallTests
     }
 
     [GameFact]
+    public void A_call_whose_bundle_keeps_failing_its_digest_says_so_and_can_be_tried_again()
+    {
+        List("舒野");
+        using (Resources.ContentSite.Damage("cv_", bytes => bytes[..^100]))
+        {
+            Tap("坏掉的路灯");
+            Sees("资源加载出错");
+            DoesNotSee("加载中", within: 3);
+        }
+
+        Tap("坏掉的路灯");
+        Sees("邀请你通话...");
+    }
+
+    [GameFact]
     public void A_call_heard_to_its_end_earns_its_hearts_once_and_one_hung_up_earns_nothing()
     {
         Prefs.SetString("CallVoiceReaded002", "2511");

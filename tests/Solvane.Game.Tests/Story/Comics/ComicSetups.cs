@@ -18,6 +18,8 @@ static class ComicSetups
     [Setup("comic-5.0", "5.0.0")]
     [Setup("comic-5.4", "5.4.0")]
     [Setup("comic-5.9", "5.9.0")]
+    [Setup("comic-6.0", "6.0.0")]
+    [Setup("comic-6.3", "6.3.0")]
     [Setup("comic-9.0", "9.0.0")]
     [Setup("comic-9.2", "9.2.0")]
     [Setup("comic-9.5", "9.5.0")]

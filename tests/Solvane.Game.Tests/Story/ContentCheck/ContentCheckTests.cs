@@ -84,6 +84,44 @@ public class ContentCheckTests
     }
 
     [GameFact]
+    public void Each_game_adapter_and_its_ids_in_the_tables_name_each_other()
+    {
+        Startup.Skip();
+        var tasks = Json.Parse<CoinTask[]>(File.ReadAllText(Path.Combine(BuiltContent.Server, "tasks", "005.json"))).Select(task => task.id);
+        var eggs = Json.Parse<EggQuestConfig>(Read("Json/HeartBeat/EggQuestData")).eggQuestList!.Select(egg => egg.egg_id);
+        var adapters = typeof(BaseInteractive).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(BaseInteractive)) && !type.IsAbstract)
+            .Select(type => (Adapter: (BaseInteractive)Activator.CreateInstance(type)!, Game: GameFile.FolderOf(type)))
+            .ToList();
+        var claimed = adapters.Select(adapter => adapter.Adapter.currentStarTaskID).ToHashSet();
+        var files = Directory.GetFiles(Path.Combine(BuiltContent.Root, "packaged", "MiniGames"), "game.json", SearchOption.AllDirectories);
+        Report(
+        [
+            .. from adapter in adapters
+               let task = adapter.Adapter.currentStarTaskID
+               where !tasks.Contains(task)
+               select $"{adapter.Adapter.GetType().Name}: its star task \"{task}\" is no row of server/tasks/005.json; its game.json names it",
+            .. from adapter in adapters
+               where adapter.Adapter is BaseInteractive_Life { EggId: { Length: > 0 } egg } && !eggs.Contains(egg)
+               select $"{adapter.Adapter.GetType().Name}: its egg {((BaseInteractive_Life)adapter.Adapter).EggId} is no row of the egg table",
+            .. from file in files
+               let task = Json.Parse<GameIds>(File.ReadAllText(file)).starTask?.id
+               where task is not null && !claimed.Contains(task)
+               select $"{Path.GetRelativePath(BuiltContent.Root, file)}: no adapter of its game takes its star task {task}",
+        ]);
+    }
+
+    sealed class GameIds
+    {
+        public CoinTask? starTask { get; set; }
+    }
+
+    sealed class CoinTask
+    {
+        public string id { get; set; } = "";
+    }
+
+    [GameFact]
     public void Every_named_sound_exists() =>
         Report(typeof(AudioNameList).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(field => field.GetValue(null) as string)

@@ -64,6 +64,23 @@ public class EggTests
         Assert.Equal(["4_2"], Lit());
     }
 
+    /// <summary>The limit is 45 seconds: a game of 46 to the frame is too slow wherever it starts, and one of 45 is fast enough.</summary>
+    [GameFact]
+    public void A_game_counts_the_whole_seconds_that_it_took_to_the_frame()
+    {
+        LogIn();
+        EnterSandwich(EnterInteractionType.None);
+        for (var start = 0; start < 4; start++)
+        {
+            Step(4);
+            PlayFor(46);
+        }
+
+        Assert.Empty(Lit());
+        PlayFor(45);
+        Assert.Equal(["4_2"], Lit());
+    }
+
     [GameFact]
     public void A_replay_takes_its_countdown_from_the_egg_and_keeps_its_stars_there()
     {

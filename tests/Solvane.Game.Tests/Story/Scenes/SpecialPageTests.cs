@@ -27,13 +27,16 @@ public class SpecialPageTests
     }
 
     [GameFact]
-    public void As_a_step_the_end_page_only_exits_and_a_share_name_may_not_leave_the_data_folder()
+    public void As_a_step_the_end_page_only_exits_shows_the_chapters_hearts_and_a_share_name_may_not_leave_the_data_folder()
     {
         var exits = 0;
         EndPageOf(4, () => exits++, shareFile: "../escaped.png");
 
         Tap("分享");
         Sees("暂时不能分享");
+        Tap("Hearts");
+        Sees("本章心动值");
+        Back();
         Tap("继续");
 
         Assert.Empty(Directory.GetFiles(DataFolder.Root, "escaped.png", SearchOption.AllDirectories));
@@ -58,6 +61,7 @@ public class SpecialPageTests
         var exits = 0;
         EndPageOf(37, () => exits++);
         DoesNotSee("分享");
+        Assert.False(IsShown("Hearts"));
         Tap("去见他");
 
         Assert.Equal(choice, PrefsHelper.GetChapterChatSelect(38));

@@ -13,6 +13,7 @@ public class SimpleTimeBoard : BaseBoard
     public Text? TextUI;
 
     (int Seconds, string Text) shown = (int.MinValue, "");
+    TimeSum gone;
 
     public event EventHandler? OnTickStartEvnet;
     public event EventHandler? OnTickPauseEvnet;
@@ -20,7 +21,7 @@ public class SimpleTimeBoard : BaseBoard
     public event EventHandler? OnTickElapsedEvnet;
 
     /// <summary>The seconds gone, counted up from zero.</summary>
-    public float CurrentGameTime { get; set; }
+    public float CurrentGameTime { get => (float)gone.Seconds; set => gone.Set(value); }
 
     public bool IsTicking { get; set; }
 
@@ -91,7 +92,7 @@ public class SimpleTimeBoard : BaseBoard
     {
         if (!IsActive || !IsTicking)
             return;
-        CurrentGameTime += Time.Delta * TimeScale;
+        gone.AddStep(TimeScale);
         UpdateTimeUI(CurrentGameTime);
         UpdateTime(CurrentGameTime);
     }

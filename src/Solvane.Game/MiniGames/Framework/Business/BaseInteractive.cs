@@ -45,7 +45,8 @@ public abstract partial class BaseInteractive : General_TipsBase<BaseInteractive
 
     public virtual Vector2 hearPos => new(0, -300);
 
-    public virtual string currentStarTaskID => "";
+    /// <summary>The game's star task, which its <c>game.json</c> names.</summary>
+    public virtual string currentStarTaskID => GameFile.StarTaskOf(GetType());
 
     /// <summary>The line that says what paying is good for.</summary>
     public virtual string ExplainStr => "加时内成功必三星";

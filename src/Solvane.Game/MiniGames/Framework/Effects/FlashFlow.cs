@@ -16,7 +16,7 @@ public sealed class FlashFlow : Component
     /// <summary>The seconds between two sweeps.</summary>
     public float ColdDown = 3;
     public bool IsColdDown;
-    public float ColdDownTime;
+    public TimeSum ColdDownTime;
 
     // The last value that is written lies a step short of the end, and the band must have left the picture by then.
     public static Material Shine() => new(Shaders.Shine(new Dial(ProcessInput, SweepStart, SweepEnd - 1)));

@@ -6,7 +6,7 @@ public sealed class HeartCountDown : Component
     const int DefaultPeriod = 600;
 
     int cloudTime;
-    float timer;
+    TimeSum sinceTick;
 
     public static HeartCountDown? Instance { get; private set; }
 
@@ -44,10 +44,10 @@ public sealed class HeartCountDown : Component
     {
         if (!timeCountFlag || HeartManager.GetHeartNum() >= HeartManager.GetHeartLimit())
             return;
-        timer += Time.Delta;
-        if (timer >= 1)
+        sinceTick.AddStep();
+        if (sinceTick.Seconds >= 1)
         {
-            timer = 0;
+            sinceTick = default;
             timeCountStr = GetTime(--GameCountTime);
         }
 

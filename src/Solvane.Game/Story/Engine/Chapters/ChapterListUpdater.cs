@@ -21,11 +21,12 @@ public sealed class ChapterListUpdater
 
     public static bool CheckAssetBundleInfo(AbstractResourceInfo? info) => info is AssetBundleInfo { Bundle: not null };
 
+    /// <summary>Whether the bundle's file is there and, as far as the lists know, whole: one damaged on disk is fetched again.</summary>
     public static bool IsDownloaded(string bundle)
     {
         var exists = false;
         Launcher.DoFileExsits(bundle, answer => exists = answer);
-        return exists;
+        return exists && InstalledBundles.IsTrusted(bundle);
     }
 
     /// <summary>Calls back once the chapter list is up to date; not at all when the check fails or another is still running.</summary>

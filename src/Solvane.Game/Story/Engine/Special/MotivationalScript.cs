@@ -1,3 +1,5 @@
+using Solvane.Game.Story.Progression.Hearts.Popups;
+
 namespace Solvane.Game.Story.Engine.Special;
 
 /// <summary>A chapter's end page: its picture, to be shared. That of chapter 37 shows the final pick instead.</summary>
@@ -11,6 +13,9 @@ public sealed class MotivationalScript : InteractionUI
     public required Button endChapterBtn;
     public Node? backImageParent;
     public Button? reverseBtn;
+
+    /// <summary>Opens the dialog of what the chapter earned with each character.</summary>
+    public Button? heartsBtn;
 
     string CurrentNeedShareFilePath = "";
     ChapterListItem? currentChapter;
@@ -54,11 +59,14 @@ public sealed class MotivationalScript : InteractionUI
             Tip.Show("这张图片暂时不能分享");
     }
 
+    public void ShowHearts() => Packaged.Require<Template>(HeartBeatListDialog.TemplatePath).Instantiate(Node);
+
     protected override void OnStart()
     {
         Canvas.RootOf(Node)?.Camera = Camera.Main;
         CloseBtn.Clicked.Add(Close);
         ShareBtn.Clicked.Add(Share);
+        heartsBtn?.Clicked.Add(ShowHearts);
 
         // Outside a chapter's steps the page can be reached from home, with no chapter entered or with another one.
         if (exitEvent is null)
@@ -70,6 +78,7 @@ public sealed class MotivationalScript : InteractionUI
         var isFinalPick = currentChapter?.id == ENTER_LAST_CHAPTER;
         endChapterBtn.Node.SetActive(isFinalPick);
         reverseBtn?.Node.SetActive(isFinalPick);
+        heartsBtn?.Node.SetActive(!isFinalPick);
         if (isFinalPick)
             ShowFinalPick();
         else

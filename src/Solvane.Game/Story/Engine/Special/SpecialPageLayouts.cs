@@ -10,7 +10,7 @@ static class SpecialPageLayouts
     [Template("Prefabs/Chapter/Common/Motivational", Form = "Motivational")]
     static Node EndPage() =>
         Ui.Page("Motivational",
-            Ui.TopBar("本章完"),
+            Ui.TopBar("本章完", Ui.IconButton("Hearts", Icon.Heart, Theme.Primary).Pin(Anchor.TopRight, 32, 36).Pick(out Button hearts)),
             Ui.Layer("Picture",
                     Ui.Plate("Back", Print).Tune<Shape>(shape => shape.Enabled = false).As(out var back),
                     Ui.Plate("Cover", Print).Pick(out Image cover).With(new PopIn()).With(new FadeIn { Seconds = Theme.FadeSeconds }))
@@ -24,6 +24,7 @@ static class SpecialPageLayouts
                 .Pin(Anchor.Bottom, 0, 100))
         .With(new MotivationalScript
         {
+            heartsBtn = hearts,
             cover = cover,
             backImageParent = back,
             ShareBtn = share,

@@ -1,0 +1,193 @@
+using Solvane.Game.Economy.Payment;
+
+namespace Solvane.Game.Economy.Vip;
+
+/// <summary>
+/// Sells the week card for real money on behalf of the seven-day sign-in, whose members' row it opens: it pays, has the shop
+/// hand the card over, refreshes the money record and tells the sign-in through its finish action and four events.
+/// </summary>
+public sealed class GoBuyHelp : ComponentSingleton<GoBuyHelp>
+{
+    public const string signVipId = "04002003";
+
+    const float LoadingSeconds = 20;
+    const float DialogSeconds = 2;
+
+    public bool mIsShowRechargeFailDialog;
+    public bool mIsShowRechargeSuccessDialog;
+
+    Action? destoryLoadingAct;
+    Action? buyFinishAct;
+    Node? currentParent;
+    bool isPaying;
+
+    public PropsListBean? _PropsListBean { get; private set; }
+    public PropsBean? currentBean { get; private set; }
+    public int currentPrice { get; private set; }
+    public int originPrice { get; private set; }
+
+    public event Action? reportRechargeShow;
+    public event Action<string>? reportRechargeCancel;
+    public event Action<string>? reportRechargeSuccess;
+    public event Action<string, string>? reportRechargeFail;
+
+    /// <summary>Loads the card and its prices; <paramref name="action"/> runs only when the list of packs came.</summary>
+    public void GetPropsList(Action? action) => BusinessShopHelper.Instance.GetLimitTimeGiftList(list =>
+    {
+        _PropsListBean = list;
+        var cards = list.list?.FindAll(product => product?.productId == signVipId) ?? [];
+        if (cards.Count > 1)
+        {
+            Log.Warning("The gift packs list the week card more than once.");
+            return;
+        }
+
+        currentBean = cards.FirstOrDefault();
+        SetPriceData();
+        action?.Invoke();
+    }, code => VXDebug.Log($"【Business】礼包列表请求失败。。。{code}"));
+
+    public void SetPriceData()
+    {
+        if (currentBean?.pay is not { } pay)
+            return;
+        originPrice = pay.price;
+        currentPrice = pay.rate * originPrice / 100;
+    }
+
+    /// <summary>Buys <paramref name="bean"/>, or the card last loaded. A tap while a purchase runs is ignored.</summary>
+    public void Pay(Node? canvasPanret, PropsBean? bean, Action? finish)
+    {
+        if (isPaying)
+            return;
+        if (bean is not null)
+            currentBean = bean;
+        buyFinishAct = finish;
+        currentParent = canvasPanret;
+        if (currentBean?.coin is not { } option || canvasPanret is null)
+            return;
+
+        isPaying = true;
+        reportRechargeShow?.Invoke();
+        StartRoutine(ShowLoading());
+        BusinessSDK.Instance.RechargeHelper().Recharge(option.id, OnPayResult, null);
+    }
+
+    public void ExcuteDestoryLodingAct()
+    {
+        var act = destoryLoadingAct;
+        destoryLoadingAct = null;
+        act?.Invoke();
+    }
+
+    public void GetUserMoneyInfoByRequest() => BusinessShopHelper.Instance.GetUserAsserts(BusinessShopHelper.DefaultScene, money =>
+    {
+        UserInfoManager.saveUserMoneyBean(money);
+        buyFinishAct?.Invoke();
+    }, null);
+
+    protected override void OnUpdate()
+    {
+        if (mIsShowRechargeFailDialog)
+        {
+            mIsShowRechargeFailDialog = false;
+            StartRoutine(ShowRechargeFailedDialog());
+        }
+
+        if (mIsShowRechargeSuccessDialog)
+        {
+            mIsShowRechargeSuccessDialog = false;
+            GetProductWhenRechargeSuccess();
+        }
+    }
+
+    void OnPayResult(RechargeResult? result)
+    {
+        if (result is { isRechargeSuccess: true })
+        {
+            mIsShowRechargeSuccessDialog = true;
+            return;
+        }
+
+        mIsShowRechargeFailDialog = true;
+        if (result is null)
+            return;
+        var price = currentPrice.ToText();
+        if (result.RechargeErrorCode == RECHARGE_ERROR_CODE.CANCEL_RECHARGE)
+            reportRechargeCancel?.Invoke(price);
+        else
+            reportRechargeFail?.Invoke(price, result.message ?? "");
+    }
+
+    void GetProductWhenRechargeSuccess()
+    {
+        if (currentBean?.productId is not { } productId)
+        {
+            isPaying = false;
+            ExcuteDestoryLodingAct();
+            return;
+        }
+
+        BusinessShopHelper.Instance.StartShopPay(productId, _ =>
+        {
+            isPaying = false;
+            reportRechargeSuccess?.Invoke(currentPrice.ToText());
+            ShowRechargeSuccessDialog();
+            GetUserMoneyInfoByRequest();
+        }, _ =>
+        {
+            // The payment went through, and the wallet delivered the card with it: say that this step failed, and show
+            // what the player holds now.
+            StartRoutine(ShowRechargeFailedDialog());
+            GetUserMoneyInfoByRequest();
+        });
+    }
+
+    void ShowRechargeSuccessDialog()
+    {
+        ExcuteDestoryLodingAct();
+        if (AssetContainer.Instance.rechargeSuccessDialog is { } template && currentParent.IsAlive())
+        {
+            var dialog = template.Instantiate(currentParent);
+            dialog.SetActive(true);
+            UiCoroutine.Instance.StartRoutine(DestroyAfter(dialog, DialogSeconds));
+        }
+    }
+
+    IEnumerator ShowRechargeFailedDialog()
+    {
+        isPaying = false;
+        ExcuteDestoryLodingAct();
+        if (AssetContainer.Instance.rechargeFailedDialog is not { } template || !currentParent.IsAlive())
+            yield break;
+        var dialog = template.Instantiate(currentParent);
+        dialog.SetActive(true);
+        yield return Wait.Seconds(DialogSeconds);
+        if (dialog.IsAlive())
+            dialog.Destroy();
+    }
+
+    IEnumerator ShowLoading()
+    {
+        if (AssetContainer.Instance.loadingMode is not { } template)
+            yield break;
+        var loading = template.Instantiate(currentParent);
+        loading.SetActive(true);
+        Action destroy = () =>
+        {
+            if (loading.IsAlive())
+                loading.Destroy();
+        };
+        destoryLoadingAct = destroy;
+        yield return Wait.Seconds(LoadingSeconds);
+        if (destoryLoadingAct == destroy)
+            ExcuteDestoryLodingAct();
+    }
+
+    static IEnumerator DestroyAfter(Node dialog, float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        if (dialog.IsAlive())
+            dialog.Destroy();
+    }
+}

@@ -1,0 +1,56 @@
+namespace Solvane.Game.MiniGames.PicturePuzzle;
+
+/// <summary>The picture puzzle's page: a card that tells what happened, then the board.</summary>
+public class PicturePuzzleUI : InteractionUI
+{
+    public required Node startUI;
+    public required Button startButton;
+    public required Node operateUI;
+    public required Button nextButton;
+
+    /// <summary>Gives the board the pictures of its step, by the step's id, before it starts.</summary>
+    public Action<string?>? dressForStep;
+
+    static BaseInteractive? Shell => Stage.Find<BaseInteractive>();
+
+    public override void InitUI()
+    {
+        base.InitUI();
+        startUI.SetActive(true);
+        operateUI.SetActive(false);
+        startButton.Clicked.Add(GotoPinTu);
+        nextButton.Clicked.Add(ClickNext);
+        EventDispatcher.RemoveAllByType(EventHandlerType.ClosePanelFindEnd);
+        EventDispatcher.AddListener(EventHandlerType.ClosePanelFindEnd, ClickNext);
+    }
+
+    public override void Enter()
+    {
+        base.Enter();
+        dressForStep?.Invoke(Util_Common.GetCurrentInteractiveId());
+    }
+
+    public virtual void GotoPinTu()
+    {
+        startUI.SetActive(false);
+        operateUI.SetActive(true);
+        Shell?.ShowTimeAndGeneralTips(Node);
+    }
+
+    /// <summary>
+    /// Leaves the page. The easter egg is for a finished picture only, and is granted while this is still the current step, so
+    /// that it belongs to it and not to the next; the heart was granted when the last piece went in.
+    /// </summary>
+    public void ClickNext()
+    {
+        if (Node.GetInChildren<PicturePuzzleManager>(includeInactive: true) is { IsComplete: true })
+            GameResult.Report(this, new GameResult { Egg = true });
+        exitEvent?.Invoke();
+    }
+
+    public override void DestroyUI()
+    {
+        base.DestroyUI();
+        EventDispatcher.RemoveListener(EventHandlerType.ClosePanelFindEnd, ClickNext);
+    }
+}

@@ -1,0 +1,149 @@
+using Solvane.Game.Economy.SignIn;
+using Solvane.Game.Tests.Analytics;
+using static Solvane.Game.Tests.Economy.Shopper;
+
+namespace Solvane.Game.Tests.Economy.SignIn;
+
+public sealed class SevenDaySignTests
+{
+    /// <summary>The remote switch as the last run stored it, which this run keeps.</summary>
+    public static void SwitchedOn(bool on = true) =>
+        Prefs.SetString(Constant.SIGNIN_CONFIG_KEY, on ? """{"switch":"true"}""" : """{"switch":"false"}""");
+
+    [Setup("sign-in")]
+    static void Open()
+    {
+        SwitchedOn();
+        Startup.Home(chaptersDone: 1);
+        Tap("签到");
+        Sees("七日签到");
+        WaitFor(0.5);
+    }
+
+    [Setup("sign-in-reward")]
+    static void Claimed()
+    {
+        Open();
+        Tap("sign_reward/scroll/Content/Day1/recievie_bg/lingqu");
+        Sees("签到成功");
+        WaitFor(0.5);
+    }
+
+    [GameFact]
+    public void OnSevenDaysEachDayIsClaimedOnceAndAMissedDayStaysMissed()
+    {
+        Open();
+        WaitFor(2.5);
+        var sent = Network.Record();
+        for (var day = 1; day <= 7; day++)
+        {
+            if (day != 4)
+            {
+                Tap("lingqu");
+                Sees("签到成功");
+                Tap("收下");
+                DoesNotSee("lingqu");
+            }
+
+            Tap("sign_reward/close");
+            SkipAhead(TimeSpan.FromDays(1));
+            if (day < 7)
+            {
+                Tap("签到");
+                Sees("七日签到");
+            }
+        }
+
+        Assert.Equal(6, sent.Count(request => request.Path == "/1/seven/sign/do"));
+        Refresh();
+        Assert.Equal(50 + 100 + 100 + 200, UserInfoManager.GetUserRewardCoinCount());
+        Tap("签到");
+        Sees("七日签到");
+        Sees("第2天");
+        Assert.DoesNotContain("未领取", ShownTexts());
+    }
+
+    [GameFact]
+    public void AMissedDayReadsUnclaimedAfterARestart()
+    {
+        Open();
+        Tap("sign_reward/close");
+        SkipAhead(TimeSpan.FromDays(2));
+        Restart(() =>
+        {
+            SwitchedOn();
+            Startup.Home(chaptersDone: 1);
+            Tap("签到");
+            Sees("未领取");
+            Sees("lingqu");
+        });
+    }
+
+    [GameTheory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void ThePanelOpensByItselfOnceADayWhileTheSwitchIsOn(bool on, bool opens)
+    {
+        SwitchedOn(on);
+        Startup.Returning(chaptersDone: 1);
+        NotShownToday();
+        var rows = new ReportedRows();
+        World.Launch();
+        WaitFor(3);
+
+        Assert.Equal(opens, IsShown("七日签到"));
+        Assert.Equal(on, IsShown("签到"));
+        Assert.Equal(opens ? ["action=1&success=99&day_count=1|1&source=1"] : [], rows.Of(TalvernConstants.DAILY_SIGN).Select(Trimmed));
+        if (!opens)
+            return;
+
+        Tap("lingqu");
+        Tap("收下");
+        Tap("sign_reward/close");
+        Restart(() =>
+        {
+            SwitchedOn();
+            Startup.Returning(chaptersDone: 1);
+            NotShownToday();
+            World.Launch();
+            WaitFor(3);
+            DoesNotSee("七日签到");
+        });
+    }
+
+    [GameFact]
+    public void TheAlbumStaysReachableBesideTheSignInButton()
+    {
+        Open();
+        Tap("sign_reward/close");
+        Sees("signInBtn");
+        Tap("相册");
+        WaitUntil(() => Stage.Scenes.Any(scene => scene.Path == SceneList.ScreenAlbum));
+    }
+
+    [GameFact]
+    public void AWeekCardBoughtInThePanelOpensTheMembersRowAndItsDayIsClaimedOnce()
+    {
+        Open();
+        Sees("¥ 12");
+        Assert.Equal("第1天", ShownNode("week_reward/scroll/Content/Day1/day_text").Require<Text>().Value);
+        var sent = Network.Record();
+        Tap("goBuy");
+        Tap("确认支付");
+        Sees("已开通周卡");
+        Tap("week_reward/scroll/Content/Day1/recievie_bg/lingqu");
+        Sees("签到成功");
+        Step(10);
+
+        Assert.Single(sent, request => request.Path == "/1/seven/sign/do" && request.Fields.Value<string>("type") == "2");
+        Assert.Contains(sent, request => request.Path == "/4/product/pay");
+    }
+
+    static void NotShownToday()
+    {
+        Prefs.Delete(Constant.SIGNIN_SHOWED_TIME_LAST_KEY);
+        SignCtrl.Instance.isSignInPanelShowedOnce = false;
+    }
+
+    static string Trimmed(string row) => row[(row.IndexOf("action", StringComparison.Ordinal))..];
+}

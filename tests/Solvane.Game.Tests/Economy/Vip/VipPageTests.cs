@@ -1,0 +1,81 @@
+using Solvane.Game.Economy.Vip;
+using Solvane.Game.Shell.Home;
+using Solvane.Game.Tests.Analytics;
+using static Solvane.Game.Tests.Economy.Shopper;
+
+namespace Solvane.Game.Tests.Economy.Vip;
+
+public sealed class VipPageTests
+{
+    [Setup("vip-page")]
+    static void Open()
+    {
+        Startup.Home(chaptersDone: 1);
+        Tap("礼包");
+        Sees("星语周卡");
+        WaitFor(0.5);
+    }
+
+    [GameFact]
+    public void TheGiftButtonShowsEveryCardWithItsPriceAndCountsTheShow()
+    {
+        Open();
+        Assert.Equal(1, Prefs.GetInt(ConstantPool.KEY_TIMED_GIFT_SHOW_COUNT));
+        foreach (var price in (string[])["人民币：12元", "人民币：30元", "人民币：6元", "人民币：1元"])
+            Sees(price);
+        Sees("原价：20");
+        Assert.Equal("7", ShownNode("SixYuan/CountDown/Days").Require<Text>().Value);
+    }
+
+    [GameFact]
+    public void AWeekCardBoughtOnThePageStartsTheCountDownAndSurvivesARestart()
+    {
+        Open();
+        var rows = new ReportedRows();
+        Tap("WeekCard/Buy");
+        Tap("确认支付");
+        Sees("恭喜你成为星语花园周卡会员");
+        Tap("确认获取");
+        Tap("content/close");
+        WaitFor(0.5);
+
+        Assert.True(UserInfoManager.UserIsVip());
+        Assert.Contains("周卡倒计时:\n7天00小时00分钟", ShownTexts());
+        Assert.Contains("deposit_process=4&deposit_amount=12&deposit_error=0&deposit_scence=19&diamond_amount=120", rows.Of(TalvernConstants.DEPOSIT_PRIMARY));
+        Restart(() =>
+        {
+            Startup.Home(chaptersDone: 1);
+            Assert.True(UserInfoManager.UserIsVip());
+        });
+    }
+
+    [GameFact]
+    public void AHolderOfTheWeekCardIsToldSoAndBuysNoMonthCard()
+    {
+        Open();
+        Tap("WeekCard/Buy");
+        Tap("确认支付");
+        Tap("确认获取");
+        Tap("MonthCard/Buy");
+        Sees("你开通的会员服务还未到期");
+        DoesNotSee("确认支付");
+    }
+
+    [GameFact]
+    public void TheOneYuanPackIsSoldOnceAWeekAndACancelledPaymentFailsVisibly()
+    {
+        Open();
+        Tap("OneYuan/Buy");
+        Tap("取消支付");
+        Sees("充值失败");
+        WaitFor(2.5);
+        DoesNotSee("充值失败");
+
+        Tap("OneYuan/Buy");
+        Tap("确认支付");
+        Sees("您的一元礼包购买成功");
+        Tap("确认获取");
+        Tap("OneYuan/Buy");
+        Sees("本周已购买");
+    }
+}

@@ -1,0 +1,98 @@
+using Solvane.Game.MiniGames.PicturePuzzle;
+using Solvane.Game.Tests.Harness;
+
+namespace Solvane.Game.Tests.MiniGames.PicturePuzzle;
+
+public sealed class PicturePuzzleTests
+{
+    static PicturePuzzleManager Board => PuzzlePlayer.Board;
+
+    [Setup("picture-puzzle-start")]
+    static void Start() => GameStep.Enter("6.5.0");
+
+    [Setup("picture-puzzle-middle")]
+    static void Half()
+    {
+        Start();
+        PuzzlePlayer.Begin();
+        for (var piece = 0; piece < 3; piece++)
+            PuzzlePlayer.Place(PuzzlePlayer.Top()!);
+    }
+
+    [Setup("picture-puzzle-result")]
+    static void Done()
+    {
+        Start();
+        PuzzlePlayer.Begin();
+        PuzzlePlayer.PlaceAll();
+        Sees("重新开始");
+        WaitFor(1.5);
+    }
+
+    [GameFact]
+    public void ThePiecesLieInsideTheirAreaAndSnapInOnTheWay()
+    {
+        Start();
+        PuzzlePlayer.Begin();
+        var area = Board.border.WorldRect;
+        Assert.All(Board.items, piece =>
+        {
+            var rect = piece.Node.WorldRect;
+            Assert.True(area.Contains(rect.Min) && area.Contains(rect.Max), $"{piece.Node.Name} lies outside");
+        });
+
+        var first = PuzzlePlayer.Top()!;
+        var outline = first.itemBg!;
+
+        // Let go a little beside the outline: the piece has snapped in on the way, and stays there.
+        DragAlong([PointOf(first.Node), CenterOf(outline) + new Vector2(30, 0)]);
+        Assert.Equal((outline.AnchoredPosition, false), (first.Node.AnchoredPosition, first.isCanMove));
+        Assert.Single(Board.completeItems);
+    }
+
+    [GameFact]
+    public void AQuickPuzzleKeepsThreeStarsAndItsEggAndHeartReachTheServer()
+    {
+        Start();
+        var hearts = GameStep.Hearts();
+        PuzzlePlayer.Win();
+        WaitUntil(() => GameStep.Current == "6.6.0");
+        Assert.Equal(3, GameStep.Stars("6_5"));
+        Assert.True(GameStep.HasEgg("6_5"));
+        Assert.True(GameStep.Hearts() > hearts);
+    }
+
+    [GameFact]
+    public void ARestartScattersThePiecesAgainUnderStricterLimits()
+    {
+        Start();
+        PuzzlePlayer.Begin();
+        PuzzlePlayer.PlaceAll();
+        Tap("重新开始");
+        WaitUntil(() => Board.completeItems.Count == 0);
+        Assert.All(Board.items, static piece => Assert.True(piece.isCanMove));
+        Assert.Equal(10, Stage.Find<TimerStarRating>()!.threeStarTime);
+    }
+
+    /// <summary>Out of time, the popup's skip moves the story on, and the egg is not lit for a puzzle left unfinished.</summary>
+    [GameFact]
+    public void SkippingAnUnfinishedPuzzleLightsNoEgg()
+    {
+        Start();
+        PuzzlePlayer.Begin();
+        PuzzlePlayer.Place(PuzzlePlayer.Top()!);
+        WaitFor(62);
+        Tap("跳过");
+        WaitUntil(() => GameStep.Current == "6.6.0");
+        Assert.False(GameStep.HasEgg("6_5"));
+        Assert.True(GameStep.Stars("6_5") < 1);
+    }
+
+    [Theory]
+    [InlineData("6.5.0", "6_5")]
+    [InlineData("6.8.0", "6_3")]
+    [InlineData("6.12.0", "6_6")]
+    [InlineData("", "6_5")]
+    [InlineData("9.3.0", null)]
+    public void EachStepKeepsItsStarsUnderItsOwnEgg(string step, string? egg) => Assert.Equal(egg, PicturePuzzleManager.EggFor(step));
+}
