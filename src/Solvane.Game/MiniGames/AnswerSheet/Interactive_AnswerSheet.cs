@@ -14,8 +14,6 @@ public sealed class Interactive_AnswerSheet : BaseInteractive_Life
     /// <summary>The ends of the count-down since it opened: the first only closes it.</summary>
     public int code = 1;
 
-    public override string currentStarTaskID => "0050010016";
-
     public override string EggId => "10_5";
 
     public override string npcName => "顾川";
