@@ -83,7 +83,7 @@ public sealed class SignCtrl : SingleTon<SignCtrl>
 
     void SHowSign()
     {
-        // The home screen may have been left while the table was on its way.
+        // The answer may come after the player has left the home screen, whose canvas then is gone.
         if (AssetContainer.Instance.signPanelMode is not { } template || currentSignInfo is not { } info || !Cavans_Overlay.IsAlive())
             return;
         var dayCount = info.normal_day.ToText() + "|" + info.vip_day.ToText();
