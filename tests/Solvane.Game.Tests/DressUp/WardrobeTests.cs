@@ -28,10 +28,7 @@ public class WardrobeTests
     static void OpenWardrobe()
     {
         Tap("换装");
-        WaitUntil(() => DressResourceManager.getTopResourcelist().Count > 0);
-        WaitFor(0.5);
-        if (IsShown("DressPackagePreview/Card/Close"))
-            Tap("DressPackagePreview/Card/Close");
+        ChapterDressUpPlayer.CloseRecommendation();
         WaitFor(1.2);
     }
 
@@ -86,10 +83,7 @@ public class WardrobeTests
         var step = (DressMainScript)UIManager.Instance.OpenUI("SelfDressUp")!;
         var ended = false;
         (step.chapterID, step.exitEvent) = (chapter, () => ended = true);
-        WaitUntil(() => DressResourceManager.getTopResourcelist().Count > 0);
-        WaitFor(0.5);
-        if (IsShown("DressPackagePreview/Card/Close"))
-            Tap("DressPackagePreview/Card/Close");
+        ChapterDressUpPlayer.CloseRecommendation();
         Tap("下一步");
         WaitUntil(() => ended);
         Assert.True(File.Exists(Path.Combine(CaptureScreen.CAPTURE_MODEL_DEVICE_PATH, shot)));
@@ -305,10 +299,7 @@ public class WardrobeTests
         DiscountCardScript.StartDiscountCardPanel(DiscountCardScript.MAIN, Stage.Find<Game.Shell.Home.MainScreenScript>()!.MainInfoPanel);
         Tap("去使用");
         WaitUntil(() => Stage.Active.Path == SceneList.ScreenMySelf);
-        WaitUntil(() => DressResourceManager.getTopResourcelist().Count > 0);
-        WaitFor(0.5);
-        if (IsShown("DressPackagePreview/Card/Close"))
-            Tap("DressPackagePreview/Card/Close");
+        ChapterDressUpPlayer.CloseRecommendation();
         DoesNotSee("下一步");
         Tap("拍照");
         Sees("照片和这身搭配都保存好啦");
