@@ -220,7 +220,7 @@ public class WardrobeTests
     {
         Tops();
         var tops = DressResourceManager.getTopResourcelist();
-        tops[2].pay!.rate = 120;
+        tops[4].pay!.rate = 120;
         tops[3].pay!.rate = 50;
         tops[3].setPrice(1);
         Tap("下装");
@@ -230,6 +230,7 @@ public class WardrobeTests
         Assert.Equal("免费", Label(0));
         Assert.Equal("150", Label(1));
         Assert.Equal("免费", Label(3));
+        Assert.Equal("50", Label(4));
         Assert.DoesNotContain(Enumerable.Range(0, 6), cell => Label(cell).Contains("已拥有"));
     }
 
