@@ -2,6 +2,7 @@ using System.Reflection;
 using Solvane.Device.Ads;
 using Solvane.Device.Permissions;
 using Solvane.Device.Plugins;
+using Solvane.Device.Web;
 
 namespace Solvane.Device;
 
@@ -83,6 +84,8 @@ public sealed class VirtualPhone : IHandset, IDisposable
     public void OpenUrl(string url) => Note($"no browser to open {url}");
 
     public void PlayMovie(string path, Color background) => Note($"no movie player for {path}");
+
+    public IWebView CreateWebView(Node area) => PageView.Create(area);
 
     public void Dispose() => crashFile.Dispose();
 

@@ -12,6 +12,7 @@ namespace Solvane.Content;
 public sealed class ContentBuild(string sourceFolder, string outputFolder, string cacheFolder, string? gameAssembly = null)
 {
     const string StampName = ".stamp";
+    const string FormsCacheName = ".forms";
 
     readonly string sources = Path.GetFullPath(sourceFolder);
     readonly string destination = Path.GetFullPath(outputFolder);
@@ -22,7 +23,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         Directory.CreateDirectory(destination);
         var stampFile = Path.Combine(destination, StampName);
         var converter = new SourceConverter(sources, cacheFolder);
-        var forms = FormTable.Build(gameAssembly, sources, converter);
+        var forms = FormTable.Build(gameAssembly, sources, converter, Path.Combine(destination, FormsCacheName));
         var stamp = StampOfSources(forms);
         if (converter.Errors.Count == 0 && File.Exists(stampFile) && File.ReadAllText(stampFile) == stamp)
         {

@@ -26,9 +26,12 @@ public sealed class OutputFolder(string root)
     public void WriteAll(string folder, IEnumerable<BuiltAsset> assets) =>
         Parallel.ForEach(assets, asset => Write($"{folder}/{asset.FileName}", asset.Bytes));
 
+    /// <summary>Removes what no source made, but not the build's own records, whose names start with "." at the top.</summary>
     internal void RemoveStaleFiles()
     {
-        foreach (var file in Directory.GetFiles(root, "*", SearchOption.AllDirectories).Where(file => !written.ContainsKey(file)))
+        var stale = Directory.GetFiles(root, "*", SearchOption.AllDirectories)
+            .Where(file => !written.ContainsKey(file) && !(Path.GetDirectoryName(file) == root && Path.GetFileName(file).StartsWith('.')));
+        foreach (var file in stale)
         {
             File.Delete(file);
         }

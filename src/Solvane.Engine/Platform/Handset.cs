@@ -39,6 +39,9 @@ public static class Handset
 
     public static void OpenUrl(string url) => Current.OpenUrl(url);
 
+    /// <inheritdoc cref="IHandset.CreateWebView"/>
+    public static IWebView CreateWebView(Node area) => Current.CreateWebView(area);
+
     /// <inheritdoc cref="IHandset.PlayMovie"/>
     public static void PlayMovie(string path, Color background) => Current.PlayMovie(path, background);
 }

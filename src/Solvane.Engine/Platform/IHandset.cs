@@ -21,6 +21,9 @@ public interface IHandset
 
     void OpenUrl(string url);
 
+    /// <summary>Makes a web view that covers the rectangle of the given node, hidden until it is shown.</summary>
+    IWebView CreateWebView(Node area);
+
     /// <summary>Plays a movie over the whole screen, cropped to fill it and without controls.</summary>
     void PlayMovie(string path, Color background);
 }

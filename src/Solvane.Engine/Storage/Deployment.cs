@@ -17,6 +17,13 @@ public static class Deployment
             return values.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"The deployment setting \"{name}\" has not been declared.");
     }
 
+    /// <summary>The values of the declared settings whose names start so.</summary>
+    public static IReadOnlyList<string> Values(string prefix)
+    {
+        lock (gate)
+            return [.. values.Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal)).Select(entry => entry.Value)];
+    }
+
     /// <summary>A setting, which the file gets with its initial value when it lacks it.</summary>
     public static string Get(string name, string initial)
     {

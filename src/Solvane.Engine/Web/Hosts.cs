@@ -12,9 +12,15 @@ public static class Hosts
     public static void Declare(params IEnumerable<string> servers) =>
         Deployment.Declare([.. servers.Select(server => (SettingOf(server), DefaultOf(server)))]);
 
+    /// <summary>Whether a host is one of the deployment's own servers.</summary>
+    public static bool IsDeployed(string host) =>
+        Deployment.Values(HostPrefix).Any(deployed => string.Equals(deployed, host, StringComparison.OrdinalIgnoreCase));
+
     public static bool IsLocal(string host) => host.EndsWith(LocalSuffix, StringComparison.OrdinalIgnoreCase);
 
-    static string SettingOf(string server) => $"host.{server}";
+    const string HostPrefix = "host.";
+
+    static string SettingOf(string server) => HostPrefix + server;
 
     static string DefaultOf(string server) => $"{server}.solvane{LocalSuffix}";
 }

@@ -21,5 +21,6 @@ public static class ChapterDressUpPlayer
         WaitFor(0.5);
         if (IsShown("DressPackagePreview/Card/Close"))
             Tap("DressPackagePreview/Card/Close");
+        WaitUntil(() => !IsShown("DressPackagePreview/Card/Close"), what: "the recommended suit is waved away");
     }
 }

@@ -26,7 +26,7 @@ public sealed class HomeTests
     static void NotOpen()
     {
         Startup.Home();
-        Tap("换装");
+        Tap("房间");
         Sees("尚未开放");
     }
 
@@ -74,7 +74,7 @@ public sealed class HomeTests
         Tap("手机");
         WaitUntil(() => Stage.Active.Path == SceneList.SceneMyPhone);
 
-        Assert.Equal(["2", "8", "12", "9", "5", "6"], rows.Column("solvane_home", "pclick").Where(click => click != ""));
+        Assert.Equal(["2", "8", "12", "9", "3", "5", "6"], rows.Column("solvane_home", "pclick").Where(click => click != ""));
         Assert.False(PrefsHelper.GetBool(PrefsConstants.ShowOpenSublineTip, true));
         Assert.False(PrefsHelper.GetBool(PrefsConstants.ShowOpenPhoneTip, true));
         Assert.Equal(2 + 3, Prefs.GetInt(PrefsConstants.OnApplicationStart));
@@ -124,7 +124,7 @@ public sealed class HomeTests
     {
         Startup.Home(chaptersDone: 4);
         Tap("closeBranchBtn");
-        Tap("换装");
+        Tap("房间");
         Tap("返回");
         Sees("涂色");
         DoesNotSee("番外");
@@ -161,7 +161,7 @@ public sealed class HomeTests
         Assert.False(HomeDialogManager.canshowTimeGift());
 
         Back();
-        Tap("换装");
+        Tap("房间");
         Tap("返回");
         WaitFor(1);
         Assert.True(HomeDialogManager.canshowTimeGift());
@@ -188,7 +188,10 @@ public sealed class HomeTests
         Startup.Consent();
         World.Launch();
         WaitUntil(() => Stage.Active.Path == SceneList.ScreenMySelf);
-        Tap("返回");
+        WaitFor(2);
+        if (IsShown("Card/Close"))
+            Tap("Card/Close");
+        Tap("backBt");
         WaitFor(1);
         Assert.Equal(SceneList.MainScene, Stage.Active.Path);
     }

@@ -22,8 +22,35 @@ internal static class FormTable
 
     static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    /// <summary>
+    /// The table, kept in <paramref name="cacheFile"/> with the sizes and times of the game and the source file that made it, so that a
+    /// build with neither changed does not read the game.
+    /// </summary>
+    public static byte[]? Build(string? gameAssembly, string sources, SourceConverter converter, string cacheFile)
+    {
+        var file = Path.Combine(sources, "packaged", TablePath);
+        var key = string.Join(' ', new[] { gameAssembly, file }.Select(path => path is not null && File.Exists(path)
+            ? $"{path} {new FileInfo(path).Length} {File.GetLastWriteTimeUtc(path).Ticks}"
+            : "-").Append(typeof(FormTable).Module.ModuleVersionId.ToString()));
+        var cached = File.Exists(cacheFile) ? File.ReadAllBytes(cacheFile) : [];
+        var keyEnd = Array.IndexOf(cached, (byte)'\n');
+        if (keyEnd >= 0 && Encoding.UTF8.GetString(cached, 0, keyEnd) == key)
+        {
+            return keyEnd == cached.Length - 1 ? null : cached[(keyEnd + 1)..];
+        }
+
+        var errors = converter.Errors.Count;
+        var table = Build(gameAssembly, sources, converter);
+        if (converter.Errors.Count == errors)
+        {
+            AtomicFile.Write(cacheFile, [.. Encoding.UTF8.GetBytes(key + "\n"), .. table ?? []]);
+        }
+
+        return table;
+    }
+
     /// <summary>The table, or null when there is neither a marked layout nor a source file.</summary>
-    public static byte[]? Build(string? gameAssembly, string sources, SourceConverter converter)
+    static byte[]? Build(string? gameAssembly, string sources, SourceConverter converter)
     {
         var rows = new SortedDictionary<string, string>(StringComparer.Ordinal);
         var markedBy = new Dictionary<string, string>(StringComparer.Ordinal);

@@ -104,6 +104,5 @@ static class SignLayouts
         .With(new BackKeyCatcher { Dismiss = go });
 
     [Template(Constant.SIGNIN_PREFAB_PATH)]
-    static Node SignInButton() => HomeLayout.Entry("signInBtn", Icon.Calendar, "签到", Theme.Primary)
-        .Holding(Ui.RedDot("Dot").At(28, 28));
+    static Node SignInButton() => HomeLayout.Entry("signInBtn", Icon.Calendar, "签到", Theme.Primary);
 }

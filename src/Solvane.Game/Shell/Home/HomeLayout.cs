@@ -8,6 +8,7 @@ using Solvane.Game.Shell.NotOpen;
 using Solvane.Game.Shell.Profile;
 using Solvane.Game.Shell.Settings;
 using Solvane.Game.Shell.Start;
+using Solvane.Game.Shell.Web;
 
 namespace Solvane.Game.Shell.Home;
 
@@ -34,11 +35,12 @@ static class HomeLayout
             Ui.Scenery("Panel", "Art/Places/garden_day",
                 Ui.Picture("Heroine", "Art/Figures/xiaxi_smile").Sized(690, 1150).Pin(Anchor.Bottom, 0, -160),
                 Ui.Picture("mainInfoBtn", "UI/Business/icon_main").Pin(Anchor.TopLeft, 28, 51).Tappable().Pick(out Button profile),
-                VipLayouts.CountDown().Pin(Anchor.TopLeft, 150, 62).Pick(out MainVipCountDownScript vip).Hidden(),
+                VipLayouts.CountDown().Pin(Anchor.TopRight, 32, 138).Pick(out MainVipCountDownScript vip).Hidden(),
                 Diamonds().Pin(Anchor.TopRight, 224, 74).PickText(out var diamonds),
                 Balance("coinBtn", Emblem.Coin).Pin(Anchor.TopRight, 32, 74).Pick(out Button coins),
                 Ui.Column("LeftEntries", EntrySize, EntryPitch - EntrySize,
-                    Entry("HeartbeatBtn", Icon.Heart, "心动榜", Theme.Primary).OnClick(MainScreenScript.ShowHeartbeatPage).As(out var hearts),
+                    Entry("HeartbeatBtn", Icon.Heart, "心动榜", Theme.Primary).Pick(out Button heartsButton).With(new JumpWebView { mOpenWebViewBtn = heartsButton })
+                        .As(out var hearts),
                     Entry("pickListBtn", Icon.Trophy, "人气榜", Theme.GoldInk).Pick(out Button pickList),
                     Entry("sublineBtn", Icon.Palette, "涂色", Theme.Secondary).Holding(Ui.RedDot("sublineTips").As(out var sublineTips))
                         .Hidden().Pick(out Button subline),

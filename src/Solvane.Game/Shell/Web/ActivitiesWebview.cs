@@ -1,12 +1,13 @@
 namespace Solvane.Game.Shell.Web;
 
-/// <summary>The panel that shows an activity's web page.</summary>
-// Not built yet: the web view; the panel says that the page is not open.
-public sealed class ActivitiesWebview : Component
+/// <summary>The panel that shows an activity's page, laid out for its own width and zoomed out to fit.</summary>
+public sealed class ActivitiesWebview : WebPanel
 {
-    public void InitClickEvent(string url)
+    public void InitClickEvent(string url) => OpenPage(url);
+
+    protected override void Fit(IWebView view)
     {
-        Log.Info($"The activity page {Masked.Text(url)} is not open.");
-        Node.SetActive(true);
+        view.WideViewPort = true;
+        view.OverviewMode = true;
     }
 }

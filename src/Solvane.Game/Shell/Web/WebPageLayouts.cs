@@ -1,15 +1,32 @@
-using Solvane.Game.Shell.NotOpen;
+using static Solvane.Game.Kit.Ui;
 
 namespace Solvane.Game.Shell.Web;
 
-/// <summary>The scene of the web pages. A player who is sent there for more hearts learns where they can be earned.</summary>
-// Not built yet: the pages.
+/// <summary>The scene of the game's web pages.</summary>
 static class WebPageLayouts
 {
-    const string HowToEarnHearts = "心动榜还在布置，心动值不用等它：\n重玩读过的章节，换个更暖的回答，\n或者回到首页打开手机，聊聊天、通个电话。";
-
     [Scene(SceneList.SceneBusinessTopWebView)]
-    static IEnumerable<Node> Scene() => LoadTopWebView.mCurrentPageIndex is WebPage.Hearts or WebPage.HeartHelp
-        ? NotOpenPage.Scene(SceneList.SceneBusinessTopWebView, HowToEarnHearts)
-        : NotOpenPage.Scene(SceneList.SceneBusinessTopWebView);
+    static Node Scene() =>
+        SceneCanvas(
+            Page("Root",
+                TopBar("",
+                    BackButton("mBackBtn").Pick(out Button back),
+                    IconButton("mTipBtn", Icon.Help, Theme.Secondary).Pin(Anchor.TopRight, 32, 36).Hidden().Pick(out Button help))
+                .PickText(out var title),
+                Plate("Frame", Styles.Card, new Node("mWebViewTransform").Fill().With(new RectMask()).As(out var area))
+                    .Fill(Theme.Edge - 16, Theme.TopBarHeight, Theme.Edge - 16, 24),
+                Layer("mPageTransform").As(out var dialogs))
+            .As(out var root))
+        .Tune<Canvas>(canvas => canvas.SortingOrder = Layers.FreeStandingForm)
+        .With(new Image { Color = Theme.PageTop }, out var background)
+        .With(new LoadTopWebView
+        {
+            mBackBtn = back,
+            mTipBtn = help,
+            mTitleText = title,
+            mWebViewTransform = area,
+            mPageTransform = dialogs,
+            rootLayout = root,
+            canvasBackground = background,
+        });
 }

@@ -24,7 +24,7 @@ public sealed class BannerJump_WebView : BannerJumpBase
 {
     public override void Jump(Banner banner)
     {
-        LoadTopWebView.configPageUrl = banner.jumpUrl;
+        LoadTopWebView.configPageUrl = banner.jumpUrl ?? "";
         LoadTopWebView.Open(WebPage.Configured);
     }
 }

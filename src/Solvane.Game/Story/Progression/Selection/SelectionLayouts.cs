@@ -34,7 +34,7 @@ static class SelectionLayouts
                 TopBar("章节", BackButton().Pick(out Button back)))
             .With(new ChapterSelectUIView { scrollRect = list }, out var view).As(out var main),
             EggIconLayouts.Hint(),
-            NotOpenPage.Panel("WebView").With(new ActivitiesWebview()).As(out var webView))
+            WebPanelLayout.Activity().As(out var webView))
         .With(new ChapterSelectController
         {
             mainContent = main,

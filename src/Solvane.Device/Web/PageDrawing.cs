@@ -1,0 +1,236 @@
+using System.Text;
+using AngleSharp.Dom;
+using Node = Solvane.Engine.Nodes.Node;
+
+namespace Solvane.Device.Web;
+
+/// <summary>
+/// Draws a page's document as a column of the engine's texts, pictures and buttons, in a scroll view that the wheel and a drag
+/// move: headings, paragraphs, lists, pictures, links and buttons, with their colours, sizes and backgrounds.
+/// </summary>
+sealed class PageDrawing
+{
+    const float Margin = 16;
+    const float Gap = 10;
+    const float Padding = 14;
+    const float SmallestType = 22;
+
+    static readonly HashSet<string> Unseen = ["script", "style", "template", "head", "meta", "link", "title", "noscript"];
+    static readonly HashSet<string> Inline = ["span", "b", "strong", "em", "i", "small", "br", "code", "u", "label"];
+    static readonly Color Link = Color.Hex("#5B6BE0");
+    static readonly Color Quiet = Color.Hex("#5F6368");
+    static readonly Color ButtonFill = Color.Hex("#FC689D");
+
+    readonly Node content;
+    readonly ScrollView scroll;
+    readonly Action<IElement> activate;
+    readonly Func<string, string> resolve;
+    readonly Dictionary<string, Texture?> pictures = [];
+    float scale = 2;
+
+    public PageDrawing(Node root, Action<IElement> activate, Func<string, string> resolve)
+    {
+        this.activate = activate;
+        this.resolve = resolve;
+        content = new Node("Content").With(new VerticalLayout { Alignment = Anchor.Top, Spacing = 0 }).With(new ContentFitter { FitsHeight = true });
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = Vector2.One;
+        content.Pivot = new Vector2(0.5f, 1);
+        var viewport = new Node("Viewport").With(new Image { Color = Color.Clear }).Holding(content);
+        root.Holding(viewport.Fill());
+        scroll = viewport.Add(new ScrollView { Content = content, Vertical = true, Horizontal = false });
+    }
+
+    /// <param name="cssWidth">The width in CSS pixels that the page is laid out for.</param>
+    public void Draw(IDocument document, float width, float cssWidth = PageStyle.CssWidth)
+    {
+        if (!content.IsAlive())
+            return;
+        var offset = content.AnchoredPosition;
+        scale = width / cssWidth;
+        Clear();
+        var body = document.Body;
+        if (body is null)
+            return;
+        var style = PageStyle.Of(body, new PageStyle(Color.Hex("#202124"), null, 15, false, TextAlignment.Left, 0, false));
+        content.Parent?.Require<Image>().Color = style.Fill ?? Color.White;
+        var column = Column("Body", width, Margin * scale, style with { Fill = null });
+        column.Spawn(content);
+        Children(body, column, width - 2 * Margin * scale, style);
+        content.AnchoredPosition = offset;
+    }
+
+    public void ShowLoading() => Notice("正在打开页面…", null, null);
+
+    public void ShowFailure() => Notice("页面没有打开", "请检查网络，稍后再试一次", null);
+
+    public void ShowOutside(string url, Action open) => Notice("这个页面在游戏外打开", url, ("用浏览器打开", open));
+
+    void Notice(string title, string? detail, (string Caption, Action Act)? action)
+    {
+        if (!content.IsAlive() || content.Parent is null)
+            return;
+        Clear();
+        var width = content.Parent!.Rect.Width;
+        content.Parent.Require<Image>().Color = Color.White;
+        var column = Column("Notice", width, 60, default).Spawn(content);
+        column.Holding(Paragraph(title, width - 80, 32, Color.Hex("#202124"), bold: true, TextAlignment.Center));
+        if (detail is not null)
+            column.Holding(Paragraph(detail, width - 80, 26, Quiet, bold: false, TextAlignment.Center));
+        if (action is { } act)
+            column.Holding(Button(act.Caption, 30, Color.Hex("#1A73E8"), act.Act));
+    }
+
+    void Clear()
+    {
+        foreach (var child in content.Children.ToList())
+            child.DestroyNow();
+    }
+
+    /// <summary>Stacks an element's children: runs of inline text become one paragraph, and each block its own row.</summary>
+    void Children(IElement element, Node column, float width, PageStyle style)
+    {
+        var run = new StringBuilder();
+        var number = 0;
+        foreach (var child in element.ChildNodes)
+        {
+            if (child is IText text)
+            {
+                run.Append(Collapse(text.Data));
+                continue;
+            }
+
+            if (child is not IElement part || Unseen.Contains(part.LocalName))
+                continue;
+            var own = PageStyle.Of(part, style);
+            if (own.Hidden)
+                continue;
+            if (Inline.Contains(part.LocalName))
+            {
+                run.Append(part.LocalName == "br" ? "\n" : Collapse(part.TextContent));
+                continue;
+            }
+
+            Flush(run, column, width, style);
+            var bullet = part.LocalName == "li" ? (element.LocalName == "ol" ? $"{++number}. " : "• ") : "";
+            Block(part, column, width, own, bullet);
+        }
+
+        Flush(run, column, width, style);
+    }
+
+    void Block(IElement element, Node column, float width, PageStyle style, string bullet)
+    {
+        switch (element.LocalName)
+        {
+            case "img":
+                column.Holding(Picture(element, width));
+                return;
+            case "input" when element.GetAttribute("type") is "hidden":
+                return;
+            case "a" or "button" or "input":
+                column.Holding(Control(element, width, style));
+                return;
+        }
+
+        var padded = style.Fill is not null;
+        var inner = padded ? width - 2 * Padding * scale : width;
+        var box = Column(element.LocalName, width, Gap * scale, style);
+        column.Holding(box);
+        if (bullet.Length > 0 && element.Children.Length == 0)
+        {
+            box.Holding(Paragraph(bullet + Collapse(element.TextContent).Trim(), inner, Size(style), style.Ink, style.Bold, style.Alignment));
+            return;
+        }
+
+        Children(element, box, inner, style);
+    }
+
+    void Flush(StringBuilder run, Node column, float width, PageStyle style)
+    {
+        var words = run.ToString().Trim();
+        run.Clear();
+        if (words.Length > 0)
+            column.Holding(Paragraph(words, width, Size(style), style.Ink, style.Bold, style.Alignment));
+    }
+
+    Node Control(IElement element, float width, PageStyle style)
+    {
+        var caption = element.LocalName == "input" ? element.GetAttribute("value") ?? "" : Collapse(element.TextContent).Trim();
+        if (element.LocalName == "a" && style.Fill is null)
+        {
+            var link = Paragraph(caption, width, Size(style), Link, style.Bold, style.Alignment);
+            link.Get<Text>()!.Hittable = true;
+            link.Add<Button>().Clicked.Bind(() => activate(element));
+            return link;
+        }
+
+        var button = Button(caption, Size(style), style.Fill ?? ButtonFill, () => activate(element));
+        if (style.Fill is { } fill && fill.R + fill.G + fill.B > 2.4f)
+            button.Require<Text>("Text").Color = style.Ink;
+        return button;
+    }
+
+    Node Picture(IElement element, float width)
+    {
+        var source = resolve(element.GetAttribute("src") ?? "");
+        var wide = PageStyle.Pixels(element.GetAttribute("width")) * scale;
+        var high = PageStyle.Pixels(element.GetAttribute("height")) * scale;
+        var node = new Node("Picture").Sized(Math.Min(wide ?? width, width), high ?? width / 2).With(new Image { KeepAspect = true, Color = Color.Clear });
+        if (pictures.TryGetValue(source, out var known))
+        {
+            Show(node, known);
+        }
+        else
+        {
+            WebRequest.Get(source).Send(done =>
+            {
+                pictures[source] = done.Succeeded ? Texture.FromEncoded(done.Bytes, source) : null;
+                if (node.IsAlive())
+                    Show(node, pictures[source]);
+            });
+        }
+
+        return node;
+    }
+
+    static void Show(Node node, Texture? picture)
+    {
+        if (picture is null)
+            return;
+        var image = node.Require<Image>();
+        image.Sprite = new Sprite(picture);
+        image.Color = Color.White;
+    }
+
+    Node Column(string name, float width, float padding, PageStyle style)
+    {
+        var column = new Node(name).Sized(width, 0)
+            .With(new VerticalLayout { Alignment = Anchor.Top, Spacing = Gap * scale, Padding = new Insets(style.Fill is null ? padding : Padding * scale) })
+            .With(new ContentFitter { FitsHeight = true });
+        if (style.Fill is { } fill)
+            column.With(new Shape { Style = new ShapeStyle { Fill = fill, Radius = style.Radius * scale }, Hittable = false });
+        return column;
+    }
+
+    Node Button(string caption, float size, Color fill, Action tap)
+    {
+        var button = new Node("Button").Sized(0, Math.Max(80, size * 2.4f))
+            .With(new Shape { Style = ShapeStyle.Pill with { Fill = fill } })
+            .Holding(new Node("Text").Fill().With(new Text { Value = caption, FontSize = size, Bold = true, Color = Color.White, RichText = false }));
+        var widest = content.Parent!.Rect.Width - 2 * Margin * scale;
+        button.Size = button.Size with { X = Math.Min(widest, button.Require<Text>("Text").Measure(caption).X + 80) };
+        button.Add<Button>().Clicked.Bind(tap);
+        return button;
+    }
+
+    static Node Paragraph(string words, float width, float size, Color ink, bool bold, TextAlignment alignment) =>
+        new Node("Text").Sized(width, 0)
+            .With(new Text { Value = words, FontSize = size, Color = ink, Bold = bold, Alignment = alignment, RichText = false, Hittable = false })
+            .With(new ContentFitter { FitsHeight = true });
+
+    float Size(PageStyle style) => Math.Max(SmallestType, style.FontSize * scale);
+
+    static string Collapse(string text) => string.Join(' ', text.Split((char[])[' ', '\n', '\r', '\t'], StringSplitOptions.RemoveEmptyEntries)) is var joined
+        && text.Length > 0 && char.IsWhiteSpace(text[^1]) && joined.Length > 0 ? joined + " " : joined;
+}

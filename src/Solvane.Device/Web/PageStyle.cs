@@ -1,0 +1,75 @@
+using System.Globalization;
+using AngleSharp.Css.Dom;
+using AngleSharp.Dom;
+using Node = Solvane.Engine.Nodes.Node;
+
+namespace Solvane.Device.Web;
+
+/// <summary>What the view takes from an element's computed style: its colours, its type and its corners.</summary>
+readonly record struct PageStyle(Color Ink, Color? Fill, float FontSize, bool Bold, TextAlignment Alignment, float Radius, bool Hidden)
+{
+    /// <summary>The phone's page is 375 CSS pixels wide; the view scales that to the rectangle it covers.</summary>
+    public const float CssWidth = 375;
+
+    public static PageStyle Of(IElement element, PageStyle inherited)
+    {
+        var style = element.Owner?.DefaultView?.GetComputedStyle(element);
+        if (style is null)
+            return inherited;
+        var fontSize = Pixels(style.GetFontSize()) ?? DefaultSize(element.LocalName) ?? inherited.FontSize;
+        var weight = style.GetFontWeight();
+        var bold = weight is "bold" or "bolder" || (int.TryParse(weight, CultureInfo.InvariantCulture, out var number) ? number >= 600 : IsHeading(element) || inherited.Bold);
+        return inherited with
+        {
+            Ink = Parse(style.GetColor()) ?? inherited.Ink,
+            Fill = Parse(style.GetBackgroundColor()) is { A: > 0 } fill ? fill : null,
+            FontSize = fontSize,
+            Bold = bold,
+            Alignment = style.GetTextAlign() switch
+            {
+                "center" => TextAlignment.Center,
+                "right" or "end" => TextAlignment.Right,
+                "left" or "start" => TextAlignment.Left,
+                _ => inherited.Alignment,
+            },
+            Radius = Pixels(style.GetBorderRadius()) ?? Pixels(style.GetBorderTopLeftRadius()) ?? 0,
+            Hidden = style.GetDisplay() == "none" || style.GetVisibility() == "hidden" || element.HasAttribute("hidden"),
+        };
+    }
+
+    /// <summary>"12px" or "12", in CSS pixels.</summary>
+    public static float? Pixels(string? value)
+    {
+        var text = value?.Trim().Split(' ')[0].Replace("px", "", StringComparison.Ordinal);
+        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var pixels) ? pixels : null;
+    }
+
+    static bool IsHeading(IElement element) => element.LocalName is "h1" or "h2" or "h3" or "h4";
+
+    static float? DefaultSize(string tag) => tag switch
+    {
+        "h1" => 22,
+        "h2" => 19,
+        "h3" => 17,
+        "h4" or "button" => 16,
+        "small" => 12,
+        _ => null,
+    };
+
+    /// <summary>"rgba(r, g, b, a)", "rgb(r, g, b)" or "#rrggbb".</summary>
+    static Color? Parse(string? css)
+    {
+        if (string.IsNullOrWhiteSpace(css))
+            return null;
+        css = css.Trim();
+        if (css.StartsWith('#'))
+            return Color.Hex(css);
+        var open = css.IndexOf('(', StringComparison.Ordinal);
+        if (open < 0 || !css.EndsWith(')'))
+            return null;
+        var parts = css[(open + 1)..^1].Split(',').Select(part => Pixels(part)).ToArray();
+        if (parts.Length < 3 || parts.Any(part => part is null))
+            return null;
+        return new Color(parts[0]!.Value / 255, parts[1]!.Value / 255, parts[2]!.Value / 255, parts.Length > 3 ? parts[3]!.Value : 1);
+    }
+}

@@ -1,0 +1,255 @@
+using AngleSharp;
+using AngleSharp.Dom;
+using AngleSharp.Js;
+using Solvane.Device.Screens;
+using Node = Solvane.Engine.Nodes.Node;
+
+namespace Solvane.Device.Web;
+
+/// <summary>
+/// The phone's web view: it fetches a page through the game's transport, parses it, runs its scripts and draws what it shows
+/// with the engine's own text and pictures. Only the deployment's own hosts are loaded; any other address opens outside.
+/// </summary>
+sealed class PageView : Component, IWebView
+{
+    const float Rise = 60;
+
+    readonly List<(string Url, PagePost? Post)> history = [];
+    readonly List<(string Script, Action<string>? Completion)> waiting = [];
+    IBrowsingContext? context;
+    IDocument? document;
+    PageDrawing? drawing;
+    WebRequest? loading;
+    int generation;
+    bool busy;
+
+    public required Node Area;
+
+    public string? Url => history.Count > 0 ? history[^1].Url : null;
+    public bool HandlesBackKey { get; set; } = true;
+    public bool WideViewPort { get; set; }
+    public bool OverviewMode { get; set; }
+    public bool CanGoBack => history.Count > 1;
+
+    public event Action<WebViewMessage>? MessageReceived;
+    public event Action<string>? PageFinished;
+    public event Action<int, string>? PageFailed;
+
+    public static PageView Create(Node area)
+    {
+        var root = new Node("WebView").With(new Image { Color = Color.White }).With(new RectMask());
+        var view = new PageView { Area = area };
+        root.With(view);
+        root.Spawn(area).Fill();
+        root.SetActive(false);
+        return view;
+    }
+
+    public void Load(string url) => Load(url, null);
+
+    public void GoBack()
+    {
+        if (!CanGoBack)
+            return;
+        history.RemoveAt(history.Count - 1);
+        Open(history[^1].Url, history[^1].Post);
+    }
+
+    public void Show(float seconds)
+    {
+        Node.SetActive(true);
+        Node.KillTweens();
+        Node.Fill(top: -Rise, bottom: Rise);
+        Node.TweenAnchoredY(0, seconds);
+    }
+
+    public void Hide(float seconds)
+    {
+        Node.KillTweens();
+        Node.TweenAnchoredY(-Rise, seconds).OnComplete(() => Node.SetActive(false));
+    }
+
+    public void EvaluateScript(string script, Action<string>? completion)
+    {
+        // A page that is still loading runs the script once its own have run, as a phone's view does.
+        if (busy)
+        {
+            waiting.Add((script, completion));
+            return;
+        }
+
+        var result = "1";
+        if (document is not null)
+        {
+            try
+            {
+                document.ExecuteScript(script);
+                result = "0";
+            }
+            catch (Exception error) when (error is not OutOfMemoryException)
+            {
+                Log.Warning($"A script failed in the page: {error.Message}");
+            }
+
+            Redraw();
+        }
+
+        MainThread.Post(() => completion?.Invoke(result));
+    }
+
+    public void Dispose()
+    {
+        if (!IsDestroyed)
+            Node.Destroy();
+    }
+
+    protected override void OnCreate() => drawing = new PageDrawing(Node, Activate, Resolve);
+
+    protected override void OnDestroy()
+    {
+        loading?.Dispose();
+        context?.Dispose();
+    }
+
+    /// <summary>A form that a page posts takes the place of the page, so that going back does not post it again.</summary>
+    void Load(string url, PagePost? post)
+    {
+        if (post is not null && history.Count > 0)
+            history.RemoveAt(history.Count - 1);
+        history.Add((url, post));
+        Open(url, post);
+    }
+
+    void Open(string url, PagePost? post)
+    {
+        var round = ++generation;
+        loading?.Dispose();
+        document = null;
+        busy = true;
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        {
+            Fail(round, 0, $"not a web address: {url}");
+            return;
+        }
+
+        if (!Hosts.IsDeployed(address.Host))
+        {
+            drawing?.ShowOutside(url, () => Handset.OpenUrl(url));
+            busy = false;
+            RunWaiting();
+            return;
+        }
+
+        drawing?.ShowLoading();
+        var request = post is null ? WebRequest.Get(url) : WebRequest.Post(url, post.Body, post.ContentType);
+        loading = request.Send(done =>
+        {
+            if (round != generation || IsDestroyed)
+                return;
+            if (!done.Succeeded)
+            {
+                Fail(round, done.Status, done.Failure ?? "no answer");
+                return;
+            }
+
+            Parse(round, url, done.Text);
+        });
+    }
+
+    void Parse(int round, string url, string html)
+    {
+        context?.Dispose();
+        context = BrowsingContext.New(Configuration.Default.WithCss().WithJs().With(new NavigationCatcher(Navigated)));
+        var browsing = context;
+        IDocument? opened = null;
+        Background.Run(
+            async () => opened = await browsing.OpenAsync(request => request.Content(html).Address(url)),
+            () =>
+            {
+                if (round != generation || IsDestroyed)
+                    return;
+                if (opened is null)
+                {
+                    Fail(round, 0, "the page could not be read");
+                    return;
+                }
+
+                document = opened;
+                busy = false;
+                Redraw();
+                RunWaiting();
+                PageFinished?.Invoke(url);
+            },
+            error => Fail(round, 0, error.Message));
+    }
+
+    void RunWaiting()
+    {
+        var scripts = waiting.ToList();
+        waiting.Clear();
+        foreach (var (script, completion) in scripts)
+            EvaluateScript(script, completion);
+    }
+
+    void Fail(int round, int status, string message)
+    {
+        if (round != generation)
+            return;
+        busy = false;
+        RunWaiting();
+        drawing?.ShowFailure();
+        MainThread.Post(() => PageFailed?.Invoke(status, message));
+    }
+
+    /// <summary>Called by the page's scripts and links, on whichever thread runs them.</summary>
+    void Navigated(Uri target, PagePost? post)
+    {
+        var from = Url ?? "";
+        MainThread.Post(() =>
+        {
+            if (IsDestroyed)
+                return;
+            if (target.Scheme == WebViewMessage.Scheme)
+                MessageReceived?.Invoke(new WebViewMessage(target.AbsolutePath.TrimStart('/'), Arguments(target.Query), from));
+            else
+                Load(target.AbsoluteUri, post);
+        });
+    }
+
+    /// <summary>A tap on a link or a button of the page runs what the page has for it.</summary>
+    void Activate(IElement element)
+    {
+        if (element is AngleSharp.Html.Dom.IHtmlElement html)
+            html.DoClick();
+        Redraw();
+    }
+
+    string Resolve(string source) =>
+        Url is { } page && Uri.TryCreate(new Uri(page), source, out var absolute) ? absolute.AbsoluteUri : source;
+
+    void Redraw()
+    {
+        if (document is not null)
+            drawing?.Draw(document, Area.Rect.Width, WideViewPort && OverviewMode ? ViewportWidth(document) : PageStyle.CssWidth);
+    }
+
+    /// <summary>The width that a page's viewport tag asks for, when it names one in pixels.</summary>
+    static float ViewportWidth(IDocument page)
+    {
+        var viewport = page.QuerySelector("meta[name=viewport]")?.GetAttribute("content") ?? "";
+        var width = viewport.Split(',').Select(part => part.Trim()).FirstOrDefault(part => part.StartsWith("width=", StringComparison.Ordinal));
+        return PageStyle.Pixels(width?["width=".Length..]) ?? PageStyle.CssWidth;
+    }
+
+    static Dictionary<string, string> Arguments(string query)
+    {
+        var arguments = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var pair in query.TrimStart('?').Split('&', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var parts = pair.Split('=', 2);
+            arguments[Uri.UnescapeDataString(parts[0])] = parts.Length > 1 ? Uri.UnescapeDataString(parts[1].Replace('+', ' ')) : "";
+        }
+
+        return arguments;
+    }
+}
