@@ -48,6 +48,17 @@ public class WardrobeTests
         Sees("购买");
     }
 
+    [Setup("wardrobe-bought")]
+    static void Bought()
+    {
+        Tops();
+        Network.Give(Network.Diamonds, 50);
+        Tap("Grid/DressItem", 3);
+        Tap("购买");
+        Sees("购买成功");
+        WaitFor(0.5);
+    }
+
     [Setup("wardrobe-recommended")]
     static void Recommended()
     {
@@ -319,5 +330,20 @@ public class WardrobeTests
         foreach (var name in taken)
             File.WriteAllText(Path.Combine(folder, name), "");
         Assert.Equal(Path.Combine(folder, expected), DressMainScript.NewPhotoPath(folder, seconds));
+    }
+
+    [GameTheory]
+    [InlineData(null, 0, true, 0)]
+    [InlineData(10.0, 0, false, 0)]
+    [InlineData(4320.0, 5, true, 0)]
+    [InlineData(1500.0, 2, false, 2)]
+    public void TheRecommendedSuitComesBackOnlyAfterItsInterval(double? minutesAgo, int shown, bool due, int countAfter)
+    {
+        Startup.Home();
+        if (minutesAgo is { } minutes)
+            SuitRecommendHelper.SetSuitRecommendShowedTime(Clock.Now.AddMinutes(-minutes));
+        Prefs.SetInt(SuitRecommendHelper.SP_KEY_SUIT_RECOMMEND_SHOWED_COUNT, shown);
+        Assert.Equal(due, SuitRecommendHelper.IsShowSuitRecommend());
+        Assert.Equal(countAfter, Prefs.GetInt(SuitRecommendHelper.SP_KEY_SUIT_RECOMMEND_SHOWED_COUNT));
     }
 }
