@@ -27,6 +27,10 @@ static class ComicSetups
     [Setup("comic-9.0", "9.0.0")]
     [Setup("comic-9.2", "9.2.0")]
     [Setup("comic-9.5", "9.5.0")]
+    [Setup("comic-10.0", "10.0.0")]
+    [Setup("comic-10.2", "10.2.0")]
+    [Setup("comic-10.5", "10.5.0")]
+    [Setup("comic-10.7", "10.7.0")]
     [Setup("comic-916.1", "916.1.0")]
     [Setup("comic-916.3", "916.3.0")]
     static void Comic(string id)

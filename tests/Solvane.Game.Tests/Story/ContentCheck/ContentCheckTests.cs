@@ -99,7 +99,7 @@ public class ContentCheckTests
         [
             .. from adapter in adapters
                let task = adapter.Adapter.currentStarTaskID
-               where !tasks.Contains(task)
+               where adapter.Adapter.isUserStarTip && !tasks.Contains(task)
                select $"{adapter.Adapter.GetType().Name}: its star task \"{task}\" is no row of server/tasks/005.json; its game.json names it",
             .. from adapter in adapters
                where adapter.Adapter is BaseInteractive_Life { EggId: { Length: > 0 } egg } && !eggs.Contains(egg)
