@@ -1,3 +1,5 @@
+using Solvane.Game.DressUp.Wardrobe;
+
 namespace Solvane.Game.Tests.DressUp;
 
 /// <summary>Goes on from a chapter's dress-up step.</summary>
@@ -19,5 +21,15 @@ public static class ChapterDressUpPlayer
             else if (tappable.Find(hit => hit.Node.Path.EndsWith("Buttons/nextBt", StringComparison.Ordinal)) is (not null, var next))
                 TapAt(next);
         }
+    }
+
+    /// <summary>The recommended suit pops up once the catalogue has come.</summary>
+    public static void CloseRecommendation()
+    {
+        WaitUntil(() => DressResourceManager.getTopResourcelist().Count > 0);
+        WaitFor(0.5);
+        if (IsShown("DressPackagePreview/Card/Close"))
+            Tap("DressPackagePreview/Card/Close");
+        WaitUntil(() => !IsShown("DressPackagePreview/Card/Close"), what: "the recommended suit is waved away");
     }
 }

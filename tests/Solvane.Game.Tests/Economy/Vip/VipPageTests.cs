@@ -129,4 +129,19 @@ public sealed class VipPageTests
         Sees("星语周卡");
         DoesNotSee("会员已到期");
     }
+
+    [GameTheory]
+    [InlineData(719, false)]
+    [InlineData(720, true)]
+    public void AnAutomaticShowKeepsItsIntervalFromTheLastShow(int minutesAgo, bool shown)
+    {
+        Startup.Home(chaptersDone: 1);
+        Prefs.SetInt(ConstantPool.KEY_TIMED_GIFT_SHOW_TIMESTAMP, (int)Clock.UnixSeconds - minutesAgo * 60);
+        WeekMonthVipBase.OpenLimitTimePage(Stage.Find<MainScreenScript>()!.Cavans_Overlay, WeekMonthVipBase.OPEN_PAGE_FROM_AUTO_SHOW);
+        WaitFor(1);
+
+        Assert.Equal(shown, IsShown("星语周卡"));
+        Assert.Equal(shown ? 1 : 0, Prefs.GetInt(ConstantPool.KEY_TIMED_GIFT_SHOW_COUNT));
+        Assert.Equal(shown, WeekMonthVipBase.vipGO.IsAlive());
+    }
 }
