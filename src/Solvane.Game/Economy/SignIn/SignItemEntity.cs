@@ -205,7 +205,7 @@ public sealed class SignItemEntity
 
     void SHowRecieveSuccessDialog(string? imgUrl)
     {
-        if (AssetContainer.Instance.tip_common_img is not { } template)
+        if (AssetContainer.Instance.tip_common_img is not { } template || !Ctrl.Cavans_Overlay.IsAlive())
             return;
         var dialog = template.Build();
         dialog.SetActive(false);

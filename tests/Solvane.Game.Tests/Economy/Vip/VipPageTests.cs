@@ -40,7 +40,7 @@ public sealed class VipPageTests
         WaitFor(0.5);
 
         Assert.True(UserInfoManager.UserIsVip());
-        Assert.Contains("周卡倒计时:\n7天00小时00分钟", ShownTexts());
+        Assert.Contains("周卡倒计时：\n7天00小时00分钟", ShownTexts());
         Assert.Contains("deposit_process=4&deposit_amount=12&deposit_error=0&deposit_scence=19&diamond_amount=120", rows.Of(TalvernConstants.DEPOSIT_PRIMARY));
         Restart(() =>
         {
@@ -80,9 +80,9 @@ public sealed class VipPageTests
     }
 
     [GameTheory]
-    [InlineData(3600, "周卡倒计时:\n0天01小时00分钟")]
-    [InlineData(59, "周卡倒计时:\n0天00小时01分钟")]
-    [InlineData(90000, "周卡倒计时:\n1天01小时00分钟")]
+    [InlineData(3600, "周卡倒计时：\n0天01小时00分钟")]
+    [InlineData(59, "周卡倒计时：\n0天00小时01分钟")]
+    [InlineData(90000, "周卡倒计时：\n1天01小时00分钟")]
     public void TheHomeCountDownReadsToTheMinuteAndNeverShowsNoneLeft(int seconds, string shown)
     {
         Startup.Home(chaptersDone: 1);
@@ -128,5 +128,20 @@ public sealed class VipPageTests
         Tap("去续费");
         Sees("星语周卡");
         DoesNotSee("会员已到期");
+    }
+
+    [GameTheory]
+    [InlineData(719, false)]
+    [InlineData(720, true)]
+    public void AnAutomaticShowKeepsItsIntervalFromTheLastShow(int minutesAgo, bool shown)
+    {
+        Startup.Home(chaptersDone: 1);
+        Prefs.SetInt(ConstantPool.KEY_TIMED_GIFT_SHOW_TIMESTAMP, (int)Clock.UnixSeconds - minutesAgo * 60);
+        WeekMonthVipBase.OpenLimitTimePage(Stage.Find<MainScreenScript>()!.Cavans_Overlay, WeekMonthVipBase.OPEN_PAGE_FROM_AUTO_SHOW);
+        WaitFor(1);
+
+        Assert.Equal(shown, IsShown("星语周卡"));
+        Assert.Equal(shown ? 1 : 0, Prefs.GetInt(ConstantPool.KEY_TIMED_GIFT_SHOW_COUNT));
+        Assert.Equal(shown, WeekMonthVipBase.vipGO.IsAlive());
     }
 }
