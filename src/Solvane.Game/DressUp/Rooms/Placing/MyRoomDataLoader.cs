@@ -1,6 +1,5 @@
-using Solvane.Game.Resources.ShopArt;
-
 using Solvane.Game.DressUp.Wardrobe;
+using Solvane.Game.Resources.ShopArt;
 
 namespace Solvane.Game.DressUp.Rooms.Placing;
 

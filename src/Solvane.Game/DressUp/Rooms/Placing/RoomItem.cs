@@ -28,6 +28,7 @@ public sealed class RoomItem : Component, IPointerClickHandler, IBeginDragHandle
         Image.Sprite = resource.Sprite;
         Image.KeepAspect = true;
         Image.AlphaHitThreshold = OpaqueEnough;
+        Image.Hittable = true;
         Node.Size = (resource.Sprite?.Size ?? new Vector2(200, 200)) * resource.Scale;
     }
 

@@ -397,6 +397,8 @@ public sealed class RoomItemToolButton : Component
     {
         if (mIsLoading && mLoadingImage is not null)
             mLoadingImage.Node.Rotation -= 300 * Time.Delta;
+        if (mPaySuccessDialog is { ActiveInHierarchy: true } && Input.PointerPressed)
+            hidePaySuccessDialog();
     }
 
     /// <summary>

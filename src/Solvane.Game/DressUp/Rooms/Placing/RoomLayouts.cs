@@ -37,7 +37,7 @@ public static class RoomLayouts
         var root = new Node("RoomFurniture").Fill();
         var importer = new Node("Importer").With(new RoomDataImporter { config = player, Rooms = cache.RoomPlacingConfigs }, out var importing);
         var room = Layer("Room",
-                Picture("RoomBackGround", (Sprite?)null).Fill().Tune<Image>(image => image.KeepAspect = false).Pick(out Image background),
+                Picture("RoomBackGround", (Sprite?)null).Fill().Tune<Image>(image => image.KeepAspect = false).Solid().Pick(out Image background),
                 new Node("ItemRoot").Fill(bottom: BoxHeight - 40).As(out var itemRoot),
                 new Node("CapturePanel").Sized(10, 10).Pin(Anchor.Center, 0, (BoxHeight - 40) / 2).As(out var capturePanel))
             .With(new Button(), out var backdrop);
