@@ -47,6 +47,9 @@ public sealed class VirtualPhone : IHandset, IDisposable
 
     public string Clipboard { get; set; } = "";
 
+    /// <summary>The packages that the game asked to have installed, in order.</summary>
+    public List<string> InstallRequests { get; } = [];
+
     /// <summary>The photo album: saved pictures go here, and the gallery picks from here.</summary>
     public PictureFolder Album { get; } = new(PathOf("album"));
 

@@ -21,6 +21,10 @@ static partial class NewGame
             return Remove(root, name, folders);
 
         var title = rest is ["--title", var given] ? given : rest is [] ? name : throw new StartupException(Usage);
+
+        // The title stands in code, in a comment and in JSON as it is.
+        if (title.Length is 0 or > 20 || title.Any(static letter => char.IsControl(letter) || "\"\\{}<>&".Contains(letter)))
+            throw new StartupException("A title is one to twenty letters, without quotes, backslashes, braces, angle brackets or ampersands.");
         if (folders.FirstOrDefault(Directory.Exists) is { } taken)
             throw new StartupException($"{Path.GetRelativePath(root, taken)} exists already: choose another name, or remove that game first.");
         if (Directory.Exists(Path.Combine(root, "src/Solvane.Game/MiniGames", name)) || File.Exists(Path.Combine(root, "src/Solvane.Game/MiniGames", name + ".cs")))

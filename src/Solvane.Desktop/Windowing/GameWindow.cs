@@ -125,6 +125,10 @@ public sealed unsafe class GameWindow : IDisposable
         {
             nextStep += StepTicks;
             GameLoop.Step(nextStep > now ? present : null);
+
+            // A developer's U writes where the memory goes to the log, for the memory benchmark.
+            if (Input.DebugKeyPressed(Key.U))
+                Log.Info(MemoryReport.Describe());
         }
 
         input.FollowGame();

@@ -48,6 +48,8 @@ sealed class BasePlugin(VirtualPhone phone)
 
     public void InstallApk(string path) => phone.Plugin<GameActivity>().InstallApk(path);
 
+    public bool CanRequestPackageInstalls() => phone.Plugin<GameActivity>().CanRequestPackageInstalls();
+
     public bool OpenApp(string url)
     {
         VirtualPhone.Note($"no application for {url}");

@@ -26,5 +26,13 @@ sealed class GameActivity(VirtualPhone phone)
         }
     }
 
-    public void InstallApk(string path) => VirtualPhone.Note($"no installer for {path}");
+    /// <summary>Keeps the request; a desktop installs no package.</summary>
+    public void InstallApk(string path)
+    {
+        phone.InstallRequests.Add(path);
+        VirtualPhone.Note($"the install of {Path.GetFileName(path)} was requested; no package is installed on a desktop");
+    }
+
+    /// <summary>Whether the game may have packages installed, which it never may here.</summary>
+    public bool CanRequestPackageInstalls() => false;
 }

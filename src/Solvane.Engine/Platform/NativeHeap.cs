@@ -45,6 +45,22 @@ public static partial class NativeHeap
         }, null);
     }
 
+    /// <summary>The bytes that the C library has handed out and not taken back, heaps and own pages together; null where it cannot say.</summary>
+    public static long? InUse()
+    {
+        if (missing)
+            return null;
+        try
+        {
+            var info = Info();
+            return (long)(info.uordblks + info.hblkhd);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
     static void Call(Func<int> call)
     {
         try
@@ -57,6 +73,16 @@ public static partial class NativeHeap
             missing = true;
         }
     }
+
+    /// <summary>The C library's account of its heap, in its own field names and order.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    struct HeapInfo
+    {
+        public nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks, fordblks, keepcost;
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial HeapInfo Info();
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);

@@ -6,7 +6,6 @@ namespace Solvane.Game.Analytics;
 /// <summary>The one object through which the game sends analytics rows and reaches the phone's device plugins.</summary>
 public sealed partial class TalvernController : Component
 {
-    const int UpgradeVerified = 2;
 
     static TalvernController? instance;
     BaseTalvernReporter? talvern;
@@ -61,6 +60,8 @@ public sealed partial class TalvernController : Component
 
     public void InstallApk(string filePath) => Talvern.InstallApk(filePath);
 
+    public bool CanInstallApk() => Talvern.CanInstallApk();
+
     public bool checkAllowNotificationPermission() => Talvern.checkAllowNotificationPermission();
 
     public void startAppDetailActivity() => Talvern.startAppDetailActivity();
@@ -104,10 +105,10 @@ public sealed partial class TalvernController : Component
     {
         // The download ends on a worker thread; the installer must be started from this one.
         var upgrade = UpgradeDownloadManager.Instance;
-        if (upgrade.downloadStatus == UpgradeVerified && upgrade.install)
+        if (upgrade.downloadStatus == UpgradeDownloadManager.Verified && upgrade.install)
         {
             upgrade.install = false;
-            InstallApk(FileConstants.UPGRADE_PATH + "/" + FileConstants.UPGRADE_FILE_NAME);
+            InstallApk(UpgradeDownloadManager.PackagePath);
         }
     }
 

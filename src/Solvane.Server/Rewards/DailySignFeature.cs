@@ -38,7 +38,7 @@ sealed class DailySignFeature : IFeature
         {
             var today = DateOnly.FromDateTime(call.Now.Date);
             var added = call.Db.Execute($"INSERT OR IGNORE INTO daily_signs VALUES ({call.Player.Id}, {Date(today)})");
-            Refusal.Unless(added == 1, "today was signed already", Ret.AlreadyRewarded);
+            Refusal.Unless(added == 1, "今天已经签到过啦", Ret.AlreadyRewarded);
 
             var day = Plan(call)[today.DayNumber - Monday(call).DayNumber];
             var doubled = day.CanDouble && call.Fields.Optional("double") == "true";

@@ -40,6 +40,23 @@ public class LifecycleTests
     }
 
     [GameFact]
+    public void A_component_tells_of_its_end_once_after_its_hook_and_at_once_when_it_has_ended()
+    {
+        var probe = Probe.On("a").Spawn().Require<Probe>();
+        Action forgotten = () => Probe.Note("forgotten");
+        probe.WhenDestroyed(() => Probe.Note("ended"));
+        probe.WhenDestroyed(forgotten);
+        probe.ForgetWhenDestroyed(forgotten);
+        Step();
+        Probe.Heard();
+
+        probe.DestroyNow();
+        probe.DestroyNow();
+        probe.WhenDestroyed(() => Probe.Note("late"));
+        Assert.Equal("a.disable a.destroy ended late", Probe.Heard());
+    }
+
+    [GameFact]
     public void A_hook_that_throws_or_switches_its_node_off_ends_only_itself()
     {
         ExpectError("boom");

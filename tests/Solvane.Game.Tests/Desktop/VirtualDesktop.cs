@@ -105,6 +105,9 @@ public sealed class VirtualDesktop : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
+    /// <summary>Gives the game's window the keyboard and presses a key, named as xdotool names it.</summary>
+    public void Press(string key) => Do($"windowfocus --sync {Window()} key {key}");
+
     public void ResizeWindow(int width, int height) => Do($"windowsize --sync {Window()} {width} {height} windowmove {Window()} 0 0");
 
     /// <summary>Moves the pointer to a point of the game's screen and clicks: button 1, or 5 to turn the wheel down.</summary>

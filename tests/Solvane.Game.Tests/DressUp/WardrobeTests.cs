@@ -28,10 +28,7 @@ public class WardrobeTests
     static void OpenWardrobe()
     {
         Tap("换装");
-        WaitUntil(() => DressResourceManager.getTopResourcelist().Count > 0);
-        WaitFor(0.5);
-        if (IsShown("DressPackagePreview/Card/Close"))
-            Tap("DressPackagePreview/Card/Close");
+        ChapterDressUpPlayer.CloseRecommendation();
         WaitFor(1.2);
     }
 
@@ -49,6 +46,17 @@ public class WardrobeTests
         Tops();
         Tap("Grid/DressItem", 3);
         Sees("购买");
+    }
+
+    [Setup("wardrobe-bought")]
+    static void Bought()
+    {
+        Tops();
+        Network.Give(Network.Diamonds, 50);
+        Tap("Grid/DressItem", 3);
+        Tap("购买");
+        Sees("购买成功");
+        WaitFor(0.5);
     }
 
     [Setup("wardrobe-recommended")]
@@ -86,10 +94,7 @@ public class WardrobeTests
         var step = (DressMainScript)UIManager.Instance.OpenUI("SelfDressUp")!;
         var ended = false;
         (step.chapterID, step.exitEvent) = (chapter, () => ended = true);
-        WaitUntil(() => DressResourceManager.getTopResourcelist().Count > 0);
-        WaitFor(0.5);
-        if (IsShown("DressPackagePreview/Card/Close"))
-            Tap("DressPackagePreview/Card/Close");
+        ChapterDressUpPlayer.CloseRecommendation();
         Tap("下一步");
         WaitUntil(() => ended);
         Assert.True(File.Exists(Path.Combine(CaptureScreen.CAPTURE_MODEL_DEVICE_PATH, shot)));
@@ -226,7 +231,7 @@ public class WardrobeTests
     {
         Tops();
         var tops = DressResourceManager.getTopResourcelist();
-        tops[2].pay!.rate = 120;
+        tops[4].pay!.rate = 120;
         tops[3].pay!.rate = 50;
         tops[3].setPrice(1);
         Tap("下装");
@@ -236,6 +241,7 @@ public class WardrobeTests
         Assert.Equal("免费", Label(0));
         Assert.Equal("150", Label(1));
         Assert.Equal("免费", Label(3));
+        Assert.Equal("50", Label(4));
         Assert.DoesNotContain(Enumerable.Range(0, 6), cell => Label(cell).Contains("已拥有"));
     }
 
@@ -271,7 +277,7 @@ public class WardrobeTests
 
         Tap("上衣");
         Tap("Grid/DressItem", 3);
-        Sees("折扣卡为您节省9钻石,原价为45钻石");
+        Sees("折扣卡为您节省9钻石，原价为45钻石");
         Tap("购买");
         Sees("购买成功");
         TapAt(new Vector2(375, 200));
@@ -305,10 +311,7 @@ public class WardrobeTests
         DiscountCardScript.StartDiscountCardPanel(DiscountCardScript.MAIN, Stage.Find<Game.Shell.Home.MainScreenScript>()!.MainInfoPanel);
         Tap("去使用");
         WaitUntil(() => Stage.Active.Path == SceneList.ScreenMySelf);
-        WaitUntil(() => DressResourceManager.getTopResourcelist().Count > 0);
-        WaitFor(0.5);
-        if (IsShown("DressPackagePreview/Card/Close"))
-            Tap("DressPackagePreview/Card/Close");
+        ChapterDressUpPlayer.CloseRecommendation();
         DoesNotSee("下一步");
         Tap("拍照");
         Sees("照片和这身搭配都保存好啦");
@@ -327,5 +330,20 @@ public class WardrobeTests
         foreach (var name in taken)
             File.WriteAllText(Path.Combine(folder, name), "");
         Assert.Equal(Path.Combine(folder, expected), DressMainScript.NewPhotoPath(folder, seconds));
+    }
+
+    [GameTheory]
+    [InlineData(null, 0, true, 0)]
+    [InlineData(10.0, 0, false, 0)]
+    [InlineData(4320.0, 5, true, 0)]
+    [InlineData(1500.0, 2, false, 2)]
+    public void TheRecommendedSuitComesBackOnlyAfterItsInterval(double? minutesAgo, int shown, bool due, int countAfter)
+    {
+        Startup.Home();
+        if (minutesAgo is { } minutes)
+            SuitRecommendHelper.SetSuitRecommendShowedTime(Clock.Now.AddMinutes(-minutes));
+        Prefs.SetInt(SuitRecommendHelper.SP_KEY_SUIT_RECOMMEND_SHOWED_COUNT, shown);
+        Assert.Equal(due, SuitRecommendHelper.IsShowSuitRecommend());
+        Assert.Equal(countAfter, Prefs.GetInt(SuitRecommendHelper.SP_KEY_SUIT_RECOMMEND_SHOWED_COUNT));
     }
 }

@@ -34,6 +34,28 @@ static class HomeBenchmarks
         Bench.Report("home_rss_mb", sizes.Order().ElementAt(Starts / 2), "MB");
     }
 
+    /// <summary>Where the memory of a rested home screen goes, by kind, as the game itself accounts for it.</summary>
+    [Benchmark("memory")]
+    static void Memory()
+    {
+        using var desktop = new VirtualDesktop();
+        GameProcess.Run(GameCall.To(BecomeAReturningPlayer, desktop.DataFolder));
+        var game = desktop.StartGame("--draw", "cpu", "--developer");
+        VirtualDesktop.Await(() => desktop.TimesLogged(MainScreenScript.ReadyNote) > 0, "the home screen");
+        Thread.Sleep(TimeSpan.FromSeconds(4));
+        desktop.Press("u");
+        VirtualDesktop.Await(() => desktop.TimesLogged(MemoryReport.Note) > 0, "the memory report");
+        VirtualDesktop.Close(game);
+
+        var log = File.ReadAllText(Path.Combine(desktop.DataFolder, "solvane.log"));
+        var report = log[log.LastIndexOf(MemoryReport.Note, StringComparison.Ordinal)..].Split('\n').Skip(1).TakeWhile(line => line.StartsWith("  ", StringComparison.Ordinal));
+        foreach (var line in report)
+        {
+            var (kind, value) = (line.Trim().Split(' ')[0], line.Trim().Split(' ')[1]);
+            Bench.Report($"memory_{kind}_mb", double.Parse(value, System.Globalization.CultureInfo.InvariantCulture), "MB");
+        }
+    }
+
     static void BecomeAReturningPlayer()
     {
         Startup.Home(chaptersDone: 4);

@@ -165,7 +165,8 @@ public sealed class HomeTests
         Tap("BackBtn");
         WaitFor(1);
         Assert.True(HomeDialogManager.canshowTimeGift());
-        Assert.Equal(["1"], rows.Column("solvane_upgrade", "showtype"));
+        Assert.Equal(["1", "3"], rows.Column("solvane_upgrade", "action"));
+        Assert.Equal(["1", "1"], rows.Column("solvane_upgrade", "showtype"));
     }
 
     [GameTheory]

@@ -31,9 +31,9 @@ public sealed class ProfileTests
         if (type > 0)
             BecomeMember(type);
         Tap("mainInfoBtn");
-        Assert.Equal(height, ShownNode("BgImage").Size.Y);
+        Assert.Equal(height, ShownNode("MainInfoPanel/BgImage").Size.Y);
         Assert.Same(Art.Sprite(avatar), ShownNode("AvatarImage").Get<Image>()!.Sprite);
-        Assert.Equal(type > 0, ShownNode("BgImage").Require("MainVipPanel").ActiveInHierarchy);
+        Assert.Equal(type > 0, ShownNode("MainInfoPanel/BgImage").Require("MainVipPanel").ActiveInHierarchy);
     }
 
     [GameFact]

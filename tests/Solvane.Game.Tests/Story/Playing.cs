@@ -160,10 +160,7 @@ public static class Playing
     public static void DressForTheEvening()
     {
         Reach(SceneList.ScreenMySelf);
-        WaitUntil(() => Game.DressUp.Wardrobe.DressResourceManager.getTopResourcelist().Count > 0);
-        WaitFor(0.5);
-        if (IsShown("DressPackagePreview/Card/Close"))
-            Tap("DressPackagePreview/Card/Close");
+        DressUp.ChapterDressUpPlayer.CloseRecommendation();
         Tap("上衣");
         Tap("Grid/DressItem", 0);
         Tap("Grid/DressItem", 0);

@@ -137,12 +137,12 @@ public sealed class ShopTests : TestBackend
     [Fact]
     public async Task ATaskPaysOnce()
     {
-        var reward = (await Game("/1/mission/coin/reward", ("id", "0020010001"))).Data;
+        var reward = (await Game("/1/mission/coin/reward", ("id", "0020020001"))).Data;
         Assert.Equal((50, 50), ((int)reward["reward_coins"]!, (int)reward["coins"]!));
-        Assert.Equal(65514, (await Game("/1/mission/coin/reward", ("id", "0020010001"))).Ret);
+        Assert.Equal(65514, (await Game("/1/mission/coin/reward", ("id", "0020020001"))).Ret);
 
         var tasks = (await Game("/2/mission/list", ("type", "002"))).Data["items"]!.AsArray();
-        Assert.Equal("0020010001", (string?)tasks.Single(task => (int)task!["status"]! == 1)!["id"]);
+        Assert.Equal("0020020001", (string?)tasks.Single(task => (int)task!["status"]! == 1)!["id"]);
     }
 
     [Fact]

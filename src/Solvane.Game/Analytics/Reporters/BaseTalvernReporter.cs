@@ -55,6 +55,9 @@ public abstract class BaseTalvernReporter
 
     public abstract void InstallApk(string filePath);
 
+    /// <summary>Whether the phone lets the game install a package.</summary>
+    public abstract bool CanInstallApk();
+
     public abstract bool checkAllowNotificationPermission();
 
     public abstract void startAppDetailActivity();

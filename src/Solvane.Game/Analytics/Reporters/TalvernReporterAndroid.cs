@@ -82,6 +82,8 @@ public sealed class TalvernReporterAndroid : BaseTalvernReporter
 
     public override void InstallApk(string filePath) => baseAndroidPlugin.Call("InstallApk", Activity, filePath);
 
+    public override bool CanInstallApk() => baseAndroidPlugin.Call<bool>("canRequestPackageInstalls", Activity);
+
     public override bool checkAllowNotificationPermission() =>
         baseAndroidPlugin.Call<bool>("checkAllowNotificationPermission", Activity);
 

@@ -55,6 +55,8 @@ public sealed class TalvernReporterEditor : BaseTalvernReporter
 
     public override void InstallApk(string filePath) => Note(filePath);
 
+    public override bool CanInstallApk() => false;
+
     public override bool checkAllowNotificationPermission() => true;
 
     public override void startAppDetailActivity() => Note();

@@ -21,7 +21,7 @@ static class GroupPhotoLayout
                     Person("wenyu", "wenyu", "blush", 170, 150, 0.46f),
                     Picture("cat", "Art/Figures/cat_smile").Sized(210, 168).Pin(Anchor.Bottom, 250, 40),
                     Person("xiaxi", "xiaxi", "laugh", 0, 60, 0.5f).Solid().With(new GroupPhotoDragScript()),
-                    Picture("Frame", "UI/Album/viewfinder").Fill()),
+                    Picture("Frame", "UI/Album/viewfinder").Fill().As(out var frame)),
                 Tag("Hint", "按住夏汐，把她拖到喜欢的位置", Styles.DarkPlate, Theme.CaptionSize).Pin(Anchor.Top, 0, 60).As(out var hint),
                 IconButton("photoBt", Icon.Camera, Theme.Primary).Sized(132).Pin(Anchor.Bottom, 0, 80).Pick(out Button photo),
                 Backdrop("CaptureContent",
@@ -32,7 +32,7 @@ static class GroupPhotoLayout
                         PrimaryButton("shareBt", "").Sized(380, Theme.ButtonHeight).Pin(Anchor.Bottom, 0, 40).Hidden().Pick(out Button share))
                     .Hidden().As(out var result),
                 Layer("CapturePanel").As(out var capturePanel),
-                Layer("LoadingPanel", Spinner("Spinner"), Body("Text", "正在发送...").At(0, -80))
+                Layer("LoadingPanel", Spinner("Spinner"), Body("Text", "正在发送…").At(0, -80))
                     .With(new Image { Color = Theme.Night.WithAlpha(0.6f) }).Hidden().As(out var loading))
             .With(new SceneChapter(2));
         share.Node.GetInChildren<Text>()!.Value = "发到群里";
@@ -48,7 +48,12 @@ static class GroupPhotoLayout
 
         // The scene is a step of chapter 2's chain; sharing leads on to the house's feed.
         page.exitEvent = () => Stage.Load(SceneList.C020Moments);
-        photo.Clicked.Add(() => hint.SetActive(false));
+        // The camera's frame and the hint are for taking the photo, not in it.
+        photo.Clicked.Add(() =>
+        {
+            hint.SetActive(false);
+            frame.SetActive(false);
+        });
         return [MainCamera(), screen.With(page)];
     }
 }

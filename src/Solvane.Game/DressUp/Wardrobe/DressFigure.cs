@@ -17,7 +17,7 @@ public sealed class DressFigure : Component
     public static void Show(Image image, Sprite? sprite, string? url)
     {
         image.Sprite = sprite;
-        image.Color = sprite is null ? Color.Clear : Color.White;
+        image.Enabled = sprite is not null;
         if (image.Node.Get<DressFigure>() is { back: { } behind } figure)
             figure.ShowBack(behind, sprite is null ? null : url);
     }
@@ -27,7 +27,7 @@ public sealed class DressFigure : Component
         backUrl = url is null ? null : BackOf(url);
         if (backUrl is null)
         {
-            (behind.Sprite, behind.Color) = (null, Color.Clear);
+            (behind.Sprite, behind.Enabled) = (null, false);
             return;
         }
 
@@ -35,7 +35,7 @@ public sealed class DressFigure : Component
         HttpImageLoader.Instance.LoadImg<Sprite>(wanted, ImageLoaderType.png, (sprite, answered) =>
         {
             if (!IsDestroyed && behind.IsAlive() && answered == wanted && backUrl == wanted)
-                (behind.Sprite, behind.Color) = (sprite, sprite is null ? Color.Clear : Color.White);
+                (behind.Sprite, behind.Enabled) = (sprite, sprite is not null);
         });
     }
 }

@@ -43,8 +43,7 @@ static class WardrobeLayouts
         var captureCopy = Figure("CapturePanel", out var copy);
         var shownFigure = Figure("TopPanel", out var shown);
         return root.Holding(
-                Scenery("Background", "Art/Places/bedroom_day",
-                    Plate("Wash", Styles.Gradient(Theme.PageTop.WithAlpha(0.05f), Theme.PageBottom.WithAlpha(0.6f))).Fill()),
+                Scenery("Background", "Art/Places/bedroom_day"),
                 Layer("DressPrefab", Layer("CaptureCanvas", captureCopy).Hidden().As(out var captureCanvas)),
                 Wardrobe().As(out var wardrobe),
                 Layer("Buttons",
@@ -105,7 +104,7 @@ static class WardrobeLayouts
         var size = FigureSize;
         Node Layer(string slot, string? picture) =>
             Picture(slot, picture is null ? null : Art.Sprite(Figures + picture)).Sized(size.X, size.Y)
-                .Tune<Image>(image => (image.KeepAspect, image.Color) = (false, picture is null ? Color.Clear : Color.White));
+                .Tune<Image>(image => (image.KeepAspect, image.Enabled) = (false, picture is not null));
         var back = Layer("hairBack", "hair-long-back");
         var figure = new Node(name).Sized(size.X, size.Y).Pin(Anchor.Bottom, 0, FigureBottom).Holding(
             back,

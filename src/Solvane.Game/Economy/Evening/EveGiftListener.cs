@@ -13,6 +13,9 @@ public sealed class EveGiftListener : Component
     Node? evenPanel;
     bool loading;
 
+    // Once hidden by a claim or by the end of its window, the icon stays hidden for the run.
+    bool shownOnce;
+
     static EveningGiftCountDown Holder => EveningGiftCountDown.Instance;
 
     public static void GetEvenGiftInfo(int i)
@@ -59,7 +62,4 @@ public sealed class EveGiftListener : Component
             evenPanel.Find(ButtonName)?.Get<Image>()?.Sprite = sprite;
         });
     }
-
-    // Once hidden by a claim or by the end of its window, the icon stays hidden for the run.
-    bool shownOnce;
 }

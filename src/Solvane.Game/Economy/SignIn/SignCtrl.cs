@@ -83,7 +83,8 @@ public sealed class SignCtrl : SingleTon<SignCtrl>
 
     void SHowSign()
     {
-        if (AssetContainer.Instance.signPanelMode is not { } template || currentSignInfo is not { } info)
+        // The answer may come after the player has left the home screen, whose canvas then is gone.
+        if (AssetContainer.Instance.signPanelMode is not { } template || currentSignInfo is not { } info || !Cavans_Overlay.IsAlive())
             return;
         var dayCount = info.normal_day.ToText() + "|" + info.vip_day.ToText();
         if (!signGO.IsAlive())

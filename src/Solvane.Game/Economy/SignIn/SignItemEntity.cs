@@ -198,6 +198,8 @@ public sealed class SignItemEntity
     {
         if (normalObj is null || normalObj.Find("SlideEffect") is not null)
             return;
+        // Only the day that shines needs its picture clipped.
+        normalObj.GetOrAdd<RectMask>();
         var shine = Packaged.Require<Template>(ShinePath).Instantiate<ImgSlideEffect>(normalObj);
         shine.Node.Scale = Vector2.One;
         shine.Init();
@@ -205,7 +207,7 @@ public sealed class SignItemEntity
 
     void SHowRecieveSuccessDialog(string? imgUrl)
     {
-        if (AssetContainer.Instance.tip_common_img is not { } template)
+        if (AssetContainer.Instance.tip_common_img is not { } template || !Ctrl.Cavans_Overlay.IsAlive())
             return;
         var dialog = template.Build();
         dialog.SetActive(false);

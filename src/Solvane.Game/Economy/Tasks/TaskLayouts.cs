@@ -37,8 +37,8 @@ public static class TaskLayouts
 
     static Node Block() =>
         Card("TaskBlock",
-            Tag("task_type", "", Styles.Pill(Theme.Secondary), Theme.SmallSize).Pin(Anchor.TopLeft, 28, 24),
-            Caption("most_coin", "").Sized(300, 34).Aligned(TextAlignment.Right).Pin(Anchor.TopRight, 28, 28),
+            Tag("task_type", "", Styles.Pill(Theme.Secondary), Theme.SmallSize).Pin(Anchor.TopLeft, 28, 18),
+            Caption("most_coin", "").Sized(300, 34).Aligned(TextAlignment.Right).Pin(Anchor.TopRight, 28, 22),
             Plate("task_list_bg", Styles.Well,
                     Body("task_name").LeftAligned().Sized(400, 42).Pin(Anchor.TopLeft, 24, 20),
                     Bar().Pin(Anchor.TopLeft, 24, 84),
@@ -46,15 +46,15 @@ public static class TaskLayouts
                     Row("task_coin", 6, Symbol("Coin", Emblem.Coin, 36), Label("Text", "", Theme.HeadingSize, Theme.GoldInk, bold: true).Snug())
                         .Pin(Anchor.TopRight, 196, 24),
                     SecondaryButton("task_go", "去完成").Sized(170, 76).Pin(Anchor.Right, 20, -12))
-                .Sized(Theme.ContentWidth - 40, 150).Pin(Anchor.Bottom, 0, 20))
+                .Sized(Theme.ContentWidth - 40, 146).Pin(Anchor.Bottom, 0, 18))
         .Sized(Theme.ContentWidth, BlockHeight)
         .Hidden();
 
     static Node Bar()
     {
-        var bar = ProgressBar("task_slider", out var fill).Sized(320, 20);
-        fill.Node.Fill();
-        return bar.With(new Slider { Fill = fill.Node, Interactable = false });
+        var bar = ProgressBar("task_slider", out var fill).Sized(320, 20).With(new Slider { Interactable = false }, out var slider);
+        slider.ValueChanged.Bind(value => fill.FillAmount = value);
+        return bar;
     }
 
     static Node Reward() =>

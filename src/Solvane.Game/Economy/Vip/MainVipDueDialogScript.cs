@@ -18,7 +18,7 @@ public sealed class MainVipDueDialogScript : Component
 
     void Close(Action? then)
     {
-        then?.Invoke();
         Node.Destroy();
+        then?.Invoke();
     }
 }

@@ -19,8 +19,7 @@ public static class VipDialogs
     {
         var dialog = Notice("VipSwitchDialog", "已换上下一张会员卡", "上一张会员卡到期了，下一张已经接着生效，权益不会中断。",
             Ui.PrimaryButton("Close", "知道了").Pick(out Button close));
-        close.Clicked.Bind(dialog.Destroy);
-        return dialog.With(new BackKeyCatcher { Dismiss = close });
+        return dialog.With(new MainVipSwitchDialogScript()).With(new BackKeyCatcher { Dismiss = close });
     }
 
     static Node Notice(string name, string title, string message, params IEnumerable<Node?> buttons) =>

@@ -6,7 +6,6 @@ namespace Solvane.Game.Economy.Vip;
 /// <summary>The page of membership cards and gift packs, and the small dialogs that its purchases show.</summary>
 static class VipPageLayout
 {
-    const float PanelWidth = 702;
     const float CardWidth = 654;
     const float CardHeight = 200;
     const float TextLeft = 168;

@@ -40,6 +40,9 @@ public sealed record GameResult
 
     public static GameResult Loss => new() { Won = false };
 
+    /// <summary>The chapter in which the game is played; 0 outside the story.</summary>
+    public static int Chapter => ChapterManager.Inatance.GetCurrentChapter()?.id ?? 0;
+
     /// <summary>Forgets stars kept earlier for the step, for a game whose rating starts late.</summary>
     public static void ForgetStars() => ChapterManager.Inatance.ResetCurStarNum();
 

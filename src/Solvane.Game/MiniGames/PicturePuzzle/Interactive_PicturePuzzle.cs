@@ -74,7 +74,7 @@ public sealed class Interactive_PicturePuzzle : BaseInteractive
     {
         base.AddLifeOrAddTime();
         if (ShownResult is not { starCount: > 0 })
-            EventDispatcher.Dispatch(EventHandlerType.FindTimeCountReset, cloneAddTime);
+            Bus.FindTimeCountResetSeconds.Raise(cloneAddTime);
     }
 
     protected override void TimeCountLeftTipsFinishAct(object? obj)

@@ -11,6 +11,8 @@ public class PicturePuzzleUI : InteractionUI
     /// <summary>Gives the board the pictures of its step, by the step's id, before it starts.</summary>
     public Action<string?>? dressForStep;
 
+    BusListening? closing;
+
     static BaseInteractive? Shell => Stage.Find<BaseInteractive>();
 
     public override void InitUI()
@@ -20,13 +22,14 @@ public class PicturePuzzleUI : InteractionUI
         operateUI.SetActive(false);
         startButton.Clicked.Add(GotoPinTu);
         nextButton.Clicked.Add(ClickNext);
-        EventDispatcher.RemoveAllByType(EventHandlerType.ClosePanelFindEnd);
-        EventDispatcher.AddListener(EventHandlerType.ClosePanelFindEnd, ClickNext);
     }
 
+    // The page is made while the step before it still plays, whose end must not end this one too.
     public override void Enter()
     {
         base.Enter();
+        closing?.Stop();
+        closing = Bus.ClosePanelFindEnd.Listen(this, ClickNext);
         dressForStep?.Invoke(Util_Common.GetCurrentInteractiveId());
     }
 
@@ -51,6 +54,6 @@ public class PicturePuzzleUI : InteractionUI
     public override void DestroyUI()
     {
         base.DestroyUI();
-        EventDispatcher.RemoveListener(EventHandlerType.ClosePanelFindEnd, ClickNext);
+        closing?.Stop();
     }
 }

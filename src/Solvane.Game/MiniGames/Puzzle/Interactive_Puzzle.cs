@@ -5,8 +5,6 @@ public sealed class Interactive_Puzzle : BaseInteractive
 {
     public override bool isUserStarTip => true;
 
-    public override string currentStarTaskID => "0050010005";
-
     public override string npcTitle => "你的时间用完啦~";
 
     public override string npcContent => "快点加时间吧，否则需要重新开始哦~";

@@ -29,7 +29,9 @@ public sealed class HotUpdateMD5Manager : SingletonTemplate<HotUpdateMD5Manager>
         }
         catch (Exception error) when (error is JsonException || SafeFile.IsFileFault(error))
         {
-            Log.Error($"{path}: {error.Message}");
+            // A cached list is only a copy of the server's: one that is damaged is dropped, and the next run fetches it again.
+            Log.Warning($"{path} is damaged and is dropped: {error.Message}");
+            FileHelper.DeleteFile(path);
         }
     }
 

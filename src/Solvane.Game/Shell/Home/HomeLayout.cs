@@ -35,7 +35,7 @@ static class HomeLayout
             Ui.Scenery("Panel", "Art/Places/garden_day",
                 Ui.Picture("Heroine", "Art/Figures/xiaxi_smile").Sized(690, 1150).Pin(Anchor.Bottom, 0, -160),
                 Ui.Picture("mainInfoBtn", "UI/Business/icon_main").Pin(Anchor.TopLeft, 28, 51).Tappable().Pick(out Button profile),
-                VipLayouts.CountDown().Pin(Anchor.TopLeft, 150, 62).Pick(out MainVipCountDownScript vip).Hidden(),
+                VipLayouts.CountDown().Pin(Anchor.TopRight, 32, 138).Pick(out MainVipCountDownScript vip).Hidden(),
                 Diamonds().Pin(Anchor.TopRight, 224, 74).PickText(out var diamonds),
                 Balance("coinBtn", Emblem.Coin).Pin(Anchor.TopRight, 32, 74).Pick(out Button coins),
                 Ui.Column("LeftEntries", EntrySize, EntryPitch - EntrySize,

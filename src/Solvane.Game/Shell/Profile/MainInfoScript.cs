@@ -31,14 +31,15 @@ public sealed class MainInfoScript : ShellPanel
 
     protected override void OnCreate()
     {
-        background = Node.FindDeep("BgImage");
-        avatarImage = background?.FindDeep("AvatarImage")?.Get<Image>();
-        vipPanel = background?.FindDeep("MainVipPanel");
-        vipImage = background?.FindDeep("VipImage")?.Get<Image>();
+        // The privileges panel has a "BgImage" of its own, so the parts are found by their paths.
+        background = Node.Find("BgImage");
+        avatarImage = background?.Find("AvatarImage")?.Get<Image>();
+        vipPanel = background?.Find("MainVipPanel");
+        vipImage = background?.Find("VipImage")?.Get<Image>();
         Wire("CloseImage", () => { });
-        Wire("SettingImage", () => ClickSettingAction?.Invoke());
-        Wire("FeedbackImage", () => ClickFeedbackAction?.Invoke());
-        Wire("BagImage", () => DiscountCardScript.StartDiscountCardPanel(DiscountCardScript.MAIN, Node));
+        Wire("Buttons/SettingImage", () => ClickSettingAction?.Invoke());
+        Wire("Buttons/FeedbackImage", () => ClickFeedbackAction?.Invoke());
+        Wire("Buttons/BagImage", () => DiscountCardScript.StartDiscountCardPanel(DiscountCardScript.MAIN, Node));
     }
 
     protected override void OnEnable()
@@ -93,7 +94,7 @@ public sealed class MainInfoScript : ShellPanel
 
     void Wire(string name, Action action)
     {
-        if (Node.FindDeep(name)?.Get<Button>() is not { } button)
+        if (background?.Find(name)?.Get<Button>() is not { } button)
             return;
         button.Clicked.Add(() =>
         {

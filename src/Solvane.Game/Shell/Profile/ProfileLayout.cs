@@ -1,3 +1,4 @@
+using Solvane.Game.Economy.Vip;
 using static Solvane.Game.Kit.Ui;
 
 namespace Solvane.Game.Shell.Profile;
@@ -16,8 +17,7 @@ public static class ProfileLayout
                 Label("IdLine", "", Theme.CaptionSize, Theme.QuietInk).LeftAligned().Sized(250, 40).Pin(Anchor.TopLeft, 340, 140)
                     .Solid().With(new Button()).With(new EggShowUID()).With(new ProfileIdLine()),
                 TapArea("CloseImage", Symbol("Icon", Icon.Close, Theme.Line, 44)).Sized(Theme.TapTarget).Pin(Anchor.TopRight, 8, 8),
-                // Not built yet: the membership privileges that this panel lists.
-                new Node("MainVipPanel").Sized(CardWidth - 80, 300).Pin(Anchor.Top, 0, 290).Hidden(),
+                VipLayouts.PrivilegesPanel(CardWidth - 80, 300).Pin(Anchor.Top, 0, 290).Hidden(),
                 new Node("VipImage").Sized(CardWidth - 80, 300).Pin(Anchor.Top, 0, 290).With(new Image { KeepAspect = true }).Hidden(),
                 Row("Buttons", 48,
                     Entry("SettingImage", Icon.Settings, "设置", Theme.Secondary),

@@ -139,6 +139,21 @@ public sealed class SevenDaySignTests
         Assert.Contains(sent, request => request.Path == "/4/product/pay");
     }
 
+    [GameFact]
+    public void AWeekCardThatTheShopFailsToHandOverIsShownAsAFailureAndTheRowOpensAllTheSame()
+    {
+        Open();
+        using (World.Reply("/4/product/pay", 200, """{"ret":65532,"msg":"no","data":null}"""))
+        {
+            Tap("goBuy");
+            Tap("确认支付");
+            Sees("充值失败");
+        }
+
+        Sees("已开通周卡");
+        DoesNotSee("充值成功");
+    }
+
     static void NotShownToday()
     {
         Prefs.Delete(Constant.SIGNIN_SHOWED_TIME_LAST_KEY);

@@ -40,7 +40,7 @@ public sealed class VipPageTests
         WaitFor(0.5);
 
         Assert.True(UserInfoManager.UserIsVip());
-        Assert.Contains("周卡倒计时:\n7天00小时00分钟", ShownTexts());
+        Assert.Contains("周卡倒计时：\n7天00小时00分钟", ShownTexts());
         Assert.Contains("deposit_process=4&deposit_amount=12&deposit_error=0&deposit_scence=19&diamond_amount=120", rows.Of(TalvernConstants.DEPOSIT_PRIMARY));
         Restart(() =>
         {
@@ -77,5 +77,71 @@ public sealed class VipPageTests
         Tap("确认获取");
         Tap("OneYuan/Buy");
         Sees("本周已购买");
+    }
+
+    [GameTheory]
+    [InlineData(3600, "周卡倒计时：\n0天01小时00分钟")]
+    [InlineData(59, "周卡倒计时：\n0天00小时01分钟")]
+    [InlineData(90000, "周卡倒计时：\n1天01小时00分钟")]
+    public void TheHomeCountDownReadsToTheMinuteAndNeverShowsNoneLeft(int seconds, string shown)
+    {
+        Startup.Home(chaptersDone: 1);
+        var clock = Stage.Find<MainScreenScript>()!.VipCountDownPanel;
+        clock.Node.SetActive(true);
+        var finished = 0;
+        clock.SetCountDown(seconds, () => finished++);
+        Assert.Equal(shown, clock._CountDownText.Value);
+
+        WaitFor(60.5);
+        Assert.Equal(seconds < 60 ? 1 : 0, finished);
+        Assert.Equal(seconds < 60, clock._CountDownText.Value == shown);
+    }
+
+    [Setup("vip-privileges")]
+    static void Privileges()
+    {
+        Startup.Home(chaptersDone: 1);
+        Network.Give("04002002");
+        Stage.Find<MainScreenScript>()!.GetUserinfo(rechargeSuccess: true);
+        WaitFor(0.5);
+        Tap("mainInfoBtn");
+        Sees("30日内特权");
+        WaitFor(0.5);
+    }
+
+    [GameFact]
+    public void AMonthCardHoldersPrivilegesCountThirtyDaysOncePerShowing()
+    {
+        Privileges();
+        Back();
+        WaitFor(0.5);
+        Tap("mainInfoBtn");
+        Sees("主线章节内容30日内全解锁");
+        Assert.Equal(6, ShownNode("MainVipPanel/Rows/Content").Children.Count(row => row.ActiveSelf));
+    }
+
+    [GameFact]
+    public void RenewingARunOutCardOpensThePageAfterTheDialogHasGone()
+    {
+        Startup.Home(chaptersDone: 1);
+        Stage.Find<MainScreenScript>()!.ShowVipDueDialog();
+        Tap("去续费");
+        Sees("星语周卡");
+        DoesNotSee("会员已到期");
+    }
+
+    [GameTheory]
+    [InlineData(719, false)]
+    [InlineData(720, true)]
+    public void AnAutomaticShowKeepsItsIntervalFromTheLastShow(int minutesAgo, bool shown)
+    {
+        Startup.Home(chaptersDone: 1);
+        Prefs.SetInt(ConstantPool.KEY_TIMED_GIFT_SHOW_TIMESTAMP, (int)Clock.UnixSeconds - minutesAgo * 60);
+        WeekMonthVipBase.OpenLimitTimePage(Stage.Find<MainScreenScript>()!.Cavans_Overlay, WeekMonthVipBase.OPEN_PAGE_FROM_AUTO_SHOW);
+        WaitFor(1);
+
+        Assert.Equal(shown, IsShown("星语周卡"));
+        Assert.Equal(shown ? 1 : 0, Prefs.GetInt(ConstantPool.KEY_TIMED_GIFT_SHOW_COUNT));
+        Assert.Equal(shown, WeekMonthVipBase.vipGO.IsAlive());
     }
 }

@@ -42,6 +42,17 @@ public sealed class ArchitectureTests
 
     static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
 
+    [Fact]
+    public void EveryRaiseGoesThroughTheTypedBus()
+    {
+        const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        var found = typeof(GameManager).Assembly.GetTypes().Where(static type => type.Namespace != typeof(EventDispatcher).Namespace)
+            .SelectMany(static type => type.GetMethods(All).Cast<MethodBase>().Concat(type.GetConstructors(All)))
+            .Where(static method => Members(method).Any(static member => member.DeclaringType == typeof(EventDispatcher) && member.Name == nameof(EventDispatcher.Dispatch)))
+            .Select(static method => $"{Outermost(method.DeclaringType!).FullName}.{method.Name}").Distinct().Order().ToList();
+        Assert.True(found.Count == 0, string.Join("\n", found));
+    }
+
     static bool IsAllowed(Type used, string home)
     {
         if ((used.Namespace is null && used.Name.StartsWith('<')) || Besides.GetValueOrDefault(home)?.Contains(used) == true)
@@ -78,7 +89,11 @@ public sealed class ArchitectureTests
         return type.IsGenericType ? type.GetGenericArguments().SelectMany(Unwrap).Prepend(type.GetGenericTypeDefinition()) : [type];
     }
 
-    static IEnumerable<Type> InCode(MethodBase method)
+    static IEnumerable<Type> InCode(MethodBase method) =>
+        Members(method).Select(static member => member as Type ?? member.DeclaringType).OfType<Type>();
+
+    /// <summary>The methods, fields and types that a method's code names.</summary>
+    static IEnumerable<MemberInfo> Members(MethodBase method)
     {
         if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
             yield break;
@@ -92,11 +107,8 @@ public sealed class ArchitectureTests
             var size = Operand(op, code, at);
             if (op.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok)
             {
-                var member = method.Module.ResolveMember(BitConverter.ToInt32(code, at), genericTypes, genericMethods);
-                if (member is Type used)
-                    yield return used;
-                else if (member?.DeclaringType is { } owner)
-                    yield return owner;
+                if (method.Module.ResolveMember(BitConverter.ToInt32(code, at), genericTypes, genericMethods) is { } member)
+                    yield return member;
             }
 
             at += size;

@@ -88,6 +88,23 @@ public sealed class PicturePuzzleTests
         Assert.True(GameStep.Stars("6_5") < 1);
     }
 
+    [GameFact]
+    public void ThePageMadeAheadLeavesTheEndOfTheStepBeforeItAlone()
+    {
+        Startup.Skip();
+        var (heard, exits) = (0, 0);
+        Bus.ClosePanelFindEnd.Listen(Node.Create("StepBefore").Add<Owner>(), () => heard++);
+        var page = UIManager.Instance.OpenUI<PicturePuzzleUI>(UIDefines.TicketUI)!;
+        page.Node.SetActive(false);
+        page.exitEvent = () => exits++;
+
+        Bus.ClosePanelFindEnd.Raise();
+        page.Node.SetActive(true);
+        page.Enter();
+        Bus.ClosePanelFindEnd.Raise();
+        Assert.Equal((2, 1), (heard, exits));
+    }
+
     [Theory]
     [InlineData("6.5.0", "6_5")]
     [InlineData("6.8.0", "6_3")]
@@ -95,4 +112,6 @@ public sealed class PicturePuzzleTests
     [InlineData("", "6_5")]
     [InlineData("9.3.0", null)]
     public void EachStepKeepsItsStarsUnderItsOwnEgg(string step, string? egg) => Assert.Equal(egg, PicturePuzzleManager.EggFor(step));
+
+    sealed class Owner : Component;
 }

@@ -14,6 +14,9 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
     protected string[]? buttonText;
     protected string[]? titleContent;
     protected SecondaryLinePropsBean? ssEntity;
+
+    /// <summary>The price of the prop that the dialog sells, once the server has named it.</summary>
+    protected int? PropPrice => ssEntity?.price;
     protected Node? ggLengque;
     protected Node? ggPlay;
     protected Node? general_TipsParent;

@@ -48,9 +48,9 @@ static class ChoiceLayouts
             Answer("ShuYeBtn", "shuye", "舒野", "顾川说，你借到那本书了。", out shuYe));
 
     static Node StudyOrHome(out Button study, out Button home) =>
-        Page("StudyOrHome", "campus_day", "calm", "下午没有课，去哪儿呢？",
-            Answer("studyBt", "guchuan", "去图书馆自习", "顾川说，靠窗的位置还剩一个", out study),
-            Answer("backHomeBt", "cat", "回星语花园", "这个钟点，沙发上正好有太阳", out home));
+        Page("StudyOrHome", "campus_day", "calm", "下午去图书馆找那本书，就这样出门吗？",
+            Answer("studyBt", "guchuan", "换身衣服再去", "顾川说，靠窗的位置还剩一个", out study),
+            Answer("backHomeBt", "cat", "就这样出门", "书不等人，汤圆也这么觉得", out home));
 
     static Node Page(string name, string place, string expression, string question, Node first, Node second) =>
         Ui.Scenery(name, $"Art/Places/{place}",

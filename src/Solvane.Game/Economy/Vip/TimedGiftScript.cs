@@ -1,0 +1,262 @@
+using Solvane.Game.Economy.Payment;
+using Solvane.Game.Economy.Recharging;
+using Solvane.Game.Shell.Home;
+
+namespace Solvane.Game.Economy.Vip;
+
+/// <summary>
+/// A pop-up that sells one limited-time pack, with the time it is still on sale. Its host hands it the list whose first product
+/// is the pack. After a payment it has the shop hand the pack over, and says that it worked only when it did.
+/// </summary>
+public sealed class TimedGiftScript : Component
+{
+    const float DialogSeconds = 2;
+    const string SuccessPath = "Prefabs/RechargeSuccessDialog";
+    const string FailurePath = "Prefabs/RechargeFailedDialog";
+
+    public required Image _CloseImage;
+    public required Image _ButtonImage;
+    public required Image _MainImage;
+    public required Text _DayText;
+    public required Text _HourText;
+    public required Text _MinuteText;
+    public required Text _SecondText;
+    public required Text _TitleText;
+    public required Text _DesText;
+    public required Text _OriginPriceText;
+    public required Text _PreferentialPriceText;
+
+    public int mCurrentRechargePrice;
+    public int mCurrentRechargeDiamondsCount;
+    public bool mIsShowRechargeFailDialog;
+    public bool mIsShowRechargeSuccessDialog;
+    public bool mRechargeSuccess;
+    public bool mRechargeFailed;
+
+    Action? OnCountDownFinish;
+    Action? OnRechargeSuccess;
+    PropsListBean? _PropsListBean;
+    Node? rechargeSuccessDialog;
+    Node? rechargeFailedDialog;
+    CountDownParts left;
+
+    public int Days => left.Days;
+    public int Hours => left.Hours;
+    public int Minutes => left.Minutes;
+    public int Seconds => left.Seconds;
+
+    PropsBean? Pack => _PropsListBean?.list is [{ } first, ..] ? first : null;
+
+    Button BuyButton => _ButtonImage.Node.Require<Button>();
+
+    public void SetPropsBean(PropsListBean? propsListBean) => _PropsListBean = propsListBean;
+
+    public void SetOnCountDownFinishCallback(Action? action) => OnCountDownFinish = action;
+
+    public void SetOnRechargeSuccessCallback(Action? action) => OnRechargeSuccess = action;
+
+    protected override void OnStart()
+    {
+        _CloseImage.Node.Require<Button>().Clicked.Add(OnCloseClick);
+        BuyButton.Clicked.Add(OnButtonClick);
+        if (Pack is not null)
+        {
+            SetData();
+            SetCountDown(Pack.endTime - _PropsListBean!.now);
+            StartRoutine(PerformCountDown());
+        }
+        else
+        {
+            SetNullCountDown();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (mIsShowRechargeFailDialog)
+        {
+            mIsShowRechargeFailDialog = false;
+            BuyButton.Interactable = true;
+            StartRoutine(ShowRechargeFailedDialog());
+        }
+
+        if (mIsShowRechargeSuccessDialog)
+        {
+            GetUserMoneyInfoByRequest();
+            mIsShowRechargeSuccessDialog = false;
+            GetProductWhenRechargeSuccess();
+        }
+
+        if (mRechargeSuccess && rechargeSuccessDialog is not null)
+        {
+            rechargeSuccessDialog.SetActive(false);
+            mRechargeSuccess = false;
+            RemoveSelf();
+        }
+
+        if (mRechargeFailed && rechargeFailedDialog is not null)
+        {
+            rechargeFailedDialog.SetActive(false);
+            mRechargeFailed = false;
+        }
+    }
+
+    public void OnCloseClick() => RemoveSelf();
+
+    public void OnButtonClick()
+    {
+        if (Pack?.coin is not { } option)
+            return;
+        BuyButton.Interactable = false;
+        BusinessSDK.Instance.RechargeHelper().Recharge(option.id, OnPayResult, null);
+        TalvernController.Instance.ReportTimedGift(Pack, 3);
+    }
+
+    public void GetUserMoneyInfoByRequest() => BusinessShopHelper.Instance.GetUserAsserts(BusinessShopHelper.RechargeScene, money =>
+    {
+        UserInfoManager.saveUserMoneyBean(money);
+        Stage.Find(RechargeManage.NodeName)?.Get<RechargeManage>()?.setDiamondSum();
+    }, null);
+
+    public void SetCountDown(long interval)
+    {
+        if (interval < 0)
+        {
+            SetNullCountDown();
+            return;
+        }
+
+        left = CountDownParts.Split(interval);
+        SetCountDownData();
+    }
+
+    public void SetNullCountDown()
+    {
+        left = left with { Hours = 0, Minutes = 0, Seconds = 0 };
+        SetCountDownData();
+        OnCountDownFinish?.Invoke();
+    }
+
+    public void SetCountDownData()
+    {
+        _DayText.Value = left.Days.ToText();
+        _HourText.Value = CountDownParts.TwoDigits(left.Hours);
+        _MinuteText.Value = CountDownParts.TwoDigits(left.Minutes);
+        _SecondText.Value = CountDownParts.TwoDigits(left.Seconds);
+    }
+
+    public IEnumerator PerformCountDown()
+    {
+        while (true)
+        {
+            if (left.AnyNegative)
+            {
+                OnCountDownFinish?.Invoke();
+                yield break;
+            }
+
+            yield return Wait.Seconds(1);
+            if (!left.Tick())
+            {
+                OnCountDownFinish?.Invoke();
+                yield break;
+            }
+
+            SetCountDownData();
+        }
+    }
+
+    void SetData()
+    {
+        var pack = Pack!;
+        var picture = string.IsNullOrEmpty(pack.productThumbnail) ? "" : ContentHost.Resolve(pack.productThumbnail);
+        HttpImageLoader.Instance.LoadImg<Sprite>(picture, ImageLoaderType.png, (sprite, url) =>
+        {
+            if (sprite is not null && url == picture && _MainImage.IsAlive())
+                _MainImage.Sprite = sprite;
+        });
+        var price = pack.pay?.price ?? 0;
+        mCurrentRechargePrice = price * (pack.pay?.rate ?? 0) / 100;
+        _OriginPriceText.Value = "原价：" + price.ToText();
+        _PreferentialPriceText.Value = "人民币：" + mCurrentRechargePrice.ToText() + "元";
+        _TitleText.Value = pack.productName ?? "";
+        _DesText.Value = pack.productDesc ?? "";
+        WeekMonthVipBase.SaveShowSuccessIntoCache(_PropsListBean!.now);
+    }
+
+    void OnPayResult(RechargeResult? result)
+    {
+        if (result is null)
+        {
+            mIsShowRechargeFailDialog = true;
+            return;
+        }
+
+        if (result.isRechargeSuccess)
+        {
+            mIsShowRechargeSuccessDialog = true;
+            RechargeGlobalData.ReportDeposit("4", mCurrentRechargePrice);
+            TalvernController.Instance.ReportTimedGift(Pack, 4);
+            return;
+        }
+
+        mIsShowRechargeFailDialog = true;
+        var process = result.RechargeErrorCode == RECHARGE_ERROR_CODE.CANCEL_RECHARGE ? "3" : "5";
+        RechargeGlobalData.ReportDeposit(process, mCurrentRechargePrice, 0, result.message ?? "");
+    }
+
+    IEnumerator ShowRechargeFailedDialog()
+    {
+        if (Packaged.Load<Template>(FailurePath) is not { } template || Node.Parent is null)
+            yield break;
+        rechargeFailedDialog = template.Instantiate(Stage.Find("Canvas"));
+        rechargeFailedDialog.SetActive(true);
+        yield return Wait.Seconds(DialogSeconds);
+        mRechargeFailed = true;
+    }
+
+    /// <summary>
+    /// The pack is bought whether or not a dialog can be shown, and success is shown only once the shop has handed it over; a
+    /// purchase that fails is shown as a failure, and the pop-up stays for another try.
+    /// </summary>
+    void GetProductWhenRechargeSuccess()
+    {
+        if (Pack?.productId is not { } productId)
+            return;
+        BusinessShopHelper.Instance.StartShopPay(productId, _ =>
+        {
+            OnRechargeSuccess?.Invoke();
+            if (Node.GetInParent<MainScreenScript>() is { } home)
+                home.GetUserinfo(true);
+            StartRoutine(ShowSuccess());
+        }, _ =>
+        {
+            BuyButton.Interactable = true;
+            StartRoutine(ShowRechargeFailedDialog());
+        });
+    }
+
+    IEnumerator ShowSuccess()
+    {
+        if (Packaged.Load<Template>(SuccessPath) is not { } template)
+        {
+            RemoveSelf();
+            yield break;
+        }
+
+        rechargeSuccessDialog = template.Instantiate(Stage.Find("Canvas"));
+        rechargeSuccessDialog.SetActive(true);
+        yield return Wait.Seconds(DialogSeconds);
+        mRechargeSuccess = true;
+    }
+
+    void RemoveSelf()
+    {
+        if (rechargeSuccessDialog.IsAlive())
+            rechargeSuccessDialog.Destroy();
+        if (rechargeFailedDialog.IsAlive())
+            rechargeFailedDialog.Destroy();
+        Node.SetParent(null);
+        Node.Destroy();
+    }
+}

@@ -1,0 +1,72 @@
+using Solvane.Game.Analytics.Ads;
+using Solvane.Game.Colouring.Levels;
+using static Solvane.Game.Tests.Economy.Shopper;
+
+namespace Solvane.Game.Tests.Colouring;
+
+public sealed class ColourTimeTests
+{
+    static ColorTimeScript Timer => Stage.Find<ColorTimeScript>()!;
+
+    [Setup("colour-time", BaseDiamonDialog.EnterType.TIME_ADD)]
+    [Setup("colour-time-over", BaseDiamonDialog.EnterType.TIME_OVER)]
+    static BaseDiamonDialog Open(BaseDiamonDialog.EnterType mode)
+    {
+        LogIn();
+        var page = Backdrop();
+        ColourTimeLayouts.TopPanel().Spawn(page);
+        Timer.StartTime(30);
+        var dialog = Packaged.Require<Template>(ColourTimeLayouts.DialogPath).Instantiate<BaseDiamonDialog>(page);
+        (dialog.m_placeId, dialog.m_sceneid) = (TTRewardVideoPlaceid.SUBLINE_COLOR_TIME_PLACEID, "6");
+        dialog.SetEnterType(mode);
+        Sees("10" + (mode == BaseDiamonDialog.EnterType.TIME_OVER ? "继续" : "加时"));
+        WaitFor(0.5);
+        return dialog;
+    }
+
+    [GameTheory]
+    [InlineData(false, "加时120秒", 150)]
+    [InlineData(true, "加时60秒", 90)]
+    public void ABoughtPropIsSpentAtOnceAndAddsItsSeconds(bool video, string tip, int left)
+    {
+        Open(BaseDiamonDialog.EnterType.TIME_ADD);
+        Network.Give(Network.Diamonds, 10);
+        Assert.Equal(ColorTimeScript.PAUSE, ColorTimeScript.timeState);
+        if (video)
+        {
+            Tap("免费");
+            WatchVideo();
+        }
+        else
+        {
+            Tap("10加时");
+        }
+
+        Sees(tip);
+        Assert.Equal(ColorTimeScript.RUNNING, ColorTimeScript.timeState);
+        Assert.InRange(Timer.remainTime, left - 2, left);
+    }
+
+    [GameFact]
+    public void ShortOfDiamondsThePurchaseFailsAndOffersTheRechargeScreen()
+    {
+        Open(BaseDiamonDialog.EnterType.TIME_PAUSE);
+        Tap("10加时");
+        Sees("钻石不足");
+        Assert.Equal(ColorTimeScript.RUNNING, ColorTimeScript.timeState);
+    }
+
+    [GameFact]
+    public void ClosingAtTheEndOfTimeStopsTheClockAndLeavesThePicture()
+    {
+        var dialog = Open(BaseDiamonDialog.EnterType.TIME_OVER);
+        var left = false;
+        dialog.AddCloseCallback(() => left = true);
+        Sees("时间到了");
+        Tap("CloseButton");
+        Step(2);
+        Assert.True(left);
+        Assert.Equal(ColorTimeScript.STOP, ColorTimeScript.timeState);
+        Assert.False(dialog.IsAlive());
+    }
+}

@@ -1,0 +1,79 @@
+using Solvane.Game.Tests.Analytics;
+using static Solvane.Game.Tests.Economy.Shopper;
+
+namespace Solvane.Game.Tests.Economy.Evening;
+
+public sealed class EveningGiftTests
+{
+    /// <summary>The clock of a test starts at ten in the morning; the gift opens at eight in the evening.</summary>
+    static void At(double hours) => SkipAhead(TimeSpan.FromHours(hours - 10));
+
+    [Setup("evening-gift")]
+    static void Open()
+    {
+        At(20.5);
+        Startup.Home(chaptersDone: 1);
+        Tap("EveningGiftBtn");
+        Sees("晚安礼物");
+        WaitFor(0.5);
+    }
+
+    /// <summary>A member's home screen on an evening, with the sign-in switched on.</summary>
+    [Setup("home-evening")]
+    static void Home()
+    {
+        At(21);
+        SignIn.SevenDaySignTests.SwitchedOn();
+        Startup.Home(chaptersDone: 2);
+        Network.Give("04002003");
+        Stage.Find<Solvane.Game.Shell.Home.MainScreenScript>()!.GetUserinfo(rechargeSuccess: true);
+        Sees("EveningGiftBtn");
+        Sees("signInBtn");
+        WaitFor(0.5);
+    }
+
+    [GameFact]
+    public void InsideItsWindowTheGiftIsClaimedOnceAfterTheVideo()
+    {
+        Open();
+        var rows = new ReportedRows();
+        Sees("夜深啦，收下这份小心意，做个好梦");
+        Tap("InspirationBtn");
+        WatchVideo();
+        Sees("已成功收到礼品：夜深啦，收下这份小心意，做个好梦");
+        WaitFor(1);
+        DoesNotSee("EveningGiftBtn");
+        Refresh();
+        Assert.Equal(100, UserInfoManager.GetUserRewardCoinCount());
+        Assert.Equal(["8", "9"], rows.Column(TalvernConstants.GOLD_OBTAIN, "action_process"));
+
+        Restart(() =>
+        {
+            Startup.Home(chaptersDone: 1);
+            WaitFor(2);
+            DoesNotSee("EveningGiftBtn");
+        });
+    }
+
+    [GameTheory]
+    [InlineData(19.9)]
+    [InlineData(10)]
+    public void OutsideItsWindowTheGiftDoesNotShow(double hour)
+    {
+        At(hour);
+        Startup.Home(chaptersDone: 1);
+        WaitFor(2);
+        DoesNotSee("EveningGiftBtn");
+    }
+
+    [GameFact]
+    public void TheIconCountsDownAndGoesAtTheEndOfTheWindow()
+    {
+        At(24 - 10.0 / 3600);
+        Startup.Home(chaptersDone: 1);
+        Sees("EveningGiftBtn");
+        Assert.Matches("^00:00:0[0-9]$", ShownNode("EvenPanel/CountDown").GetInChildren<Text>()!.Value);
+        WaitFor(10);
+        DoesNotSee("EveningGiftBtn");
+    }
+}
