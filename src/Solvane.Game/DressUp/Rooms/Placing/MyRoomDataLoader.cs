@@ -168,7 +168,7 @@ public sealed class MyRoomDataLoader : RoomDataLoader
             LoadingDialog = template.Instantiate(canvas);
             LoadingImage = LoadingDialog.FindDeep("Spinner")?.Get<Image>();
             if (LoadingDialog.GetInChildren<Text>() is { } words)
-                words.Value = "家具搬运中...";
+                words.Value = "家具搬运中…";
         }
 
         LoadingDialog.SetActive(true);
