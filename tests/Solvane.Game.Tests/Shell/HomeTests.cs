@@ -124,8 +124,9 @@ public sealed class HomeTests
     {
         Startup.Home(chaptersDone: 4);
         Tap("closeBranchBtn");
-        Tap("房间");
-        Tap("返回");
+        Tap("换装");
+        DressUp.ChapterDressUpPlayer.CloseRecommendation();
+        Tap("backBt");
         Sees("涂色");
         DoesNotSee("番外");
     }
@@ -161,8 +162,9 @@ public sealed class HomeTests
         Assert.False(HomeDialogManager.canshowTimeGift());
 
         Back();
-        Tap("房间");
-        Tap("返回");
+        Tap("换装");
+        DressUp.ChapterDressUpPlayer.CloseRecommendation();
+        Tap("backBt");
         WaitFor(1);
         Assert.True(HomeDialogManager.canshowTimeGift());
         Assert.Equal(["1", "3"], rows.Column("solvane_upgrade", "action"));
