@@ -44,8 +44,11 @@ public static partial class Ui
         Card("Bar", buttons).Styled(Styles.Card with { Radius = 40 }).Pin(Anchor.Bottom, 0, 30).Sized(690, 148)
             .With(new HorizontalLayout { Alignment = Anchor.Center, Padding = new Insets(16, 0), ControlsWidth = true, ExpandsWidth = true });
 
-    /// <summary>Already pinned to its parent's top left corner.</summary>
-    public static Node BackButton(string name = "Back") => IconButton(name, Icon.Back).Pin(Anchor.TopLeft, 32, 36);
+    /// <summary>A screen's way out, already pinned to its parent's top left corner, which the back key presses too.</summary>
+    public static Node BackButton(string name = "Back") => WayOut(name, Icon.Back);
+
+    /// <inheritdoc cref="BackButton"/>
+    public static Node WayOut(string name, Icon icon) => IconButton(name, icon).Pin(Anchor.TopLeft, 32, 36).With(new WayOut());
 
     /// <summary>Already pinned to the top right corner of its card.</summary>
     public static Node CloseButton(string name = "Close") =>
@@ -111,6 +114,9 @@ public static partial class Ui
 
     /// <summary>Makes a picture, plate or card a button.</summary>
     public static Node Tappable(this Node node) => node.Solid().With(new Button());
+
+    /// <summary>Makes a tappable node a choice: a tap meant for what stood there before it came up never picks it.</summary>
+    public static Node AsChoice(this Node node) => node.Tune<Button>(button => button.ArmSeconds = Theme.ChoiceGuardSeconds);
 
     /// <summary>Binds the node's button for good: the game's logic cannot remove this listener.</summary>
     public static Node OnClick(this Node node, Action action) => node.Tune<Button>(button => button.Clicked.Bind(action));

@@ -32,6 +32,15 @@ public class WardrobeTests
         WaitFor(1.2);
     }
 
+    /// <summary>Chapter 2's visit, once the catalogue has come and its recommended suit is closed.</summary>
+    [Setup("scene-2-dress-up")]
+    static void ChapterTwo()
+    {
+        Story.Scenes.SceneSetups.Open(SceneList.ScreenMySelf);
+        ChapterDressUpPlayer.CloseRecommendation();
+        WaitFor(1.2);
+    }
+
     [Setup("wardrobe-tops")]
     static void Tops()
     {
@@ -277,7 +286,7 @@ public class WardrobeTests
 
         Tap("上衣");
         Tap("Grid/DressItem", 3);
-        Sees("折扣卡为您节省9钻石,原价为45钻石");
+        Sees("折扣卡为您节省9钻石，原价为45钻石");
         Tap("购买");
         Sees("购买成功");
         TapAt(new Vector2(375, 200));

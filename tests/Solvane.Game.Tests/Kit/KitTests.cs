@@ -41,6 +41,27 @@ public class KitTests
     }
 
     [GameFact]
+    public void The_back_key_presses_the_way_out_of_the_screen_in_front_unless_a_dialog_claims_it()
+    {
+        List<string> pressed = [];
+        Ui.SceneCanvas(Ui.Page("Behind", Ui.BackButton().OnClick(() => pressed.Add("behind")))).Spawn();
+        var front = new Node("Front").With(new Canvas { SortingOrder = 10 })
+            .Holding(Ui.Page("Page", Ui.WayOut("Home", Icon.Home).OnClick(() => pressed.Add("front"))))
+            .Spawn();
+        var dialog = Ui.Dialog("Dialog", Ui.QuietButton("Cancel", "取消").OnClick(() => pressed.Add("dialog")).Pick(out Button cancel))
+            .With(new BackKeyCatcher { Dismiss = cancel })
+            .Spawn();
+        Step(1);
+
+        Back();
+        dialog.SetActive(false);
+        Back();
+        front.SetActive(false);
+        Back();
+        Assert.Equal(["dialog", "front", "behind"], pressed);
+    }
+
+    [GameFact]
     public void Every_icon_and_emblem_has_its_picture()
     {
         Assert.All(Enum.GetValues<Icon>(), icon => Art.Of(icon));

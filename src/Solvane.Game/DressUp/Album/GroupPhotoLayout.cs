@@ -32,7 +32,7 @@ static class GroupPhotoLayout
                         PrimaryButton("shareBt", "").Sized(380, Theme.ButtonHeight).Pin(Anchor.Bottom, 0, 40).Hidden().Pick(out Button share))
                     .Hidden().As(out var result),
                 Layer("CapturePanel").As(out var capturePanel),
-                Layer("LoadingPanel", Spinner("Spinner"), Body("Text", "正在发送...").At(0, -80))
+                Layer("LoadingPanel", Spinner("Spinner"), Body("Text", "正在发送…").At(0, -80))
                     .With(new Image { Color = Theme.Night.WithAlpha(0.6f) }).Hidden().As(out var loading))
             .With(new SceneChapter(2));
         share.Node.GetInChildren<Text>()!.Value = "发到群里";

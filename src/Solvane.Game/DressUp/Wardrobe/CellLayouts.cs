@@ -70,7 +70,7 @@ static class CellLayouts
     /// <summary>Its users take the second image for the spinner.</summary>
     [Template(DressResourceManager.LoadingPath)]
     static Node Loading() =>
-        Layer("DressLoading", Spinner("Spinner").At(0, 40), Body("Text", "衣橱打开中...").At(0, -50))
+        Layer("DressLoading", Spinner("Spinner").At(0, 40), Body("Text", "衣橱打开中…").At(0, -50))
             .With(new Image { Color = Theme.PageTop.WithAlpha(0.7f) });
 
     /// <summary>Short of coins: "bg/go" leads to the tasks that pay them, "bg/close" closes.</summary>

@@ -14,12 +14,12 @@ static class MidtermLayout
         var root = Scenery("Examination", "Art/Places/examhall_night",
             Group("Adapter").With(new Interactive_Midterm()),
             Picture("Paper", Folder + "paper").At(0, -90).Holding(
-                Label("Title", "星语花园 · 期中模拟考", Theme.SmallSize, Theme.QuietInk).Sized(560, 40).At(0, 400),
+                Label("Title", "星语花园 · 期中模拟考 · 六十分及格", Theme.SmallSize, Theme.QuietInk).Sized(560, 40).At(0, 400),
                 Label("Number", "", Theme.HeadingSize, Theme.Secondary, bold: true).Sized(560, 48).At(0, 330).PickText(out var number),
                 Paragraph("Content", "", 560).Tinted(Theme.Ink).LeftAligned().At(0, 210).PickText(out var content),
                 Column("Options", 580, 20,
                     Answer(OptionType.A, out var a), Answer(OptionType.B, out var b), Answer(OptionType.C, out var c)).At(0, -170)),
-            Tag("Score", "得分：0分", Styles.WhitePill, Theme.SmallSize, Theme.Primary).Pin(Anchor.TopLeft, Theme.Edge, 44)
+            Tag("Score", "得分：0分", Styles.WhitePill, Theme.HeadingSize, Theme.Primary).Pin(Anchor.TopRight, Theme.Edge, 44)
                 .PickText(out var score),
             Group("Dialogs").Fill().As(out var dialogs),
             Layer("Cards",

@@ -68,9 +68,13 @@ public sealed class ChapterPuzzleUI : InteractionUI
 
     public void OnTimeReduceEvent(float remain)
     {
+        var (shownMinute, shownSecond) = (minute, second);
         minute = (int)(remain / 60);
         second = (int)(remain - minute * 60);
-        time_text.Value = Invariant.Format("{0:D2}:{1:D2}", minute, second);
+
+        // The text is written only when a second has gone, so that a steady frame makes no new string.
+        if ((minute, second) != (shownMinute, shownSecond) || time_text.Value.Length == 0)
+            time_text.Value = Invariant.Format("{0:D2}:{1:D2}", minute, second);
         var total = Field?.puzzle_TotalTime ?? 0;
         Veil(total > 0 ? 1 - remain / total : 1);
     }

@@ -115,7 +115,18 @@ public sealed class PuzzleController : Component
         timer?.ResetTimer();
     }
 
-    public int GetCompletedNum() => Node.Children.Count(static cell => cell.ChildCount > 0 && cell.Name == cell.Children.First().Name);
+    public int GetCompletedNum()
+    {
+        var placed = 0;
+        var cells = Node.Children;
+        for (var i = 0; i < cells.Count; i++)
+        {
+            if (cells[i].ChildCount > 0 && cells[i].Name == cells[i].Children[0].Name)
+                placed++;
+        }
+
+        return placed;
+    }
 
     public int GetSuccessNum() => sprites.Count;
 

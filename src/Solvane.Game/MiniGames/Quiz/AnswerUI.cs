@@ -20,6 +20,7 @@ public sealed class AnswerUI : Component
     public List<AnswerOption> options = [];
 
     bool subscribed;
+    (int Minutes, int Seconds) shownTime = (-1, -1);
 
     public void Init()
     {
@@ -78,6 +79,11 @@ public sealed class AnswerUI : Component
     {
         var minutes = (int)(remain / 60);
         var seconds = (int)(remain - minutes * 60);
+
+        // The text is written only when a second has gone, so that a steady frame makes no new string.
+        if ((minutes, seconds) == shownTime)
+            return;
+        shownTime = (minutes, seconds);
         time_text.Value = Invariant.Format("{0:D2}: {1:D2}", minutes, seconds);
     }
 

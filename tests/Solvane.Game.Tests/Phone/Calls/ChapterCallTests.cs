@@ -16,7 +16,7 @@ public class ChapterCallTests
     {
         Enter(3, "3.4.0");
         Reader.WheelTo(ChapterManager.Inatance.GetCurrentInteraction()!.cvEntity!.key);
-        Sees("邀请你通话...");
+        Sees("邀请你通话…");
         WaitFor(1.1);
     }
 
@@ -43,7 +43,7 @@ public class ChapterCallTests
     {
         Missed();
         Tap("回拨");
-        Sees("等待对方接听...");
+        Sees("等待对方接听…");
         FinishCall();
 
         Sees("与舒野的心动值+5");
@@ -64,6 +64,34 @@ public class ChapterCallTests
         else
             FinishCall();
         Assert.Equal("5.8.0", CurrentStep);
+    }
+
+    [GameFact]
+    public void Taps_meant_to_go_on_never_pick_the_choice_that_comes_up_under_them()
+    {
+        AsAStep();
+        Connect();
+        var lines = Canvas.ScreenRect(Call!.SingleDialogTextBg).Center;
+        ConversationItem? option = null;
+        for (var frame = 0; frame < 1200 && (option = Call.Node.GetInChildren<ConversationItem>()) is null; frame++)
+        {
+            if (frame % 12 == 0)
+                TapAt(lines);
+            else
+                Step();
+        }
+
+        Assert.NotNull(option);
+        var choice = Canvas.ScreenRect(option.Node).Center;
+        TapAt(choice);
+        Step(9);
+        TapAt(choice);
+        Step();
+        Assert.Same(option, Call.Node.GetInChildren<ConversationItem>());
+        Assert.True(option.Node.ActiveInHierarchy);
+
+        Tap(option);
+        WaitUntil(() => Call.Node.GetInChildren<ConversationItem>() is null);
     }
 
     [GameFact]

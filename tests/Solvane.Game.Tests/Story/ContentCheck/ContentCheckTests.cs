@@ -139,6 +139,27 @@ public class ContentCheckTests
             where missing.Length > 0
             select $"{Path.GetRelativePath(Built.Sources, file)}, line {line.Index + 1}: no glyph for {missing}");
 
+    /// <summary>The texts of the code count too, all but its comments and what it writes to the log.</summary>
+    [Fact]
+    public void Chinese_text_has_full_width_punctuation() =>
+        Report(
+            from root in new[] { Built.Sources, Path.Combine(Built.Sources, "..", "src") }
+            from file in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
+            where Path.GetExtension(file) is ".json" or ".svg" or ".txt" or ".cs"
+            from line in File.ReadLines(file).Index()
+            where !Ascii.IsValid(line.Item) && !(file.EndsWith(".cs", StringComparison.Ordinal) && Punctuation.IsNoText(line.Item))
+            from slip in Punctuation.Slips(line.Item)
+            select $"{Path.GetRelativePath(Path.Combine(Built.Sources, ".."), file)}, line {line.Index + 1}: \"{slip}\" has a half-width mark");
+
+    [Theory]
+    [InlineData("现在结束,…-5哦!", "束,…", "哦!")]
+    [InlineData("\"自启动权限,为\"", "限,为")]
+    [InlineData("岑未央, 温屿;顾川...夏汐.", "央, ", "屿;顾", "川...夏", "汐.")]
+    [InlineData("第1.5章 共3页: Hi, 你好。")]
+    [InlineData("<color=#FC689D>心动</color>:5, 12:30")]
+    public void The_punctuation_check_flags_half_width_marks_only_between_Chinese(string line, params string[] slips) =>
+        Assert.Equal(slips, Punctuation.Slips(line));
+
     [GameFact]
     public void The_check_names_each_fault_of_a_broken_chapter()
     {

@@ -56,7 +56,7 @@ public sealed class MomentsItemPrefabScript : MomentCard
     void refreshPraise()
     {
         string?[] names = [Comments.praise, Comments.boolpraise ? Heroine : null];
-        var likes = string.Join(',', names.Where(liker => !string.IsNullOrEmpty(liker)));
+        var likes = string.Join('，', names.Where(liker => !string.IsNullOrEmpty(liker)));
         commentsPanel.SetActive(likes.Length > 0 || Comments.commentlist is not null || !string.IsNullOrEmpty(MomentItemBean.mycomment));
         praisePanel.SetActive(likes.Length > 0);
         praiseText.Value = likes.Length > 0 ? likes : " ";

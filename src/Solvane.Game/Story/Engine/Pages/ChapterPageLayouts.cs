@@ -12,12 +12,13 @@ static class ChapterPageLayouts
     [Scene(SceneList.C0301)]
     static IEnumerable<Node> Third() => [.. Common(), new Node(nameof(Chapter03Script)).With(new Chapter03Script())];
 
+    /// <summary>A strip along the top, held at the form's top right corner, whose left end is the way home.</summary>
     [Template("Prefabs/Common/ActionBackHome")]
     static Node BackHome() =>
         Ui.Group("ActionBackHome",
-                Ui.IconButton("BackHome", Icon.Home).With(new ButtonAction(), out var action).OnClick(action.BackHome))
-            .Sized(Theme.TapTarget)
-            .Pin(Anchor.TopRight, 32, 36);
+                Ui.WayOut("BackHome", Icon.Home).With(new ButtonAction(), out var action).OnClick(action.BackHome))
+            .Sized(Screen.DesignWidth, Theme.TopBarHeight)
+            .Pin(Anchor.TopRight);
 
     [Template("Prefabs/Chapter/Common/RestartChapter")]
     static Node Restart() =>

@@ -16,7 +16,7 @@ public static class ScenePages
     [
         Ui.MainCamera(),
         Ui.SceneCanvas(pages)
-            .Holding(Ui.IconButton("Home", Icon.Home).Pin(Anchor.TopRight, 32, 36).Pick(out Button home)
+            .Holding(Ui.WayOut("Home", Icon.Home).Pick(out Button home)
                 .OnClick(() => SceneMgr.Instance.LoadLevel(SceneList.MainScene)))
             .With(new BackKeyCatcher { Dismiss = home })
             .With(new SceneChapter(chapter)),

@@ -24,7 +24,7 @@ public static class ClassicConversationLayouts
             bubble.Hidden(),
             Ui.SecondaryButton("NextRole", "下一位").Pin(Anchor.BottomRight, Theme.Edge, ConversationParts.BoxHeight + 16)
                 .With(new PopIn()).Pick(out Button nextRole).Hidden(),
-            Ui.IconButton("Home", Icon.Home).Pin(Anchor.TopRight, 32, 36).Pick(out Button home)
+            Ui.WayOut("Home", Icon.Home).Pick(out Button home)
                 .OnClick(() => SceneMgr.Instance.LoadLevel(SceneList.MainScene)),
             Veil(page.StartLoadNextPage).With(page).As(out var veil));
         bubble.SiblingIndex = stage.Speaker.SiblingIndex;
