@@ -129,6 +129,15 @@ public class RoomTests
         Sees("房间保存好啦，照片已放进相册");
         Assert.Equal(0, Stored.SavedItems.Sum(item => item.Order));
 
+        // A second visit of the run builds the shop's furniture from memory, before the stored room is read.
+        Tap("BackBtn");
+        var sent = Network.Record();
+        Tap("房间");
+        WaitUntil(() => RoomPlacingManager.Instance is { IsInitialized: true });
+        Step(2);
+        Assert.Equal(["room_curtain", "room_shelf", "room_rug", "room_bed", "room_desk", "02002005"], Placed);
+        Assert.DoesNotContain(sent, call => call.Path.Contains("product", StringComparison.Ordinal) && !call.Path.Contains("pay", StringComparison.Ordinal));
+
         // The room's own pieces come first and the shop's above them, each group in its saved order.
         var x = moved.X;
         Restart(() =>

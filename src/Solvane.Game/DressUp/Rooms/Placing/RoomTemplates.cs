@@ -36,6 +36,38 @@ static class RoomTemplates
             ("room_lamp", 90, -260, 0.85f, false), ("room_shelf", -230, 40, 0.9f, false), ("room_plant", -330, -250, 0.7f, false)]),
     ];
 
+    static readonly (string Name, RoomItemType Type)[] ChapterPieces =
+    [
+        ("樱粉纱帘", RoomItemType.Curtain), ("星空床", RoomItemType.Bed), ("白色书桌", RoomItemType.Table), ("懒人沙发", RoomItemType.Sofa),
+        ("小衣柜", RoomItemType.Cabinet), ("月亮灯", RoomItemType.FloorLamp), ("兔子地毯", RoomItemType.Other), ("多肉盆栽", RoomItemType.Other),
+        ("挂画", RoomItemType.Other), ("藤编椅", RoomItemType.Other),
+    ];
+
+    static readonly (string Name, RoomItemType Type)[] ParcelPieces =
+    [
+        ("海风纱帘", RoomItemType.Curtain), ("珊瑚小床", RoomItemType.Bed), ("贝壳书桌", RoomItemType.Table), ("浪花沙发", RoomItemType.Sofa),
+        ("灯塔落地灯", RoomItemType.FloorLamp),
+    ];
+
+    /// <summary>Chapter 3's ten pieces, locked until the chapter's furniture page unlocks those that were chosen.</summary>
+    public static RoomPlacingConfig ChapterThree() => Line(ChooseFurnitureMainScript.Prefix, ChapterPieces,
+        number => Art.Sprite(ChooseFurnitureMainScript.SpriteFolder + number.ToText()));
+
+    /// <summary>The seaside parcel, a furniture line that a later chapter gives.</summary>
+    public static RoomPlacingConfig Parcel() => Line("_ROVA", ParcelPieces, number => Art.Sprite(RoomLayouts.Furniture + "rova_" + number.ToText().PadLeft(2, '0')));
+
+    static RoomPlacingConfig Line(string prefix, (string Name, RoomItemType Type)[] pieces, Func<int, Sprite> picture) => new()
+    {
+        Resources = [.. pieces.Select((piece, index) => new RoomItemResource
+        {
+            ID = prefix + (index + 1).ToText().PadLeft(2, '0'),
+            Name = piece.Name,
+            Type = piece.Type,
+            Sprite = picture(index + 1),
+            IsUnLock = false,
+        })],
+    };
+
     public static IEnumerable<RoomPlacingConfig> All() => Rooms.Select(room => Template(room.Room, room.Placed));
 
     static RoomPlacingConfig Template(string id, (string Piece, float X, float Y, float Factor, bool Flip)[] placed)
