@@ -15,7 +15,7 @@ static class ChapterFurnitureLayout
         var slots = Enumerable.Range(1, 4).Select(Slot).ToArray();
         var shop = Grid("Pieces", 5, new Vector2(Cell, Cell + 44), 12,
                 Enumerable.Range(1, 10).Select(number => Piece(number.ToText().PadLeft(2, '0'), number)))
-            .Pin(Anchor.Top, 0, 300);
+            .Pin(Anchor.Top, 0, 330);
         var page = Page("ChooseFurnitureMain",
                 TopBar("布置新房间"),
                 ScenePages.Remark("Guide", "sutangtang", "预算三千，每件七百五。\n挑四件，把空房间变成你的房间！", out _).Pin(Anchor.Top, 0, 130),
@@ -25,7 +25,7 @@ static class ChapterFurnitureLayout
                         Row("Slots", 16, slots.Select(slot => slot.Node)).Pin(Anchor.Top, 0, 64),
                         Row("Left", 8, Body("LeftLabel", "剩余预算").Snug(), Symbol("Coin", Emblem.Coin, 36),
                             Label("Price", "3000", Theme.TitleSize, Theme.Ink, bold: true).Snug().Pick(out Text price)).Pin(Anchor.Bottom, 0, 22))
-                    .Sized(Theme.ContentWidth, 300).Pin(Anchor.Bottom, 0, 190),
+                    .Sized(Theme.ContentWidth, 300).Pin(Anchor.Bottom, 0, 240),
                 ScenePages.Onward("nextbutton", "下一步").Hidden().Pick(out Button next))
             .As(out var root);
         var roomPage = Layer("ChapterRoom").Hidden();

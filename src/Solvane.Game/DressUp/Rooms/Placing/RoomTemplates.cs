@@ -23,17 +23,17 @@ static class RoomTemplates
     static readonly (string Room, (string Piece, float X, float Y, float Factor, bool Flip)[] Placed)[] Rooms =
     [
         ("F1_01", [("room_curtain", 0, 150, 1.5f, false), ("room_shelf", -230, 70, 0.9f, false), ("room_rug", 40, -440, 1, false),
-            ("room_bed", -170, -320, 1, false), ("room_desk", 210, -290, 0.85f, false), ("room_plant", 330, -250, 0.75f, false)]),
+            ("room_bed", -170, -320, 1, false), ("room_desk", 210, -290, 0.85f, false), ("room_plant", 300, -250, 0.75f, false)]),
         ("F1_02", [("room_curtain_sky", 0, 150, 1.5f, false), ("room_cabinet", -250, -200, 1.05f, false), ("room_rug", 40, -440, 1, false),
             ("room_sofa", 150, -330, 0.9f, false), ("room_lamp", 320, -260, 0.85f, false), ("room_plant", -90, -300, 0.7f, false)]),
         ("F2_01", [("room_curtain", 0, 150, 1.5f, false), ("room_shelf", 230, 70, 0.9f, false), ("room_rug", -30, -440, 1, false),
             ("room_bed_pink", 170, -320, 1, true), ("room_desk", -210, -290, 0.85f, true), ("room_chair", -120, -330, 0.7f, false)]),
         ("F2_02", [("room_curtain_sky", 0, 150, 1.5f, false), ("room_bed", -170, -320, 1, false), ("room_rug", 40, -440, 1, false),
-            ("room_sofa", 190, -330, 0.85f, false), ("room_lamp", 330, -260, 0.85f, false), ("room_plant", -330, -260, 0.7f, false)]),
+            ("room_sofa", 190, -330, 0.85f, false), ("room_lamp", 300, -260, 0.85f, false), ("room_plant", -300, -260, 0.7f, false)]),
         ("F2_03", [("room_shelf", -230, 60, 0.9f, false), ("room_bed_pink", -170, -320, 1, false), ("room_rug", 40, -440, 1, false),
-            ("room_desk", 210, -290, 0.85f, false), ("room_chair", 150, -340, 0.7f, false), ("room_plant", 330, -250, 0.75f, false)]),
+            ("room_desk", 210, -290, 0.85f, false), ("room_chair", 150, -340, 0.7f, false), ("room_plant", 300, -250, 0.75f, false)]),
         ("F2_04", [("room_cabinet", 260, -200, 1.05f, false), ("room_bed", -170, -320, 1, false), ("room_rug", 40, -440, 1, false),
-            ("room_lamp", 90, -260, 0.85f, false), ("room_shelf", -230, 40, 0.9f, false), ("room_plant", -330, -250, 0.7f, false)]),
+            ("room_lamp", 90, -260, 0.85f, false), ("room_shelf", -230, 40, 0.9f, false), ("room_plant", -300, -250, 0.7f, false)]),
     ];
 
     static readonly (string Name, RoomItemType Type)[] ChapterPieces =
