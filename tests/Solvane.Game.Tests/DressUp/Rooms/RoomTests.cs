@@ -118,12 +118,12 @@ public class RoomTests
         var moved = bed.Node.AnchoredPosition;
         Assert.Equal(Canvas.ScreenToLocal(Editor.ItemRoot, from + new Vector2(0, 200)), moved);
 
-        Tap(Item("room_desk"));
-        Tap("ItemMenuRect/Flip");
-        Tap("ItemMenuRect/BringToTop");
         Tap(Item("room_plant"));
         Tap("ItemMenuRect/Delete");
         DoesNotSee("ItemMenuRect");
+        Tap(Item("room_desk"));
+        Tap("ItemMenuRect/Flip");
+        Tap("ItemMenuRect/BringToTop");
         Assert.Equal(["room_curtain", "room_shelf", "room_rug", "room_bed", "02002005", "room_desk"], Placed);
         Tap("保存");
         Sees("房间保存好啦，照片已放进相册");
