@@ -132,8 +132,9 @@ public static class Gestures
     static List<Vector2> Reachable(string target) =>
         [.. Sight.Match(target).Select(match => Reach(match.Node, match.Area)).OfType<Vector2>()];
 
+    // A player waits for a choice that has just come up before taking it, as its guard asks.
     static Vector2? Reach(Node node, Rect area) =>
-        Aims.Select(aim => area.Min + aim * area.Size).Where(point => Lands(node, point)).Cast<Vector2?>().FirstOrDefault();
+        PointerEvents.Nearest<IPointerClickHandler>(node)?.Get<Pressable>() is { IsArming: true } ? null : Aims.Select(aim => area.Min + aim * area.Size).Where(point => Lands(node, point)).Cast<Vector2?>().FirstOrDefault();
 
     /// <summary>A finger lands on a node when it hits the node, a part of it, or the control that it is a part of.</summary>
     static bool Lands(Node node, Vector2 point)

@@ -55,4 +55,7 @@ public static class Theme
     public const float QuickSeconds = 0.12f;
     public const float PopSeconds = 0.2f;
     public const float FadeSeconds = 0.35f;
+
+    /// <summary>How long a choice lets presses pass it by once it is shown.</summary>
+    public const float ChoiceGuardSeconds = 0.4f;
 }

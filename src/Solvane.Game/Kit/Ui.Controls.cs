@@ -115,6 +115,9 @@ public static partial class Ui
     /// <summary>Makes a picture, plate or card a button.</summary>
     public static Node Tappable(this Node node) => node.Solid().With(new Button());
 
+    /// <summary>Makes a tappable node a choice: a tap meant for what stood there before it came up never picks it.</summary>
+    public static Node AsChoice(this Node node) => node.Tune<Button>(button => button.ArmSeconds = Theme.ChoiceGuardSeconds);
+
     /// <summary>Binds the node's button for good: the game's logic cannot remove this listener.</summary>
     public static Node OnClick(this Node node, Action action) => node.Tune<Button>(button => button.Clicked.Bind(action));
 

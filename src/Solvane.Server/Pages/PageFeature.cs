@@ -27,16 +27,19 @@ sealed class PageFeature : IFeature
     public void Map(Routes routes)
     {
         foreach (var (path, file) in Plain)
-            routes.Web.MapGet(path, () => Html(Page(routes, file)));
+            routes.Web.MapGet(path, () => Exists(routes, file) ? Html(Page(routes, file)) : Results.NotFound());
         MapHearts(routes, "/h5/list.html", "list.html", ranked: false);
         MapHearts(routes, "/h5/picklist.html", "picklist.html", ranked: true);
     }
 
     static void MapHearts(Routes routes, string path, string file, bool ranked)
     {
-        routes.Web.MapGet(path, () => Html(Filled(routes, file, Card("waiting", "正在读取你的心动值…"), filled: false)));
+        routes.Web.MapGet(path, () =>
+            Exists(routes, file) ? Html(Filled(routes, file, Card("waiting", "正在读取你的心动值…"), filled: false)) : Results.NotFound());
         routes.Web.MapPost(path, async (HttpRequest request) =>
         {
+            if (!Exists(routes, file))
+                return Results.NotFound();
             var token = request.HasFormContentType ? (await request.ReadFormAsync())["token"].ToString() : "";
             var hearts = routes.Database.Transact(db =>
             {
@@ -80,6 +83,8 @@ sealed class PageFeature : IFeature
         Read(routes, file)
             .Replace("<!--style-->", $"<style>\n{Read(routes, "common.css")}</style>", StringComparison.Ordinal)
             .Replace("<!--common-->", $"<script>\n{Read(routes, "common.js")}</script>", StringComparison.Ordinal);
+
+    static bool Exists(Routes routes, string file) => File.Exists(Path.Combine(routes.Options.ContentFolder, "pages", file));
 
     static string Read(Routes routes, string file) => File.ReadAllText(Path.Combine(routes.Options.ContentFolder, "pages", file));
 

@@ -32,6 +32,15 @@ public class WardrobeTests
         WaitFor(1.2);
     }
 
+    /// <summary>Chapter 2's visit, once the catalogue has come and its recommended suit is closed.</summary>
+    [Setup("scene-2-dress-up")]
+    static void ChapterTwo()
+    {
+        Story.Scenes.SceneSetups.Open(SceneList.ScreenMySelf);
+        ChapterDressUpPlayer.CloseRecommendation();
+        WaitFor(1.2);
+    }
+
     [Setup("wardrobe-tops")]
     static void Tops()
     {

@@ -137,7 +137,7 @@ public class PhoneChatTests
         var contacts = Answer<List<MessageListItemBean>?>(PhoneManager.Instance.GetMessageList)!;
         Assert.Equal(
             ["202", "203", "302", "501", "602"],
-            contacts.SelectMany(contact => contact.topics!).Where(topic => topic.IsLocked()).Select(topic => topic.topic_id));
+            contacts.SelectMany(contact => contact.topics!).Where(topic => topic.IsLocked() && IsEarly(topic)).Select(topic => topic.topic_id));
     }
 
     [GameFact]
@@ -153,7 +153,7 @@ public class PhoneChatTests
         Sees("第二颗扣子");
 
         var topics = Answer<List<MessageListItemBean>?>(PhoneManager.Instance.GetMessageList)!.SelectMany(contact => contact.topics!);
-        Assert.Equal(["202", "203", "302", "402", "502"], topics.Where(topic => topic.IsLocked()).Select(topic => topic.topic_id));
+        Assert.Equal(["202", "203", "302", "402", "502"], topics.Where(topic => topic.IsLocked() && IsEarly(topic)).Select(topic => topic.topic_id));
     }
 
     [GameFact]
@@ -303,4 +303,8 @@ public class PhoneChatTests
         new ChatHistoryHelper().WriteChatJson("002", "../escaped.json", "[]");
         Assert.Empty(Directory.GetFiles(DataFolder.Root, "escaped.json", SearchOption.AllDirectories));
     }
+
+    /// <summary>Whether a package belongs to the first five chapters, which these tests are about; later chapters add their own.</summary>
+    static bool IsEarly(TopicItemBean topic) =>
+        topic.unlock_type != PackageLocks.Chapter || Invariant.ToInt(topic.unlock_cond ?? "0") <= 5;
 }

@@ -19,6 +19,10 @@ sealed class ContentSite
         // And it keeps the shop's and the phone's rows in files of their own, which a running game always has.
         foreach (var file in Directory.GetFiles(BuiltContent.Server, "*.json").Concat(Directory.GetFiles(Path.Combine(BuiltContent.Server, "phone"), "*.json")))
             Add(Path.GetRelativePath(BuiltContent.Root, file), File.ReadAllText(file));
+
+        // And the web pages, which the home screen's buttons open.
+        foreach (var file in Directory.GetFiles(Path.Combine(BuiltContent.Server, "pages")))
+            Add(Path.GetRelativePath(BuiltContent.Root, file), File.ReadAllBytes(file));
         LocalBackend.Start(Served(""));
         World.Intercept("", (request, send) =>
         {

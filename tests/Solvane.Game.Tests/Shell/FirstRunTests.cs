@@ -70,7 +70,8 @@ public sealed class FirstRunTests
                 Sees("NotifyDialog");
                 Back();
                 Tap("换装");
-                Tap("返回");
+                DressUp.ChapterDressUpPlayer.CloseRecommendation();
+                Tap("backBt");
                 Sees("继续故事");
                 DoesNotSee("NotifyDialog");
             });

@@ -25,8 +25,8 @@ public sealed class HomeTests
     [Setup("home-not-open")]
     static void NotOpen()
     {
-        Startup.Home();
-        Tap("房间");
+        Startup.Home(chaptersDone: 4);
+        Tap("涂色");
         Sees("尚未开放");
     }
 
@@ -74,7 +74,7 @@ public sealed class HomeTests
         Tap("手机");
         WaitUntil(() => Stage.Active.Path == SceneList.SceneMyPhone);
 
-        Assert.Equal(["2", "8", "12", "9", "3", "5", "6"], rows.Column("solvane_home", "pclick").Where(click => click != ""));
+        Assert.Equal(["2", "8", "7", "12", "9", "3", "5", "6"], rows.Column("solvane_home", "pclick").Where(click => click != ""));
         Assert.False(PrefsHelper.GetBool(PrefsConstants.ShowOpenSublineTip, true));
         Assert.False(PrefsHelper.GetBool(PrefsConstants.ShowOpenPhoneTip, true));
         Assert.Equal(2 + 3, Prefs.GetInt(PrefsConstants.OnApplicationStart));
@@ -125,7 +125,7 @@ public sealed class HomeTests
         Startup.Home(chaptersDone: 4);
         Tap("closeBranchBtn");
         Tap("房间");
-        Tap("返回");
+        Tap("BackBtn");
         Sees("涂色");
         DoesNotSee("番外");
     }
@@ -162,7 +162,7 @@ public sealed class HomeTests
 
         Back();
         Tap("房间");
-        Tap("返回");
+        Tap("BackBtn");
         WaitFor(1);
         Assert.True(HomeDialogManager.canshowTimeGift());
         Assert.Equal(["1", "3"], rows.Column("solvane_upgrade", "action"));

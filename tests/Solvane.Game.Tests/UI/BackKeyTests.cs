@@ -58,6 +58,8 @@ public class BackKeyTests
         {
             Tap(target);
             WaitFor(2);
+            if (target == "dressBtn")
+                DressUp.ChapterDressUpPlayer.CloseRecommendation();
         }
 
         foreach (var target in taps.Reverse())

@@ -12,9 +12,20 @@ public abstract class Pressable : Control, IPointerDownHandler, IPointerUpHandle
 
     Tween? shrinking;
     bool isHeld;
+    bool pressCounts = true;
+    double shownAt;
 
     /// <summary>The drawn scale while held; 1 keeps the control still.</summary>
     public float PressedScale { get; set; } = 0.95f;
+
+    /// <summary>
+    /// How long after it is shown the control lets presses pass it by. A control that comes up where the player has been
+    /// tapping (a choice in place of a line) sets it, so that a tap meant for what stood there never works it.
+    /// </summary>
+    public float ArmSeconds { get; set; }
+
+    /// <summary>Whether the control has been shown too briefly to take a press.</summary>
+    public bool IsArming => ArmSeconds > 0 && Time.ExactReal - shownAt < ArmSeconds;
 
     /// <summary>Works the control as a click does, if it is operable.</summary>
     public void Click()
@@ -23,9 +34,18 @@ public abstract class Pressable : Control, IPointerDownHandler, IPointerUpHandle
             OnClicked();
     }
 
-    void IPointerClickHandler.OnPointerClick(PointerEvent pointer) => Click();
+    // Only a press that began once the control was armed works it.
+    void IPointerClickHandler.OnPointerClick(PointerEvent pointer)
+    {
+        if (pressCounts)
+            Click();
+    }
 
-    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => ShowPressed(isHeld = IsOperable);
+    void IPointerDownHandler.OnPointerDown(PointerEvent pointer)
+    {
+        pressCounts = !IsArming;
+        ShowPressed(isHeld = IsOperable && pressCounts);
+    }
 
     void IPointerUpHandler.OnPointerUp(PointerEvent pointer) => ShowPressed(isHeld = false);
 
@@ -35,9 +55,12 @@ public abstract class Pressable : Control, IPointerDownHandler, IPointerUpHandle
 
     protected abstract void OnClicked();
 
+    protected override void OnEnable() => shownAt = Time.ExactReal;
+
     protected override void OnDisable()
     {
         isHeld = false;
+        pressCounts = true;
         shrinking?.Kill();
         Node.DrawScale = 1;
     }

@@ -102,19 +102,22 @@ static class WardrobeLayouts
     static Node Figure(string name, out Dictionary<string, Image> slots)
     {
         var size = FigureSize;
-        Node Layer(string slot, string? picture) =>
-            Picture(slot, picture is null ? null : Art.Sprite(Figures + picture)).Sized(size.X, size.Y)
+
+        // Each slot's pictures cover only the band of the body where its pieces can be, which keeps the drawing small.
+        Node Layer(string slot, string? picture, float top = 0, float bottom = 1300) =>
+            Picture(slot, picture is null ? null : Art.Sprite(Figures + picture))
+                .Sized(size.X, (bottom - top) * FigureScale).Pin(Anchor.Top, 0, top * FigureScale)
                 .Tune<Image>(image => (image.KeepAspect, image.Enabled) = (false, picture is not null));
-        var back = Layer("hairBack", "hair-long-back");
+        var back = Layer("hairBack", "hair-long-back", 0, 720);
         var figure = new Node(name).Sized(size.X, size.Y).Pin(Anchor.Bottom, 0, FigureBottom).Holding(
             back,
             Layer("body", "body"),
-            Layer("trousers", "bottom-pleated").With(new DressBodyControlScript()),
-            Layer("top", "top-cardigan").With(new DressBodyControlScript()),
-            Layer("dress", null).With(new DressBodyControlScript()).Hidden(),
-            Layer("shoes", "shoe-sneaker").With(new DressBodyControlScript()),
-            Layer("hair", "hair-long").With(new DressFigure { back = back.Require<Image>() }),
-            Layer("accessories", null).With(new DressBodyControlScript()),
+            Layer("trousers", "bottom-pleated", 600, 1270).With(new DressBodyControlScript()),
+            Layer("top", "top-cardigan", 290, 880).With(new DressBodyControlScript()),
+            Layer("dress", null, 320, 1270).With(new DressBodyControlScript()).Hidden(),
+            Layer("shoes", "shoe-sneaker", 940, 1270).With(new DressBodyControlScript()),
+            Layer("hair", "hair-long", 0, 720).With(new DressFigure { back = back.Require<Image>() }),
+            Layer("accessories", null, 0, 760).With(new DressBodyControlScript()),
             new Node("PhotoArea").Sized(size.X + 200, size.Y + 40),
             new Node("Chapter2Shot").Sized(size.X, size.Y * 0.5f).Pin(Anchor.Top, 0, 0),
             new Node("Chapter6Shot").Sized(180, 200).Pin(Anchor.Top, 0, 14),

@@ -198,6 +198,8 @@ public sealed class SignItemEntity
     {
         if (normalObj is null || normalObj.Find("SlideEffect") is not null)
             return;
+        // Only the day that shines needs its picture clipped.
+        normalObj.GetOrAdd<RectMask>();
         var shine = Packaged.Require<Template>(ShinePath).Instantiate<ImgSlideEffect>(normalObj);
         shine.Node.Scale = Vector2.One;
         shine.Init();

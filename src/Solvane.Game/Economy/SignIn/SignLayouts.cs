@@ -75,8 +75,7 @@ static class SignLayouts
     /// <summary>A day: its label or its claim button, the reward's picture and amount, and the masks of a claimed or a missed day.</summary>
     static Node Cell(float width, bool seventh) =>
         Group(seventh ? "SevenDay" : "Day",
-            Plate("normal_bg", seventh ? Styles.Rounded(Theme.GoldWash, 24) : Styles.Rounded(Theme.PrimaryWash, 24)).Fill()
-                .With(new RectMask()),
+            Plate("normal_bg", seventh ? Styles.Rounded(Theme.GoldWash, 24) : Styles.Rounded(Theme.PrimaryWash, 24)).Fill(),
             TapArea("full_click").Fill(),
             Label("day_text", "", Theme.CaptionSize, Theme.QuietInk, bold: true).Sized(width, 32).Pin(Anchor.Top, 0, 8),
             Picture("main_img", (Sprite?)null).Sized(100, 66).Pin(Anchor.Top, 0, 42).Tune<Image>(image => image.KeepAspect = true)

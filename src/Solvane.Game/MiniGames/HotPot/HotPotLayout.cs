@@ -43,7 +43,7 @@ static class HotPotLayout
             Cursor(out var cursor, out var cursorImage),
             GameUi.Lives(lives),
             GameUi.Goal("把菜拖进锅里，指针走到红色时点锅捞出"))
-        .With(new HotPotModule())
+        .With(new ClosingPage())
         .With(new StartHotPotTimeCount());
 
         var controller = new HotPotController

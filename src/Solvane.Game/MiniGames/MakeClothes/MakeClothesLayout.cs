@@ -57,7 +57,7 @@ static class MakeClothesLayout
             GameUi.Goal("先拿笔描线，再拿剪刀剪布"));
 
         root.With(new AudioSource { Clip = Packaged.Require<AudioClip>(Folder + "Sounds/done") });
-        return GameRoot.Of(root).Page(new MakeClothesModule()).Rules(new MakeClothesManager
+        return GameRoot.Of(root).Page(new ClosingPage()).Rules(new MakeClothesManager
         {
             ClothLineRenderer = outline,
             ClothEdgePoints = [.. checkpoints.Select(static point => point.Require<ClothEdgePoint>())],

@@ -37,7 +37,7 @@ static class PaintingsLayout
             Group("Wall", Frames.Select(Frame)),
             Picture("Cart", Folder + "cart").At(0, -480),
             Group("Cart", OnTheCart.Select(spot => Slot(spot, items))).At(0, -350),
-            GameUi.Lives(lives),
+            GameUi.Lives(lives).Pin(Anchor.TopRight, Theme.Edge, 44),
             GameUi.Goal("读铭牌，把每幅画挂回它的画框"),
             StartCard(out var start, out var startBg, out var toast, out var startButton),
             Card("Complete", GameUi.WideButton("Next", "继续剧情").Pick(out Button next)).Hidden().As(out var complete),

@@ -22,7 +22,7 @@ static class QuizLayout
                 GameUi.ClockFace("Clock", out var time),
                 Tag("Score", "得分: 0", Styles.WhitePill, Theme.SmallSize, Theme.Primary).PickText(out var score),
                 Tag("Left", "", Styles.DarkPlate, Theme.SmallSize).PickText(out var left).Hidden())
-            .Pin(Anchor.TopLeft, Theme.Edge, 44),
+            .Pin(Anchor.TopRight, Theme.Edge, 44),
             GameUi.Goal("每题十分，四十分过关"),
             Layer("Toasts",
                 Toast("Start", "顾川的热身小测", "一，九十秒。二，答对一题得十分。三，四十分过关。题目都关于这栋房子，你住得够久了。",

@@ -35,7 +35,7 @@ static class ClothingShopLayout
                 .Sized(640, 220).At(0, -3).With(new PopIn()).Hidden().As(out var found),
             GameUi.Goal("照着清单找衣服，点箭头翻看货架"));
 
-        return GameRoot.Of(root).Page(new ClothingShopModule()).Also(new TimerStarRating()).Rules(new ClothingShopGameManager
+        return GameRoot.Of(root).Page(new ClosingPage()).Also(new TimerStarRating()).Rules(new ClothingShopGameManager
         {
             FinsihObject = found,
             objCanvas = root,

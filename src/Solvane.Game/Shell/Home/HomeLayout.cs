@@ -108,7 +108,8 @@ static class HomeLayout
             feedbackScene = feedback,
             taskGO = tasks,
             signInParent = signInSlot,
-        });
+        })
+        .With(new DressUp.Rooms.Placing.JumpToMyRoom { JumpToMyRoomBtn = room });
 
     /// <summary>Lies over the chapter button, which is switched off beneath it, so it must open the chapter list itself.</summary>
     [Template(Constant.PREFAB_EFFECT_NEW_PLAYER_HINT)]

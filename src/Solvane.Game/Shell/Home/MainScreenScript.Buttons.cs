@@ -90,11 +90,8 @@ public sealed partial class MainScreenScript
         Reports.ReportPhoto(pclick: "1", pshow: "0");
     }
 
-    static void RoolAction()
-    {
-        GlobalSceneData.enterRoomSource = EnterRoomSource.SourceMain;
-        SceneMgr.Instance.LoadAdditiveLevelAsync(SceneList.SceneBusinessTopMyRoom);
-    }
+    /// <summary>The room button is opened by its own <see cref="DressUp.Rooms.Placing.JumpToMyRoom"/>.</summary>
+    static void RoolAction() { }
 
     static void DressupAction()
     {

@@ -78,8 +78,7 @@ public sealed partial class MainScreenScript : Component
     protected override void OnDestroy()
     {
         DressUp.Wardrobe.DressResourceManager.cleanProductList();
-
-        // Not built yet: MyRoomDataLoader.CleanRoomResource().
+        DressUp.Rooms.Placing.MyRoomDataLoader.CleanRoomResource();
         AlternativeMomentsProvider.Singleton.UnregisterCallback(_monitorForAlternativeMoments);
     }
 

@@ -58,7 +58,7 @@ public sealed class SandwichTests
         WaitUntil(() => Stage.Find<Egg_PopUI>() is not null);
         Tap(Stage.Find<Egg_PopUI>()!.nextButton);
         Tap("Served/Next");
-        Assert.Equal((3, AllHearts, true, "4.2.0"), (GameStep.Stars("4_1"), GameStep.Hearts(), GameStep.HasEgg("4_2"), GameStep.Current));
+        Assert.Equal((3, AllHearts, true, "4.15.0"), (GameStep.Stars("4_1"), GameStep.Hearts(), GameStep.HasEgg("4_2"), GameStep.Current));
     }
 
     [GameFact]
@@ -79,7 +79,7 @@ public sealed class SandwichTests
         Hinted();
         Tap("bgbg/Close");
         Win();
-        Assert.Equal("4.2.0", GameStep.Current);
+        Assert.Equal("4.15.0", GameStep.Current);
     }
 
     [GameFact]
@@ -102,7 +102,7 @@ public sealed class SandwichTests
         Assert.All(Table.characters, slot => Assert.Equal((false, 0), (slot.IsCompleted(), slot.foodRoot.ChildCount)));
         Sees("跳过", within: 95);
         Tap("跳过");
-        Assert.Equal((0, "4.2.0"), (GameStep.Hearts(), GameStep.Current));
+        Assert.Equal((0, "4.15.0"), (GameStep.Hearts(), GameStep.Current));
     }
 
     [GameFact]

@@ -67,6 +67,34 @@ public class ChapterCallTests
     }
 
     [GameFact]
+    public void Taps_meant_to_go_on_never_pick_the_choice_that_comes_up_under_them()
+    {
+        AsAStep();
+        Connect();
+        var lines = Canvas.ScreenRect(Call!.SingleDialogTextBg).Center;
+        ConversationItem? option = null;
+        for (var frame = 0; frame < 1200 && (option = Call.Node.GetInChildren<ConversationItem>()) is null; frame++)
+        {
+            if (frame % 12 == 0)
+                TapAt(lines);
+            else
+                Step();
+        }
+
+        Assert.NotNull(option);
+        var choice = Canvas.ScreenRect(option.Node).Center;
+        TapAt(choice);
+        Step(9);
+        TapAt(choice);
+        Step();
+        Assert.Same(option, Call.Node.GetInChildren<ConversationItem>());
+        Assert.True(option.Node.ActiveInHierarchy);
+
+        Tap(option);
+        WaitUntil(() => Call.Node.GetInChildren<ConversationItem>() is null);
+    }
+
+    [GameFact]
     public void A_paid_call_stops_after_its_free_part_until_it_is_bought_and_plays_without_voices_or_picture()
     {
         var comic = Reader.Served(new ContentSite()

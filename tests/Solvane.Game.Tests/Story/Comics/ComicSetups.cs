@@ -22,6 +22,8 @@ static class ComicSetups
     [Setup("comic-6.3", "6.3.0")]
     [Setup("comic-7.0", "7.0.0")]
     [Setup("comic-7.4", "7.4.0")]
+    [Setup("comic-8.0", "8.0.0")]
+    [Setup("comic-8.5", "8.5.0")]
     [Setup("comic-9.0", "9.0.0")]
     [Setup("comic-9.2", "9.2.0")]
     [Setup("comic-9.5", "9.5.0")]

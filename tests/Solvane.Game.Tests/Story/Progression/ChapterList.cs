@@ -31,6 +31,10 @@ public static class ChapterList
     public static ChapterSelectItem Item(int chapter) => Stage.FindAll<ChapterSelectItem>().Single(item => item.chapterData?.id == chapter);
 
     /// <summary>Scrolls a chapter's item to the middle, and taps one of its parts.</summary>
+    /// <summary>The first main-line chapter that the list announces but has not released yet.</summary>
+    public static int FirstUnreleased() =>
+        ChapterManager.Inatance.GetAllChatersData()!.chapters.Where(row => row.Status == ChapterStatus.UnUpdate).Min(row => row.id);
+
     public static void TapItem(int chapter, string part = "Footer/Title")
     {
         var item = Item(chapter).Node;

@@ -23,7 +23,7 @@ public class ChapterListTests
     static void NotReleased()
     {
         List(0);
-        TapItem(7);
+        TapItem(ChapterList.FirstUnreleased());
     }
 
     [Setup("chapters-conditions")]

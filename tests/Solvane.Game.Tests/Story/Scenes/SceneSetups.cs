@@ -11,7 +11,6 @@ static class SceneSetups
     [Setup("scene-1-rooms", SceneList.ScreenSelectRoom)]
     [Setup("scene-2-board", SceneList.C0201Poster)]
     [Setup("scene-2-gifts", SceneList.C0205Random)]
-    [Setup("scene-2-dress-up", SceneList.ScreenMySelf)]
     [Setup("scene-2-group-photo", SceneList.ScreenGroupPhoto)]
     [Setup("special-end-page", SceneList.ScreenMotivational)]
     [Setup("special-opening", SceneList.SceneVideo)]

@@ -35,6 +35,9 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
     /// <summary>The seconds that the last purchase granted.</summary>
     public int cloneAddTime { get; set; }
 
+    /// <summary>The price of what the shell offers, once the server has named it.</summary>
+    public int? OfferPrice => ssEntity?.price;
+
     /// <summary>The time limit in seconds. It is known once the shell has started.</summary>
     public int defulatTime { get; set; }
 

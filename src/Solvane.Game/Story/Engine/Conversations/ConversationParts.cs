@@ -45,7 +45,8 @@ public static class ConversationParts
         Ui.Plate("Option", Styles.WhitePill with { BorderWidth = 3, BorderColor = Theme.PrimaryLight },
             Ui.Body("Text").Fill(left: 28, right: 28).Pick(out text))
         .Sized(OptionWidth, OptionHeight)
-        .Tappable();
+        .Tappable()
+        .AsChoice();
 
     /// <summary>Asks for a tap, in the dialog box's corner.</summary>
     public static Node TapMark() =>

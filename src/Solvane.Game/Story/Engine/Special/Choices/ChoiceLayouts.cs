@@ -63,5 +63,5 @@ static class ChoiceLayouts
 
     static Node Answer(string name, string person, string title, string detail, out Button button) =>
         Ui.ListRow(name, Ui.Avatar("Avatar", Art.Sprite($"Art/Avatars/{person}")), title, detail, Ui.Symbol("Open", Icon.Next, Theme.Primary))
-            .Tappable().Pick(out button);
+            .Tappable().AsChoice().Pick(out button);
 }

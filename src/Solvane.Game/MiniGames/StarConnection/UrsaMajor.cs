@@ -1,0 +1,4 @@
+namespace Solvane.Game.MiniGames.StarConnection;
+
+/// <summary>The Great Bear, traced second.</summary>
+public sealed class UrsaMajor : Constellation;
