@@ -1,4 +1,5 @@
 using Solvane.Game.Kit;
+using Solvane.Game.Story.Engine.Steps;
 
 namespace Solvane.Game.Tests.Harness;
 
@@ -75,7 +76,7 @@ public static class ScreenRules
         if (Tappable().Any(hit => hit.Node.Get<WayOut>() is not null && hit.Point.X < Corner && hit.Point.Y > Screen.Height - Corner))
             return;
         var corner = HitTest.Top(new Vector2(76, Screen.Height - 80));
-        if (corner?.Node.Name == "mainInfoBtn" || InDialog(corner?.Node))
+        if (corner?.Node.Name == "mainInfoBtn" || InDialog(corner?.Node) || IsStepWithoutItsStep(corner?.Node))
             return;
 
         Assert.Fail($"""
@@ -99,6 +100,18 @@ public static class ScreenRules
             var covered = Occupied.Behind(notice).Where(other => other.Intersect(area) is { IsEmpty: false });
             Assert.True(!covered.Any(), $"{ShortPath(notice)} at {area} covers what lies at {string.Join(", ", covered)}.");
         }
+    }
+
+    /// <summary>Whether the node lies on a chapter's form that a set-up opened without the step that gives it the way home.</summary>
+    static bool IsStepWithoutItsStep(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<InteractionUI>() is { dataEntity: null })
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether the node is, or lies on, a layer that dims the whole screen.</summary>
