@@ -154,8 +154,8 @@ public class ChapterListTests
     public void A_player_who_is_stopped_is_told_how_to_go_on()
     {
         HowToEarn();
-        Sees("重玩读过的章节");
-        Tap("返回");
+        Sees("每一次用心的回答");
+        Back();
         WaitFor(0.5f);
 
         TapItem(4);
