@@ -235,10 +235,14 @@ public class ChapterListTests
     [GameFact]
     public void The_branch_opens_at_fifty_hearts_and_stays_open()
     {
-        TooFewHearts();
+        Branch(49);
+        Sees("你和舒野的心动值：49/50");
+        Tap("舒野心动值50解锁");
+        Sees("还差一点就够了");
         Back();
         GiveHearts(2, 50);
         TapItem(916);
+        Sees("你和舒野的心动值：50/50");
         Tap("舒野心动值50解锁");
         IsPlaying(916, "916.1.0");
 
