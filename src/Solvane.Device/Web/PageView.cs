@@ -26,7 +26,12 @@ sealed class PageView : Component, IWebView
     public required Node Area;
 
     public string? Url => history.Count > 0 ? history[^1].Url : null;
-    public bool HandlesBackKey { get; set; } = true;
+    /// <summary>While on, the key goes back in the page's history, and the game never sees it.</summary>
+    public bool HandlesBackKey
+    {
+        get => Node.Get<BackKeyGrab>() is { Enabled: true };
+        set => Node.Require<BackKeyGrab>().Enabled = value;
+    }
     public bool WideViewPort { get; set; }
     public bool OverviewMode { get; set; }
     public bool CanGoBack => history.Count > 1;
@@ -39,7 +44,9 @@ sealed class PageView : Component, IWebView
     {
         var root = new Node("WebView").With(new Image { Color = Color.White }).With(new RectMask());
         var view = new PageView { Area = area };
-        root.With(view);
+        var grab = new BackKeyGrab();
+        grab.Pressed.Bind(view.GoBack);
+        root.With(grab).With(view);
         root.Spawn(area).Fill();
         root.SetActive(false);
         return view;

@@ -177,7 +177,8 @@ public class PhoneChatTests
     [InlineData(3, 0, 130)]
     public void PlayedPackagesAreNotOfferedAgainAndThePanelFitsTheRest(int played, int rows, int height)
     {
-        foreach (var file in ((string[])["chat_shuye_01.json", "chat_shuye_02.json", "chat_shuye_03.json"]).Take(played))
+        // The package of a later chapter counts as played, so that the first three are the ones offered.
+        foreach (var file in ((string[])["chat_shuye_01.json", "chat_shuye_02.json", "chat_shuye_03.json"]).Take(played).Append("chat_shuye_04.json"))
             Keep(file, "到了。");
         OpenPhone();
         OpenChat("舒野");

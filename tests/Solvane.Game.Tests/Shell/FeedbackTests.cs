@@ -52,6 +52,22 @@ public sealed class FeedbackTests
     }
 
     [GameFact]
+    public void EachPictureGoesWithItsOwnName()
+    {
+        WithPictures();
+        Tap("inputUserInfo");
+        TypeText("两张截图");
+        Tap("提交");
+        Sees("反馈成功！");
+
+        var (fields, pictures) = Kept();
+        Assert.Equal("2", fields["image_num"]);
+        Assert.Equal([0L, 1L], pictures.Select(picture => picture.Position));
+        Assert.Equal(2, pictures.Select(picture => picture.Name).Distinct().Count());
+        Assert.All(pictures, picture => Assert.Equal(Path.GetFileName(picture.Name), picture.Name));
+    }
+
+    [GameFact]
     public void AFailedPostKeepsTheFormAndWhatWasTyped()
     {
         Form();

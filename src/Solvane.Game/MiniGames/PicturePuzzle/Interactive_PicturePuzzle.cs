@@ -40,8 +40,9 @@ public sealed class Interactive_PicturePuzzle : BaseInteractive
         var clock = OpenClock(parent);
         if (currentInterID is null)
             return;
+        // Measured from the left edge, the face must stand inside it: to the left it would be off the screen.
         if (currentInterID == "6.8.0")
-            clock?.SetTimeImagePos(new Vector2(-177, -421), new Vector2(0, 0.5f), new Vector2(0, 0.5f));
+            clock?.SetTimeImagePos(new Vector2(177, -421), new Vector2(0, 0.5f), new Vector2(0, 0.5f));
         else
             clock?.SetTimeImagePos(new Vector2(229, 553));
     }

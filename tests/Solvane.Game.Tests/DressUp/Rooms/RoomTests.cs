@@ -118,16 +118,25 @@ public class RoomTests
         var moved = bed.Node.AnchoredPosition;
         Assert.Equal(Canvas.ScreenToLocal(Editor.ItemRoot, from + new Vector2(0, 200)), moved);
 
-        Tap(Item("room_desk"));
-        Tap("ItemMenuRect/Flip");
-        Tap("ItemMenuRect/BringToTop");
         Tap(Item("room_plant"));
         Tap("ItemMenuRect/Delete");
         DoesNotSee("ItemMenuRect");
+        Tap(Item("room_desk"));
+        Tap("ItemMenuRect/Flip");
+        Tap("ItemMenuRect/BringToTop");
         Assert.Equal(["room_curtain", "room_shelf", "room_rug", "room_bed", "02002005", "room_desk"], Placed);
         Tap("保存");
         Sees("房间保存好啦，照片已放进相册");
         Assert.Equal(0, Stored.SavedItems.Sum(item => item.Order));
+
+        // A second visit of the run builds the shop's furniture from memory, before the stored room is read.
+        Tap("BackBtn");
+        var sent = Network.Record();
+        Tap("房间");
+        WaitUntil(() => RoomPlacingManager.Instance is { IsInitialized: true });
+        Step(2);
+        Assert.Equal(["room_curtain", "room_shelf", "room_rug", "room_bed", "room_desk", "02002005"], Placed);
+        Assert.DoesNotContain(sent, call => call.Path.Contains("product", StringComparison.Ordinal) && !call.Path.Contains("pay", StringComparison.Ordinal));
 
         // The room's own pieces come first and the shop's above them, each group in its saved order.
         var x = moved.X;

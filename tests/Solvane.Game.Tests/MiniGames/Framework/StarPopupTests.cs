@@ -57,6 +57,20 @@ public sealed class StarPopupTests
         Assert.Equal(["2", "3", "2"], rows.Column(Table, "score_source"));
     }
 
+    [GameTheory]
+    [InlineData(3, "重新开始")]
+    [InlineData(1, "继续剧情")]
+    [InlineData(0, "领取奖励")]
+    public void TheFreeWayOnIsTheOnePrimaryButtonAndDiamondsAreOfferedBesideIt(int misses, string primary)
+    {
+        Ended(misses);
+        var popup = ShownNode("Result");
+        var buttons = popup.Descendants().Where(node => node.ActiveInHierarchy && node.Get<Button>() is not null).ToList();
+        var primaries = buttons.Where(node => node.Get<Shape>()?.Style == Styles.Primary).ToList();
+        Assert.Equal([primary], primaries.Select(node => node.GetInChildren<Text>()!.Value));
+        Assert.Equal(misses > 0, buttons.Any(node => node.Name == "Pay"));
+    }
+
     [GameFact]
     public void AnEndThatIsReportedTwiceEarnsItsStarsAndItsSequelOnce()
     {

@@ -105,6 +105,18 @@ public sealed class PicturePuzzleTests
         Assert.Equal((2, 1), (heard, exits));
     }
 
+    [GameTheory]
+    [InlineData("6.5.0")]
+    [InlineData("6.8.0")]
+    [InlineData("6.12.0")]
+    public void EachStepsClockStandsOnTheScreen(string step)
+    {
+        GameStep.Enter(step);
+        PuzzlePlayer.Begin();
+        var face = ShownNode(Solvane.Game.MiniGames.Framework.Business.Clocks.ClockLayouts.Face).WorldRect;
+        Assert.True(Screen.Rect.Contains(face.Min) && Screen.Rect.Contains(face.Max), $"the clock of {step} stands at {face}");
+    }
+
     [Theory]
     [InlineData("6.5.0", "6_5")]
     [InlineData("6.8.0", "6_3")]

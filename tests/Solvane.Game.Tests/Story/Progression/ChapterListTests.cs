@@ -154,8 +154,8 @@ public class ChapterListTests
     public void A_player_who_is_stopped_is_told_how_to_go_on()
     {
         HowToEarn();
-        Sees("重玩读过的章节");
-        Tap("返回");
+        Sees("每一次用心的回答");
+        Back();
         WaitFor(0.5f);
 
         TapItem(4);
@@ -235,10 +235,14 @@ public class ChapterListTests
     [GameFact]
     public void The_branch_opens_at_fifty_hearts_and_stays_open()
     {
-        TooFewHearts();
+        Branch(49);
+        Sees("你和舒野的心动值：49/50");
+        Tap("舒野心动值50解锁");
+        Sees("还差一点就够了");
         Back();
         GiveHearts(2, 50);
         TapItem(916);
+        Sees("你和舒野的心动值：50/50");
         Tap("舒野心动值50解锁");
         IsPlaying(916, "916.1.0");
 

@@ -26,6 +26,10 @@ public sealed class RoomCacheSource
 
     public Sprite? GetSprite(string key) => Cache.GetValueOrDefault(key);
 
+    /// <summary>The room templates among the packaged configurations: those that name a room.</summary>
+    public static List<RoomPlacingConfig> Templates() =>
+        [.. Packaged.Require<RoomCacheSource>(ResourcePath).RoomPlacingConfigs.Where(config => !string.IsNullOrWhiteSpace(config.RoomID))];
+
     void Add(string key, Sprite? sprite)
     {
         if (sprite is not null)

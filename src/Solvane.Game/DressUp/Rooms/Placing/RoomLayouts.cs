@@ -35,7 +35,7 @@ public static class RoomLayouts
         var menu = Menu(out var menuManager);
         var box = ToolBox(player, out var tools);
         var root = new Node("RoomFurniture").Fill();
-        var importer = new Node("Importer").With(new RoomDataImporter { config = player, Rooms = cache.RoomPlacingConfigs }, out var importing);
+        var importing = new RoomDataImporter { config = player, Rooms = RoomCacheSource.Templates() };
         var room = Layer("Room",
                 Picture("RoomBackGround", (Sprite?)null).Fill().Tune<Image>(image => image.KeepAspect = false).Solid().Pick(out Image background),
                 new Node("ItemRoot").Fill(bottom: BoxHeight - 40).As(out var itemRoot),
@@ -67,7 +67,8 @@ public static class RoomLayouts
         loader.LoadingDialogTransform = root;
         backdrop.Clicked.Add(editor.ClearSelect);
         save.Clicked.Add(editor.Save);
-        root.Holding(importer, room, menu, box, buttons, saved)
+        root.Holding(room, menu, box, buttons, saved)
+            .With(importing)
             .With(new DiscountCardDataLoader { type = CardDataType.ROOM_STATUS_NORMAL })
             .With(editor)
             .With(loader)
@@ -108,7 +109,7 @@ public static class RoomLayouts
             });
 
     [DataAsset(RoomCacheSource.ResourcePath)]
-    static RoomCacheSource Cache() => new() { RoomPlacingConfigs = [.. RoomTemplates.All()] };
+    static RoomCacheSource Cache() => new() { RoomPlacingConfigs = [.. RoomTemplates.All(), RoomTemplates.ChapterThree(), RoomTemplates.Parcel()] };
 
     static Node Menu(out ItemMenuManager manager)
     {

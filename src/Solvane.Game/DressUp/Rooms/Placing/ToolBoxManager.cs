@@ -1,14 +1,9 @@
 namespace Solvane.Game.DressUp.Rooms.Placing;
 
 /// <summary>The strip of furniture under the room: the room's own furniture of one category, then the shop's.</summary>
-public sealed class ToolBoxManager : Shop.ItemView
+public sealed class ToolBoxManager : BusinessItemView
 {
     public ToggleGroup? ToggleGroup;
-
-    /// <summary>The player's configuration as the screen loaded it, whose furniture is offered.</summary>
-    public RoomPlacingConfig? Config;
-    public required Node ItemGroup;
-    public required Template ItemPrefab;
     public Color NormalColor = Color.White;
     public Color HightLightColor = Color.White;
     public List<Toggle> CatagoryButtons = [];
@@ -17,8 +12,15 @@ public sealed class ToolBoxManager : Shop.ItemView
 
     public event EventHandler? BusinessConfigLoadEvent;
 
+    /// <summary>The player's configuration that the screen set up, whose furniture is the room's own.</summary>
+    public RoomPlacingConfig? Config
+    {
+        get => PlayerConfig;
+        set => PlayerConfig = value;
+    }
+
     /// <summary>The shop's furniture of this visit; setting it has the editor place the stored shop pieces.</summary>
-    public RoomPlacingConfig? BusinessConfig
+    public override RoomPlacingConfig? BusinessConfig
     {
         get => businessConfig;
         set
@@ -32,19 +34,10 @@ public sealed class ToolBoxManager : Shop.ItemView
     /// <summary>The category now shown.</summary>
     public RoomItemType Shown { get; private set; } = RoomItemType.Curtain;
 
-    public void ShowItems(RoomItemType type)
+    public override void ShowItems(RoomItemType type)
     {
         Shown = type;
-        ClearPanel();
-        foreach (var resource in Offered(type))
-            ItemPrefab.Instantiate(ItemGroup).Require<RoomItemToolButton>().SetItemResource(resource);
-    }
-
-    /// <summary>The shop bar names a category by its name; a name of no category leaves the strip as it is.</summary>
-    public override void UpdateView(string category)
-    {
-        if (Enum.TryParse<RoomItemType>(category, out var type) && type != RoomItemType.Error)
-            ShowItems(type);
+        base.ShowItems(type);
     }
 
     public void OnChangeType(bool value)
@@ -64,13 +57,11 @@ public sealed class ToolBoxManager : Shop.ItemView
         }
     }
 
-    public void ClearPanel() => ItemGroup.DestroyChildren();
-
     /// <summary>
     /// The editor's working configuration is the stored one once it has been read, and it holds what the chapters added; it is
-    /// offered, so that chapter furniture stays on offer after a restart.
+    /// offered, so that chapter furniture stays on offer after a restart. A shop piece that the room already holds is offered once.
     /// </summary>
-    IEnumerable<RoomItemResource> Offered(RoomItemType type)
+    protected override IEnumerable<RoomItemResource> Offered(RoomItemType type)
     {
         var own = RoomPlacingManager.Instance is { } editor && editor.BoxManager == this ? editor.Config : Config;
         var list = own?.GetItemsFromCatagory(type) ?? [];

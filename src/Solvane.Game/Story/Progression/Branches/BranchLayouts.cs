@@ -14,13 +14,18 @@ static class BranchLayouts
             Title("Title", "支线 · 十分钟的灯").Sized(440, 60),
             Photo("Cover", Art.Sprite("UI/Chapter/Covers/chapter_916")).Sized(Theme.DialogContentWidth, 190),
             Paragraph("Text", "钟楼的灯，今晚没有亮。\n他想请你帮忙拿一下手电筒。"),
-            PriceButton("Hearts", Emblem.Heart, $"舒野心动值{BranchScript.HeartsNeeded}解锁").Sized(ButtonWidth, Theme.ButtonHeight).Pick(out Button hearts),
-            PurchaseLayouts.PayButton("Pay", out var pay).Sized(ButtonWidth, Theme.ButtonHeight).Holding(
+            Caption("Progress").Sized(Theme.DialogContentWidth, 36).Pick(out Text progress),
+            PriceButton("Hearts", Emblem.Heart, $"舒野心动值{BranchScript.HeartsNeeded}解锁", Styles.Primary)
+                .Sized(ButtonWidth, Theme.ButtonHeight).Pick(out Button hearts),
+
+            // Hearts open the branch for nothing, so the diamonds are the second choice.
+            PurchaseLayouts.PayButton("Pay", out var pay).Tune<Shape>(shape => shape.Style = Styles.Secondary)
+                .Sized(ButtonWidth, Theme.ButtonHeight).Holding(
                 Tag("ListPrice", "", Styles.Pill(Theme.GoldWash), color: Theme.GoldInk).Pin(Anchor.TopRight, -12, -16).As(out var listPrice)),
             PrimaryButton("Enter", "进入支线").Sized(ButtonWidth, Theme.ButtonHeight).Pick(out Button enter),
             CloseButton().Pick(out Button close))
         .With(new BackKeyCatcher { Dismiss = close })
-        .With(new BranchScript { heartBtn = hearts, enterBtn = enter, _payButton = pay, backBtn = close, discountPricePanel = listPrice });
+        .With(new BranchScript { heartBtn = hearts, progressText = progress, enterBtn = enter, _payButton = pay, backBtn = close, discountPricePanel = listPrice });
 
     [Template("Prefabs/Business/GoToPick", Form = "GoToPick")]
     static Node TooFewHearts() =>

@@ -17,6 +17,9 @@ public sealed class BranchScript : Component
     public required PayButtonScipt _payButton;
     public required Button backBtn;
     public required Node discountPricePanel;
+
+    /// <summary>How far the player's hearts are from what the branch asks; hidden while they are not known.</summary>
+    public Text? progressText;
     public string npc_id = HeartBeatConst.SHUYE;
     public string _productId = BranchProduct;
 
@@ -124,6 +127,23 @@ public sealed class BranchScript : Component
         backBtn.Clicked.Add(BackClick);
         enterBtn.Clicked.Add(ClickEnterButton);
         InitBusinessButton();
+        ShowProgress();
+    }
+
+    void ShowProgress()
+    {
+        if (progressText is null)
+            return;
+
+        progressText.Node.SetActive(false);
+        BusinessShopHelper.Instance.GetHeartBeatByNpcid(npc_id, hearts =>
+        {
+            if (IsDestroyed || hearts < 0)
+                return;
+
+            progressText.Value = $"你和舒野的心动值：{hearts.ToText()}/{HeartsNeeded.ToText()}";
+            progressText.Node.SetActive(true);
+        });
     }
 
     static void Report(Click click, string shown = "") => TalvernController.Instance.ReportChapter(shown, ((int)click).ToText(), "", "");

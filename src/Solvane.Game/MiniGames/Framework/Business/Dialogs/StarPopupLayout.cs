@@ -29,15 +29,16 @@ static class StarPopupLayout
                     .Pin(Anchor.Right, 32))
                 .Sized(Theme.DialogContentWidth, 104),
                 Group("Main",
-                    PriceButton("Pay", Emblem.Diamond, "", Styles.Primary).Fill().Pick(out Button pay).Holding(
-                        Tag("Explain", "", Styles.Pill(Theme.Secondary)).Pin(Anchor.TopRight, 8, -22)
-                            .Floating().PickText(out var explain)),
-                    PrimaryButton("Receive", "领取奖励").Fill().Pick(out Button receive))
+                    PrimaryButton("Receive", "领取奖励").Fill().Pick(out Button receive),
+                    PrimaryButton("Onward", "继续剧情").Fill().Pick(out Button onward),
+                    PrimaryButton("Again", "重新开始").Fill().Pick(out Button again))
                 .Sized(Theme.DialogContentWidth, Theme.ButtonHeight),
                 ButtonRow(
                     QuietButton("Restart", "重新开始").Pick(out Button restart),
-                    QuietButton("Skip", "跳过").Pick(out Button skip),
-                    QuietButton("Onward", "继续剧情").Pick(out Button onward)))
+                    PriceButton("Pay", Emblem.Diamond, "", Styles.Secondary).Pick(out Button pay).Holding(
+                        Tag("Explain", "", Styles.Pill(Theme.Secondary)).Pin(Anchor.TopRight, 8, -22)
+                            .Floating().PickText(out var explain)),
+                    QuietButton("Skip", "跳过").Pick(out Button skip)))
             .Padded(new Insets(44, 120, 44, 48)).At(0, -40).As(out var result),
             DialogCard("Reward",
                 Title("Title", "获得金币"),
@@ -57,6 +58,7 @@ static class StarPopupLayout
             getRewardCountText = count,
             explainText = explain,
             restart = restart,
+            again = again,
             recieve = receive,
             sikpGame = skip,
             payContiune = pay,
@@ -67,14 +69,18 @@ static class StarPopupLayout
             onward = onward,
         });
 
-        // All the stars leave nothing to buy, and fewer earn nothing to claim.
+        // The free way on is the primary button: the prize for all the stars, the story after some, another try after none.
+        // Diamonds buy the rest of the stars, or a way past a loss, beside it.
+        // Before the stars are counted there is nothing to offer, so that no button moves under a finger.
         void ShowButtons(int earned)
         {
-            var isPerfect = earned == StarPlaces.Length;
-            pay.Node.SetActive(!isPerfect);
+            var (isCounted, isPerfect) = (earned >= 0, earned == StarPlaces.Length);
+            pay.Node.SetActive(isCounted && !isPerfect);
             receive.Node.SetActive(isPerfect);
             onward.Node.SetActive(earned > 0 && !isPerfect);
-            skip.Node.SetActive(!onward.Node.ActiveSelf);
+            again.Node.SetActive(earned == 0);
+            restart.Node.SetActive(earned > 0);
+            skip.Node.SetActive(isPerfect || earned == 0);
         }
     }
 

@@ -15,6 +15,9 @@ public sealed class Tip_FinishState : Component
     public required Text getRewardCountText;
     public required Text explainText;
     public required Button restart;
+
+    /// <summary>Another try, as the primary button when no star was earned.</summary>
+    public Button? again;
     public required Button recieve;
     public required Button sikpGame;
     public required Button payContiune;
@@ -93,6 +96,7 @@ public sealed class Tip_FinishState : Component
     protected override void OnCreate()
     {
         restart.Clicked.Add(restartEvent.Raise);
+        again?.Clicked.Add(restartEvent.Raise);
         recieve.Clicked.Add(OnClickRecieve);
         sikpGame.Clicked.Add(skipEvnet.Raise);
         payContiune.Clicked.Add(payEvent.Raise);
