@@ -23,8 +23,8 @@ sealed class PaymentSheet(WalletOrder order, int productId, INativeObject? liste
             Title("￥--").Tune<Text>(price => price.FontSize = AmountSize).Pick<Text>(out sheet.amount),
             Note("这是模拟支付，不会扣除任何真实费用"),
             Action("确认支付", sheet.Pay, isMain: true),
-            Action("模拟支付失败", () => sheet.Abandon(Failed)),
-            Action("取消支付", sheet.OnBack))
+            Action("取消支付", sheet.OnBack),
+            Aside("模拟支付失败", () => sheet.Abandon(Failed)))
         .Add(sheet);
     }
 

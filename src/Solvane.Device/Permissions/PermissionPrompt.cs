@@ -32,7 +32,7 @@ sealed class PermissionPrompt(PermissionTable table)
         shown = SystemUi.ShowSheet(nameof(PermissionPrompt),
             SystemUi.Note("系统权限"),
             SystemUi.Title($"允许“星语花园”{string.Join("、", missing.Select(permission => permission.Purpose))}吗？"),
-            SystemUi.Note("这是模拟的手机权限，不涉及你电脑上的任何信息"),
+            SystemUi.Note("这是模拟的系统权限，不会读取任何真实信息"),
             SystemUi.Action("允许", () => Decide(true), isMain: true),
             SystemUi.Action("拒绝", () => Decide(false))).OnBack(() => Decide(false));
 

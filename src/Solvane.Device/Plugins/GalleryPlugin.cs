@@ -21,11 +21,12 @@ sealed class GalleryPlugin(VirtualPhone phone)
         var pictures = phone.Album.Files.Select(path => Texture.FromFile(path)).OfType<Texture>().Take(MostShown).ToList();
         sheet = SystemUi.ShowSheet("Gallery",
             SystemUi.Title("选择照片"),
+            pictures.Count > 0 ? null : SystemUi.EmptyAlbum(),
             pictures.Count == 0 ? null : new Node("Pictures").Sized(SystemUi.ContentWidth, 0)
                 .With(new GridLayout { CellSize = new Vector2(Cell), Spacing = new Vector2(Spacing) })
                 .With(new ContentFitter { FitsHeight = true })
                 .Holding(pictures.Select(picture => Thumbnail(picture).OnTap(() => Pick(picture, new Vector2(maxWidth, maxHeight))))),
-            SystemUi.Note((pictures.Count == 0 ? "相册里还没有照片\n" : "") + "可把图片放进数据目录的 phone/album"),
+            pictures.Count > 0 ? null : SystemUi.Note("相册里还没有照片\n在游戏里保存的图片会放在这里"),
             SystemUi.Action("取消", Cancel)).OnBack(Cancel);
     }
 

@@ -10,7 +10,7 @@ public class SetupTests
     public static TheoryData<string> Names => [.. All.Names];
 
     /// <summary>
-    /// Enters a set-up once: its screen must be clean and readable, and a short walk from it with one seed must end clean, so that a
+    /// Enters a set-up once: its screen must be clean and readable, have its way out and no notice over what matters, and a short walk from it with one seed must end clean, so that a
     /// new dead end shows at once (`./dev monkey` walks further).
     /// </summary>
     [GameTheory]
@@ -19,6 +19,8 @@ public class SetupTests
     {
         All.Enter(setup);
         CheckScreen();
+        ScreenRules.HasWayOut(setup);
+        ScreenRules.NoticesCoverNothing(setup);
         Monkey.PlayOn(setup, seed: 1, actions: 12);
     }
 

@@ -62,6 +62,29 @@ public class KitTests
     }
 
     [GameFact]
+    public void A_notice_takes_the_nearest_place_that_covers_nothing_or_else_the_least()
+    {
+        var notice = new Rect(100, 600, 400, 80);
+        Assert.Equal(0, ClearSpot.Offset([new Rect(0, 0, 750, 300)], notice));
+        Assert.Equal(-56, ClearSpot.Offset([new Rect(0, 640, 750, 100)], notice));
+        Assert.Equal(112, ClearSpot.Offset([new Rect(0, 500, 750, 140), new Rect(0, 650, 750, 50)], notice));
+        Assert.Equal(112, ClearSpot.Offset([new Rect(0, 600, 750, 100), new Rect(0, 0, 750, 560), new Rect(0, 760, 750, 574)], notice));
+    }
+
+    [GameFact]
+    public void A_toast_moves_off_the_button_that_lies_where_it_would_go()
+    {
+        Startup.Skip();
+        Ui.SceneCanvas(Ui.Page("Page", Ui.PrimaryButton("Done", "完成"))).Spawn();
+        Tip.Show("购买成功");
+        Step(2);
+
+        Sees("购买成功");
+        Assert.NotEqual(0, ShownNode("购买成功").WorldRect.Center.Y - Screen.Height / 2f);
+        ScreenRules.NoticesCoverNothing();
+    }
+
+    [GameFact]
     public void Every_icon_and_emblem_has_its_picture()
     {
         Assert.All(Enum.GetValues<Icon>(), icon => Art.Of(icon));

@@ -28,9 +28,9 @@ static class WardrobeLayouts
     {
         var screen = Screen(new Node("DressMain").With(new Canvas()));
 
-        // Chapter 2 loads the screen as one of its scenes.
+        // Chapter 2 loads the screen as one of its scenes, which leads home as its other scenes do.
         if (GlobalSceneData.enterMySelfSource == EnterMySelfSource.SourcePlot)
-            screen.With(new Story.Engine.Scenes.SceneChapter(2));
+            screen.With(new Story.Engine.Scenes.SceneChapter(2)).Holding(WayOut("Home", Icon.Home).OnClick(() => SceneMgr.Instance.LoadLevel(SceneList.MainScene)));
         return [MainCamera(), screen];
     }
 

@@ -74,7 +74,7 @@ static class StoryChatLayout
     static Node Friends()
     {
         var page = Ui.Layer("CircleOfFriends",
-            Ui.TopBar("花园里的朋友"),
+            Ui.TopBar("花园里的朋友", Ui.WayOut("Home", Icon.Home).OnClick(() => Leave(SceneList.MainScene))),
             Ui.List("Friends", 16, Housemates.Select(friend => Ui.ListRow(
                 friend.Key, Ui.Avatar("Avatar", Art.Sprite($"{BubbleLayouts.AvatarFolder}/{friend.Key}")), friend.Name, friend.Note)))
             .Fill(top: Theme.TopBarHeight, bottom: 180),

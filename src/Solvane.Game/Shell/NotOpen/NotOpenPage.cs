@@ -13,7 +13,8 @@ public static class NotOpenPage
                 Ui.Title("Title", "尚未开放"),
                 Ui.Paragraph("Message", message, Theme.ContentWidth).Tinted(Theme.QuietInk))
             .At(0, 130),
-            Ui.PrimaryButton("Leave", caption).Sized(380, Theme.ButtonHeight).Pin(Anchor.Bottom, 0, 220).OnClick(leave).Pick(out Button button))
+            Ui.PrimaryButton("Leave", caption).Sized(380, Theme.ButtonHeight).Pin(Anchor.Bottom, 0, 220).OnClick(leave).Pick(out Button button),
+            Ui.BackButton().OnClick(leave))
         .With(new BackKeyCatcher { Dismiss = button });
 
     /// <summary>A hidden panel of a larger screen, which hides itself again.</summary>

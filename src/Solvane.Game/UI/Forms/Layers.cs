@@ -15,10 +15,12 @@ public static class Layers
     /// <summary>The recharge screen lies over whichever form or dialog opened it.</summary>
     public const int Recharge = 550;
 
-    public const int HeartPopup = 550;
     public const int Loading = 600;
+
+    /// <summary>The one layer of notices, above the game: toasts, heart notices and the message banner.</summary>
     public const int Notice = 700;
-    public const int Tip = 800;
+    public const int HeartPopup = Notice;
+    public const int Tip = Notice;
 
     /// <summary>Keeps a form at a layer, whatever is opened after it.</summary>
     public static Node OnLayer(this Node form, int layer) => form.With(new Canvas { OverrideSorting = true, SortingOrder = layer });

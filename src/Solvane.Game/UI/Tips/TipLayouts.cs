@@ -9,7 +9,8 @@ static class TipLayouts
             Ui.Row("Plate", 0, Ui.Paragraph("Text").Tinted(Color.White).With(new TextWidthLimit()).Pick(out Text message))
                 .Padded(new Insets(44, 24))
                 .With(new Shape { Style = Styles.Rounded(Theme.Night.WithAlpha(0.88f), 46), Hittable = false })
-                .With(new PopIn()))
+                .With(new PopIn())
+                .With(new ClearSpot()))
         .OnLayer(Layers.Tip)
         .With(new Tip { infoText = message });
 

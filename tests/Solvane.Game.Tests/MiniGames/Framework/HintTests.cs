@@ -46,7 +46,8 @@ public sealed class HintTests
         Shopper.WatchVideo();
         Sees("小提示");
 
-        Tap("Stuck");
+        // The hint is a dialog over the game, so the game is stuck again beneath it without a tap.
+        ShownNode("Stuck").Require<Button>().Click();
         Assert.False(Happens(() => IsShown("DiamondTipButton") && ShownNode("DiamondTipButton").X == 0, within: 10));
     }
 

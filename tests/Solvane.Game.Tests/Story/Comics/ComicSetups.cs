@@ -82,5 +82,9 @@ static class ComicSetups
 
     [Setup("comic-page-chapter-over", "ChapterOver")]
     [Setup("comic-page-message", "ChapterMessageSelect")]
-    static void Form(string name) => UIManager.Instance.OpenUI(name);
+    static void Form(string name)
+    {
+        Startup.Skip();
+        UIManager.Instance.OpenUI(name);
+    }
 }

@@ -14,7 +14,7 @@ static class StoryFeedLayout
     static IEnumerable<Node> ChapterTwo()
     {
         var page = Page().Pick(out MomentsMainScript feed)
-            .Holding(Ui.IconButton("Home", Icon.Home).Pin(Anchor.TopRight, 32, 36).OnClick(() => SceneMgr.Instance.LoadLevel(SceneList.MainScene)));
+            .Holding(Ui.WayOut("Home", Icon.Home).OnClick(() => SceneMgr.Instance.LoadLevel(SceneList.MainScene)));
         var fade = ScenePages.FadeOut("FadeOut", PageFrom.CircleOfFriend);
         feed.exitEvent = () => fade.SetActive(true);
         return [Ui.MainCamera(), Ui.SceneCanvas(page, fade).With(new SceneChapter(2)).With(new SceneFeed(MomentsMainScript.ChapterTwoFeed))];

@@ -10,8 +10,7 @@ public static class ComicPage
 
     const float Gutter = 12;
 
-    /// <summary>Nearly opaque, as the hint often lies over a balloon's words.</summary>
-    static readonly ShapeStyle HintPlate = Styles.Pill(Theme.Ink.WithAlpha(0.92f));
+    static readonly ShapeStyle HintPlate = Styles.Pill(Theme.Secondary);
 
     /// <summary>A page of the pictures in a packaged folder, in the order of their names, and then of whatever else is given.</summary>
     public static Node Of(string title, string folder, out ScrollView scrollView, params IEnumerable<Node?> after)
@@ -46,12 +45,13 @@ public static class ComicPage
     /// <summary>The button for an <see cref="Ending"/>.</summary>
     public static Node NextButton(string name = "Next", string caption = "继续") => Ui.PrimaryButton(name, caption).Sized(420, 104);
 
+    /// <summary>In the title bar's right end, so that it covers no panel.</summary>
     static Node Hint() =>
-        Ui.Row(HintName, 8,
-                Ui.Symbol("Icon", Icon.Up, Color.White, 44),
-                Ui.Label("Text", "向上拖动，或滚动滚轮", Theme.SmallSize, Color.White).Snug())
-            .Padded(new Insets(32, 14))
+        Ui.Row(HintName, 6,
+                Ui.Symbol("Icon", Icon.Up, Color.White, 36),
+                Ui.Label("Text", "向上滑动", Theme.SmallSize, Color.White).Snug())
+            .Padded(new Insets(20, 12))
             .With(new Shape { Style = HintPlate, Hittable = false })
-            .Pin(Anchor.Bottom, 0, 56)
+            .Pin(Anchor.TopRight, Theme.Edge, 44)
             .With(new Bob());
 }

@@ -14,11 +14,11 @@ static class ChapterPageLayouts
 
     /// <summary>A strip along the top, held at the form's top right corner, whose left end is the way home.</summary>
     [Template("Prefabs/Common/ActionBackHome")]
-    static Node BackHome() =>
-        Ui.Group("ActionBackHome",
-                Ui.WayOut("BackHome", Icon.Home).With(new ButtonAction(), out var action).OnClick(action.BackHome))
-            .Sized(Screen.DesignWidth, Theme.TopBarHeight)
-            .Pin(Anchor.TopRight);
+    public static Node BackHome() =>
+        Ui.Group("ActionBackHome", HomeWayOut()).Sized(Screen.DesignWidth, Theme.TopBarHeight).Pin(Anchor.TopRight);
+
+    /// <summary>The way from a page of a chapter to the chapter list, for a page that has no other.</summary>
+    public static Node HomeWayOut() => Ui.WayOut("BackHome", Icon.Home).With(new ButtonAction(), out var action).OnClick(action.BackHome);
 
     [Template("Prefabs/Chapter/Common/RestartChapter")]
     static Node Restart() =>
@@ -36,7 +36,8 @@ static class ChapterPageLayouts
                     Ui.Picture("Cat", "Art/Figures/cat_smile"),
                     Ui.Title("Title", "本章完"),
                     Ui.Paragraph("Text", "花园日记又翻过了一页。").Tinted(Theme.QuietInk),
-                    ComicPage.NextButton().OnClick(form.RecordChapterOver).Pick(out Button next)))
+                    ComicPage.NextButton().OnClick(form.RecordChapterOver).Pick(out Button next)),
+                HomeWayOut())
             .With(form)
             .Tune<ChapterOver>(over => over.nextButton = next);
     }
@@ -48,7 +49,8 @@ static class ChapterPageLayouts
                         Ui.ListRow("Item", Ui.Symbol("Icon", Icon.Chat, Theme.Primary, 72), "你有一条新消息", "点开看看",
                                 Ui.Symbol("Open", Icon.Next, Theme.Line))
                             .Pin(Anchor.Top, 0, 360).Tappable().Pick(out Button item).With(new PopIn()))
-                    .As(out var layout))
+                    .As(out var layout),
+                HomeWayOut())
             .With(new ChapterMessageSelectScript { item = item, RootLayoutRectTransform = layout });
 
     static Node DeveloperAids() =>

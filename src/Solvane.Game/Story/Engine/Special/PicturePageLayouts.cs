@@ -1,3 +1,4 @@
+using Solvane.Game.Story.Engine.Pages;
 using Solvane.Game.Story.Engine.Scenes;
 
 namespace Solvane.Game.Story.Engine.Special;
@@ -14,7 +15,8 @@ static class PicturePageLayouts
                 Ui.Layer("ShowPoster", Ui.Picture("Show", Poster).Sized(270, 360).At(90, -40).Tappable().Holding(Ui.TapHint()).As(out var show))
                     .As(out var small),
                 Ui.Backdrop("PosterDetail", Ui.Picture("Picture", Poster).At(0, 70), ScenePages.Onward("Next", "继续").As(out var next))
-                    .Hidden().As(out var large))
+                    .Hidden().As(out var large),
+                ChapterPageLayouts.HomeWayOut())
             .With(new LookPosterMainScript { showBt = show, nextBt = next, showPosterLayout = small, posterDetailLayout = large });
 
     [Template(Folder + "Originalshow")]
@@ -25,11 +27,18 @@ static class PicturePageLayouts
 
     [Template(Folder + "OpenSubline")]
     static Node SideStory() =>
-        Ui.Scenery("OpenSubline", "Art/Places/greenhouse_day", ScenePages.Onward("Open", "给花园涂上颜色").With(new OpenSublineMainScript()));
+        Ui.Scenery("OpenSubline", "Art/Places/greenhouse_day",
+            ScenePages.Heading("花园涂色"),
+            Ui.Tag("Line", "挑一幅画，把温室里的花一朵朵涂上颜色", Styles.WhitePill, Theme.BodySize, Theme.Ink)
+                .Pin(Anchor.Bottom, 0, 200),
+            ScenePages.Onward("Open", "给花园涂上颜色").With(new OpenSublineMainScript()),
+            ChapterPageLayouts.HomeWayOut());
 
     [Template(Folder + "Conversion")]
     static Node BannerPage() =>
-        Ui.Page("Conversion", Ui.Scroller("ScrollView", Ui.Layer("Content", Ui.Group("Head").Pin(Anchor.Top).As(out var head))).Pick(out ScrollView view))
+        Ui.Page("Conversion",
+                Ui.Scroller("ScrollView", Ui.Layer("Content", Ui.Group("Head").Pin(Anchor.Top).As(out var head))).Pick(out ScrollView view),
+                ChapterPageLayouts.HomeWayOut())
             .With(new Conversion
             {
                 scrollRect = view,
@@ -40,5 +49,6 @@ static class PicturePageLayouts
     static Node Found(out Button next) =>
         Ui.Scenery("Originalshow", "Art/Places/campus_day",
             Ui.Backdrop("Shade", Ui.Picture("Picture", Poster).At(0, 70).With(new PopIn())),
-            ScenePages.Onward("Next", "继续").Pick(out next));
+            ScenePages.Onward("Next", "继续").Pick(out next),
+            ChapterPageLayouts.HomeWayOut());
 }

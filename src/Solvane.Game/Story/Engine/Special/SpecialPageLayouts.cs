@@ -1,3 +1,5 @@
+using Solvane.Game.Story.Engine.Pages;
+
 namespace Solvane.Game.Story.Engine.Special;
 
 /// <summary>The end page, as a form and as a scene, the call-back button and the opening film.</summary>
@@ -10,7 +12,7 @@ static class SpecialPageLayouts
     [Template("Prefabs/Chapter/Common/Motivational", Form = "Motivational")]
     static Node EndPage() =>
         Ui.Page("Motivational",
-            Ui.TopBar("本章完", Ui.IconButton("Hearts", Icon.Heart, Theme.Primary).Pin(Anchor.TopRight, 32, 36).Pick(out Button hearts)),
+            Ui.TopBar("本章完", ChapterPageLayouts.HomeWayOut(), Ui.IconButton("Hearts", Icon.Heart, Theme.Primary).Pin(Anchor.TopRight, 32, 36).Pick(out Button hearts)),
             Ui.Layer("Picture",
                     Ui.Plate("Back", Print).Tune<Shape>(shape => shape.Enabled = false).As(out var back),
                     Ui.Plate("Cover", Print).Pick(out Image cover).With(new PopIn()).With(new FadeIn { Seconds = Theme.FadeSeconds }))
@@ -48,7 +50,9 @@ static class SpecialPageLayouts
     static IEnumerable<Node> Opening() =>
     [
         Ui.MainCamera(),
-        Ui.SceneCanvas(Ui.Layer("Film").With(new RawImage(), out var screen).With(new VideoPlayer { Clip = OpeningFilm() }))
+        Ui.SceneCanvas(
+                Ui.Layer("Film").With(new RawImage(), out var screen).With(new VideoPlayer { Clip = OpeningFilm() }),
+                Ui.WayOut("Home", Icon.Home).OnClick(() => SceneMgr.Instance.LoadLevel(SceneList.MainScene)))
             .With(new Chapter1_VideoPanelController { rawImage = screen }),
     ];
 

@@ -41,17 +41,20 @@ static class DialogLayouts
     [Template("Prefabs/Common/Tips_Instructions", Form = "Tips_Instructions")]
     static Node Instructions() =>
         Layer(UIDefines.Tips_Instructions,
+            // Reaches past the screen, as a game may move the dialog up or down.
+            new Node("Dim").Fill(-Screen.DesignHeight, -Screen.DesignHeight, -Screen.DesignHeight, -Screen.DesignHeight)
+                .With(new Image { Color = Theme.Dim }),
             Plate("bgbg", Styles.Dialog,
-                Picture("Lamp", GameUi.Folder + "lamp").Sized(132).Pin(Anchor.TopLeft, 24, -36),
+                Picture("Lamp", GameUi.Folder + "lamp").Sized(96).Pin(Anchor.TopLeft, 24, 20),
                 CloseButton().Pick(out Button close),
                 SecondaryButton("Confirm", "去解谜").Pin(Anchor.Bottom, 0, -72).Pick(out Button confirm))
-            .Sized(700, 360).Pivoted(Anchor.TopLeft).At(-350, -137).Solid(),
+            .Sized(700, 360).Pivoted(Anchor.TopLeft).At(-350, -137).Solid().With(new PopIn()),
             Group("entity",
                 Title("Title", "小提示").Sized(400, 64).At(0, 150).Pick(out Text title),
                 Step("OneStep", "第一步：看清画面上方写着的目标", 50).Pick(out Text one),
                 Step("TwoStep", "第二步：点一点、拖一拖，留意哪里有反应", 0).Pick(out Text two),
                 Step("ThreeStep", "第三步：先做有把握的，不用着急~", -50).Pick(out Text three))
-            .At(0, -363))
+            .At(0, -363).With(new PopIn()))
         .With(new FadeIn())
         .With(new Tips_Instructions { title = title, oneStep = one, twoStep = two, threeStep = three, close = close, confirm = confirm });
 

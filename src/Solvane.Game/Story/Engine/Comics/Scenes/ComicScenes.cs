@@ -16,7 +16,8 @@ static class ComicScenes
                     .As(out var page)
                     .With(new ComicViewController { scrollView = scroll, ContentGroup = scroll.Content })
                     .With(new ComicTemplateController { NextBtn = next, Text = page.Require<Text>(ComicPage.TitlePath) })
-                    .Hidden())
+                    .Hidden(),
+                Ui.WayOut("Home", Icon.Home).OnClick(() => SceneMgr.Instance.LoadLevel(SceneList.MainScene)))
             .With(new ComicController { CommonComicPanel = page }),
     ];
 

@@ -1,3 +1,4 @@
+using Solvane.Game.Story.Engine.Pages;
 using Solvane.Game.UI.Panels;
 
 namespace Solvane.Game.Story.Engine.Special.Choices;
@@ -57,7 +58,8 @@ static class ChoiceLayouts
             Ui.Picture("Figure", $"Art/Figures/xiaxi_{expression}").Sized(750, 1250).Pin(Anchor.Bottom, 0, -130),
             Ui.Column("Answers", Theme.ContentWidth, Theme.Gap,
                     Ui.Tag("Question", question, Styles.Secondary, Theme.HeadingSize), first, second)
-                .Pin(Anchor.Bottom, 0, 90).With(new PopIn()));
+                .Pin(Anchor.Bottom, 0, 90).With(new PopIn()),
+            ChapterPageLayouts.HomeWayOut());
 
     static Node Answer(string name, string person, string title, string detail, out Button button) =>
         Ui.ListRow(name, Ui.Avatar("Avatar", Art.Sprite($"Art/Avatars/{person}")), title, detail, Ui.Symbol("Open", Icon.Next, Theme.Primary))

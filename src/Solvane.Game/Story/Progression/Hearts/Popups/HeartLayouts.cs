@@ -14,7 +14,7 @@ static class HeartLayouts
 
     [Template(Constant.PREFAB_HEART_BEAT_POPUP)]
     static Node Popup() =>
-        Ui.Layer("HeartBeatValuePopup", Pill("HeartBeatImage", Emblem.Heart, Theme.Primary, out var text).Pin(Anchor.TopRight, 32, PopupTop))
+        Ui.Layer("HeartBeatValuePopup", Pill("HeartBeatImage", Emblem.Heart, Theme.Primary, out var text).Pin(Anchor.TopRight, 32, PopupTop).With(new ClearSpot()))
             .OnLayer(Layers.HeartPopup)
             .With(new HeartBeatPopupController { text = text });
 

@@ -1,0 +1,54 @@
+namespace Solvane.Game.Kit.Motion;
+
+/// <summary>
+/// Keeps a notice off whatever matters on the screen beneath it: it tries its own place first, then steps up and down from
+/// there until it covers no control and no text, or else as little of them as it can.
+/// </summary>
+public sealed class ClearSpot : Component
+{
+    const float Step = 56;
+    const int Tries = 12;
+
+    float home;
+    bool homeKnown;
+    Vector2 placedSize = new(-1);
+
+    protected override void OnEnable() => placedSize = new(-1);
+
+    protected override void OnLateUpdate()
+    {
+        if (Node.Size == placedSize)
+            return;
+        placedSize = Node.Size;
+        if (!homeKnown)
+            (home, homeKnown) = (Node.Y, true);
+        Node.Y = home;
+        Node.Y = home + Offset(Occupied.Behind(Node), Node.WorldRect);
+    }
+
+    /// <summary>
+    /// The shift up or down, nearest first, that leaves <paramref name="area"/> on the screen and clear of everything taken, or
+    /// else the one that covers least.
+    /// </summary>
+    public static float Offset(IReadOnlyList<Rect> taken, Rect area)
+    {
+        var (best, leastCovered) = (0f, float.MaxValue);
+        for (var i = 0; i <= 2 * Tries; i++)
+        {
+            var shift = (i + 1) / 2 * Step * (i % 2 == 0 ? -1 : 1);
+            var moved = area with { Y = area.Y + shift };
+            if (moved.Bottom < 0 || moved.Top > Screen.Height)
+                continue;
+            var covered = taken.Sum(other => Overlap(other, moved));
+            if (covered == 0)
+                return shift;
+            if (covered < leastCovered)
+                (best, leastCovered) = (shift, covered);
+        }
+
+        return best;
+    }
+
+    static float Overlap(Rect a, Rect b) =>
+        Math.Max(0, Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left)) * Math.Max(0, Math.Min(a.Top, b.Top) - Math.Max(a.Bottom, b.Bottom));
+}

@@ -1,0 +1,138 @@
+using Solvane.Game.Kit;
+using Solvane.Game.Story.Engine.Steps;
+
+namespace Solvane.Game.Tests.Harness;
+
+/// <summary>What every screen must keep to, whoever draws it.</summary>
+public static class ScreenRules
+{
+    const float Corner = 250;
+
+    /// <summary>Set-ups that show no screen of their own, so that a way out is not theirs to have.</summary>
+    static readonly Dictionary<string, string> WithoutWayOut = new()
+    {
+        // A part of a screen, on a plain page.
+        ["comic-page-card"] = "part",
+        ["debug-fps"] = "part",
+        ["debug-overlays"] = "part",
+        ["engine-list-page"] = "part",
+        ["hearts-popup"] = "part",
+        ["hearts-popup-three"] = "part",
+        ["hearts-toast"] = "part",
+        ["hearts-value-change"] = "part",
+        ["kit-effects"] = "part",
+        ["marble-lives"] = "part",
+        ["pay-call-button"] = "part",
+        ["pay-done"] = "part",
+        ["recharge-helper"] = "part",
+        ["ad-buttons"] = "part",
+        ["special-call-back"] = "part",
+        ["scene-2-group-photo"] = "part",
+        ["ui-barrage"] = "part",
+        ["ui-bullet-comments"] = "part",
+        ["ui-fade"] = "part",
+        ["ui-list-view"] = "part",
+        ["ui-missed-calls"] = "part",
+        ["ui-notice"] = "part",
+        ["ui-tip"] = "part",
+        ["ui-tip-long"] = "part",
+        ["ui-widgets"] = "part",
+
+        // A chapter's form opened without its step, which gives it the way home.
+        ["talk-form"] = "step",
+        ["talk-panel"] = "step",
+        ["wardrobe-chapter-6"] = "step",
+        ["wardrobe-chapter-8"] = "step",
+        ["minigame-example-playing"] = "step",
+        ["minigame-hint"] = "step",
+        ["minigame-hint-offer"] = "step",
+        ["minigame-spotlight"] = "step",
+        ["minigame-ten-lives"] = "step",
+
+        // A call is left by its red button, as on any phone.
+        ["call-choice"] = "call",
+        ["call-comic"] = "call",
+        ["call-end"] = "call",
+        ["call-line"] = "call",
+        ["call-reply"] = "call",
+        ["call-ringing"] = "call",
+        ["call-step"] = "call",
+
+        // Before the game: the splash leaves by itself, and the consent is answered by its own two buttons.
+        ["home-splash"] = "start",
+        ["home-privacy"] = "start",
+
+        // The phone's own page, over the game, which it closes.
+        ["ad-video"] = "phone",
+    };
+
+    /// <summary>
+    /// Fails unless a way out can be pressed at the top left. The home screen and a dialog over the page need none.
+    /// </summary>
+    public static void HasWayOut(string setup)
+    {
+        if (WithoutWayOut.ContainsKey(setup))
+            return;
+        if (Tappable().Any(hit => hit.Node.Get<WayOut>() is not null && hit.Point.X < Corner && hit.Point.Y > Screen.Height - Corner))
+            return;
+        var corner = HitTest.Top(new Vector2(76, Screen.Height - 80));
+        if (corner?.Node.Name == "mainInfoBtn" || InDialog(corner?.Node) || IsStepWithoutItsStep(corner?.Node))
+            return;
+
+        Assert.Fail($"""
+            {setup}: the screen has no way out at its top left; {ShortPath(corner?.Node)} lies there.
+            Tappable: {string.Join(", ", Tappable().Select(hit => ShortPath(hit.Node)))}
+            """);
+    }
+
+    /// <summary>
+    /// Fails unless every notice that is shown lies on the notices' layer and covers no control and no text. The developer's panel
+    /// is controls from top to bottom, so that a notice there can only cover as little as it can.
+    /// </summary>
+    public static void NoticesCoverNothing(string setup = "")
+    {
+        if (setup == "developer")
+            return;
+        foreach (var notice in Stage.Roots.SelectMany(root => root.GetAllInChildren<ClearSpot>()).Select(spot => spot.Node))
+        {
+            Assert.True(Canvas.SortingOrderOf(notice) == Layers.Notice, $"{ShortPath(notice)} is not on the notices' layer.");
+            var area = notice.WorldRect;
+            var covered = Occupied.Behind(notice).Where(other => other.Intersect(area) is { IsEmpty: false });
+            Assert.True(!covered.Any(), $"{ShortPath(notice)} at {area} covers what lies at {string.Join(", ", covered)}.");
+        }
+    }
+
+    /// <summary>Whether the node lies on a chapter's form that a set-up opened without the step that gives it the way home.</summary>
+    static bool IsStepWithoutItsStep(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<InteractionUI>() is { dataEntity: null })
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the node is, or lies on, a layer that dims the whole screen.</summary>
+    static bool InDialog(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            var alpha = node.Get<Graphic>() switch
+            {
+                Shape shape => shape.Style.Fill.A,
+                Image image => image.Color.A,
+                _ => 1,
+            };
+            if (alpha is > 0.2f and < 0.95f && Covers(node.WorldRect))
+                return true;
+        }
+
+        return false;
+    }
+
+    static bool Covers(Rect area) => area.Left <= 1 && area.Bottom <= 1 && area.Right >= Screen.Width - 1 && area.Top >= Screen.Height - 1;
+
+    static string ShortPath(Node? node) => node is null ? "nothing" : node.Parent is { } parent ? $"{parent.Name}/{node.Name}" : node.Name;
+}
