@@ -143,6 +143,21 @@ public class StoryChatTests
     }
 
     [GameFact]
+    public void A_skip_that_would_pass_a_choice_by_asks_first()
+    {
+        InChapter();
+        Tap("跳过");
+        Sees("后面的选择就看不到了");
+        Tap("继续聊天");
+        DoesNotSee("后面的选择就看不到了");
+        Sees("那明天给你做双层的");
+
+        Tap("跳过");
+        Tap("Negative");
+        WaitUntil(() => ChapterManager.Inatance.GetCurrentInteraction()?.interactionId != "4.8.0");
+    }
+
+    [GameFact]
     public void AChatFromTheListReturnsToTheList()
     {
         Panel(EnterChatType.EnterChatList);

@@ -119,7 +119,26 @@ public sealed partial class ChatDetailsController : InteractionUI, IMessageHandl
         StartChat();
     }
 
+    /// <summary>Skips the rest of the chat; when that would pass a choice by, the player is asked first.</summary>
     public void NextAction()
+    {
+        if (_messageLooperController?.HasChoiceAhead() == true)
+        {
+            UIManager.Instance.OpenUI<CommonDialogScript>(UIDefines.Common_Dialog_DoubleButton, Node)
+                ?.InitData("跳过的话，后面的选择就看不到了。确定跳过吗？", "继续聊天", "跳过", CloseAsk, () =>
+                {
+                    CloseAsk();
+                    SkipChat();
+                });
+            return;
+        }
+
+        SkipChat();
+
+        static void CloseAsk() => UIManager.Instance.CloseUI(UIDefines.Common_Dialog_DoubleButton);
+    }
+
+    void SkipChat()
     {
         exitEvent?.Invoke();
         PrefsHelper.SetBool(PrefsConstants.FirstWechatTip, false);

@@ -34,14 +34,9 @@ public static class ChatLayout
         contacts.ChatCanvas.Holding(page, ChooserLayout.Chooser(chat, contacts));
     }
 
-    /// <summary>The top right corner is left to the chapter's own buttons.</summary>
+    /// <summary>The skip stands at the top right, away from the way out at the top left.</summary>
     [Template("Prefabs/Chat/ChatDetails", Form = "ChatDetails")]
-    static Node ChapterChat()
-    {
-        var page = Story(Form, out var chat);
-        chat.TitleLayoutRightBtn?.Node.Pin(Anchor.TopLeft, 32, 44);
-        return page;
-    }
+    static Node ChapterChat() => Story(Form, out _);
 
     static Node Page(string name, out ChatDetailsController chat, IEnumerable<Node?> bar)
     {

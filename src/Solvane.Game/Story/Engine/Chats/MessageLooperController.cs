@@ -94,6 +94,24 @@ public sealed class MessageLooperController : Component
 
     public ChatMessageEntity? GetCurrentLastMessageEntity() => _realChatMessagesList.LastOrDefault();
 
+    /// <summary>Whether the rest of the chat, from the last line shown, still holds a choice for the player.</summary>
+    public bool HasChoiceAhead()
+    {
+        var next = _realChatMessagesList is [.., var last]
+            ? Scripts.FindMessageListById(_chatMessagesFullList, last)
+            : Scripts.FindChatStartEntity(_chatMessagesFullList);
+
+        // A script that loops comes to an end here too.
+        for (var steps = 0; steps <= _chatMessagesFullList.Count && next is [var line, ..]; steps++)
+        {
+            if (next.Count > 1)
+                return true;
+            next = Scripts.FindMessageListById(_chatMessagesFullList, line);
+        }
+
+        return false;
+    }
+
     public List<ChatMessageEntity> GetRealChatMessagesList() => _realChatMessagesList;
 
     public List<ChatMessageEntity> GetChatMessageFullList() => _chatMessagesFullList;
