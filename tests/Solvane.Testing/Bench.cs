@@ -11,9 +11,23 @@ public static class Bench
     static readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
     static readonly Action draw = () => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
 
+    /// <summary>The most that a figure may be, on the published build of a quiet machine (docs/testing.md).</summary>
+    static readonly Dictionary<string, double> Budgets = new()
+    {
+        ["home_rss_mb"] = 120,
+        ["rss_growth_pct"] = 3,
+        ["worst_frame_p99_ms"] = 6,
+        ["first_frame_ms"] = 300,
+        ["idle_cpu_pct"] = 0.5,
+    };
+
     /// <param name="of">What the figure belongs to, when it is the worst of several.</param>
-    public static void Report(string name, double value, string unit, string? of = null) =>
-        Console.WriteLine($"{name} {value:0.##} {unit}{(of is null ? "" : $" {of}")}");
+    public static void Report(string name, double value, string unit, string? of = null) => Console.WriteLine(Line(name, value, unit, of));
+
+    /// <summary>"name value unit", then what it belongs to, then "over budget" where the figure misses its budget.</summary>
+    public static string Line(string name, double value, string unit, string? of = null) =>
+        $"{name} {value:0.##} {unit}{(of is null ? "" : $" {of}")}"
+        + (Budgets.TryGetValue(name, out var most) && Math.Round(value, 2) > most ? " over budget" : "");
 
     /// <summary>Runs and draws frames, as the window would, for a measurement that is not of time.</summary>
     public static void Drawn(int frames = 1)

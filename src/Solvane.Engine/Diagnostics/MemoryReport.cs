@@ -23,6 +23,7 @@ public static class MemoryReport
             ("skia_resource_cache", Mb(SKGraphics.GetResourceCacheTotalBytesUsed())),
             ("skia_font_cache", Mb(SKGraphics.GetFontCacheUsed())),
             ("decoded_pictures", Mb(Rendering.RasterCache.Bytes)),
+            ("decoded_pictures_shown", Mb(Rendering.RasterCache.BytesShown)),
         ];
         if (NativeHeap.InUse() is { } native)
             rows.Add(("native_heap", Mb(native)));

@@ -28,6 +28,9 @@ static class RasterCache
 
     public static long Bytes { get; private set; }
 
+    /// <summary>The bytes of the pictures that the last frame drew.</summary>
+    public static long BytesShown => Rasters.Values.Where(raster => raster.LastUse >= firstUseOfFrame).Sum(raster => raster.Bytes);
+
     public static bool IsMakingAhead => Ordered.Count > Delivered.Count;
 
     public static void BeginFrame()

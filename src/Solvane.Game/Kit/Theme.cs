@@ -45,6 +45,9 @@ public static class Theme
     public const float ButtonHeight = 92;
     public const float TopBarHeight = 152;
 
+    /// <summary>Where something in a screen's top left corner may start, to the right of the way out.</summary>
+    public const float BesideWayOut = 136;
+
     /// <summary>The width between a page's margins.</summary>
     public const float ContentWidth = Screen.DesignWidth - 2 * Edge;
     public const float DialogWidth = 620;

@@ -40,7 +40,7 @@ public static class GameUi
             row.KillTweens(complete: true);
             row.PunchScale(new Vector2(0.12f), Theme.FadeSeconds);
         };
-        return row.Pin(Anchor.TopLeft, Theme.Edge, HudMargin).With(board);
+        return row.Pin(Anchor.TopLeft, Theme.BesideWayOut, HudMargin).With(board);
     }
 
     /// <summary>The seconds of a timer.</summary>

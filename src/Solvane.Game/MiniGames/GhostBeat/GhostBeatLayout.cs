@@ -95,7 +95,7 @@ static class GhostBeatLayout
             Label("Level", "", Theme.SmallSize, Theme.QuietInk, bold: true).Sized(140, 60).Pin(Anchor.Left, 16).Pick(out level),
             Picture("Icon", Folder + Kinds[0]).Sized(60).Pin(Anchor.Right, 84),
             Label("Left", "", Theme.TitleSize, Theme.Ink, bold: true).Sized(68, 64).Pin(Anchor.Right, 18, 2).Pick(out left))
-        .Sized(304, 72).Pin(Anchor.Top, 42, 44);
+        .Sized(304, 72).Pin(Anchor.Top, 110, 44);
 
     static Node LevelSign() =>
         Picture("LevelBoard", Folder + "sign").At(0, 130)

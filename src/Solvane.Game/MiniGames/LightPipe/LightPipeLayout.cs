@@ -51,7 +51,7 @@ static class LightPipeLayout
             Tag("Status", "", Styles.Pill(Theme.Night), Theme.SmallSize).At(0, 178).Hidden().PickText(out var status),
             GameUi.Timer(new BusinessTimeBoard()).Pick(out SimpleTimeBoard clock),
             GameUi.Goal("点击旋转电线，点亮所有灯泡"),
-            QuietButton("GiveUp", "跳过").Sized(160, 80).Pin(Anchor.TopLeft, Theme.Edge, 40).Pick(out Button skip),
+            QuietButton("GiveUp", "跳过").Sized(160, 80).Pin(Anchor.TopRight, Theme.Edge, 40).Pick(out Button skip),
             PrimaryButton("NextLevel", "下一块电路").Sized(360, Theme.ButtonHeight).At(0, -584).With(new PopIn()).Hidden().Pick(out Button next),
             GameUi.Welcome(new BasicGameObjectBoard(), "修好应援灯牌", Art.Sprite(Folder + "welcome"),
                 "点击电线或灯泡，让它转个方向", "从电池接通所有灯泡，点亮一个字", "最后一块在30秒内修好，得三星").Pick(out BaseBoard guide)))

@@ -50,7 +50,9 @@ static class TipLayouts
     static Node MessageList() =>
         Ui.Dialog(UIDefines.WXDialog,
             Ui.Title("Title", "消息"),
-            Ui.Group("Well", Ui.List("List", 16).Pick(out ScrollView list)).Sized(Theme.DialogWidth - Theme.Gap, 344))
+            Ui.Group("Well", Ui.List("List", 16).Pick(out ScrollView list)).Sized(Theme.DialogWidth - Theme.Gap, 344),
+            Ui.CloseButton().OnClick(() => UIManager.Instance.CloseUI(UIDefines.WXDialog)).Pick(out Button close))
+        .With(new BackKeyCatcher { Dismiss = close })
         .With(new WXDialog { item = new Template(MessageRow), scrol = list });
 
     static Node MessageRow() =>

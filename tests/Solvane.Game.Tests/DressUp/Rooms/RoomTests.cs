@@ -100,6 +100,14 @@ public class RoomTests
         Tap("床");
         var offered = Stage.Find<ToolBoxManager>()!.ItemGroup.Children.Select(child => child.Require<RoomItemToolButton>().ItemResource!.ID).ToList();
         Assert.Equal(["room_bed", "room_bed_pink", PinkBed, "02002002", MintBed, WoodBed, "02002005"], offered);
+
+        // The button that placed the last piece stays lit, also when it is tapped again; the next one to place a piece takes over.
+        Tool("room_bed_pink");
+        Tool("room_bed_pink");
+        Assert.True(Button("room_bed_pink").Pressed);
+        Tool("02002005");
+        Assert.False(Button("room_bed_pink").Pressed);
+        Assert.Equal([.. DefaultRoom, "room_bed_pink", "02002005"], Placed);
     }
 
     [GameFact]

@@ -16,7 +16,7 @@ public sealed class RoomItemToolButton : Component
     const string LoadingPath = "Prefabs/Loading";
 
     public required Button Button;
-    public Image? BGImage;
+    public Graphic? BGImage;
     public Image? Image;
     public Color NormalColor = Color.White;
     public Color HighLightColor = Color.White;
@@ -181,7 +181,7 @@ public sealed class RoomItemToolButton : Component
             if (free)
             {
                 currency.Node.Size = new Vector2(49.83f, 40.95f);
-                currency.Sprite = Art.Sprite("UI/Business/icon_suit_discount_zero_card");
+                currency.Sprite = Art.Sprite("UI/Business/icon_card_room");
             }
             else
             {

@@ -85,7 +85,7 @@ public static class RoomLayouts
     [Template(ToolButtonPath)]
     static Node ToolButton() =>
         Card("RoomItemToolButton",
-                Plate("BG", Styles.Rounded(Theme.SecondaryWash, 22)).Fill().Pick(out Shape _),
+                Plate("BG", Styles.Rounded(Color.White, 22)).Fill().Tinted(Theme.SecondaryWash).Pick(out Shape background),
                 Picture("Image", (Sprite?)null).Sized(118, 100).Pin(Anchor.Top, 0, 10).Pick(out Image picture),
                 Row("PriceTag", 6, Symbol("Image", Emblem.Diamond, 28), Label("Price", "", Theme.SmallSize, Theme.Ink, bold: true).Snug().Pick(out Text price))
                     .Padded(new Insets(14, 2)).With(new Shape { Style = Styles.Pill(Theme.SecondaryWash), Hittable = false })
@@ -100,6 +100,9 @@ public static class RoomLayouts
             .With(new RoomItemToolButton
             {
                 Button = button,
+                BGImage = background,
+                NormalColor = Theme.SecondaryWash,
+                HighLightColor = Theme.PrimaryWash,
                 Image = picture,
                 PriceText = price,
                 LabelText = label,

@@ -19,7 +19,7 @@ public static class TimeExampleLayout
             Picture("Flower", Flower(0)).Sized(420).At(0, -22).Pick(out Image flower),
             GameUi.Timer(new SimpleTimeBoard()).Pick(out SimpleTimeBoard timer),
             GameUi.Goal("连续点击浇水，让星语花开放"),
-            Counter("Score", Emblem.Star).Pin(Anchor.TopLeft, Theme.Edge, 50).PickText(out var number)
+            Counter("Score", Emblem.Star).Pin(Anchor.TopRight, Theme.Edge, 50).PickText(out var number)
                 .With(new TimeExampleScoreBoard { ScoreText = number }, out var score),
             GameUi.Charge(new SimpleChargeBoard { MaxValue = TimeExampleManager.PowerToWin }).At(0, -330)
                 .Pick(out SimpleChargeBoard gauge),
