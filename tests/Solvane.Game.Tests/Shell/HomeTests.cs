@@ -109,13 +109,13 @@ public sealed class HomeTests
     {
         var rows = new ReportedRows();
         Startup.Home(chaptersDone: 4);
-        Tap("番外");
+        Tap("支线");
         WaitFor(0.5f);
         Assert.Equal(["1", "3", ""], rows.Column("solvane_chapter", "zhixianshow"));
         Back();
 
         Network.Give("10001001");
-        Tap("番外");
+        Tap("支线");
         WaitUntil(() => Stage.Active.Path == "Scenes/Chapter/Common");
     }
 
@@ -127,7 +127,7 @@ public sealed class HomeTests
         Tap("房间");
         Tap("BackBtn");
         Sees("涂色");
-        DoesNotSee("番外");
+        DoesNotSee("支线");
     }
 
     [GameFact]

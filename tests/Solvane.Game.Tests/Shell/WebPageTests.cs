@@ -98,7 +98,7 @@ public sealed class WebPageTests
         Startup.Home(chaptersDone: 4);
         LoadTopWebView.mPickNPC = "002";
         LoadTopWebView.Open(WebPage.Hearts);
-        Sees("想打开番外，先和舒野多说说话吧");
+        Sees("想打开支线，先和舒野多说说话吧");
         Tap("mBackBtn");
         Assert.Equal(LoadTopWebView.NoNpc, LoadTopWebView.mPickNPC);
         LoadTopWebView.Open(WebPage.PickList);

@@ -44,7 +44,7 @@ static class HomeLayout
                     Entry("pickListBtn", Icon.Trophy, "人气榜", Theme.GoldInk).Pick(out Button pickList),
                     Entry("sublineBtn", Icon.Palette, "涂色", Theme.Secondary).Holding(Ui.RedDot("sublineTips").As(out var sublineTips))
                         .Hidden().Pick(out Button subline),
-                    Entry("branchBtn", Icon.Branch, "番外", Theme.Primary).Holding(CloseBadge().Pick(out Button closeBranch))
+                    Entry("branchBtn", Icon.Branch, "支线", Theme.Primary).Holding(CloseBadge().Pick(out Button closeBranch))
                         .Hidden().Pick(out Button branch))
                 .Pin(Anchor.TopLeft, 48, 200),
                 Ui.Group("RightEntries",
