@@ -41,7 +41,12 @@ public sealed class TalvernReporterEditor : BaseTalvernReporter
 
     public override void saveDCIM(string imgpath) => Note(imgpath);
 
-    public override bool joinQQGroup(string? number, string? key) => true;
+    // Nothing here can open the group.
+    public override bool joinQQGroup(string? number, string? key)
+    {
+        Note(number ?? "");
+        return false;
+    }
 
     public override string GetImeI() => "";
 

@@ -254,6 +254,16 @@ public class ChapterListTests
     }
 
     [GameFact]
+    public void The_players_group_says_why_it_cannot_be_opened_here()
+    {
+        Startup.Skip();
+        UIManager.Instance.OpenUI(UIDefines.ChapterSelectTip);
+        Tap("加入玩家群");
+        Sees("没有能打开玩家群的应用");
+        DoesNotSee("这一章还在路上");
+    }
+
+    [GameFact]
     public void The_branch_can_be_bought()
     {
         Branch(0);

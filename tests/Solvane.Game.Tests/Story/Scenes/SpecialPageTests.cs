@@ -16,6 +16,7 @@ public class SpecialPageTests
         SceneLoader.LoadMotivational(MotivationalFrom.From_Chapter1);
         Reach(SceneList.ScreenMotivational);
         Tap("分享");
+        Sees("已分享");
 
         var shared = Texture.FromFile(Path.Combine(DataFolder.Files, ChapterManager.Inatance.GetChapterListItemDataById(1)!.motivational));
         Assert.Equal(new Vector2(750, 1164), shared?.Size);

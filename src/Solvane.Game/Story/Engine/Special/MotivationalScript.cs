@@ -54,7 +54,10 @@ public sealed class MotivationalScript : InteractionUI
             MakeSharePicture(picture);
         }
         if (isShareReady && SharePath is { } path)
+        {
             TalvernController.Instance.shareImage(path);
+            Tip.Show("已分享");
+        }
         else
             Tip.Show("这张图片暂时不能分享");
     }

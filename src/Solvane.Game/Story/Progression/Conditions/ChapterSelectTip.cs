@@ -10,8 +10,9 @@ public sealed class ChapterSelectTip : BaseUI
     public void JoinQQ()
     {
         Close();
-        TalvernController.Instance.joinQQGroup(
-            Prefs.GetString("qqgroup", Deployment.Get("community.groupNumber", "0")), Prefs.GetString("qqgroup_key", Constant.QQKey));
+        var number = Prefs.GetString("qqgroup", Deployment.Get("community.groupNumber", "0"));
+        if (!TalvernController.Instance.joinQQGroup(number, Prefs.GetString("qqgroup_key", Constant.QQKey)))
+            Tip.Show($"没有能打开玩家群的应用，群号：{number}");
     }
 
     static void Close() => UIManager.Instance.CloseUI(UIDefines.ChapterSelectTip);
