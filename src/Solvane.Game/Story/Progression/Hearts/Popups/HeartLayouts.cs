@@ -19,7 +19,7 @@ static class HeartLayouts
             .With(new HeartBeatPopupController { text = text });
 
     [Template(ToastPath)]
-    static Node Toast() => Pill("HeartBeatDialog", Emblem.Heart, Theme.Primary, out _);
+    static Node Toast() => Pill("HeartBeatDialog", Emblem.Heart, Theme.Primary, out _).OnLayer(Layers.Notice).With(new ClearSpot());
 
     [Template("Prefabs/UI/HeartValueChange", Form = "HeartValueChange")]
     static Node ValueChange() =>
