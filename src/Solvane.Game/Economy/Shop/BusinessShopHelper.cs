@@ -93,7 +93,7 @@ public sealed class BusinessShopHelper : SingleTon<BusinessShopHelper>, IBusines
     public void AddHeartBeat(
         string npcid, int chapter, int id_1, int id_2, int _num, Action<LanguageHeartBeetBean>? action, Action<int>? errorAction)
     {
-        Log.Warning($"AddHeartBeat {npcid},{chapter},{id_1},{id_2},{_num}");
+        Log.Info($"AddHeartBeat {npcid},{chapter},{id_1},{id_2},{_num}");
         BusinessHttpManager.AddHeartBeat(npcid, chapter, id_1, id_2, _num, Plain(action, errorAction));
     }
 
