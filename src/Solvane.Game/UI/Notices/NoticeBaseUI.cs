@@ -5,7 +5,8 @@ public class NoticeBaseUI : BaseUI
 {
     public const float HiddenY = 100;
 
-    const float ShownY = -50;
+    // Below the title bar, so that neither its title nor its way out is covered.
+    const float ShownY = -(Theme.TopBarHeight + 40);
     const float SlideSeconds = 0.5f;
     const float StaySeconds = 3;
     const float CloseSeconds = 0.7f;
