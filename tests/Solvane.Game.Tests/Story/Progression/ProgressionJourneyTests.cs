@@ -57,6 +57,11 @@ public class ProgressionJourneyTests
         TapItem(3);
         IsPlaying(3, "3.1.0");
         Playing.ReadComic("继续");
+        DressUp.Rooms.ChapterFurnitureTests.Furnish();
+
+        // One miss keeps the claw below three stars, whose egg would open the fourth chapter before the test means it to.
+        Sees("Action");
+        ClawPlayer.Drop(offBy: 150);
         ClawPlayer.Win();
         IsPlaying(3, "3.3.0");
         WaitFor(2);
