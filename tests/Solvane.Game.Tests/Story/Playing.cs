@@ -86,7 +86,7 @@ public static class Playing
         Tap("MiniPoster");
     }
 
-    /// <summary>From its first scene to its end page.</summary>
+    /// <summary>Plays chapter 1 up to the picture of the room that she chose.</summary>
     public static void ChapterOneToRoom()
     {
         Comic(SceneList.C0101Conversion);
@@ -106,23 +106,10 @@ public static class Playing
         Sees("轻点屏幕继续");
     }
 
+    /// <summary>From its first scene to its end page.</summary>
     public static void ChapterOne()
     {
-        Comic(SceneList.C0101Conversion);
-        FinishChat();
-        Reach(SceneList.ScreenGameWayFinding);
-        FollowTheMap();
-        Tap("走进小巷");
-        Comic(SceneList.C0102Scene);
-        FinishTalk();
-        Comic(SceneList.C0104KnockTheDoor);
-        Tap("Door/Hand");
-        Comic(SceneList.C0104Conversion);
-        FinishTalk();
-        Comic(SceneList.C0106Scene);
-        Tap("F1_02");
-        Tap("就住这间");
-        Sees("轻点屏幕继续");
+        ChapterOneToRoom();
         TapAt(Middle);
         TapAt(Middle);
         Tap("晚安");
