@@ -13,12 +13,14 @@ public sealed class TimeGiftVip : WeekMonthVipBase
     public Text? _DesText;
     public Action? OnCountDownFinish;
 
-    CountDownParts left;
+    DayClock? clock;
 
-    public int Days => left.Days;
-    public int Hours => left.Hours;
-    public int Minutes => left.Minutes;
-    public int Seconds => left.Seconds;
+    public int Days => Clock.Left.Days;
+    public int Hours => Clock.Left.Hours;
+    public int Minutes => Clock.Left.Minutes;
+    public int Seconds => Clock.Left.Seconds;
+
+    DayClock Clock => clock ??= new(_DayText, _HourText, _MinuteText, _SecondText, () => OnCountDownFinish);
 
     public override void GetPropsSuccess()
     {
@@ -52,51 +54,11 @@ public sealed class TimeGiftVip : WeekMonthVipBase
         StartRoutine(PerformCountDown());
     }
 
-    public void SetCountDown(long interval)
-    {
-        if (interval < 0)
-        {
-            SetNullCountDown();
-            return;
-        }
+    public void SetCountDown(long interval) => Clock.Set(interval);
 
-        left = CountDownParts.Split(interval);
-        SetCountDownData();
-    }
+    public void SetNullCountDown() => Clock.Stop();
 
-    public void SetNullCountDown()
-    {
-        left = left with { Hours = 0, Minutes = 0, Seconds = 0 };
-        SetCountDownData();
-        OnCountDownFinish?.Invoke();
-    }
+    public void SetCountDownData() => Clock.Show();
 
-    public void SetCountDownData()
-    {
-        _DayText.Value = left.Days.ToText();
-        _HourText.Value = CountDownParts.TwoDigits(left.Hours);
-        _MinuteText.Value = CountDownParts.TwoDigits(left.Minutes);
-        _SecondText.Value = CountDownParts.TwoDigits(left.Seconds);
-    }
-
-    public IEnumerator PerformCountDown()
-    {
-        while (true)
-        {
-            if (left.AnyNegative)
-            {
-                OnCountDownFinish?.Invoke();
-                yield break;
-            }
-
-            yield return Wait.Seconds(1);
-            if (!left.Tick())
-            {
-                OnCountDownFinish?.Invoke();
-                yield break;
-            }
-
-            SetCountDownData();
-        }
-    }
+    public IEnumerator PerformCountDown() => Clock.Run();
 }
