@@ -1,5 +1,6 @@
 using Solvane.Desktop;
 using Solvane.Desktop.Windowing;
+using Solvane.Game.Core.Library;
 
 try
 {
@@ -12,6 +13,8 @@ try
 
     // Searching the system's fonts takes about as long as opening everything else.
     _ = Task.Run(() => Fonts.Problem);
+    // So does the JSON library's first use, which the first screen would otherwise wait for.
+    _ = Task.Run(Json.Prepare);
     // Starting the backend costs as much as the first frame, on every core: it waits until that frame is out.
     using var host = GameHost.Open(options, holdBackend: true);
     using var window = GameWindow.Open(options.Drawing);
