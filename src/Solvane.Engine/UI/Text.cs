@@ -266,6 +266,11 @@ public class Text : Graphic, ILayoutElement
         var layout = new TextLayout(format, WrappingWidth);
         for (var size = FontSize - 1; Overflow == TextOverflow.BestFit && size >= MinFontSize && !layout.Fits(box); size--)
             layout = new TextLayout(format with { Size = size }, WrappingWidth);
+        if (layout.Fits(box))
+            return layout;
+
+        // A text that is cut keeps as many characters as its lines can hold.
+        layout = new TextLayout(layout.Format, WrappingWidth, balanced: false);
         layout.Truncate(box);
         return layout;
     }
