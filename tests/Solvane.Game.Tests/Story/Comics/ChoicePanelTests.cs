@@ -1,3 +1,4 @@
+using Solvane.Game.DressUp.Album;
 using Solvane.Game.Story.Engine.Comics;
 using Solvane.Game.Story.Engine.Conversations.SceneTalk;
 using Solvane.Game.Story.Engine.Scenes;
@@ -60,6 +61,23 @@ public class ChoicePanelTests
         Reach(SceneList.C0202);
         Assert.Equal("01.room-F2_04", Panel("01"));
         Assert.Equal("02", Panel("02"));
+    }
+
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void At_the_beach_she_wears_what_she_put_on_for_it(bool dressed)
+    {
+        if (dressed)
+            SafeFile.WriteBytes(CaptureScreen.CAPTURE_MODEL_CHAPTER_08, new Texture(60, 100).EncodePng());
+        GameStep.Enter("8.5.0");
+
+        var photo = Reader.Strip.Require("c08_05_001/dressed");
+        WaitUntil(() => photo.Require<RawImage>().Texture is not null);
+        Step(2);
+        Assert.Equal(dressed, photo.Require<RawImage>().Texture!.Size == new Vector2(60, 100));
+        Assert.Equal(dressed ? 173.4f : 178, photo.Width, 0.1f);
+        Assert.Equal(289, photo.Height, 0.1f);
     }
 
     static void Unwrap(string giver)
