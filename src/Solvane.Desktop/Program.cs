@@ -25,6 +25,8 @@ try
 catch (StartupException failure)
 {
     Console.Error.WriteLine($"solvane: {failure.Message.ReplaceLineEndings(" ")}");
+    if (failure.NeedsABox)
+        MessageBox.Show(failure.Message);
 
     // Waits for the font search: ending the process while that is in native code can crash it.
     _ = Fonts.Problem;

@@ -1,8 +1,8 @@
 namespace Solvane.Engine.UI;
 
 /// <summary>
-/// The parts of the screen that something which matters lies on: a text, or a control smaller than the screen. A notice asks
-/// it where it may go without covering them.
+/// The parts of the screen that something which matters lies on: a text, a picture that says something, or a control smaller than
+/// the screen. A notice asks it where it may go without covering them.
 /// </summary>
 public static class Occupied
 {
@@ -27,6 +27,7 @@ public static class Occupied
             var matters = visual switch
             {
                 Text text => !string.IsNullOrWhiteSpace(text.PlainText) && entry.Alpha * text.Alpha > FaintestAlpha,
+                Graphic { Matters: true } => entry.Alpha > FaintestAlpha,
                 Graphic { Hittable: true } => entry.BlocksHits && entry.Alpha > FaintestAlpha,
                 _ => false,
             };
