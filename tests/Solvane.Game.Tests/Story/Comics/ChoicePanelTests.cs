@@ -64,11 +64,15 @@ public class ChoicePanelTests
     }
 
     [GameFact]
-    public void She_chooses_between_two_messages_in_her_own_room()
+    public void The_pages_that_stand_in_her_room_stand_in_the_one_that_she_took()
     {
         PrefsHelper.SaveSelectedFullRoom("F2_01");
         SceneSetups.Form("MessageDialogChapter4");
         Assert.EndsWith("bedroom_night.room-F2_01", ShownNode("TwoMessages").Require<Image>().Sprite?.Name);
+
+        // The torn tickets are put together on her own desk.
+        GameStep.Enter("6.5.0");
+        Assert.EndsWith("desk.room-F2_01", ShownNode(UIDefines.TicketUI).Require<Image>().Sprite?.Name);
     }
 
     [GameTheory]
