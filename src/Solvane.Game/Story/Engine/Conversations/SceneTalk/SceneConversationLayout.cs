@@ -38,6 +38,7 @@ static class SceneConversationLayout
     static QueueText Typed(float speed = CharactersPerSecond) =>
         new() { DisplaySpeed = speed, BurstSpeed = TapSpeedUp, IsAutoDisplay = false, Hittable = false };
 
+    /// <summary>The place and time, beside the way out rather than under it.</summary>
     static Node Description(out QueueText text)
     {
         text = Typed(CharactersPerSecond / 2);
@@ -46,7 +47,7 @@ static class SceneConversationLayout
         return Ui.Plate("Description", Styles.DarkPlate,
             Ui.Symbol("Icon", Emblem.Star, 32).Pin(Anchor.Left, 18),
             new Node("Text").With(text).Fill(left: 60, right: 16))
-        .Sized(320, 60).Pin(Anchor.TopLeft, 32, 50).Hidden();
+        .Sized(320, 60).Pin(Anchor.TopLeft, 136, 50).Hidden();
     }
 
     static Node Speaker() =>
