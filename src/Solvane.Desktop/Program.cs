@@ -1,6 +1,9 @@
 using Solvane.Desktop;
 using Solvane.Desktop.Windowing;
+using Solvane.Engine.Platform;
 
+// Before the font search and the backend start threads of their own.
+NativeHeap.Configure();
 try
 {
     var options = Options.Parse(args);
