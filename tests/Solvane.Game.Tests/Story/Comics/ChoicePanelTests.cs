@@ -63,6 +63,14 @@ public class ChoicePanelTests
         Assert.Equal("02", Panel("02"));
     }
 
+    [GameFact]
+    public void She_chooses_between_two_messages_in_her_own_room()
+    {
+        PrefsHelper.SaveSelectedFullRoom("F2_01");
+        SceneSetups.Form("MessageDialogChapter4");
+        Assert.EndsWith("bedroom_night.room-F2_01", ShownNode("TwoMessages").Require<Image>().Sprite?.Name);
+    }
+
     [GameTheory]
     [InlineData(true)]
     [InlineData(false)]
