@@ -1,7 +1,10 @@
 using Solvane.Desktop;
 using Solvane.Desktop.Windowing;
+using Solvane.Engine.Platform;
 using Solvane.Game.Core.Library;
 
+// Before the font search and the backend start threads of their own.
+NativeHeap.Configure();
 try
 {
     var options = Options.Parse(args);
@@ -25,6 +28,8 @@ try
 catch (StartupException failure)
 {
     Console.Error.WriteLine($"solvane: {failure.Message.ReplaceLineEndings(" ")}");
+    if (failure.NeedsABox)
+        MessageBox.Show(failure.Message);
 
     // Waits for the font search: ending the process while that is in native code can crash it.
     _ = Fonts.Problem;
