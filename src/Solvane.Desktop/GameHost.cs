@@ -13,7 +13,7 @@ public sealed class GameHost : IDisposable
 
     GameHost(DataFolder folder, Options options, bool holdBackend)
     {
-        NativeHeap.SeparateLargeBlocks();
+        NativeHeap.Configure();
         this.folder = folder;
         App.DeveloperMode = options.Developer;
         Backend = LocalBackend.Start(BuiltContent.Server, holdBackend);

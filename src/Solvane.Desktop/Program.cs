@@ -1,6 +1,9 @@
 using Solvane.Desktop;
 using Solvane.Desktop.Windowing;
+using Solvane.Engine.Platform;
 
+// Before the font search and the backend start threads of their own.
+NativeHeap.Configure();
 try
 {
     var options = Options.Parse(args);
@@ -22,6 +25,8 @@ try
 catch (StartupException failure)
 {
     Console.Error.WriteLine($"solvane: {failure.Message.ReplaceLineEndings(" ")}");
+    if (failure.NeedsABox)
+        MessageBox.Show(failure.Message);
 
     // Waits for the font search: ending the process while that is in native code can crash it.
     _ = Fonts.Problem;

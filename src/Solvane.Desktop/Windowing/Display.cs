@@ -7,7 +7,7 @@ namespace Solvane.Desktop.Windowing;
 /// <summary>A native window, and a way to put the game's picture into it.</summary>
 abstract unsafe class Display : IDisposable
 {
-    const string Title = "星语花园";
+    public const string Title = "星语花园";
     const float ShareOfDesktop = 0.92f;
 
     static readonly SKColor Bars = new(0x2B, 0x28, 0x40);

@@ -27,6 +27,8 @@ public static class MemoryReport
         ];
         if (NativeHeap.InUse() is { } native)
             rows.Add(("native_heap", Mb(native)));
+        if (NativeHeap.Free() is { } free)
+            rows.Add(("native_heap_free", Mb(free)));
         rows.AddRange(Mappings().OrderBy(mapping => mapping.Key, StringComparer.Ordinal).Select(mapping => (mapping.Key, Mb(mapping.Value))));
         return rows;
     }

@@ -12,19 +12,28 @@ public static partial class NativeHeap
     const int LargeBlock = 128 << 10;
 
     const int MmapThreshold = -3;
+    const int ArenaMax = -8;
 
     static int busy;
     static bool missing = !OperatingSystem.IsLinux();
 
     /// <summary>
-    /// Gives every large block (a picture's pixels, a drawing surface) pages of its own, which go back to the system as soon
+    /// Sets the C library's heap up for a game that changes screens for hours: call it first, before other threads start.
+    /// </summary>
+    /// <remarks>
+    /// Every large block (a picture's pixels, a drawing surface) gets pages of its own, which go back to the system as soon
     /// as it is freed. Left alone, the C library raises that bound to the largest block freed so far, after which pictures
     /// are carved out of the shared heaps, and the holes that they leave keep the process large for the rest of its run.
-    /// </summary>
-    public static void SeparateLargeBlocks()
+    /// All threads share one heap: with a heap for each thread that allocates (the frame, the decoder, the backend's
+    /// workers), what one thread frees is of no use to the others, and each heap keeps its own free pages, so the process
+    /// grows for dozens of screens before it levels off.
+    /// </remarks>
+    public static void Configure()
     {
-        if (!missing)
-            Call(() => SetOption(MmapThreshold, LargeBlock));
+        if (missing)
+            return;
+        Call(() => SetOption(ArenaMax, 1));
+        Call(() => SetOption(MmapThreshold, LargeBlock));
     }
 
     /// <summary>Hands the free pages back, on another thread and once at a time: the heap is locked while it is trimmed.</summary>
@@ -54,6 +63,21 @@ public static partial class NativeHeap
         {
             var info = Info();
             return (long)(info.uordblks + info.hblkhd);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The bytes that the C library holds free in its heaps and has not handed back to the system; null where it cannot say.</summary>
+    public static long? Free()
+    {
+        if (missing)
+            return null;
+        try
+        {
+            return (long)Info().fordblks;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {

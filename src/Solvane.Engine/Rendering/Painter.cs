@@ -188,8 +188,32 @@ public sealed class Painter
 
     static Raster? Bake(in RasterKey key)
     {
-        var source = key.Artwork.Sprite?.Texture.Decoded();
-        return key.IsWholeTexture ? RasterCache.Find(key) : RasterCache.Add(key, key.Bake(source));
+        if (key.IsWholeTexture)
+            return RasterCache.Find(key);
+        var texture = key.Artwork.Sprite?.Texture;
+        if (texture is not null && RasterCache.Peek(texture.Key) is { } whole)
+            return RasterCache.Add(key, key.Bake(whole.Image));
+
+        // Decoded only for this: the full-size pixels are kept while something draws them as they are, and not for baking.
+        using var decoded = texture?.Decode();
+        return RasterCache.Add(key, key.Bake(decoded ?? texture?.Decoded()));
+    }
+
+    /// <summary>
+    /// Has the visual draw with that raster from now on, and lets go what it drew before: the raster of another size, and
+    /// the full-size pixels that it was drawn from while its size was changing.
+    /// </summary>
+    Raster? Hold(ref RasterSlot slot, Raster? raster)
+    {
+        // A photograph is drawn at its own size, after which the screen goes on with what it had.
+        if (!isStill)
+        {
+            if (slot.Raster is { } before && before != raster)
+                RasterCache.Replace(before);
+            if (raster is { Key: { IsWholeTexture: false, Artwork.Sprite.Texture: { } texture } } && RasterCache.Peek(texture.Key) is { } whole)
+                RasterCache.Replace(whole);
+        }
+        return slot.Raster = raster;
     }
 
     Artwork Tinted(in Artwork artwork, Color color) => artwork with { Tint = (color * tint).WithAlpha(1).ToSkia() };
@@ -227,13 +251,13 @@ public sealed class Painter
         if (Area(key) > LargestRaster)
             return null;
         if (RasterCache.Find(key) is { } cached)
-            return slot.Raster = cached;
+            return Hold(ref slot, cached);
         if (isStill)
-            return slot.Raster = Bake(key);
+            return Hold(ref slot, Bake(key));
         if (slot.FramesUnchanged == FramesToSettle)
         {
             if (!IsWorthBakingAhead(key))
-                return slot.Raster = Bake(key);
+                return Hold(ref slot, Bake(key));
 
             // A large picture that has just come would hold up the frame that shows it, as a page full of them does its first.
             RasterCache.MakeAhead(key);

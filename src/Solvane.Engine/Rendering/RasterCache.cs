@@ -12,6 +12,9 @@ static class RasterCache
     static readonly HashSet<RasterKey> Ordered = [];
     static readonly ConcurrentQueue<(RasterKey Key, SKImage Image)> Delivered = [];
 
+    /// <summary>Rasters that what drew them has replaced, with the count of uses then: dropped unless drawn again.</summary>
+    static readonly Dictionary<Raster, long> Replaced = [];
+
     /// <summary>
     /// One thread makes them all. Pictures decoded on many threads leave their freed memory spread over as many native
     /// heaps, so that the process grows with every screen that decodes anew.
@@ -40,13 +43,30 @@ static class RasterCache
         TakeDeliveries();
     }
 
-    public static void EndFrame()
+    /// <param name="still">For a photograph, which draws only some of the screen and so says nothing of what it needs.</param>
+    public static void EndFrame(bool still = false)
     {
         drawing = false;
+        if (!still)
+            DropReplaced();
         Trim(keepFrom: firstUseOfFrame);
     }
 
     public static Raster? Find(in RasterKey key) => Rasters.TryGetValue(key, out var raster) ? Use(raster) : null;
+
+    /// <summary>The raster if it is there, without counting this as a use.</summary>
+    public static Raster? Peek(in RasterKey key) => Rasters.GetValueOrDefault(key);
+
+    /// <summary>
+    /// Says that whatever drew the raster now draws another: the pixels of a size that a picture passed on its way, or the
+    /// full-size pixels that a picture at rest was baked from. Unless something drew it earlier in the frame or draws it again, it
+    /// is dropped at the end of the frame: a still screen draws no more frames, in which the budget would drop it.
+    /// </summary>
+    public static void Replace(Raster raster)
+    {
+        if (!raster.IsDropped)
+            Replaced[raster] = uses;
+    }
 
     public static Raster Use(Raster raster)
     {
@@ -113,6 +133,18 @@ static class RasterCache
         }
     }
 
+    static void DropReplaced()
+    {
+        // Removing while enumerating is allowed, and allocates nothing.
+        foreach (var (raster, mark) in Replaced)
+        {
+            if (raster.IsDropped || raster.LastUse > mark)
+                Replaced.Remove(raster);
+            else if (raster.LastUse < firstUseOfFrame)
+                Remove(raster);
+        }
+    }
+
     static void Trim(long keepFrom)
     {
         while (Bytes > Budget || Rasters.Count > MostEntries)
@@ -132,6 +164,7 @@ static class RasterCache
     static void Remove(Raster raster)
     {
         Rasters.Remove(raster.Key);
+        Replaced.Remove(raster);
         Bytes -= raster.Bytes;
         raster.Drop();
     }

@@ -50,7 +50,7 @@ public static class Renderer
         EnterClip(canvas, DrawList.NoClip);
         canvas.RestoreToCount(saved);
 
-        RasterCache.EndFrame();
+        RasterCache.EndFrame(still);
         List.Clear();
     }
 

@@ -66,7 +66,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException exception) when (File.Exists(path))
         {
-            throw new StartupException($"Solvane is already running on the data folder \"{Root}\".", exception);
+            throw new StartupException($"Solvane is already running on the data folder \"{Root}\".", exception) { NeedsABox = true };
         }
     }
 }

@@ -19,32 +19,46 @@ readonly record struct TextLine(int Start, int End, float Width, float Top, floa
     public float Baseline => Top + FontSize * BaselinePerSize;
 }
 
-/// <summary>A text broken into lines no wider than a given width.</summary>
+/// <summary>
+/// A text broken into lines no wider than a given width. Unless told otherwise, a paragraph does not end on a line of one or
+/// two letters ("面", "年。"): the line before gives it some of its own.
+/// </summary>
 sealed class TextLayout
 {
     const float Tolerance = 0.01f;
+    const int LoneLetters = 2;
+    const int ComfortableLetters = 3;
     static readonly Rune Ellipsis = new('…');
 
     readonly List<StyledCharacter> characters;
     readonly List<TextLine> lines = [];
 
-    public TextLayout(TextFormat format, float maxWidth)
+    public TextLayout(TextFormat format, float maxWidth, bool balanced = true)
     {
         Format = format;
         MaxWidth = maxWidth;
         characters = Markup.Parse(format.Text, format.Size, format.Bold, format.Rich, format.Font);
 
+        var ends = new List<int>();
         var start = 0;
         do
         {
-            var end = EndOfLine(start);
-            AddLine(start, end);
-            start = end;
+            start = EndOfLine(start);
+            ends.Add(start);
         }
         while (start < characters.Count);
 
         if (characters is [.., { Rune.Value: '\n' }])
-            AddLine(start, start);
+            ends.Add(start);
+        if (balanced)
+            Balance(ends);
+
+        start = 0;
+        foreach (var end in ends)
+        {
+            AddLine(start, end);
+            start = end;
+        }
     }
 
     public TextFormat Format { get; }
@@ -155,18 +169,56 @@ sealed class TextLayout
         return characters.Count;
     }
 
+    /// <summary>Moves the break before the last line of each paragraph back while that line is short and still the narrower.</summary>
+    void Balance(List<int> ends)
+    {
+        for (var index = 1; index < ends.Count; index++)
+        {
+            var (above, breakAt, end) = (index > 1 ? ends[index - 2] : 0, ends[index - 1], ends[index]);
+            if (EndsParagraph(breakAt) || !EndsParagraph(end) || Letters(breakAt, end) > LoneLetters)
+                continue;
+
+            for (var candidate = breakAt - 1; candidate > above; candidate--)
+            {
+                if (!LineBreaking.IsAllowedBetween(characters[candidate - 1].Rune, characters[candidate].Rune))
+                    continue;
+                var below = Inked(candidate, end);
+                if (below > MaxWidth + Tolerance || Inked(above, candidate) < below)
+                    break;
+                ends[index - 1] = candidate;
+                if (Letters(candidate, end) >= ComfortableLetters)
+                    break;
+            }
+        }
+    }
+
+    bool EndsParagraph(int end) => end == characters.Count || characters[end - 1].Rune.Value == '\n';
+
+    /// <summary>The characters that are neither punctuation nor blank.</summary>
+    int Letters(int start, int end)
+    {
+        var count = 0;
+        for (var i = start; i < end; i++)
+            count += Rune.IsLetterOrDigit(characters[i].Rune) ? 1 : 0;
+        return count;
+    }
+
+    /// <summary>The width of the characters without the spaces that hang past the end.</summary>
+    float Inked(int start, int end)
+    {
+        while (end > start && LineBreaking.IsSpace(characters[end - 1].Rune))
+            end--;
+        return Measure(start, end);
+    }
+
     void AddLine(int start, int end)
     {
         var size = start == end ? Format.Size : 0;
         for (var i = start; i < end; i++)
             size = Math.Max(size, characters[i].Size);
 
-        var inked = end;
-        while (inked > start && LineBreaking.IsSpace(characters[inked - 1].Rune))
-            inked--;
-
         var top = lines is [.., var above] ? above.Top + above.Height * Format.LineSpacing : 0;
-        lines.Add(new TextLine(start, end, Measure(start, inked), top, size));
+        lines.Add(new TextLine(start, end, Inked(start, end), top, size));
         Width = Math.Max(Width, lines[^1].Width);
     }
 }

@@ -6,6 +6,9 @@ public abstract class Graphic : Visual
     /// <summary>When false, the pointer passes through.</summary>
     public bool Hittable { get; set; } = true;
 
+    /// <summary>Carries words or a sign that a notice must not cover, though the pointer may pass through it (<see cref="Occupied"/>).</summary>
+    public bool Matters { get; set; }
+
     /// <summary>How far beyond its rect it is hit, which makes a small icon a comfortable target.</summary>
     public float HitMargin { get; set; }
 

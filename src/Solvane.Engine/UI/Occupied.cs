@@ -1,8 +1,8 @@
 namespace Solvane.Engine.UI;
 
 /// <summary>
-/// The parts of the screen that something which matters lies on: a text, or a control smaller than the screen. A notice asks
-/// it where it may go without covering them.
+/// The parts of the screen that something which matters lies on: a text, a picture that says something, or a control smaller than
+/// the screen. A notice asks it where it may go without covering them.
 /// </summary>
 public static class Occupied
 {
@@ -13,8 +13,11 @@ public static class Occupied
 
     static readonly DrawList List = new(asDrawn: false);
 
-    /// <summary>The screen areas of what is drawn behind <paramref name="notice"/> and matters, its own branch aside.</summary>
-    public static List<Rect> Behind(Node notice)
+    /// <summary>
+    /// The screen areas of what is drawn behind <paramref name="notice"/> and matters, its own branch aside: all that matters, or
+    /// only the texts.
+    /// </summary>
+    public static List<Rect> Behind(Node notice, bool textsOnly = false)
     {
         List.Collect();
         var taken = new List<Rect>();
@@ -27,7 +30,8 @@ public static class Occupied
             var matters = visual switch
             {
                 Text text => !string.IsNullOrWhiteSpace(text.PlainText) && entry.Alpha * text.Alpha > FaintestAlpha,
-                Graphic { Hittable: true } => entry.BlocksHits && entry.Alpha > FaintestAlpha,
+                Graphic { Matters: true } => !textsOnly && entry.Alpha > FaintestAlpha,
+                Graphic { Hittable: true } => !textsOnly && entry.BlocksHits && entry.Alpha > FaintestAlpha,
                 _ => false,
             };
             if (!matters)

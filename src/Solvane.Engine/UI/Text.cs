@@ -72,6 +72,9 @@ public class Text : Graphic, ILayoutElement
     }
 
     public bool Wrap { get; set => Reset(ref field, value); } = true;
+
+    /// <summary>Keeps a paragraph from ending on one or two letters. Text that is being typed turns it off, so that lines stay put.</summary>
+    public bool BalancesLines { get; set => Reset(ref field, value); } = true;
     public TextOverflow Overflow { get; set => Reset(ref field, value); }
     public float MinFontSize { get; set => Reset(ref field, value); } = 22;
     public TextAlignment Alignment { get; set => Change(ref field, value); } = TextAlignment.Center;
@@ -139,7 +142,7 @@ public class Text : Graphic, ILayoutElement
             var width = WrappingWidth;
             if (width >= Unwrapped.Width)
                 return Unwrapped;
-            return wrapped?.MaxWidth == width ? wrapped : wrapped = new TextLayout(format, width);
+            return wrapped?.MaxWidth == width ? wrapped : wrapped = new TextLayout(format, width, BalancesLines);
         }
     }
 
@@ -263,9 +266,14 @@ public class Text : Graphic, ILayoutElement
 
     TextLayout Fit(Vector2 box)
     {
-        var layout = new TextLayout(format, WrappingWidth);
+        var layout = new TextLayout(format, WrappingWidth, BalancesLines);
         for (var size = FontSize - 1; Overflow == TextOverflow.BestFit && size >= MinFontSize && !layout.Fits(box); size--)
-            layout = new TextLayout(format with { Size = size }, WrappingWidth);
+            layout = new TextLayout(format with { Size = size }, WrappingWidth, BalancesLines);
+        if (layout.Fits(box))
+            return layout;
+
+        // A text that is cut keeps as many characters as its lines can hold.
+        layout = new TextLayout(layout.Format, WrappingWidth, balanced: false);
         layout.Truncate(box);
         return layout;
     }

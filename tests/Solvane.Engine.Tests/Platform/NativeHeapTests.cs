@@ -13,7 +13,7 @@ public class NativeHeapTests
     public void LargeBlocksKeepPagesOfTheirOwnAfterALargerOneIsFreed()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only the usual Linux C library moves the bound.");
-        NativeHeap.SeparateLargeBlocks();
+        NativeHeap.Configure();
         Marshal.FreeHGlobal(Marshal.AllocHGlobal(16 << 20));
 
         var before = Usage().Mapped;

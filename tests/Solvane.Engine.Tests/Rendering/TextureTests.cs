@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Solvane.Engine.Tests.Pointing.Rig;
 using static Solvane.Engine.Tests.Rendering.Swatch;
 
@@ -40,5 +41,27 @@ public class TextureTests
             Shows(Renderer.Capture(), (50, 20, Red), (50, 80, Green));
             Assert.InRange(RasterCache.Bytes, bytesEach, RasterCache.Budget);
         }
+    }
+
+    /// <summary>What a change of size passed through, and the full-size pixels that it was drawn from meanwhile, are let go.</summary>
+    [GameFact]
+    public void APictureAtRestKeepsOnlyItsPixelsAtTheSizeShown()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(750, 1334));
+        var flag = Flag(400);
+        var png = flag.EncodePng();
+        flag.Unload();
+        var picture = Box("picture", 0, 0, 100, 100).Tune<Image>(image => image.Sprite = new Sprite(Texture.FromEncoded(png)!));
+        Show(picture);
+
+        foreach (var scale in (float[])[1, 1.6f, 1.3f, 1])
+        {
+            picture.Scaled(scale);
+            for (var frame = 0; frame < 10; frame++)
+                GameLoop.Step(() => Renderer.Draw(surface.Canvas, 750, 1334));
+        }
+
+        Assert.Equal(100 * 100 * 4, RasterCache.Bytes);
+        Shows(Renderer.Capture(), (50, 20, Red), (50, 80, Green));
     }
 }

@@ -9,23 +9,50 @@ public class TextTests
     {
         (string Text, string Lines)[] cases =
         [
-            ("一二三四五六", "一二三四|五六"),
+            ("一二三四五六七", "一二三四|五六七"),
             ("一二三四，五", "一二三|四，五"),
             ("一二三（四）", "一二三|（四）"),
             ("一二三……四", "一二|三……四"),
             ("一二三。”四", "一二|三。”四"),
             ("一二三apple", "一二三|apple"),
-            ("一二三四 五", "一二三四 |五"),
+            ("一二三四 五六七", "一二三四 |五六七"),
             ("！！！！！！", "！！！！|！！"),
             ("一\n\n二\n", "一\n|\n|二\n|"),
-            ("一<size=20>二</size>三四", "一二三|四"),
+            ("一<size=20>二</size>三四五六", "一二三|四五六"),
         ];
-        Assert.All(cases, row =>
-        {
-            var layout = new TextLayout(new TextFormat(row.Text, Size: 10, Bold: false, Rich: true, LineSpacing: 1), maxWidth: 40);
-            var lines = layout.Lines.Select(line => string.Concat(layout.Characters.Take(line.Start..line.End).Select(c => c.Rune)));
-            Assert.Equal(row.Lines, string.Join('|', lines));
-        });
+        Assert.All(cases, row => Assert.Equal(row.Lines, LinesOf(row.Text, maxWidth: 40)));
+    }
+
+    [GameFact]
+    public void AParagraphDoesNotEndOnALoneCharacter()
+    {
+        (string Text, string Lines)[] cases =
+        [
+            ("一二三四五六七八九十面", "一二三四五六七八|九十面"),
+            ("一二三四五六七八九十年。", "一二三四五六七八|九十年。"),
+            ("一二三四五六七八九十了……", "一二三四五六七八|九十了……"),
+            ("一二三四五六七八九，十面", "一二三四五六七八|九，十面"),
+            ("一二三四五六七八（九十面", "一二三四五六七八|（九十面"),
+            ("一二三四五", "一二三|四五"),
+            ("一二三四五六七八九十面\n一", "一二三四五六七八|九十面\n|一"),
+            ("一二三四五六七八九十一二三四五六七八九十面", "一二三四五六七八九十|一二三四五六七八|九十面"),
+            ("！！！！！！！！！！！！", "！！！！！！！！！！|！！"),
+        ];
+        Assert.All(cases, row => Assert.Equal(row.Lines, LinesOf(row.Text, maxWidth: row.Text.Length == 5 ? 40 : 100)));
+    }
+
+    [GameFact]
+    public void ACutTextKeepsAsManyCharactersAsItsLineHolds()
+    {
+        Show(new Node("text").Sized(100, 16).With(new Text { Value = "一二三四五六七八九十面", FontSize = 10, Overflow = TextOverflow.Truncate }, out var text));
+        Assert.Equal(1, text.LineCount);
+        Assert.Equal(100, text.CaretAt(text.Value.Length).X - text.CaretAt(0).X, 0.01);
+    }
+
+    static string LinesOf(string text, float maxWidth)
+    {
+        var layout = new TextLayout(new TextFormat(text, Size: 10, Bold: false, Rich: true, LineSpacing: 1), maxWidth);
+        return string.Join('|', layout.Lines.Select(line => string.Concat(layout.Characters.Take(line.Start..line.End).Select(c => c.Rune))));
     }
 
     [Theory]
@@ -38,7 +65,7 @@ public class TextTests
     public void TooLongATextOverflowsIsCutOrShrinks()
     {
         Show(new Node("text").Sized(120, 42).With(new Text { Value = "一二三四五" }, out var text));
-        Assert.Equal((150, 84, 4, true), (text.PreferredWidth, text.PreferredHeight, text.VisibleCharacterCount, text.Overflows));
+        Assert.Equal((150, 84, 3, true), (text.PreferredWidth, text.PreferredHeight, text.VisibleCharacterCount, text.Overflows));
 
         text.Overflow = TextOverflow.Truncate;
         Assert.Equal((1, false), (text.LineCount, text.Overflows));

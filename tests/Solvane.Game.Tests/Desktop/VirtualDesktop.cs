@@ -108,6 +108,15 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Gives the game's window the keyboard and presses a key, named as xdotool names it.</summary>
     public void Press(string key) => Do($"windowfocus --sync {Window()} key {key}");
 
+    /// <summary>Waits for a box of the system's own, a shown window that names no program's class, and answers it with Return.</summary>
+    public void AnswerMessageBox()
+    {
+        var root = Do("search --maxdepth 0 --name ^$");
+        var box = "";
+        Await(() => (box = Do("search --onlyvisible --maxdepth 1 --classname ^$").Split('\n').FirstOrDefault(id => id != root) ?? "").Length > 0, "a message box");
+        Do($"windowfocus --sync {box} key Return");
+    }
+
     public void ResizeWindow(int width, int height) => Do($"windowsize --sync {Window()} {width} {height} windowmove {Window()} 0 0");
 
     /// <summary>Moves the pointer to a point of the game's screen and clicks: button 1, or 5 to turn the wheel down.</summary>

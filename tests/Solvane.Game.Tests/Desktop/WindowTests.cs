@@ -48,7 +48,9 @@ public sealed class WindowTests
         VirtualDesktop.Await(() => desktop.TimesLogged(MainScreenScript.ReadyNote) > 0, "the home screen");
         VirtualDesktop.Await(() => desktop.ColorAt(Screen.Rect.Center) != 0, "a picture");
 
-        AssertRefused(VirtualDesktop.StartGame(["--data", desktop.DataFolder], desktop.Name), "already running");
+        var second = VirtualDesktop.StartGame(["--data", desktop.DataFolder], desktop.Name);
+        desktop.AnswerMessageBox();
+        AssertRefused(second, "already running");
         Assert.Equal(0, VirtualDesktop.Close(game));
         Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(desktop.DataFolder, "solvane.log")));
     }

@@ -1,3 +1,6 @@
+using Solvane.Game.Phone.Chats;
+using Solvane.Game.Phone.Home;
+using Solvane.Game.Phone.Packages;
 using Solvane.Game.UI.Notices;
 using static Solvane.Game.Tests.UI.Stagehand;
 
@@ -36,6 +39,42 @@ public class NoticeTests
         NoticeManager.Singleton.AddNotice("第二条", null, null);
         WaitFor(2);
         Assert.Equal((1, true), (taps, IsShown("第二条")));
+    }
+
+    /// <summary>A package that opens is announced wherever the player is, and the tap leads into the phone, to that contact.</summary>
+    [GameTheory]
+    [InlineData(UnlockMessageType.Message, "舒野有一条信息~")]
+    [InlineData(UnlockMessageType.Voice, "舒野来电~")]
+    public void ATapOnTheBannerOpensTheChatOrTheCallsThatItAnnounces(UnlockMessageType kind, string words)
+    {
+        Startup.Home();
+        new ChatValueUnLockCondition(kind, "002", 1, EventHandlerType.MainChapterThrough, words, null).PopNotice();
+        WaitFor(0.6);
+        Tap(words);
+
+        if (kind == UnlockMessageType.Voice)
+            Sees("与舒野的通话");
+        else
+            WaitUntil(() => Stage.Find<ChatDetailsController>() is not null && Stage.Find<ContactList>()?.messageListItem?.npc_id == "002");
+        DoesNotSee(words);
+    }
+
+    [GameFact]
+    public void ANoticeFromAChapterIsHeldUntilTheSceneThatFollowsIt()
+    {
+        Stage.MissingScene = _ => [];
+        foreach (var chapter in new[] { "Scenes/Chapter/Chapter_99", SceneList.C0102Scene })
+        {
+            Stage.Load(chapter);
+            Step(2);
+            NoticeManager.Singleton.AddNotice(chapter, null, null);
+            Step();
+            Assert.Null(Stage.Find<NoticeBaseUI>());
+            Stage.Load(SceneList.ScreenChapterSelect + "Stand-in");
+            Step(2);
+            Assert.Equal(chapter, Stage.Find<NoticeBaseUI>()?.contentText.Value);
+            UIManager.Instance.CloseUI(UIDefines.PopNoticeUI);
+        }
     }
 
     [GameFact]

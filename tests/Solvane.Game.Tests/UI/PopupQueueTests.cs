@@ -42,10 +42,33 @@ public class PopupQueueTests
         Assert.Equal([1, 2], OpenedIds);
     }
 
-    static Window Request(WindowEntity entity)
+    [GameFact]
+    public void AWindowAskedForTwiceOrHiddenWithoutClosingStillLeavesOneShowingAtATime()
     {
-        var window = Node.Create("window").Hidden().Add(new Window(entity));
-        Queue.RequestToShow(new WindowRequestParams(entity.WindowId, window, Node.Create("home")));
+        var dialogs = WindowManager.GetDialogMonitor();
+        var (first, second, third) = (new WindowEntity(7, 1, 0), new WindowEntity(8, 1, 0), new WindowEntity(9, 1, 0));
+        dialogs.Pause();
+        var shown = Ask(Request(first, dialogs), dialogs);
+        dialogs.Continue();
+        WaitFor(2);
+        Request(second, dialogs);
+        shown.Node.SetActive(false);
+        Request(third, dialogs);
+        Assert.Equal([7, 8], OpenedIds);
+
+        Opened[^1].Node.Destroy();
+        Step();
+        Assert.Equal([7, 8, 9], OpenedIds);
+        Assert.False(Prefs.Has(first.GetWindowSavedTimeStampKey()));
+    }
+
+    static Window Request(WindowEntity entity, IWindowRequest? queue = null) =>
+        Ask(Node.Create("window").Hidden().Add(new Window(entity)), queue);
+
+    static Window Ask(Window window, IWindowRequest? queue = null)
+    {
+        (queue ?? Queue).RequestToShow(
+            new WindowRequestParams(window.windowEntity.WindowId, window, Node.Create("home"), ImmediatelyOpen: queue is not null));
         return window;
     }
 

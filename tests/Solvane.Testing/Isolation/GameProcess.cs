@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
+using Solvane.Engine.Platform;
 
 namespace Solvane.Testing.Isolation;
 
@@ -85,6 +86,8 @@ public static class GameProcess
 
     static void Main(string[] args)
     {
+        // As the program does, before any thread of its own starts.
+        NativeHeap.Configure();
         Console.OutputEncoding = Utf8;
         new Thread(EndWithParent) { IsBackground = true }.Start();
         var call = JsonSerializer.Deserialize<GameCall>(args[0])!;

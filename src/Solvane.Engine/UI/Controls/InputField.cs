@@ -123,6 +123,7 @@ public class InputField : Control, IPointerClickHandler, ITextReceiver
     {
         base.OnCreate();
         Label.RichText = false;
+        Label.BalancesLines = false;
         Label.Wrap = Multiline;
         Label.Overflow = TextOverflow.Overflow;
         Show();

@@ -10,6 +10,7 @@ public static class PrefsConstants
     public const string SettingSoundEffectIsOpen = "SettingSoundEffectIsOpen";
     public const string KeyChatListJsonPath = "KeyChatList";
     public const string KeySelectRoomNum = "KeySelectRoomNum";
+    public const string StoryChoice = "StoryChoice_{0}";
     public const string KeyChatProgressJsonPath = "KeyChatProcessJsonPath";
     public const string KeyChatProgressEnterType = "KeyChatProgressEnterType";
     public const string KeyConversationProgressType = "KeyConversationProgressType";

@@ -82,6 +82,7 @@ static class EarlyPageLayouts
         page.exitEvent = () =>
         {
             open.SetActive(false);
+            StoryChoices.Keep(StoryChoices.Gift, Gifts[page.PickedIndex].Giver);
             table.Holding(Unwrapped(Gifts[page.PickedIndex]));
         };
         return ScenePages.Scene(2, table);

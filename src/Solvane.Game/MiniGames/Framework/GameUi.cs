@@ -1,3 +1,4 @@
+using Solvane.Game.UI.Popups;
 using static Solvane.Game.Kit.Ui;
 
 namespace Solvane.Game.MiniGames.Framework;
@@ -107,14 +108,14 @@ public static class GameUi
     /// <summary>A hidden card that shows itself when the board's game is won. Without an action its button ends the page.</summary>
     public static Node Finish(BasicFinishBoard board, string title, string text, Action? next = null)
     {
-        board.FinishEvnet.Bind(_ => board.Show());
+        board.FinishEvnet.Bind(_ => ShowLast(board.Node, board.Show));
         return Result("Finish", won: true, title, text, WideButton("Next", "继续剧情").OnClick(next ?? EndPage)).With(board).Hidden();
     }
 
     /// <summary>A hidden card that shows itself when the board's game is lost, and restarts the game or ends the page.</summary>
     public static Node Fail(BasicFailBoard board, string title, string text, Action? retry = null, Action? leave = null)
     {
-        board.FailEvent.Bind(_ => board.Show());
+        board.FailEvent.Bind(_ => ShowLast(board.Node, board.Show));
         var buttons = ButtonRow(
             QuietButton("Leave", "跳过").OnClick(leave ?? EndPage),
             PrimaryButton("Retry", "再试一次").OnClick(board.Hide).OnClick(retry ?? (() => board.GameManager?.ReStartGame())));
@@ -130,6 +131,10 @@ public static class GameUi
             buttons)
         .With(new BackKeyCatcher())
         .With(new SoundOnShow(won ? GameSound.Win : GameSound.Lose));
+
+    /// <summary>Shows a game's last card, which leads on from the game, once the stars, eggs and hearts before it have been seen.</summary>
+    public static void ShowLast(Node card, Action? shown = null) =>
+        QueuedDialog.ShowInTurn(card, WindowEntityCreator.CreateEndCardWindowEntity(), shown);
 
     /// <summary>The only button of a card.</summary>
     public static Node WideButton(string name, string caption) =>

@@ -54,7 +54,7 @@ static class KitchenLayout
         Group("CharacterSlot",
             Group("Seat", Picture("Figure", sprite: null).Sized(312, 520).Pin(Anchor.Top).Pick(out Image figure))
                 .Sized(312, 290).At(0, 36).With(new RectMask()),
-            Picture("Ask", Folder + "ask").At(0, 222).As(out var ask),
+            Picture("Ask", Folder + "ask").At(0, 222).Tune<Image>(static bubble => bubble.Matters = true).As(out var ask),
             TapArea("Plate", Picture("Dish", Folder + "plate").At(0, -190)).Sized(SlotWidth, 610).At(0, -36)
                 .With(new PlateScript(), out var plate),
             Tag("Name", "", Styles.Secondary, Theme.SmallSize).At(0, -102).PickText(out var name),

@@ -92,12 +92,12 @@ public sealed class RootPanelScript : Component, IAllCompletedCallback
 
     void OnResultTaken()
     {
-        mAllCompletedBtn.SetActive(true);
         GameResult.Report(this, GameResult.Win with
         {
             Egg = true,
             Heart = Constant.HEART_BEAT_MINIGAME_MAKE_SANDWICH_FININSHED,
-            HeartNear = mAllCompletedBtn,
+            HeartNear = Node,
         });
+        GameUi.ShowLast(mAllCompletedBtn);
     }
 }

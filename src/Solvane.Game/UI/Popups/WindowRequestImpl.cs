@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Solvane.Game.UI.Popups;
 
 /// <summary>Gathers requests for a moment after the first, then shows the windows that are due by their priority.</summary>
@@ -6,6 +8,7 @@ public sealed class WindowRequestImpl : IWindowRequest
     const float SettlingSeconds = 1.5f;
 
     readonly OrderedDictionary<int, WindowRequestParams> _windowQueue = [];
+    readonly ConditionalWeakTable<BaseWindow, object> _heard = [];
     long _firstApplyTime = -1;
     bool _isWaitingShow;
     bool _isPause;
@@ -17,8 +20,15 @@ public sealed class WindowRequestImpl : IWindowRequest
             _firstApplyTime = TimeHelper.GetCurTimeStamp();
 
         _windowQueue[request.WindowId] = request;
-        request.BaseWindow.OnOpenEventHandler += (_, _) => OnOpened(request);
-        request.BaseWindow.OnCloseEventHandler += (_, _) => OnClosed(request);
+
+        // Once for each window: a second pair of handlers would mark the queue free while the next window shows.
+        var window = request.BaseWindow;
+        if (_heard.TryAdd(window, window))
+        {
+            window.OnOpenEventHandler += (_, _) => OnOpened(window);
+            window.OnCloseEventHandler += (_, _) => OnClosed(window);
+        }
+
         CheckAndStartShow(request.ImmediatelyOpen);
     }
 
@@ -30,17 +40,17 @@ public sealed class WindowRequestImpl : IWindowRequest
         CheckAndStartShow(immediatelyOpen: false);
     }
 
-    void OnOpened(WindowRequestParams request)
+    void OnOpened(BaseWindow window)
     {
         _isShowing = true;
-        VXDebug.Log($"监听到弹窗打开的事件... WindowId = {request.WindowId}");
-        request.BaseWindow.windowEntity.SaveWindowShowTimeStamp();
+        VXDebug.Log($"监听到弹窗打开的事件... WindowId = {window.windowEntity.WindowId}");
+        window.windowEntity.SaveWindowShowTimeStamp();
     }
 
-    void OnClosed(WindowRequestParams request)
+    void OnClosed(BaseWindow window)
     {
         _isShowing = false;
-        VXDebug.Log($"监听到弹窗关闭的事件...WindowId = {request.WindowId}");
+        VXDebug.Log($"监听到弹窗关闭的事件...WindowId = {window.windowEntity.WindowId}");
         CheckAndStartShow(immediatelyOpen: false);
     }
 
@@ -89,7 +99,10 @@ public sealed class WindowRequestImpl : IWindowRequest
         WindowRequestParams? best = null;
 
         // A change of scene destroys the forms, but not their requests.
-        foreach (var request in _windowQueue.Values.Where(request => request.BaseWindow.IsAlive()))
+        foreach (var gone in _windowQueue.Values.Where(request => !request.BaseWindow.IsAlive()).ToList())
+            _windowQueue.Remove(gone.WindowId);
+
+        foreach (var request in _windowQueue.Values)
         {
             var entity = request.BaseWindow.windowEntity;
             if (!entity.IsBeyondIntervalTime())

@@ -48,10 +48,19 @@ public class InputFieldTests
         Assert.False(TextEntry.IsActive);
     }
 
-    static InputField Field()
+    [GameFact]
+    public void TypedLinesStayWhereTheyBrokeAsTheTextGrows()
+    {
+        var field = Field(multiline: true);
+        field.Focus();
+        Send("一二三四五六七");
+        Assert.Equal(30, field.Label.CaretAt(7).X - field.Label.CaretAt(0).X, 0.01);
+    }
+
+    static InputField Field(bool multiline = false)
     {
         var label = new Node("label").Fill().With(new Text { Alignment = TextAlignment.Left }, out var text);
-        Show(Box("field", 0, 0, 200, 100).Holding(label).With(new InputField { Label = text }, out var field));
+        Show(Box("field", 0, 0, 200, 100).Holding(label).With(new InputField { Label = text, Multiline = multiline }, out var field));
         return field;
     }
 

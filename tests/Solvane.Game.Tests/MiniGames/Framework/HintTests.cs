@@ -1,4 +1,5 @@
 using Solvane.Game.Tests.Economy;
+using Solvane.Game.Tests.MiniGames.Kitchen;
 
 namespace Solvane.Game.Tests.MiniGames.Framework;
 
@@ -49,6 +50,22 @@ public sealed class HintTests
         // The hint is a dialog over the game, so the game is stuck again beneath it without a tap.
         ShownNode("Stuck").Require<Button>().Click();
         Assert.False(Happens(() => IsShown("DiamondTipButton") && ShownNode("DiamondTipButton").X == 0, within: 10));
+    }
+
+    /// <summary>At the sandwich table the offers' own places lie on a bubble that asks the player to ask, and on each other.</summary>
+    [GameFact]
+    public void TheOffersComeInWhereTheyCoverNoTextNoControlAndNoOtherOffer()
+    {
+        GameStep.Enter("4.1.0", diamonds: 50);
+        SandwichPlayer.AwaitStart();
+        SandwichPlayer.Put("酸黄瓜", seat: 0);
+        Sees("DiamondTipButton", within: 8);
+        WaitFor(1);
+
+        var offers = Stage.FindAll<HintOffer>().Select(static offer => offer.Node).ToList();
+        Assert.Equal(2, offers.Count);
+        foreach (var offer in offers)
+            Assert.DoesNotContain(Occupied.Behind(offer), other => other.Intersect(offer.WorldRect) is { IsEmpty: false });
     }
 
     [GameFact]

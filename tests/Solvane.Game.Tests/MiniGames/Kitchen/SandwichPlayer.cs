@@ -15,7 +15,9 @@ public static class SandwichPlayer
         AwaitStart();
         ServeAll();
         GameStep.TakeResult();
-        WaitFor(1);
+
+        // The hearts come first, then a timed egg, if it was earned, and the card that leads on last.
+        WaitUntil(() => Table.mAllCompletedBtn.ActiveInHierarchy || Stage.Find<Egg_PopUI>() is not null);
         if (Stage.Find<Egg_PopUI>() is { } egg)
             Tap(egg.CloseButton);
         Tap("Served/Next");

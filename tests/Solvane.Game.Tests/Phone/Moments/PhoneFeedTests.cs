@@ -165,6 +165,26 @@ public class PhoneFeedTests
         }
     }
 
+    [GameFact]
+    public void An_offered_post_reads_as_whole_as_its_preview()
+    {
+        MomentSetups.Feed(5);
+        Tap("TopBar/Publish");
+        Sees("Offer");
+        var offers = Stage.FindAll<AlternativeMomentItemView>().Select(offer => offer.text.Value).ToList();
+        Assert.Equal(3, offers.Count);
+        foreach (var offer in offers)
+        {
+            Tap(offer);
+            Sees("发表");
+            Assert.Equal(offer, Stage.Find<PostMomentScript>()!.momentText.Value);
+            Back();
+            Tap("退出");
+            Tap("TopBar/Publish");
+        }
+        CheckScreen();
+    }
+
     [Theory]
     [InlineData(60, "60分钟")]
     [InlineData(61, "1小时1分钟")]

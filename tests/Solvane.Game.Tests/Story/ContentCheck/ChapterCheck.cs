@@ -66,9 +66,13 @@ sealed class ChapterCheck(ChapterEntity chapter)
             yield return $"shows no panels {comic.imageKeyword} from the bundle {comic.assetBundleName}";
         foreach (var panel in panels)
         {
-            if (UtilComicObjects.PanelNumber(panel) == int.MaxValue || bundle!.LoadAsset<Sprite>(panel)?.Size.X is not (> 749 and < 751))
+            var number = UtilComicObjects.PanelNumber(PanelVariants.Parse(panel)?.Panel ?? panel);
+            if (number == int.MaxValue || bundle!.LoadAsset<Sprite>(panel)?.Size.X is not (> 749 and < 751))
                 yield return $"the panel {panel} is not a numbered picture 750 wide";
         }
+
+        foreach (var fault in VersionFaults(panels))
+            yield return fault;
 
         var effects = comic.effects?.OfType<JsonComicEffectData>().ToList() ?? [];
         var actions = effects.SelectMany(effect => effect.extraParameter ?? []).OfType<string>().ToList();
@@ -87,6 +91,14 @@ sealed class ChapterCheck(ChapterEntity chapter)
                 yield return $"the heart of {action} does not exist";
         }
     }
+
+    /// <summary>Each version of a panel stands beside the panel, for a choice and an answer that the game knows.</summary>
+    public static IEnumerable<string> VersionFaults(IReadOnlyCollection<string> pictures) =>
+        from picture in pictures
+        let version = PanelVariants.Parse(picture)
+        where version is { } known && (!pictures.Contains(known.Panel, StringComparer.OrdinalIgnoreCase)
+            || !StoryChoices.Answers.TryGetValue(known.Choice, out var answers) || !answers.Contains(known.Answer, StringComparer.OrdinalIgnoreCase))
+        select $"the picture {picture} is a version of no panel beside it, or for a choice or an answer that {nameof(StoryChoices)} lacks";
 
     static IEnumerable<string> DialogueFaults(Dialogue dialogue)
     {

@@ -75,6 +75,9 @@ public class ContentCheckTests
             .. comics.Concat(others).Where(scene => Catalogue.FindScene(scene) is null).Select(scene => $"{scene}: the scene does not exist"),
             .. comics.Select(scene => "Comics/" + Path.GetFileName(scene))
                 .Where(folder => Packaged.LoadAll<Sprite>(folder).Count == 0).Select(folder => $"{folder}: there are no panels"),
+            .. comics.Select(scene => "Comics/" + Path.GetFileName(scene))
+                .SelectMany(folder => ChapterCheck.VersionFaults([.. Packaged.LoadAll<Sprite>(folder).Select(sprite => Path.GetFileName(sprite.Name))])
+                    .Select(fault => $"{folder}: {fault}")),
             .. lasting.Where(need => !Holds(need.Scene, need.Component)).Select(need => $"{need.Scene?.Path}: lacks {need.Component}"),
         ]);
 
@@ -82,6 +85,23 @@ public class ContentCheckTests
             scene?.Build().SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true)).Any(found => found.GetType().Name == component)
             ?? false;
     }
+
+    [Fact]
+    public void Every_place_and_time_label_names_what_is_drawn_under_it()
+    {
+        var chapters = Path.Combine(Built.Sources, "chapters");
+        Report([.. Labels.TalkFaults(chapters), .. Labels.PanelFaults(chapters)]);
+    }
+
+    [Theory]
+    [InlineData("傍晚 · 游戏厅门口", "street_rain lane_rain", "says 游戏厅, over street", "says 游戏厅, over lane")]
+    [InlineData("黄昏 · 钟楼灯室", "tower_unlit tower_dark", "says 黄昏, over tower in the light dark")]
+    [InlineData("中秋夜 · 来客", "rooftop_moonlit", "names no place")]
+    [InlineData("夜 · 我的房间", "bedroom_night bedroom_night.room-F2_03")]
+    [InlineData("深夜 · 花园巷", "lane_moonlit garden_rain", "says 花园巷, over garden", "says 深夜, over garden in the light rain")]
+    public void The_label_check_flags_a_place_or_a_light_that_the_words_deny(string label, string backgrounds, params string[] faults) =>
+        Assert.Equal(faults, Labels.Faults(label, [.. backgrounds.Split(' ').Select(Labels.AsDrawn)], mustNamePlace: true),
+            (start, fault) => fault.StartsWith(start, StringComparison.Ordinal));
 
     [GameFact]
     public void Each_game_adapter_and_its_ids_in_the_tables_name_each_other()

@@ -37,7 +37,9 @@ public class HeartTests
         var garden = Garden();
         Hearts.ShowHeartBeatOnCanvas("4_1");
         Hearts.ShowHeartBeatOnCanvas("4_7_1");
-        WaitFor(2.1f);
+
+        // The two notices come one after the other.
+        WaitFor(4.1f);
         ChapterManager.Inatance.SetCurrentChapter(new ChapterListItem { id = 4 });
         Packaged.Require<Template>(HeartBeatListDialog.TemplatePath).Instantiate(garden);
     }

@@ -4,6 +4,9 @@ namespace Solvane.Game.Phone.Moments.Posting;
 static class PostingLayouts
 {
     const string ItemPath = "Prefabs/MyPhone/AlternativeMoment";
+    const float RowHeight = 176;
+    const float TextLeft = 136;
+    const float TextRight = 80;
 
     [Template("Prefabs/MyPhone/ChooseMoments", Form = "ChooseMoments")]
     static Node Chooser() =>
@@ -21,13 +24,18 @@ static class PostingLayouts
             tipsText = tips,
         });
 
+    /// <summary>A row as tall as its post needs, so that the player reads the whole post before choosing it.</summary>
     [Template(ItemPath)]
     static Node Item() =>
         Ui.Card("Offer",
-            Ui.Plate("Badge", Styles.Pill(Theme.PrimaryWash), Ui.Symbol("Icon", Icon.Edit, Theme.Primary, 48)).Sized(84).Pin(Anchor.Left, 28),
-            Ui.Body("Text").LeftAligned().Fill(136, 36, 80, 36).Tune<Text>(label => label.Overflow = TextOverflow.Truncate).Pick(out Text text),
-            Ui.Symbol("Next", Icon.Next, Theme.Line, 44).Pin(Anchor.Right, 20))
-        .Sized(Theme.ContentWidth, 176).Tappable().Pick(out Button button)
+            Ui.Plate("Badge", Styles.Pill(Theme.PrimaryWash), Ui.Symbol("Icon", Icon.Edit, Theme.Primary, 48)).Sized(84).Pin(Anchor.Left, 28).Floating(),
+            Ui.Paragraph("Text", width: Theme.ContentWidth - TextLeft - TextRight).LeftAligned().Pick(out Text text),
+            Ui.Symbol("Next", Icon.Next, Theme.Line, 44).Pin(Anchor.Right, 20).Floating())
+        .Sized(Theme.ContentWidth, RowHeight)
+        .With(new VerticalLayout { Alignment = Anchor.Left, Padding = new Insets(TextLeft, 36, TextRight, 36) })
+        .With(new LayoutElement { MinHeight = RowHeight })
+        .With(new ContentFitter { FitsHeight = true })
+        .Tappable().Pick(out Button button)
         .With(new AlternativeMomentItemView { text = text, btn = button });
 
     [Template("Prefabs/MyPhone/PostMoment", Form = "PostMoment")]

@@ -47,7 +47,8 @@ public sealed partial class Cartoon
     {
         if (images.Count == 0)
             return Fail("### [GenerateImages] no images found");
-        if (!images.OrderBy(UtilComicObjects.PanelNumber).All(name => AddPanel(comic, name, abi, content)))
+        var panels = PanelVariants.Pick(images).OrderBy(panel => UtilComicObjects.PanelNumber(panel.Panel));
+        if (!panels.All(panel => AddPanel(comic, panel.Panel, panel.Picture, abi, content)))
             return false;
 
         AddEndControl(comic, content);
@@ -86,7 +87,8 @@ public sealed partial class Cartoon
         return false;
     }
 
-    bool AddPanel(Cartoon comic, string name, AbstractResourceInfo abi, Node content)
+    /// <summary>The item is named after the panel, whichever of its pictures it shows, so that effects find it.</summary>
+    bool AddPanel(Cartoon comic, string name, string picture, AbstractResourceInfo abi, Node content)
     {
         if (content.Find(name) is not null)
         {
@@ -95,7 +97,7 @@ public sealed partial class Cartoon
         }
 
         var item = Packaged.Require<Template>(ComicLayouts.Item).Instantiate(content).Named(name);
-        return comic.imageComponent != SpriteComponent || GenerateChapterPart(name, abi, item.Require<Image>(), comic);
+        return comic.imageComponent != SpriteComponent || GenerateChapterPart(picture, abi, item.Require<Image>(), comic);
     }
 
     void AddEndControl(Cartoon comic, Node content)

@@ -1,3 +1,5 @@
+using Solvane.Game.UI.Adaptation;
+
 namespace Solvane.Game.Story.Engine.Comics;
 
 /// <summary>The comic form, and the templates that a chapter file can put into its strip.</summary>
@@ -6,6 +8,9 @@ static class ComicLayouts
     public const string Item = "Prefabs/Chapter/Common/CartoonItem";
 
     const string Effects = "Prefabs/Chapter/Effects/";
+
+    /// <summary>The shape of the packaged picture that stands for a dress shot until one has been taken.</summary>
+    const float DressPhotoRatio = 178f / 289;
 
     [Template("Prefabs/Chapter/Common/CartoonView", Form = "CartoonView")]
     static Node View()
@@ -28,6 +33,13 @@ static class ComicLayouts
     /// <summary>Shows what an image-load action gives it, and nothing until then.</summary>
     [Template(Effects + "Photo")]
     static Node Photo() => new Node("Photo").With(new RawImage { Hittable = false }).Floating();
+
+    /// <summary>A photo of her as the player dressed her in chapter 8, with that photo's shape once it is loaded.</summary>
+    [Template(Effects + "DressPhoto")]
+    static Node DressPhoto() =>
+        Photo().Named("DressPhoto")
+            .With(new AspectFitter { Mode = AspectMode.WidthFromHeight, Ratio = DressPhotoRatio })
+            .With(new EffectImageAspectScript());
 
     /// <summary>A tapping hand, for a next-button action.</summary>
     [Template(Effects + "TapHere")]

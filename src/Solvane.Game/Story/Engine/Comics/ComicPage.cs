@@ -12,11 +12,15 @@ public static class ComicPage
 
     static readonly ShapeStyle HintPlate = Styles.Pill(Theme.Secondary);
 
-    /// <summary>A page of the pictures in a packaged folder, in the order of their names, and then of whatever else is given.</summary>
+    /// <summary>
+    /// A page of the pictures in a packaged folder, in the order of their names, each in the version that the player's choices
+    /// call for, and then of whatever else is given.
+    /// </summary>
     public static Node Of(string title, string folder, out ScrollView scrollView, params IEnumerable<Node?> after)
     {
-        var panels = Packaged.LoadAll<Sprite>(folder).OrderBy(sprite => sprite.Name, StringComparer.Ordinal);
-        return Holding(title, out scrollView, [.. panels.Select(sprite => Ui.Picture(Path.GetFileName(sprite.Name), sprite)), .. after]);
+        var pictures = Packaged.LoadAll<Sprite>(folder).ToDictionary(sprite => Path.GetFileName(sprite.Name));
+        var panels = PanelVariants.Pick(pictures.Keys).OrderBy(panel => panel.Panel, StringComparer.Ordinal);
+        return Holding(title, out scrollView, [.. panels.Select(panel => Ui.Picture(panel.Panel, pictures[panel.Picture])), .. after]);
     }
 
     /// <summary>A page of any rows. It shows how to scroll until the reader has.</summary>

@@ -27,6 +27,6 @@ public sealed class Egg_PlayTimeLimit : Component
     void Handle(bool show, EggQuestParams? param)
     {
         if (show)
-            UIManager.Instance.OpenUI(Egg_PopUI.FormName);
+            (UIManager.Instance.OpenUI(Egg_PopUI.FormName) as Egg_PopUI)?.ShowInTurn();
     }
 }

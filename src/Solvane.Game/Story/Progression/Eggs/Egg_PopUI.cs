@@ -1,7 +1,9 @@
+using Solvane.Game.UI.Popups;
+
 namespace Solvane.Game.Story.Progression.Eggs;
 
-/// <summary>Tells that a timed egg was earned. After a replay it leads back to the chapter list.</summary>
-public sealed class Egg_PopUI : BaseUI
+/// <summary>Tells that a timed egg was earned, after the dialogs before it. After a replay it leads back to the chapter list.</summary>
+public sealed class Egg_PopUI : BaseWindow
 {
     public const string FormName = "EggPOPUI";
 
@@ -11,9 +13,12 @@ public sealed class Egg_PopUI : BaseUI
 
     public override void InitUI()
     {
+        base.InitUI();
         CloseButton.Clicked.Set(ClickEvent);
         nextButton.Clicked.Set(ClickEvent);
     }
+
+    public override WindowEntity CreateWindowEntity() => WindowEntityCreator.CreateEggWindowEntity();
 
     public override void InitData(object? o1, object? o2 = null) => infoText.Value = Convert.ToString(o1, Invariant.Culture);
 

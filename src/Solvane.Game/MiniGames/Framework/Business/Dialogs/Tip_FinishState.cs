@@ -1,6 +1,11 @@
+using Solvane.Game.UI.Popups;
+
 namespace Solvane.Game.MiniGames.Framework.Business.Dialogs;
 
-/// <summary>The star popup. It only shows a result and passes taps on; its adapter decides what they do.</summary>
+/// <summary>
+/// The star popup. It only shows a result and passes taps on; its adapter decides what they do. It waits its turn among the dialogs
+/// of the game's end.
+/// </summary>
 public sealed class Tip_FinishState : Component
 {
     public const string animatorParm = "StarNum";
@@ -47,11 +52,11 @@ public sealed class Tip_FinishState : Component
         if (data is null)
             return;
         tipData = data;
-        ShowSelf(true);
         Node.BringToFront();
         SetText();
         animator.Speed = 1;
         animator.SetInt(animatorParm, data.starCount);
+        QueuedDialog.ShowInTurn(Node, WindowEntityCreator.CreateStarWindowEntity());
     }
 
     public void ShowSelf(bool isShow) => Node.SetActive(isShow);

@@ -63,7 +63,9 @@ public static class ClassicConversationLayouts
 
     [Template(GuideSceneConversation.TemplatePath)]
     static Node Guide() =>
-        Ui.Group("Guide", Ui.Picture("Image", (Sprite?)null).Pick(out Image image).Hidden()).With(new GuideSceneConversation { GuideImage = image });
+        Ui.Group("Guide", Ui.Picture("Image", (Sprite?)null).Pick(out Image image).Hidden().With(new ClearSpot()))
+            .OnLayer(Layers.Notice)
+            .With(new GuideSceneConversation { GuideImage = image });
 
     static Node Veil(Action? faded) => Ui.Page("PageAlphaPanel").With(new PageFade { Faded = faded }).Hidden();
 

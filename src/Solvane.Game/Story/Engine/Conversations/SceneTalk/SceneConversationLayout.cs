@@ -8,6 +8,9 @@ static class SceneConversationLayout
 {
     const float CharactersPerSecond = 26;
 
+    /// <summary>Beside the way out, which holds the top left corner.</summary>
+    const float DescriptionLeft = 32 + Theme.TapTarget + 16;
+
     /// <summary>A tap all but finishes the line.</summary>
     const float TapSpeedUp = 20;
 
@@ -46,7 +49,7 @@ static class SceneConversationLayout
         return Ui.Plate("Description", Styles.DarkPlate,
             Ui.Symbol("Icon", Emblem.Star, 32).Pin(Anchor.Left, 18),
             new Node("Text").With(text).Fill(left: 60, right: 16))
-        .Sized(320, 60).Pin(Anchor.TopLeft, 32, 50).Hidden();
+        .Sized(320, 60).Pin(Anchor.TopLeft, DescriptionLeft, 46).Hidden();
     }
 
     static Node Speaker() =>

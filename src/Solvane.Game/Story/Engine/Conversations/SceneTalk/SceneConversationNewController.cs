@@ -1,4 +1,5 @@
 using Solvane.Game.Resources.Packages;
+using Solvane.Game.Story.Engine.Comics;
 using Solvane.Game.Story.Engine.Conversations.Effects;
 using Solvane.Game.Story.Engine.Conversations.SceneTalk.Views;
 
@@ -101,9 +102,11 @@ public class SceneConversationNewController : BaseConversationController<
     public void SetDefaultBackground(Action? callback) =>
         SwitchBackground(messageLopper.GetDefaultBackground(), callback, FirstBackgroundSeconds);
 
-    /// <summary>Calls back at once when the picture is missing or is shown already.</summary>
+    /// <summary>Calls back at once when the picture is missing or is shown already. A picture drawn for the player's choices wins.</summary>
     public void SwitchBackground(string? name, Action? callback, float duration)
     {
+        if (name is not null && zipBundleInfo is { } package)
+            name = PanelVariants.Pick(name, version => package.Contains(version) ? version : null);
         if (name is null || name == lastBackgroundName || getTexture2DAssetFromZip(name) is not { } texture)
         {
             callback?.Invoke();

@@ -1,3 +1,4 @@
+using Solvane.Game.UI.Popups;
 using static Solvane.Game.Story.Engine.Progress.ChapterToServerDataEntity;
 using static Solvane.Game.Story.Progression.Eggs.Matching.EggQuestInterfaceParameters;
 
@@ -46,10 +47,15 @@ public abstract class EggQuestLogicBase(EEggQuestType type) : IEggQuestLogic
             return;
         }
 
+        // An egg that is lit is announced by a dialog, which comes before the card that leads away from the game.
+        var release = WindowManager.HoldDialogs();
         ChapterToServer.RequestAddChapterEgg(
             _chapterId, _eggId, _ => Announce(true), _ => Announce(false), ChapterEgg.LitByQuest.ToText(), isCloud: true);
 
-        void Announce(bool isLit) =>
+        void Announce(bool isLit)
+        {
             Bus.GeneralEggResult.Raise(isLit, EggQuestInterface.Instance.GetEggData(_eggId));
+            release();
+        }
     }
 }

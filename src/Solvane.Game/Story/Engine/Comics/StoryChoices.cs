@@ -1,0 +1,34 @@
+using Solvane.Game.DressUp.Rooms.Placing;
+
+namespace Solvane.Game.Story.Engine.Comics;
+
+/// <summary>The earlier choices that later pictures show, each with the answers that it may have.</summary>
+public static class StoryChoices
+{
+    /// <summary>The room that she took in chapter 1, which the room screen builds too.</summary>
+    public const string Room = "room";
+
+    /// <summary>The parcel that she unwrapped first in chapter 2, by its giver.</summary>
+    public const string Gift = "gift";
+
+    public static readonly IReadOnlyDictionary<string, string[]> Answers = new Dictionary<string, string[]>
+    {
+        [Room] = ["F1_01", "F1_02", "F2_01", "F2_02", "F2_03", "F2_04"],
+        [Gift] = ["guchuan", "sutangtang", "wenyu", "cenweiyang", "shuye"],
+    };
+
+    /// <summary>What the player answered; null while a choice has not been made.</summary>
+    public static string? Answer(string choice) => choice switch
+    {
+        // A room that was never chosen is the first one, as the room screen has it.
+        Room => PrefsHelper.GetSelectedRoomNum() is var room && room == "00"
+            ? RoomPlacingConfig.DefaultRoomID
+            : PrefsHelper.GetSelectedFloor() + "_" + room,
+        _ => Prefs.GetString(Key(choice)) is { Length: > 0 } answer ? answer : null,
+    };
+
+    /// <summary>Keeps an answer of a choice that has no store of its own; a replay's answer replaces it.</summary>
+    public static void Keep(string choice, string answer) => Prefs.SetString(Key(choice), answer);
+
+    static string Key(string choice) => Invariant.Format(PrefsConstants.StoryChoice, choice);
+}

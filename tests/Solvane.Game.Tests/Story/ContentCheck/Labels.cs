@@ -1,0 +1,229 @@
+using System.Text.Json.Nodes;
+using System.Xml.Linq;
+
+namespace Solvane.Game.Tests.Story.ContentCheck;
+
+/// <summary>
+/// A place and time label names the place that is drawn under it and the time that its light shows. The drawings say which they
+/// are by name ("lane.svg#rain", "ConversationBg/street_dusk.png"); the words of a label are looked up in the tables below.
+/// </summary>
+static class Labels
+{
+    const string Day = "day";
+    const string Dusk = "dusk";
+    const string Night = "night";
+
+    /// <summary>The lights of the places, by the time that each shows; rain falls by day or at dusk.</summary>
+    static readonly Dictionary<string, string[]> TimesOfLight = new()
+    {
+        ["day"] = [Day],
+        ["sunlight"] = [Day],
+        ["bare"] = [Day],
+        ["rain"] = [Day, Dusk],
+        ["dusk"] = [Dusk],
+        ["unlit"] = [Dusk],
+        ["night"] = [Night],
+        ["moonlit"] = [Night],
+        ["dark"] = [Night],
+        ["lights"] = [Night],
+        ["starry"] = [Night],
+    };
+
+    /// <summary>A wash over the whole panel sets its light.</summary>
+    static readonly Dictionary<string, string> Washes = new() { ["dusk-wash"] = Dusk, ["night-wash"] = Night, ["dark-wash"] = Night };
+
+    static readonly Dictionary<string, string> Times = new()
+    {
+        ["早上"] = Day,
+        ["清晨"] = Day,
+        ["上午"] = Day,
+        ["中午"] = Day,
+        ["午后"] = Day,
+        ["下午"] = Day,
+        ["傍晚"] = Dusk,
+        ["黄昏"] = Dusk,
+        ["天快黑"] = Dusk,
+        ["夜"] = Night,
+        ["夜晚"] = Night,
+        ["晚上"] = Night,
+        ["深夜"] = Night,
+        ["夜里"] = Night,
+        ["天黑"] = Night,
+        ["中秋夜"] = Night,
+        ["跨年夜"] = Night,
+    };
+
+    static readonly string[] TheHouse = ["house", "door", "garden", "living", "kitchen", "corridor", "bedroom", "greenhouse", "rooftop"];
+
+    /// <summary>The words that name a place, each with where it may be drawn. The longest word that matches wins.</summary>
+    static readonly Dictionary<string, string[]> Places = new()
+    {
+        ["游戏厅"] = ["arcade"],
+        ["花园巷"] = ["lane"],
+        ["巷子"] = ["lane"],
+        ["巷口"] = ["lane"],
+        ["回家路上"] = ["street", "lane"],
+        ["回家的路上"] = ["street", "lane"],
+        ["古着店"] = ["street"],
+        ["图书馆"] = ["library"],
+        ["天台"] = ["rooftop"],
+        ["屋顶"] = ["rooftop", "house"],
+        ["客厅"] = ["living"],
+        ["厨房"] = ["kitchen"],
+        ["温室"] = ["greenhouse", "garden"],
+        ["花园里"] = ["garden"],
+        ["星语花园"] = TheHouse,
+        ["钟楼灯室"] = ["tower"],
+        ["钟楼"] = ["tower", "campus"],
+        ["校园"] = ["campus"],
+        ["校门"] = ["gate"],
+        ["海边"] = ["beach"],
+        ["美术馆"] = ["gallery"],
+        ["去美术馆的路上"] = ["street"],
+        ["篮球场"] = ["court"],
+        ["我的房间"] = ["bedroom"],
+        ["温屿的房间"] = ["atelier"],
+        ["楼梯"] = ["corridor"],
+        ["教室"] = ["examhall", "classroom"],
+        ["火锅"] = ["hotpot"],
+        ["列车"] = ["train"],
+        ["车站"] = ["station"],
+        ["游园会"] = ["festival"],
+        ["鬼屋"] = ["festival"],
+    };
+
+    /// <summary>The faults of every talk's label, against the backgrounds that are shown under it.</summary>
+    public static IEnumerable<string> TalkFaults(string chapters)
+    {
+        foreach (var chapter in Directory.EnumerateDirectories(chapters))
+        {
+            var steps = Path.Combine(chapter, "steps.json");
+            var stepBackgrounds = File.Exists(steps) ? StepBackgrounds(File.ReadAllText(steps)) : [];
+            foreach (var file in Directory.EnumerateFiles(Path.Combine(chapter, "talks"), "*.json").Order(StringComparer.Ordinal))
+            {
+                var talk = JsonNode.Parse(File.ReadAllText(file))!;
+                if (talk["backDescribe"]?.GetValue<string>() is not { Length: > 0 } label)
+                    continue;
+
+                var name = Path.GetFileNameWithoutExtension(file);
+                List<string> backgrounds = [.. talk["MessageList"]!.AsArray().Select(message => message?["background"]?.GetValue<string>()).OfType<string>()];
+                if (talk["DefaultBackground"]?.GetValue<string>() is { Length: > 0 } first)
+                    backgrounds.Add(first);
+                else if (StepOf(name, stepBackgrounds) is { } bgPath)
+                    backgrounds.Add(Path.GetFileNameWithoutExtension(bgPath));
+
+                var where = $"{Path.GetRelativePath(chapters, file)}: \"{label}\"";
+                var shown = backgrounds.Select(AsDrawn).ToList();
+                if (shown.Count == 0)
+                    yield return $"{where} stands over no background";
+                foreach (var fault in Faults(label, shown, mustNamePlace: true))
+                    yield return $"{where} {fault}";
+            }
+        }
+    }
+
+    /// <summary>The faults of every caption of a panel against the place that the panel draws.</summary>
+    public static IEnumerable<string> PanelFaults(string chapters) =>
+        from file in Directory.EnumerateFiles(chapters, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        let panel = XDocument.Load(file)
+        let drawn = Drawn(panel)
+        where drawn.Count > 0
+        from caption in Captions(panel)
+        from fault in Faults(caption, drawn, mustNamePlace: false)
+        select $"{Path.GetRelativePath(chapters, file)}: \"{caption}\" {fault}";
+
+    /// <summary>What a label says that the drawings do not show.</summary>
+    public static IEnumerable<string> Faults(string label, IReadOnlyList<(string Place, string? Time)> drawn, bool mustNamePlace)
+    {
+        var places = Named(label, Places);
+        if (mustNamePlace && places.Count == 0)
+            yield return "names no place that the check knows: add its word to the table, with where it is drawn";
+        foreach (var (word, where) in places)
+        {
+            foreach (var place in drawn.Select(shown => shown.Place).Distinct().Where(place => !where.Contains(place)))
+                yield return $"says {word}, over {place}";
+        }
+
+        foreach (var (word, time) in Named(label, Times))
+        {
+            foreach (var shown in drawn.Where(shown => shown.Time is not null && !TimesOfLight.GetValueOrDefault(shown.Time, []).Contains(time)))
+                yield return $"says {word}, over {shown.Place} in the light {shown.Time}";
+        }
+    }
+
+    /// <summary>The words of a table that the text holds, longest first, each part of the text matched once.</summary>
+    static List<(string Word, T Value)> Named<T>(string text, Dictionary<string, T> table)
+    {
+        List<(string, T)> found = [];
+        foreach (var word in table.Keys.OrderByDescending(word => word.Length))
+        {
+            if (!text.Contains(word, StringComparison.Ordinal))
+                continue;
+            found.Add((word, table[word]));
+            text = text.Replace(word, new string(' ', word.Length), StringComparison.Ordinal);
+        }
+
+        return found;
+    }
+
+    /// <summary>A background's name is its place and light: "street_rain", "bedroom_night.room-F2_03".</summary>
+    public static (string Place, string? Time) AsDrawn(string background)
+    {
+        var name = background.Split('.')[0];
+        var cut = name.LastIndexOf('_');
+        return cut < 0 ? (name, null) : (name[..cut], name[(cut + 1)..]);
+    }
+
+    /// <summary>The places of a panel with their lights; a wash lays its own light over all of them.</summary>
+    static List<(string Place, string? Time)> Drawn(XDocument panel)
+    {
+        var uses = panel.Descendants().Where(element => element.Name.LocalName == "use")
+            .Select(element => element.Attribute("href")?.Value ?? "")
+            .Select(href => href.Split("/places/") is [_, var rest] && rest.Split(".svg#") is [var place, var id] ? (place, id) : default)
+            .Where(use => use.place is not null)
+            .ToList();
+        var wash = uses.Where(use => use.place == "sky").Select(use => Washes.GetValueOrDefault(use.id)).LastOrDefault(time => time is not null);
+        return
+        [
+            .. uses.Where(use => use.place is not ("sky" or "scenery"))
+                .Select(use => (use.place, wash ?? LightOf(use.id)))
+                .Distinct(),
+        ];
+    }
+
+    /// <summary>"F2_03-night" is the room F2_03 at night; an id that is no light ("open", "frame") says nothing of the time.</summary>
+    static string? LightOf(string id)
+    {
+        var light = id.Split('-')[^1];
+        return TimesOfLight.ContainsKey(light) ? light : null;
+    }
+
+    /// <summary>The words on caption plates: the shared plate, or the boxed caption of the first chapters' panels.</summary>
+    static IEnumerable<string> Captions(XDocument panel) =>
+        from plate in panel.Descendants().Where(element => element.Name.LocalName == "g")
+        let children = plate.Elements().ToList()
+        where children.Exists(IsPlate)
+        let words = string.Concat(children.Where(child => child.Name.LocalName == "text").Select(text => text.Value))
+        where words.Length > 0
+        select words;
+
+    static bool IsPlate(XElement element) =>
+        element.Name.LocalName switch
+        {
+            "use" => element.Attribute("href")?.Value.EndsWith("comic.svg#caption", StringComparison.Ordinal) == true,
+            "rect" => element.Attribute("fill")?.Value == "#FFF9EE",
+            _ => false,
+        };
+
+    /// <summary>The bgPath of each conversation step, by the name of its script.</summary>
+    static Dictionary<string, string> StepBackgrounds(string steps) =>
+        JsonNode.Parse(steps)!["dialogs"]?.AsArray()
+            .Where(step => step?["bgPath"] is not null && step["jsonPath"] is not null)
+            .ToDictionary(step => Path.GetFileName(step!["jsonPath"]!.GetValue<string>()), step => step!["bgPath"]!.GetValue<string>())
+        ?? [];
+
+    /// <summary>A star card's talk ("C_05_02_03_01") takes the place of the step that plays its first one.</summary>
+    static string? StepOf(string talk, Dictionary<string, string> steps) =>
+        steps.GetValueOrDefault(talk)
+        ?? steps.Where(step => string.Join('_', step.Key.Split('_')[..3]) == string.Join('_', talk.Split('_')[..3])).Select(step => step.Value).FirstOrDefault();
+}
