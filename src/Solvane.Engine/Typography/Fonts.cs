@@ -65,7 +65,7 @@ public static class Fonts
         foreach (var family in ChineseFamilies)
         {
             // Some systems answer an unknown family with their default font.
-            if (manager.MatchFamily(family, StyleOf(bold)) is { } typeface
+            if ((FontFiles.Open(family, bold) ?? manager.MatchFamily(family, StyleOf(bold))) is { } typeface
                 && new FontFace(typeface, bold) is var face && face.Find(new Rune(SampleIdeograph)).Exists)
                 return face;
         }

@@ -64,6 +64,19 @@ public class TextTests
         Assert.InRange(SKGraphics.GetFontCacheCountUsed(), 1, 32);
     }
 
+    /// <summary>Mapped, the glyphs of each new screen would bring more of the font's tens of megabytes into the process for good.</summary>
+    [GameFact]
+    public void TheChineseFontIsReadFromItsFileRatherThanMapped()
+    {
+        string[] files = [.. new[] { false, true }.Select(bold => FontFiles.Find("Noto Sans CJK SC", bold).Path).OfType<string>()];
+        Assert.SkipWhen(files.Length == 0, "The system does not say where its Chinese font is.");
+        Show(new Node("text").Sized(600, 100).With(new Text { Value = "星语花园<b>心动时刻</b>", FontSize = 30 }));
+        Renderer.Capture();
+
+        var mapped = File.ReadLines("/proc/self/maps").Where(line => files.Any(line.TrimEnd().EndsWith)).ToList();
+        Assert.True(mapped.Count == 0, string.Join('\n', mapped));
+    }
+
     static string LinesOf(string text, float maxWidth)
     {
         var layout = new TextLayout(new TextFormat(text, Size: 10, Bold: false, Rich: true, LineSpacing: 1), maxWidth);
