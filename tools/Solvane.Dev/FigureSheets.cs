@@ -11,6 +11,12 @@ static class FigureSheets
     public static int Run(string[] arguments)
     {
         var wanted = Selection.TakeOption(ref arguments, "--out") ?? Path.Combine(BuiltContent.Root, "..", "figures");
+        if (arguments.Except(FigureSheet.Cast).ToList() is [_, ..] unknown)
+        {
+            Console.Error.WriteLine($"No figure is called {string.Join(", ", unknown)}; the cast is {string.Join(", ", FigureSheet.Cast)}.");
+            return 2;
+        }
+
         var folder = Directory.CreateDirectory(wanted).FullName;
         foreach (var person in arguments.Length == 0 ? FigureSheet.Cast : arguments)
         {

@@ -13,8 +13,11 @@ public static class Occupied
 
     static readonly DrawList List = new(asDrawn: false);
 
-    /// <summary>The screen areas of what is drawn behind <paramref name="notice"/> and matters, its own branch aside.</summary>
-    public static List<Rect> Behind(Node notice)
+    /// <summary>
+    /// The screen areas of what is drawn behind <paramref name="notice"/> and matters, its own branch aside: all that matters, or
+    /// only the texts.
+    /// </summary>
+    public static List<Rect> Behind(Node notice, bool textsOnly = false)
     {
         List.Collect();
         var taken = new List<Rect>();
@@ -27,8 +30,8 @@ public static class Occupied
             var matters = visual switch
             {
                 Text text => !string.IsNullOrWhiteSpace(text.PlainText) && entry.Alpha * text.Alpha > FaintestAlpha,
-                Graphic { Matters: true } => entry.Alpha > FaintestAlpha,
-                Graphic { Hittable: true } => entry.BlocksHits && entry.Alpha > FaintestAlpha,
+                Graphic { Matters: true } => !textsOnly && entry.Alpha > FaintestAlpha,
+                Graphic { Hittable: true } => !textsOnly && entry.BlocksHits && entry.Alpha > FaintestAlpha,
                 _ => false,
             };
             if (!matters)

@@ -67,14 +67,22 @@ public static class ScreenRules
     };
 
     /// <summary>
-    /// Fails unless a way out can be pressed at the top left. The home screen and a dialog over the page need none.
+    /// Fails unless a way out can be pressed at the top left, over no text. The home screen and a dialog over the
+    /// page need none.
     /// </summary>
     public static void HasWayOut(string setup)
     {
         if (WithoutWayOut.ContainsKey(setup))
             return;
-        if (Tappable().Any(hit => hit.Node.Get<WayOut>() is not null && hit.Point.X < Corner && hit.Point.Y > Screen.Height - Corner))
+        var wayOut = Tappable().FirstOrDefault(hit => hit.Node.Get<WayOut>() is not null && hit.Point.X < Corner && hit.Point.Y > Screen.Height - Corner);
+        if (wayOut.Node is { } button)
+        {
+            var area = button.WorldRect;
+            var under = Occupied.Behind(button, textsOnly: true).Where(other => other.Intersect(area) is { IsEmpty: false });
+            Assert.True(!under.Any(), $"{setup}: the way out at {area} lies over text at {string.Join(", ", under)}.");
             return;
+        }
+
         var corner = HitTest.Top(new Vector2(76, Screen.Height - 80));
         if (corner?.Node.Name == "mainInfoBtn" || InDialog(corner?.Node) || IsStepWithoutItsStep(corner?.Node))
             return;

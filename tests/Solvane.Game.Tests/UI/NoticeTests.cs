@@ -60,6 +60,24 @@ public class NoticeTests
     }
 
     [GameFact]
+    public void ANoticeFromAChapterIsHeldUntilTheSceneThatFollowsIt()
+    {
+        Stage.MissingScene = _ => [];
+        foreach (var chapter in new[] { "Scenes/Chapter/Chapter_99", SceneList.C0102Scene })
+        {
+            Stage.Load(chapter);
+            Step(2);
+            NoticeManager.Singleton.AddNotice(chapter, null, null);
+            Step();
+            Assert.Null(Stage.Find<NoticeBaseUI>());
+            Stage.Load(SceneList.ScreenChapterSelect + "Stand-in");
+            Step(2);
+            Assert.Equal(chapter, Stage.Find<NoticeBaseUI>()?.contentText.Value);
+            UIManager.Instance.CloseUI(UIDefines.PopNoticeUI);
+        }
+    }
+
+    [GameFact]
     public void HeldNoticesComeNewestFirstOneForEachLoad()
     {
         Stage.MissingScene = _ => [];

@@ -10,5 +10,5 @@ public sealed class NoticeData
     public Action<NoticeData>? clickEvent;
 
     /// <summary>The scenes in which the notice is held back.</summary>
-    public List<string> notPopScenes = ["ChapterModule"];
+    public List<string> notPopScenes = [NoticeManager.ChapterModule];
 }

@@ -63,6 +63,18 @@ public class ChoicePanelTests
         Assert.Equal("02", Panel("02"));
     }
 
+    [GameFact]
+    public void The_pages_that_stand_in_her_room_stand_in_the_one_that_she_took()
+    {
+        PrefsHelper.SaveSelectedFullRoom("F2_01");
+        SceneSetups.Form("MessageDialogChapter4");
+        Assert.EndsWith("bedroom_night.room-F2_01", ShownNode("TwoMessages").Require<Image>().Sprite?.Name);
+
+        // The torn tickets are put together on her own desk.
+        GameStep.Enter("6.5.0");
+        Assert.EndsWith("desk.room-F2_01", ShownNode(UIDefines.TicketUI).Require<Image>().Sprite?.Name);
+    }
+
     [GameTheory]
     [InlineData(true)]
     [InlineData(false)]

@@ -26,6 +26,9 @@ public static class PanelVariants
         return [.. names.Where(name => !name.Contains(Mark, StringComparison.Ordinal)).Select(panel => (panel, Pick(panel, byName.GetValueOrDefault)))];
     }
 
+    /// <summary>The path of a packaged picture in the version that the choices call for.</summary>
+    public static string PackagedPicture(string path) => Pick(path, version => Packaged.Load<Sprite>(version) is null ? null : version);
+
     /// <summary>The version of one picture that the choices call for, among those that <paramref name="find"/> knows by name.</summary>
     public static string Pick(string picture, Func<string, string?> find) =>
         StoryChoices.Answers.Keys

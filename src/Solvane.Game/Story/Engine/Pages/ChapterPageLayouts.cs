@@ -44,7 +44,7 @@ static class ChapterPageLayouts
 
     [Template("Prefabs/Chapter/Common/ChapterMessageSelect", Form = "ChapterMessageSelect")]
     static Node MessageSelect() =>
-        Ui.Scenery("ChapterMessageSelect", "Art/Places/bedroom_night",
+        Ui.Scenery("ChapterMessageSelect", PanelVariants.PackagedPicture("Art/Places/bedroom_night"),
                 Ui.Layer("Layout",
                         Ui.ListRow("Item", Ui.Symbol("Icon", Icon.Chat, Theme.Primary, 72), "你有一条新消息", "点开看看",
                                 Ui.Symbol("Open", Icon.Next, Theme.Line))

@@ -1,3 +1,4 @@
+using Solvane.Game.Story.Engine.Comics;
 using Solvane.Game.Story.Engine.Pages;
 using Solvane.Game.UI.Panels;
 
@@ -54,7 +55,7 @@ static class ChoiceLayouts
             Answer("backHomeBt", "cat", "就这样出门", "书不等人，汤圆也这么觉得", out home));
 
     static Node Page(string name, string place, string expression, string question, Node first, Node second) =>
-        Ui.Scenery(name, $"Art/Places/{place}",
+        Ui.Scenery(name, PanelVariants.PackagedPicture($"Art/Places/{place}"),
             Ui.Picture("Figure", $"Art/Figures/xiaxi_{expression}").Sized(750, 1250).Pin(Anchor.Bottom, 0, -130),
             Ui.Column("Answers", Theme.ContentWidth, Theme.Gap,
                     Ui.Tag("Question", question, Styles.Secondary, Theme.HeadingSize), first, second)
