@@ -16,10 +16,9 @@ public sealed class GameHost : IDisposable
         NativeHeap.Configure();
         this.folder = folder;
         App.DeveloperMode = options.Developer;
+        Catalogue.ScanAhead(typeof(SceneMgr).Assembly, typeof(VirtualPhone).Assembly);
         Backend = LocalBackend.Start(BuiltContent.Server, holdBackend);
         Phone = VirtualPhone.Start(new PhoneOptions(options.Offline, options.Push));
-        Catalogue.Scan(typeof(SceneMgr).Assembly);
-        Catalogue.Scan(typeof(VirtualPhone).Assembly);
         Stage.MissingScene = NotOpenPage.Scene;
     }
 

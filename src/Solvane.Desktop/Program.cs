@@ -1,6 +1,7 @@
 using Solvane.Desktop;
 using Solvane.Desktop.Windowing;
 using Solvane.Engine.Platform;
+using Solvane.Game.Core.Library;
 
 // Before the font search and the backend start threads of their own.
 NativeHeap.Configure();
@@ -15,6 +16,8 @@ try
 
     // Searching the system's fonts takes about as long as opening everything else.
     _ = Task.Run(() => Fonts.Problem);
+    // So does the JSON library's first use, which the first screen would otherwise wait for.
+    _ = Task.Run(Json.Prepare);
     // Starting the backend costs as much as the first frame, on every core: it waits until that frame is out.
     using var host = GameHost.Open(options, holdBackend: true);
     using var window = GameWindow.Open(options.Drawing);

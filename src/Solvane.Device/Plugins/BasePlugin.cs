@@ -9,8 +9,21 @@ sealed class BasePlugin(VirtualPhone phone)
 {
     const string PermissionReceiver = "AndroidBasePluginsGameObject";
 
-    public string GetAndroidInfo() =>
-        JsonSerializer.Serialize(new { _imei = phone.Identity.Imei, _os = Hardware.OsVersion, _androidId = phone.Identity.AndroidId });
+    public string GetAndroidInfo()
+    {
+        // Written field by field: the serializer's reflection would cost the first frame its setting-up.
+        using var text = new MemoryStream();
+        using (var json = new Utf8JsonWriter(text))
+        {
+            json.WriteStartObject();
+            json.WriteString("_imei", phone.Identity.Imei);
+            json.WriteString("_os", Hardware.OsVersion);
+            json.WriteString("_androidId", phone.Identity.AndroidId);
+            json.WriteEndObject();
+        }
+
+        return System.Text.Encoding.UTF8.GetString(text.ToArray());
+    }
 
     public string GetImei() => phone.Identity.Imei;
 

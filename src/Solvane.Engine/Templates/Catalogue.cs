@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 
 namespace Solvane.Engine.Templates;
 
@@ -12,10 +13,61 @@ public static class Catalogue
     static readonly Dictionary<string, Lazy<object>> dataAssets = new(StringComparer.OrdinalIgnoreCase);
     static readonly Dictionary<string, SceneSource> scenes = new(StringComparer.OrdinalIgnoreCase);
 
-    public static IEnumerable<string> TemplatePaths => templates.Keys;
+    /// <summary>The scans that run on a thread of their own; the catalogue is read and written only once they are done.</summary>
+    static Thread? ahead;
+    static ExceptionDispatchInfo? aheadFault;
+
+    public static IEnumerable<string> TemplatePaths => Ready(templates).Keys;
 
     /// <summary>Takes in every marked method of an assembly's static classes. Two that answer to one path are an error.</summary>
     public static void Scan(Assembly assembly)
+    {
+        Ready(scanned);
+        Take(assembly);
+    }
+
+    /// <summary>
+    /// Scans the assemblies on a thread of their own, while the caller goes on; the first look-up waits for them. Looking at
+    /// every type of the game takes about as long as opening the window.
+    /// </summary>
+    public static void ScanAhead(params Assembly[] assemblies)
+    {
+        Ready(scanned);
+        ahead = new Thread(TakeAll) { IsBackground = true, Name = "Catalogue" };
+        ahead.Start();
+
+        void TakeAll()
+        {
+            try
+            {
+                Array.ForEach(assemblies, Take);
+            }
+            catch (Exception fault)
+            {
+                aheadFault = ExceptionDispatchInfo.Capture(fault);
+            }
+        }
+    }
+
+    public static Template? FindTemplate(string path) => Ready(templates).GetValueOrDefault(path);
+
+    public static T? FindData<T>(string path) where T : class => Ready(dataAssets).GetValueOrDefault(path)?.Value as T;
+
+    /// <summary>The scene with that path, or else the one whose path ends in that name.</summary>
+    public static SceneSource? FindScene(string pathOrName) =>
+        Ready(scenes).GetValueOrDefault(pathOrName) ?? scenes.Values.FirstOrDefault(scene => scene.Name == pathOrName);
+
+    public static SceneSource? FindScene(int index) => index < 0 ? null : Ready(scenes).Values.FirstOrDefault(scene => scene.Index == index);
+
+    /// <summary>Waits for the scans ahead; a fault of theirs (two methods that answer to one path) is thrown here.</summary>
+    static T Ready<T>(T table)
+    {
+        ahead?.Join();
+        aheadFault?.Throw();
+        return table;
+    }
+
+    static void Take(Assembly assembly)
     {
         if (!scanned.Add(assembly))
             return;
@@ -30,16 +82,6 @@ public static class Catalogue
             }
         }
     }
-
-    public static Template? FindTemplate(string path) => templates.GetValueOrDefault(path);
-
-    public static T? FindData<T>(string path) where T : class => dataAssets.GetValueOrDefault(path)?.Value as T;
-
-    /// <summary>The scene with that path, or else the one whose path ends in that name.</summary>
-    public static SceneSource? FindScene(string pathOrName) =>
-        scenes.GetValueOrDefault(pathOrName) ?? scenes.Values.FirstOrDefault(scene => scene.Name == pathOrName);
-
-    public static SceneSource? FindScene(int index) => index < 0 ? null : scenes.Values.FirstOrDefault(scene => scene.Index == index);
 
     static void Register(CatalogueAttribute mark, MethodInfo method)
     {

@@ -15,6 +15,15 @@ public static class Fonts
 
     const char SampleIdeograph = '语';
 
+    /// <summary>
+    /// Each size of text on the screen, and each size that a growing or shrinking text passes through, is a strike in Skia's
+    /// glyph cache, and each strike of the Chinese font holds some 70 KB of the font library's own besides its glyphs, which the
+    /// cache does not count: its default of two thousand strikes would let that reach a hundred megabytes.
+    /// </summary>
+    const int MostStrikes = 32;
+
+    static Fonts() => SKGraphics.SetFontCacheCountLimit(MostStrikes);
+
     static readonly Lazy<FontFace?> Regular = new(() => FindChinese(bold: false));
     static readonly Lazy<FontFace?> Bold = new(() => FindChinese(bold: true));
     static readonly Dictionary<(string Family, bool Bold), FontFace> Fallbacks = [];
@@ -56,7 +65,7 @@ public static class Fonts
         foreach (var family in ChineseFamilies)
         {
             // Some systems answer an unknown family with their default font.
-            if (manager.MatchFamily(family, StyleOf(bold)) is { } typeface
+            if ((FontFiles.Open(family, bold) ?? manager.MatchFamily(family, StyleOf(bold))) is { } typeface
                 && new FontFace(typeface, bold) is var face && face.Find(new Rune(SampleIdeograph)).Exists)
                 return face;
         }

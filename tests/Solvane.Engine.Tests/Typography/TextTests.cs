@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Solvane.Engine.Tests.Pointing.Rig;
 
 namespace Solvane.Engine.Tests.Typography;
@@ -47,6 +48,33 @@ public class TextTests
         Show(new Node("text").Sized(100, 16).With(new Text { Value = "一二三四五六七八九十面", FontSize = 10, Overflow = TextOverflow.Truncate }, out var text));
         Assert.Equal(1, text.LineCount);
         Assert.Equal(100, text.CaretAt(text.Value.Length).X - text.CaretAt(0).X, 0.01);
+    }
+
+    /// <summary>Each size that a growing text passes through is a strike of the font, which costs the font library's memory too.</summary>
+    [GameFact]
+    public void GrowingTextLeavesABoundedNumberOfFontSizesBehind()
+    {
+        Show(new Node("text").Sized(300, 100).With(new Text { Value = "星语花园", FontSize = 30 }).As(out var words));
+        for (var step = 0; step < 200; step++)
+        {
+            words.Scaled(1 + step / 100f);
+            Renderer.Capture();
+        }
+
+        Assert.InRange(SKGraphics.GetFontCacheCountUsed(), 1, 32);
+    }
+
+    /// <summary>Mapped, the glyphs of each new screen would bring more of the font's tens of megabytes into the process for good.</summary>
+    [GameFact]
+    public void TheChineseFontIsReadFromItsFileRatherThanMapped()
+    {
+        string[] files = [.. new[] { false, true }.Select(bold => FontFiles.Find("Noto Sans CJK SC", bold).Path).OfType<string>()];
+        Assert.SkipWhen(files.Length == 0, "The system does not say where its Chinese font is.");
+        Show(new Node("text").Sized(600, 100).With(new Text { Value = "星语花园<b>心动时刻</b>", FontSize = 30 }));
+        Renderer.Capture();
+
+        var mapped = File.ReadLines("/proc/self/maps").Where(line => files.Any(line.TrimEnd().EndsWith)).ToList();
+        Assert.True(mapped.Count == 0, string.Join('\n', mapped));
     }
 
     static string LinesOf(string text, float maxWidth)

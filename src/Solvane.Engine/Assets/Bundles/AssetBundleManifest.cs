@@ -8,15 +8,33 @@ public sealed class AssetBundleManifest(IReadOnlyDictionary<string, string[]> de
     /// <exception cref="InvalidDataException">The text is no such object.</exception>
     public static AssetBundleManifest Parse(string json)
     {
+        // Read from the document, not by the serializer, whose reflection would cost the first screen its setting-up.
         try
         {
-            return new(JsonSerializer.Deserialize<Dictionary<string, string[]>>(json) ?? []);
+            using var document = JsonDocument.Parse(json);
+            return document.RootElement.ValueKind switch
+            {
+                JsonValueKind.Null => new(new Dictionary<string, string[]>()),
+                JsonValueKind.Object => new(document.RootElement.EnumerateObject()
+                    .GroupBy(entry => entry.Name, StringComparer.Ordinal)
+                    .ToDictionary(entries => entries.Key, entries => Names(entries.Last().Value), StringComparer.Ordinal)),
+                _ => throw new InvalidDataException($"A manifest is a JSON object, not {document.RootElement.ValueKind}."),
+            };
         }
         catch (JsonException exception)
         {
             throw new InvalidDataException(exception.Message, exception);
         }
     }
+
+    static string[] Names(JsonElement list) => list.ValueKind switch
+    {
+        JsonValueKind.Null => [],
+        JsonValueKind.Array => [.. list.EnumerateArray().Select(name => name.ValueKind == JsonValueKind.String
+            ? name.GetString()!
+            : throw new InvalidDataException($"A bundle's name is a string, not {name.ValueKind}."))],
+        _ => throw new InvalidDataException($"A bundle's dependencies are a list, not {list.ValueKind}."),
+    };
 
     public string[] GetAllAssetBundles() => [.. dependencies.Keys];
 

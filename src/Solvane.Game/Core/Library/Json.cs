@@ -35,4 +35,17 @@ public static class Json
 
     public static string Write(object? value, bool indented = false) =>
         JsonConvert.SerializeObject(value, indented ? Formatting.Indented : Formatting.None, Settings);
+
+    /// <summary>
+    /// Reads a small record once, so that the library's first use (its assemblies, its caches and its code) is behind it.
+    /// It costs the first read about as long as opening the window, on whichever thread comes first.
+    /// </summary>
+    public static void Prepare() => Parse<Probe>("""{"Name":"probe","Count":1,"List":["a"]}""");
+
+    sealed class Probe
+    {
+        public string Name { get; set; } = "";
+        public int Count { get; set; }
+        public List<string> List { get; set; } = [];
+    }
 }

@@ -19,6 +19,9 @@ public static class GameUi
     const float GaugeWidth = 420;
     const float GaugeHeight = 32;
 
+    /// <summary>A packaged picture in the version that the player's earlier choices in the story call for.</summary>
+    public static string ChosenPicture(string path) => Story.Engine.Comics.PanelVariants.PackagedPicture(path);
+
     /// <summary>Hearts on a pill that grows with them. A <see cref="BusinessLifeBoard"/> gets the spare ones that can be bought.</summary>
     public static Node Lives(BasicLifeBoard board, int lives = BusinessLifeBoard.StartingLives)
     {

@@ -1,4 +1,3 @@
-using Solvane.Game.Story.Engine.Comics;
 using static Solvane.Game.Kit.Ui;
 
 namespace Solvane.Game.MiniGames.PicturePuzzle;
@@ -26,7 +25,7 @@ static class PicturePuzzleLayout
     static Node Page()
     {
         var pieces = Enumerable.Range(0, Pieces).Select(Piece).ToList();
-        var page = Scenery(UIDefines.TicketUI, PanelVariants.PackagedPicture(Folder + "desk"),
+        var page = Scenery(UIDefines.TicketUI, GameUi.ChosenPicture(Folder + "desk"),
             Group("Adapter").With(new Interactive_PicturePuzzle()),
             Group("Operate",
                     Group("Outlines").As(out var outlines),

@@ -87,15 +87,17 @@ public sealed class AnswerController : Component
     public void SuccessEvent()
     {
         startGame = false;
-        successEvent?.Invoke();
+
+        // The hearts come first, and the card that leads on after them.
         GameResult.Report(this, GameResult.Win with { ChapterHeart = WinKey });
+        successEvent?.Invoke();
     }
 
     public void FailedEvent()
     {
         startGame = false;
-        failedEvent?.Invoke();
         GameResult.Report(this, GameResult.Loss with { ChapterHeart = LossKey });
+        failedEvent?.Invoke();
     }
 
     public void OnTimeReduce(float remain) => onTimeReduceEvent?.Invoke(remain);

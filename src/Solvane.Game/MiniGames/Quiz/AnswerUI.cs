@@ -66,13 +66,13 @@ public sealed class AnswerUI : Component
     public void SuccessEvent()
     {
         Score(AnswerController.Instance?.score ?? 0);
-        ShowToast(ToastType.Success);
+        GameUi.ShowLast(toastPanel, () => ShowToast(ToastType.Success));
     }
 
     public void FailedEvent()
     {
         Score(AnswerController.Instance?.score ?? 0);
-        ShowToast(ToastType.Failed);
+        GameUi.ShowLast(toastPanel, () => ShowToast(ToastType.Failed));
     }
 
     public void OnTimeReduceEvent(float remain)

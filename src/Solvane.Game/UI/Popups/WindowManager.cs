@@ -13,7 +13,7 @@ public static class WindowManager
     public static IWindowRequest GetHomeWindowMonitor() => _homeWindowMonitor ??= new WindowRequestImpl();
 
     /// <summary>The dialogs and notices of a step (stars, eggs, hearts, a game's last card), each shown when the one before has closed.</summary>
-    public static IWindowRequest GetDialogMonitor() => _dialogMonitor ??= new WindowRequestImpl();
+    public static IWindowRequest GetDialogMonitor() => _dialogMonitor ??= new WindowRequestImpl(settlingSeconds: 0);
 
     /// <summary>
     /// Keeps the dialogs waiting while something that may add one is asked for, so that it is not shown after a dialog that leads

@@ -3,10 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Solvane.Game.UI.Popups;
 
 /// <summary>Gathers requests for a moment after the first, then shows the windows that are due by their priority.</summary>
-public sealed class WindowRequestImpl : IWindowRequest
+/// <param name="settlingSeconds">How long the requests after the first are gathered before any is shown.</param>
+public sealed class WindowRequestImpl(float settlingSeconds = 1.5f) : IWindowRequest
 {
-    const float SettlingSeconds = 1.5f;
-
     readonly OrderedDictionary<int, WindowRequestParams> _windowQueue = [];
     readonly ConditionalWeakTable<BaseWindow, object> _heard = [];
     long _firstApplyTime = -1;
@@ -72,14 +71,14 @@ public sealed class WindowRequestImpl : IWindowRequest
         var waited = (now - _firstApplyTime) / 1000f;
         VXDebug.Log($"waitTime : {waited}---_firstApplyTime : {_firstApplyTime}---currentTime : {now}---diff: {now - _firstApplyTime}");
         _isWaitingShow = true;
-        if (waited > SettlingSeconds)
+        if (waited > settlingSeconds)
         {
             StartShowWindow();
             return;
         }
 
-        VXDebug.Log($"DelayTime = {SettlingSeconds - waited}");
-        DelayUtil.DelayToInvokeMethod(StartShowWindow, SettlingSeconds - waited);
+        VXDebug.Log($"DelayTime = {settlingSeconds - waited}");
+        DelayUtil.DelayToInvokeMethod(StartShowWindow, settlingSeconds - waited);
     }
 
     void StartShowWindow()

@@ -29,6 +29,9 @@ public sealed class ClawMachineTests
         Start();
         Machine.Probility = 1;
         Drop(offBy: 0);
+
+        // The hearts are told first, then the stars come.
+        Sees("重新开始", within: 5);
         WaitFor(1.5);
     }
 

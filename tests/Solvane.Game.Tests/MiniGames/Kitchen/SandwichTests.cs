@@ -46,6 +46,8 @@ public sealed class SandwichTests
         WaitFor(50);
         ServeAll();
         GameStep.TakeResult();
+        Sees("Served/Next", within: 5);
+        WaitFor(0.5);
     }
 
     [GameFact]

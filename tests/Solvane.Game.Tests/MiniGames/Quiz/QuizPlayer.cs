@@ -15,6 +15,10 @@ public static class QuizPlayer
         Begin();
         while (Rules.startGame)
             Answer(right: true);
+
+        // The card comes after the hearts, and grows in.
+        Sees("继续剧情", within: 5);
+        WaitFor(0.5);
         Tap("继续剧情");
     }
 

@@ -25,7 +25,8 @@ public sealed class QuizTests
         Begin();
         for (var answer = 0; answer < 4; answer++)
             Answer(right: true);
-        Sees("热身通过！");
+        Sees("热身通过！", within: 5);
+        WaitFor(0.5);
     }
 
     [GameFact]

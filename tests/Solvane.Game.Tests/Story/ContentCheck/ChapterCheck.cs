@@ -92,13 +92,29 @@ sealed class ChapterCheck(ChapterEntity chapter)
         }
     }
 
-    /// <summary>Each version of a panel stands beside the panel, for a choice and an answer that the game knows.</summary>
-    public static IEnumerable<string> VersionFaults(IReadOnlyCollection<string> pictures) =>
-        from picture in pictures
-        let version = PanelVariants.Parse(picture)
-        where version is { } known && (!pictures.Contains(known.Panel, StringComparer.OrdinalIgnoreCase)
-            || !StoryChoices.Answers.TryGetValue(known.Choice, out var answers) || !answers.Contains(known.Answer, StringComparer.OrdinalIgnoreCase))
-        select $"the picture {picture} is a version of no panel beside it, or for a choice or an answer that {nameof(StoryChoices)} lacks";
+    /// <summary>
+    /// Each version of a panel stands beside the panel, for a choice and an answer that the game knows; and a panel drawn for a choice
+    /// is drawn for all its answers but the one that its own picture may show.
+    /// </summary>
+    public static IEnumerable<string> VersionFaults(IReadOnlyCollection<string> pictures)
+    {
+        var versions = pictures.Select(PanelVariants.Parse).OfType<(string Panel, string Choice, string Answer)>().ToList();
+        foreach (var (panel, choice, answer) in versions)
+        {
+            if (!pictures.Contains(panel, StringComparer.OrdinalIgnoreCase)
+                || !StoryChoices.Answers.TryGetValue(choice, out var answers) || !answers.Contains(answer, StringComparer.OrdinalIgnoreCase))
+                yield return $"the picture {PanelVariants.NameOf(panel, choice, answer)} is a version of no panel beside it, or for a choice or an answer that {nameof(StoryChoices)} lacks";
+        }
+
+        foreach (var drawn in versions.Where(version => pictures.Contains(version.Panel, StringComparer.OrdinalIgnoreCase))
+            .GroupBy(version => (version.Panel, version.Choice)))
+        {
+            var missing = StoryChoices.Answers.GetValueOrDefault(drawn.Key.Choice, [])
+                .Except(drawn.Select(version => version.Answer), StringComparer.OrdinalIgnoreCase).ToList();
+            if (missing.Count > 1)
+                yield return $"the panel {drawn.Key.Panel} has no version for the {drawn.Key.Choice} {string.Join(", ", missing)}";
+        }
+    }
 
     static IEnumerable<string> DialogueFaults(Dialogue dialogue)
     {

@@ -75,9 +75,6 @@ public class ContentCheckTests
             .. comics.Concat(others).Where(scene => Catalogue.FindScene(scene) is null).Select(scene => $"{scene}: the scene does not exist"),
             .. comics.Select(scene => "Comics/" + Path.GetFileName(scene))
                 .Where(folder => Packaged.LoadAll<Sprite>(folder).Count == 0).Select(folder => $"{folder}: there are no panels"),
-            .. comics.Select(scene => "Comics/" + Path.GetFileName(scene))
-                .SelectMany(folder => ChapterCheck.VersionFaults([.. Packaged.LoadAll<Sprite>(folder).Select(sprite => Path.GetFileName(sprite.Name))])
-                    .Select(fault => $"{folder}: {fault}")),
             .. lasting.Where(need => !Holds(need.Scene, need.Component)).Select(need => $"{need.Scene?.Path}: lacks {need.Component}"),
         ]);
 
@@ -101,6 +98,29 @@ public class ContentCheckTests
     [InlineData("深夜 · 花园巷", "lane_moonlit garden_rain", "says 花园巷, over garden", "says 深夜, over garden in the light rain")]
     public void The_label_check_flags_a_place_or_a_light_that_the_words_deny(string label, string backgrounds, params string[] faults) =>
         Assert.Equal(faults, Labels.Faults(label, [.. backgrounds.Split(' ').Select(Labels.AsDrawn)], mustNamePlace: true),
+            (start, fault) => fault.StartsWith(start, StringComparison.Ordinal));
+
+    [GameFact]
+    public void Every_packaged_picture_and_conversation_background_drawn_for_a_choice_is_drawn_for_all_its_answers()
+    {
+        var package = EngagementChapterZipManager.GetZipFromStreamingAssets("conversation");
+        Report(
+        [
+            .. Directory.EnumerateDirectories(Path.Combine(BuiltContent.Root, "packaged"), "*", SearchOption.AllDirectories)
+                .SelectMany(folder => ChapterCheck.VersionFaults([.. Directory.EnumerateFiles(folder).Select(Path.GetFileNameWithoutExtension).OfType<string>()])
+                    .Select(fault => $"{Path.GetRelativePath(BuiltContent.Root, folder)}: {fault}")),
+            .. ChapterCheck.VersionFaults([.. package!.GetFileMap<Texture>()!.Keys]).Select(fault => $"the conversation package: {fault}"),
+        ]);
+    }
+
+    [Fact]
+    public void The_check_names_a_version_without_its_panel_and_a_panel_short_of_versions() =>
+        Assert.Equal(
+            [
+                "the picture 02.room-F2_01 is a version of no panel", "the picture 01.weather-rain is a version of no panel",
+                "the picture 01.room-F9_09 is a version of no panel", "the panel 01 has no version for the room F1_01, F1_02",
+            ],
+            ChapterCheck.VersionFaults(["01", "01.room-F2_01", "01.room-f2_02", "01.room-F2_03", "01.room-F2_04", "02.room-F2_01", "01.weather-rain", "01.room-F9_09"]),
             (start, fault) => fault.StartsWith(start, StringComparison.Ordinal));
 
     [GameFact]

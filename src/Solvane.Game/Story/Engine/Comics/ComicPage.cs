@@ -18,9 +18,11 @@ public static class ComicPage
     /// </summary>
     public static Node Of(string title, string folder, out ScrollView scrollView, params IEnumerable<Node?> after)
     {
-        var pictures = Packaged.LoadAll<Sprite>(folder).ToDictionary(sprite => Path.GetFileName(sprite.Name));
-        var panels = PanelVariants.Pick(pictures.Keys).OrderBy(panel => panel.Panel, StringComparer.Ordinal);
-        return Holding(title, out scrollView, [.. panels.Select(panel => Ui.Picture(panel.Panel, pictures[panel.Picture])), .. after]);
+        var sprites = Packaged.LoadAll<Sprite>(folder).OrderBy(sprite => sprite.Name, StringComparer.Ordinal).ToList();
+        var byName = sprites.DistinctBy(sprite => sprite.Name).ToDictionary(sprite => sprite.Name);
+        var panels = sprites.Where(sprite => PanelVariants.Parse(sprite.Name) is null)
+            .Select(sprite => (Name: Path.GetFileName(sprite.Name), Picture: byName[PanelVariants.Pick(sprite.Name, name => byName.ContainsKey(name) ? name : null)]));
+        return Holding(title, out scrollView, [.. panels.Select(panel => Ui.Picture(panel.Name, panel.Picture)), .. after]);
     }
 
     /// <summary>A page of any rows. It shows how to scroll until the reader has.</summary>

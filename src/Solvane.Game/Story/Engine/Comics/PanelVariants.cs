@@ -23,7 +23,7 @@ public static class PanelVariants
         var names = pictures.ToList();
         var byName = names.DistinctBy(name => name, StringComparer.OrdinalIgnoreCase)
             .ToDictionary(name => name, StringComparer.OrdinalIgnoreCase);
-        return [.. names.Where(name => !name.Contains(Mark, StringComparison.Ordinal)).Select(panel => (panel, Pick(panel, byName.GetValueOrDefault)))];
+        return [.. names.Where(name => Parse(name) is null).Select(panel => (panel, Pick(panel, byName.GetValueOrDefault)))];
     }
 
     /// <summary>The path of a packaged picture in the version that the choices call for.</summary>
