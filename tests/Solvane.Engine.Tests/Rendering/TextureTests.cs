@@ -63,5 +63,13 @@ public class TextureTests
 
         Assert.Equal(100 * 100 * 4, RasterCache.Bytes);
         Shows(Renderer.Capture(), (50, 20, Red), (50, 80, Green));
+
+        // Shrinking away, as a closing dialog does, it does not decode its file again for the frames in passing.
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            picture.Scaled(1 - frame * 0.09f);
+            GameLoop.Step(() => Renderer.Draw(surface.Canvas, 750, 1334));
+            Assert.Equal(100 * 100 * 4, RasterCache.Bytes);
+        }
     }
 }
