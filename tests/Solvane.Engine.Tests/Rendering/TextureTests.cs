@@ -72,4 +72,19 @@ public class TextureTests
             Assert.Equal(100 * 100 * 4, RasterCache.Bytes);
         }
     }
+
+    /// <summary>A scene that ends while a picture is still changing size leaves its full-size pixels behind, beside its copy at a size.</summary>
+    [GameFact]
+    public void AChangeOfSceneLetsGoOfPixelsKeptOnlyToBakeFrom()
+    {
+        var (resized, whole) = (Texture.FromEncoded(Flag(64).EncodePng())!, Texture.FromEncoded(Flag(32).EncodePng())!);
+        var source = RasterCache.Add(resized.Key, resized.Decode()!);
+        var copy = RasterCache.Add(new RasterKey(new Artwork(new Sprite(resized), new Vector2(16)), 16, 16), resized.Scaled(16, 16).Decode()!);
+        var alone = RasterCache.Add(whole.Key, whole.Decode()!);
+
+        RasterCache.LeaveScene();
+        RasterCache.BeginFrame();
+        RasterCache.EndFrame();
+        Assert.Equal((true, false, false), (source.IsDropped, copy.IsDropped, alone.IsDropped));
+    }
 }
