@@ -24,19 +24,26 @@ sealed class PageFeature : IFeature
         ("/policies/terms-cn", "terms.html"),
     ];
 
+    /// <remarks>
+    /// The handlers take the request as it comes: one whose parameters were bound for it would compile expression trees at
+    /// the first request, which loads a compiler and its code into the game's process.
+    /// </remarks>
     public void Map(Routes routes)
     {
         foreach (var (path, file) in Plain)
-            routes.Web.MapGet(path, () => Exists(routes, file) ? Html(Page(routes, file)) : Results.NotFound());
+            routes.Web.MapGet(path, http => (Exists(routes, file) ? Html(Page(routes, file)) : Results.NotFound()).ExecuteAsync(http));
         MapHearts(routes, "/h5/list.html", "list.html", ranked: false);
         MapHearts(routes, "/h5/picklist.html", "picklist.html", ranked: true);
     }
 
     static void MapHearts(Routes routes, string path, string file, bool ranked)
     {
-        routes.Web.MapGet(path, () =>
-            Exists(routes, file) ? Html(Filled(routes, file, Card("waiting", "正在读取你的心动值…"), filled: false)) : Results.NotFound());
-        routes.Web.MapPost(path, async (HttpRequest request) =>
+        routes.Web.MapGet(path, http =>
+            (Exists(routes, file) ? Html(Filled(routes, file, Card("waiting", "正在读取你的心动值…"), filled: false)) : Results.NotFound())
+                .ExecuteAsync(http));
+        routes.Web.MapPost(path, async http => await (await Answer(http.Request)).ExecuteAsync(http));
+
+        async Task<IResult> Answer(HttpRequest request)
         {
             if (!Exists(routes, file))
                 return Results.NotFound();
@@ -55,7 +62,7 @@ sealed class PageFeature : IFeature
             });
             var body = hearts is null ? Card("missing", "没有读到你的心动值，请回到游戏里再打开一次。") : Rows(hearts, ranked);
             return Html(Filled(routes, file, body, filled: true));
-        });
+        }
     }
 
     static string Rows(List<(string Name, int Total)> hearts, bool ranked)
