@@ -267,10 +267,16 @@ public sealed class Painter
 
         // Frames must keep coming until it has settled, or the rough picture would stay.
         Redraw.Request();
+        // Shrinking past half, it is drawn from its full-size pixels, unless they have been let go: decoding them again would
+        // hold up the frame, and a picture in passing is drawn with plain filtering either way.
         var canStretchLast = last is not null && last.Key.Artwork == key.Artwork && last.Key.Version == key.Version
-            && key.Width <= last.Key.Width * 1.3f && key.Height <= last.Key.Height * 1.3f && key.Width >= last.Key.Width / 2;
+            && key.Width <= last.Key.Width * 1.3f && key.Height <= last.Key.Height * 1.3f
+            && (key.Width >= last.Key.Width / 2 || IsLetGo(key));
         return canStretchLast ? RasterCache.Use(last!) : null;
     }
+
+    static bool IsLetGo(in RasterKey key) =>
+        key.Artwork.Sprite?.Texture is { IsEncoded: true } texture && RasterCache.Peek(texture.Key) is null;
 
     /// <summary>Undoes an <see cref="Adjust"/>.</summary>
     internal readonly struct Adjustment(Painter painter, Color tint, Matrix3x2 toDevice) : IDisposable

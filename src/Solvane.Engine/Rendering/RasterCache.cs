@@ -22,6 +22,7 @@ static class RasterCache
     static readonly BlockingCollection<RasterKey> Orders = [];
 
     static Thread? maker;
+    static bool sceneLeft;
     static long uses;
     static long firstUseOfFrame;
     static bool drawing;
@@ -48,9 +49,20 @@ static class RasterCache
     {
         drawing = false;
         if (!still)
+        {
             DropReplaced();
+            if (sceneLeft)
+                DropSources();
+        }
         Trim(keepFrom: firstUseOfFrame);
     }
+
+    /// <summary>
+    /// After a change of scene, the next frame lets go of the full-size pixels that the last scene kept only to bake its pictures
+    /// from, such as those of a picture that was still changing size when the scene ended. Its pictures at their sizes stay for
+    /// a return.
+    /// </summary>
+    public static void LeaveScene() => sceneLeft = true;
 
     public static Raster? Find(in RasterKey key) => Rasters.TryGetValue(key, out var raster) ? Use(raster) : null;
 
@@ -143,6 +155,15 @@ static class RasterCache
             else if (raster.LastUse < firstUseOfFrame)
                 Remove(raster);
         }
+    }
+
+    static void DropSources()
+    {
+        sceneLeft = false;
+        var baked = Rasters.Values.Where(raster => !raster.Key.IsWholeTexture).Select(raster => raster.Key.Artwork.Sprite?.Texture).ToHashSet();
+        foreach (var raster in Rasters.Values.Where(raster => raster.Key.IsWholeTexture && raster.LastUse < firstUseOfFrame
+            && baked.Contains(raster.Key.Artwork.Sprite?.Texture)).ToList())
+            Remove(raster);
     }
 
     static void Trim(long keepFrom)

@@ -125,6 +125,7 @@ public static class Stage
         if (mode == LoadMode.Single)
         {
             ActiveChanged.Raise((previous, scene));
+            RasterCache.LeaveScene();
             NativeHeap.GiveBack();
         }
 

@@ -63,5 +63,28 @@ public class TextureTests
 
         Assert.Equal(100 * 100 * 4, RasterCache.Bytes);
         Shows(Renderer.Capture(), (50, 20, Red), (50, 80, Green));
+
+        // Shrinking away, as a closing dialog does, it does not decode its file again for the frames in passing.
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            picture.Scaled(1 - frame * 0.09f);
+            GameLoop.Step(() => Renderer.Draw(surface.Canvas, 750, 1334));
+            Assert.Equal(100 * 100 * 4, RasterCache.Bytes);
+        }
+    }
+
+    /// <summary>A scene that ends while a picture is still changing size leaves its full-size pixels behind, beside its copy at a size.</summary>
+    [GameFact]
+    public void AChangeOfSceneLetsGoOfPixelsKeptOnlyToBakeFrom()
+    {
+        var (resized, whole) = (Texture.FromEncoded(Flag(64).EncodePng())!, Texture.FromEncoded(Flag(32).EncodePng())!);
+        var source = RasterCache.Add(resized.Key, resized.Decode()!);
+        var copy = RasterCache.Add(new RasterKey(new Artwork(new Sprite(resized), new Vector2(16)), 16, 16), resized.Scaled(16, 16).Decode()!);
+        var alone = RasterCache.Add(whole.Key, whole.Decode()!);
+
+        RasterCache.LeaveScene();
+        RasterCache.BeginFrame();
+        RasterCache.EndFrame();
+        Assert.Equal((true, false, false), (source.IsDropped, copy.IsDropped, alone.IsDropped));
     }
 }

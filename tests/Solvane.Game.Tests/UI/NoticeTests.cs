@@ -59,6 +59,22 @@ public class NoticeTests
         DoesNotSee(words);
     }
 
+    /// <summary>Below the title bar lies the first row of the phone's messages: the banner goes below the last row instead.</summary>
+    [GameFact]
+    public void TheBannerComesInWhereItCoversNoRowOfTheList()
+    {
+        Startup.Skip();
+        Stage.Load(SceneList.SceneMyMessage);
+        Sees("3条未读消息");
+        var lastRow = ShownNode("苏棠棠").WorldRect;
+
+        NoticeManager.Singleton.AddNotice("苏棠棠有一条信息~", null, null);
+        WaitFor(0.6);
+        var banner = Stage.Find<NoticeBaseUI>()!.targetUI.WorldRect;
+        Assert.True(IsShown("苏棠棠有一条信息~") && banner.Top < lastRow.Bottom, $"The banner at {banner} is not below the last row at {lastRow}.");
+        ScreenRules.NoticesCoverNothing();
+    }
+
     [GameFact]
     public void ANoticeFromAChapterIsHeldUntilTheSceneThatFollowsIt()
     {

@@ -7,23 +7,45 @@ namespace Solvane.Game.Kit.Motion;
 public sealed class ClearSpot : Component
 {
     const float Step = 56;
-    const int Tries = 12;
+
+    // Enough steps either way to reach the far edge of the screen from the near one.
+    const int Tries = 24;
 
     float home;
     bool homeKnown;
     Vector2 placedSize = new(-1);
 
+    /// <summary>
+    /// Whether the notice slides, so that its owner asks for its place as it sets off (<see cref="ClearOf"/>) rather than the
+    /// notice being placed once it is sized.
+    /// </summary>
+    public bool Slides { get; init; }
+
     protected override void OnEnable() => placedSize = new(-1);
 
     protected override void OnLateUpdate()
     {
-        if (Node.Size == placedSize)
+        if (Slides || Node.Size == placedSize)
             return;
         placedSize = Node.Size;
         if (!homeKnown)
             (home, homeKnown) = (Node.Y, true);
         Node.Y = home;
         Node.Y = home + Offset(Occupied.Behind(Node), Node.WorldRect);
+    }
+
+    /// <summary>
+    /// The local height nearest <paramref name="y"/> at which the notice, once it has slid there, covers nothing and keeps a gap
+    /// from what it passes, as it sets off from elsewhere and is not seen to settle.
+    /// </summary>
+    public float ClearOf(float y)
+    {
+        const float gap = 16;
+        var at = Node.Y;
+        Node.Y = y;
+        var clear = y + Offset(Occupied.Behind(Node), Node.WorldRect.Inflate(gap));
+        Node.Y = at;
+        return clear;
     }
 
     /// <summary>

@@ -5,7 +5,7 @@ public class NoticeBaseUI : BaseUI
 {
     public const float HiddenY = 100;
 
-    // Below the title bar, so that neither its title nor its way out is covered.
+    // Below the title bar, so that neither its title nor its way out is covered, and further down where a row or a text lies there.
     const float ShownY = -(Theme.TopBarHeight + 40);
     const float SlideSeconds = 0.5f;
     const float StaySeconds = 3;
@@ -41,7 +41,7 @@ public class NoticeBaseUI : BaseUI
         PopUp();
     }
 
-    public virtual void PopUp() => Slide(ShownY);
+    public virtual void PopUp() => Slide(targetUI.Get<ClearSpot>() is { } spot ? spot.ClearOf(ShownY) : ShownY);
 
     public virtual void TakeBack()
     {

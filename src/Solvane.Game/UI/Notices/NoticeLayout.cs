@@ -16,7 +16,7 @@ static class NoticeLayout
                     Ui.Body("Text").LeftAligned().Fill(left: 112, right: 68).Pick(out Text text),
                     Ui.Symbol("Arrow", Icon.Next, Theme.Line, 40).Pin(Anchor.Right, 20))
                 .Sized(Theme.ContentWidth, 108).Pivoted(BannerPivot).At(0, NoticeBaseUI.HiddenY)
-                .Tappable().Pick(out Button button).As(out var banner))
+                .Tappable().Pick(out Button button).With(new ClearSpot { Slides = true }).As(out var banner))
             .Pin(Anchor.Top))
         .OnLayer(Layers.Notice)
         .With(new NoticeBaseUI { contentText = text, clickButton = button, targetUI = banner });
