@@ -97,6 +97,11 @@ public sealed class WebRequest : IWaitable, IDisposable
             using (flight)
             {
                 var result = await Exchange(address, turn);
+
+                // The clocks stop with the answer: a running one would hold the request, and what it was given, for its
+                // minute, and many requests a minute add up.
+                cancellation.CancelAfter(System.Threading.Timeout.InfiniteTimeSpan);
+                silence.CancelAfter(System.Threading.Timeout.InfiniteTimeSpan);
                 MainThread.Post(() =>
                 {
                     (outcome, IsDone) = (result, true);

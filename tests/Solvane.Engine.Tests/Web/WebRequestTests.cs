@@ -89,6 +89,20 @@ public sealed class WebRequestTests
         Assert.All([path, "file://" + path], url => Assert.Equal("花园", Finish(WebRequest.Get(url)).Text));
     }
 
+    [GameFact]
+    public void AnAnsweredRequestStopsItsClocks()
+    {
+        const int Requests = 20;
+        var path = Path.Combine(DataFolder.Files, "answer.txt");
+        File.WriteAllText(path, "ok");
+        var before = Timer.ActiveCount;
+        for (var i = 0; i < Requests; i++)
+            Assert.Equal("ok", Finish(WebRequest.Get(path)).Text);
+
+        // Each request has two clocks, which would otherwise run on for their minute, holding what they were given.
+        Assert.True(Timer.ActiveCount - before < Requests, $"{Timer.ActiveCount - before} clocks still run.");
+    }
+
     [GameTheory]
     [InlineData(true)]
     [InlineData(false)]
