@@ -12,7 +12,14 @@ public sealed class World : ITestHost
 
     public static VirtualPhone Phone => Host.Phone;
 
-    public static Backend Backend => Host.Backend.Started!.Result;
+    public static Backend Backend
+    {
+        get
+        {
+            Host.Backend.Release();
+            return Host.Backend.Started!.Result;
+        }
+    }
 
     /// <summary>Flight mode: the phone knows that it has no network, and every request fails.</summary>
     public static bool Offline { get => Phone.Offline; set => Phone.Offline = value; }
@@ -47,15 +54,26 @@ public sealed class World : ITestHost
     {
         var earlier = WebTransport.Interceptor;
         WebTransport.Interceptor = (request, send) => request.RequestUri!.ToString().Contains(containing, StringComparison.Ordinal)
-            ? fault(request, send)
-            : earlier?.Invoke(request, send) ?? send();
+            ? fault(request, () => StartingBackend(send))
+            : earlier?.Invoke(request, send) ?? StartingBackend(send);
         return new Restorer(earlier);
     }
 
+    /// <summary>
+    /// The backend starts with the first request that is sent on to it, or when the test asks for it: a test that sends none is
+    /// spared its start, which costs about as much as the rest of a short test.
+    /// </summary>
     IDisposable ITestHost.Open(string dataFolder)
     {
-        host = GameHost.Open(new Options { Data = dataFolder });
+        host = GameHost.Open(new Options { Data = dataFolder }, holdBackend: true);
+        WebTransport.Interceptor = (_, send) => StartingBackend(send);
         return host;
+    }
+
+    static Task<HttpResponseMessage> StartingBackend(Func<Task<HttpResponseMessage>> send)
+    {
+        host?.Backend.Release();
+        return send();
     }
 
     sealed class Restorer(WebInterceptor? earlier) : IDisposable
