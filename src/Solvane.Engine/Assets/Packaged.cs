@@ -33,6 +33,14 @@ public static class Packaged
         return [.. paths.Order(StringComparer.Ordinal).Select(Load<T>).OfType<T>()];
     }
 
+    /// <summary>The paths of the files of that kind at the path or below it, in order, none of them loaded yet.</summary>
+    public static List<string> FilesOf<T>(string folder) where T : class
+    {
+        var prefix = folder.Length == 0 ? "" : folder.TrimEnd('/') + "/";
+        return [.. Files.Where(files => (files.Key + "/").StartsWith(prefix, StringComparison.OrdinalIgnoreCase) && files.Any(Holds<T>))
+            .Select(files => files.Key).Order(StringComparer.Ordinal)];
+    }
+
     static bool Holds<T>(string file) => AssetFile.Holds<T>(Path.GetExtension(file));
 
     static object? Open(string file)

@@ -11,7 +11,8 @@ public sealed class SoundManager : Component
 
     static SoundManager? instance;
 
-    public required IReadOnlyList<AudioClip> musics;
+    /// <summary>The paths of the music clips: each is loaded when it plays, for a clip of music holds megabytes.</summary>
+    public required IReadOnlyList<string> musics;
     public required IReadOnlyList<AudioClip> sounds;
 
     AudioSource? musicAudio;
@@ -39,7 +40,7 @@ public sealed class SoundManager : Component
     /// <summary>The node for a scene to hold. It offers every clip in "Sound/Music" and "Sound/Effects".</summary>
     public static Node Layout() => new Node(nameof(SoundManager)).With(new SoundManager
     {
-        musics = Packaged.LoadAll<AudioClip>("Sound/Music"),
+        musics = Packaged.FilesOf<AudioClip>("Sound/Music"),
         sounds = Packaged.LoadAll<AudioClip>("Sound/Effects"),
     });
 
@@ -63,12 +64,12 @@ public sealed class SoundManager : Component
     public static void PlayMusic(string nameMusic)
     {
         MusicSource?.Volume = BGM_VOLUME_DEFAULT;
-        Play(FindClip(instance?.musics, nameMusic), MusicSource, SoundEffectType.Music);
+        Play(FindMusic(nameMusic), MusicSource, SoundEffectType.Music);
     }
 
     public static void StopMusic(string nameMusic)
     {
-        if (FindClip(instance?.musics, nameMusic) is { } clip)
+        if (FindMusic(nameMusic) is { } clip)
             Stop(MusicSource, "StopMusic name=" + clip.Name);
     }
 
@@ -122,7 +123,7 @@ public sealed class SoundManager : Component
         ApplySwitches();
         Log.Info("PrefsHelper.IsOpenMusic()" + musicOn);
         if (musics.Count > 0)
-            Play(Rng.Pick(musics), musicAudio, SoundEffectType.Music);
+            Play(Packaged.Load<AudioClip>(Rng.Pick(musics)), musicAudio, SoundEffectType.Music);
     }
 
     static void SetVolumeWhileOn(float volume)
@@ -130,6 +131,10 @@ public sealed class SoundManager : Component
         if (PrefsHelper.IsOpenMusic())
             MusicVolume = volume;
     }
+
+    /// <summary>The music of that name, loaded unless it already is.</summary>
+    static AudioClip? FindMusic(string name) =>
+        FindClip(instance?.musics.Where(path => Path.GetFileName(path) == name).Select(Packaged.Load<AudioClip>).OfType<AudioClip>().ToList(), name);
 
     /// <summary>The clip of that name in one of the manager's lists, which are null while there is no manager.</summary>
     static AudioClip? FindClip(IReadOnlyList<AudioClip>? clips, string name)
