@@ -41,39 +41,48 @@ public partial class FigureKitTests
     }
 
     /// <summary>
-    /// A mark on one side of the head stays on that side of the person: seen from the front or turned, either way round, it is on
-    /// the same side of the picture; from behind, on the other; in profile only the side that faces the viewer shows it.
+    /// A mark on one side of the head or the clothes stays on that side of the person: seen from the front or turned, either way
+    /// round, it is on the same side of the picture; from behind, on the other; in profile only the side that faces the viewer
+    /// shows it. Every pose is held where the mark is on the clothes, which each pose draws.
     /// </summary>
     [Theory]
-    [InlineData("xiaxi", "#FFD166", 1)]
-    [InlineData("sutangtang", "#FFF3D6", -1)]
-    public void A_mark_on_one_side_of_the_head_stays_on_that_side(string person, string colour, int side)
+    [InlineData("xiaxi", "#FFD166", 1, false)]
+    [InlineData("sutangtang", "#FFF3D6", -1, false)]
+    [InlineData("shuye", "#FFD166", 1, true)]
+    public void A_mark_on_one_side_stays_on_that_side(string person, string colour, int side, bool worn)
     {
         var mark = SKColor.Parse(colour);
-        (string Pose, string? Expression, bool Mirrored, int Side)[] views =
-        [
-            ("rest", "calm", false, side), ("wave", "smile", true, side),
-            ("threequarter", "turn-calm", false, side), ("threequarter", "turn-smile", true, side), ("run", "turn-laugh", true, side),
-            ("back", null, false, -side), ("back", null, true, -side),
-            ("profile", "profile-calm", false, side > 0 ? 1 : 0), ("profile", "profile-calm", true, side > 0 ? 0 : 1),
-        ];
+        (string Pose, string? Expression)[] poses = worn
+            // Held, the gift has the star's colour, and the arm that holds it covers the star.
+            ? [.. FigureSheet.Poses.Where(pose => pose.Pose != "hold")]
+            : [("rest", "calm"), ("wave", "smile"), ("threequarter", "turn-calm"), ("run", "turn-laugh"), ("back", null), ("profile", "profile-calm")];
+        var views = poses.SelectMany(_ => (bool[])[false, true], (pose, mirrored) => new FigureSheet.Figure(person, pose.Pose, pose.Expression, mirrored));
 
-        // In profile the mark's place in the picture does not matter, only whether it shows.
-        var found = views.Select(view => (view, Side: SideOf(new FigureSheet.Figure(person, view.Pose, view.Expression, view.Mirrored), mark)))
-            .Select(seen => (seen.view, Side: seen.view.Pose == "profile" ? Math.Abs(seen.Side) : seen.Side));
+        // Seen from behind, a mark on the front of the clothes is hidden. In profile the mark's place in the picture does not
+        // matter, only whether it shows.
+        int Expected(FigureSheet.Figure view) => view.Pose switch
+        {
+            "back" => worn ? 0 : -side,
+            "profile" => (side > 0) != view.Mirrored ? 1 : 0,
+            _ => side,
+        };
+        int Seen(FigureSheet.Figure view) => view.Pose == "profile" ? Math.Abs(SideOf(view, mark, worn)) : SideOf(view, mark, worn);
+        var found = views.Select(view => (view, Side: Seen(view)));
 
-        Assert.All(found, seen => Assert.True(seen.Side == seen.view.Side,
-            $"{seen.view.Pose} {seen.view.Expression}{(seen.view.Mirrored ? " mirrored" : "")}: the mark is on side {seen.Side}, not {seen.view.Side}"));
+        Assert.All(found, seen => Assert.True(seen.Side == Expected(seen.view),
+            $"{seen.view.Pose} {seen.view.Expression}{(seen.view.Mirrored ? " mirrored" : "")}: the mark is on side {seen.Side}, not {Expected(seen.view)}"));
     }
 
     /// <summary>
-    /// A figure under a negative x scale draws the mirror- expressions, and only such a figure does, or its one-sided marks change sides.
+    /// A figure under a negative x scale draws the mirror- poses and expressions, and only such a figure does, or its one-sided
+    /// marks change sides.
     /// </summary>
     [Fact]
-    public void Every_mirrored_figure_in_the_content_draws_its_mirrored_expression()
+    public void Every_mirrored_figure_in_the_content_draws_its_mirrored_pose_and_expression()
     {
         var cast = string.Join('|', FigureSheet.Cast);
-        var head = new Regex($@"figures/({cast})\.svg#((?:mirror-)?)((?:turn-|profile-)?(?:{string.Join('|', FigureSheet.Expressions)})|look-away|back)$");
+        var poses = string.Join('|', FigureSheet.Poses.Select(pose => pose.Pose));
+        var head = new Regex($@"figures/({cast})\.svg#((?:mirror-)?)((?:turn-|profile-)?(?:{string.Join('|', FigureSheet.Expressions)})|look-away|{poses})$");
         var faults = new List<string>();
         foreach (var file in Directory.EnumerateFiles(FigureSheet.Content, "*.svg", SearchOption.AllDirectories))
         {
@@ -99,14 +108,18 @@ public partial class FigureKitTests
     static bool IsMirrored(XElement element) =>
         element.AncestorsAndSelf().Sum(node => NegativeScale().Matches(node.Attribute("transform")?.Value ?? "").Count) % 2 == 1;
 
-    /// <summary>The side of the picture where the mark's colour lies on the head: 1 right, -1 left, 0 nowhere.</summary>
-    static int SideOf(FigureSheet.Figure figure, SKColor mark)
+    /// <summary>
+    /// The side of the picture where the mark's colour lies on the head, or else on the clothes from the shoulders to the waist:
+    /// 1 right, -1 left, 0 nowhere.
+    /// </summary>
+    static int SideOf(FigureSheet.Figure figure, SKColor mark, bool worn = false)
     {
         // Drawn large enough that a thin mark has pixels of its own colour, told apart from the skin beside it.
         const float scale = 0.5f;
         using var drawing = FigureSheet.Draw(figure, scale, 0);
         var xs = new List<int>();
-        for (var y = 0; y < 360 * scale; y++)
+        var (from, to) = worn ? (390, 640) : (0, 360);
+        for (var y = (int)(from * scale); y < to * scale; y++)
         {
             for (var x = 0; x < drawing.Width; x++)
             {

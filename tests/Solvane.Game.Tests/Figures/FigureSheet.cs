@@ -35,8 +35,8 @@ public static class FigureSheet
         public IEnumerable<XElement> Parts(string art)
         {
             var file = Path.Combine(art, "figures", Person + ".svg");
-            // Seen from behind, the pose carries the head and its marks, so it has a mirrored form of its own.
-            yield return Use(file, Mirrored && Pose == "back" ? "mirror-back" : Pose);
+            // A pose carries what is worn on one side of the clothes, and from behind the head too, so it has a mirrored form.
+            yield return Use(file, (Mirrored ? "mirror-" : "") + Pose);
             if (Pose == "hold")
             {
                 yield return new XElement(Svg + "use", new XAttribute("href", Path.Combine(art, "props.svg") + "#gift"),
