@@ -62,7 +62,9 @@ public static class Catalogue
     /// <summary>Waits for the scans ahead; a fault of theirs (two methods that answer to one path) is thrown here.</summary>
     static T Ready<T>(T table)
     {
-        ahead?.Join();
+        // The scan itself may look up what it has taken so far.
+        if (ahead is { } scan && scan != Thread.CurrentThread)
+            scan.Join();
         aheadFault?.Throw();
         return table;
     }
