@@ -15,9 +15,10 @@ sealed class Database : IDisposable
     const int LogHeaderBytes = 32;
     const int FrameHeaderBytes = 24;
 
-    static long copies;
+    static long databases;
 
     readonly Lock gate = new();
+    readonly string copier = $"{Environment.ProcessId.ToString(CultureInfo.InvariantCulture)}-{Interlocked.Increment(ref databases).ToString(CultureInfo.InvariantCulture)}";
     readonly SqliteConnection connection;
     readonly string path;
 
@@ -39,7 +40,7 @@ sealed class Database : IDisposable
             {
                 using var copy = new SqliteConnection(ReadOnly(GoodCopy));
                 copy.Open();
-                CopyTo(copy, this.path);
+                CopyTo(copy, this.path, copier);
             }
             reportDamage?.Invoke($"{Path.GetFileName(this.path)} {damage}; it has been set aside as {Path.GetFileName(keptAs)}"
                 + (restored ? ", and the last good copy is used." : ", and the backend starts afresh."));
@@ -143,13 +144,15 @@ sealed class Database : IDisposable
         return (long)command.ExecuteScalar()!;
     }
 
-    void KeepGoodCopy() => CopyTo(connection, GoodCopy);
+    void KeepGoodCopy() => CopyTo(connection, GoodCopy, copier);
 
     /// <summary>Writes a whole copy of an open database aside and renames it over the file. A kill cannot leave it half written.</summary>
-    static void CopyTo(SqliteConnection source, string file)
+    static void CopyTo(SqliteConnection source, string file, string copier)
     {
-        // A name of its own: another backend on the same folder may be copying at the same moment.
-        var aside = $"{file}.{Environment.ProcessId.ToString(CultureInfo.InvariantCulture)}-{Interlocked.Increment(ref copies).ToString(CultureInfo.InvariantCulture)}.new";
+        // A name of its own for each database (its copies take turns inside its gate): another backend on the same folder may
+        // be copying at the same moment. The name stays the same from copy to copy, as SQLite keeps a pool group for good for
+        // every connection text that it has seen.
+        var aside = $"{file}.{copier}.new";
         using (var copy = new SqliteConnection(ConnectionText(aside)))
         {
             copy.Open();

@@ -1,3 +1,7 @@
+using System.Collections;
+using System.Reflection;
+using Microsoft.Data.Sqlite;
+
 namespace Solvane.Server.Tests.Hosting;
 
 /// <summary>
@@ -33,6 +37,36 @@ public sealed class DatabaseTests : TestBackend
         await RestartAfterKill(_ => { });
         Assert.Equal(diamonds, await Diamonds());
         Assert.Empty(Damages);
+    }
+
+    [Fact]
+    public async Task ManyWritesLeaveNoTrailOfConnections()
+    {
+        GiveDiamonds(1);
+        var diamonds = await Diamonds();
+        var before = ConnectionTexts();
+        for (var i = 0; i < 20; i++)
+            GiveDiamonds(1);
+        Assert.Equal(diamonds + 20, await Diamonds());
+        Assert.Equal(before, ConnectionTexts());
+    }
+
+    /// <summary>The connection texts under this test's folder that SQLite keeps a pool group for.</summary>
+    List<string> ConnectionTexts()
+    {
+        var factory = typeof(SqliteConnection).Assembly.GetType("Microsoft.Data.Sqlite.SqliteConnectionFactory")!;
+        var instance = factory.GetField("Instance", BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
+        var groups = (IDictionary)factory.GetField("_poolGroups", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(instance)!;
+        var gate = (ReaderWriterLockSlim)factory.GetField("_lock", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(instance)!;
+        gate.EnterReadLock();
+        try
+        {
+            return [.. groups.Keys.Cast<string>().Where(text => text.Contains(Folder, StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
+        }
+        finally
+        {
+            gate.ExitReadLock();
+        }
     }
 
     static void Damage(string damage, string database)
