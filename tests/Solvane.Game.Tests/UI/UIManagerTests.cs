@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using static Solvane.Game.Tests.UI.Stagehand;
 using static Solvane.Game.Tests.UI.TestForms;
 
@@ -30,6 +32,25 @@ public class UIManagerTests
         Forms.CloseUI("A");
         Assert.Equal("A", Forms.currentGameView);
         Forms.CloseUI("B");
+        Assert.Equal("A", Forms.currentGameView);
+    }
+
+    [GameFact]
+    public void ClearingTheFormsTakesTheirNamesOffTheViewStack()
+    {
+        UseTestForms();
+        for (var trip = 0; trip < 20; trip++)
+        {
+            Forms.OpenUI("A");
+            Forms.OpenUI("B");
+            Forms.ClearAllUI();
+        }
+
+        Forms.OpenUI("A");
+        Forms.OpenUI("B");
+        Assert.Equal(2, ((ICollection)typeof(UIManager).GetField("mViewStack", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Forms)!).Count);
+        Forms.CloseUI("B");
+        Forms.CloseUI("A");
         Assert.Equal("A", Forms.currentGameView);
     }
 

@@ -168,5 +168,13 @@ public sealed class UIManager : Component
                 form.Node.DestroyNow();
             }
         }
+
+        // Nothing goes back to a form that is gone: its names leave the view stack, which would otherwise grow at every scene.
+        var kept = mViewStack.Where(view => showUIs.ContainsKey(view.viewName) || cacheUIs.ContainsKey(view.viewName)).Reverse().ToList();
+        mViewStack.Clear();
+        foreach (var view in kept)
+            mViewStack.Push(view);
+        if (mViewStack.TryPeek(out var top))
+            top.isShowing = true;
     }
 }
