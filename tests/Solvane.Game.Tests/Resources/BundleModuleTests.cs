@@ -148,4 +148,28 @@ public class BundleModuleTests
         Run(2);
         Assert.Equal(["b20", "b21"], Held(NormalLoad));
     }
+
+    [Fact]
+    public void A_record_kept_loaded_forgets_its_owners_once_they_are_gone()
+    {
+        var record = new AssetBundleInfo();
+        record.retain();
+        var lasting = new Owner();
+        record.retainOwner(lasting);
+        for (var i = 0; i < 50; i++)
+        {
+            var owner = new Owner();
+            record.retainOwner(owner);
+            record.retainOwner(owner);
+            owner.IsDestroyed = true;
+        }
+
+        Assert.Equal(2, record.ReferenceOwnerList.Count);
+        Assert.Equal(1, record.updateOwnerReference());
+    }
+
+    sealed class Owner : IDestroyable
+    {
+        public bool IsDestroyed { get; set; }
+    }
 }

@@ -45,8 +45,14 @@ public abstract class AbstractResourceInfo
     {
         if (!owner.IsAlive())
             ResourceLogger.logErr($"引用对象不能为空!无法为资源:{AssetBundleName}添加引用!");
-        else if (!ReferenceOwnerList.Exists(entry => TargetOf(entry) == owner))
-            ReferenceOwnerList.Add(new WeakReference<IDestroyable>(owner));
+        else
+        {
+            // The owners that are gone leave first: a record that something keeps loaded is never asked whether it is unused,
+            // and would otherwise gather one dead owner for every node that ever used it.
+            updateOwnerReference();
+            if (!ReferenceOwnerList.Exists(entry => TargetOf(entry) == owner))
+                ReferenceOwnerList.Add(new WeakReference<IDestroyable>(owner));
+        }
     }
 
     /// <summary>Drops the owners that are gone, and returns how many are left.</summary>
