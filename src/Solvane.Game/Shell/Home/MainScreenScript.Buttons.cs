@@ -4,6 +4,7 @@ using Solvane.Game.Resources.Bundles;
 using Solvane.Game.Shell.Profile;
 using Solvane.Game.Shell.Web;
 using Solvane.Game.Story.Progression.Branches;
+using Solvane.Game.Story.Progression.Selection;
 using Solvane.Game.UI.Adaptation;
 
 namespace Solvane.Game.Shell.Home;
@@ -49,6 +50,7 @@ public sealed partial class MainScreenScript
     public static void ChapterAction()
     {
         ReportHome("11");
+        StartSelectChapter.PreloadPictures();
         SimpleGameLauncher.Instance.ChapterList.OnChapterListUpdate(() => SceneMgr.Instance.LoadAdditiveLevelAsync(SceneList.ScreenChapterSelect));
     }
 

@@ -64,7 +64,7 @@ public sealed partial class MainScreenScript : Component
         Prefs.SetString(PrefsConstants.APPINSTALLVERSION, App.Version);
         PushIntent();
         After(ChapterListDelay, () => ChapterListUpdater.SilenceUpdateChapterListDelay(null));
-        After(ChapterListDelay, StartSelectChapter.PreloadPictures);
+        After(ChapterListDelay, StartSelectChapter.FindPictures);
         Reports.RegiestPush();
         ReportHome("");
         Reports.InitKeepAlive();

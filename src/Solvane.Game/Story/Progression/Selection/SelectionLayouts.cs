@@ -18,7 +18,14 @@ static class SelectionLayouts
 
     // The scene's own canvas holds only the branch dialog, which must lie over the list.
     [Scene(SceneList.ScreenChapterSelect)]
-    static IEnumerable<Node> Scene() =>
+    static IEnumerable<Node> Scene()
+    {
+        // Its pictures are decoded while it is built, rather than held by the home screen in case the player comes here.
+        StartSelectChapter.PreloadPictures();
+        return SceneNodes();
+    }
+
+    static IEnumerable<Node> SceneNodes() =>
     [
         MainCamera(),
         SceneCanvas().Tune<Canvas>(canvas => canvas.SortingOrder = Layers.Forms + 1),

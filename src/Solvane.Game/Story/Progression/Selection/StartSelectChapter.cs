@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Solvane.Game.Story.Progression.Selection;
 
 /// <summary>Opens the chapter list in its scene.</summary>
@@ -5,10 +7,32 @@ public sealed class StartSelectChapter : Component
 {
     const int CoversEachSide = 3;
 
-    /// <summary>Decodes, on another thread, the large pictures that the list will open with.</summary>
+    /// <summary>How long the list's first frame waits for its pictures on a slow machine, before it decodes them itself.</summary>
+    static readonly TimeSpan LongestWaitForPictures = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>
+    /// The pictures that the list opens with, found while the home screen shows: reading their files takes longer than the list
+    /// has to spare, while their pixels wait until the list opens.
+    /// </summary>
+    static List<Sprite> found = [];
+
+    /// <summary>Reads which pictures the list will open with, and their sizes, without decoding them.</summary>
+    public static void FindPictures() => found = [.. OpeningPictures()];
+
+    /// <summary>
+    /// Decodes, on another thread, the large pictures that the list will open with: when the player taps the way to it, and
+    /// again, for any other way, as the scene begins to load, while it is built. A picture already on its way is not decoded twice.
+    /// </summary>
     public static void PreloadPictures()
     {
-        Art.Sprite("Kit/page").Texture.Preload();
+        foreach (var sprite in OpeningPictures())
+            sprite.Texture.Preload();
+        found = [];
+    }
+
+    static IEnumerable<Sprite> OpeningPictures()
+    {
+        yield return Art.Sprite("Kit/page");
         var chapters = ChapterManager.Inatance;
         var next = chapters.GetChapterListItemDataById(chapters.GetChapterProgress() + 1);
 
@@ -16,7 +40,10 @@ public sealed class StartSelectChapter : Component
         var rows = chapters.GetAllChatersData()?.chapters ?? [];
         var at = next is null ? chapters.GetChapterProgress() : rows.IndexOf(next);
         foreach (var row in rows.Skip(Math.Max(0, at - CoversEachSide)).Take(2 * CoversEachSide + 1))
-            Packaged.Load<Sprite>(row.GetImgPath())?.Texture.Preload();
+        {
+            if (Packaged.Load<Sprite>(row.GetImgPath()) is { } cover)
+                yield return cover;
+        }
     }
 
     // Not when it is created: the navigator closes every form once the scene has loaded.
@@ -25,5 +52,14 @@ public sealed class StartSelectChapter : Component
         SoundManager.ReduceBgmVolume();
         UIManager.Instance.OpenUI(UIDefines.ChapterUI)?.Node.SendToBack();
         MessageCenter.Dispatch(nameof(ChapterManager.SetAsLastSiblingByUI), 0);
+        AwaitPictures();
+    }
+
+    /// <summary>A picture that the other thread has not finished yet would be decoded again, whole, by the first frame.</summary>
+    static void AwaitPictures()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Renderer.IsWorkingAhead && Stopwatch.GetElapsedTime(start) < LongestWaitForPictures)
+            Thread.Sleep(1);
     }
 }
