@@ -20,7 +20,7 @@ static class SelectionLayouts
     [Scene(SceneList.ScreenChapterSelect)]
     static IEnumerable<Node> Scene()
     {
-        // Its pictures are decoded while it is built, rather than held by the home screen in case the player comes here.
+        // Its first pictures are decoded while it is built, unless the tap that led here began that already.
         StartSelectChapter.PreloadPictures();
         return SceneNodes();
     }

@@ -12,7 +12,7 @@ public sealed class StartSelectChapter : Component
 
     /// <summary>
     /// The pictures that the list opens with, found while the home screen shows: reading their files takes longer than the list
-    /// has to spare, while their pixels wait until the list opens.
+    /// has to spare, while their pixels wait until the player heads for the list.
     /// </summary>
     static List<Sprite> found = [];
 
@@ -20,12 +20,13 @@ public sealed class StartSelectChapter : Component
     public static void FindPictures() => found = [.. OpeningPictures()];
 
     /// <summary>
-    /// Decodes, on another thread, the large pictures that the list will open with: when the player taps the way to it, and
-    /// again, for any other way, as the scene begins to load, while it is built. A picture already on its way is not decoded twice.
+    /// Decodes, on another thread, the large pictures that the home screen found for the list: when the player taps the way to
+    /// it, or else as the scene begins to load, while it is built. Once only: a list that opens again still has its pictures
+    /// at the sizes that it draws them.
     /// </summary>
     public static void PreloadPictures()
     {
-        foreach (var sprite in OpeningPictures())
+        foreach (var sprite in found)
             sprite.Texture.Preload();
         found = [];
     }
