@@ -5,6 +5,8 @@ using Solvane.Game.Core.Library;
 
 // Before the font search and the backend start threads of their own.
 NativeHeap.Configure();
+if (BackendChild.IsAsked(args))
+    return BackendChild.Run();
 try
 {
     var options = Options.Parse(args);
@@ -19,7 +21,7 @@ try
     // So does the JSON library's first use, which the first screen would otherwise wait for.
     _ = Task.Run(Json.Prepare);
     // Starting the backend costs as much as the first frame, on every core: it waits until that frame is out.
-    using var host = GameHost.Open(options, holdBackend: true);
+    using var host = GameHost.Open(options, holdBackend: true, backendApart: true);
     using var window = GameWindow.Open(options.Drawing);
     GameHost.Launch();
     window.Run(host.Backend.Release);
