@@ -5,9 +5,18 @@ using Solvane.Server;
 
 namespace Solvane.Desktop;
 
-/// <summary>Runs the backend inside the game's process, unless the deployment settings name real hosts.</summary>
+/// <summary>
+/// Runs the backend for the game, unless the deployment settings name real hosts: in a process of its own for the window, or
+/// inside the game's process for a test, whose clock it shares. Either way it is the same backend, on the same options.
+/// </summary>
 public sealed class LocalBackend : IDisposable
 {
+    /// <summary>Begins the line of the log that says where a backend in its own process listens.</summary>
+    public const string UpApartNote = "The local backend is up in a process of its own";
+
+    /// <summary>Begins the line of the log that says that a backend in its own process has ended by itself.</summary>
+    public const string EndedNote = "The local backend ended";
+
     const int SecretBytes = 16;
 
     static readonly string[] Servers = ["account", "wallet", "shop", "game", "update", "message", "content", "ad-report", "promotion", "report", "site"];
@@ -15,15 +24,20 @@ public sealed class LocalBackend : IDisposable
     /// <summary>Set while the backend waits for <see cref="Release"/>.</summary>
     readonly TaskCompletionSource? hold;
 
-    LocalBackend(Task<Backend>? started, TaskCompletionSource? hold = null) => (Started, this.hold) = (started, hold);
+    /// <summary>Set when the backend runs in a process of its own.</summary>
+    readonly BackendProcess? apart;
 
-    /// <summary>The backend, once it is up; null when there is none.</summary>
+    LocalBackend(Task<Backend>? started, TaskCompletionSource? hold = null, BackendProcess? apart = null) =>
+        (Started, this.hold, this.apart) = (started, hold, apart);
+
+    /// <summary>The backend, once it is up; null when there is none, or when it runs in a process of its own.</summary>
     public Task<Backend>? Started { get; }
 
     /// <summary>Returns at once: the backend starts on a pool thread, and requests for it wait there.</summary>
     /// <param name="held">Whether it waits for <see cref="Release"/>, so that its start does not compete with the first frame.</param>
+    /// <param name="apart">Whether it runs in a child process, which ends with the game's.</param>
     /// <exception cref="StartupException">The deployment settings hold a cipher secret of the wrong length.</exception>
-    public static LocalBackend Start(string contentFolder, bool held = false)
+    public static LocalBackend Start(string contentFolder, bool held = false, bool apart = false)
     {
         Hosts.Declare(Servers);
         if (new[] { Secrets.AppSecret, Secrets.WalletSecret }.Any(secret => Encoding.UTF8.GetByteCount(secret) != SecretBytes))
@@ -33,8 +47,8 @@ public sealed class LocalBackend : IDisposable
 
         var options = new BackendOptions
         {
-            DatabasePath = Path.Combine(DataFolder.Root, "backend.db"),
-            ContentFolder = contentFolder,
+            DatabasePath = Path.GetFullPath(Path.Combine(DataFolder.Root, "backend.db")),
+            ContentFolder = Path.GetFullPath(contentFolder),
             Time = Clock.Source,
             ReportFault = Log.Error,
             ReportDamage = damage =>
@@ -54,9 +68,15 @@ public sealed class LocalBackend : IDisposable
             },
         };
         var hold = held ? new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously) : null;
-        var started = (hold?.Task ?? Task.CompletedTask)
-            .ContinueWith(_ => Backend.StartAsync(options), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default)
-            .Unwrap();
+        WebTransport.LocalBackendWanted = null;
+        if (apart)
+        {
+            var process = new BackendProcess(options);
+            WebTransport.LocalBackend = After(hold, process.Start);
+            return new(null, hold, process);
+        }
+
+        var started = After(hold, () => Backend.StartAsync(options));
         WebTransport.LocalBackend = AddressOf(started);
         return new(started, hold);
     }
@@ -68,10 +88,20 @@ public sealed class LocalBackend : IDisposable
     {
         // A backend still held is never started.
         hold?.TrySetCanceled();
+        if (apart != null)
+        {
+            apart.Dispose();
+            return;
+        }
+
         var stopped = new ManualResetEventSlim();
         Task.Run(StopAsync).ContinueWith(_ => stopped.Set());
         stopped.Wait(TimeSpan.FromSeconds(3));
     }
+
+    static Task<T> After<T>(TaskCompletionSource? hold, Func<Task<T>> start) => (hold?.Task ?? Task.CompletedTask)
+        .ContinueWith(_ => start(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default)
+        .Unwrap();
 
     static async Task<Uri> AddressOf(Task<Backend> started)
     {

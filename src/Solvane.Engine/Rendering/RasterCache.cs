@@ -12,6 +12,12 @@ static class RasterCache
     static readonly HashSet<RasterKey> Ordered = [];
     static readonly ConcurrentQueue<(RasterKey Key, SKImage Image)> Delivered = [];
 
+    /// <summary>Orders whose pictures would not decode, on their way back from the maker.</summary>
+    static readonly ConcurrentQueue<RasterKey> Refused = [];
+
+    /// <summary>Pictures that would not decode: they are not ordered again; the frame that shows one reports it.</summary>
+    static readonly HashSet<RasterKey> Damaged = [];
+
     /// <summary>Rasters that what drew them has replaced, with the count of uses then: dropped unless drawn again.</summary>
     static readonly Dictionary<Raster, long> Replaced = [];
 
@@ -35,7 +41,7 @@ static class RasterCache
     /// <summary>The bytes of the pictures that the last frame drew.</summary>
     public static long BytesShown => Rasters.Values.Where(raster => raster.LastUse >= firstUseOfFrame).Sum(raster => raster.Bytes);
 
-    public static bool IsMakingAhead => Ordered.Count > Delivered.Count;
+    public static bool IsMakingAhead => Ordered.Count > Delivered.Count + Refused.Count;
 
     public static void BeginFrame()
     {
@@ -99,7 +105,7 @@ static class RasterCache
     /// <summary>Has another thread decode and bake the raster. The full-size pixels are not kept.</summary>
     public static void MakeAhead(in RasterKey key)
     {
-        if (Find(key) is not null || !Ordered.Add(key))
+        if (Find(key) is not null || Damaged.Contains(key) || !Ordered.Add(key))
             return;
         Orders.Add(key);
         if (maker is null)
@@ -121,9 +127,11 @@ static class RasterCache
 
     static void Make(RasterKey key)
     {
-        // A damaged picture stays among the orders, so that it is not tried again; the frame that shows it reports it.
         if (key.Artwork.Sprite?.Texture.Decode() is not { } decoded)
+        {
+            Refused.Enqueue(key);
             return;
+        }
         if (key.IsWholeTexture)
         {
             Delivered.Enqueue((key, decoded));
@@ -135,6 +143,11 @@ static class RasterCache
 
     static void TakeDeliveries()
     {
+        while (Refused.TryDequeue(out var refused))
+        {
+            Ordered.Remove(refused);
+            Damaged.Add(refused);
+        }
         while (Delivered.TryDequeue(out var made))
         {
             Ordered.Remove(made.Key);

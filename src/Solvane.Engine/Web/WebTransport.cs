@@ -4,7 +4,7 @@ namespace Solvane.Engine.Web;
 public delegate Task<HttpResponseMessage> WebInterceptor(HttpRequestMessage request, Func<Task<HttpResponseMessage>> send);
 
 /// <summary>
-/// Carries every request of the game. Hosts under .localhost go to the backend in this process, as plain HTTP on the
+/// Carries every request of the game. Hosts under .localhost go to the game's own backend, as plain HTTP on the
 /// loopback interface whatever their scheme; all others go out with the system's proxy and certificate checks.
 /// </summary>
 public static class WebTransport
@@ -17,6 +17,12 @@ public static class WebTransport
 
     /// <summary>The local backend's address. Requests for it wait, off the frame's thread, until it has started.</summary>
     public static Task<Uri>? LocalBackend { get; set; }
+
+    /// <summary>
+    /// Hears of each request for the local backend before it is sent, off the frame's thread, so that a backend that has ended
+    /// can be started again (and <see cref="LocalBackend"/> set anew) first.
+    /// </summary>
+    public static Action? LocalBackendWanted { get; set; }
 
     /// <summary>Where a test puts faults in. It runs on a pool thread and sees the address that the game asked for.</summary>
     public static WebInterceptor? Interceptor { get; set; }
@@ -49,6 +55,7 @@ public static class WebTransport
         {
             try
             {
+                LocalBackendWanted?.Invoke();
                 return await (LocalBackend ?? throw new InvalidOperationException()).WaitAsync(cancellation);
             }
             catch (Exception exception) when (exception is not OperationCanceledException)

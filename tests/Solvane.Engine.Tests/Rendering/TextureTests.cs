@@ -25,6 +25,24 @@ public class TextureTests
         Shows(Renderer.Capture(), (50, 50, Color.White));
     }
 
+    /// <summary>Screens wait for pictures being decoded ahead: one that cannot be decoded must not keep them waiting.</summary>
+    [GameFact]
+    public void ADamagedPictureOrderedAheadIsWaitedForOnce()
+    {
+        var cut = Texture.FromEncoded(Flag(256).EncodePng()[..^200])!;
+        cut.Preload();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (Renderer.IsWorkingAhead && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(5);
+            Renderer.Capture();
+        }
+
+        Assert.False(Renderer.IsWorkingAhead);
+        cut.Preload();
+        Assert.False(Renderer.IsWorkingAhead);
+    }
+
     [GameFact]
     public void OnlyWhatIsSeenIsDecodedAndOldPicturesAreDropped()
     {

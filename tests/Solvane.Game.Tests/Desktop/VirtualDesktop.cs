@@ -98,6 +98,53 @@ public sealed class VirtualDesktop : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>The backend that the game runs in a process of its own, once it has one.</summary>
+    public static Process? BackendOf(Process game)
+    {
+        foreach (var folder in Directory.GetDirectories("/proc"))
+        {
+            var name = Path.GetFileName(folder);
+            if (!int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out var id))
+                continue;
+            try
+            {
+                // The parent's id follows the state, after the program's name, which may itself hold spaces and brackets.
+                var status = File.ReadAllText(Path.Combine(folder, "stat"));
+                var parent = status[(status.LastIndexOf(')') + 2)..].Split(' ')[1];
+                if (parent == game.Id.ToString(CultureInfo.InvariantCulture)
+                    && File.ReadAllText(Path.Combine(folder, "cmdline")).Contains(Solvane.Desktop.BackendChild.Argument, StringComparison.Ordinal))
+                    return Process.GetProcessById(id);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                // The process ended while it was being looked at.
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Ends a process at once, as a crash or the system's out-of-memory killer would.</summary>
+    public static void Kill(Process process)
+    {
+        using (var signal = Process.Start("sh", ["-c", $"kill -KILL {process.Id}"]))
+            signal.WaitForExit();
+    }
+
+    /// <summary>Whether a process that is not a child of this one has ended.</summary>
+    public static bool HasEnded(Process process)
+    {
+        try
+        {
+            var status = File.ReadAllText($"/proc/{process.Id}/stat");
+            return status[status.LastIndexOf(')')..].StartsWith(") Z", StringComparison.Ordinal);
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+
     /// <summary>Runs an xdotool command.</summary>
     public string Do(string command)
     {

@@ -66,13 +66,13 @@ public sealed class WindowRoadTests
         return JsonSerializer.Deserialize<List<Mark>>(File.ReadAllText(found))!;
     }
 
-    static Mark MarkAt(Vector2 point)
+    internal static Mark MarkAt(Vector2 point)
     {
         var color = Renderer.Capture().GetPixel((int)point.X, (int)point.Y);
         return new Mark(point.X, point.Y, (int)(color.R * 255 + 0.5f) << 16 | (int)(color.G * 255 + 0.5f) << 8 | (int)(color.B * 255 + 0.5f));
     }
 
     /// <summary>The window may round a colour apart from the headless game.</summary>
-    static bool IsNear(int color, int other) =>
+    internal static bool IsNear(int color, int other) =>
         new[] { 16, 8, 0 }.All(shift => Math.Abs((color >> shift & 0xFF) - (other >> shift & 0xFF)) <= 8);
 }

@@ -10,13 +10,16 @@ static class HomeBenchmarks
 {
     const int Starts = 5;
 
-    /// <summary>A returning player's start in the real window: medians of the time to a drawn home screen, and of the memory once it rests.</summary>
+    /// <summary>
+    /// A returning player's start in the real window: medians of the time to a drawn home screen, and of the memory once it rests,
+    /// the game's own and, at the same moment, that of the backend that it runs in a process of its own.
+    /// </summary>
     [Benchmark("home-start")]
     static void Start()
     {
         using var desktop = new VirtualDesktop();
         GameProcess.Run(GameCall.To(BecomeAReturningPlayer, desktop.DataFolder));
-        List<double> times = [], sizes = [];
+        List<double> times = [], sizes = [], backendSizes = [];
         for (var i = 0; i < Starts; i++)
         {
             var earlier = desktop.TimesLogged(MainScreenScript.ReadyNote);
@@ -25,13 +28,16 @@ static class HomeBenchmarks
             VirtualDesktop.Await(() => desktop.TimesLogged(MainScreenScript.ReadyNote) > earlier, "the home screen");
             times.Add(watch.Elapsed.TotalMilliseconds);
             Thread.Sleep(TimeSpan.FromSeconds(4));
+            using var backend = VirtualDesktop.BackendOf(game) ?? throw new InvalidOperationException("The game has no backend process.");
             game.Refresh();
             sizes.Add(game.WorkingSet64 / 1024.0 / 1024);
+            backendSizes.Add(backend.WorkingSet64 / 1024.0 / 1024);
             VirtualDesktop.Close(game);
         }
 
         Bench.Report("home_ready_ms", times.Order().ElementAt(Starts / 2), "ms");
         Bench.Report("home_rss_mb", sizes.Order().ElementAt(Starts / 2), "MB");
+        Bench.Report("home_backend_rss_mb", backendSizes.Order().ElementAt(Starts / 2), "MB");
     }
 
     /// <summary>Where the memory of a rested home screen goes, by kind, as the game itself accounts for it.</summary>
