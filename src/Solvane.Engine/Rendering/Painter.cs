@@ -90,12 +90,20 @@ public sealed class Painter
         frame++;
     }
 
+    /// <summary>
+    /// Whether a shader draws onto a clear surface of its own, which is then copied in as its first layer would be: that
+    /// layer is then left out.
+    /// </summary>
+    internal bool IsDrawingApart { get; private set; }
+
     /// <summary>Draws onto another surface, whose pixel (0, 0) is the pixel <paramref name="corner"/> of this one.</summary>
-    internal Redirection Redirect(SKCanvas target, SKPointI corner)
+    /// <param name="isApart">Whether the surface is clear and copied in as a layer once the shader is done.</param>
+    internal Redirection Redirect(SKCanvas target, SKPointI corner, bool isApart = false)
     {
-        var before = new Redirection(this, canvas, toDevice);
+        var before = new Redirection(this, canvas, toDevice, IsDrawingApart);
         canvas = target;
         toDevice *= Matrix3x2.CreateTranslation(-corner.X, -corner.Y);
+        IsDrawingApart = isApart;
         return before;
     }
 
@@ -285,8 +293,8 @@ public sealed class Painter
     }
 
     /// <summary>Undoes a <see cref="Redirect"/>.</summary>
-    internal readonly struct Redirection(Painter painter, SKCanvas canvas, Matrix3x2 toDevice) : IDisposable
+    internal readonly struct Redirection(Painter painter, SKCanvas canvas, Matrix3x2 toDevice, bool isApart) : IDisposable
     {
-        public void Dispose() => (painter.canvas, painter.toDevice) = (canvas, toDevice);
+        public void Dispose() => (painter.canvas, painter.toDevice, painter.IsDrawingApart) = (canvas, toDevice, isApart);
     }
 }

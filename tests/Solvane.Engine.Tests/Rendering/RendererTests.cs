@@ -200,6 +200,7 @@ public class RendererTests
             ("tinted", () => pictures[0].Require<Image>().Color = Blue),
             ("cut", () => pictures[0].Require<Image>().FillAmount = 0.5f),
             ("with another input", () => stock[1]["t"] = 0.2f),
+            ("swept on", () => stock[4]["t"] = 0.6f),
             ("moved", () => pictures.ForEach(picture => picture.X += 0.3f)),
             ("faded", () => pictures[0].With(new CanvasGroup { Alpha = 0.5f })),
         ];

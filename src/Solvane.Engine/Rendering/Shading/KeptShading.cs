@@ -10,7 +10,8 @@ namespace Solvane.Engine.Rendering.Shading;
 /// </summary>
 sealed class KeptShading
 {
-    SKSurface? output, content, scratch;
+    SharedPixels? output;
+    SKSurface? content, scratch;
     SKRectI area;
     Matrix3x2 toDevice;
     Color tint, color;
@@ -19,13 +20,15 @@ sealed class KeptShading
     float margin;
     bool isLayered;
 
+    /// <summary>Whether <c>content</c> holds the visual's own picture that <c>output</c> was drawn from.</summary>
+    bool isContentKnown;
+
     /// <summary>Draws the visual with its shader, from what was kept when nothing that it shows has changed.</summary>
     public static void Draw(Painter painter, Visual visual, Material material, Shader shader)
     {
         var pass = new ShaderPass(painter, visual, material);
         var kept = visual.KeptShading;
-        if (kept is { isLayered: true } && kept.material == material && kept.materialVersion == material.Version
-            && kept.TryDraw(painter, pass, shader, visual.Color))
+        if (kept is { isLayered: true } && kept.material == material && kept.TryDraw(painter, pass, shader, visual.Color))
             return;
 
         painter.ShaderLayer = default;
@@ -35,7 +38,10 @@ sealed class KeptShading
         if (kept is null && !isLayered)
             return;
         kept ??= visual.KeptShading = new KeptShading();
-        kept.Forget();
+        if (kept.material != material)
+            kept.Forget();
+        else
+            kept.ForgetContent();
         (kept.isLayered, kept.material, kept.materialVersion, kept.margin) = (isLayered, material, material.Version, painter.ShaderLayer.Margin);
     }
 
@@ -45,27 +51,43 @@ sealed class KeptShading
         if (PixelsOf(pass.Box.Inflate(margin).ToSkia(), painter.ToDevice) is not { IsEmpty: false } wanted || !IsWhollyShown(canvas, wanted))
             return false;
 
-        var isSame = output is not null && wanted == area && painter.ToDevice == toDevice && painter.Tint == tint && visualColor == color;
-        if (!isSame)
+        // A shader whose inputs change in every frame, as a sweep's do, draws anew each time, but into the same pixels:
+        // a new layer's memory costs more than all the drawing in it.
+        if (output is null || wanted.Size != area.Size)
         {
             Forget();
-            var info = new SKImageInfo(wanted.Width, wanted.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-            (output, content, scratch) = (SKSurface.Create(info), SKSurface.Create(info), SKSurface.Create(info));
-            (area, toDevice, tint, color) = (wanted, painter.ToDevice, painter.Tint, visualColor);
+            output = new SharedPixels(Info(wanted));
         }
+        var isSame = wanted == area && painter.ToDevice == toDevice && painter.Tint == tint && visualColor == color
+            && pass.Material.Version == materialVersion;
+        (area, toDevice, tint, color, materialVersion) = (wanted, painter.ToDevice, painter.Tint, visualColor, pass.Material.Version);
 
         // The visual's own picture tells whether anything that the shader works on has changed.
-        DrawContent(painter, pass, scratch!);
-        (scratch, content) = (content, scratch);
-        if (!isSame || !scratch!.PeekPixels().GetPixelSpan().SequenceEqual(content!.PeekPixels().GetPixelSpan()))
+        var isUnchanged = false;
+        if (isSame)
         {
-            output!.Canvas.Clear();
+            content ??= SKSurface.Create(Info(wanted));
+            scratch ??= SKSurface.Create(Info(wanted));
+            DrawContent(painter, pass, scratch);
+            (scratch, content) = (content, scratch);
+            isUnchanged = isContentKnown && scratch.PeekPixels().GetPixelSpan().SequenceEqual(content.PeekPixels().GetPixelSpan());
+            isContentKnown = true;
+        }
+        else
+        {
+            isContentKnown = false;
+        }
+
+        if (!isUnchanged)
+        {
+            var into = output.Surface.Canvas;
+            into.Clear();
             painter.ShaderLayer = default;
-            var saved = output.Canvas.Save();
-            using (painter.Redirect(output.Canvas, area.Location))
+            var saved = into.Save();
+            using (painter.Redirect(into, area.Location, isApart: true))
                 shader(pass);
-            var isLayered = painter.ShaderLayer is { At: > 0, DrewOutside: false } && output.Canvas.SaveCount >= painter.ShaderLayer.At;
-            output.Canvas.RestoreToCount(saved);
+            var isLayered = painter.ShaderLayer is { At: > 0, DrewOutside: false } && into.SaveCount >= painter.ShaderLayer.At;
+            into.RestoreToCount(saved);
             if (!isLayered)
             {
                 Forget();
@@ -75,9 +97,12 @@ sealed class KeptShading
         }
 
         canvas.ResetMatrix();
-        canvas.DrawSurface(output, area.Left, area.Top);
+        canvas.DrawImage(output.Image, area.Left, area.Top, SKSamplingOptions.Default);
         return true;
     }
+
+    static SKImageInfo Info(SKRectI pixels) =>
+        new(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
     void DrawContent(Painter painter, ShaderPass pass, SKSurface target)
     {
@@ -88,7 +113,7 @@ sealed class KeptShading
         target.Canvas.RestoreToCount(saved);
     }
 
-    /// <summary>The pixels that the rect touches, with one more all round for smoothed edges.</summary>
+    /// <summary>The pixels that the rect touches, which are those of a layer over it.</summary>
     static SKRectI PixelsOf(SKRect local, Matrix3x2 toDevice)
     {
         Span<Vector2> corners =
@@ -103,7 +128,7 @@ sealed class KeptShading
             (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
         if (!float.IsFinite(min.X + min.Y + max.X + max.Y) || (max.X - min.X) * (max.Y - min.Y) > 4_000_000)
             return SKRectI.Empty;
-        return new SKRectI((int)MathF.Floor(min.X) - 1, (int)MathF.Floor(min.Y) - 1, (int)MathF.Ceiling(max.X) + 1, (int)MathF.Ceiling(max.Y) + 1);
+        return new SKRectI((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
     }
 
     /// <summary>
@@ -121,8 +146,45 @@ sealed class KeptShading
     public void Forget()
     {
         output?.Dispose();
+        output = null;
+        ForgetContent();
+    }
+
+    /// <summary>
+    /// Keeps only the pixels that the shader draws into, for a shader that draws plainly between its sweeps: the next sweep
+    /// then needs no new memory.
+    /// </summary>
+    void ForgetContent()
+    {
         content?.Dispose();
         scratch?.Dispose();
-        (output, content, scratch) = (null, null, null);
+        (content, scratch, isContentKnown) = (null, null, false);
+    }
+}
+
+/// <summary>
+/// A surface and an image over the same memory. Copying in what was drawn onto it then takes no snapshot, which would copy
+/// the pixels whenever they are drawn anew.
+/// </summary>
+sealed class SharedPixels : IDisposable
+{
+    readonly SKData memory;
+
+    public SharedPixels(SKImageInfo info)
+    {
+        memory = SKData.Create(info.BytesSize);
+        Surface = SKSurface.Create(info, memory.Data, info.RowBytes);
+        Image = SKImage.FromPixels(info, memory, info.RowBytes);
+    }
+
+    public SKSurface Surface { get; }
+
+    public SKImage Image { get; }
+
+    public void Dispose()
+    {
+        Image.Dispose();
+        Surface.Dispose();
+        memory.Dispose();
     }
 }

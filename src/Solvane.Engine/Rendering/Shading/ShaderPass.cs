@@ -55,10 +55,24 @@ public readonly struct ShaderPass(Painter painter, Visual visual, Material mater
     /// <summary>Starts a transparent layer over the box, so that blend modes see only what is drawn from now on.</summary>
     public void BeginLayer(SKColorFilter? filter = null, float margin = 0)
     {
-        using var paint = new SKPaint { ColorFilter = filter };
-        Canvas.SaveLayer(Box.Inflate(margin).ToSkia(), paint);
-        if (painter.ShaderLayer is { At: 0, DrewOutside: false })
-            painter.ShaderLayer = (Canvas.SaveCount, margin, false);
+        var bounds = Box.Inflate(margin).ToSkia();
+        var isFirst = painter.ShaderLayer is { At: 0, DrewOutside: false };
+        var canvas = Canvas;
+        if (isFirst && filter is null && painter.IsDrawingApart)
+        {
+            // The surface is the layer: only its bounds are kept, as the layer's pixels would be.
+            canvas.Save();
+            var pixels = canvas.TotalMatrix.MapRect(bounds);
+            canvas.ResetMatrix();
+            canvas.ClipRect(new SKRect(MathF.Floor(pixels.Left), MathF.Floor(pixels.Top), MathF.Ceiling(pixels.Right), MathF.Ceiling(pixels.Bottom)));
+        }
+        else
+        {
+            using var paint = new SKPaint { ColorFilter = filter };
+            canvas.SaveLayer(bounds, paint);
+        }
+        if (isFirst)
+            painter.ShaderLayer = (canvas.SaveCount, margin, false);
     }
 
     void NoteDrawing()
