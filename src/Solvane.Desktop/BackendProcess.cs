@@ -51,7 +51,8 @@ sealed class BackendProcess : IDisposable
     {
         lock (gate)
         {
-            if (closing || current is not { Ended: true })
+            // No child at all means that the last one could not be started.
+            if (closing || current is { Ended: false })
                 return;
             WebTransport.LocalBackend = starts < MostStarts
                 ? Begin()
@@ -165,9 +166,9 @@ sealed class BackendProcess : IDisposable
 
             switch (message)
             {
-                case { Address: { } up }:
+                case { Address: { } up } when Uri.TryCreate(up, UriKind.Absolute, out var listening):
                     Log.Info($"{LocalBackend.UpApartNote}, process {process.Id}, at {up}");
-                    address.TrySetResult(new Uri(up));
+                    address.TrySetResult(listening);
                     break;
                 case { Fault: { } fault }:
                     owner.options.ReportFault(fault);

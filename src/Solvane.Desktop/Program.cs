@@ -21,7 +21,7 @@ try
     // So does the JSON library's first use, which the first screen would otherwise wait for.
     _ = Task.Run(Json.Prepare);
     // Starting the backend costs as much as the first frame, on every core: it waits until that frame is out.
-    using var host = GameHost.Open(options, holdBackend: true, backendApart: true);
+    using var host = OpenBeside(() => GameHost.Open(options, holdBackend: true, backendApart: true), GameWindow.Connect);
     using var window = GameWindow.Open(options.Drawing);
     GameHost.Launch();
     window.Run(host.Backend.Release);
@@ -36,4 +36,24 @@ catch (StartupException failure)
     // Waits for the font search: ending the process while that is in native code can crash it.
     _ = Fonts.Problem;
     return 1;
+}
+
+// Connecting to the display needs nothing of the game, so it goes beside the game's opening rather than after it. What is
+// wrong with the data folder or the content is still told first.
+static GameHost OpenBeside(Func<GameHost> open, Action connect)
+{
+    // What opening throws, its value throws again here.
+    var opening = new Lazy<GameHost>(open);
+    _ = Task.Run(() => opening.Value);
+    try
+    {
+        connect();
+    }
+    catch (StartupException)
+    {
+        opening.Value.Dispose();
+        throw;
+    }
+
+    return opening.Value;
 }

@@ -35,9 +35,13 @@ public sealed unsafe class GameWindow : IDisposable
         present = Present;
     }
 
-    /// <exception cref="StartupException">There is no display, or no Chinese font.</exception>
-    public static GameWindow Open(Drawing drawing)
+    /// <summary>Connects to the display, which <see cref="Open"/> does too if this was not called first.</summary>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static void Connect()
     {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
+            return;
+
         SDL_SetHint(SDL_HINT_APP_ID, "solvane"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
@@ -50,6 +54,12 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11"u8 : "x11"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+    }
+
+    /// <exception cref="StartupException">There is no display, or no Chinese font.</exception>
+    public static GameWindow Open(Drawing drawing)
+    {
+        Connect();
         if (Fonts.Problem is { } problem)
             throw new StartupException(problem);
 

@@ -26,6 +26,16 @@ public sealed class World : ITestHost
 
     static GameHost Host => host ?? throw new InvalidOperationException("No game is running: the test lacks [GameFact].");
 
+    /// <summary>
+    /// Runs the backend in a process of its own, as the window's game does, in place of the one that this process would start with
+    /// the first request, so that a benchmark sees each process's memory apart. Its clock is the system's, not the test's.
+    /// </summary>
+    public static LocalBackend BackendApart()
+    {
+        WebTransport.Interceptor = null;
+        return LocalBackend.Start(BuiltContent.Server, apart: true);
+    }
+
     /// <summary>Starts the game as the window does, from its first scene.</summary>
     public static void Launch()
     {

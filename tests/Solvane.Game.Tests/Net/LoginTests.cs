@@ -1,3 +1,5 @@
+using Solvane.Desktop;
+
 namespace Solvane.Game.Tests.Net;
 
 public sealed class LoginTests
@@ -32,8 +34,11 @@ public sealed class LoginTests
         });
     }
 
-    [GameFact]
-    public void A_damaged_database_gives_back_the_account_from_its_last_good_copy_and_says_so()
+    /// <summary>A backend in a process of its own, as the window runs it, tells the game of the damage over its pipe.</summary>
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_database_gives_back_the_account_from_its_last_good_copy_and_says_so(bool backendApart)
     {
         Network.LogIn();
         Network.Give(Network.Diamonds, 70);
@@ -44,8 +49,11 @@ public sealed class LoginTests
         File.WriteAllBytes(database, File.ReadAllBytes(database)[..4096]);
         Console.Write(Solvane.Testing.Isolation.GameProcess.Run(Solvane.Testing.Isolation.GameCall.To(() =>
         {
+            using var apart = backendApart ? World.BackendApart() : null;
             Startup.Home(0);
             Sees(RestoredSave.Message);
+            Assert.Equal(backendApart, TestGame.Logged.Any(entry => entry.Message.StartsWith(LocalBackend.UpApartNote, StringComparison.Ordinal)));
+            Assert.Contains(TestGame.Logged, entry => entry.Level == Severity.Warning && entry.Message.Contains("backend.db", StringComparison.Ordinal));
             Network.LogIn();
             Network.RefreshMoney();
             Assert.Equal((openId, 70), (UserInfoManager.getUserInfo()!.openId, UserInfoManager.GetUserDimondsCount()));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Solvane.Game.Tests.Desktop;
 using Solvane.Game.Tests.Story.Progression;
 
 namespace Solvane.Game.Tests.WholeGame;
@@ -7,20 +8,31 @@ static class TripBenchmarks
 {
     const int Count = 50;
 
-    /// <summary>How much more memory the game holds after many trips from home into a chapter and back than after the first.</summary>
+    /// <summary>
+    /// How much more memory the game holds after many trips from home into a chapter and back than after the first, and its
+    /// backend, which runs in a process of its own as the window's does.
+    /// </summary>
     [Benchmark("trips")]
     static void Trips()
     {
+        using var apart = World.BackendApart();
         Startup.Home(chaptersDone: 4);
+        using var backend = VirtualDesktop.BackendOf(Process.GetCurrentProcess()) ?? throw new InvalidOperationException("The backend is not running apart.");
         var sizes = new SortedDictionary<int, double>();
+        var backendSizes = new SortedDictionary<int, double>();
         for (var trip = 1; trip <= Count; trip++)
         {
             Trip();
             if (trip is 1 or 2 or Count / 2 or Count)
+            {
                 sizes[trip] = Resident();
+                backend.Refresh();
+                backendSizes[trip] = backend.WorkingSet64;
+            }
         }
 
         Bench.Report("rss_growth_pct", 100 * (sizes[Count] / sizes[1] - 1), "%");
+        Bench.Report("backend_rss_growth_pct", 100 * (backendSizes[Count] / backendSizes[1] - 1), "%");
         foreach (var (trip, size) in sizes)
             Bench.Report($"rss_after_trip_{trip}_mb", size / (1 << 20), "MB");
     }
