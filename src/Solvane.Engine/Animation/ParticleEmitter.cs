@@ -141,6 +141,11 @@ public sealed class ParticleEmitter : Visual
     protected internal override void Draw(Painter painter)
     {
         var image = Sprite?.Texture.Decoded();
+        if (Sprite is not null && image is not null)
+        {
+            DrawSprites(painter, Sprite, image);
+            return;
+        }
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             var t = particle.Age / particle.Life;
@@ -148,15 +153,103 @@ public sealed class ParticleEmitter : Visual
             var color = Color * particle.Color * Color.White.WithAlpha(Opacity.Evaluate(t));
             var canvas = painter.LocalCanvas();
             canvas.Translate((particle.Position + (LeavesBehind ? Node.ToLocal(particle.Origin) : default)).ToSkia());
-            if (Sprite is null || image is null)
-            {
-                canvas.DrawCircle(0, 0, size / 2, painter.Paint(color));
-                continue;
-            }
-            canvas.RotateDegrees(-particle.Rotation);
-            var box = Rect.Around(Vector2.Zero, Sprite.Size * (size / Sprite.Size.X));
-            canvas.DrawImage(image, Sprite.Source, box.ToSkia(), Shrinking, painter.PicturePaint(color));
+            canvas.DrawCircle(0, 0, size / 2, painter.Paint(color));
         }
+    }
+
+    // Each call draws a run of particles that sample one level of the sprite's mipmaps; the arrays are kept by their length.
+    readonly Dictionary<(int Level, int Count), (SKRect[] Sprites, SKRotationScaleMatrix[] Places, SKColor[] Colors)> calls = [];
+    readonly List<(int Level, int Index)> order = [];
+    readonly List<SKImage> levels = [];
+    SKImage? levelsOf;
+
+    /// <summary>
+    /// Draws the particles, in their order, in one call for each run of them that samples one level of detail. One call for
+    /// each particle would cost many times the drawing: it looks the mipmaps up and sets up the blending each time.
+    /// </summary>
+    void DrawSprites(Painter painter, Sprite sprite, SKImage image)
+    {
+        if (particles.Count == 0)
+            return;
+        if (levelsOf != image)
+            MakeLevels(image);
+
+        order.Clear();
+        for (var i = 0; i < particles.Count; i++)
+            order.Add((LevelFor(SizeOf(particles[i]) / sprite.Source.Width * Scale(painter)), i));
+
+        var canvas = painter.LocalCanvas();
+        // The colours carry the tint; the paint only draws.
+        var paint = painter.Paint(Color.White);
+        paint.Color = SKColors.White;
+        for (var start = 0; start < order.Count;)
+        {
+            var level = order[start].Level;
+            var end = start;
+            while (end < order.Count && order[end].Level == level)
+                end++;
+            var count = end - start;
+            if (!calls.TryGetValue((level, count), out var call))
+                calls[(level, count)] = call = (new SKRect[count], new SKRotationScaleMatrix[count], new SKColor[count]);
+            var shrink = 1f / (1 << level);
+            for (var k = 0; k < count; k++)
+            {
+                var particle = particles[order[start + k].Index];
+                var t = particle.Age / particle.Life;
+                var box = sprite.Size * (SizeOf(particle) / sprite.Size.X);
+                var source = sprite.Source;
+                var scale = box.X / source.Width / shrink;
+
+                // As the sprite turned about its centre, in the canvas's space, whose y axis points down.
+                var centre = (particle.Position + (LeavesBehind ? Node.ToLocal(particle.Origin) : default)).ToSkia();
+                var (sin, cos) = MathF.SinCos(-particle.Rotation * MathF.PI / 180);
+                call.Sprites[k] = new SKRect(source.Left * shrink, source.Top * shrink, source.Right * shrink, source.Bottom * shrink);
+                call.Places[k] = new SKRotationScaleMatrix(scale * cos, scale * sin,
+                    centre.X - cos * box.X / 2 + sin * box.Y / 2, centre.Y - sin * box.X / 2 - cos * box.Y / 2);
+                call.Colors[k] = (Color * particle.Color * Color.White.WithAlpha(Opacity.Evaluate(t)) * painter.Tint).ToSkia();
+            }
+            canvas.DrawAtlas(levels[level], call.Sprites, call.Places, call.Colors, SKBlendMode.Modulate, Painter.Smooth, paint);
+            start = end;
+        }
+    }
+
+    float SizeOf(in Particle particle) => particle.Size * float.Lerp(1, EndScale, particle.Age / particle.Life);
+
+    static float Scale(Painter painter) => MathF.Sqrt(MathF.Abs(painter.ToDevice.GetDeterminant()));
+
+    /// <summary>The level of the mipmaps that a sprite drawn at that many pixels to a texel is sampled from, as Skia picks it.</summary>
+    int LevelFor(float pixelsPerTexel) =>
+        pixelsPerTexel >= 1 ? 0 : Math.Clamp((int)MathF.Floor(MathF.Log2(1 / pixelsPerTexel)), 0, levels.Count - 1);
+
+    /// <summary>The sprite's texture halved again and again, each level as Skia makes it for sampling.</summary>
+    void MakeLevels(SKImage image)
+    {
+        ForgetLevels();
+        levelsOf = image;
+        levels.Add(image);
+        var nearest = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest);
+        for (var (width, height) = (image.Width / 2, image.Height / 2); width >= 1 && height >= 1; (width, height) = (width / 2, height / 2))
+        {
+            levels.Add(Raster.Draw(width, height, canvas =>
+            {
+                canvas.Scale((float)width / image.Width, (float)height / image.Height);
+                canvas.DrawImage(image, 0, 0, nearest);
+            }));
+        }
+    }
+
+    void ForgetLevels()
+    {
+        foreach (var level in levels.Skip(1))
+            level.Dispose();
+        levels.Clear();
+        levelsOf = null;
+    }
+
+    protected override void OnDestroy()
+    {
+        ForgetLevels();
+        base.OnDestroy();
     }
 
     static float Roll((float Min, float Max) range) => Rng.Range(range.Min, range.Max);

@@ -265,6 +265,36 @@ public class RendererTests
         Assert.True(worst <= 1.5f / 255, $"A pixel is {worst * 255:0} levels off.");
     }
 
+    [GameFact]
+    public void ParticlesOfEverySizeLookAsTheirSpriteDrawnAloneDoes()
+    {
+        // Fine stripes, which each level of detail blends further, and which look torn when sampled from the wrong one.
+        var stripes = new Texture(256, 256);
+        stripes.SetPixels([.. Enumerable.Range(0, 256 * 256).Select(i => (i % 256 / 2 + i / 512) % 2 == 0 ? Red : Blue.WithAlpha(0.6f))]);
+        float[] sizes = [9, 17, 30, 45, 80, 150, 290];
+        Show([.. sizes.Select((size, i) => new Node("sparks").At(i % 2 * 360 - 180, 480 - i * 160).With(new ParticleEmitter
+        {
+            Sprite = new Sprite(stripes), Burst = 1, Speed = (0, 0), Size = (size, size), Life = (100, 100),
+            Opacity = Curve.Straight((0, 0.8f), (1, 0.8f)), Color = new Color(0.5f, 0.5f, 0),
+        }))]);
+        var shown = Renderer.Capture().GetPixels();
+
+        using var alone = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        alone.Canvas.Clear(SKColors.Black);
+        using var tint = SKColorFilter.CreateBlendMode(new Color(0.5f, 0.5f, 0).WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = tint, Color = SKColors.White.WithAlpha((byte)MathF.Round(0.8f * 255)) };
+        for (var i = 0; i < sizes.Length; i++)
+        {
+            var centre = new SKPoint(375 + i % 2 * 360 - 180, 667 - (480 - i * 160));
+            alone.Canvas.DrawImage(stripes.Decoded(), SKRect.Create(centre.X - sizes[i] / 2, centre.Y - sizes[i] / 2, sizes[i], sizes[i]),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest), paint);
+        }
+        var expected = Texture.From(alone.Snapshot(), "alone").GetPixels();
+
+        var worst = shown.Zip(expected, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(Math.Abs)).Max();
+        Assert.True(worst <= 3f / 255, $"A pixel is {worst * 255:0} levels off.");
+    }
+
     /// <summary>Whether the visual looks the same, but for rounding, with either material.</summary>
     static void AtMostALevelApart(Visual visual, Material material, Material reference, Rect area, string where)
     {
