@@ -188,6 +188,13 @@ public sealed class Painter
 
     static long Area(in RasterKey key) => (long)key.Width * key.Height;
 
+    /// <summary>
+    /// Whether baking it would hold up the frame and the raster thread can do it instead: a style alone, with its blurred
+    /// shadow, or a picture whose file would have to be decoded again.
+    /// </summary>
+    static bool IsSlowToBake(in RasterKey key) =>
+        key.Artwork.Sprite is null || IsLetGo(key);
+
     static bool IsWorthBakingAhead(in RasterKey key) =>
         key.Artwork.Sprite is { Texture.IsEncoded: true } && !key.IsWholeTexture && Area(key) >= SmallestRasterToMakeAhead;
 
@@ -262,8 +269,17 @@ public sealed class Painter
             return Hold(ref slot, cached);
         if (isStill)
             return Hold(ref slot, Bake(key));
+        var isStretchable = last is not null && last.Key.Artwork == key.Artwork && last.Key.Version == key.Version;
         if (slot.FramesUnchanged == FramesToSettle)
         {
+            // Come to rest after a change of size, it is stretched from its last pixels for the frame or two that baking ahead
+            // takes: everything on a dialog that has sprung up comes to rest in the same frame, which would bake it all.
+            if (isStretchable && IsSlowToBake(key))
+            {
+                RasterCache.MakeAhead(key, forNow: true);
+                Redraw.Request();
+                return RasterCache.Use(last!);
+            }
             if (!IsWorthBakingAhead(key))
                 return Hold(ref slot, Bake(key));
 
@@ -277,8 +293,8 @@ public sealed class Painter
         Redraw.Request();
         // Shrinking past half, it is drawn from its full-size pixels, unless they have been let go: decoding them again would
         // hold up the frame, and a picture in passing is drawn with plain filtering either way.
-        var canStretchLast = last is not null && last.Key.Artwork == key.Artwork && last.Key.Version == key.Version
-            && key.Width <= last.Key.Width * 1.3f && key.Height <= last.Key.Height * 1.3f
+        var canStretchLast = isStretchable
+            && key.Width <= last!.Key.Width * 1.3f && key.Height <= last.Key.Height * 1.3f
             && (key.Width >= last.Key.Width / 2 || IsLetGo(key));
         return canStretchLast ? RasterCache.Use(last!) : null;
     }

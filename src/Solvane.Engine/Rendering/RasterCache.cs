@@ -20,6 +20,7 @@ static class RasterCache
 
     /// <summary>Rasters that what drew them has replaced, with the count of uses then: dropped unless drawn again.</summary>
     static readonly Dictionary<Raster, long> Replaced = [];
+    static readonly HashSet<RasterKey> WantedNow = [];
 
     /// <summary>
     /// One thread makes them all. Pictures decoded on many threads leave their freed memory spread over as many native
@@ -103,10 +104,14 @@ static class RasterCache
     }
 
     /// <summary>Has another thread decode and bake the raster. The full-size pixels are not kept.</summary>
-    public static void MakeAhead(in RasterKey key)
+    /// <param name="forNow">For a visual that wants it at once: by the time it comes, the visual may want another size, and then
+    /// it is let go as a replaced raster is.</param>
+    public static void MakeAhead(in RasterKey key, bool forNow = false)
     {
         if (Find(key) is not null || Damaged.Contains(key) || !Ordered.Add(key))
             return;
+        if (forNow)
+            WantedNow.Add(key);
         Orders.Add(key);
         if (maker is null)
         {
@@ -127,7 +132,12 @@ static class RasterCache
 
     static void Make(RasterKey key)
     {
-        if (key.Artwork.Sprite?.Texture.Decode() is not { } decoded)
+        if (key.Artwork.Sprite is null)
+        {
+            Delivered.Enqueue((key, key.Bake(null)));
+            return;
+        }
+        if (key.Artwork.Sprite.Texture.Decode() is not { } decoded)
         {
             Refused.Enqueue(key);
             return;
@@ -146,15 +156,21 @@ static class RasterCache
         while (Refused.TryDequeue(out var refused))
         {
             Ordered.Remove(refused);
+            WantedNow.Remove(refused);
             Damaged.Add(refused);
         }
         while (Delivered.TryDequeue(out var made))
         {
             Ordered.Remove(made.Key);
+            var isForNow = WantedNow.Remove(made.Key);
             if (Rasters.ContainsKey(made.Key))
                 made.Image.Dispose();
-            else
-                Add(made.Key, made.Image);
+            else if (Add(made.Key, made.Image) is var raster && isForNow)
+            {
+                // Unused until the frame draws it, so that a size that is no longer wanted goes at the end of this frame.
+                raster.LastUse = firstUseOfFrame - 1;
+                Replace(raster);
+            }
         }
     }
 

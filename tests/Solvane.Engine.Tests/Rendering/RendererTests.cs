@@ -229,12 +229,40 @@ public class RendererTests
         card.Scaled(1.1f);
         for (var i = 0; i < 10; i++)
             GameLoop.Step(Draw);
-        Assert.False(Redraw.IsNeeded);
+        TextureTests.DrawUntilAtRest(surface);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         card.Y += 3;
         Draw();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>
+    /// A dialog springs up, and all on it comes to rest in one frame: its shadowed card and a picture whose file was let go are
+    /// baked ahead meanwhile, and it ends exactly as if it had never moved.
+    /// </summary>
+    [GameFact]
+    public void ADialogThatSprangUpEndsAsIfItHadAlwaysStoodStill()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var flag = Flag(200);
+        var png = flag.EncodePng();
+        var card = new Node("card").Sized(300).With(new Shape { Style = new ShapeStyle { Radius = 20, Fill = Green, Shadow = new Shadow(Blue, 16) } })
+            .Holding(Box("picture", 0, 0, 100, 100).Tune<Image>(image => image.Sprite = new Sprite(Texture.FromEncoded(png)!)));
+        Show(card);
+
+        for (var scale = 0.86f; scale < 1; scale += 0.02f)
+        {
+            card.Scaled(scale);
+            GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
+        }
+        card.Scaled(1);
+        TextureTests.DrawUntilAtRest(surface);
+
+        using var drawn = surface.Snapshot();
+        var (shown, still) = (Texture.From(drawn, "shown").GetPixels(), Renderer.Capture().GetPixels());
+        var worst = shown.Zip(still, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
+        Assert.True(worst <= 1.5f / 255, $"A pixel is {worst * 255:0} levels off.");
     }
 
     [GameFact]

@@ -78,6 +78,7 @@ public class TextureTests
             for (var frame = 0; frame < 10; frame++)
                 GameLoop.Step(() => Renderer.Draw(surface.Canvas, 750, 1334));
         }
+        DrawUntilAtRest(surface);
 
         Assert.Equal(100 * 100 * 4, RasterCache.Bytes);
         Shows(Renderer.Capture(), (50, 20, Red), (50, 80, Green));
@@ -89,6 +90,19 @@ public class TextureTests
             GameLoop.Step(() => Renderer.Draw(surface.Canvas, 750, 1334));
             Assert.Equal(100 * 100 * 4, RasterCache.Bytes);
         }
+    }
+
+    /// <summary>Draws until nothing asks for another frame and nothing is being baked ahead.</summary>
+    internal static void DrawUntilAtRest(SKSurface surface)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        do
+        {
+            Thread.Sleep(2);
+            GameLoop.Step(() => Renderer.Draw(surface.Canvas, surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height));
+        }
+        while ((Redraw.IsNeeded || Renderer.IsWorkingAhead) && waited.Elapsed < TimeSpan.FromSeconds(10));
+        Assert.False(Redraw.IsNeeded || Renderer.IsWorkingAhead, "It never came to rest.");
     }
 
     /// <summary>A scene that ends while a picture is still changing size leaves its full-size pixels behind, beside its copy at a size.</summary>
