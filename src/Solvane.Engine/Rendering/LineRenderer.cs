@@ -6,6 +6,7 @@ namespace Solvane.Engine.Rendering;
 public class LineRenderer : Visual
 {
     readonly List<Vector2> points = [];
+    readonly KeptLayer layer = new();
 
     /// <summary>Whether points and widths are in world units. If not, they are in the node's own.</summary>
     public bool InWorldSpace { get; set => Change(ref field, value); } = true;
@@ -76,8 +77,7 @@ public class LineRenderer : Visual
 
         // The pieces overlap at their round ends, where a translucent line would show beads: in a layer each replaces the last.
         var translucent = painter.Paint(Color * StartColor).Color.Alpha < byte.MaxValue || EndColor.A < 1;
-        if (translucent)
-            canvas.SaveLayer(Bounds().ToSkia(), null);
+        var into = translucent ? layer.Open(canvas, Bounds().ToSkia()) : canvas;
         for (var i = 1; i < points.Count; i++)
         {
             var t = (i - 0.5f) / (points.Count - 1);
@@ -85,10 +85,16 @@ public class LineRenderer : Visual
             paint.StrokeWidth = float.Lerp(StartWidth, EndWidth, t);
             paint.StrokeCap = SKStrokeCap.Round;
             paint.BlendMode = translucent ? SKBlendMode.Src : SKBlendMode.SrcOver;
-            canvas.DrawLine(points[i - 1].ToSkia(), points[i].ToSkia(), paint);
+            into.DrawLine(points[i - 1].ToSkia(), points[i].ToSkia(), paint);
         }
         if (translucent)
-            canvas.Restore();
+            layer.Close(canvas);
+    }
+
+    protected override void OnDestroy()
+    {
+        layer.Dispose();
+        base.OnDestroy();
     }
 
     Rect Bounds()

@@ -295,6 +295,26 @@ public class RendererTests
         Assert.True(worst <= 3f / 255, $"A pixel is {worst * 255:0} levels off.");
     }
 
+    [GameFact]
+    public void ATranslucentLineDrawsInKeptPixelsAsInALayerOfItsOwn()
+    {
+        Node Line(string name, float y, bool rounded) =>
+            new Node(name).Sized(600, 240).At(0, y).With(new RectMask { Radius = rounded ? 40 : 0 }).Holding(
+                new Node("line").With(new LineRenderer
+                {
+                    InWorldSpace = false,
+                    StartWidth = 4,
+                    EndWidth = 24,
+                    StartColor = Red.WithAlpha(0.3f),
+                    EndColor = Blue.WithAlpha(0.8f),
+                }).Tune<LineRenderer>(line => line.SetPoints([.. Enumerable.Range(0, 12).Select(i => new Vector2(i * 47.3f - 260, 60 * MathF.Sin(i / 2f) + 0.4f))])));
+        // A round mask is no plain rect, so the line under it is drawn in a layer of Skia's own; its corners miss the line.
+        Show(Line("kept", 300, rounded: false), Line("layered", -300, rounded: true));
+        var (kept, layered) = (Renderer.Capture(new Rect(75, 667 + 300 - 120, 600, 240)), Renderer.Capture(new Rect(75, 667 - 300 - 120, 600, 240)));
+        Assert.True(kept.GetPixels().SequenceEqual(layered.GetPixels()));
+        Assert.Contains(kept.GetPixels(), pixel => pixel != Nothing);
+    }
+
     /// <summary>Whether the visual looks the same, but for rounding, with either material.</summary>
     static void AtMostALevelApart(Visual visual, Material material, Material reference, Rect area, string where)
     {
