@@ -9,6 +9,17 @@ struct RasterSlot
     public int FramesUnchanged;
     public long Frame;
     public Raster? Raster;
+
+    /// <summary>The raster turned as the visual lies, once it has lain so for a frame, and the turn it was last drawn at.</summary>
+    public Raster? Turned;
+    public RasterKey TurnWanted;
+    public long TurnFrame;
+
+    /// <summary>
+    /// Whether the slot is drawn at more than one place, or for one draw only: then it is never turned ahead, which would
+    /// ask for frames in vain.
+    /// </summary>
+    public bool IsShared;
 }
 
 /// <summary>What a <see cref="Visual"/> draws with: the surface, and where on it the visual's node lies.</summary>
@@ -169,14 +180,75 @@ public sealed class Painter
         Paint(color);
         if (IsUpright && raster.Key == slot.Wanted)
         {
+            LetGoTurned(ref slot);
             paint.IsAntialias = false;
             canvas.ResetMatrix();
             canvas.DrawImage(raster.Image, Snap(place).Location, SKSamplingOptions.Default, paint);
         }
+        else if (raster.Key == slot.Wanted && TurnedFor(raster, place, ref slot) is ({ } turned, var corner))
+        {
+            paint.IsAntialias = false;
+            canvas.ResetMatrix();
+            canvas.DrawImage(turned.Image, corner, SKSamplingOptions.Default, paint);
+        }
         else
         {
+            LetGoTurned(ref slot);
             LocalCanvas().DrawImage(raster.Image, place, Smooth, paint);
         }
+    }
+
+    /// <summary>
+    /// A raster at rest that is drawn turned: filtering it anew into every frame costs many times a copy, so once it has lain at
+    /// the same turn for a frame its pixels are turned once and copied from then on. While it turns, it is filtered as it goes.
+    /// </summary>
+    (Raster? Turned, SKPoint Corner) TurnedFor(Raster upright, SKRect place, ref RasterSlot slot)
+    {
+        var size = new SKSizeI(upright.Image.Width, upright.Image.Height);
+        var toPlace = Matrix3x2.CreateScale(place.Width / size.Width, place.Height / size.Height)
+            * Matrix3x2.CreateTranslation(place.Left, place.Top) * toDevice;
+        var (turn, bounds) = RasterTurn.Of(toPlace, size);
+        var key = upright.Key with { Turn = turn };
+        var corner = new SKPoint(bounds.Left, bounds.Top);
+        var isSame = key == slot.TurnWanted;
+        var isLaterFrame = slot.TurnFrame != frame;
+        if (!isSame && !isLaterFrame)
+            slot.IsShared = true;
+        (slot.TurnWanted, slot.TurnFrame) = (key, frame);
+        if (slot.IsShared)
+        {
+            LetGoTurned(ref slot);
+            return (null, corner);
+        }
+        if (slot.Turned is { IsDropped: false } kept && kept.Key == key)
+            return (RasterCache.Use(kept), corner);
+
+        var turned = RasterCache.Find(key);
+        if (turned is null && (isStill || !isSame || !isLaterFrame || (long)bounds.Width * bounds.Height > LargestRaster))
+        {
+            // Frames must come until it has lain still for one, or it would stay filtered.
+            if (!isStill && !isSame)
+                Redraw.Request();
+            return (null, corner);
+        }
+
+        using var bakePaint = new SKPaint { IsAntialias = true };
+        turned ??= RasterCache.Add(key, turn.Bake(upright.Image, bounds.Size, bakePaint));
+        if (!isStill)
+        {
+            LetGoTurned(ref slot);
+            slot.Turned = turned;
+        }
+        return (turned, corner);
+    }
+
+    /// <summary>Lets go of the turned pixels that the visual drew before, unless something else draws them in this frame.</summary>
+    void LetGoTurned(ref RasterSlot slot)
+    {
+        if (isStill || slot.Turned is not { } turned)
+            return;
+        RasterCache.Replace(turned);
+        slot.Turned = null;
     }
 
     internal void MakeAhead(in Artwork artwork, Color color)

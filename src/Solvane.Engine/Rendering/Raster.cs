@@ -7,8 +7,11 @@ readonly record struct RasterKey(Artwork Artwork, int Width, int Height)
 {
     public int Version { get; } = Artwork.Sprite?.Texture.Version ?? 0;
 
+    /// <summary>For pixels turned as they lie on the screen: how the raster at this size is drawn there.</summary>
+    public RasterTurn Turn { get; init; }
+
     /// <summary>Whether the decoded texture itself is this raster.</summary>
-    public bool IsWholeTexture =>
+    public bool IsWholeTexture => Turn == default &&
         Artwork is { Sprite: { Texture: var texture } sprite, Style: null, Mode: ImageMode.Plain } && Artwork.Tint == SKColors.White
         && Width == texture.Width && Height == texture.Height && sprite.Region == texture.Whole.Region;
 
@@ -23,6 +26,44 @@ readonly record struct RasterKey(Artwork Artwork, int Width, int Height)
             canvas.Translate(-bounds.Left, -bounds.Top);
             using var paint = new SKPaint();
             artwork.Paint(canvas, paint, source, alpha: 1);
+        });
+    }
+}
+
+/// <summary>
+/// The matrix from a raster's pixels to the screen's, shifted to the corner of the turned pixels: drawn turned once, the raster
+/// is then copied to whole pixels.
+/// </summary>
+readonly record struct RasterTurn(float M11, float M12, float M21, float M22, float X, float Y)
+{
+    /// <summary>The turn of pixels <paramref name="size"/> drawn by <paramref name="toDevice"/>, and where the turned pixels lie.</summary>
+    public static (RasterTurn Turn, SKRectI Bounds) Of(in Matrix3x2 toDevice, SKSizeI size)
+    {
+        var (left, top, right, bottom) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(size.Width, 0), new(0, size.Height), new(size.Width, size.Height)])
+        {
+            var point = Vector2.Transform(corner, toDevice);
+            (left, top) = (MathF.Min(left, point.X), MathF.Min(top, point.Y));
+            (right, bottom) = (MathF.Max(right, point.X), MathF.Max(bottom, point.Y));
+        }
+
+        // A pixel more on every side for the smoothed edge.
+        var bounds = SKRectI.Create((int)MathF.Floor(left) - 1, (int)MathF.Floor(top) - 1, 0, 0);
+        bounds.Right = (int)MathF.Ceiling(right) + 1;
+        bounds.Bottom = (int)MathF.Ceiling(bottom) + 1;
+        var turn = new RasterTurn(toDevice.M11, toDevice.M12, toDevice.M21, toDevice.M22,
+            toDevice.M31 - bounds.Left, toDevice.M32 - bounds.Top);
+        return (turn, bounds);
+    }
+
+    /// <summary>The upright pixels <paramref name="upright"/> drawn turned, as they would be straight onto the screen.</summary>
+    public SKImage Bake(SKImage upright, SKSizeI size, SKPaint paint)
+    {
+        var matrix = new Matrix3x2(M11, M12, M21, M22, X, Y);
+        return Raster.Draw(size.Width, size.Height, canvas =>
+        {
+            canvas.SetMatrix(matrix.ToSkia());
+            canvas.DrawImage(upright, SKRect.Create(upright.Width, upright.Height), Painter.Smooth, paint);
         });
     }
 }

@@ -265,6 +265,47 @@ public class RendererTests
         Assert.True(worst <= 1.5f / 255, $"A pixel is {worst * 255:0} levels off.");
     }
 
+    /// <summary>
+    /// Tilted pictures at rest are turned once and copied: they look as they did while filtered into every frame, and the
+    /// pixels of a tilt that they left are let go.
+    /// </summary>
+    [GameFact]
+    public void TiltedPicturesAtRestLookAsTheyDidWhileTurning()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        (float Tilt, float X, Action<Image> Adjust)[] pictures =
+        [
+            (12, 0, _ => { }),
+            (-7.5f, 150.3f, image => image.Color = new Color(0.5f, 1, 1, 0.6f)),
+            (93, 300.7f, _ => { }),
+        ];
+        var nodes = pictures.Select(picture => Picture(picture.X, picture.Adjust).Rotated(picture.Tilt)).ToArray();
+        Show([.. nodes]);
+
+        void Frame() => GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
+        Color[] Shown()
+        {
+            using var image = surface.Snapshot();
+            return Texture.From(image, "shown").GetPixels();
+        }
+
+        Frame();
+        var (filtered, upright) = (Shown(), RasterCache.Bytes);
+        TextureTests.DrawUntilAtRest(surface);
+        // Filtered at another place, a sample may fall a sixteenth of a pixel apart: a level or so, a few dozen at a sharp edge.
+        var off = Shown().Zip(filtered, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) * 255).ToArray();
+        Assert.True(off.Max() <= 32 && off.Sum() / off.Count(level => level > 0.5f) <= 4,
+            $"Pixels are up to {off.Max():0} levels off, {off.Sum() / off.Count(level => level > 0.5f):0.0} on average.");
+        var atRest = RasterCache.Bytes;
+        Assert.True(atRest > upright, "Nothing was turned ahead.");
+
+        for (var i = 0; i < nodes.Length; i++)
+            nodes[i].Rotated(-pictures[i].Tilt);
+        TextureTests.DrawUntilAtRest(surface);
+        // The turned pixels of the tilt left are let go: the new ones differ from them by a row or so.
+        Assert.InRange(RasterCache.Bytes, atRest * 0.98, atRest * 1.02);
+    }
+
     [GameFact]
     public void ParticlesOfEverySizeLookAsTheirSpriteDrawnAloneDoes()
     {

@@ -46,7 +46,7 @@ public readonly struct ShaderPass(Painter painter, Visual visual, Material mater
         }
 
         NoteDrawing();
-        var slot = default(RasterSlot);
+        var slot = new RasterSlot { IsShared = true };
         var mode = (visual as Image)?.Mode ?? ImageMode.Plain;
         using (painter.Adjust(tint, offset))
             painter.Draw(new Artwork(texture.Whole, Box.Size, mode), Box, visual.Color, ref slot);
