@@ -126,6 +126,7 @@ public static class Stage
         {
             ActiveChanged.Raise((previous, scene));
             RasterCache.LeaveScene();
+            ManagedHeap.GiveBack();
             NativeHeap.GiveBack();
         }
 

@@ -88,7 +88,7 @@ public sealed class ClawMachineTests
     [Benchmark("game-claw")]
     static void Speed()
     {
-        GameStep.MeasureOpening("claw", stepBefore: "3.1.0");
+        GameStep.MeasureOpening("claw", stepBefore: "3.7.0");
         Bench.Frames("claw", frame =>
         {
             if (frame == 270)
