@@ -12,9 +12,15 @@ public sealed class VirtualPhone : IHandset, IDisposable
     /// <summary>The node to which the base plugin reports pushes and saved pictures.</summary>
     internal const string FacadeNode = "TalvernController";
 
-    static readonly Dictionary<string, Type> PluginTypes = typeof(VirtualPhone).Assembly.GetTypes()
+    static readonly Dictionary<string, Type> PluginTypes = PluginClasses(typeof(VirtualPhone).Assembly)
         .SelectMany(type => type.GetCustomAttributes<PluginClassAttribute>().Select(mark => (mark.Name, type)))
         .ToDictionary();
+
+    /// <summary>The classes that the build has listed, or else every type, whose loading would cost far more.</summary>
+    static IEnumerable<Type> PluginClasses(Assembly assembly) =>
+        assembly.GetCustomAttribute<PluginIndexAttribute>() is { } index
+            ? index.Classes.Select(name => assembly.GetType(name, throwOnError: true)!)
+            : assembly.GetTypes();
 
     readonly Dictionary<Type, PluginHandle> plugins = [];
     readonly CrashFile crashFile;

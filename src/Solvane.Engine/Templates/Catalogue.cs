@@ -73,7 +73,7 @@ public static class Catalogue
     {
         if (!scanned.Add(assembly))
             return;
-        foreach (var type in assembly.GetTypes())
+        foreach (var type in ClassesOf(assembly))
         {
             if (type is not { IsAbstract: true, IsSealed: true })
                 continue;
@@ -84,6 +84,15 @@ public static class Catalogue
             }
         }
     }
+
+    /// <summary>
+    /// The classes that the build has listed, or else every type. Loading every type of the game costs the runtime some
+    /// megabytes of its own for the rest of the run, for the few classes that hold marks.
+    /// </summary>
+    static IEnumerable<Type> ClassesOf(Assembly assembly) =>
+        assembly.GetCustomAttribute<CatalogueIndexAttribute>() is { } index
+            ? index.Classes.Select(name => assembly.GetType(name, throwOnError: true)!)
+            : assembly.GetTypes();
 
     static void Register(CatalogueAttribute mark, MethodInfo method)
     {

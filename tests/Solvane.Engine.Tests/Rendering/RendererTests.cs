@@ -202,6 +202,7 @@ public class RendererTests
             ("with another input", () => stock[1]["t"] = 0.2f),
             ("swept on", () => stock[4]["t"] = 0.6f),
             ("moved", () => pictures.ForEach(picture => picture.X += 0.3f)),
+            ("half past the edge", () => pictures.ForEach(picture => picture.Y -= 90)),
             ("faded", () => pictures[0].With(new CanvasGroup { Alpha = 0.5f })),
         ];
         foreach (var (change, make) in changes)

@@ -15,6 +15,29 @@ public class CatalogueTests
             where method.IsDefined(typeof(CatalogueAttribute))
             select $"{type.Name}.{method.Name} is marked, but its class is not static");
 
+    [Theory]
+    [InlineData(typeof(Ui))]
+    [InlineData(typeof(Solvane.Device.VirtualPhone))]
+    public void The_built_index_lists_exactly_the_classes_that_hold_marks(Type inAssembly)
+    {
+        var assembly = inAssembly.Assembly;
+        var marked = from type in assembly.GetTypes()
+                     where type is { IsAbstract: true, IsSealed: true }
+                     where type.GetMethods(AnyMethod | BindingFlags.DeclaredOnly).Any(method => method.IsDefined(typeof(CatalogueAttribute)))
+                     select type.FullName;
+
+        Assert.Equal(marked.Order(StringComparer.Ordinal), assembly.GetCustomAttribute<CatalogueIndexAttribute>()!.Classes.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void The_built_index_of_the_phone_lists_exactly_its_plugin_classes()
+    {
+        var assembly = typeof(Solvane.Device.VirtualPhone).Assembly;
+        var plugins = from type in assembly.GetTypes() where type.IsDefined(typeof(Solvane.Device.PluginClassAttribute)) select type.FullName;
+
+        Assert.Equal(plugins.Order(StringComparer.Ordinal), assembly.GetCustomAttribute<Solvane.Device.PluginIndexAttribute>()!.Classes.Order(StringComparer.Ordinal));
+    }
+
     [GameFact]
     public void Every_template_can_be_built()
     {

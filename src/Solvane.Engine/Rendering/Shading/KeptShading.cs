@@ -12,7 +12,7 @@ sealed class KeptShading
 {
     SharedPixels? output;
     SKSurface? content, scratch;
-    SKRectI area;
+    SKRectI area, shown;
     Matrix3x2 toDevice;
     Color tint, color;
     Material? material;
@@ -48,7 +48,7 @@ sealed class KeptShading
     bool TryDraw(Painter painter, ShaderPass pass, Shader shader, Color visualColor)
     {
         var canvas = painter.Canvas;
-        if (PixelsOf(pass.Box.Inflate(margin).ToSkia(), painter.ToDevice) is not { IsEmpty: false } wanted || !IsWhollyShown(canvas, wanted))
+        if (PixelsOf(pass.Box.Inflate(margin).ToSkia(), painter.ToDevice) is not { IsEmpty: false } wanted || !IsShownThroughPlainClip(canvas, wanted))
             return false;
 
         // A shader whose inputs change in every frame, as a sweep's do, draws anew each time, but into the same pixels:
@@ -58,9 +58,10 @@ sealed class KeptShading
             Forget();
             output = new SharedPixels(Info(wanted));
         }
-        var isSame = wanted == area && painter.ToDevice == toDevice && painter.Tint == tint && visualColor == color
+        var visible = SKRectI.Intersect(canvas.DeviceClipBounds, wanted);
+        var isSame = wanted == area && visible == shown && painter.ToDevice == toDevice && painter.Tint == tint && visualColor == color
             && pass.Material.Version == materialVersion;
-        (area, toDevice, tint, color, materialVersion) = (wanted, painter.ToDevice, painter.Tint, visualColor, pass.Material.Version);
+        (area, shown, toDevice, tint, color, materialVersion) = (wanted, visible, painter.ToDevice, painter.Tint, visualColor, pass.Material.Version);
 
         // The visual's own picture tells whether anything that the shader works on has changed.
         var isUnchanged = false;
@@ -81,9 +82,11 @@ sealed class KeptShading
         if (!isUnchanged)
         {
             var into = output.Surface.Canvas;
+            var saved = into.Save();
+            // Only what shows is drawn: the clip would hide the rest.
+            into.ClipRect(SKRect.Create(shown.Left - area.Left, shown.Top - area.Top, shown.Width, shown.Height));
             into.Clear();
             painter.ShaderLayer = default;
-            var saved = into.Save();
             using (painter.Redirect(into, area.Location, isApart: true))
                 shader(pass);
             var isLayered = painter.ShaderLayer is { At: > 0, DrewOutside: false } && into.SaveCount >= painter.ShaderLayer.At;
@@ -132,16 +135,12 @@ sealed class KeptShading
     }
 
     /// <summary>
-    /// Whether a plain rect clip leaves every one of those pixels whole. A smoothed clip edge through them would thin the
-    /// layer once as it is drawn and again as it is copied in, but the kept pixels only once.
+    /// Whether some of those pixels show through a clip that is a plain rect. A smoothed clip edge through them would thin
+    /// the layer once as it is drawn and again as it is copied in, but the kept pixels only once; a plain one cuts both
+    /// alike.
     /// </summary>
-    static bool IsWhollyShown(SKCanvas canvas, SKRectI pixels)
-    {
-        if (!canvas.IsClipRect)
-            return false;
-        var shown = canvas.DeviceClipBounds;
-        return shown.Left < pixels.Left && shown.Top < pixels.Top && shown.Right > pixels.Right && shown.Bottom > pixels.Bottom;
-    }
+    static bool IsShownThroughPlainClip(SKCanvas canvas, SKRectI pixels) =>
+        canvas.IsClipRect && canvas.DeviceClipBounds.IntersectsWith(pixels);
 
     public void Forget()
     {
