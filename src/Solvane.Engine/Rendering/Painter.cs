@@ -31,6 +31,7 @@ public sealed class Painter
     const int FramesToSettle = 6;
     const long LargestRaster = 6_000_000;
     const long SmallestRasterToMakeAhead = 40_000;
+    const int FilterReach = 2;
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     readonly SKPaint paint = new();
@@ -45,6 +46,9 @@ public sealed class Painter
     internal Painter()
     {
     }
+
+    /// <summary>Whether a stretched raster's plain middle is copied across rather than filtered; off only to compare the two.</summary>
+    internal static bool FillsPlainMiddles { get; set; } = true;
 
     bool IsUpright => toDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
@@ -194,8 +198,51 @@ public sealed class Painter
         else
         {
             LetGoTurned(ref slot);
-            LocalCanvas().DrawImage(raster.Image, place, Smooth, paint);
+            if (!IsUpright || !DrawPlainMiddle(raster, place))
+                LocalCanvas().DrawImage(raster.Image, place, Smooth, paint);
         }
+    }
+
+    /// <summary>
+    /// Stretches an upright raster whose middle rows are each one colour across, as a springing card's are: filtering that
+    /// middle anew in every frame gives each row of the screen one colour, so one column of it is filtered and copied across,
+    /// and the rest of the raster is filtered around it.
+    /// </summary>
+    bool DrawPlainMiddle(Raster raster, SKRect place)
+    {
+        if (!FillsPlainMiddles || (long)raster.Image.Width * raster.Image.Height < SmallestRasterToMakeAhead)
+            return false;
+
+        // Two pixels in from its edges no filtered pixel reaches past the band; the copy keeps to whole pixels within them.
+        var band = raster.PlainMiddle;
+        band.Inflate(-FilterReach, -FilterReach);
+        if (band.Width <= 0 || band.Height <= 0)
+            return false;
+        var (scaleX, scaleY) = (place.Width / raster.Image.Width, place.Height / raster.Image.Height);
+        var corner = Vector2.Transform(new Vector2(place.Left + band.Left * scaleX, place.Top + band.Top * scaleY), toDevice);
+        var far = Vector2.Transform(new Vector2(place.Left + band.Right * scaleX, place.Top + band.Bottom * scaleY), toDevice);
+        var fill = new SKRectI((int)MathF.Ceiling(corner.X), (int)MathF.Ceiling(corner.Y), (int)MathF.Floor(far.X), (int)MathF.Floor(far.Y));
+        if (fill.Width <= 1 || fill.Height <= 0)
+            return false;
+
+        var toColumn = toDevice * Matrix3x2.CreateTranslation(-fill.Left, -fill.Top);
+        using var column = Raster.Draw(1, fill.Height, target =>
+        {
+            target.SetMatrix(toColumn.ToSkia());
+            target.DrawImage(raster.Image, place, Smooth, paint);
+        });
+
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(fill, SKClipOperation.Difference);
+        LocalCanvas().DrawImage(raster.Image, place, Smooth, paint);
+        canvas.RestoreToCount(saved);
+
+        // The column holds the paint's fading already.
+        using var copy = new SKPaint { BlendMode = paint.BlendMode };
+        canvas.ResetMatrix();
+        canvas.DrawImage(column, fill, SKSamplingOptions.Default, copy);
+        return true;
     }
 
     /// <summary>

@@ -99,6 +99,35 @@ sealed class Raster(RasterKey key, SKImage image)
         return SKImage.FromPixels(opaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, data);
     }
 
+    /// <summary>
+    /// The tallest band around the middle in which each row is one colour across (a card's plain or upright-shaded inside);
+    /// an empty band when there is none. Found once, when first asked.
+    /// </summary>
+    public SKRectI PlainMiddle => plainMiddle ??= FindPlainMiddle();
+
+    SKRectI? plainMiddle;
+
+    unsafe SKRectI FindPlainMiddle()
+    {
+        using var pixels = Image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != sizeof(uint))
+            return default;
+        var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint));
+        var all = new ReadOnlySpan<uint>((void*)pixels.GetPixels(), stride * height);
+        var middle = all.Slice(height / 2 * stride, width);
+        var pixel = middle[width / 2];
+        var left = middle[..(width / 2)].LastIndexOfAnyExcept(pixel) + 1;
+        var right = middle[(width / 2)..].IndexOfAnyExcept(pixel) is var end and >= 0 ? width / 2 + end : width;
+        var (top, bottom) = (height / 2, height / 2 + 1);
+        while (top > 0 && IsOneColour(all.Slice((top - 1) * stride + left, right - left)))
+            top--;
+        while (bottom < height && IsOneColour(all.Slice(bottom * stride + left, right - left)))
+            bottom++;
+        return new SKRectI(left, top, right, bottom);
+    }
+
+    static bool IsOneColour(ReadOnlySpan<uint> row) => row.IndexOfAnyExcept(row[0]) < 0;
+
     public void Drop()
     {
         IsDropped = true;

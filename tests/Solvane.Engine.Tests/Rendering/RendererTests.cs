@@ -267,6 +267,49 @@ public class RendererTests
     }
 
     /// <summary>
+    /// A card that springs up, opaque or fading, is stretched from its last pixels with its plain middle filled: each frame
+    /// looks as it would were the whole card filtered, a plain card and one that holds a picture alike.
+    /// </summary>
+    [GameTheory]
+    [InlineData(1f, 20f, true)]
+    [InlineData(0.55f, 40f, true)]
+    [InlineData(1f, 20f, false)]
+    public void ASpringingCardLooksAsIfItWereFilteredWhole(float alpha, float radius, bool isPlain)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var style = new ShapeStyle { Radius = radius, Fill = Green.WithAlpha(0.9f), FillEnd = Color.White, BorderWidth = 4, Shadow = new Shadow(Blue, 16, new Vector2(0, -6)) };
+        var card = new Node("card").Sized(420, 560).At(10.3f, -20.6f)
+            .With(new Shape { Style = style, Sprite = isPlain ? null : new Sprite(Flag(200)) })
+            .With(new CanvasGroup { Alpha = alpha });
+        Show(card);
+        TextureTests.DrawUntilAtRest(surface);
+
+        for (var scale = 0.86f; scale < 1.05f; scale += 0.047f)
+        {
+            card.Scaled(scale);
+            var (filled, filtered) = (Frame(), Frame(plain: false));
+            var worst = filled.Zip(filtered, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
+            Assert.True(worst <= 1.5f / 255, $"At {scale:0.00} a pixel is {worst * 255:0} levels off.");
+            Assert.Contains(filled, pixel => pixel != Nothing);
+        }
+
+        Color[] Frame(bool plain = true)
+        {
+            Painter.FillsPlainMiddles = plain;
+            try
+            {
+                GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
+            }
+            finally
+            {
+                Painter.FillsPlainMiddles = true;
+            }
+            using var image = surface.Snapshot();
+            return Texture.From(image, "shown").GetPixels();
+        }
+    }
+
+    /// <summary>
     /// Tilted pictures at rest are turned once and copied: they look as they did while filtered into every frame, and the
     /// pixels of a tilt that they left are let go.
     /// </summary>
