@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Solvane.Engine.Rendering.Shading;
@@ -55,8 +56,15 @@ sealed class KeptShading
         // a new layer's memory costs more than all the drawing in it.
         if (output is null || wanted.Size != area.Size)
         {
-            Forget();
-            output = new SharedPixels(Info(wanted));
+            ForgetContent();
+            // A visual whose size changes, as a pressed card's does, draws into the memory that it drew into before: fresh
+            // memory costs a fault on each of its pages as it is first cleared.
+            if (output?.TryResize(Info(wanted)) != true)
+            {
+                var isGrowing = output is not null;
+                output?.Dispose();
+                output = new SharedPixels(Info(wanted), isGrowing);
+            }
         }
         var visible = SKRectI.Intersect(canvas.DeviceClipBounds, wanted);
         var isSame = wanted == area && visible == shown && painter.ToDevice == toDevice && painter.Tint == tint && visualColor == color
@@ -167,18 +175,39 @@ sealed class KeptShading
 /// </summary>
 sealed class SharedPixels : IDisposable
 {
+    /// <summary>The room that memory for pixels whose size has changed leaves to grow, as a share of their size.</summary>
+    const float Room = 0.25f;
+
     readonly SKData memory;
 
-    public SharedPixels(SKImageInfo info)
+    /// <param name="isGrowing">Whether the pixels have changed size before, and so may grow again.</param>
+    public SharedPixels(SKImageInfo info, bool isGrowing = false)
     {
-        memory = SKData.Create(info.BytesSize);
+        memory = SKData.Create(isGrowing ? (long)(info.BytesSize64 * (1 + Room)) : info.BytesSize64);
+        Wrap(info);
+    }
+
+    public SKSurface Surface { get; private set; }
+
+    public SKImage Image { get; private set; }
+
+    /// <summary>Takes a new size within the same memory, if it fits and needs at least half of it.</summary>
+    public bool TryResize(SKImageInfo info)
+    {
+        if (info.BytesSize64 > memory.Size || info.BytesSize64 * 2 < memory.Size)
+            return false;
+        Image.Dispose();
+        Surface.Dispose();
+        Wrap(info);
+        return true;
+    }
+
+    [MemberNotNull(nameof(Surface), nameof(Image))]
+    void Wrap(SKImageInfo info)
+    {
         Surface = SKSurface.Create(info, memory.Data, info.RowBytes);
         Image = SKImage.FromPixels(info, memory, info.RowBytes);
     }
-
-    public SKSurface Surface { get; }
-
-    public SKImage Image { get; }
 
     public void Dispose()
     {
