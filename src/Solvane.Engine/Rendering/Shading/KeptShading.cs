@@ -96,7 +96,7 @@ sealed class KeptShading
             into.Clear();
             painter.ShaderLayer = default;
             using (painter.Redirect(into, area.Location, isApart: true))
-                shader(pass);
+                shader(pass with { Kept = output });
             var isLayered = painter.ShaderLayer is { At: > 0, DrewOutside: false } && into.SaveCount >= painter.ShaderLayer.At;
             into.RestoreToCount(saved);
             if (!isLayered)
@@ -191,26 +191,31 @@ sealed class SharedPixels : IDisposable
 
     public SKImage Image { get; private set; }
 
+    public SKPixmap Pixmap { get; private set; }
+
     /// <summary>Takes a new size within the same memory, if it fits and needs at least half of it.</summary>
     public bool TryResize(SKImageInfo info)
     {
         if (info.BytesSize64 > memory.Size || info.BytesSize64 * 2 < memory.Size)
             return false;
+        Pixmap.Dispose();
         Image.Dispose();
         Surface.Dispose();
         Wrap(info);
         return true;
     }
 
-    [MemberNotNull(nameof(Surface), nameof(Image))]
+    [MemberNotNull(nameof(Surface), nameof(Image), nameof(Pixmap))]
     void Wrap(SKImageInfo info)
     {
+        Pixmap = new SKPixmap(info, memory.Data, info.RowBytes);
         Surface = SKSurface.Create(info, memory.Data, info.RowBytes);
         Image = SKImage.FromPixels(info, memory, info.RowBytes);
     }
 
     public void Dispose()
     {
+        Pixmap.Dispose();
         Image.Dispose();
         Surface.Dispose();
         memory.Dispose();
