@@ -1,5 +1,5 @@
-using Solvane.Engine.Rendering.Shading;
 using SkiaSharp;
+using Solvane.Engine.Rendering.Shading;
 
 namespace Solvane.Engine.Tests.Rendering;
 
