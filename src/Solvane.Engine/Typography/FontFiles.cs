@@ -6,7 +6,7 @@ namespace Solvane.Engine.Typography;
 /// <summary>
 /// Opens a system font so that its file is read as glyphs are needed, rather than mapped into memory. The Chinese fonts are
 /// collections of tens of megabytes, and the glyphs of a screen lie spread all over them: mapped, each glyph brings a run of
-/// neighbouring pages into the process with it, which stay there.
+/// neighbouring pages into the process with it, which stay there. The blocks read last are kept (<see cref="FontFileBlocks"/>).
 /// </summary>
 static partial class FontFiles
 {
@@ -22,13 +22,19 @@ static partial class FontFiles
     {
         if (missing || Find(family, bold) is not ({ } path, var index))
             return null;
-        var stream = new SKFileStream(path);
-        if (!stream.IsValid)
+        FontFileBlocks file;
+        try
         {
-            stream.Dispose();
+            file = new FontFileBlocks(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
             return null;
         }
-        return SKTypeface.FromStream(stream, index);
+        var typeface = SKTypeface.FromStream(FontFileStream.Create(file), index);
+        if (typeface is null)
+            file.Dispose();
+        return typeface;
     }
 
     internal static (string? Path, int Index) Find(string family, bool bold)
