@@ -110,21 +110,58 @@ public class RendererTests
             // Blending the band over a part of the picture may round a pixel of its middle the other way.
             AtMostALevelApart(card.Require<Shape>(), shine, plain, area, $"At {t}");
         }
+    }
 
-        // Drawn the plain way: one layer over the whole box.
-        static void WholeBoxShine(ShaderPass pass)
+    [GameFact]
+    public void AKeptShineOnACardThatSpringsAndMovesLooksAsIfItWereLayeredAnew()
+    {
+        // The card lies in a list, whose top edge it rises past.
+        var style = new ShapeStyle { Radius = 24, Shadow = new Shadow(Blue.WithAlpha(0.4f), 12, new Vector2(0, -4)) };
+        var card = new Node("card").Sized(300, 150).At(0.4f, -29.7f).With(new Shape { Style = style, Sprite = new Sprite(Flag()) });
+        var shape = card.Require<Shape>();
+        var shine = new Material(Shaders.Shine("t"));
+        shape.Material = shine;
+        Show(new Node("list").Sized(700, 200).At(0.3f, 30.4f).With(new RectMask()).Holding(card));
+        using var kept = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var anew = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+
+        float[] scales = [1, 1, 0.99f, 0.98f, 0.97f, 0.96f, 0.96f, 0.99f, 1.03f, 1.07f, 1.07f, 1.05f, 1.02f, 1, 1, 1, 0.96f, 1];
+        for (var frame = 0; frame < 60; frame++)
         {
-            var (box, t) = (pass.Box, pass.Material["t"]);
-            pass.BeginLayer();
-            pass.DrawContent();
-            var half = new Vector2(0.9f, -0.4f) * Math.Min(box.Width, box.Height) * 0.4f;
-            var reach = half.X * 2 + box.Height / 4;
-            var centre = box.Center with { X = float.Lerp(box.Left - reach, box.Right + reach, t) };
-            SKColor[] light = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(0)];
-            using var band = SKShader.CreateLinearGradient((centre - half).ToSkia(), (centre + half).ToSkia(), light, SKShaderTileMode.Clamp);
-            using var paint = new SKPaint { Shader = band, BlendMode = SKBlendMode.SrcATop };
-            pass.Canvas.DrawRect(box.ToSkia(), paint);
+            var t = 0.01f + frame * 0.0165f;
+            shine["t"] = t;
+            card.Scaled(scales[frame % scales.Length]);
+            card.X += 0.37f;
+            card.Y += 1.3f;
+            GameLoop.Step(() => Renderer.Draw(kept.Canvas, Screen.Width, Screen.Height));
+
+            // The same frame drawn again, with the shine drawn plainly, in a layer of its own.
+            var keptShading = shape.KeptShading;
+            (shape.KeptShading, shape.Material) = (null, new Material(WholeBoxShine) { ["t"] = t });
+            Renderer.Draw(anew.Canvas, Screen.Width, Screen.Height);
+            (shape.KeptShading, shape.Material) = (keptShading, shine);
+
+            using var shownImage = kept.Snapshot();
+            using var anewImage = anew.Snapshot();
+            var (shown, plainly) = (Texture.From(shownImage, "kept").GetPixels(), Texture.From(anewImage, "anew").GetPixels());
+            var levels = shown.Zip(plainly, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) * 255).ToList();
+            Assert.True(levels.Max() <= 1.5f, $"At {t}, scaled {card.Scale.X}, {levels.Count(level => level > 1.5f)} pixels are up to {levels.Max():0} levels off.");
         }
+    }
+
+    // Drawn the plain way: one layer over the whole box.
+    static void WholeBoxShine(ShaderPass pass)
+    {
+        var (box, t) = (pass.Box, pass.Material["t"]);
+        pass.BeginLayer();
+        pass.DrawContent();
+        var half = new Vector2(0.9f, -0.4f) * Math.Min(box.Width, box.Height) * 0.4f;
+        var reach = half.X * 2 + box.Height / 4;
+        var centre = box.Center with { X = float.Lerp(box.Left - reach, box.Right + reach, t) };
+        SKColor[] light = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(0)];
+        using var band = SKShader.CreateLinearGradient((centre - half).ToSkia(), (centre + half).ToSkia(), light, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = band, BlendMode = SKBlendMode.SrcATop };
+        pass.Canvas.DrawRect(box.ToSkia(), paint);
     }
 
     [GameFact]

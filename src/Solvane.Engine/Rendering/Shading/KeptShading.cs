@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Solvane.Engine.Rendering.Shading;
@@ -55,8 +56,15 @@ sealed class KeptShading
         // a new layer's memory costs more than all the drawing in it.
         if (output is null || wanted.Size != area.Size)
         {
-            Forget();
-            output = new SharedPixels(Info(wanted));
+            ForgetContent();
+            // A visual whose size changes, as a pressed card's does, draws into the memory that it drew into before: fresh
+            // memory costs a fault on each of its pages as it is first cleared.
+            if (output?.TryResize(Info(wanted)) != true)
+            {
+                var isGrowing = output is not null;
+                output?.Dispose();
+                output = new SharedPixels(Info(wanted), isGrowing);
+            }
         }
         var visible = SKRectI.Intersect(canvas.DeviceClipBounds, wanted);
         var isSame = wanted == area && visible == shown && painter.ToDevice == toDevice && painter.Tint == tint && visualColor == color
@@ -88,7 +96,7 @@ sealed class KeptShading
             into.Clear();
             painter.ShaderLayer = default;
             using (painter.Redirect(into, area.Location, isApart: true))
-                shader(pass);
+                shader(pass with { Kept = output });
             var isLayered = painter.ShaderLayer is { At: > 0, DrewOutside: false } && into.SaveCount >= painter.ShaderLayer.At;
             into.RestoreToCount(saved);
             if (!isLayered)
@@ -167,21 +175,47 @@ sealed class KeptShading
 /// </summary>
 sealed class SharedPixels : IDisposable
 {
+    /// <summary>The room that memory for pixels whose size has changed leaves to grow, as a share of their size.</summary>
+    const float Room = 0.25f;
+
     readonly SKData memory;
 
-    public SharedPixels(SKImageInfo info)
+    /// <param name="isGrowing">Whether the pixels have changed size before, and so may grow again.</param>
+    public SharedPixels(SKImageInfo info, bool isGrowing = false)
     {
-        memory = SKData.Create(info.BytesSize);
+        memory = SKData.Create(isGrowing ? (long)(info.BytesSize64 * (1 + Room)) : info.BytesSize64);
+        Wrap(info);
+    }
+
+    public SKSurface Surface { get; private set; }
+
+    public SKImage Image { get; private set; }
+
+    public SKPixmap Pixmap { get; private set; }
+
+    /// <summary>Takes a new size within the same memory, if it fits and needs at least half of it.</summary>
+    public bool TryResize(SKImageInfo info)
+    {
+        if (info.BytesSize64 > memory.Size || info.BytesSize64 * 2 < memory.Size)
+            return false;
+        Pixmap.Dispose();
+        Image.Dispose();
+        Surface.Dispose();
+        Wrap(info);
+        return true;
+    }
+
+    [MemberNotNull(nameof(Surface), nameof(Image), nameof(Pixmap))]
+    void Wrap(SKImageInfo info)
+    {
+        Pixmap = new SKPixmap(info, memory.Data, info.RowBytes);
         Surface = SKSurface.Create(info, memory.Data, info.RowBytes);
         Image = SKImage.FromPixels(info, memory, info.RowBytes);
     }
 
-    public SKSurface Surface { get; }
-
-    public SKImage Image { get; }
-
     public void Dispose()
     {
+        Pixmap.Dispose();
         Image.Dispose();
         Surface.Dispose();
         memory.Dispose();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Solvane.Engine.Rendering.Shading;
@@ -24,6 +25,25 @@ public readonly struct ShaderPass(Painter painter, Visual visual, Material mater
 
     /// <inheritdoc cref="Painter.Paint"/>
     public SKPaint Paint(Color color) => painter.Paint(color);
+
+    /// <summary>The kept pixels that the shader draws into when it draws apart.</summary>
+    internal SharedPixels? Kept { get; init; }
+
+    /// <summary>
+    /// The pixels that the shader draws into, the clip over them and the way to them from the box's space (with y pointing
+    /// down, as on <see cref="Canvas"/>), while they are its first layer itself and nothing is open over that layer: a shader
+    /// may then blend into them by itself.
+    /// </summary>
+    internal bool TryGetPixels([NotNullWhen(true)] out SKPixmap? pixels, out SKRectI clip, out SKMatrix toPixels)
+    {
+        var canvas = Canvas;
+        (pixels, clip, toPixels) = (null, default, default);
+        if (Kept is not { } kept || !painter.IsDrawingApart || canvas.Handle != kept.Surface.Canvas.Handle
+            || painter.ShaderLayer.At == 0 || canvas.SaveCount != painter.ShaderLayer.At || !canvas.IsClipRect)
+            return false;
+        (pixels, clip, toPixels) = (kept.Pixmap, canvas.DeviceClipBounds, canvas.TotalMatrix);
+        return true;
+    }
 
     /// <summary>Draws the visual as it is without a shader, tinted by the material's colour.</summary>
     public void DrawContent(Vector2 offset = default) => DrawContent(material.Color, offset);

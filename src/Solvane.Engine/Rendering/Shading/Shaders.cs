@@ -31,7 +31,11 @@ public static class Shaders
         var reach = half.X * 2 + box.Height / 4;
         var centre = box.Center with { X = float.Lerp(box.Left - reach, box.Right + reach, t) };
         var (from, to) = ((centre - half).ToSkia(), (centre + half).ToSkia());
-        SKColor[] light = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(0)];
+        const byte peak = 170;
+        if (pass.TryGetPixels(out var pixels, out var clip, out var toPixels) && LightBand.TryBlend(pixels, clip, toPixels, from, to, peak))
+            return;
+
+        SKColor[] light = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(peak), SKColors.White.WithAlpha(0)];
         using var band = SKShader.CreateLinearGradient(from, to, light, SKShaderTileMode.Clamp);
 
         // Beyond its two edges the band is clear, so only the strip between them is blended: over a whole card that

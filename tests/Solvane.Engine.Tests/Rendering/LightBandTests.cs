@@ -1,0 +1,58 @@
+using SkiaSharp;
+using Solvane.Engine.Rendering.Shading;
+
+namespace Solvane.Engine.Tests.Rendering;
+
+public class LightBandTests
+{
+    public static TheoryData<string, SKMatrix> Placings => new()
+    {
+        { "moved", SKMatrix.CreateTranslation(10.3f, 5.7f) },
+        { "shrunk", SKMatrix.CreateScaleTranslation(0.96f, 0.96f, 3.2f, 1.1f) },
+        { "grown", SKMatrix.CreateScaleTranslation(1.07f, 1.07f, -4.6f, 0.4f) },
+        { "turned", SKMatrix.CreateRotationDegrees(12, 100, 100) },
+        { "upright", SKMatrix.CreateRotationDegrees(90, 150, 100) },
+    };
+
+    /// <summary>Over translucent and solid pixels, within a clip, and at every part of its sweep.</summary>
+    [Theory]
+    [MemberData(nameof(Placings))]
+    public void TheBandGivesThePixelsThatSkiasGradientGives(string placing, SKMatrix toPixels)
+    {
+        var info = new SKImageInfo(300, 200, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var ground = new SKBitmap(info);
+        var random = new Random(5);
+        var bytes = ground.GetPixelSpan();
+        for (var i = 0; i < bytes.Length; i += 4)
+        {
+            var alpha = random.Next(4) switch { 0 => 255, 1 => 0, _ => random.Next(256) };
+            bytes[i + 3] = (byte)alpha;
+            for (var channel = 0; channel < 3; channel++)
+                bytes[i + channel] = (byte)random.Next(alpha + 1);
+        }
+        var clip = new SKRectI(2, 3, 290, 190);
+
+        for (var t = 0.05f; t < 1; t += 0.1f)
+        {
+            var (from, to) = (new SKPoint(t * 400 - 80, 60), new SKPoint(t * 400 - 20, 110));
+            using var byBand = ground.Copy();
+            using (var pixels = byBand.PeekPixels())
+                Assert.True(LightBand.TryBlend(pixels, clip, toPixels, from, to, 170));
+
+            using var bySkia = ground.Copy();
+            using (var canvas = new SKCanvas(bySkia))
+            {
+                canvas.ClipRect(clip);
+                canvas.SetMatrix(toPixels);
+                SKColor[] light = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(0)];
+                using var band = SKShader.CreateLinearGradient(from, to, light, SKShaderTileMode.Clamp);
+                using var paint = new SKPaint { Shader = band, BlendMode = SKBlendMode.SrcATop };
+                canvas.DrawPaint(paint);
+            }
+
+            var (mine, skias) = (byBand.GetPixelSpan().ToArray(), bySkia.GetPixelSpan().ToArray());
+            Assert.True(mine.SequenceEqual(skias), $"{placing}, at {t}: {mine.Zip(skias).Count(pair => pair.First != pair.Second)} channels differ.");
+            Assert.False(mine.SequenceEqual(bytes.ToArray()), $"{placing}, at {t}: nothing was lit.");
+        }
+    }
+}
