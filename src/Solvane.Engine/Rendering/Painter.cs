@@ -410,6 +410,11 @@ public sealed class Painter
         if (isStill)
             return Hold(ref slot, Bake(key));
         var isStretchable = last is not null && last.Key.Artwork == key.Artwork && last.Key.Version == key.Version;
+        // Shrinking past half, it is drawn from its full-size pixels, unless they have been let go: decoding them again would
+        // hold up the frame, and a picture in passing is drawn with plain filtering either way.
+        var canStretchLast = isStretchable
+            && key.Width <= last!.Key.Width * 1.3f && key.Height <= last.Key.Height * 1.3f
+            && (key.Width >= last.Key.Width / 2 || IsLetGo(key));
         if (slot.FramesUnchanged == FramesToSettle)
         {
             // Come to rest after a change of size, it is stretched from its last pixels for the frame or two that baking ahead
@@ -420,24 +425,24 @@ public sealed class Painter
                 Redraw.Request();
                 return RasterCache.Use(last!);
             }
-            if (!IsWorthBakingAhead(key))
+            if (!IsWorthBakingAhead(key) && (slot.IsFirstFrame || canStretchLast || !IsDrawnFromWhole(key)))
                 return Hold(ref slot, Bake(key));
 
-            // A large picture that has just come would hold up the frame that shows it, as a page full of them does its first.
-            RasterCache.MakeAhead(key);
+            // A large picture that has just come would hold up the frame that shows it, as a page full of them does its first;
+            // one that was drawn from its full-size pixels while it grew goes on so, for filtering those down to a small size
+            // with their levels of detail takes longer than a frame's drawing. By the time that one comes it may want another.
+            RasterCache.MakeAhead(key, forNow: !IsWorthBakingAhead(key));
             Redraw.Request();
             return null;
         }
 
         // Frames must keep coming until it has settled, or the rough picture would stay.
         Redraw.Request();
-        // Shrinking past half, it is drawn from its full-size pixels, unless they have been let go: decoding them again would
-        // hold up the frame, and a picture in passing is drawn with plain filtering either way.
-        var canStretchLast = isStretchable
-            && key.Width <= last!.Key.Width * 1.3f && key.Height <= last.Key.Height * 1.3f
-            && (key.Width >= last.Key.Width / 2 || IsLetGo(key));
         return canStretchLast ? RasterCache.Use(last!) : null;
     }
+
+    static bool IsDrawnFromWhole(in RasterKey key) =>
+        !key.IsWholeTexture && key.Artwork.Sprite?.Texture is { IsEncoded: true } texture && RasterCache.Peek(texture.Key) is not null;
 
     static bool IsLetGo(in RasterKey key) =>
         key.Artwork.Sprite?.Texture is { IsEncoded: true } texture && RasterCache.Peek(texture.Key) is null;

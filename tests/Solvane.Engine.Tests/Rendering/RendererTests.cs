@@ -347,6 +347,30 @@ public class RendererTests
     }
 
     /// <summary>
+    /// A small picture of a large texture that grows from nothing, as a star does that lands on a card, is drawn from the
+    /// texture's pixels until its resting size has been baked on the raster thread, and then looks as if it had never moved.
+    /// </summary>
+    [GameFact]
+    public void APictureThatGrewFromNothingEndsAsIfItHadAlwaysStoodStill()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var star = Box("star", 100, 100, 160, 160).Tune<Image>(image => image.Sprite = new Sprite(Texture.FromEncoded(Flag(400).EncodePng())!));
+        Show(star);
+        for (var scale = 0.05f; scale < 1.3f; scale += 0.1f)
+        {
+            star.DrawScale = scale;
+            GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
+        }
+        star.DrawScale = 1;
+        TextureTests.DrawUntilAtRest(surface);
+
+        using var drawn = surface.Snapshot();
+        var (shown, still) = (Texture.From(drawn, "shown").GetPixels(), Renderer.Capture().GetPixels());
+        var worst = shown.Zip(still, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
+        Assert.True(worst <= 1.5f / 255, $"A pixel is {worst * 255:0} levels off.");
+    }
+
+    /// <summary>
     /// A card that springs up as one, fading, with words, pictures and a tilted picture on it, looks in every frame as it would
     /// were each piece filtered at its size, but for the smoothing of the words' edges; one that holds a mask is drawn piece by
     /// piece.
