@@ -110,7 +110,8 @@ public static class Renderer
     static int DrawWhole(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, int first)
     {
         var index = entries[first].Group;
-        if (index == DrawList.NoGroup || List.Groups[index] is not { IsWhole: true } group || first + group.Count > entries.Length)
+        // A picture alone is filtered as cheaply by itself.
+        if (index == DrawList.NoGroup || List.Groups[index] is not { IsWhole: true, Count: > 1 } group || first + group.Count > entries.Length)
             return 0;
 
         // Sorted apart, as by an order of their own, they are drawn one by one.

@@ -4,7 +4,7 @@ namespace Solvane.Engine.Rendering;
 /// While its node's <see cref="Node.DrawScale"/> is not 1, the node and all below it are drawn at their resting size into
 /// pixels of their own, which are then scaled as one picture: a dialog that springs up then draws its text and pictures as
 /// they stand rather than filtering each anew at a new size in every frame, and they are ready at their size when it lands.
-/// What holds a mask, a shader or a canvas of its own is drawn piece by piece as before.
+/// What holds a mask, a shader or a canvas of its own is drawn piece by piece as before, and one visual alone by itself.
 /// </summary>
 public class ScaledAsOne : Component
 {
