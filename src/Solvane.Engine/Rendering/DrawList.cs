@@ -7,12 +7,17 @@ namespace Solvane.Engine.Rendering;
 sealed class DrawList(bool asDrawn)
 {
     public const int NoClip = -1;
+    public const int NoGroup = -1;
 
     readonly List<Entry> entries = [];
     readonly List<Clip> clips = [];
+    // An array rather than a list, whose methods for a struct of the engine's own the runtime would compile as the game runs.
+    Group[] groups = new Group[4];
+    int groupCount;
 
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
     public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
+    public ReadOnlySpan<Group> Groups => new(groups, 0, groupCount);
 
     /// <summary>Lists everything, or only what is below <paramref name="only"/>.</summary>
     public void Collect(Node? only = null)
@@ -20,11 +25,11 @@ sealed class DrawList(bool asDrawn)
         Clear();
         Canvas.FitAll();
         LayoutQueue.Settle();
-        var world = new Context { Alpha = 1, BlocksHits = true, Clip = NoClip, WorldToScreen = Camera.MainWorldToScreen };
+        var world = new Context { Alpha = 1, BlocksHits = true, Clip = NoClip, Group = NoGroup, WorldToScreen = Camera.MainWorldToScreen };
         for (var i = 0; i <= Stage.Scenes.Count; i++)
         {
             foreach (var root in (i < Stage.Scenes.Count ? Stage.Scenes[i] : Stage.Kept).RootList)
-                Visit(root, Matrix3x2.Identity, world, only);
+                Visit(root, Matrix3x2.Identity, Matrix3x2.Identity, world, only);
         }
         CollectionsMarshal.AsSpan(entries).Sort();
     }
@@ -33,9 +38,11 @@ sealed class DrawList(bool asDrawn)
     {
         entries.Clear();
         clips.Clear();
+        groupCount = 0;
     }
 
-    void Visit(Node node, in Matrix3x2 parentToWorld, Context context, Node? only)
+    /// <param name="parentAtRest">Where the parent lies while the <see cref="ScaledAsOne"/> node around it is at its resting size.</param>
+    void Visit(Node node, in Matrix3x2 parentToWorld, in Matrix3x2 parentAtRest, Context context, Node? only)
     {
         if (!node.ActiveSelf)
             return;
@@ -44,6 +51,7 @@ sealed class DrawList(bool asDrawn)
 
         context.Alpha *= node.DrawAlpha;
         Clipper? clipper = null;
+        var isScaledAsOne = false;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -52,6 +60,7 @@ sealed class DrawList(bool asDrawn)
                 case Canvas { Enabled: false }:
                     return;
                 case Canvas canvas:
+                    Spoil(context.Group);
                     context.Enter(canvas);
                     break;
                 case CanvasGroup { Enabled: true } group:
@@ -60,19 +69,39 @@ sealed class DrawList(bool asDrawn)
                     break;
                 case Clipper { Enabled: true } found:
                     clipper = found;
+                    Spoil(context.Group);
+                    break;
+                case ScaledAsOne { Enabled: true }:
+                    isScaledAsOne = asDrawn && node.DrawScale != 1;
                     break;
             }
         }
 
         var toWorld = (asDrawn ? node.DrawMatrix : node.LocalMatrix) * parentToWorld;
         var toScreen = toWorld * context.WorldToScreen;
+        var atRest = context.Group == NoGroup ? toWorld : node.DrawMatrix * parentAtRest;
+        if (isScaledAsOne && context.Group == NoGroup && only is null && Matrix3x2.Invert(toScreen, out var fromScreen))
+        {
+            atRest = node.LocalMatrix * parentToWorld;
+            if (groupCount == groups.Length)
+                Array.Resize(ref groups, groupCount * 2);
+            groups[groupCount] = new Group(fromScreen * atRest * context.WorldToScreen, context.Clip) { IsWhole = clipper is null };
+            context.Group = groupCount++;
+        }
+        var restToScreen = atRest * context.WorldToScreen;
         for (var i = 0; only is null && i < components.Count; i++)
         {
             if (components[i] is Visual { Enabled: true } visual && (context.InCanvas || visual is not Graphic))
             {
                 var alpha = clipper is Mask { ShowGraphic: false } ? 0 : context.Alpha;
                 var order = (context.Overlay, context.InCanvas ? context.SortingOrder : visual.SortingOrder, entries.Count);
-                entries.Add(new Entry(visual, toScreen, alpha, context.BlocksHits, context.Clip, order));
+                entries.Add(new Entry(visual, toScreen, alpha, context.BlocksHits, context.Clip, order, context.Group, restToScreen));
+                if (context.Group != NoGroup)
+                {
+                    ref var group = ref groups[context.Group];
+                    group.Count++;
+                    group.IsWhole &= visual.Material is null;
+                }
             }
         }
 
@@ -85,15 +114,36 @@ sealed class DrawList(bool asDrawn)
             context.Clip = clips.Count - 1;
         }
         for (var i = 0; i < node.ChildCount; i++)
-            Visit(node.Child(i), toWorld, context, only);
+            Visit(node.Child(i), toWorld, atRest, context, only);
     }
 
-    /// <summary>One visual. <c>Clip</c> is the index of the innermost mask around it.</summary>
+    void Spoil(int group)
+    {
+        if (group != NoGroup)
+            groups[group].IsWhole = false;
+    }
+
+    /// <summary>
+    /// One visual. <c>Clip</c> is the index of the innermost mask around it, <c>Group</c> that of its <see cref="Group"/>, and
+    /// <c>AtRest</c> its place while that is at its resting size.
+    /// </summary>
     public readonly record struct Entry(
-        Visual Visual, Matrix3x2 ToScreen, float Alpha, bool BlocksHits, int Clip, (bool Overlay, int Sorting, int Found) Order)
+        Visual Visual, Matrix3x2 ToScreen, float Alpha, bool BlocksHits, int Clip, (bool Overlay, int Sorting, int Found) Order,
+        int Group, Matrix3x2 AtRest)
         : IComparable<Entry>
     {
         public int CompareTo(Entry other) => Order.CompareTo(other.Order);
+    }
+
+    /// <summary>
+    /// What lies below a <see cref="ScaledAsOne"/> node whose draw scale is not 1: <c>ToRest</c> takes a place on the screen to
+    /// where it lies while the node is at its resting size, and <c>Clip</c> is the mask around it. Whole while nothing below holds a mask,
+    /// a shader or a canvas of its own.
+    /// </summary>
+    public record struct Group(Matrix3x2 ToRest, int Clip)
+    {
+        public int Count;
+        public bool IsWhole = true;
     }
 
     /// <summary>One mask. <c>Bounds</c> is what it and the masks around it leave of the screen.</summary>
@@ -109,6 +159,7 @@ sealed class DrawList(bool asDrawn)
         public bool InCanvas;
         public bool Overlay;
         public int SortingOrder;
+        public int Group;
 
         public void Enter(Canvas canvas)
         {

@@ -15,6 +15,9 @@ struct RasterSlot
     public RasterKey TurnWanted;
     public long TurnFrame;
 
+    /// <summary>Whether the visual is drawn for the first time in this frame, or for the first time with its picture.</summary>
+    public bool IsFirstFrame;
+
     /// <summary>
     /// Whether the slot is drawn at more than one place, or for one draw only: then it is never turned ahead, which would
     /// ask for frames in vain.
@@ -110,6 +113,21 @@ public sealed class Painter
     /// layer is then left out.
     /// </summary>
     internal bool IsDrawingApart { get; private set; }
+
+    /// <summary>From the screen to the surface's pixels.</summary>
+    internal Matrix3x2 ScreenToDevice => screenToDevice;
+
+    /// <summary>
+    /// Draws the visuals moved to from now on onto another surface, whose pixel (0, 0) is the pixel <paramref name="corner"/>
+    /// of this one, until the result is disposed.
+    /// </summary>
+    internal Shift DrawOnto(SKCanvas target, SKPointI corner)
+    {
+        var before = new Shift(this, canvas, screenToDevice);
+        canvas = target;
+        screenToDevice *= Matrix3x2.CreateTranslation(-corner.X, -corner.Y);
+        return before;
+    }
 
     /// <summary>Draws onto another surface, whose pixel (0, 0) is the pixel <paramref name="corner"/> of this one.</summary>
     /// <param name="isApart">Whether the surface is clear and copied in as a layer once the shader is done.</param>
@@ -247,7 +265,8 @@ public sealed class Painter
 
     /// <summary>
     /// A raster at rest that is drawn turned: filtering it anew into every frame costs many times a copy, so once it has lain at
-    /// the same turn for a frame its pixels are turned once and copied from then on. While it turns, it is filtered as it goes.
+    /// the same turn for a frame, or from the first frame that shows it, its pixels are turned once and copied from then on.
+    /// While it turns, it is filtered as it goes.
     /// </summary>
     (Raster? Turned, SKPoint Corner) TurnedFor(Raster upright, SKRect place, ref RasterSlot slot)
     {
@@ -257,7 +276,8 @@ public sealed class Painter
         var (turn, bounds) = RasterTurn.Of(toPlace, size);
         var key = upright.Key with { Turn = turn };
         var corner = new SKPoint(bounds.Left, bounds.Top);
-        var isSame = key == slot.TurnWanted;
+        // One that has only just appeared tilted is turned at once, as something upright is baked in its first frame.
+        var isSame = key == slot.TurnWanted || (slot.TurnWanted == default && slot.IsFirstFrame);
         var isLaterFrame = slot.TurnFrame != frame;
         if (!isSame && !isLaterFrame)
             slot.IsShared = true;
@@ -374,6 +394,7 @@ public sealed class Painter
         if (slot.Frame != frame || key != slot.Wanted)
         {
             var isNew = slot.Wanted.Width == 0 || slot.Wanted.Artwork.Sprite != key.Artwork.Sprite;
+            slot.IsFirstFrame = isNew && slot.Frame != frame;
             slot.FramesUnchanged = isNew ? FramesToSettle : key == slot.Wanted ? Math.Min(slot.FramesUnchanged + 1, FramesToSettle) : 0;
             slot.Wanted = key;
             slot.Frame = frame;
@@ -389,6 +410,11 @@ public sealed class Painter
         if (isStill)
             return Hold(ref slot, Bake(key));
         var isStretchable = last is not null && last.Key.Artwork == key.Artwork && last.Key.Version == key.Version;
+        // Shrinking past half, it is drawn from its full-size pixels, unless they have been let go: decoding them again would
+        // hold up the frame, and a picture in passing is drawn with plain filtering either way.
+        var canStretchLast = isStretchable
+            && key.Width <= last!.Key.Width * 1.3f && key.Height <= last.Key.Height * 1.3f
+            && (key.Width >= last.Key.Width / 2 || IsLetGo(key));
         if (slot.FramesUnchanged == FramesToSettle)
         {
             // Come to rest after a change of size, it is stretched from its last pixels for the frame or two that baking ahead
@@ -399,24 +425,24 @@ public sealed class Painter
                 Redraw.Request();
                 return RasterCache.Use(last!);
             }
-            if (!IsWorthBakingAhead(key))
+            if (!IsWorthBakingAhead(key) && (slot.IsFirstFrame || canStretchLast || !IsDrawnFromWhole(key)))
                 return Hold(ref slot, Bake(key));
 
-            // A large picture that has just come would hold up the frame that shows it, as a page full of them does its first.
-            RasterCache.MakeAhead(key);
+            // A large picture that has just come would hold up the frame that shows it, as a page full of them does its first;
+            // one that was drawn from its full-size pixels while it grew goes on so, for filtering those down to a small size
+            // with their levels of detail takes longer than a frame's drawing. By the time that one comes it may want another.
+            RasterCache.MakeAhead(key, forNow: !IsWorthBakingAhead(key));
             Redraw.Request();
             return null;
         }
 
         // Frames must keep coming until it has settled, or the rough picture would stay.
         Redraw.Request();
-        // Shrinking past half, it is drawn from its full-size pixels, unless they have been let go: decoding them again would
-        // hold up the frame, and a picture in passing is drawn with plain filtering either way.
-        var canStretchLast = isStretchable
-            && key.Width <= last!.Key.Width * 1.3f && key.Height <= last.Key.Height * 1.3f
-            && (key.Width >= last.Key.Width / 2 || IsLetGo(key));
         return canStretchLast ? RasterCache.Use(last!) : null;
     }
+
+    static bool IsDrawnFromWhole(in RasterKey key) =>
+        !key.IsWholeTexture && key.Artwork.Sprite?.Texture is { IsEncoded: true } texture && RasterCache.Peek(texture.Key) is not null;
 
     static bool IsLetGo(in RasterKey key) =>
         key.Artwork.Sprite?.Texture is { IsEncoded: true } texture && RasterCache.Peek(texture.Key) is null;
@@ -425,6 +451,12 @@ public sealed class Painter
     internal readonly struct Adjustment(Painter painter, Color tint, Matrix3x2 toDevice) : IDisposable
     {
         public void Dispose() => (painter.tint, painter.toDevice) = (tint, toDevice);
+    }
+
+    /// <summary>Undoes a <see cref="DrawOnto"/>.</summary>
+    internal readonly struct Shift(Painter painter, SKCanvas canvas, Matrix3x2 screenToDevice) : IDisposable
+    {
+        public void Dispose() => (painter.canvas, painter.screenToDevice) = (canvas, screenToDevice);
     }
 
     /// <summary>Undoes a <see cref="Redirect"/>.</summary>

@@ -9,6 +9,15 @@ public static class Renderer
     static readonly Painter Painter = new();
     static readonly Stack<int> OpenClips = new();
 
+    /// <summary>What a group scaled as one is drawn into, kept while groups are drawn: new memory is faulted in page by page.</summary>
+    static SharedPixels? whole;
+    static SKSizeI wholeSize;
+    static bool drewWhole;
+    const int Spare = 8;
+
+    /// <summary>Whether a <see cref="ScaledAsOne"/> group is drawn as one picture; off only to compare the two.</summary>
+    internal static bool ScalesGroupsAsOne { get; set; } = true;
+
     /// <summary>Whether other threads are preparing pictures that are about to scroll into view.</summary>
     public static bool IsWorkingAhead => RasterCache.IsMakingAhead;
 
@@ -45,10 +54,25 @@ public static class Renderer
         var cover = LastCover(area);
         if (cover < 0 && only is null)
             canvas.DrawColor((Camera.Main?.Background ?? Color.Black).ToSkia(), SKBlendMode.Src);
-        foreach (ref readonly var entry in List.Entries[Math.Max(cover, 0)..])
-            Draw(canvas, entry, area);
+        var entries = List.Entries[Math.Max(cover, 0)..];
+        for (var i = 0; i < entries.Length; i++)
+        {
+            if (!still && ScalesGroupsAsOne && DrawWhole(canvas, entries, i) is > 0 and var drawn)
+                i += drawn - 1;
+            else
+                Draw(canvas, entries[i], area);
+        }
         EnterClip(canvas, DrawList.NoClip);
         canvas.RestoreToCount(saved);
+        if (!still)
+        {
+            if (!drewWhole)
+            {
+                whole?.Dispose();
+                (whole, wholeSize) = (null, default);
+            }
+            drewWhole = false;
+        }
 
         RasterCache.EndFrame(still);
         List.Clear();
@@ -76,6 +100,72 @@ public static class Renderer
             Painter.MoveTo(entry.ToScreen, entry.Alpha);
             visual.Anticipate(Painter);
         }
+    }
+
+    /// <summary>
+    /// Draws the visuals of a <see cref="ScaledAsOne"/> group that starts at <paramref name="first"/> at their resting size,
+    /// and scales that picture onto the canvas: how many entries that took, or 0 where they are drawn one by one, as when one
+    /// of them cannot say where it draws.
+    /// </summary>
+    static int DrawWhole(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, int first)
+    {
+        var index = entries[first].Group;
+        if (index == DrawList.NoGroup || List.Groups[index] is not { IsWhole: true } group || first + group.Count > entries.Length)
+            return 0;
+
+        // Sorted apart, as by an order of their own, they are drawn one by one.
+        var members = entries.Slice(first, group.Count);
+        Rect? bounds = null;
+        foreach (ref readonly var member in members)
+        {
+            if (member.Group != index)
+                return 0;
+            if (member.Alpha * member.Visual.Alpha <= 0)
+                continue;
+            if (member.Visual.Extent is not { } extent)
+                return 0;
+            bounds = extent.Transform(member.AtRest) is var placed && bounds is { } all ? all.Union(placed) : placed;
+        }
+        if (bounds is not { } rest)
+            return members.Length;
+
+        var device = rest.Transform(Painter.ScreenToDevice);
+        var pixels = new SKRectI((int)MathF.Floor(device.Min.X) - 1, (int)MathF.Floor(device.Min.Y) - 1,
+            (int)MathF.Ceiling(device.Max.X) + 1, (int)MathF.Ceiling(device.Max.Y) + 1);
+        if ((long)pixels.Width * pixels.Height > 4L * Screen.Width * Screen.Height || !Matrix3x2.Invert(group.ToRest, out var toDrawn)
+            || !Matrix3x2.Invert(Painter.ScreenToDevice, out var deviceToScreen))
+            return 0;
+
+        // A few pixels to spare, for a group whose bounds shift by a pixel as it springs.
+        if (whole is null || wholeSize.Width < pixels.Width || wholeSize.Height < pixels.Height
+            || (long)wholeSize.Width * wholeSize.Height > (long)(pixels.Width + 2 * Spare) * (pixels.Height + 2 * Spare))
+        {
+            whole?.Dispose();
+            wholeSize = new SKSizeI(pixels.Width + Spare, pixels.Height + Spare);
+            whole = new SharedPixels(new SKImageInfo(wholeSize.Width, wholeSize.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        }
+        drewWhole = true;
+        var target = whole.Surface.Canvas;
+        target.Clear();
+        using (Painter.DrawOnto(target, pixels.Location))
+        {
+            foreach (ref readonly var member in members)
+            {
+                if (member.Alpha * member.Visual.Alpha <= 0)
+                    continue;
+                Painter.MoveTo(member.AtRest, member.Alpha);
+                DrawGuarded(target, member.Visual);
+            }
+        }
+
+        // Drawn with their own fading, the visuals are laid over the screen as one just as they would be one by one.
+        EnterClip(canvas, group.Clip);
+        var saved = canvas.Save();
+        var toScreen = Matrix3x2.CreateTranslation(pixels.Left, pixels.Top) * deviceToScreen * toDrawn * Painter.ScreenToDevice;
+        canvas.SetMatrix(toScreen.ToSkia());
+        canvas.DrawImage(whole.Image, SKRect.Create(pixels.Width, pixels.Height), SKRect.Create(pixels.Width, pixels.Height), Painter.Smooth);
+        canvas.RestoreToCount(saved);
+        return members.Length;
     }
 
     static void DrawGuarded(SKCanvas canvas, Visual visual)

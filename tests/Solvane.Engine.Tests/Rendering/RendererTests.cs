@@ -353,6 +353,89 @@ public class RendererTests
     }
 
     /// <summary>
+    /// A small picture of a large texture that grows from nothing, as a star does that lands on a card, is drawn from the
+    /// texture's pixels until its resting size has been baked on the raster thread, and then looks as if it had never moved.
+    /// </summary>
+    [GameFact]
+    public void APictureThatGrewFromNothingEndsAsIfItHadAlwaysStoodStill()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var star = Box("star", 100, 100, 160, 160).Tune<Image>(image => image.Sprite = new Sprite(Texture.FromEncoded(Flag(400).EncodePng())!));
+        Show(star);
+        for (var scale = 0.05f; scale < 1.3f; scale += 0.1f)
+        {
+            star.DrawScale = scale;
+            GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
+        }
+        star.DrawScale = 1;
+        TextureTests.DrawUntilAtRest(surface);
+
+        using var drawn = surface.Snapshot();
+        var (shown, still) = (Texture.From(drawn, "shown").GetPixels(), Renderer.Capture().GetPixels());
+        var worst = shown.Zip(still, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
+        Assert.True(worst <= 1.5f / 255, $"A pixel is {worst * 255:0} levels off.");
+    }
+
+    /// <summary>
+    /// A card that springs up as one, fading, with words, pictures and a tilted picture on it, looks in every frame as it would
+    /// were each piece filtered at its size, but for the smoothing of the words' edges; one that holds a mask is drawn piece by
+    /// piece.
+    /// </summary>
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACardThatSpringsAsOneLooksAsItsPiecesWouldOneByOne(bool holdsAMask)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var style = new ShapeStyle { Radius = 24, Fill = Color.White, FillEnd = Green, Shadow = new Shadow(Blue, 16, new Vector2(0, -6)) };
+        var card = new Node("card").Sized(420, 560).At(10, -20).With(new Shape { Style = style }).With(new ScaledAsOne())
+            .With(new CanvasGroup { Alpha = 0.7f })
+            .Holding(
+                new Node("words").Sized(360, 60).At(0, 180).With(new Text { Value = "星语花园，心动时刻", FontSize = 32, Color = Color.Black }),
+                new Node("picture").Sized(120, 120).At(-100, 0).With(new Image { Sprite = new Sprite(Flag(64)) }),
+                new Node("tilted").Sized(120, 120).At(100, 0).Rotated(14).With(new Image { Sprite = new Sprite(Flag(64)) }),
+                holdsAMask
+                    ? new Node("window").Sized(100, 60).At(0, -180).With(new RectMask()).Holding(new Node("inside").Sized(300, 300).With(new Image { Color = Red }))
+                    : null);
+        Show(card);
+        TextureTests.DrawUntilAtRest(surface);
+
+        for (var scale = 0.86f; scale < 1.05f; scale += 0.019f)
+        {
+            card.DrawScale = scale;
+            var (whole, pieces) = (Frame(), Frame(asOne: false));
+            var off = whole.Zip(pieces, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(Math.Abs) * 255).ToArray();
+            var changed = off.Where(level => level > 0.5f).ToArray();
+            Assert.Contains(whole, pixel => pixel != Nothing);
+            if (holdsAMask)
+            {
+                Assert.True(changed.DefaultIfEmpty().Max() < 2.5f, $"At {scale:0.000} a pixel is {changed.DefaultIfEmpty().Max():0} levels off.");
+                continue;
+            }
+
+            // The words and the pictures' sharp edges are smoothed once more; nothing else moves.
+            var (mean, far) = (changed.DefaultIfEmpty().Average(), off.Count(level => level > 16));
+            Assert.True(mean <= 8 && far < 420 * 560 / 25, $"At {scale:0.000} pixels are {mean:0.0} levels off on average, {far} by more than 16.");
+        }
+
+        Color[] Frame(bool asOne = true)
+        {
+            Renderer.ScalesGroupsAsOne = asOne;
+            try
+            {
+                Redraw.Request();
+                GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
+            }
+            finally
+            {
+                Renderer.ScalesGroupsAsOne = true;
+            }
+            using var image = surface.Snapshot();
+            return Texture.From(image, "shown").GetPixels();
+        }
+    }
+
+    /// <summary>
     /// Tilted pictures at rest are turned once and copied: they look as they did while filtered into every frame, and the
     /// pixels of a tilt that they left are let go.
     /// </summary>
@@ -366,7 +449,7 @@ public class RendererTests
             (-7.5f, 150.3f, image => image.Color = new Color(0.5f, 1, 1, 0.6f)),
             (93, 300.7f, _ => { }),
         ];
-        var nodes = pictures.Select(picture => Picture(picture.X, picture.Adjust).Rotated(picture.Tilt)).ToArray();
+        var nodes = pictures.Select(picture => Picture(picture.X, picture.Adjust)).ToArray();
         Show([.. nodes]);
 
         void Frame() => GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
@@ -376,6 +459,10 @@ public class RendererTests
             return Texture.From(image, "shown").GetPixels();
         }
 
+        // Upright at first, they are filtered in the first frame that tilts them.
+        Frame();
+        for (var i = 0; i < nodes.Length; i++)
+            nodes[i].Rotated(pictures[i].Tilt);
         Frame();
         var (filtered, upright) = (Shown(), RasterCache.Bytes);
         TextureTests.DrawUntilAtRest(surface);
@@ -391,6 +478,16 @@ public class RendererTests
         TextureTests.DrawUntilAtRest(surface);
         // The turned pixels of the tilt left are let go: the new ones differ from them by a row or so.
         Assert.InRange(RasterCache.Bytes, atRest * 0.98, atRest * 1.02);
+
+        // One that appears tilted is turned in its first frame, and is copied from the next as it lies.
+        var (before, shownBefore) = (RasterCache.Bytes, Shown());
+        Show(Picture(450.2f, _ => { }).Rotated(20));
+        Frame();
+        Assert.True(RasterCache.Bytes - before > 2 * 100 * 100 * sizeof(uint), "It was not turned in its first frame.");
+        var first = Shown();
+        Frame();
+        Assert.Equal(first, Shown());
+        Assert.NotEqual(shownBefore, first);
     }
 
     [GameFact]

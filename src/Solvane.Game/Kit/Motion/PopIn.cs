@@ -1,7 +1,7 @@
 namespace Solvane.Game.Kit.Motion;
 
-/// <summary>Makes its node spring up to size whenever it appears.</summary>
-public sealed class PopIn : Component
+/// <summary>Makes its node spring up to size whenever it appears, drawn as one picture while it springs.</summary>
+public sealed class PopIn : ScaledAsOne
 {
     const float StartScale = 0.86f;
 
