@@ -126,9 +126,10 @@ public class RendererTests
         using var anew = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
 
         float[] scales = [1, 1, 0.99f, 0.98f, 0.97f, 0.96f, 0.96f, 0.99f, 1.03f, 1.07f, 1.07f, 1.05f, 1.02f, 1, 1, 1, 0.96f, 1];
+        // Sweeps, with a pause before each, that start again in the pixels that the last one drew into.
         for (var frame = 0; frame < 60; frame++)
         {
-            var t = 0.01f + frame * 0.0165f;
+            var t = frame % 24 * 0.05f - 0.1f;
             shine["t"] = t;
             card.Scaled(scales[frame % scales.Length]);
             card.X += 0.37f;
@@ -149,10 +150,15 @@ public class RendererTests
         }
     }
 
-    // Drawn the plain way: one layer over the whole box.
+    // Drawn the plain way: one layer over the whole box, and before and after the sweep no layer at all, as the shine does.
     static void WholeBoxShine(ShaderPass pass)
     {
         var (box, t) = (pass.Box, pass.Material["t"]);
+        if (t is <= 0 or >= 0.99f)
+        {
+            pass.DrawContent();
+            return;
+        }
         pass.BeginLayer();
         pass.DrawContent();
         var half = new Vector2(0.9f, -0.4f) * Math.Min(box.Width, box.Height) * 0.4f;

@@ -29,7 +29,10 @@ sealed class KeptShading
     {
         var pass = new ShaderPass(painter, visual, material);
         var kept = visual.KeptShading;
-        if (kept is { isLayered: true } && kept.material == material && kept.TryDraw(painter, pass, shader, visual.Color))
+        // A shader that drew plainly since its last sweep is kept again as soon as its inputs change: the sweep that they
+        // begin then starts in the pixels that the last one left, rather than in a new layer and then in new memory.
+        var isSweeping = kept is { output: not null } && material.Version != kept.materialVersion;
+        if (kept is not null && (kept.isLayered || isSweeping) && kept.material == material && kept.TryDraw(painter, pass, shader, visual.Color))
             return;
 
         painter.ShaderLayer = default;
@@ -101,7 +104,7 @@ sealed class KeptShading
             into.RestoreToCount(saved);
             if (!isLayered)
             {
-                Forget();
+                ForgetContent();
                 this.isLayered = false;
                 return false;
             }
