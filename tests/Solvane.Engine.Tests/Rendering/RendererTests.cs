@@ -336,20 +336,7 @@ public class RendererTests
             Assert.Contains(filled, pixel => pixel != Nothing);
         }
 
-        Color[] Frame(bool plain = true)
-        {
-            Painter.FillsPlainMiddles = plain;
-            try
-            {
-                GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
-            }
-            finally
-            {
-                Painter.FillsPlainMiddles = true;
-            }
-            using var image = surface.Snapshot();
-            return Texture.From(image, "shown").GetPixels();
-        }
+        Color[] Frame(bool plain = true) => DrawnWith(surface, on => Painter.FillsPlainMiddles = on, plain);
     }
 
     /// <summary>
@@ -418,21 +405,24 @@ public class RendererTests
             Assert.True(mean <= 8 && far < 420 * 560 / 25, $"At {scale:0.000} pixels are {mean:0.0} levels off on average, {far} by more than 16.");
         }
 
-        Color[] Frame(bool asOne = true)
+        Color[] Frame(bool asOne = true) => DrawnWith(surface, on => Renderer.ScalesGroupsAsOne = on, asOne);
+    }
+
+    /// <summary>A frame drawn with one of the engine's ways of drawing set as given, which is then turned back on.</summary>
+    static Color[] DrawnWith(SKSurface surface, Action<bool> setting, bool value)
+    {
+        setting(value);
+        try
         {
-            Renderer.ScalesGroupsAsOne = asOne;
-            try
-            {
-                Redraw.Request();
-                GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
-            }
-            finally
-            {
-                Renderer.ScalesGroupsAsOne = true;
-            }
-            using var image = surface.Snapshot();
-            return Texture.From(image, "shown").GetPixels();
+            Redraw.Request();
+            GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
         }
+        finally
+        {
+            setting(true);
+        }
+        using var image = surface.Snapshot();
+        return Texture.From(image, "shown").GetPixels();
     }
 
     /// <summary>
