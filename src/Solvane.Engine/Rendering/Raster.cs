@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Solvane.Engine.Rendering;
@@ -103,21 +104,32 @@ sealed class Raster(RasterKey key, SKImage image)
     /// The tallest band around the middle in which each row is one colour across (a card's plain or upright-shaded inside);
     /// an empty band when there is none. Found once, when first asked.
     /// </summary>
-    public SKRectI PlainMiddle => plainMiddle ??= FindPlainMiddle();
+    public SKRectI PlainMiddle => plainMiddle ??= FindPlainMiddle(Image);
 
     SKRectI? plainMiddle;
 
-    unsafe SKRectI FindPlainMiddle()
+    // Reading pixels goes through calls into Skia and searches that are made ready on their first call, which took the first
+    // stretched card's frame a millisecond: the first raster that is made readies them.
+    static Raster()
     {
-        using var pixels = Image.PeekPixels();
+        using var ready = Draw(3, 3, _ => { });
+        FindPlainMiddle(ready);
+    }
+
+    static unsafe SKRectI FindPlainMiddle(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
         if (pixels is null || pixels.BytesPerPixel != sizeof(uint))
             return default;
         var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint));
         var all = new ReadOnlySpan<uint>((void*)pixels.GetPixels(), stride * height);
         var middle = all.Slice(height / 2 * stride, width);
         var pixel = middle[width / 2];
-        var left = middle[..(width / 2)].LastIndexOfAnyExcept(pixel) + 1;
-        var right = middle[(width / 2)..].IndexOfAnyExcept(pixel) is var end and >= 0 ? width / 2 + end : width;
+        var (left, right) = (width / 2, width / 2 + 1);
+        while (left > 0 && middle[left - 1] == pixel)
+            left--;
+        while (right < width && middle[right] == pixel)
+            right++;
         var (top, bottom) = (height / 2, height / 2 + 1);
         while (top > 0 && IsOneColour(all.Slice((top - 1) * stride + left, right - left)))
             top--;
@@ -126,7 +138,8 @@ sealed class Raster(RasterKey key, SKImage image)
         return new SKRectI(left, top, right, bottom);
     }
 
-    static bool IsOneColour(ReadOnlySpan<uint> row) => row.IndexOfAnyExcept(row[0]) < 0;
+    static bool IsOneColour(ReadOnlySpan<uint> row) =>
+        row.Length < 2 || MemoryMarshal.AsBytes(row[1..]).SequenceEqual(MemoryMarshal.AsBytes(row[..^1]));
 
     public void Drop()
     {
