@@ -8,13 +8,16 @@ public class LineRenderer : Visual
     readonly List<Vector2> points = [];
     readonly KeptLayer layer = new();
 
-    /// <summary>Whether points and widths are in world units. If not, they are in the node's own.</summary>
-    public bool InWorldSpace { get; set => Change(ref field, value); } = true;
+    /// <summary>Counts the changes to what it draws, so that a translucent line that lies still is copied from its layer.</summary>
+    long version;
 
-    public float StartWidth { get; set => Change(ref field, value); } = 0.1f;
-    public float EndWidth { get; set => Change(ref field, value); } = 0.1f;
-    public Color StartColor { get; set => Change(ref field, value); } = Color.White;
-    public Color EndColor { get; set => Change(ref field, value); } = Color.White;
+    /// <summary>Whether points and widths are in world units. If not, they are in the node's own.</summary>
+    public bool InWorldSpace { get; set => Changed(Change(ref field, value)); } = true;
+
+    public float StartWidth { get; set => Changed(Change(ref field, value)); } = 0.1f;
+    public float EndWidth { get; set => Changed(Change(ref field, value)); } = 0.1f;
+    public Color StartColor { get; set => Changed(Change(ref field, value)); } = Color.White;
+    public Color EndColor { get; set => Changed(Change(ref field, value)); } = Color.White;
 
     public float Width
     {
@@ -44,19 +47,24 @@ public class LineRenderer : Visual
         {
             var point = points[index];
             if (Change(ref point, value))
+            {
                 points[index] = value;
+                version++;
+            }
         }
     }
 
     public void Add(Vector2 point)
     {
         points.Add(point);
+        version++;
         Redraw.Request();
     }
 
     public void RemoveAt(int index)
     {
         points.RemoveAt(index);
+        version++;
         Redraw.Request();
     }
 
@@ -76,9 +84,10 @@ public class LineRenderer : Visual
         var canvas = painter.LocalCanvas();
 
         // The pieces overlap at their round ends, where a translucent line would show beads: in a layer each replaces the last.
+        // Lying still and unchanged, it is copied from there.
         var translucent = painter.Paint(Color * StartColor).Color.Alpha < byte.MaxValue || EndColor.A < 1;
-        var into = translucent ? layer.Open(canvas, Bounds().ToSkia()) : canvas;
-        for (var i = 1; i < points.Count; i++)
+        var into = translucent ? layer.Open(canvas, Bounds().ToSkia(), new LayerState(version, Color * painter.Tint)) : canvas;
+        for (var i = 1; into is not null && i < points.Count; i++)
         {
             var t = (i - 0.5f) / (points.Count - 1);
             var paint = painter.Paint(Color * Color.Lerp(StartColor, EndColor, t));
@@ -89,6 +98,12 @@ public class LineRenderer : Visual
         }
         if (translucent)
             layer.Close(canvas);
+    }
+
+    void Changed(bool changed)
+    {
+        if (changed)
+            version++;
     }
 
     protected override void OnDestroy()

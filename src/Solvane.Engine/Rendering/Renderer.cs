@@ -9,11 +9,16 @@ public static class Renderer
     static readonly Painter Painter = new();
     static readonly Stack<int> OpenClips = new();
 
-    /// <summary>What a group scaled as one is drawn into, kept while groups are drawn: new memory is faulted in page by page.</summary>
-    static SharedPixels? whole;
-    static SKSizeI wholeSize;
+    /// <summary>
+    /// What a group scaled as one is drawn into, and then scaled into, kept while groups are drawn: new memory is faulted in
+    /// page by page.
+    /// </summary>
+    static SharedPixels? whole, scaledWhole;
     static bool drewWhole;
     const int Spare = 8;
+
+    /// <summary>How much larger than at rest a springing group is expected to grow.</summary>
+    const float Overshoot = 1.15f;
 
     /// <summary>Whether a <see cref="ScaledAsOne"/> group is drawn as one picture; off only to compare the two.</summary>
     internal static bool ScalesGroupsAsOne { get; set; } = true;
@@ -69,7 +74,8 @@ public static class Renderer
             if (!drewWhole)
             {
                 whole?.Dispose();
-                (whole, wholeSize) = (null, default);
+                scaledWhole?.Dispose();
+                (whole, scaledWhole) = (null, null);
             }
             drewWhole = false;
         }
@@ -137,16 +143,9 @@ public static class Renderer
             || !Matrix3x2.Invert(Painter.ScreenToDevice, out var deviceToScreen))
             return 0;
 
-        // A few pixels to spare, for a group whose bounds shift by a pixel as it springs.
-        if (whole is null || wholeSize.Width < pixels.Width || wholeSize.Height < pixels.Height
-            || (long)wholeSize.Width * wholeSize.Height > (long)(pixels.Width + 2 * Spare) * (pixels.Height + 2 * Spare))
-        {
-            whole?.Dispose();
-            wholeSize = new SKSizeI(pixels.Width + Spare, pixels.Height + Spare);
-            whole = new SharedPixels(new SKImageInfo(wholeSize.Width, wholeSize.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        }
         drewWhole = true;
-        var target = whole.Surface.Canvas;
+        var composite = Reuse(ref whole, pixels.Size);
+        var target = composite.Surface.Canvas;
         target.Clear();
         using (Painter.DrawOnto(target, pixels.Location))
         {
@@ -162,11 +161,54 @@ public static class Renderer
         // Drawn with their own fading, the visuals are laid over the screen as one just as they would be one by one.
         EnterClip(canvas, group.Clip);
         var saved = canvas.Save();
-        var toScreen = Matrix3x2.CreateTranslation(pixels.Left, pixels.Top) * deviceToScreen * toDrawn * Painter.ScreenToDevice;
-        canvas.SetMatrix(toScreen.ToSkia());
-        canvas.DrawImage(whole.Image, SKRect.Create(pixels.Width, pixels.Height), SKRect.Create(pixels.Width, pixels.Height), Painter.Smooth);
+        var toDevice = Matrix3x2.CreateTranslation(pixels.Left, pixels.Top) * deviceToScreen * toDrawn * Painter.ScreenToDevice;
+        if (Resampling.Landing(pixels.Width, pixels.Height, toDevice) is not { } landing)
+        {
+            var drawn = SKRect.Create(pixels.Width, pixels.Height);
+            canvas.SetMatrix(toDevice.ToSkia());
+            canvas.DrawImage(composite.Image, drawn, drawn, Painter.Smooth);
+        }
+        else if (SKRectI.Intersect(landing, canvas.DeviceClipBounds) is { IsEmpty: false } shown)
+        {
+            // An upright scale, as a spring's, is filtered by the engine's own loop, only where it shows, and copied in.
+            var scaled = ReuseScaled(shown.Size, pixels.Size);
+            var source = composite.Pixmap;
+            using (var drawn = new SKPixmap(source.Info.WithSize(pixels.Width, pixels.Height), source.GetPixels(), source.RowBytes))
+                Resampling.Scale(drawn, scaled.Pixmap, shown.Location, shown, toDevice);
+            var copied = SKRect.Create(shown.Width, shown.Height);
+            canvas.SetMatrix(SKMatrix.CreateTranslation(shown.Left, shown.Top));
+            canvas.DrawImage(scaled.Image, copied, copied, SKSamplingOptions.Default);
+        }
         canvas.RestoreToCount(saved);
         return members.Length;
+    }
+
+    /// <summary>The pixels, or new ones where they are too small or far too large for the size, with a few to spare for a group whose bounds shift by a pixel as it springs.</summary>
+    static SharedPixels Reuse(ref SharedPixels? pixels, SKSizeI size)
+    {
+        if (pixels?.Image is not { } kept || kept.Width < size.Width || kept.Height < size.Height
+            || (long)kept.Width * kept.Height > (long)(size.Width + 2 * Spare) * (size.Height + 2 * Spare))
+        {
+            pixels?.Dispose();
+            pixels = new SharedPixels(new SKImageInfo(size.Width + Spare, size.Height + Spare, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        }
+        return pixels;
+    }
+
+    /// <summary>
+    /// The pixels that a group is scaled into, with room from the first for the group at its largest: a spring passes a new
+    /// size in every frame, and new memory costs a fault on each of its pages.
+    /// </summary>
+    static SharedPixels ReuseScaled(SKSizeI size, SKSizeI atRest)
+    {
+        var room = new SKSizeI(Math.Max(size.Width, (int)(atRest.Width * Overshoot)), Math.Max(size.Height, (int)(atRest.Height * Overshoot)));
+        if (scaledWhole?.Image is not { } kept || kept.Width < size.Width || kept.Height < size.Height
+            || (long)kept.Width * kept.Height > 2L * room.Width * room.Height)
+        {
+            scaledWhole?.Dispose();
+            scaledWhole = new SharedPixels(new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        }
+        return scaledWhole;
     }
 
     static void DrawGuarded(SKCanvas canvas, Visual visual)

@@ -8,8 +8,13 @@ public readonly record struct Vertex(Vector2 Position, Vector2 Uv);
 /// <summary>An image whose sprite is stretched over triangles. Until it is given some it is an ordinary image.</summary>
 public class MeshImage : Image
 {
+    readonly KeptLayer layer = new();
     Vertex[] corners = [];
     Rect bounds;
+
+    /// <summary>Counts the changes to the mesh and to the picture stretched over it, by which a mesh at rest is copied.</summary>
+    long version;
+    SKImage? drawnPicture;
 
     public bool HasMesh => corners.Length > 0;
 
@@ -21,10 +26,14 @@ public class MeshImage : Image
     public void SetMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles)
     {
         if (corners.Length != triangles.Length)
+        {
             corners = new Vertex[triangles.Length];
+            version++;
+        }
         for (var i = 0; i < corners.Length; i++)
         {
-            Change(ref corners[i], vertices[triangles[i]]);
+            if (Change(ref corners[i], vertices[triangles[i]]))
+                version++;
             var point = new Rect(corners[i].Position, Vector2.Zero);
             bounds = i == 0 ? point : bounds.Union(point);
         }
@@ -43,13 +52,38 @@ public class MeshImage : Image
             return;
         }
 
+        // Filtering the picture over the triangles costs many times a copy: the mesh is drawn into pixels that are kept, and
+        // copied in from there while it lies still and unchanged.
+        var image = Sprite?.Texture.Decoded();
+        if (image != drawnPicture)
+            (drawnPicture, version) = (image, version + 1);
+        var canvas = painter.LocalCanvas();
+        var area = bounds.ToSkia();
+        if (!KeptLayer.KeepsStillPixels || !KeptLayer.CanKeep(canvas, area))
+        {
+            DrawMesh(canvas, painter, image);
+            return;
+        }
+        if (layer.Open(canvas, area, new LayerState(version, Color * painter.Tint)) is { } into)
+            DrawMesh(into, painter, image);
+        layer.Close(canvas);
+    }
+
+    void DrawMesh(SKCanvas canvas, Painter painter, SKImage? image)
+    {
         var source = Sprite?.Source ?? default;
         var places = Array.ConvertAll(corners, corner => corner.Position.ToSkia());
         var texels = Array.ConvertAll(
             corners, corner => new SKPoint(source.Left + corner.Uv.X * source.Width, source.Bottom - corner.Uv.Y * source.Height));
-        using var picture = Sprite?.Texture.Decoded()?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+        using var picture = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
         var paint = picture is null ? painter.Paint(Color) : painter.PicturePaint(Color);
         paint.Shader = picture;
-        painter.LocalCanvas().DrawVertices(SKVertexMode.Triangles, places, texels, null, paint);
+        canvas.DrawVertices(SKVertexMode.Triangles, places, texels, null, paint);
+    }
+
+    protected override void OnDestroy()
+    {
+        layer.Dispose();
+        base.OnDestroy();
     }
 }

@@ -510,6 +510,37 @@ public class RendererTests
         Assert.True(worst <= 3f / 255, $"A pixel is {worst * 255:0} levels off.");
     }
 
+    /// <summary>
+    /// Particles leave out the transparent margin of their sprite: turned and at every size, they look as they do drawn whole,
+    /// even where the sprite is part of a larger texture whose next picture bleeds into its edge.
+    /// </summary>
+    [GameFact]
+    public void ParticlesWithoutTheirSpritesMarginLookAsDrawnWhole()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        // On the left a striped blob in a clear margin, with a solid neighbour on the right.
+        var sheet = new Texture(128, 64);
+        sheet.SetPixels([.. Enumerable.Range(0, 128 * 64).Select(i => (X: i % 128, Y: i / 128) switch
+        {
+            { X: >= 64 } => Green,
+            { X: >= 20 and < 44, Y: >= 12 and < 50 } point => (point.X / 2 + point.Y / 3) % 2 == 0 ? Red : Blue.WithAlpha(0.5f),
+            _ => Color.Clear,
+        })]);
+        var sprite = new Sprite(sheet) { Region = new Rect(0, 0, 64, 64) };
+        float[] sizes = [7, 13, 22, 31, 47, 70, 130, 260];
+        Show([.. sizes.Select((size, i) => new Node("sparks").At(i % 2 * 360 - 180, 520 - i * 150).With(new ParticleEmitter
+        {
+            Sprite = sprite, Burst = 3, Area = new Vector2(60, 0), Speed = (0, 0), Size = (size, size), Life = (100, 100),
+            Spin = (0.001f, 0.002f), Opacity = Curve.Straight((0, 0.9f), (1, 0.9f)),
+        }))]);
+
+        var whole = DrawnWith(surface, on => ParticleEmitter.TrimsMargins = on, false);
+        var trimmed = DrawnWith(surface, on => ParticleEmitter.TrimsMargins = on, true);
+        var worst = trimmed.Zip(whole, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(Math.Abs)).Max();
+        Assert.True(worst <= 2f / 255, $"A pixel is {worst * 255:0} levels off.");
+        Assert.Contains(trimmed, pixel => pixel.G > 0.1f && pixel.R < 0.1f);
+    }
+
     [GameFact]
     public void ATranslucentLineDrawsInKeptPixelsAsInALayerOfItsOwn()
     {
@@ -528,6 +559,51 @@ public class RendererTests
         var (kept, layered) = (Renderer.Capture(new Rect(75, 667 + 300 - 120, 600, 240)), Renderer.Capture(new Rect(75, 667 - 300 - 120, 600, 240)));
         Assert.True(kept.GetPixels().SequenceEqual(layered.GetPixels()));
         Assert.Contains(kept.GetPixels(), pixel => pixel != Nothing);
+    }
+
+    /// <summary>
+    /// A translucent line and a bent picture that lie still are copied from the pixels that they drew: they look as they do
+    /// drawn anew, and whatever changes what they show, or where, has them drawn again.
+    /// </summary>
+    [GameFact]
+    public void StillLinesAndMeshesLookAsDrawnAnewAndAreRedrawnOnAnyChange()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var line = new LineRenderer { InWorldSpace = false, StartWidth = 4, EndWidth = 24, StartColor = Red.WithAlpha(0.2f), EndColor = Blue.WithAlpha(0.9f) };
+        line.SetPoints([.. Enumerable.Range(0, 12).Select(i => new Vector2(i * 41.3f - 230, 50 * MathF.Sin(i / 2f) + 0.4f))]);
+        var mesh = new MeshImage { Sprite = new Sprite(Flag(64)) };
+        mesh.SetQuad(new Vector2(-50.3f, -90), new Vector2(-100, 90.6f), new Vector2(100, 90), new Vector2(50, -90));
+        var group = new CanvasGroup();
+        var (lineNode, meshNode) = (new Node("line").At(0, 300).With(line), new Node("mesh").At(0.4f, -200).With(mesh));
+        Show(new Node("group").With(group).Holding(lineNode, meshNode));
+
+        (string What, Action Change)[] changes =
+        [
+            ("nothing", () => { }),
+            ("a point", () => line[5] += new Vector2(0, 9)),
+            ("a point added", () => line.Add(new Vector2(260, -40))),
+            ("the line's end colour", () => line.EndColor = Green.WithAlpha(0.5f)),
+            ("the line's width", () => line.EndWidth = 10),
+            ("the line's colour", () => line.Color = new Color(1, 1, 1, 0.5f)),
+            ("the line's place", () => lineNode.X += 0.3f),
+            ("the group's fading", () => group.Alpha = 0.6f),
+            ("the mesh", () => mesh.SetQuad(new Vector2(-60, -90), new Vector2(-100, 90.6f), new Vector2(100, 90), new Vector2(50, -90))),
+            ("the mesh's picture", () => mesh.Sprite = new Sprite(Flag(16))),
+            ("the mesh's colour", () => mesh.Color = new Color(0.5f, 1, 1)),
+            ("the mesh's place", () => meshNode.Y += 12.5f),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            Kept();
+            change();
+            var (drawn, copied) = (Kept(), Kept());
+            var anew = DrawnWith(surface, on => KeptLayer.KeepsStillPixels = on, false);
+            var worst = drawn.Zip(anew, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
+            Assert.True(worst <= 1.5f / 255, $"After a change of {what} a pixel is {worst * 255:0} levels off.");
+            Assert.Equal(drawn, copied);
+        }
+
+        Color[] Kept() => DrawnWith(surface, on => KeptLayer.KeepsStillPixels = on, true);
     }
 
     /// <summary>Whether the visual looks the same, but for rounding, with either material.</summary>

@@ -1,0 +1,142 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
+
+namespace Solvane.Engine.Rendering;
+
+/// <summary>
+/// Scales premultiplied pixels by an upright scale and a shift with linear filtering, by the engine's own vector loop. Skia's
+/// pipeline spends about 3 ns on each pixel of a large picture drawn so, several times what this does. Each pixel's centre is
+/// sampled between the four nearest pixels as Skia samples it, with the fractions rounded to a sixty-fourth: the pixels come
+/// out within a few levels of Skia's, and as sharp.
+/// </summary>
+static class Resampling
+{
+    const int One = 64;
+    const int Shift = 6;
+
+    static readonly Vector256<byte> Interleave = Vector256.Create(
+        (byte)0, 4, 1, 5, 2, 6, 3, 7, 8, 12, 9, 13, 10, 14, 11, 15, 0, 4, 1, 5, 2, 6, 3, 7, 8, 12, 9, 13, 10, 14, 11, 15);
+
+    /// <summary>
+    /// The whole pixels whose centres the source covers once <paramref name="toDevice"/> has placed it; null where that is not an
+    /// upright scale and a shift, the source is too small to filter, or this processor lacks the loop's instructions.
+    /// </summary>
+    public static SKRectI? Landing(int width, int height, in Matrix3x2 toDevice)
+    {
+        if (!Avx2.IsSupported || width < 2 || height < 2 || toDevice.M12 != 0 || toDevice.M21 != 0 || !(toDevice.M11 > 0)
+            || !(toDevice.M22 > 0))
+            return null;
+        var (left, top) = (toDevice.M31, toDevice.M32);
+        var (right, bottom) = (left + width * toDevice.M11, top + height * toDevice.M22);
+        if (!float.IsFinite(right) || !float.IsFinite(bottom) || Math.Max(Math.Abs(right), Math.Abs(bottom)) > 1 << 20)
+            return null;
+        return new SKRectI(Centred(left), Centred(top), Centred(right), Centred(bottom));
+
+        // The first pixel whose centre lies at or beyond the edge.
+        static int Centred(float edge) => (int)MathF.Ceiling(edge - 0.5f);
+    }
+
+    /// <summary>
+    /// Fills <paramref name="area"/> of the device (within its <see cref="Landing"/>) with the source scaled by
+    /// <paramref name="toDevice"/>, into the target, whose first pixel is the device pixel <paramref name="at"/>.
+    /// </summary>
+    // The game's runtime never compiles a method a second time, and precompiled code leaves vector loops to a quick first
+    // compilation: this one is compiled fully at once, with all that it calls.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static unsafe void Scale(SKPixmap source, SKPixmap target, SKPointI at, SKRectI area, in Matrix3x2 toDevice)
+    {
+        var (width, height) = (source.Width, source.Height);
+        var count = area.Width;
+        var (columns, weights) = (ArrayPool<int>.Shared.Rent(count), ArrayPool<ulong>.Shared.Rent(count));
+        var firstColumn = Sample(area.Left, toDevice.M11, toDevice.M31, width).First;
+        var columnCount = Sample(area.Right - 1, toDevice.M11, toDevice.M31, width).First + 2 - firstColumn;
+        for (var i = 0; i < count; i++)
+        {
+            var (first, fraction) = Sample(area.Left + i, toDevice.M11, toDevice.M31, width);
+            columns[i] = (first - firstColumn) * 4;
+            weights[i] = (ulong)(One - fraction | fraction << 8) * 0x0001_0001_0001_0001UL;
+        }
+        var blended = ArrayPool<uint>.Shared.Rent(columnCount);
+
+        var from = (byte*)source.GetPixels() + firstColumn * 4;
+        var to = (byte*)target.GetPixels();
+        fixed (int* column = columns)
+        fixed (ulong* weight = weights)
+        fixed (uint* between = blended)
+        {
+            for (var y = area.Top; y < area.Bottom; y++)
+            {
+                // Each row is blended between its two rows first, and then across.
+                var (first, fraction) = Sample(y, toDevice.M22, toDevice.M32, height);
+                var upper = from + (long)first * source.RowBytes;
+                Down(upper, upper + source.RowBytes, (byte*)between, columnCount * 4, fraction);
+                var row = (uint*)(to + (long)(y - at.Y) * target.RowBytes) + (area.Left - at.X);
+                var i = 0;
+                for (; i + 4 <= count; i += 4)
+                    AcrossFour((byte*)between, column + i, weight + i, row + i);
+                for (; i < count; i++)
+                    row[i] = AcrossOne((byte*)between, column[i], weight[i]);
+            }
+        }
+        ArrayPool<int>.Shared.Return(columns);
+        ArrayPool<ulong>.Shared.Return(weights);
+        ArrayPool<uint>.Shared.Return(blended);
+    }
+
+    /// <summary>The first of the two pixels that the centre of device pixel <paramref name="pixel"/> falls between, and how far towards the second, in 64ths.</summary>
+    static (int First, int Fraction) Sample(int pixel, float scale, float shift, int size)
+    {
+        var at = (pixel + 0.5f - shift) / scale - 0.5f;
+        var first = (int)MathF.Floor(at);
+        var fraction = (int)MathF.Round((at - first) * One);
+        if (fraction == One)
+            (first, fraction) = (first + 1, 0);
+        if (first < 0)
+            return (0, 0);
+        return first >= size - 1 ? (size - 2, One) : (first, fraction);
+    }
+
+    /// <summary>Each byte of the upper row blended with the one below it, <paramref name="fraction"/> of the way down.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe void Down(byte* upper, byte* lower, byte* into, int bytes, int fraction)
+    {
+        var weight = Vector256.Create((ushort)(One - fraction | fraction << 8)).AsSByte();
+        var i = 0;
+        for (; i + 32 <= bytes; i += 32)
+        {
+            var (above, below) = (Vector256.Load(upper + i), Vector256.Load(lower + i));
+            var low = Round(Avx2.MultiplyAddAdjacent(Avx2.UnpackLow(above, below), weight));
+            var high = Round(Avx2.MultiplyAddAdjacent(Avx2.UnpackHigh(above, below), weight));
+            Avx2.PackUnsignedSaturate(low, high).Store(into + i);
+        }
+        for (; i < bytes; i++)
+            into[i] = (byte)((upper[i] * (One - fraction) + lower[i] * fraction + One / 2) >> Shift);
+    }
+
+    /// <summary>Four pixels of the blended row, each between its two.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe void AcrossFour(byte* row, int* column, ulong* weight, uint* into)
+    {
+        var pairs = Vector256.Create(*(ulong*)(row + column[0]), *(ulong*)(row + column[1]), *(ulong*)(row + column[2]), *(ulong*)(row + column[3]));
+        var sums = Round(Avx2.MultiplyAddAdjacent(Avx2.Shuffle(pairs.AsByte(), Interleave), Vector256.Load(weight).AsSByte()));
+        var pixels = Avx2.PackUnsignedSaturate(sums, sums);
+        Avx2.Permute4x64(pixels.AsUInt64(), 0b_00_00_10_00).GetLower().Store((ulong*)into);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<short> Round(Vector256<short> sum) => Avx2.ShiftRightLogical(Avx2.Add(sum, Vector256.Create((short)(One / 2))), Shift);
+
+    /// <summary>What <see cref="AcrossFour"/> gives for one pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe uint AcrossOne(byte* row, int column, ulong weight)
+    {
+        var (left, right) = ((int)(weight & 0xff), (int)(weight >> 8 & 0xff));
+        uint pixel = 0;
+        for (var channel = 0; channel < 4; channel++)
+            pixel |= (uint)((row[column + channel] * left + row[column + 4 + channel] * right + One / 2) >> Shift) << (channel * 8);
+        return pixel;
+    }
+}
