@@ -43,5 +43,6 @@ public static class GameLoop
         Routine.ResumeAll(ResumePoint.EndOfFrame);
         Lifecycle.RunDestroys();
         Stage.FinishLoads();
+        Renderer.EndStep();
     }
 }

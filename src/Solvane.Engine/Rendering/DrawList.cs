@@ -41,7 +41,7 @@ sealed class DrawList(bool asDrawn)
         groupCount = 0;
     }
 
-    /// <param name="parentAtRest">Where the parent lies while the <see cref="ScaledAsOne"/> node around it is at its resting size.</param>
+    /// <param name="parentAtRest">Where the parent lies while the <see cref="IDrawnAsOne"/> node around it is at its resting size.</param>
     void Visit(Node node, in Matrix3x2 parentToWorld, in Matrix3x2 parentAtRest, Context context, Node? only)
     {
         if (!node.ActiveSelf)
@@ -71,7 +71,7 @@ sealed class DrawList(bool asDrawn)
                     clipper = found;
                     Spoil(context.Group);
                     break;
-                case ScaledAsOne { Enabled: true }:
+                case Component { Enabled: true } and IDrawnAsOne:
                     isScaledAsOne = asDrawn && node.DrawScale != 1;
                     break;
             }
@@ -97,11 +97,7 @@ sealed class DrawList(bool asDrawn)
                 var order = (context.Overlay, context.InCanvas ? context.SortingOrder : visual.SortingOrder, entries.Count);
                 entries.Add(new Entry(visual, toScreen, alpha, context.BlocksHits, context.Clip, order, context.Group, restToScreen));
                 if (context.Group != NoGroup)
-                {
-                    ref var group = ref groups[context.Group];
-                    group.Count++;
-                    group.IsWhole &= visual.Material is null;
-                }
+                    groups[context.Group].Count++;
             }
         }
 
@@ -136,9 +132,9 @@ sealed class DrawList(bool asDrawn)
     }
 
     /// <summary>
-    /// What lies below a <see cref="ScaledAsOne"/> node whose draw scale is not 1: <c>ToRest</c> takes a place on the screen to
-    /// where it lies while the node is at its resting size, and <c>Clip</c> is the mask around it. Whole while nothing below holds a mask,
-    /// a shader or a canvas of its own.
+    /// What lies below an <see cref="IDrawnAsOne"/> node whose draw scale is not 1: <c>ToRest</c> takes a place on the screen to
+    /// where it lies while the node is at its resting size, and <c>Clip</c> is the mask around it. Whole while nothing below holds a mask
+    /// or a canvas of its own.
     /// </summary>
     public record struct Group(Matrix3x2 ToRest, int Clip)
     {

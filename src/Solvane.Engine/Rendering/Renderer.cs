@@ -10,17 +10,33 @@ public static class Renderer
     static readonly Stack<int> OpenClips = new();
 
     /// <summary>
-    /// What a group scaled as one is drawn into, and then scaled into, kept while groups are drawn: new memory is faulted in
-    /// page by page.
+    /// What a group scaled as one is drawn into, and then scaled into, kept until no group has been drawn for two seconds: new
+    /// memory is faulted in page by page, and a list's cards are pressed again at each flick.
     /// </summary>
     static SharedPixels? whole, scaledWhole;
     static bool drewWhole;
+    static int stepsWithoutWhole;
+    const int StepsToKeepWhole = 120;
     const int Spare = 8;
 
     /// <summary>How much larger than at rest a springing group is expected to grow.</summary>
     const float Overshoot = 1.15f;
 
-    /// <summary>Whether a <see cref="ScaledAsOne"/> group is drawn as one picture; off only to compare the two.</summary>
+    // The scaling loop, and the pools that it borrows from, are compiled when they are first called, which took the first
+    // frame of a card's press eight milliseconds: they are compiled on another thread as the game starts.
+    static Renderer() => Background.Run(ReadyScaling);
+
+    static void ReadyScaling()
+    {
+        const int side = 16;
+        using var source = new SKBitmap(side, side);
+        using var target = new SKBitmap(side, side);
+        var toDevice = Matrix3x2.CreateScale(0.95f);
+        if (Resampling.Landing(side, side, toDevice) is { } landing)
+            Resampling.Scale(source.PeekPixels(), target.PeekPixels(), landing.Location, landing, toDevice);
+    }
+
+    /// <summary>Whether an <see cref="IDrawnAsOne"/> group is drawn as one picture; off only to compare the two.</summary>
     internal static bool ScalesGroupsAsOne { get; set; } = true;
 
     /// <summary>Whether other threads are preparing pictures that are about to scroll into view.</summary>
@@ -71,17 +87,23 @@ public static class Renderer
         canvas.RestoreToCount(saved);
         if (!still)
         {
-            if (!drewWhole)
-            {
-                whole?.Dispose();
-                scaledWhole?.Dispose();
-                (whole, scaledWhole) = (null, null);
-            }
+            if (drewWhole)
+                stepsWithoutWhole = 0;
             drewWhole = false;
         }
 
         RasterCache.EndFrame(still);
         List.Clear();
+    }
+
+    /// <summary>Counts a step of the game, drawn or not, and lets go of the pixels for groups once none has been drawn for a while.</summary>
+    internal static void EndStep()
+    {
+        if ((whole is null && scaledWhole is null) || ++stepsWithoutWhole <= StepsToKeepWhole)
+            return;
+        whole?.Dispose();
+        scaledWhole?.Dispose();
+        (whole, scaledWhole) = (null, null);
     }
 
     static void Draw(SKCanvas canvas, in DrawList.Entry entry, Rect area)
@@ -109,24 +131,28 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Draws the visuals of a <see cref="ScaledAsOne"/> group that starts at <paramref name="first"/> at their resting size,
-    /// and scales that picture onto the canvas: how many entries that took, or 0 where they are drawn one by one, as when one
-    /// of them cannot say where it draws.
+    /// Draws the visuals of an <see cref="IDrawnAsOne"/> group that follow one another from <paramref name="first"/> at
+    /// their resting size, and scales that picture onto the canvas: how many entries that took, or 0 where the first is drawn
+    /// by itself, as one with a shader is, or one alone, or where one of them cannot say where it draws. A shader's picture
+    /// lies between those before it and those after it, which are drawn as one again.
     /// </summary>
     static int DrawWhole(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, int first)
     {
         var index = entries[first].Group;
-        // A picture alone is filtered as cheaply by itself.
-        if (index == DrawList.NoGroup || List.Groups[index] is not { IsWhole: true, Count: > 1 } group || first + group.Count > entries.Length)
+        if (index == DrawList.NoGroup || List.Groups[index] is not { IsWhole: true, Count: > 1 } group)
             return 0;
 
         // Sorted apart, as by an order of their own, they are drawn one by one.
-        var members = entries.Slice(first, group.Count);
+        var end = first;
+        while (end < entries.Length && entries[end].Group == index && entries[end].Visual.Material is null)
+            end++;
+        // A picture alone is filtered as cheaply by itself.
+        if (end - first < 2)
+            return 0;
+        var members = entries[first..end];
         Rect? bounds = null;
         foreach (ref readonly var member in members)
         {
-            if (member.Group != index)
-                return 0;
             if (member.Alpha * member.Visual.Alpha <= 0)
                 continue;
             if (member.Visual.Extent is not { } extent)
@@ -143,9 +169,12 @@ public static class Renderer
             || !Matrix3x2.Invert(Painter.ScreenToDevice, out var deviceToScreen))
             return 0;
 
+        var isFirstOfFrame = !drewWhole;
+        var composite = Reuse(ref whole, pixels.Size, isFirstOfFrame);
         drewWhole = true;
-        var composite = Reuse(ref whole, pixels.Size);
         var target = composite.Surface.Canvas;
+        target.Save();
+        target.ClipRect(SKRect.Create(pixels.Width, pixels.Height));
         target.Clear();
         using (Painter.DrawOnto(target, pixels.Location))
         {
@@ -157,6 +186,7 @@ public static class Renderer
                 DrawGuarded(target, member.Visual);
             }
         }
+        target.Restore();
 
         // Drawn with their own fading, the visuals are laid over the screen as one just as they would be one by one.
         EnterClip(canvas, group.Clip);
@@ -171,7 +201,7 @@ public static class Renderer
         else if (SKRectI.Intersect(landing, canvas.DeviceClipBounds) is { IsEmpty: false } shown)
         {
             // An upright scale, as a spring's, is filtered by the engine's own loop, only where it shows, and copied in.
-            var scaled = ReuseScaled(shown.Size, pixels.Size);
+            var scaled = ReuseScaled(shown.Size, pixels.Size, isFirstOfFrame);
             var source = composite.Pixmap;
             using (var drawn = new SKPixmap(source.Info.WithSize(pixels.Width, pixels.Height), source.GetPixels(), source.RowBytes))
                 Resampling.Scale(drawn, scaled.Pixmap, shown.Location, shown, toDevice);
@@ -183,14 +213,21 @@ public static class Renderer
         return members.Length;
     }
 
-    /// <summary>The pixels, or new ones where they are too small or far too large for the size, with a few to spare for a group whose bounds shift by a pixel as it springs.</summary>
-    static SharedPixels Reuse(ref SharedPixels? pixels, SKSizeI size)
+    /// <summary>
+    /// The pixels, or new ones where they are too small or far too large for the size, with a few to spare for a group whose
+    /// bounds shift by a pixel as it springs. A frame's later groups, as the pieces of a card between its shaders, take them as
+    /// large as they are.
+    /// </summary>
+    static SharedPixels Reuse(ref SharedPixels? pixels, SKSizeI size, bool canShrink)
     {
         if (pixels?.Image is not { } kept || kept.Width < size.Width || kept.Height < size.Height
-            || (long)kept.Width * kept.Height > (long)(size.Width + 2 * Spare) * (size.Height + 2 * Spare))
+            || (canShrink && (long)kept.Width * kept.Height > (long)(size.Width + 2 * Spare) * (size.Height + 2 * Spare)))
         {
+            var room = canShrink || pixels?.Image is not { } before
+                ? new SKSizeI(size.Width + Spare, size.Height + Spare)
+                : new SKSizeI(Math.Max(size.Width + Spare, before.Width), Math.Max(size.Height + Spare, before.Height));
             pixels?.Dispose();
-            pixels = new SharedPixels(new SKImageInfo(size.Width + Spare, size.Height + Spare, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            pixels = new SharedPixels(new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         }
         return pixels;
     }
@@ -199,12 +236,14 @@ public static class Renderer
     /// The pixels that a group is scaled into, with room from the first for the group at its largest: a spring passes a new
     /// size in every frame, and new memory costs a fault on each of its pages.
     /// </summary>
-    static SharedPixels ReuseScaled(SKSizeI size, SKSizeI atRest)
+    static SharedPixels ReuseScaled(SKSizeI size, SKSizeI atRest, bool canShrink)
     {
         var room = new SKSizeI(Math.Max(size.Width, (int)(atRest.Width * Overshoot)), Math.Max(size.Height, (int)(atRest.Height * Overshoot)));
         if (scaledWhole?.Image is not { } kept || kept.Width < size.Width || kept.Height < size.Height
-            || (long)kept.Width * kept.Height > 2L * room.Width * room.Height)
+            || (canShrink && (long)kept.Width * kept.Height > 2L * room.Width * room.Height))
         {
+            if (!canShrink && scaledWhole?.Image is { } before)
+                room = new SKSizeI(Math.Max(room.Width, before.Width), Math.Max(room.Height, before.Height));
             scaledWhole?.Dispose();
             scaledWhole = new SharedPixels(new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         }

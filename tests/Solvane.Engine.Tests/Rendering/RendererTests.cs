@@ -408,6 +408,54 @@ public class RendererTests
         Color[] Frame(bool asOne = true) => DrawnWith(surface, on => Renderer.ScalesGroupsAsOne = on, asOne);
     }
 
+    /// <summary>
+    /// A card that gives way under a finger, with words and pictures on it and a shining badge between them, looks in every
+    /// frame of its press as it would were each piece filtered at its size, but for the smoothing of the words' edges: the
+    /// badge is drawn by itself, and the picture over it after it.
+    /// </summary>
+    [GameFact]
+    public void APressedCardLooksAsItsPiecesWouldOneByOne()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var style = new ShapeStyle { Radius = 24, Fill = Color.White, FillEnd = Green, Shadow = new Shadow(Blue, 16, new Vector2(0, -6)) };
+        var shine = new Material(Shaders.Shine("t")) { ["t"] = 0.5f };
+        var card = new Node("card").Sized(600, 300).At(10, -20).With(new Shape { Style = style }).With(new Button())
+            .Holding(
+                new Node("words").Sized(360, 60).At(0, 90).With(new Text { Value = "星语花园，心动时刻", FontSize = 32, Color = Color.Black }),
+                new Node("badge").Sized(160, 80).At(120, -60).With(new Shape { Style = ShapeStyle.Pill, Sprite = new Sprite(Flag(64)), Material = shine }),
+                new Node("over").Sized(60, 60).At(60, -60).With(new Image { Sprite = new Sprite(Flag(32)) }));
+        Show(card);
+        TextureTests.DrawUntilAtRest(surface);
+
+        InputFeed.PointerDown(card.Position);
+        var pressed = 0;
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var whole = DrawnWith(surface, _ => { }, true);
+            Renderer.ScalesGroupsAsOne = false;
+            try
+            {
+                Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+            }
+            finally
+            {
+                Renderer.ScalesGroupsAsOne = true;
+            }
+            using var image = surface.Snapshot();
+            var pieces = Texture.From(image, "shown").GetPixels();
+            if (card.DrawScale == 1)
+                continue;
+
+            pressed++;
+            var off = whole.Zip(pieces, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(Math.Abs) * 255).ToArray();
+            var changed = off.Where(level => level > 0.5f).ToArray();
+            var (mean, far) = (changed.DefaultIfEmpty().Average(), off.Count(level => level > 16));
+            Assert.True(changed.Length > 0, $"At {card.DrawScale:0.000} the card was drawn piece by piece.");
+            Assert.True(mean <= 8 && far < 600 * 300 / 25, $"At {card.DrawScale:0.000} pixels are {mean:0.0} levels off on average, {far} by more than 16.");
+        }
+        Assert.True(pressed > 4, "The card did not give way.");
+    }
+
     /// <summary>A frame drawn with one of the engine's ways of drawing set as given, which is then turned back on.</summary>
     static Color[] DrawnWith(SKSurface surface, Action<bool> setting, bool value)
     {

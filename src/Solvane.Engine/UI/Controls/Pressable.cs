@@ -1,7 +1,10 @@
 namespace Solvane.Engine.UI.Controls;
 
-/// <summary>A control that is worked by a click and shrinks a little while it is held.</summary>
-public abstract class Pressable : Control, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerEnterHandler,
+/// <summary>
+/// A control that is worked by a click and shrinks a little while it is held, drawn as one picture as it does so: a card
+/// that gives way then copies its pieces rather than filtering each anew.
+/// </summary>
+public abstract class Pressable : Control, IDrawnAsOne, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerEnterHandler,
     IPointerExitHandler
 {
     const float ShrinkSeconds = 0.08f;
