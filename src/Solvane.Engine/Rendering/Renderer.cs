@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Solvane.Engine.Rendering;
@@ -10,15 +11,27 @@ public static class Renderer
     static readonly Stack<int> OpenClips = new();
 
     /// <summary>
-    /// What a group scaled as one is drawn into, and then scaled into, kept while groups are drawn: new memory is faulted in
-    /// page by page.
+    /// What a group scaled as one is drawn into, and then scaled into, kept while groups are drawn now and then: new memory is
+    /// faulted in page by page.
     /// </summary>
     static SharedPixels? whole, scaledWhole;
     static bool drewWhole;
+    static long frame, lastWhole;
     const int Spare = 8;
 
     /// <summary>How much larger than at rest a springing group is expected to grow.</summary>
     const float Overshoot = 1.15f;
+
+    static Renderer()
+    {
+        // The engine's own vector loops are compiled fully, which takes some milliseconds: on another thread before they are
+        // first wanted, rather than in the frame that first wants them.
+        ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+        {
+            RuntimeHelpers.PrepareMethod(typeof(Resampling).GetMethod(nameof(Resampling.Scale))!.MethodHandle);
+            RuntimeHelpers.PrepareMethod(typeof(LightBand).GetMethod(nameof(LightBand.TryBlend))!.MethodHandle);
+        }, null);
+    }
 
     /// <summary>Whether a <see cref="ScaledAsOne"/> group is drawn as one picture; off only to compare the two.</summary>
     internal static bool ScalesGroupsAsOne { get; set; } = true;
@@ -71,9 +84,12 @@ public static class Renderer
         canvas.RestoreToCount(saved);
         if (!still)
         {
-            if (!drewWhole)
+            frame++;
+            if (drewWhole)
+                lastWhole = frame;
+            else if (whole is not null && lastWhole < frame - Painter.KeptFrames)
             {
-                whole?.Dispose();
+                whole.Dispose();
                 scaledWhole?.Dispose();
                 (whole, scaledWhole) = (null, null);
             }
