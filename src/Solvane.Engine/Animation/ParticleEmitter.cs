@@ -164,6 +164,16 @@ public sealed class ParticleEmitter : Visual
     SKImage? levelsOf;
 
     /// <summary>
+    /// For each level, the part of the sprite that is drawn: its pixels that are not transparent and two of the level's
+    /// pixels about them, which is as far as a smoothed edge reaches. The rest draws nothing, yet costs as much to filter.
+    /// </summary>
+    readonly List<SKRect> visible = [];
+    SKRect visibleOf;
+
+    /// <summary>Whether particles leave out their sprite's transparent margin; off only to compare the two.</summary>
+    internal static bool TrimsMargins { get; set; } = true;
+
+    /// <summary>
     /// Draws the particles, in their order, in one call for each run of them that samples one level of detail. One call for
     /// each particle would cost many times the drawing: it looks the mipmaps up and sets up the blending each time.
     /// </summary>
@@ -173,10 +183,13 @@ public sealed class ParticleEmitter : Visual
             return;
         if (levelsOf != image)
             MakeLevels(image);
+        if (visibleOf != sprite.Source || visible.Count != levels.Count)
+            FindVisible(sprite.Source);
 
         order.Clear();
+        var devicePerUnit = Scale(painter);
         for (var i = 0; i < particles.Count; i++)
-            order.Add((LevelFor(SizeOf(particles[i]) / sprite.Source.Width * Scale(painter)), i));
+            order.Add((LevelFor(SizeOf(particles[i]) / sprite.Source.Width * devicePerUnit), i));
 
         var canvas = painter.LocalCanvas();
         // The colours carry the tint; the paint only draws.
@@ -192,20 +205,27 @@ public sealed class ParticleEmitter : Visual
             if (!calls.TryGetValue((level, count), out var call))
                 calls[(level, count)] = call = (new SKRect[count], new SKRotationScaleMatrix[count], new SKColor[count]);
             var shrink = 1f / (1 << level);
+            var whole = new SKRect(sprite.Source.Left * shrink, sprite.Source.Top * shrink, sprite.Source.Right * shrink, sprite.Source.Bottom * shrink);
             for (var k = 0; k < count; k++)
             {
                 var particle = particles[order[start + k].Index];
                 var t = particle.Age / particle.Life;
                 var box = sprite.Size * (SizeOf(particle) / sprite.Size.X);
-                var source = sprite.Source;
-                var scale = box.X / source.Width / shrink;
+                var scale = box.X / sprite.Source.Width / shrink;
 
-                // As the sprite turned about its centre, in the canvas's space, whose y axis points down.
+                // Drawn at less than half a pixel to one of its level's, as only below its smallest level, its smoothed edge
+                // would reach past that margin: then it is drawn whole.
+                var drawn = TrimsMargins && scale * devicePerUnit >= 0.5f ? visible[level] : whole;
+                var (inX, inY) = (drawn.Left - whole.Left, drawn.Top - whole.Top);
+
+                // As the sprite turned about its centre, in the canvas's space, whose y axis points down; the part drawn lies
+                // as far in from the sprite's corner as it is on the level.
                 var centre = (particle.Position + (LeavesBehind ? Node.ToLocal(particle.Origin) : default)).ToSkia();
                 var (sin, cos) = MathF.SinCos(-particle.Rotation * MathF.PI / 180);
-                call.Sprites[k] = new SKRect(source.Left * shrink, source.Top * shrink, source.Right * shrink, source.Bottom * shrink);
+                var (x, y) = (centre.X - cos * box.X / 2 + sin * box.Y / 2, centre.Y - sin * box.X / 2 - cos * box.Y / 2);
+                call.Sprites[k] = drawn;
                 call.Places[k] = new SKRotationScaleMatrix(scale * cos, scale * sin,
-                    centre.X - cos * box.X / 2 + sin * box.Y / 2, centre.Y - sin * box.X / 2 - cos * box.Y / 2);
+                    x + scale * (cos * inX - sin * inY), y + scale * (sin * inX + cos * inY));
                 call.Colors[k] = (Color * particle.Color * Color.White.WithAlpha(Opacity.Evaluate(t)) * painter.Tint).ToSkia();
             }
             canvas.DrawAtlas(levels[level], call.Sprites, call.Places, call.Colors, SKBlendMode.Modulate, Painter.Smooth, paint);
@@ -238,11 +258,53 @@ public sealed class ParticleEmitter : Visual
         }
     }
 
+    /// <summary>Finds the part of the sprite that each level draws, or all of it where the pixels cannot be read.</summary>
+    void FindVisible(SKRect source)
+    {
+        visible.Clear();
+        visibleOf = source;
+        for (var level = 0; level < levels.Count; level++)
+        {
+            var shrink = 1f / (1 << level);
+            var whole = new SKRect(source.Left * shrink, source.Top * shrink, source.Right * shrink, source.Bottom * shrink);
+            visible.Add(OpaqueBounds(levels[level], whole) is { IsEmpty: false } bounds
+                ? SKRect.Intersect(whole, SKRect.Inflate(bounds, 2, 2))
+                : whole);
+        }
+    }
+
+    /// <summary>
+    /// The bounds of the pixels that are not transparent among those that the area touches and those next to them, which a
+    /// smoothed edge samples too; empty if none is.
+    /// </summary>
+    static SKRect? OpaqueBounds(SKImage image, SKRect area)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap is null || pixmap.ColorType != SKImageInfo.PlatformColorType || pixmap.AlphaType != SKAlphaType.Premul)
+            return null;
+        var touched = new SKRectI((int)MathF.Floor(area.Left) - 1, (int)MathF.Floor(area.Top) - 1, (int)MathF.Ceiling(area.Right) + 1, (int)MathF.Ceiling(area.Bottom) + 1);
+        var within = SKRectI.Intersect(touched, SKRectI.Create(image.Width, image.Height));
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var stride = pixmap.RowBytes / sizeof(uint);
+        for (var y = within.Top; y < within.Bottom; y++)
+        {
+            var row = pixels.Slice(y * stride + within.Left, within.Width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (top, bottom) = (Math.Min(top, y), y + 1);
+            (left, right) = (Math.Min(left, within.Left + first), Math.Max(right, within.Left + row.LastIndexOfAnyExcept(0u) + 1));
+        }
+        return top == int.MaxValue ? SKRect.Empty : new SKRect(left, top, right, bottom);
+    }
+
     void ForgetLevels()
     {
         foreach (var level in levels.Skip(1))
             level.Dispose();
         levels.Clear();
+        visible.Clear();
         levelsOf = null;
     }
 

@@ -542,6 +542,37 @@ public class RendererTests
         Assert.True(worst <= 3f / 255, $"A pixel is {worst * 255:0} levels off.");
     }
 
+    /// <summary>
+    /// Particles leave out the transparent margin of their sprite: turned and at every size, they look as they do drawn whole,
+    /// even where the sprite is part of a larger texture whose next picture bleeds into its edge.
+    /// </summary>
+    [GameFact]
+    public void ParticlesWithoutTheirSpritesMarginLookAsDrawnWhole()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        // On the left a striped blob in a clear margin, with a solid neighbour on the right.
+        var sheet = new Texture(128, 64);
+        sheet.SetPixels([.. Enumerable.Range(0, 128 * 64).Select(i => (X: i % 128, Y: i / 128) switch
+        {
+            { X: >= 64 } => Green,
+            { X: >= 20 and < 44, Y: >= 12 and < 50 } point => (point.X / 2 + point.Y / 3) % 2 == 0 ? Red : Blue.WithAlpha(0.5f),
+            _ => Color.Clear,
+        })]);
+        var sprite = new Sprite(sheet) { Region = new Rect(0, 0, 64, 64) };
+        float[] sizes = [7, 13, 22, 31, 47, 70, 130, 260];
+        Show([.. sizes.Select((size, i) => new Node("sparks").At(i % 2 * 360 - 180, 520 - i * 150).With(new ParticleEmitter
+        {
+            Sprite = sprite, Burst = 3, Area = new Vector2(60, 0), Speed = (0, 0), Size = (size, size), Life = (100, 100),
+            Spin = (0.001f, 0.002f), Opacity = Curve.Straight((0, 0.9f), (1, 0.9f)),
+        }))]);
+
+        var whole = DrawnWith(surface, on => ParticleEmitter.TrimsMargins = on, false);
+        var trimmed = DrawnWith(surface, on => ParticleEmitter.TrimsMargins = on, true);
+        var worst = trimmed.Zip(whole, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(Math.Abs)).Max();
+        Assert.True(worst <= 2f / 255, $"A pixel is {worst * 255:0} levels off.");
+        Assert.Contains(trimmed, pixel => pixel.G > 0.1f && pixel.R < 0.1f);
+    }
+
     [GameFact]
     public void ATranslucentLineDrawsInKeptPixelsAsInALayerOfItsOwn()
     {
