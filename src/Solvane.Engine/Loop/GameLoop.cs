@@ -43,6 +43,5 @@ public static class GameLoop
         Routine.ResumeAll(ResumePoint.EndOfFrame);
         Lifecycle.RunDestroys();
         Stage.FinishLoads();
-        Renderer.EndStep();
     }
 }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Solvane.Engine.Rendering.Shading;
 
 namespace Solvane.Engine.Rendering;
 
@@ -45,6 +46,11 @@ public sealed class Painter
     Color tint;
     bool isStill;
     long frame;
+    SharedPixels? resampled;
+    long resampledUse;
+
+    /// <summary>How many frames pixels kept for drawing in motion outlast their last use: ten seconds.</summary>
+    internal const int KeptFrames = 600;
 
     internal Painter()
     {
@@ -52,6 +58,9 @@ public sealed class Painter
 
     /// <summary>Whether a stretched raster's plain middle is copied across rather than filtered; off only to compare the two.</summary>
     internal static bool FillsPlainMiddles { get; set; } = true;
+
+    /// <summary>Whether an upright picture at another size is filtered by the engine's own loop; off only to compare the two.</summary>
+    internal static bool Resamples { get; set; } = true;
 
     bool IsUpright => toDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
@@ -106,6 +115,12 @@ public sealed class Painter
         screenToDevice = screenToTarget;
         isStill = still;
         frame++;
+        // Once no picture has changed size for a while, the pixels that they were scaled into go.
+        if (!still && resampled is not null && resampledUse < frame - KeptFrames)
+        {
+            resampled.Dispose();
+            resampled = null;
+        }
     }
 
     /// <summary>
@@ -216,9 +231,50 @@ public sealed class Painter
         else
         {
             LetGoTurned(ref slot);
-            if (!IsUpright || !DrawPlainMiddle(raster, place))
+            if (!IsUpright || !DrawResampled(raster, place) && !DrawPlainMiddle(raster, place))
                 LocalCanvas().DrawImage(raster.Image, place, Smooth, paint);
         }
+    }
+
+    /// <summary>
+    /// Filters an upright raster at another size by the engine's own loop, where it shows, and copies that in: Skia's pipeline
+    /// takes several times as long. False where the loop cannot, and for a picture for keeps.
+    /// </summary>
+    bool DrawResampled(Raster raster, SKRect place)
+    {
+        var image = raster.Image;
+        var toPlace = Matrix3x2.CreateScale(place.Width / image.Width, place.Height / image.Height)
+            * Matrix3x2.CreateTranslation(place.Left, place.Top) * toDevice;
+        if (isStill || !Resamples || Resampling.Landing(image.Width, image.Height, toPlace, paint.IsAntialias) is not { } landing
+            || raster.Pixels is not { BytesPerPixel: sizeof(uint) } pixels)
+            return false;
+        var shown = SKRectI.Intersect(landing, canvas.DeviceClipBounds);
+        if (shown.IsEmpty)
+            return true;
+
+        var scaled = Resampled(shown.Size);
+        Resampling.Scale(pixels, scaled.Pixmap, shown.Location, shown, toPlace, paint.IsAntialias);
+        paint.IsAntialias = false;
+        canvas.ResetMatrix();
+        canvas.DrawImage(scaled.Image, SKRect.Create(shown.Width, shown.Height), shown, SKSamplingOptions.Default, paint);
+        return true;
+    }
+
+    /// <summary>
+    /// Pixels to scale pictures into, kept while pictures change size now and then, as pressed buttons do, with room for one
+    /// that grows: new memory costs a fault on each of its pages, and on this kind of machine that fault costs more than the
+    /// scaling.
+    /// </summary>
+    SharedPixels Resampled(SKSizeI size)
+    {
+        resampledUse = frame;
+        if (resampled?.Image is not { } kept || kept.Width < size.Width || kept.Height < size.Height)
+        {
+            var room = new SKSizeI(Math.Max(size.Width, resampled?.Image.Width ?? 0) * 9 / 8, Math.Max(size.Height, resampled?.Image.Height ?? 0) * 9 / 8);
+            resampled?.Dispose();
+            resampled = new SharedPixels(new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        }
+        return resampled;
     }
 
     /// <summary>

@@ -80,6 +80,11 @@ sealed class Raster(RasterKey key, SKImage image)
     public long LastUse { get; set; }
     public bool IsDropped { get; private set; }
 
+    /// <summary>The image's pixels, for those who read them straight.</summary>
+    public SKPixmap? Pixels => pixels ??= Image.PeekPixels();
+
+    SKPixmap? pixels;
+
     public static SKImage Draw(int width, int height, Action<SKCanvas> draw) => Fill(width, height, (info, memory) =>
     {
         using var surface = SKSurface.Create(info, memory);
@@ -144,6 +149,7 @@ sealed class Raster(RasterKey key, SKImage image)
     public void Drop()
     {
         IsDropped = true;
+        pixels?.Dispose();
         Image.Dispose();
     }
 }

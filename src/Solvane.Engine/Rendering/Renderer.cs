@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Solvane.Engine.Rendering;
@@ -10,30 +11,26 @@ public static class Renderer
     static readonly Stack<int> OpenClips = new();
 
     /// <summary>
-    /// What a group scaled as one is drawn into, and then scaled into, kept until no group has been drawn for two seconds: new
-    /// memory is faulted in page by page, and a list's cards are pressed again at each flick.
+    /// What a group scaled as one is drawn into, and then scaled into, kept while groups are drawn now and then: new memory is
+    /// faulted in page by page.
     /// </summary>
     static SharedPixels? whole, scaledWhole;
     static bool drewWhole;
-    static int stepsWithoutWhole;
-    const int StepsToKeepWhole = 120;
+    static long frame, lastWhole;
     const int Spare = 8;
 
     /// <summary>How much larger than at rest a springing group is expected to grow.</summary>
     const float Overshoot = 1.15f;
 
-    // The scaling loop, and the pools that it borrows from, are compiled when they are first called, which took the first
-    // frame of a card's press eight milliseconds: they are compiled on another thread as the game starts.
-    static Renderer() => Background.Run(ReadyScaling);
-
-    static void ReadyScaling()
+    static Renderer()
     {
-        const int side = 16;
-        using var source = new SKBitmap(side, side);
-        using var target = new SKBitmap(side, side);
-        var toDevice = Matrix3x2.CreateScale(0.95f);
-        if (Resampling.Landing(side, side, toDevice) is { } landing)
-            Resampling.Scale(source.PeekPixels(), target.PeekPixels(), landing.Location, landing, toDevice);
+        // The engine's own vector loops are compiled fully, which takes some milliseconds: on another thread before they are
+        // first wanted, rather than in the frame that first wants them.
+        ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+        {
+            RuntimeHelpers.PrepareMethod(typeof(Resampling).GetMethod(nameof(Resampling.Scale))!.MethodHandle);
+            RuntimeHelpers.PrepareMethod(typeof(LightBand).GetMethod(nameof(LightBand.TryBlend))!.MethodHandle);
+        }, null);
     }
 
     /// <summary>Whether an <see cref="IDrawnAsOne"/> group is drawn as one picture; off only to compare the two.</summary>
@@ -87,23 +84,20 @@ public static class Renderer
         canvas.RestoreToCount(saved);
         if (!still)
         {
+            frame++;
             if (drewWhole)
-                stepsWithoutWhole = 0;
+                lastWhole = frame;
+            else if (whole is not null && lastWhole < frame - Painter.KeptFrames)
+            {
+                whole.Dispose();
+                scaledWhole?.Dispose();
+                (whole, scaledWhole) = (null, null);
+            }
             drewWhole = false;
         }
 
         RasterCache.EndFrame(still);
         List.Clear();
-    }
-
-    /// <summary>Counts a step of the game, drawn or not, and lets go of the pixels for groups once none has been drawn for a while.</summary>
-    internal static void EndStep()
-    {
-        if ((whole is null && scaledWhole is null) || ++stepsWithoutWhole <= StepsToKeepWhole)
-            return;
-        whole?.Dispose();
-        scaledWhole?.Dispose();
-        (whole, scaledWhole) = (null, null);
     }
 
     static void Draw(SKCanvas canvas, in DrawList.Entry entry, Rect area)

@@ -21,10 +21,11 @@ static class Resampling
         (byte)0, 4, 1, 5, 2, 6, 3, 7, 8, 12, 9, 13, 10, 14, 11, 15, 0, 4, 1, 5, 2, 6, 3, 7, 8, 12, 9, 13, 10, 14, 11, 15);
 
     /// <summary>
-    /// The whole pixels whose centres the source covers once <paramref name="toDevice"/> has placed it; null where that is not an
-    /// upright scale and a shift, the source is too small to filter, or this processor lacks the loop's instructions.
+    /// The whole pixels whose centres the source covers once <paramref name="toDevice"/> has placed it, or with
+    /// <paramref name="smoothEdges"/> all that it touches; null where that is not an upright scale and a shift, the source is
+    /// too small to filter, or this processor lacks the loop's instructions.
     /// </summary>
-    public static SKRectI? Landing(int width, int height, in Matrix3x2 toDevice)
+    public static SKRectI? Landing(int width, int height, in Matrix3x2 toDevice, bool smoothEdges = false)
     {
         if (!Avx2.IsSupported || width < 2 || height < 2 || toDevice.M12 != 0 || toDevice.M21 != 0 || !(toDevice.M11 > 0)
             || !(toDevice.M22 > 0))
@@ -33,7 +34,9 @@ static class Resampling
         var (right, bottom) = (left + width * toDevice.M11, top + height * toDevice.M22);
         if (!float.IsFinite(right) || !float.IsFinite(bottom) || Math.Max(Math.Abs(right), Math.Abs(bottom)) > 1 << 20)
             return null;
-        return new SKRectI(Centred(left), Centred(top), Centred(right), Centred(bottom));
+        return smoothEdges
+            ? new SKRectI((int)MathF.Floor(left), (int)MathF.Floor(top), (int)MathF.Ceiling(right), (int)MathF.Ceiling(bottom))
+            : new SKRectI(Centred(left), Centred(top), Centred(right), Centred(bottom));
 
         // The first pixel whose centre lies at or beyond the edge.
         static int Centred(float edge) => (int)MathF.Ceiling(edge - 0.5f);
@@ -41,12 +44,14 @@ static class Resampling
 
     /// <summary>
     /// Fills <paramref name="area"/> of the device (within its <see cref="Landing"/>) with the source scaled by
-    /// <paramref name="toDevice"/>, into the target, whose first pixel is the device pixel <paramref name="at"/>.
+    /// <paramref name="toDevice"/>, into the target, whose first pixel is the device pixel <paramref name="at"/>. With
+    /// <paramref name="smoothEdges"/> the pixels along its edges are faded by how much of each the source covers, as an
+    /// antialiased edge is.
     /// </summary>
     // The game's runtime never compiles a method a second time, and precompiled code leaves vector loops to a quick first
     // compilation: this one is compiled fully at once, with all that it calls.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static unsafe void Scale(SKPixmap source, SKPixmap target, SKPointI at, SKRectI area, in Matrix3x2 toDevice)
+    public static unsafe void Scale(SKPixmap source, SKPixmap target, SKPointI at, SKRectI area, in Matrix3x2 toDevice, bool smoothEdges = false)
     {
         var (width, height) = (source.Width, source.Height);
         var count = area.Width;
@@ -79,11 +84,37 @@ static class Resampling
                     AcrossFour((byte*)between, column + i, weight + i, row + i);
                 for (; i < count; i++)
                     row[i] = AcrossOne((byte*)between, column[i], weight[i]);
+                if (smoothEdges)
+                {
+                    var (leftEdge, rightEdge) = (toDevice.M31, toDevice.M31 + width * toDevice.M11);
+                    row[0] = Faded(row[0], Covered(area.Left, leftEdge, rightEdge));
+                    if (count > 1)
+                        row[count - 1] = Faded(row[count - 1], Covered(area.Right - 1, leftEdge, rightEdge));
+                    if (Covered(y, toDevice.M32, toDevice.M32 + height * toDevice.M22) is < One and var down)
+                    {
+                        for (var j = 0; j < count; j++)
+                            row[j] = Faded(row[j], down);
+                    }
+                }
             }
         }
         ArrayPool<int>.Shared.Return(columns);
         ArrayPool<ulong>.Shared.Return(weights);
         ArrayPool<uint>.Shared.Return(blended);
+    }
+
+    /// <summary>How much of pixel <paramref name="pixel"/> lies between the two edges, in 64ths.</summary>
+    static int Covered(int pixel, float from, float to) =>
+        (int)MathF.Round(Math.Clamp(MathF.Min(pixel + 1, to) - MathF.Max(pixel, from), 0, 1) * One);
+
+    static uint Faded(uint pixel, int coverage)
+    {
+        if (coverage >= One)
+            return pixel;
+        uint faded = 0;
+        for (var channel = 0; channel < 32; channel += 8)
+            faded |= (uint)(((pixel >> channel & 0xff) * coverage + One / 2) >> Shift) << channel;
+        return faded;
     }
 
     /// <summary>The first of the two pixels that the centre of device pixel <paramref name="pixel"/> falls between, and how far towards the second, in 64ths.</summary>

@@ -319,6 +319,7 @@ public class RendererTests
     [InlineData(1f, 20f, false)]
     public void ASpringingCardLooksAsIfItWereFilteredWhole(float alpha, float radius, bool isPlain)
     {
+        Painter.Resamples = false;
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var style = new ShapeStyle { Radius = radius, Fill = Green.WithAlpha(0.9f), FillEnd = Color.White, BorderWidth = 4, Shadow = new Shadow(Blue, 16, new Vector2(0, -6)) };
         var card = new Node("card").Sized(420, 560).At(10.3f, -20.6f)
@@ -337,6 +338,37 @@ public class RendererTests
         }
 
         Color[] Frame(bool plain = true) => DrawnWith(surface, on => Painter.FillsPlainMiddles = on, plain);
+    }
+
+    /// <summary>
+    /// A fading card with a picture and words, drawn at sizes other than its own: filtered by the engine's own loop, each frame
+    /// looks as Skia's filtering of it, to within what Skia's own rounding gives (up to 24 levels off exact sampling).
+    /// </summary>
+    [GameFact]
+    public void APictureAtAnotherSizeIsFilteredAsSkiaFiltersIt()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var style = new ShapeStyle { Radius = 24, Fill = Green, Shadow = new Shadow(Blue, 12) };
+        var card = new Node("card").Sized(360, 240).At(7.3f, 11.6f)
+            .With(new Shape { Style = style, Sprite = new Sprite(Flag(200)) })
+            .With(new CanvasGroup { Alpha = 0.7f })
+            .Holding(new Node("text").Fill().With(new Text { Value = "星语花园" }));
+        Show(card);
+        TextureTests.DrawUntilAtRest(surface);
+
+        var differed = false;
+        foreach (var scale in (float[])[0.83f, 0.97f, 1.04f, 1.21f])
+        {
+            card.Scaled(scale);
+            var (ours, skias) = (Frame(on: true), Frame(on: false));
+            var offs = ours.Zip(skias, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) * 255).ToArray();
+            Assert.True(offs.Max() <= 24, $"At {scale:0.00} a pixel is {offs.Max():0} levels off.");
+            Assert.True(offs.Average() <= 0.5, $"At {scale:0.00} the pixels are {offs.Average():0.###} levels off on average.");
+            differed |= offs.Max() > 0;
+        }
+        Assert.True(differed, "The engine's loop drew nothing of its own.");
+
+        Color[] Frame(bool on) => DrawnWith(surface, value => Painter.Resamples = value, on);
     }
 
     /// <summary>
@@ -447,11 +479,11 @@ public class RendererTests
                 continue;
 
             pressed++;
+            // Over the card, as most of its pixels come out the same either way.
             var off = whole.Zip(pieces, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(Math.Abs) * 255).ToArray();
-            var changed = off.Where(level => level > 0.5f).ToArray();
-            var (mean, far) = (changed.DefaultIfEmpty().Average(), off.Count(level => level > 16));
-            Assert.True(changed.Length > 0, $"At {card.DrawScale:0.000} the card was drawn piece by piece.");
-            Assert.True(mean <= 8 && far < 600 * 300 / 25, $"At {card.DrawScale:0.000} pixels are {mean:0.0} levels off on average, {far} by more than 16.");
+            var (mean, far) = (off.Sum() / (600 * 300), off.Count(level => level > 16));
+            Assert.True(off.Any(level => level > 0.5f), $"At {card.DrawScale:0.000} the card was drawn piece by piece.");
+            Assert.True(mean <= 2 && far < 600 * 300 / 25, $"At {card.DrawScale:0.000} pixels are {mean:0.0} levels off on average, {far} by more than 16.");
         }
         Assert.True(pressed > 4, "The card did not give way.");
     }

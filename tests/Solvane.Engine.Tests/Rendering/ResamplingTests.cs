@@ -5,23 +5,25 @@ namespace Solvane.Engine.Tests.Rendering;
 
 public class ResamplingTests
 {
-    public static TheoryData<string, float, float, float, float> Placings => new()
+    public static TheoryData<string, float, float, float, float, bool> Placings => new()
     {
-        { "shrunk a little", 0.96f, 0.96f, 3.2f, 1.1f },
-        { "grown a little", 1.07f, 1.07f, -4.6f, 0.4f },
-        { "half", 0.5f, 0.5f, 10.25f, 7.75f },
-        { "grown and stretched", 2.3f, 1.4f, -120.6f, -30.3f },
-        { "shifted only", 1, 1, 0.37f, 0.81f },
+        { "shrunk a little", 0.96f, 0.96f, 3.2f, 1.1f, false },
+        { "grown a little", 1.07f, 1.07f, -4.6f, 0.4f, false },
+        { "half", 0.5f, 0.5f, 10.25f, 7.75f, false },
+        { "grown and stretched", 2.3f, 1.4f, -120.6f, -30.3f, false },
+        { "shifted only", 1, 1, 0.37f, 0.81f, false },
+        { "shrunk, with smooth edges", 0.96f, 0.93f, 3.2f, 1.1f, true },
+        { "grown, with smooth edges", 1.3f, 1.1f, 20.55f, 9.45f, true },
     };
 
     /// <summary>
-    /// Over a picture of hard edges and noise, with a clear border as a group's pixels have: within a few levels of exact linear
-    /// sampling at any pixel and within half a level on average (Skia's own pipeline is up to 24 levels off it here), still
-    /// premultiplied, and over just the pixels that Skia fills.
+    /// Over a picture of hard edges and noise: within a few levels of exact linear sampling at any pixel and within half a level
+    /// on average (Skia's own pipeline is up to 24 levels off it here), still premultiplied, and over just the pixels that Skia
+    /// fills; with smooth edges, the pixels along them faded by how much of each the picture covers.
     /// </summary>
     [Theory]
     [MemberData(nameof(Placings))]
-    public void ScaledPixelsAreLinearlySampled(string placing, float scaleX, float scaleY, float shiftX, float shiftY)
+    public void ScaledPixelsAreLinearlySampled(string placing, float scaleX, float scaleY, float shiftX, float shiftY, bool smoothEdges)
     {
         Assert.SkipUnless(System.Runtime.Intrinsics.X86.Avx2.IsSupported, "The loop needs AVX2; without it Skia scales.");
         var info = new SKImageInfo(123, 77, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
@@ -29,9 +31,11 @@ public class ResamplingTests
         source.Erase(SKColors.Transparent);
         var random = new Random(7);
         var bytes = new byte[info.BytesSize];
-        for (var y = 1; y < info.Height - 1; y++)
+        // A clear border, as a group's pixels have, unless the edges are smoothed, which is for pictures that may fill theirs.
+        var border = smoothEdges ? 0 : 1;
+        for (var y = border; y < info.Height - border; y++)
         {
-            for (var x = 1; x < info.Width - 1; x++)
+            for (var x = border; x < info.Width - border; x++)
             {
                 var i = (y * info.Width + x) * 4;
                 var alpha = ((x / 9 + y / 7) % 3) switch { 0 => random.Next(256), 1 => 255, _ => 0 };
@@ -44,12 +48,12 @@ public class ResamplingTests
 
         var toDevice = new Matrix3x2(scaleX, 0, 0, scaleY, shiftX, shiftY);
         var screen = new SKImageInfo(300, 200, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        var shown = SKRectI.Intersect(Resampling.Landing(info.Width, info.Height, toDevice)!.Value, SKRectI.Create(screen.Width, screen.Height));
+        var shown = SKRectI.Intersect(Resampling.Landing(info.Width, info.Height, toDevice, smoothEdges)!.Value, SKRectI.Create(screen.Width, screen.Height));
         using var mine = new SKBitmap(screen);
         mine.Erase(SKColors.Transparent);
         using (var pixels = mine.PeekPixels())
         using (var from = source.PeekPixels())
-            Resampling.Scale(from, pixels, default, shown, toDevice);
+            Resampling.Scale(from, pixels, default, shown, toDevice, smoothEdges);
         var ours = mine.GetPixelSpan().ToArray();
 
         using var skias = new SKBitmap(screen);
@@ -70,9 +74,12 @@ public class ResamplingTests
             var (across, down) = (u - left, v - top);
             double At(int column, int row) =>
                 bytes[(Math.Clamp(row, 0, info.Height - 1) * info.Width + Math.Clamp(column, 0, info.Width - 1)) * 4 + channel];
-            return (At(left, top) * (1 - across) + At(left + 1, top) * across) * (1 - down)
+            var sampled = (At(left, top) * (1 - across) + At(left + 1, top) * across) * (1 - down)
                 + (At(left, top + 1) * (1 - across) + At(left + 1, top + 1) * across) * down;
+            return smoothEdges ? sampled * Covered(x, shiftX, shiftX + info.Width * scaleX) * Covered(y, shiftY, shiftY + info.Height * scaleY) : sampled;
         }
+
+        static double Covered(int pixel, double from, double to) => Math.Clamp(Math.Min(pixel + 1, to) - Math.Max(pixel, from), 0, 1);
 
         var (most, sum, count) = (0.0, 0.0, 0);
         for (var y = 0; y < screen.Height; y++)
@@ -80,7 +87,7 @@ public class ResamplingTests
             for (var x = 0; x < screen.Width; x++)
             {
                 var i = (y * screen.Width + x) * 4;
-                Assert.True(shown.Contains(x, y) || theirs[i + 3] == 0, $"{placing}: Skia fills ({x}, {y}), which lies outside.");
+                Assert.True(smoothEdges || shown.Contains(x, y) || theirs[i + 3] == 0, $"{placing}: Skia fills ({x}, {y}), which lies outside.");
                 Assert.True(ours[i] <= ours[i + 3] && ours[i + 1] <= ours[i + 3] && ours[i + 2] <= ours[i + 3], $"{placing}: ({x}, {y}) is not premultiplied.");
                 if (!shown.Contains(x, y))
                     continue;
