@@ -25,12 +25,26 @@ public static class Renderer
     static Renderer()
     {
         // The engine's own vector loops are compiled fully, which takes some milliseconds: on another thread before they are
-        // first wanted, rather than in the frame that first wants them.
+        // first wanted, rather than in the frame that first wants them. The scaling loop is run once on a few pixels, so that
+        // the pools that it borrows from are compiled too: they took the first press of a card another two milliseconds.
         ThreadPool.UnsafeQueueUserWorkItem(static _ =>
         {
-            RuntimeHelpers.PrepareMethod(typeof(Resampling).GetMethod(nameof(Resampling.Scale))!.MethodHandle);
+            ReadyScaling();
             RuntimeHelpers.PrepareMethod(typeof(LightBand).GetMethod(nameof(LightBand.TryBlend))!.MethodHandle);
         }, null);
+    }
+
+    static void ReadyScaling()
+    {
+        const int side = 16;
+        using var source = new SKBitmap(side, side);
+        using var target = new SKBitmap(side, side);
+        var toDevice = Matrix3x2.CreateScale(0.95f);
+        foreach (var smoothEdges in (ReadOnlySpan<bool>)[false, true])
+        {
+            if (Resampling.Landing(side, side, toDevice, smoothEdges) is { } landing)
+                Resampling.Scale(source.PeekPixels(), target.PeekPixels(), landing.Location, landing, toDevice, smoothEdges);
+        }
     }
 
     /// <summary>Whether an <see cref="IDrawnAsOne"/> group is drawn as one picture; off only to compare the two.</summary>
