@@ -39,6 +39,7 @@ public static class GameLoop
             Redraw.Clear();
             draw();
         }
+        Renderer.EndStep();
 
         Routine.ResumeAll(ResumePoint.EndOfFrame);
         Lifecycle.RunDestroys();

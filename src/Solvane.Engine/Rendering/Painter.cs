@@ -47,10 +47,13 @@ public sealed class Painter
     bool isStill;
     long frame;
     SharedPixels? resampled;
-    long resampledUse;
+    int stepsSinceResampled;
 
-    /// <summary>How many frames pixels kept for drawing in motion outlast their last use: ten seconds.</summary>
-    internal const int KeptFrames = 600;
+    /// <summary>
+    /// How many steps of the game, drawn or not, pixels kept for drawing in motion outlast their last use: two seconds, as
+    /// between the presses of a player going down a list. A still screen then lets them go too.
+    /// </summary>
+    internal const int KeptSteps = 120;
 
     internal Painter()
     {
@@ -115,12 +118,7 @@ public sealed class Painter
         screenToDevice = screenToTarget;
         isStill = still;
         frame++;
-        // Once no picture has changed size for a while, the pixels that they were scaled into go.
-        if (!still && resampled is not null && resampledUse < frame - KeptFrames)
-        {
-            resampled.Dispose();
-            resampled = null;
-        }
+
     }
 
     /// <summary>
@@ -260,6 +258,16 @@ public sealed class Painter
         return true;
     }
 
+    /// <summary>Counts a step of the game, and lets go of the pixels that pictures were scaled into once none has been for a while.</summary>
+    internal void EndStep()
+    {
+        if (resampled is not null && ++stepsSinceResampled > KeptSteps)
+        {
+            resampled.Dispose();
+            resampled = null;
+        }
+    }
+
     /// <summary>
     /// Pixels to scale pictures into, kept while pictures change size now and then, as pressed buttons do, with room for one
     /// that grows: new memory costs a fault on each of its pages, and on this kind of machine that fault costs more than the
@@ -267,7 +275,7 @@ public sealed class Painter
     /// </summary>
     SharedPixels Resampled(SKSizeI size)
     {
-        resampledUse = frame;
+        stepsSinceResampled = 0;
         if (resampled?.Image is not { } kept || kept.Width < size.Width || kept.Height < size.Height)
         {
             var room = new SKSizeI(Math.Max(size.Width, resampled?.Image.Width ?? 0) * 9 / 8, Math.Max(size.Height, resampled?.Image.Height ?? 0) * 9 / 8);

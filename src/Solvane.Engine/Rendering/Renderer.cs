@@ -16,7 +16,7 @@ public static class Renderer
     /// </summary>
     static SharedPixels? whole, scaledWhole;
     static bool drewWhole;
-    static long frame, lastWhole;
+    static int stepsWithoutWhole;
     const int Spare = 8;
 
     /// <summary>How much larger than at rest a springing group is expected to grow.</summary>
@@ -98,20 +98,28 @@ public static class Renderer
         canvas.RestoreToCount(saved);
         if (!still)
         {
-            frame++;
             if (drewWhole)
-                lastWhole = frame;
-            else if (whole is not null && lastWhole < frame - Painter.KeptFrames)
-            {
-                whole.Dispose();
-                scaledWhole?.Dispose();
-                (whole, scaledWhole) = (null, null);
-            }
+                stepsWithoutWhole = 0;
             drewWhole = false;
         }
 
         RasterCache.EndFrame(still);
         List.Clear();
+    }
+
+    /// <summary>
+    /// Counts a step of the game, drawn or not, and lets go of the pixels kept for drawing in motion once none has been drawn for
+    /// a while: on a still screen no frame comes to do it.
+    /// </summary>
+    internal static void EndStep()
+    {
+        Painter.EndStep();
+        if (whole is not null && ++stepsWithoutWhole > Painter.KeptSteps)
+        {
+            whole.Dispose();
+            scaledWhole?.Dispose();
+            (whole, scaledWhole) = (null, null);
+        }
     }
 
     static void Draw(SKCanvas canvas, in DrawList.Entry entry, Rect area)
