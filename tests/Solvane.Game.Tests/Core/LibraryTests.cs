@@ -89,6 +89,43 @@ public class LibraryTests
     }
 
     [Fact]
+    public void ReadyingATypeAheadNeverThrowsAndLeavesItsReadingAsItWas()
+    {
+        // On the thread that readies them, a record that cannot be made or written would otherwise end the game.
+        Json.Ready(typeof(Unmade));
+        Json.Ready(typeof(Unwritten));
+        Json.Ready(typeof(Shelf));
+
+        var shelf = Json.Parse<Shelf>("""{"rows":[{"n":2,"tags":["b"]}],"index":{"x":{"n":3}}}""");
+        Assert.Equal((2, "b", 3), (shelf.rows.Single().n, shelf.rows[0].tags.Single(), shelf.index["x"].n));
+        Assert.Equal(4, Json.Parse<Unwritten>("""{"n":4}""").n);
+    }
+
+    sealed class Shelf
+    {
+        public List<Row> rows = [new()];
+        public Dictionary<string, Row> index = [];
+    }
+
+    sealed class Row
+    {
+        public int n { get; set; }
+        public List<string> tags = ["a"];
+    }
+
+    sealed class Unmade
+    {
+        public Unmade() => throw new InvalidOperationException("never made");
+    }
+
+    sealed class Unwritten
+    {
+        public int n { get; set; }
+
+        public int Broken => n == 0 ? throw new NullReferenceException() : n;
+    }
+
+    [Fact]
     public void ATableIsSearchedByEveryIdAndReloadedWhileItIsEmpty()
     {
         var table = new Table();

@@ -8,13 +8,17 @@ internal static class ShopReply
 
     /// <summary>Data that parses is a success, whatever the server's verdict.</summary>
     public static Action<HttpStringResult> Plain<T>(Action<T>? action, Action<int>? errorAction, Predicate<T>? accept = null)
-        where T : class => reply =>
+        where T : class
     {
-        if (Parse<T>(reply) is { } bean && (accept?.Invoke(bean) ?? true))
-            action?.Invoke(bean);
-        else
-            errorAction?.Invoke(Failed);
-    };
+        Json.Prepare<T>();
+        return reply =>
+        {
+            if (Parse<T>(reply) is { } bean && (accept?.Invoke(bean) ?? true))
+                action?.Invoke(bean);
+            else
+                errorAction?.Invoke(Failed);
+        };
+    }
 
     /// <summary>As <see cref="Plain"/>, but a refusal fails even when it carries data.</summary>
     public static Action<HttpStringResult> RetFirst<T>(Action<T>? action, Action<int>? errorAction, Predicate<T>? accept = null)
@@ -22,15 +26,19 @@ internal static class ShopReply
 
     /// <summary>The error code tells a refusal (the server's own code), missing data and unreadable data apart.</summary>
     public static Action<HttpStringResult> Coded<T>(Action<T>? action, Action<int>? errorAction, Predicate<T>? accept = null)
-        where T : class => reply =>
+        where T : class
     {
-        if (reply.ret != 0)
-            errorAction?.Invoke(reply.ret);
-        else if (string.IsNullOrEmpty(reply.data))
-            errorAction?.Invoke(HttpCode.ERR_CODE_DATA_IS_NULL);
-        else
-            Plain(action, _ => errorAction?.Invoke(HttpCode.ERR_CODE_DATA_ERROR), accept)(reply);
-    };
+        Json.Prepare<T>();
+        return reply =>
+        {
+            if (reply.ret != 0)
+                errorAction?.Invoke(reply.ret);
+            else if (string.IsNullOrEmpty(reply.data))
+                errorAction?.Invoke(HttpCode.ERR_CODE_DATA_IS_NULL);
+            else
+                Plain(action, _ => errorAction?.Invoke(HttpCode.ERR_CODE_DATA_ERROR), accept)(reply);
+        };
+    }
 
     public static T? Parse<T>(HttpStringResult reply) where T : class => Json.TryParse<T>(Decipher(reply));
 

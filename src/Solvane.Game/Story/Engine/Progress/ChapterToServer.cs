@@ -66,14 +66,17 @@ public static class ChapterToServer
             chapterId.ToText());
     }
 
-    static Action<HttpStringResult> Answer<T>(string dataLabel, string plainLabel, Action<T> call, Action<int>? errorAction) where T : class =>
-        reply =>
+    static Action<HttpStringResult> Answer<T>(string dataLabel, string plainLabel, Action<T> call, Action<int>? errorAction) where T : class
+    {
+        Json.Prepare<T>();
+        return reply =>
         {
             if (Read<T>(reply, dataLabel, plainLabel) is { } record)
                 call(record);
             else
                 errorAction?.Invoke(ShopReply.Failed);
         };
+    }
 
     static T? Read<T>(HttpStringResult reply, string dataLabel, string plainLabel) where T : class
     {
