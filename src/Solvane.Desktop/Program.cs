@@ -1,3 +1,4 @@
+using System.Runtime;
 using Solvane.Desktop;
 using Solvane.Desktop.Windowing;
 using Solvane.Engine.Platform;
@@ -16,6 +17,15 @@ try
         return 0;
     }
 
+    // What the last start compiled at run time before its first frame (the framework's collections over the game's own
+    // types, mostly) is compiled on another core from the first moments of this one, before the main thread wants it. The
+    // runtime keeps the list in the data folder; a start without one only writes it.
+    if (Directory.Exists(options.Data))
+    {
+        ProfileOptimization.SetProfileRoot(Path.GetFullPath(options.Data));
+        ProfileOptimization.StartProfile("compiled.jit");
+    }
+
     // Searching the system's fonts takes about as long as opening everything else.
     _ = Task.Run(() => Fonts.Problem);
     // So does the JSON library's first use, which the first screen would otherwise wait for.
@@ -24,7 +34,12 @@ try
     using var host = OpenBeside(() => GameHost.Open(options, holdBackend: true, backendApart: true), GameWindow.Connect);
     using var window = GameWindow.Open(options.Drawing);
     GameHost.Launch();
-    window.Run(host.Backend.Release);
+    window.Run(() =>
+    {
+        host.Backend.Release();
+        // What is compiled later differs from one play to the next, and compiling it ahead would only map more of the code.
+        ProfileOptimization.StartProfile(null);
+    });
     return 0;
 }
 catch (StartupException failure)

@@ -8,9 +8,13 @@ namespace Solvane.Engine.Platform;
 /// </summary>
 public static partial class NativeHeap
 {
-    /// <summary>The C library's own first bound; blocks of this size or more get pages of their own.</summary>
-    const int LargeBlock = 128 << 10;
+    /// <summary>Blocks of this size or more (a whole screen's pixels, a large picture's) get pages of their own.</summary>
+    const int LargeBlock = 1 << 20;
 
+    /// <summary>How much may lie free at the top of the shared heap before it goes back by itself.</summary>
+    const int KeptAtTop = 2 * LargeBlock;
+
+    const int TrimThreshold = -1;
     const int MmapThreshold = -3;
     const int ArenaMax = -8;
 
@@ -21,9 +25,13 @@ public static partial class NativeHeap
     /// Sets the C library's heap up for a game that changes screens for hours: call it first, before other threads start.
     /// </summary>
     /// <remarks>
-    /// Every large block (a picture's pixels, a drawing surface) gets pages of its own, which go back to the system as soon
-    /// as it is freed. Left alone, the C library raises that bound to the largest block freed so far, after which pictures
-    /// are carved out of the shared heaps, and the holes that they leave keep the process large for the rest of its run.
+    /// Blocks from a megabyte up get pages of their own, which go back to the system as soon as they are freed. Left alone, the
+    /// C library raises that bound to the largest block freed so far, after which even a screen's pixels are carved out of the
+    /// shared heap. Smaller blocks (most pictures' pixels and drawing surfaces) come from the shared heap,
+    /// which keeps what they free for the next: a fresh page costs a fault as it is first written, up to about 11 µs in a virtual
+    /// machine, and a frame that drew a new picture paid a millisecond or three for its memory alone. What
+    /// lies free goes back at each change of scene (<see cref="GiveBack"/>), and the top of the heap once more than
+    /// <see cref="KeptAtTop"/> lies free there.
     /// All threads share one heap: with a heap for each thread that allocates (the frame, the decoder, the backend's
     /// workers), what one thread frees is of no use to the others, and each heap keeps its own free pages, so the process
     /// grows for dozens of screens before it levels off.
@@ -34,6 +42,7 @@ public static partial class NativeHeap
             return;
         Call(() => SetOption(ArenaMax, 1));
         Call(() => SetOption(MmapThreshold, LargeBlock));
+        Call(() => SetOption(TrimThreshold, KeptAtTop));
     }
 
     /// <summary>Hands the free pages back, on another thread and once at a time: the heap is locked while it is trimmed.</summary>

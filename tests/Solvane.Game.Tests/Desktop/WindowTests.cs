@@ -56,6 +56,20 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void ADamagedListOfWhatToCompileAheadIsWrittenAnewAtTheFirstFrame()
+    {
+        using var desktop = new VirtualDesktop();
+        var list = Path.Combine(desktop.DataFolder, "compiled.jit");
+        Directory.CreateDirectory(desktop.DataFolder);
+        File.WriteAllText(list, "damaged");
+
+        var game = desktop.StartGame();
+        VirtualDesktop.Await(() => new FileInfo(list).Length > 1000, "a new list");
+        Assert.Equal(0, VirtualDesktop.Close(game));
+        Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(desktop.DataFolder, "solvane.log")));
+    }
+
+    [Fact]
     public void ThePushAndTheMissingNetworkOfTheCommandLineReachTheGame()
     {
         using var desktop = new VirtualDesktop();
