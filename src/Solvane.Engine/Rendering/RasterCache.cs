@@ -87,6 +87,17 @@ static class RasterCache
             Replaced[raster] = uses;
     }
 
+    /// <summary>Lists the rasters that the frame has drawn so far.</summary>
+    public static void UsedThisFrame(List<Raster> used)
+    {
+        used.Clear();
+        foreach (var raster in Rasters.Values)
+        {
+            if (raster.LastUse >= firstUseOfFrame)
+                used.Add(raster);
+        }
+    }
+
     public static Raster Use(Raster raster)
     {
         raster.LastUse = ++uses;

@@ -1,0 +1,289 @@
+using SkiaSharp;
+
+namespace Solvane.Engine.Rendering;
+
+/// <summary>
+/// The screen's pixels as they stood once the visuals at the back of a frame were drawn, kept while none of those changes: a
+/// dialog lays its veil and its panel over the screen behind it in every frame, though only something small on top moves. The
+/// pixels are copied in, and only what lies above them is drawn.
+/// </summary>
+/// <remarks>
+/// Entries are kept only below the first that changed since the last frame, the first with a shader (which may draw anew
+/// without a change), and only while nothing drawn among them was drawn for now (<see cref="Painter.Provisional"/>).
+/// </remarks>
+sealed class Backdrop
+{
+    /// <summary>What the copy costs, in screens of pixels drawn: about what an opaque picture filling the screen costs.</summary>
+    const float CopyCost = 1;
+
+    /// <summary>What drawing a visual costs beyond its pixels, in screens.</summary>
+    const float DrawCost = 0.02f;
+
+    /// <summary>What an entry was drawn from. Its clip and group are compared through the lists kept beside.</summary>
+    readonly record struct Drawn(Visual Visual, int Version, Matrix3x2 ToScreen, Matrix3x2 AtRest, float Alpha, Rect? Extent, int Clip, int Group);
+
+    /// <summary>What a mask clips by, beyond its place.</summary>
+    readonly record struct Clipping(DrawList.Clip Clip, float Radius, int Version, bool HasLayer);
+
+    /// <summary>Where on the surface the frame is drawn and what it starts from.</summary>
+    readonly record struct Frame(int Width, int Height, int RowBytes, SKAlphaType AlphaType, SKRectI Device, Rect Area, SKColor? Ground);
+
+    readonly SKPixmap pixmap = new();
+
+    Drawn[] drawn = new Drawn[64], lastDrawn = new Drawn[64];
+    int count, lastCount;
+    Clipping[] clips = new Clipping[8], lastClips = new Clipping[8];
+    int clipCount, lastClipCount;
+    DrawList.Group[] groups = new DrawList.Group[4], lastGroups = new DrawList.Group[4];
+    int groupCount, lastGroupCount;
+    Frame frame, lastFrame;
+
+    SharedPixels? kept;
+
+    /// <summary>How many entries the kept pixels show, or 0 where they show nothing.</summary>
+    int point;
+    int keptEdits;
+    readonly List<Raster> keptRasters = [];
+
+    /// <summary>Where this frame keeps its pixels, or -1.</summary>
+    int saveAt = -1;
+    int provisionalAtStart;
+    int stepsUnused;
+
+    /// <summary>Whether the pixels behind what changed are copied from the last frame; off only to compare the two.</summary>
+    internal static bool KeepsPixels { get; set; } = true;
+
+    /// <summary>The entry before which this frame keeps the pixels drawn so far, or -1.</summary>
+    public int SaveAt => saveAt;
+
+    /// <summary>
+    /// Compares the frame's entries with the last frame's and copies the kept pixels in where those behind are unchanged: the
+    /// index of the first entry still to draw, or 0 where the frame is drawn whole (and then the clear ground too).
+    /// </summary>
+    /// <param name="ground">The colour that the frame starts from, or null where it starts from an opaque visual.</param>
+    public int Resume(SKCanvas canvas, DrawList list, ReadOnlySpan<DrawList.Entry> entries, Rect area, Vector2 size, SKColor? ground)
+    {
+        saveAt = -1;
+        Remember(list, entries);
+        provisionalAtStart = Painter.Provisional;
+        var isPlain = KeepsPixels && canvas.Surface?.PeekPixels(pixmap) == true && pixmap.ColorType == SKImageInfo.PlatformColorType
+            && canvas.TotalMatrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } origin
+            && origin.TransX == MathF.Round(origin.TransX) && origin.TransY == MathF.Round(origin.TransY);
+        if (!isPlain)
+        {
+            frame = default;
+            point = 0;
+            return 0;
+        }
+        var matrix = canvas.TotalMatrix;
+        var device = SKRectI.Intersect(SKRectI.Create((int)matrix.TransX, (int)matrix.TransY, (int)size.X, (int)size.Y),
+            SKRectI.Create(pixmap.Width, pixmap.Height));
+        frame = new Frame(pixmap.Width, pixmap.Height, pixmap.RowBytes, pixmap.AlphaType, device, area, ground);
+
+        var unchanged = frame == lastFrame ? Unchanged() : 0;
+        var limit = unchanged;
+        for (var i = 0; i < limit; i++)
+        {
+            if (drawn[i].Visual.Material is not null)
+                limit = i;
+        }
+
+        var from = 0;
+        if (point > 0 && point <= limit && kept is not null && keptEdits == Texture.Edits)
+        {
+            CopyIn();
+            from = point;
+        }
+        else
+        {
+            point = 0;
+        }
+
+        // Kept higher, where what lies between is worth a copy more.
+        var highest = Highest(limit);
+        if (highest > from && Cost(from, highest) >= (from == 0 ? 1.5f * CopyCost : CopyCost))
+            saveAt = highest;
+        if (from > 0 || saveAt >= 0)
+            stepsUnused = 0;
+        return from;
+    }
+
+    /// <summary>Keeps the pixels drawn so far, which show the entries before <see cref="SaveAt"/>.</summary>
+    public void Keep(SKCanvas canvas)
+    {
+        var at = saveAt;
+        saveAt = -1;
+        if (Painter.Provisional != provisionalAtStart || canvas.Surface?.PeekPixels(pixmap) != true)
+        {
+            point = 0;
+            return;
+        }
+        var info = new SKImageInfo(frame.Device.Width, frame.Device.Height, SKImageInfo.PlatformColorType, frame.AlphaType);
+        if (kept is null || kept.Pixmap.Width != info.Width || kept.Pixmap.Height != info.Height || kept.Pixmap.AlphaType != info.AlphaType)
+        {
+            kept?.Dispose();
+            kept = new SharedPixels(info);
+        }
+        Copy(pixmap, frame.Device.Left, frame.Device.Top, kept.Pixmap, 0, 0, frame.Device.Width, frame.Device.Height);
+        (point, keptEdits) = (at, Texture.Edits);
+        RasterCache.UsedThisFrame(keptRasters);
+    }
+
+    /// <summary>Counts a step of the game, and lets go of the pixels once they have gone unused for a while.</summary>
+    public void EndStep()
+    {
+        if (kept is not null && ++stepsUnused > Painter.KeptSteps)
+            Forget();
+    }
+
+    /// <summary>Lets go of the kept pixels.</summary>
+    public void Forget()
+    {
+        kept?.Dispose();
+        kept = null;
+        point = 0;
+        keptRasters.Clear();
+    }
+
+    void CopyIn()
+    {
+        Copy(kept!.Pixmap, 0, 0, pixmap, frame.Device.Left, frame.Device.Top, frame.Device.Width, frame.Device.Height);
+        // What the kept pixels were drawn from stays in the cache, ready for the frame that draws them anew.
+        foreach (var raster in keptRasters)
+        {
+            if (!raster.IsDropped)
+                RasterCache.Use(raster);
+        }
+    }
+
+    static unsafe void Copy(SKPixmap from, int fromLeft, int fromTop, SKPixmap to, int toLeft, int toTop, int width, int height)
+    {
+        var bytes = (long)width * sizeof(uint);
+        var source = (byte*)from.GetPixels() + fromTop * from.RowBytes + fromLeft * sizeof(uint);
+        var target = (byte*)to.GetPixels() + toTop * to.RowBytes + toLeft * sizeof(uint);
+        if (from.RowBytes == bytes && to.RowBytes == bytes)
+        {
+            Buffer.MemoryCopy(source, target, bytes * height, bytes * height);
+            return;
+        }
+        for (var row = 0; row < height; row++)
+            Buffer.MemoryCopy(source + row * from.RowBytes, target + row * to.RowBytes, bytes, bytes);
+    }
+
+    /// <summary>Takes this frame's entries, clips and groups down, and keeps the last frame's beside them.</summary>
+    void Remember(DrawList list, ReadOnlySpan<DrawList.Entry> entries)
+    {
+        (drawn, lastDrawn, lastCount) = (lastDrawn, drawn, count);
+        (clips, lastClips, lastClipCount) = (lastClips, clips, clipCount);
+        (groups, lastGroups, lastGroupCount) = (lastGroups, groups, groupCount);
+        lastFrame = frame;
+
+        count = entries.Length;
+        if (drawn.Length < count)
+            drawn = new Drawn[Math.Max(count, drawn.Length * 2)];
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var entry = ref entries[i];
+            var visual = entry.Visual;
+            drawn[i] = new Drawn(visual, visual.Version, entry.ToScreen, entry.AtRest, entry.Alpha, visual.Extent, entry.Clip, entry.Group);
+        }
+
+        var listed = list.Clips;
+        clipCount = listed.Length;
+        if (clips.Length < clipCount)
+            clips = new Clipping[Math.Max(clipCount, clips.Length * 2)];
+        for (var i = 0; i < clipCount; i++)
+            clips[i] = Of(listed[i]);
+
+        var found = list.Groups;
+        groupCount = found.Length;
+        if (groups.Length < groupCount)
+            groups = new DrawList.Group[Math.Max(groupCount, groups.Length * 2)];
+        found.CopyTo(groups);
+    }
+
+    static Clipping Of(in DrawList.Clip clip) => clip.Clipper switch
+    {
+        RectMask rect => new Clipping(clip, rect.Radius, 0, false),
+        Mask mask => new Clipping(clip, 0, mask.Node.Get<Image>() is { } image ? image.Version : 0, mask.HasLayer),
+        _ => new Clipping(clip, 0, 0, false),
+    };
+
+    /// <summary>How many entries from the first are drawn just as in the last frame.</summary>
+    int Unchanged()
+    {
+        var same = Math.Min(count, lastCount);
+        for (var i = 0; i < same; i++)
+        {
+            ref readonly var now = ref drawn[i];
+            if (now != lastDrawn[i] || !SameClip(now.Clip) || !SameGroup(now.Group))
+                return i;
+        }
+        return same;
+    }
+
+    bool SameClip(int index)
+    {
+        for (; index != DrawList.NoClip; index = clips[index].Clip.Parent)
+        {
+            if (index >= lastClipCount || clips[index] != lastClips[index])
+                return false;
+        }
+        return true;
+    }
+
+    bool SameGroup(int index) => index == DrawList.NoGroup || (index < lastGroupCount && groups[index] == lastGroups[index]);
+
+    /// <summary>
+    /// The highest place up to <paramref name="limit"/> at which the drawing can stop and go on: not inside a group drawn as
+    /// one, nor between two entries under the same mask that draws in a layer of its own.
+    /// </summary>
+    int Highest(int limit)
+    {
+        for (var at = limit; at > 0; at--)
+        {
+            if (at == count)
+                return at;
+            ref readonly var below = ref drawn[at - 1];
+            ref readonly var above = ref drawn[at];
+            if (below.Group != DrawList.NoGroup && below.Group == above.Group)
+                continue;
+            if (!SharesLayer(below.Clip, above.Clip))
+                return at;
+        }
+        return 0;
+    }
+
+    bool SharesLayer(int below, int above)
+    {
+        for (var index = above; index != DrawList.NoClip; index = clips[index].Clip.Parent)
+        {
+            if (!clips[index].HasLayer)
+                continue;
+            for (var other = below; other != DrawList.NoClip; other = clips[other].Clip.Parent)
+            {
+                if (other == index)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>What drawing the entries in that range costs, in screens of pixels.</summary>
+    float Cost(int from, int to)
+    {
+        var screen = frame.Area.Width * frame.Area.Height;
+        var sum = 0f;
+        for (var i = from; i < to; i++)
+        {
+            ref readonly var entry = ref drawn[i];
+            if (entry.Alpha * entry.Visual.Alpha <= 0)
+                continue;
+            var window = entry.Clip == DrawList.NoClip ? frame.Area : frame.Area.Intersect(clips[entry.Clip].Clip.Bounds);
+            var bounds = (entry.Extent?.Transform(entry.ToScreen) ?? window).Intersect(window);
+            if (bounds.Width > 0 && bounds.Height > 0)
+                sum += bounds.Width * bounds.Height / screen + DrawCost;
+        }
+        return sum;
+    }
+}
