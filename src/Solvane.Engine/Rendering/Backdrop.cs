@@ -53,6 +53,9 @@ sealed class Backdrop
     /// <summary>Whether the pixels behind what changed are copied from the last frame; off only to compare the two.</summary>
     internal static bool KeepsPixels { get; set; } = true;
 
+    /// <summary>How many entries the last frame copied rather than drew.</summary>
+    public int Copied { get; private set; }
+
     /// <summary>The entry before which this frame keeps the pixels drawn so far, or -1.</summary>
     public int SaveAt => saveAt;
 
@@ -63,7 +66,7 @@ sealed class Backdrop
     /// <param name="ground">The colour that the frame starts from, or null where it starts from an opaque visual.</param>
     public int Resume(SKCanvas canvas, DrawList list, ReadOnlySpan<DrawList.Entry> entries, Rect area, Vector2 size, SKColor? ground)
     {
-        saveAt = -1;
+        (saveAt, Copied) = (-1, 0);
         Remember(list, entries);
         provisionalAtStart = Painter.Provisional;
         var isPlain = KeepsPixels && canvas.Surface?.PeekPixels(pixmap) == true && pixmap.ColorType == SKImageInfo.PlatformColorType
@@ -92,7 +95,7 @@ sealed class Backdrop
         if (point > 0 && point <= limit && kept is not null && keptEdits == Texture.Edits)
         {
             CopyIn();
-            from = point;
+            Copied = from = point;
         }
         else
         {

@@ -51,6 +51,9 @@ public static class Renderer
     /// <summary>Whether an <see cref="IDrawnAsOne"/> group is drawn as one picture; off only to compare the two.</summary>
     internal static bool ScalesGroupsAsOne { get; set; } = true;
 
+    /// <summary>How many of the last frame's entries, from the back, were copied from the frame before rather than drawn.</summary>
+    internal static int EntriesCopied => Backdrop.Copied;
+
     /// <summary>Whether other threads are preparing pictures that are about to scroll into view.</summary>
     public static bool IsWorkingAhead => RasterCache.IsMakingAhead;
 
