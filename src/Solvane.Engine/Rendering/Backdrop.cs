@@ -50,6 +50,12 @@ sealed class Backdrop
     int provisionalAtStart;
     int stepsUnused;
 
+    /// <summary>How many frames the kept pixels have been copied since they were kept, and how many must pass before they are kept higher.</summary>
+    int framesKept, patience = LeastPatience;
+
+    const int LeastPatience = 2;
+    const int MostPatience = 128;
+
     /// <summary>Whether the pixels behind what changed are copied from the last frame; off only to compare the two.</summary>
     internal static bool KeepsPixels { get; set; } = true;
 
@@ -96,15 +102,19 @@ sealed class Backdrop
         {
             CopyIn();
             Copied = from = point;
+            if (++framesKept >= MostPatience)
+                patience = LeastPatience;
         }
-        else
+        else if (point > 0)
         {
-            point = 0;
+            // Something behind changed after all: a place kept higher waits longer before it is taken again, so that two
+            // things that change by turns do not have the screen kept anew in every frame.
+            (point, patience) = (0, Math.Min(patience * 2, MostPatience));
         }
 
-        // Kept higher, where what lies between is worth a copy more.
+        // Kept higher, where what lies between has stood still for a while and is worth a copy more.
         var highest = Highest(limit);
-        if (highest > from && Cost(from, highest) >= (from == 0 ? 1.5f * CopyCost : CopyCost))
+        if (highest > from && (from == 0 ? Cost(0, highest) >= 1.5f * CopyCost : framesKept >= patience && Cost(from, highest) >= CopyCost))
             saveAt = highest;
         if (from > 0 || saveAt >= 0)
             stepsUnused = 0;
@@ -116,11 +126,9 @@ sealed class Backdrop
     {
         var at = saveAt;
         saveAt = -1;
+        // Pixels that a later frame would draw otherwise are not kept; those kept before, if this frame copied them, still hold.
         if (Painter.Provisional != provisionalAtStart || canvas.Surface?.PeekPixels(pixmap) != true)
-        {
-            point = 0;
             return;
-        }
         var info = new SKImageInfo(frame.Device.Width, frame.Device.Height, SKImageInfo.PlatformColorType, frame.AlphaType);
         if (kept is null || kept.Pixmap.Width != info.Width || kept.Pixmap.Height != info.Height || kept.Pixmap.AlphaType != info.AlphaType)
         {
@@ -128,7 +136,7 @@ sealed class Backdrop
             kept = new SharedPixels(info);
         }
         Copy(pixmap, frame.Device.Left, frame.Device.Top, kept.Pixmap, 0, 0, frame.Device.Width, frame.Device.Height);
-        (point, keptEdits) = (at, Texture.Edits);
+        (point, keptEdits, framesKept) = (at, Texture.Edits, 0);
         RasterCache.UsedThisFrame(keptRasters);
     }
 
@@ -144,7 +152,7 @@ sealed class Backdrop
     {
         kept?.Dispose();
         kept = null;
-        point = 0;
+        (point, patience) = (0, LeastPatience);
         keptRasters.Clear();
     }
 
