@@ -8,8 +8,9 @@ namespace Solvane.Engine.Rendering;
 /// pixels are copied in, and only what lies above them is drawn.
 /// </summary>
 /// <remarks>
-/// Entries are kept only below the first that changed since the last frame, the first with a shader (which may draw anew
-/// without a change), and only while nothing drawn among them was drawn for now (<see cref="Painter.Provisional"/>).
+/// Entries are kept only below the first that changed since the last frame (in itself, its material's inputs, its place, its
+/// fading, its mask or its size), while no texture's pixels have changed, and only where nothing among them was drawn for now
+/// (<see cref="Painter.Provisional"/>).
 /// </remarks>
 sealed class Backdrop
 {
@@ -19,14 +20,65 @@ sealed class Backdrop
     /// <summary>What drawing a visual costs beyond its pixels, in screens.</summary>
     const float DrawCost = 0.02f;
 
-    /// <summary>What an entry was drawn from. Its clip and group are compared through the lists kept beside.</summary>
-    readonly record struct Drawn(Visual Visual, int Version, Matrix3x2 ToScreen, Matrix3x2 AtRest, float Alpha, Rect? Extent, int Clip, int Group);
+    // Compared field by field, rather than as records: their equality goes through comparers for each type, which the
+    // runtime compiles as the game runs, in the frame that first compares.
 
-    /// <summary>What a mask clips by, beyond its place.</summary>
-    readonly record struct Clipping(DrawList.Clip Clip, float Radius, int Version, bool HasLayer);
+    /// <summary>What an entry was drawn from. Its clip and group are compared through the lists kept beside.</summary>
+    readonly struct Drawn(Visual visual, in DrawList.Entry entry)
+    {
+        public readonly Visual Visual = visual;
+        public readonly int Version = visual.Version;
+        public readonly int MaterialVersion = visual.Material?.Version ?? 0;
+        public readonly Matrix3x2 ToScreen = entry.ToScreen;
+        public readonly Matrix3x2 AtRest = entry.AtRest;
+        public readonly float Alpha = entry.Alpha;
+        public readonly Rect Extent = visual.Extent ?? default;
+        public readonly bool HasExtent = visual.Extent is not null;
+        public readonly int Clip = entry.Clip;
+        public readonly int Group = entry.Group;
+
+        public bool IsSame(in Drawn other) =>
+            Visual == other.Visual && Version == other.Version && MaterialVersion == other.MaterialVersion && ToScreen == other.ToScreen
+            && AtRest == other.AtRest && Alpha == other.Alpha && HasExtent == other.HasExtent && AreSame(Extent, other.Extent)
+            && Clip == other.Clip && Group == other.Group;
+    }
+
+    /// <summary>What a mask clips by.</summary>
+    readonly struct Clipping(in DrawList.Clip clip, float radius, int version, bool hasLayer)
+    {
+        public readonly Clipper Clipper = clip.Clipper;
+        public readonly Matrix3x2 ToScreen = clip.ToScreen;
+        public readonly Rect Bounds = clip.Bounds;
+        public readonly int Parent = clip.Parent;
+        public readonly float Radius = radius;
+        public readonly int Version = version;
+        public readonly bool HasLayer = hasLayer;
+
+        public bool IsSame(in Clipping other) =>
+            Clipper == other.Clipper && ToScreen == other.ToScreen && AreSame(Bounds, other.Bounds) && Parent == other.Parent
+            && Radius == other.Radius && Version == other.Version && HasLayer == other.HasLayer;
+    }
 
     /// <summary>Where on the surface the frame is drawn and what it starts from.</summary>
-    readonly record struct Frame(int Width, int Height, int RowBytes, SKAlphaType AlphaType, SKRectI Device, Rect Area, SKColor? Ground);
+    struct Frame
+    {
+        public int Width, Height, RowBytes;
+        public SKAlphaType AlphaType;
+        public SKRectI Device;
+        public Rect Area;
+        public uint Ground;
+        public bool HasGround;
+
+        public readonly bool IsSame(in Frame other) =>
+            Width == other.Width && Height == other.Height && RowBytes == other.RowBytes && AlphaType == other.AlphaType
+            && Device.Left == other.Device.Left && Device.Top == other.Device.Top && Device.Right == other.Device.Right
+            && Device.Bottom == other.Device.Bottom && AreSame(Area, other.Area) && Ground == other.Ground && HasGround == other.HasGround;
+    }
+
+    static bool AreSame(in Rect a, in Rect b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
+
+    static bool AreSame(in DrawList.Group a, in DrawList.Group b) =>
+        a.ToRest == b.ToRest && a.Clip == b.Clip && a.Count == b.Count && a.IsWhole == b.IsWhole;
 
     readonly SKPixmap pixmap = new();
 
@@ -87,15 +139,19 @@ sealed class Backdrop
         var matrix = canvas.TotalMatrix;
         var device = SKRectI.Intersect(SKRectI.Create((int)matrix.TransX, (int)matrix.TransY, (int)size.X, (int)size.Y),
             SKRectI.Create(pixmap.Width, pixmap.Height));
-        frame = new Frame(pixmap.Width, pixmap.Height, pixmap.RowBytes, pixmap.AlphaType, device, area, ground);
-
-        var unchanged = frame == lastFrame ? Unchanged() : 0;
-        var limit = unchanged;
-        for (var i = 0; i < limit; i++)
+        frame = new Frame
         {
-            if (drawn[i].Visual.Material is not null)
-                limit = i;
-        }
+            Width = pixmap.Width,
+            Height = pixmap.Height,
+            RowBytes = pixmap.RowBytes,
+            AlphaType = pixmap.AlphaType,
+            Device = device,
+            Area = area,
+            Ground = (uint)(ground ?? default),
+            HasGround = ground is not null,
+        };
+
+        var limit = frame.IsSame(lastFrame) ? Unchanged() : 0;
 
         var from = 0;
         if (point > 0 && point <= limit && kept is not null && keptEdits == Texture.Edits)
@@ -195,8 +251,7 @@ sealed class Backdrop
         for (var i = 0; i < count; i++)
         {
             ref readonly var entry = ref entries[i];
-            var visual = entry.Visual;
-            drawn[i] = new Drawn(visual, visual.Version, entry.ToScreen, entry.AtRest, entry.Alpha, visual.Extent, entry.Clip, entry.Group);
+            drawn[i] = new Drawn(entry.Visual, entry);
         }
 
         var listed = list.Clips;
@@ -227,7 +282,7 @@ sealed class Backdrop
         for (var i = 0; i < same; i++)
         {
             ref readonly var now = ref drawn[i];
-            if (now != lastDrawn[i] || !SameClip(now.Clip) || !SameGroup(now.Group))
+            if (!now.IsSame(lastDrawn[i]) || !SameClip(now.Clip) || !SameGroup(now.Group))
                 return i;
         }
         return same;
@@ -235,15 +290,15 @@ sealed class Backdrop
 
     bool SameClip(int index)
     {
-        for (; index != DrawList.NoClip; index = clips[index].Clip.Parent)
+        for (; index != DrawList.NoClip; index = clips[index].Parent)
         {
-            if (index >= lastClipCount || clips[index] != lastClips[index])
+            if (index >= lastClipCount || !clips[index].IsSame(lastClips[index]))
                 return false;
         }
         return true;
     }
 
-    bool SameGroup(int index) => index == DrawList.NoGroup || (index < lastGroupCount && groups[index] == lastGroups[index]);
+    bool SameGroup(int index) => index == DrawList.NoGroup || (index < lastGroupCount && AreSame(groups[index], lastGroups[index]));
 
     /// <summary>
     /// The highest place up to <paramref name="limit"/> at which the drawing can stop and go on: not inside a group drawn as
@@ -267,11 +322,11 @@ sealed class Backdrop
 
     bool SharesLayer(int below, int above)
     {
-        for (var index = above; index != DrawList.NoClip; index = clips[index].Clip.Parent)
+        for (var index = above; index != DrawList.NoClip; index = clips[index].Parent)
         {
             if (!clips[index].HasLayer)
                 continue;
-            for (var other = below; other != DrawList.NoClip; other = clips[other].Clip.Parent)
+            for (var other = below; other != DrawList.NoClip; other = clips[other].Parent)
             {
                 if (other == index)
                     return true;
@@ -290,8 +345,8 @@ sealed class Backdrop
             ref readonly var entry = ref drawn[i];
             if (entry.Alpha * entry.Visual.Alpha <= 0)
                 continue;
-            var window = entry.Clip == DrawList.NoClip ? frame.Area : frame.Area.Intersect(clips[entry.Clip].Clip.Bounds);
-            var bounds = (entry.Extent?.Transform(entry.ToScreen) ?? window).Intersect(window);
+            var window = entry.Clip == DrawList.NoClip ? frame.Area : frame.Area.Intersect(clips[entry.Clip].Bounds);
+            var bounds = (entry.HasExtent ? entry.Extent.Transform(entry.ToScreen) : window).Intersect(window);
             if (bounds.Width > 0 && bounds.Height > 0)
                 sum += bounds.Width * bounds.Height / screen + DrawCost;
         }

@@ -25,11 +25,13 @@ public class BackdropTests
         var rows = new Node("rows").Sized(300, 900).Pin(Anchor.BottomLeft, 0, 0)
             .Holding([.. Enumerable.Range(0, 8).Select(i => Solid(i % 2 == 0 ? Green : Red, 0, i * 110, 100))]);
         var list = new Node("list").Sized(300, 300).Pin(Anchor.BottomLeft, 420, 40).With(new RectMask()).Holding(rows);
+        var grey = new Material(Shaders.Grey("t")) { ["t"] = 0.3f };
+        var shaded = Box("shaded", 40, 900, 200, 200).Tune<Image>(image => (image.Sprite, image.Material) = (new Sprite(Flag(16)), grey));
         var veil = Box("veil", 0, 0, 750, 1334).Tune<Image>(image => image.Color = Color.Black.WithAlpha(0.5f));
         var panel = new Node("panel").Sized(500, 600).Pin(Anchor.BottomLeft, 125, 367)
             .With(new Shape { Style = new ShapeStyle { Radius = 30, Fill = Green.WithAlpha(0.7f) } });
         var top = Solid(Red, 300, 600, 40);
-        Show(background, heroine, words, list, veil, panel, top);
+        Show(background, heroine, words, list, shaded, veil, panel, top);
 
         (string What, Action Change, bool Settles)[] changes =
         [
@@ -44,6 +46,7 @@ public class BackdropTests
             ("a visual moved", () => heroine.X += 0.4f, false),
             ("a mask's corners", () => list.Require<RectMask>().Radius = 40, false),
             ("a list scrolled", () => rows.Y -= 55.5f, false),
+            ("a shader's input", () => grey["t"] = 0.9f, false),
         ];
         foreach (var (what, change, settles) in changes)
         {
