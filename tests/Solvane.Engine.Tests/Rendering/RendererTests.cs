@@ -506,8 +506,8 @@ public class RendererTests
     }
 
     /// <summary>
-    /// Tilted pictures at rest are turned once and copied: they look as they did while filtered into every frame, and the
-    /// pixels of a tilt that they left are let go.
+    /// Tilted pictures at rest are turned once, on another thread, and copied: they look as they did while filtered into every
+    /// frame, and the pixels of a tilt that they left are let go.
     /// </summary>
     [GameFact]
     public void TiltedPicturesAtRestLookAsTheyDidWhileTurning()
@@ -535,6 +535,9 @@ public class RendererTests
             nodes[i].Rotated(pictures[i].Tilt);
         Frame();
         var (filtered, upright) = (Shown(), RasterCache.Bytes);
+        // Having lain still for a frame, they are turned on another thread, and filtered until their pixels come.
+        Frame();
+        Assert.Equal(upright, RasterCache.Bytes);
         TextureTests.DrawUntilAtRest(surface);
         // Filtered at another place, a sample may fall a sixteenth of a pixel apart: a level or so, a few dozen at a sharp edge.
         var off = Shown().Zip(filtered, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) * 255).ToArray();
