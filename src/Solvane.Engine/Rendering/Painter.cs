@@ -329,8 +329,8 @@ public sealed class Painter
 
     /// <summary>
     /// A raster at rest that is drawn turned: filtering it anew into every frame costs many times a copy, so once it has lain at
-    /// the same turn for a frame its pixels are turned once, on another thread, and copied from then on; one that appears
-    /// tilted is turned in the frame that first shows it. While it turns or moves, it is filtered as it goes.
+    /// the same turn for a frame its pixels are turned once (a large one on another thread) and copied from then on; one that
+    /// appears tilted is turned in the frame that first shows it. While it turns or moves, it is filtered as it goes.
     /// </summary>
     (Raster? Turned, SKPoint Corner) TurnedFor(Raster upright, SKRect place, ref RasterSlot slot)
     {
@@ -363,8 +363,9 @@ public sealed class Painter
             return (null, corner);
         }
 
-        // Turning a tall streak of light that has come to rest held up its frame for a millisecond.
-        if (turned is null && !isStill && !slot.IsFirstFrame && RasterCache.TurnAhead(key, upright, bounds.Size))
+        // Turning a tall streak of light that had come to rest held up its frame for a millisecond; a small picture turns quickly.
+        if (turned is null && !isStill && !slot.IsFirstFrame && (long)bounds.Width * bounds.Height >= SmallestRasterToMakeAhead
+            && RasterCache.TurnAhead(key, upright, bounds.Size))
         {
             Replaced();
             return (null, corner);
