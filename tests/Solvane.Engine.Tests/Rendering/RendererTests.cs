@@ -134,12 +134,12 @@ public class RendererTests
             card.Scaled(scales[frame % scales.Length]);
             card.X += 0.37f;
             card.Y += 1.3f;
-            GameLoop.Step(() => Renderer.Draw(kept.Canvas, Screen.Width, Screen.Height));
+            GameLoop.Step(() => Renderer.Draw(kept, Screen.Width, Screen.Height));
 
             // The same frame drawn again, with the shine drawn plainly, in a layer of its own.
             var keptShading = shape.KeptShading;
             (shape.KeptShading, shape.Material) = (null, new Material(WholeBoxShine) { ["t"] = t });
-            Renderer.Draw(anew.Canvas, Screen.Width, Screen.Height);
+            Renderer.Draw(anew, Screen.Width, Screen.Height);
             (shape.KeptShading, shape.Material) = (keptShading, shine);
 
             using var shownImage = kept.Snapshot();
@@ -267,7 +267,7 @@ public class RendererTests
         var card = new Node("card").Sized(300).With(new Shape { Style = style }).With(new Mask())
             .Holding(Picture(0, _ => { }), new Node("text").Fill().With(new Text { Value = "星语<color=red>花园</color>" }));
         Show(card);
-        void Draw() => Renderer.Draw(surface.Canvas, 600, 1067);
+        void Draw() => Renderer.Draw(surface, 600, 1067);
 
         GameLoop.Step(Draw);
         card.Scaled(1.1f);
@@ -298,7 +298,7 @@ public class RendererTests
         for (var scale = 0.86f; scale < 1; scale += 0.02f)
         {
             card.Scaled(scale);
-            GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
+            GameLoop.Step(() => Renderer.Draw(surface, Screen.Width, Screen.Height));
         }
         card.Scaled(1);
         TextureTests.DrawUntilAtRest(surface);
@@ -384,7 +384,7 @@ public class RendererTests
         for (var scale = 0.05f; scale < 1.3f; scale += 0.1f)
         {
             star.DrawScale = scale;
-            GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
+            GameLoop.Step(() => Renderer.Draw(surface, Screen.Width, Screen.Height));
         }
         star.DrawScale = 1;
         TextureTests.DrawUntilAtRest(surface);
@@ -467,7 +467,7 @@ public class RendererTests
             Renderer.ScalesGroupsAsOne = false;
             try
             {
-                Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+                Renderer.Draw(surface, Screen.Width, Screen.Height);
             }
             finally
             {
@@ -495,7 +495,7 @@ public class RendererTests
         try
         {
             Redraw.Request();
-            GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
+            GameLoop.Step(() => Renderer.Draw(surface, Screen.Width, Screen.Height));
         }
         finally
         {
@@ -522,7 +522,7 @@ public class RendererTests
         var nodes = pictures.Select(picture => Picture(picture.X, picture.Adjust)).ToArray();
         Show([.. nodes]);
 
-        void Frame() => GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
+        void Frame() => GameLoop.Step(() => Renderer.Draw(surface, Screen.Width, Screen.Height));
         Color[] Shown()
         {
             using var image = surface.Snapshot();
