@@ -84,6 +84,8 @@ public sealed class ParticleEmitter : Visual
 
     public void Emit(int count)
     {
+        if (count > 0 && Count < Limit)
+            Changed();
         for (var i = 0; i < count && Count < Limit; i++)
         {
             var place = Area * new Vector2(Rng.Value - 0.5f, Rng.Value - 0.5f);
@@ -115,7 +117,7 @@ public sealed class ParticleEmitter : Visual
         if (!IsPlaying || delta == 0)
             return;
         if (Count > 0)
-            Redraw.Request();
+            Changed();
 
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
@@ -328,7 +330,7 @@ public sealed class ParticleEmitter : Visual
         if (!clear || Count == 0)
             return;
         particles.Clear();
-        Redraw.Request();
+        Changed();
     }
 
     struct Particle

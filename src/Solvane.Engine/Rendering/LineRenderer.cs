@@ -58,14 +58,14 @@ public class LineRenderer : Visual
     {
         points.Add(point);
         version++;
-        Redraw.Request();
+        Changed();
     }
 
     public void RemoveAt(int index)
     {
         points.RemoveAt(index);
         version++;
-        Redraw.Request();
+        Changed();
     }
 
     public void SetPoints(IReadOnlyList<Vector2> all)

@@ -359,7 +359,7 @@ public sealed class Painter
         {
             // Frames must come until it has lain still for one, or it would stay filtered.
             if (!isStill && !isSame)
-                Redraw.Request();
+                Replaced();
             return (null, corner);
         }
 
@@ -486,7 +486,7 @@ public sealed class Painter
             if (isStretchable && IsSlowToBake(key))
             {
                 RasterCache.MakeAhead(key, forNow: true);
-                Redraw.Request();
+                Replaced();
                 return RasterCache.Use(last!);
             }
             if (!IsWorthBakingAhead(key) && (slot.IsFirstFrame || canStretchLast || !IsDrawnFromWhole(key)))
@@ -496,13 +496,26 @@ public sealed class Painter
             // one that was drawn from its full-size pixels while it grew goes on so, for filtering those down to a small size
             // with their levels of detail takes longer than a frame's drawing. By the time that one comes it may want another.
             RasterCache.MakeAhead(key, forNow: !IsWorthBakingAhead(key));
-            Redraw.Request();
+            Replaced();
             return null;
         }
 
         // Frames must keep coming until it has settled, or the rough picture would stay.
-        Redraw.Request();
+        Replaced();
         return canStretchLast ? RasterCache.Use(last!) : null;
+    }
+
+    /// <summary>
+    /// Counts the pictures drawn in a form that a later frame replaces: stretched from their last pixels, filtered while they
+    /// are baked or turned, or still settling. Pixels drawn while it moves must not be kept for later frames.
+    /// </summary>
+    internal static int Provisional { get; private set; }
+
+    /// <summary>What was drawn will look otherwise once it settles, so frames must keep coming until then.</summary>
+    static void Replaced()
+    {
+        Provisional++;
+        Redraw.Request();
     }
 
     static bool IsDrawnFromWhole(in RasterKey key) =>

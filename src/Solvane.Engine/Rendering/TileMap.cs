@@ -24,7 +24,7 @@ public sealed class TileMap : Visual
                 tiles.Remove(cell);
             else
                 tiles[cell] = new Tile(value);
-            Redraw.Request();
+            Changed();
         }
     }
 

@@ -40,13 +40,28 @@ public abstract class Visual : Component
     {
     }
 
+    /// <summary>
+    /// Counts the changes to what it draws itself, so that pixels kept from an earlier frame can be told apart from what it
+    /// would draw now. Where it is drawn, how large and how faded is for its draw list's entry to say.
+    /// </summary>
+    internal int Version { get; private set; }
+
     /// <summary>Sets a property's field. True if that changed it, and then a new frame is drawn if the visual is showing.</summary>
     protected bool Change<T>(ref T field, T value)
     {
-        if (IsRunning)
-            return Redraw.Change(ref field, value);
-        var changed = !EqualityComparer<T>.Default.Equals(field, value);
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
         field = value;
-        return changed;
+        Version++;
+        if (IsRunning)
+            Redraw.Request();
+        return true;
+    }
+
+    /// <summary>Counts a change to what it draws that was not made through <see cref="Change"/>, and asks for a frame.</summary>
+    protected void Changed()
+    {
+        Version++;
+        Redraw.Request();
     }
 }
