@@ -69,8 +69,11 @@ sealed class KeptWhole : IDisposable
         }
     }
 
-    /// <summary>Clear pixels for the picture, kept from the last where large enough and not far too large.</summary>
-    public SKCanvas Begin(SKRectI area, int spare)
+    /// <summary>
+    /// Clear pixels for the picture over that area while the group lies at <paramref name="atRest"/>, kept from the last where
+    /// large enough and not far too large.
+    /// </summary>
+    public SKCanvas Begin(SKRectI area, in Matrix3x2 atRest, int spare)
     {
         var size = area.Size;
         if (pixels?.Image is not { } had || had.Width < size.Width || had.Height < size.Height
@@ -79,7 +82,8 @@ sealed class KeptWhole : IDisposable
             pixels?.Dispose();
             pixels = new SharedPixels(new SKImageInfo(size.Width + spare, size.Height + spare, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         }
-        (Area, isKept) = (area, false);
+        (Area, isKept, groupAtRest) = (area, false, atRest);
+        fromGroup = Matrix3x2.Invert(atRest, out var toGroup) ? toGroup : Matrix3x2.Identity;
         members.Clear();
         rasters.Clear();
         RasterCache.Drawn = rasters;
@@ -90,14 +94,14 @@ sealed class KeptWhole : IDisposable
     /// Remembers what the picture was drawn from, unless something in it was drawn in a form that a later frame replaces.
     /// </summary>
     /// <param name="provisional">Whether <see cref="Painter.Provisional"/> moved while it was drawn.</param>
-    public void End(ReadOnlySpan<DrawList.Entry> drawn, in Matrix3x2 atRest, in Matrix3x2 toDevice, int changes, bool provisional)
+    public void End(ReadOnlySpan<DrawList.Entry> drawn, in Matrix3x2 toDevice, int changes, bool provisional)
     {
         RasterCache.Drawn = null;
-        if (provisional || !Matrix3x2.Invert(atRest, out var toGroup))
+        if (provisional)
             return;
         foreach (ref readonly var entry in drawn)
-            members.Add(MemberOf(entry, toGroup));
-        (screenToDevice, groupAtRest, fromGroup, textureChanges, isKept) = (toDevice, atRest, toGroup, changes, true);
+            members.Add(MemberOf(entry, fromGroup));
+        (screenToDevice, textureChanges, isKept) = (toDevice, changes, true);
     }
 
     static Member MemberOf(in DrawList.Entry entry, in Matrix3x2 toGroup) =>

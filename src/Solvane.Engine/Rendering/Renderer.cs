@@ -234,7 +234,7 @@ public static class Renderer
         }
         else
         {
-            var target = kept.Begin(pixels, Spare);
+            var target = kept.Begin(pixels, group.AtRest, Spare);
             var (provisional, changes) = (Painter.Provisional, Texture.Changes);
             target.Save();
             target.ClipRect(SKRect.Create(pixels.Width, pixels.Height));
@@ -250,7 +250,7 @@ public static class Renderer
                 }
             }
             target.Restore();
-            kept.End(members, group.AtRest, Painter.ScreenToDevice, changes, Painter.Provisional != provisional);
+            kept.End(members, Painter.ScreenToDevice, changes, Painter.Provisional != provisional);
         }
 
         // Drawn with their own fading, the visuals are laid over the screen as one just as they would be one by one.

@@ -129,6 +129,15 @@ static class Resampling
         for (; i + 8 <= count; i += 8)
         {
             var source = Vector256.Load((byte*)(pixels + i));
+            // Most of a card is solid, and much around it clear.
+            var alphas = source.AsUInt32() & Vector256.Create(0xff00_0000u);
+            if (alphas == Vector256.Create(0xff00_0000u))
+            {
+                source.Store((byte*)(onto + i));
+                continue;
+            }
+            if (alphas == Vector256<uint>.Zero)
+                continue;
             var target = Vector256.Load((byte*)(onto + i));
             var low = Left(Avx2.UnpackLow(target, Vector256<byte>.Zero).AsUInt16(), Avx2.Shuffle(source, LowAlphas).AsUInt16());
             var high = Left(Avx2.UnpackHigh(target, Vector256<byte>.Zero).AsUInt16(), Avx2.Shuffle(source, HighAlphas).AsUInt16());
