@@ -382,10 +382,14 @@ public sealed class Painter
         slot.Turned = null;
     }
 
+    /// <summary>
+    /// Has another thread bake a picture that may scroll in, however small: decoding its file is what takes the time, and a row
+    /// of icons coming into view would otherwise decode a file each in the same frame.
+    /// </summary>
     internal void MakeAhead(in Artwork artwork, Color color)
     {
         var key = KeyFor(Tinted(artwork, color));
-        if (artwork.Sprite is { Texture.IsEncoded: true } && Area(key) is >= SmallestRasterToMakeAhead and <= LargestRaster)
+        if (artwork.Sprite is { Texture.IsEncoded: true } && Area(key) <= LargestRaster)
             RasterCache.MakeAhead(key);
     }
 

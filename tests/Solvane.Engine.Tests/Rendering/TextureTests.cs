@@ -61,6 +61,31 @@ public class TextureTests
         }
     }
 
+    /// <summary>
+    /// Pictures just out of sight are baked on another thread, however small, each at its size alone: a row of icons scrolling in
+    /// would otherwise decode a file each in that one frame.
+    /// </summary>
+    [GameFact]
+    public void PicturesAboutToScrollInAreBakedAhead()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(750, 1334));
+        var flag = Flag(144);
+        var png = flag.EncodePng();
+        flag.Unload();
+        var row = new Node("row").Pin(Anchor.BottomLeft).Holding(Enumerable.Range(0, 3).Select(i =>
+            Box("icon", i * 60, -400, 48, 48).Tune<Image>(image => image.Sprite = new Sprite(Texture.FromEncoded(png)!))));
+        Show(row);
+
+        DrawUntilAtRest(surface);
+        RasterCache.BeginFrame();
+        RasterCache.EndFrame();
+        Assert.Equal(3 * 48 * 48 * 4, RasterCache.Bytes);
+
+        row.Y = 400;
+        Shows(Renderer.Capture(), (24, 10, Red), (144, 38, Green));
+        Assert.Equal(3 * 48 * 48 * 4, RasterCache.Bytes);
+    }
+
     /// <summary>What a change of size passed through, and the full-size pixels that it was drawn from meanwhile, are let go.</summary>
     [GameFact]
     public void APictureAtRestKeepsOnlyItsPixelsAtTheSizeShown()
