@@ -121,17 +121,18 @@ sealed class DrawList(bool asDrawn)
             atRest = node.LocalMatrix * parentToWorld;
             if (groupCount == groups.Length)
                 Array.Resize(ref groups, groupCount * 2);
-            groups[groupCount] = new Group(fromScreen * atRest * context.WorldToScreen, context.Clip) { IsWhole = clipper is null };
+            var restToScreen = atRest * context.WorldToScreen;
+            groups[groupCount] = new Group(fromScreen * restToScreen, restToScreen, context.Clip) { IsWhole = clipper is null };
             context.Group = groupCount++;
         }
-        var restToScreen = atRest * context.WorldToScreen;
+        var toScreenAtRest = atRest * context.WorldToScreen;
         for (var i = 0; only is null && i < components.Count; i++)
         {
             if (components[i] is Visual { Enabled: true } visual && (context.InCanvas || visual is not Graphic))
             {
                 var alpha = clipper is Mask { ShowGraphic: false } ? 0 : context.Alpha;
                 var order = (context.Overlay, context.InCanvas ? context.SortingOrder : visual.SortingOrder, entries.Count);
-                entries.Add(new Entry(visual, toScreen, alpha, context.BlocksHits, context.Clip, order, context.Group, restToScreen));
+                entries.Add(new Entry(visual, toScreen, alpha, context.BlocksHits, context.Clip, order, context.Group, toScreenAtRest));
                 if (context.Group != NoGroup)
                     groups[context.Group].Count++;
             }
@@ -172,10 +173,10 @@ sealed class DrawList(bool asDrawn)
 
     /// <summary>
     /// What lies below an <see cref="IDrawnAsOne"/> node whose draw scale is not 1: <c>ToRest</c> takes a place on the screen to
-    /// where it lies while the node is at its resting size, and <c>Clip</c> is the mask around it. Whole while nothing below holds a mask
-    /// or a canvas of its own.
+    /// where it lies while the node is at its resting size, <c>AtRest</c> is the node's own place then, and <c>Clip</c> is the mask
+    /// around it. Whole while nothing below holds a mask or a canvas of its own.
     /// </summary>
-    public record struct Group(Matrix3x2 ToRest, int Clip)
+    public record struct Group(Matrix3x2 ToRest, Matrix3x2 AtRest, int Clip)
     {
         public int Count;
         public bool IsWhole = true;

@@ -87,8 +87,12 @@ static class RasterCache
             Replaced[raster] = uses;
     }
 
+    /// <summary>Where the rasters used are listed while a picture that is kept from frame to frame is drawn.</summary>
+    internal static List<Raster>? Drawn { get; set; }
+
     public static Raster Use(Raster raster)
     {
+        Drawn?.Add(raster);
         raster.LastUse = ++uses;
         return raster;
     }

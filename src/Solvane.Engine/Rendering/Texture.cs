@@ -39,6 +39,9 @@ public sealed class Texture
     /// <summary>Goes up with each change of the pixels, which makes whatever was cached of them stale.</summary>
     internal int Version { get; private set; }
 
+    /// <summary>Goes up with each change of any texture's pixels.</summary>
+    internal static int Changes { get; private set; }
+
     internal bool IsEncoded => openCodec is not null;
     internal bool IsOpaque => opaque ??= Decoded()?.AlphaType == SKAlphaType.Opaque;
 
@@ -107,6 +110,7 @@ public sealed class Texture
         for (var i = 0; i < width * height; i++)
             target[(Height - 1 - y - i / width) * Width + x + i % width] = colors[i].ToSkia();
         Version++;
+        Changes++;
         opaque = null;
         Redraw.Request();
     }
