@@ -636,6 +636,43 @@ public class RendererTests
         Assert.NotEqual(shownBefore, first);
     }
 
+    /// <summary>
+    /// A large tilted picture that comes to rest, as the sign-in streak does at the end of each sweep, is turned on another
+    /// thread and filtered until its pixels come, and then looks as it did while filtered.
+    /// </summary>
+    [GameFact]
+    public void ALargeTiltedPictureThatComesToRestIsTurnedOnAnotherThread()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var streak = Box("streak", 200, 300, 60, 440).Tune<Image>(image => image.Sprite = new Sprite(Flag(64)));
+        Show(streak);
+        TextureTests.DrawUntilAtRest(surface);
+        var upright = RasterCache.Bytes;
+
+        void Frame() => GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
+        Color[] Shown()
+        {
+            using var image = surface.Snapshot();
+            return Texture.From(image, "shown").GetPixels();
+        }
+
+        streak.Rotated(-20);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            streak.X += 1.7f;
+            Frame();
+        }
+        Frame();
+        Assert.Equal(upright, RasterCache.Bytes);
+        var filtered = Shown();
+
+        TextureTests.DrawUntilAtRest(surface);
+        Assert.True(RasterCache.Bytes > upright, "It was never turned.");
+        var off = Shown().Zip(filtered, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) * 255).ToArray();
+        Assert.True(off.Max() <= 32 && off.Sum() / off.Count(level => level > 0.5f) <= 4,
+            $"Pixels are up to {off.Max():0} levels off, {off.Sum() / off.Count(level => level > 0.5f):0.0} on average.");
+    }
+
     [GameFact]
     public void ParticlesOfEverySizeLookAsTheirSpriteDrawnAloneDoes()
     {
