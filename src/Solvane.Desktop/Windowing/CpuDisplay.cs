@@ -34,7 +34,7 @@ sealed unsafe class CpuDisplay : Display
             surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
         }
 
-        Paint(surface.Canvas, target->w, target->h);
+        Paint(surface, target->w, target->h);
         if (target != shown)
             SDL_BlitSurface(target, null, shown, null);
         SDL_UpdateWindowSurface(Window);

@@ -52,8 +52,9 @@ abstract unsafe class Display : IDisposable
         SDL_DestroySurface(surface);
     }
 
-    protected static void Paint(SKCanvas canvas, int width, int height)
+    protected static void Paint(SKSurface surface, int width, int height)
     {
+        var canvas = surface.Canvas;
         var box = Letterbox.Fit(width, height);
         canvas.Save();
         canvas.ClipRect(SKRect.Create(box.Left, box.Top, box.Width, box.Height), SKClipOperation.Difference);
@@ -62,7 +63,7 @@ abstract unsafe class Display : IDisposable
 
         canvas.Save();
         canvas.Translate(box.Left, box.Top);
-        Renderer.Draw(canvas, box.Width, box.Height);
+        Renderer.Draw(surface, box.Width, box.Height);
         canvas.Restore();
     }
 

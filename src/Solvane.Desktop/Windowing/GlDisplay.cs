@@ -78,7 +78,7 @@ sealed unsafe class GlDisplay : Display
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        Paint(surface.Canvas, width, height);
+        Paint(surface, width, height);
         gpu!.Flush();
         SDL_GL_SwapWindow(Window);
     }

@@ -154,7 +154,7 @@ sealed class Backdrop
         var limit = frame.IsSame(lastFrame) ? Unchanged() : 0;
 
         var from = 0;
-        if (point > 0 && point <= limit && kept is not null && keptEdits == Texture.Edits)
+        if (point > 0 && point <= limit && kept is not null && keptEdits == Texture.Changes)
         {
             CopyIn();
             Copied = from = point;
@@ -192,7 +192,7 @@ sealed class Backdrop
             kept = new SharedPixels(info);
         }
         Copy(pixmap, frame.Device.Left, frame.Device.Top, kept.Pixmap, 0, 0, frame.Device.Width, frame.Device.Height);
-        (point, keptEdits, framesKept) = (at, Texture.Edits, 0);
+        (point, keptEdits, framesKept) = (at, Texture.Changes, 0);
         RasterCache.UsedThisFrame(keptRasters);
     }
 

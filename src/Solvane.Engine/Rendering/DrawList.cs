@@ -14,6 +14,10 @@ sealed class DrawList(bool asDrawn)
     // An array rather than a list, whose methods for a struct of the engine's own the runtime would compile as the game runs.
     Group[] groups = new Group[4];
     int groupCount;
+    /// <summary>The bits of a sorted order that say where its entry was found.</summary>
+    const int FoundMask = 0xFF_FFFF;
+    long[] orderKeys = [];
+    Entry[] unsorted = [];
 
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
     public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
@@ -31,7 +35,39 @@ sealed class DrawList(bool asDrawn)
             foreach (var root in (i < Stage.Scenes.Count ? Stage.Scenes[i] : Stage.Kept).RootList)
                 Visit(root, Matrix3x2.Identity, Matrix3x2.Identity, world, only);
         }
-        CollectionsMarshal.AsSpan(entries).Sort();
+        Sort(CollectionsMarshal.AsSpan(entries));
+    }
+
+    /// <summary>
+    /// Puts the entries in their order. They are found in hierarchy order, which is most often theirs already; otherwise their
+    /// orders are sorted as plain numbers, for the runtime would compile the framework's sort over this struct as the game runs,
+    /// without optimising it, and that sort took a tenth of a millisecond and more in every frame.
+    /// </summary>
+    void Sort(Span<Entry> found)
+    {
+        var sorted = 1;
+        while (sorted < found.Length && found[sorted - 1].CompareTo(found[sorted]) < 0)
+            sorted++;
+        if (sorted >= found.Length)
+            return;
+        if (found.Length > FoundMask)
+        {
+            found.Sort();
+            return;
+        }
+
+        if (orderKeys.Length < found.Length)
+            (orderKeys, unsorted) = (new long[found.Length * 2], new Entry[found.Length * 2]);
+        for (var i = 0; i < found.Length; i++)
+        {
+            var (overlay, sorting, _) = found[i].Order;
+            orderKeys[i] = (overlay ? 1L << 56 : 0) | (sorting + 0x8000_0000L) << 24 | (uint)i;
+        }
+        Array.Sort(orderKeys, 0, found.Length);
+        found.CopyTo(unsorted);
+        for (var i = 0; i < found.Length; i++)
+            found[i] = unsorted[(int)(orderKeys[i] & FoundMask)];
+        Array.Clear(unsorted, 0, found.Length);
     }
 
     public void Clear()
@@ -85,17 +121,18 @@ sealed class DrawList(bool asDrawn)
             atRest = node.LocalMatrix * parentToWorld;
             if (groupCount == groups.Length)
                 Array.Resize(ref groups, groupCount * 2);
-            groups[groupCount] = new Group(fromScreen * atRest * context.WorldToScreen, context.Clip) { IsWhole = clipper is null };
+            var restToScreen = atRest * context.WorldToScreen;
+            groups[groupCount] = new Group(fromScreen * restToScreen, restToScreen, context.Clip) { IsWhole = clipper is null };
             context.Group = groupCount++;
         }
-        var restToScreen = atRest * context.WorldToScreen;
+        var toScreenAtRest = atRest * context.WorldToScreen;
         for (var i = 0; only is null && i < components.Count; i++)
         {
             if (components[i] is Visual { Enabled: true } visual && (context.InCanvas || visual is not Graphic))
             {
                 var alpha = clipper is Mask { ShowGraphic: false } ? 0 : context.Alpha;
                 var order = (context.Overlay, context.InCanvas ? context.SortingOrder : visual.SortingOrder, entries.Count);
-                entries.Add(new Entry(visual, toScreen, alpha, context.BlocksHits, context.Clip, order, context.Group, restToScreen));
+                entries.Add(new Entry(visual, toScreen, alpha, context.BlocksHits, context.Clip, order, context.Group, toScreenAtRest));
                 if (context.Group != NoGroup)
                     groups[context.Group].Count++;
             }
@@ -128,15 +165,18 @@ sealed class DrawList(bool asDrawn)
         int Group, Matrix3x2 AtRest)
         : IComparable<Entry>
     {
-        public int CompareTo(Entry other) => Order.CompareTo(other.Order);
+        public int CompareTo(Entry other) =>
+            Order.Overlay != other.Order.Overlay ? (Order.Overlay ? 1 : -1)
+            : Order.Sorting != other.Order.Sorting ? Order.Sorting.CompareTo(other.Order.Sorting)
+            : Order.Found.CompareTo(other.Order.Found);
     }
 
     /// <summary>
     /// What lies below an <see cref="IDrawnAsOne"/> node whose draw scale is not 1: <c>ToRest</c> takes a place on the screen to
-    /// where it lies while the node is at its resting size, and <c>Clip</c> is the mask around it. Whole while nothing below holds a mask
-    /// or a canvas of its own.
+    /// where it lies while the node is at its resting size, <c>AtRest</c> is the node's own place then, and <c>Clip</c> is the mask
+    /// around it. Whole while nothing below holds a mask or a canvas of its own.
     /// </summary>
-    public record struct Group(Matrix3x2 ToRest, int Clip)
+    public record struct Group(Matrix3x2 ToRest, Matrix3x2 AtRest, int Clip)
     {
         public int Count;
         public bool IsWhole = true;

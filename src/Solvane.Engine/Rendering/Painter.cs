@@ -329,8 +329,8 @@ public sealed class Painter
 
     /// <summary>
     /// A raster at rest that is drawn turned: filtering it anew into every frame costs many times a copy, so once it has lain at
-    /// the same turn for a frame, or from the first frame that shows it, its pixels are turned once and copied from then on.
-    /// While it turns, it is filtered as it goes.
+    /// the same turn for a frame its pixels are turned once (a large one on another thread) and copied from then on; one that
+    /// appears tilted is turned in the frame that first shows it. While it turns or moves, it is filtered as it goes.
     /// </summary>
     (Raster? Turned, SKPoint Corner) TurnedFor(Raster upright, SKRect place, ref RasterSlot slot)
     {
@@ -360,6 +360,14 @@ public sealed class Painter
             // Frames must come until it has lain still for one, or it would stay filtered.
             if (!isStill && !isSame)
                 Replaced();
+            return (null, corner);
+        }
+
+        // Turning a tall streak of light that had come to rest held up its frame for a millisecond; a small picture turns quickly.
+        if (turned is null && !isStill && !slot.IsFirstFrame && (long)bounds.Width * bounds.Height >= SmallestRasterToMakeAhead
+            && RasterCache.TurnAhead(key, upright, bounds.Size))
+        {
+            Replaced();
             return (null, corner);
         }
 

@@ -26,7 +26,7 @@ static class RasterCache
     /// One thread makes them all. Pictures decoded on many threads leave their freed memory spread over as many native
     /// heaps, so that the process grows with every screen that decodes anew.
     /// </summary>
-    static readonly BlockingCollection<RasterKey> Orders = [];
+    static readonly BlockingCollection<Order> Orders = [];
 
     static Thread? maker;
     static bool sceneLeft;
@@ -98,8 +98,12 @@ static class RasterCache
         }
     }
 
+    /// <summary>Where the rasters used are listed while a picture that is kept from frame to frame is drawn.</summary>
+    internal static List<Raster>? Drawn { get; set; }
+
     public static Raster Use(Raster raster)
     {
+        Drawn?.Add(raster);
         raster.LastUse = ++uses;
         return raster;
     }
@@ -123,7 +127,29 @@ static class RasterCache
             return;
         if (forNow)
             WantedNow.Add(key);
-        Orders.Add(key);
+        Send(new Order(key));
+    }
+
+    /// <summary>
+    /// Has another thread turn the upright pixels as the key's turn says, for a visual that wants them at once: by the time they
+    /// come it may lie otherwise, and then they are let go as a replaced raster is. False where they cannot be copied for it.
+    /// </summary>
+    public static bool TurnAhead(in RasterKey key, Raster upright, SKSizeI size)
+    {
+        if (Ordered.Contains(key))
+            return true;
+        // The upright raster may be dropped before the other thread is done with it.
+        if (upright.Pixels is not { } pixels || SKImage.FromPixelCopy(pixels) is not { } copy)
+            return false;
+        Ordered.Add(key);
+        WantedNow.Add(key);
+        Send(new Order(key, copy, size));
+        return true;
+    }
+
+    static void Send(Order order)
+    {
+        Orders.Add(order);
         if (maker is null)
         {
             maker = new Thread(static () => { foreach (var order in Orders.GetConsumingEnumerable()) Make(order); })
@@ -141,8 +167,16 @@ static class RasterCache
             Remove(raster);
     }
 
-    static void Make(RasterKey key)
+    static void Make(Order order)
     {
+        var key = order.Key;
+        if (order.Upright is { } upright)
+        {
+            using (upright)
+            using (var paint = new SKPaint { IsAntialias = true })
+                Delivered.Enqueue((key, key.Turn.Bake(upright, order.Size, paint)));
+            return;
+        }
         if (key.Artwork.Sprite is null)
         {
             Delivered.Enqueue((key, key.Bake(null)));
@@ -221,6 +255,9 @@ static class RasterCache
             Remove(oldest);
         }
     }
+
+    /// <summary>A raster to make: from its file, or else by turning a copy of its upright pixels.</summary>
+    readonly record struct Order(RasterKey Key, SKImage? Upright = null, SKSizeI Size = default);
 
     static void Remove(Raster raster)
     {

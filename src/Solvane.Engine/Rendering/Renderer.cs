@@ -12,12 +12,18 @@ public static class Renderer
     static readonly Backdrop Backdrop = new();
 
     /// <summary>
-    /// What a group scaled as one is drawn into, and then scaled into, kept while groups are drawn now and then: new memory is
-    /// faulted in page by page.
+    /// The pictures of the groups scaled as one in the last frame, in the order drawn, and the pixels that they are scaled into
+    /// where the screen's own are out of reach: kept while groups are drawn now and then, for new memory is faulted in page by
+    /// page.
     /// </summary>
-    static SharedPixels? whole, scaledWhole;
-    static bool drewWhole;
+    static readonly List<KeptWhole> Kept = [];
+    static SharedPixels? scaledWhole;
+    static int wholesDrawn;
     static int stepsWithoutWhole;
+
+    /// <summary>The pixels of the surface being drawn on, where the engine can reach them.</summary>
+    static SKPixmap? screenPixels;
+    static readonly SKPixmap ScreenPixmap = new();
     const int Spare = 8;
 
     /// <summary>How much larger than at rest a springing group is expected to grow.</summary>
@@ -54,6 +60,12 @@ public static class Renderer
     /// <summary>How many of the last frame's entries, from the back, were copied from the frame before rather than drawn.</summary>
     internal static int EntriesCopied => Backdrop.Copied;
 
+    /// <summary>Whether a group is scaled straight onto the screen's pixels where it can be; off only to compare the two.</summary>
+    internal static bool ScalesOntoScreen { get; set; } = true;
+
+    /// <summary>How many times a group's kept picture was scaled rather than drawn anew.</summary>
+    internal static int WholesKept { get; private set; }
+
     /// <summary>Whether other threads are preparing pictures that are about to scroll into view.</summary>
     public static bool IsWorkingAhead => RasterCache.IsMakingAhead;
 
@@ -63,6 +75,23 @@ public static class Renderer
     /// </summary>
     public static void Draw(SKCanvas canvas, int width, int height) =>
         Draw(canvas, new Vector2(width, height), Screen.Rect, only: null, still: false);
+
+    /// <summary>
+    /// Draws a frame into (0, 0, width, height) of the surface's canvas as it is now translated: on a surface whose pixels lie
+    /// in memory, a group scaled as one is scaled straight onto them.
+    /// </summary>
+    public static void Draw(SKSurface surface, int width, int height)
+    {
+        screenPixels = surface.PeekPixels(ScreenPixmap) ? ScreenPixmap : null;
+        try
+        {
+            Draw(surface.Canvas, new Vector2(width, height), Screen.Rect, only: null, still: false);
+        }
+        finally
+        {
+            screenPixels = null;
+        }
+    }
 
     /// <summary>The screen, or an area of it, as it would be drawn now, with <paramref name="density"/> pixels to a point.</summary>
     public static Texture Capture(Rect? area = null, float density = 1) => Capture(null, area ?? Screen.Rect, density);
@@ -108,9 +137,16 @@ public static class Renderer
         canvas.RestoreToCount(saved);
         if (!still)
         {
-            if (drewWhole)
+            if (wholesDrawn > 0)
+            {
                 stepsWithoutWhole = 0;
-            drewWhole = false;
+                for (var i = Kept.Count - 1; i >= wholesDrawn; i--)
+                {
+                    Kept[i].Dispose();
+                    Kept.RemoveAt(i);
+                }
+            }
+            wholesDrawn = 0;
         }
 
         RasterCache.EndFrame(still);
@@ -132,11 +168,13 @@ public static class Renderer
     {
         Painter.EndStep();
         Backdrop.EndStep();
-        if (whole is not null && ++stepsWithoutWhole > Painter.KeptSteps)
+        if (Kept.Count > 0 && ++stepsWithoutWhole > Painter.KeptSteps)
         {
-            whole.Dispose();
+            foreach (var kept in Kept)
+                kept.Dispose();
+            Kept.Clear();
             scaledWhole?.Dispose();
-            (whole, scaledWhole) = (null, null);
+            scaledWhole = null;
         }
     }
 
@@ -203,67 +241,68 @@ public static class Renderer
             || !Matrix3x2.Invert(Painter.ScreenToDevice, out var deviceToScreen))
             return 0;
 
-        var isFirstOfFrame = !drewWhole;
-        var composite = Reuse(ref whole, pixels.Size, isFirstOfFrame);
-        drewWhole = true;
-        var target = composite.Surface.Canvas;
-        target.Save();
-        target.ClipRect(SKRect.Create(pixels.Width, pixels.Height));
-        target.Clear();
-        using (Painter.DrawOnto(target, pixels.Location))
+        var isFirstOfFrame = wholesDrawn == 0;
+        if (wholesDrawn == Kept.Count)
+            Kept.Add(new KeptWhole());
+        var kept = Kept[wholesDrawn++];
+        if (kept.Shows(members, group.AtRest, pixels.Size, Painter.ScreenToDevice))
         {
-            foreach (ref readonly var member in members)
-            {
-                if (member.Alpha * member.Visual.Alpha <= 0)
-                    continue;
-                Painter.MoveTo(member.AtRest, member.Alpha);
-                DrawGuarded(target, member.Visual);
-            }
+            kept.Touch();
+            WholesKept++;
         }
-        target.Restore();
+        else
+        {
+            var target = kept.Begin(pixels, group.AtRest, Spare);
+            var (provisional, changes) = (Painter.Provisional, Texture.Changes);
+            target.Save();
+            target.ClipRect(SKRect.Create(pixels.Width, pixels.Height));
+            target.Clear();
+            using (Painter.DrawOnto(target, pixels.Location))
+            {
+                foreach (ref readonly var member in members)
+                {
+                    if (member.Alpha * member.Visual.Alpha <= 0)
+                        continue;
+                    Painter.MoveTo(member.AtRest, member.Alpha);
+                    DrawGuarded(target, member.Visual);
+                }
+            }
+            target.Restore();
+            kept.End(members, Painter.ScreenToDevice, changes, Painter.Provisional != provisional);
+        }
 
         // Drawn with their own fading, the visuals are laid over the screen as one just as they would be one by one.
         EnterClip(canvas, group.Clip);
         var saved = canvas.Save();
-        var toDevice = Matrix3x2.CreateTranslation(pixels.Left, pixels.Top) * deviceToScreen * toDrawn * Painter.ScreenToDevice;
-        if (Resampling.Landing(pixels.Width, pixels.Height, toDevice) is not { } landing)
+        var composite = kept.Pixels!;
+        var area = kept.Area;
+        var toDevice = kept.ToRest(deviceToScreen, group.AtRest) * toDrawn * Painter.ScreenToDevice;
+        if (Resampling.Landing(area.Width, area.Height, toDevice) is not { } landing)
         {
-            var drawn = SKRect.Create(pixels.Width, pixels.Height);
+            var drawn = SKRect.Create(area.Width, area.Height);
             canvas.SetMatrix(toDevice.ToSkia());
             canvas.DrawImage(composite.Image, drawn, drawn, Painter.Smooth);
         }
         else if (SKRectI.Intersect(landing, canvas.DeviceClipBounds) is { IsEmpty: false } shown)
         {
-            // An upright scale, as a spring's, is filtered by the engine's own loop, only where it shows, and copied in.
-            var scaled = ReuseScaled(shown.Size, pixels.Size, isFirstOfFrame);
+            // An upright scale, as a spring's, is filtered by the engine's own loop, only where it shows: straight onto the
+            // screen's pixels where the engine can reach them, or else into pixels of its own, which are copied in.
             var source = composite.Pixmap;
-            using (var drawn = new SKPixmap(source.Info.WithSize(pixels.Width, pixels.Height), source.GetPixels(), source.RowBytes))
+            using var drawn = new SKPixmap(source.Info.WithSize(area.Width, area.Height), source.GetPixels(), source.RowBytes);
+            if (screenPixels is { } screen && canvas.IsClipRect && screen.ColorType == source.ColorType && screen.AlphaType == SKAlphaType.Premul
+                && ScalesOntoScreen && !IsInLayer())
+                Resampling.Scale(drawn, screen, default, shown, toDevice, over: true);
+            else
+            {
+                var scaled = ReuseScaled(shown.Size, area.Size, isFirstOfFrame);
                 Resampling.Scale(drawn, scaled.Pixmap, shown.Location, shown, toDevice);
-            var copied = SKRect.Create(shown.Width, shown.Height);
-            canvas.SetMatrix(SKMatrix.CreateTranslation(shown.Left, shown.Top));
-            canvas.DrawImage(scaled.Image, copied, copied, SKSamplingOptions.Default);
+                var copied = SKRect.Create(shown.Width, shown.Height);
+                canvas.SetMatrix(SKMatrix.CreateTranslation(shown.Left, shown.Top));
+                canvas.DrawImage(scaled.Image, copied, copied, SKSamplingOptions.Default);
+            }
         }
         canvas.RestoreToCount(saved);
         return members.Length;
-    }
-
-    /// <summary>
-    /// The pixels, or new ones where they are too small or far too large for the size, with a few to spare for a group whose
-    /// bounds shift by a pixel as it springs. A frame's later groups, as the pieces of a card between its shaders, take them as
-    /// large as they are.
-    /// </summary>
-    static SharedPixels Reuse(ref SharedPixels? pixels, SKSizeI size, bool canShrink)
-    {
-        if (pixels?.Image is not { } kept || kept.Width < size.Width || kept.Height < size.Height
-            || (canShrink && (long)kept.Width * kept.Height > (long)(size.Width + 2 * Spare) * (size.Height + 2 * Spare)))
-        {
-            var room = canShrink || pixels?.Image is not { } before
-                ? new SKSizeI(size.Width + Spare, size.Height + Spare)
-                : new SKSizeI(Math.Max(size.Width + Spare, before.Width), Math.Max(size.Height + Spare, before.Height));
-            pixels?.Dispose();
-            pixels = new SharedPixels(new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        }
-        return pixels;
     }
 
     /// <summary>
@@ -282,6 +321,17 @@ public static class Renderer
             scaledWhole = new SharedPixels(new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         }
         return scaledWhole;
+    }
+
+    /// <summary>Whether an open mask gathers what is drawn in a layer of its own, which the screen's pixels do not hold yet.</summary>
+    static bool IsInLayer()
+    {
+        foreach (var index in OpenClips)
+        {
+            if (List.Clips[index].Clipper is Mask { HasLayer: true })
+                return true;
+        }
+        return false;
     }
 
     static void DrawGuarded(SKCanvas canvas, Visual visual)

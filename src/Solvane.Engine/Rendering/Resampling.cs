@@ -25,7 +25,8 @@ static class Resampling
     /// <paramref name="smoothEdges"/> all that it touches; null where that is not an upright scale and a shift, the source is
     /// too small to filter, or this processor lacks the loop's instructions.
     /// </summary>
-    public static SKRectI? Landing(int width, int height, in Matrix3x2 toDevice, bool smoothEdges = false)
+    public static SKRectI? Landing(int width, int height, in Matrix3x2 toDevice, bool smoothEdges = false,
+        bool over = false)
     {
         if (!Avx2.IsSupported || width < 2 || height < 2 || toDevice.M12 != 0 || toDevice.M21 != 0 || !(toDevice.M11 > 0)
             || !(toDevice.M22 > 0))
@@ -46,12 +47,14 @@ static class Resampling
     /// Fills <paramref name="area"/> of the device (within its <see cref="Landing"/>) with the source scaled by
     /// <paramref name="toDevice"/>, into the target, whose first pixel is the device pixel <paramref name="at"/>. With
     /// <paramref name="smoothEdges"/> the pixels along its edges are faded by how much of each the source covers, as an
-    /// antialiased edge is.
+    /// antialiased edge is. With <paramref name="over"/> the pixels are laid over the target's, as Skia's source-over blending
+    /// lays premultiplied pixels, rather than put in their place.
     /// </summary>
     // The game's runtime never compiles a method a second time, and precompiled code leaves vector loops to a quick first
     // compilation: this one is compiled fully at once, with all that it calls.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static unsafe void Scale(SKPixmap source, SKPixmap target, SKPointI at, SKRectI area, in Matrix3x2 toDevice, bool smoothEdges = false)
+    public static unsafe void Scale(SKPixmap source, SKPixmap target, SKPointI at, SKRectI area, in Matrix3x2 toDevice, bool smoothEdges = false,
+        bool over = false)
     {
         var (width, height) = (source.Width, source.Height);
         var count = area.Width;
@@ -64,13 +67,34 @@ static class Resampling
             columns[i] = (first - firstColumn) * 4;
             weights[i] = (ulong)(One - fraction | fraction << 8) * 0x0001_0001_0001_0001UL;
         }
-        var blended = ArrayPool<uint>.Shared.Rent(columnCount);
+        // Where the scale is at least a half, each two pixels side by side are sampled from four pixels in a row, which one load
+        // and one shuffle arrange for filtering: most of the work of gathering them one by one.
+        var quads = count / 4;
+        var shuffles = ArrayPool<ulong>.Shared.Rent(quads * 4 + 1);
+        var isNear = true;
+        for (var quad = 0; quad < quads && isNear; quad++)
+        {
+            for (var half = 0; half < 2; half++)
+            {
+                var pair = quad * 4 + half * 2;
+                var step = (columns[pair + 1] - columns[pair]) / 4;
+                isNear &= step is >= 0 and <= 2;
+                shuffles[quad * 4 + half * 2] = 0x07_03_06_02_05_01_04_00UL;
+                shuffles[quad * 4 + half * 2 + 1] = 0x07_03_06_02_05_01_04_00UL + (ulong)(step * 4) * 0x01_01_01_01_01_01_01_01UL;
+            }
+        }
+        var isFused = isNear && !(over && smoothEdges);
+        // Room past the last pixel for the loads of four at a time, whose extra pixels are shuffled away.
+        var blended = ArrayPool<uint>.Shared.Rent(columnCount + 4);
+        var scaled = over ? ArrayPool<uint>.Shared.Rent(count) : null;
 
         var from = (byte*)source.GetPixels() + firstColumn * 4;
         var to = (byte*)target.GetPixels();
         fixed (int* column = columns)
         fixed (ulong* weight = weights)
+        fixed (ulong* shuffle = shuffles)
         fixed (uint* between = blended)
+        fixed (uint* overlay = scaled)
         {
             for (var y = area.Top; y < area.Bottom; y++)
             {
@@ -78,8 +102,23 @@ static class Resampling
                 var (first, fraction) = Sample(y, toDevice.M22, toDevice.M32, height);
                 var upper = from + (long)first * source.RowBytes;
                 Down(upper, upper + source.RowBytes, (byte*)between, columnCount * 4, fraction);
-                var row = (uint*)(to + (long)(y - at.Y) * target.RowBytes) + (area.Left - at.X);
+                var onto = (uint*)(to + (long)(y - at.Y) * target.RowBytes) + (area.Left - at.X);
+                var row = over ? overlay : onto;
                 var i = 0;
+                if (isFused)
+                {
+                    for (; i + 8 <= count; i += 8)
+                    {
+                        var low = AcrossQuad((byte*)between, column + i, shuffle + i, weight + i);
+                        var high = AcrossQuad((byte*)between, column + i + 4, shuffle + i + 4, weight + i + 4);
+                        var pixels = Avx2.Permute4x64(Avx2.PackUnsignedSaturate(low, high).AsUInt64(), 0b_11_01_10_00).AsByte();
+                        if (over)
+                            OverEight(pixels, onto + i);
+                        else
+                            pixels.Store((byte*)(onto + i));
+                    }
+                }
+                var rest = i;
                 for (; i + 4 <= count; i += 4)
                     AcrossFour((byte*)between, column + i, weight + i, row + i);
                 for (; i < count; i++)
@@ -96,11 +135,81 @@ static class Resampling
                             row[j] = Faded(row[j], down);
                     }
                 }
+                if (over)
+                    Over(row + rest, onto + rest, count - rest);
             }
         }
         ArrayPool<int>.Shared.Return(columns);
         ArrayPool<ulong>.Shared.Return(weights);
+        ArrayPool<ulong>.Shared.Return(shuffles);
         ArrayPool<uint>.Shared.Return(blended);
+        if (scaled is not null)
+            ArrayPool<uint>.Shared.Return(scaled);
+    }
+
+    static readonly Vector256<byte> LowAlphas = Vector256.Create(
+        (byte)3, 0x80, 3, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 7, 0x80, 7, 0x80,
+        3, 0x80, 3, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 7, 0x80, 7, 0x80);
+
+    static readonly Vector256<byte> HighAlphas = Vector256.Create(
+        (byte)11, 0x80, 11, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 15, 0x80, 15, 0x80,
+        11, 0x80, 11, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 15, 0x80, 15, 0x80);
+
+    /// <summary>Lays premultiplied pixels over others: each channel of the target keeps what the pixel's alpha leaves of it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe void Over(uint* pixels, uint* onto, int count)
+    {
+        var i = 0;
+        for (; i + 8 <= count; i += 8)
+            OverEight(Vector256.Load((byte*)(pixels + i)), onto + i);
+        for (; i < count; i++)
+        {
+            var (pixel, under) = (pixels[i], onto[i]);
+            var left = 255 - (pixel >> 24);
+            uint laid = 0;
+            for (var channel = 0; channel < 32; channel += 8)
+                laid |= Math.Min(255, (pixel >> channel & 0xff) + DivideBy255((under >> channel & 0xff) * left)) << channel;
+            onto[i] = laid;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe void OverEight(Vector256<byte> source, uint* onto)
+    {
+        // Most of a card is solid, and much around it clear.
+        var alphas = source.AsUInt32() & Vector256.Create(0xff00_0000u);
+        if (alphas == Vector256.Create(0xff00_0000u))
+        {
+            source.Store((byte*)onto);
+            return;
+        }
+        if (alphas == Vector256<uint>.Zero)
+            return;
+        var target = Vector256.Load((byte*)onto);
+        var low = Left(Avx2.UnpackLow(target, Vector256<byte>.Zero).AsUInt16(), Avx2.Shuffle(source, LowAlphas).AsUInt16());
+        var high = Left(Avx2.UnpackHigh(target, Vector256<byte>.Zero).AsUInt16(), Avx2.Shuffle(source, HighAlphas).AsUInt16());
+        Avx2.AddSaturate(source, Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16())).Store((byte*)onto);
+    }
+
+    /// <summary>What is left of each channel under pixels of those alphas.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ushort> Left(Vector256<ushort> channels, Vector256<ushort> alphas)
+    {
+        var product = Avx2.Add(Avx2.MultiplyLow(channels, Avx2.Subtract(Vector256.Create((ushort)255), alphas)), Vector256.Create((ushort)128));
+        return Avx2.ShiftRightLogical(Avx2.Add(product, Avx2.ShiftRightLogical(product, 8)), 8);
+    }
+
+    static uint DivideBy255(uint value) => (value + 128 + ((value + 128) >> 8)) >> 8;
+
+    /// <summary>
+    /// What <see cref="AcrossFour"/> gives for four pixels, before packing, where each two side by side lie within four pixels
+    /// of the row: the shuffle picks each one's two from those four.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe Vector256<short> AcrossQuad(byte* row, int* column, ulong* shuffle, ulong* weight)
+    {
+        var pixels = Vector256.Create(Vector128.Load(row + column[0]), Vector128.Load(row + column[2]));
+        return Round(Avx2.MultiplyAddAdjacent(Avx2.Shuffle(pixels, Vector256.Load((byte*)shuffle)), Vector256.Load(weight).AsSByte()));
     }
 
     /// <summary>How much of pixel <paramref name="pixel"/> lies between the two edges, in 64ths.</summary>

@@ -40,7 +40,7 @@ public sealed class Texture
     internal int Version { get; private set; }
 
     /// <summary>Goes up with each change of any texture's pixels.</summary>
-    internal static int Edits { get; private set; }
+    internal static int Changes { get; private set; }
 
     internal bool IsEncoded => openCodec is not null;
     internal bool IsOpaque => opaque ??= Decoded()?.AlphaType == SKAlphaType.Opaque;
@@ -110,7 +110,7 @@ public sealed class Texture
         for (var i = 0; i < width * height; i++)
             target[(Height - 1 - y - i / width) * Width + x + i % width] = colors[i].ToSkia();
         Version++;
-        Edits++;
+        Changes++;
         opaque = null;
         Redraw.Request();
     }

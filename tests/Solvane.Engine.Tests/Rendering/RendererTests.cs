@@ -134,12 +134,12 @@ public class RendererTests
             card.Scaled(scales[frame % scales.Length]);
             card.X += 0.37f;
             card.Y += 1.3f;
-            GameLoop.Step(() => Renderer.Draw(kept.Canvas, Screen.Width, Screen.Height));
+            GameLoop.Step(() => Renderer.Draw(kept, Screen.Width, Screen.Height));
 
             // The same frame drawn again, with the shine drawn plainly, in a layer of its own.
             var keptShading = shape.KeptShading;
             (shape.KeptShading, shape.Material) = (null, new Material(WholeBoxShine) { ["t"] = t });
-            Renderer.Draw(anew.Canvas, Screen.Width, Screen.Height);
+            Renderer.Draw(anew, Screen.Width, Screen.Height);
             (shape.KeptShading, shape.Material) = (keptShading, shine);
 
             using var shownImage = kept.Snapshot();
@@ -267,7 +267,7 @@ public class RendererTests
         var card = new Node("card").Sized(300).With(new Shape { Style = style }).With(new Mask())
             .Holding(Picture(0, _ => { }), new Node("text").Fill().With(new Text { Value = "星语<color=red>花园</color>" }));
         Show(card);
-        void Draw() => Renderer.Draw(surface.Canvas, 600, 1067);
+        void Draw() => Renderer.Draw(surface, 600, 1067);
 
         GameLoop.Step(Draw);
         card.Scaled(1.1f);
@@ -298,7 +298,7 @@ public class RendererTests
         for (var scale = 0.86f; scale < 1; scale += 0.02f)
         {
             card.Scaled(scale);
-            GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
+            GameLoop.Step(() => Renderer.Draw(surface, Screen.Width, Screen.Height));
         }
         card.Scaled(1);
         TextureTests.DrawUntilAtRest(surface);
@@ -384,7 +384,7 @@ public class RendererTests
         for (var scale = 0.05f; scale < 1.3f; scale += 0.1f)
         {
             star.DrawScale = scale;
-            GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
+            GameLoop.Step(() => Renderer.Draw(surface, Screen.Width, Screen.Height));
         }
         star.DrawScale = 1;
         TextureTests.DrawUntilAtRest(surface);
@@ -441,6 +441,104 @@ public class RendererTests
     }
 
     /// <summary>
+    /// A card that springs as one within a mask cut to a picture's outline, which gathers what it clips in a layer of its own,
+    /// looks as it would were its pieces drawn one by one: it is not laid straight onto the screen's pixels beneath the layer.
+    /// </summary>
+    [GameFact]
+    public void ACardThatSpringsWithinAPicturesMaskLooksAsItsPiecesWouldOneByOne()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var card = new Node("card").Sized(300, 300).With(new Shape { Style = new ShapeStyle { Radius = 20, Fill = Blue } }).With(new ScaledAsOne())
+            .Holding(new Node("picture").Sized(120, 120).With(new Image { Sprite = new Sprite(Flag(64)) }));
+        var stencil = new Texture(2, 1);
+        stencil.SetPixel(1, 0, Color.White);
+        Show(new Node("window").Sized(400, 400).With(new Image { Sprite = new Sprite(stencil) }).With(new Mask { ShowGraphic = false }).Holding(card));
+        TextureTests.DrawUntilAtRest(surface);
+
+        card.DrawScale = 0.9f;
+        var (whole, pieces) = (DrawnWith(surface, on => Renderer.ScalesGroupsAsOne = on, true), DrawnWith(surface, on => Renderer.ScalesGroupsAsOne = on, false));
+        var worst = whole.Zip(pieces, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(Math.Abs) * 255).Max();
+        Assert.Contains(whole, pixel => pixel == Blue);
+        Assert.True(worst < 2.5f, $"A pixel is {worst:0} levels off.");
+    }
+
+    /// <summary>
+    /// A card held at one size as it springs is scaled from the picture that it drew in the last frame while nothing on it
+    /// changes; any change to what it shows is drawn in the very next frame, just as if nothing had been kept, and a picture
+    /// drawn roughly while it is baked is drawn again until it is not.
+    /// </summary>
+    [GameFact]
+    public void AChangeOnASpringingCardShowsInTheVeryNextFrame()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var (words, solid, picture) = (new Text { Value = "星语花园", FontSize = 32, Color = Color.Black }, new Image { Color = Blue }, new Image { Sprite = new Sprite(Stripes(64)) });
+        var (texture, pictureNode) = (Flag(16), new Node("picture").Sized(120, 120).At(-100, 0).With(picture));
+        var card = new Node("card").Sized(420, 560).At(10.3f, -20.6f).With(new Shape { Style = new ShapeStyle { Radius = 24, Fill = Color.White } })
+            .With(new ScaledAsOne())
+            .Holding(
+                new Node("words").Sized(360, 60).At(0, 180).With(words),
+                new Node("solid").Sized(100, 100).At(100, 0).With(solid),
+                pictureNode,
+                new Node("texture").Sized(100, 100).At(0, -160).With(new Image { Sprite = new Sprite(texture) }));
+        Show(card);
+        card.DrawScale = 0.93f;
+        TextureTests.DrawUntilAtRest(surface);
+
+        (string What, Action Change, bool Settles)[] changes =
+        [
+            ("nothing", () => { }, false),
+            ("the words", () => words.Value = "心动时刻", false),
+            ("a colour", () => solid.Color = Red, false),
+            ("a picture still settling", () => pictureNode.DrawScale = 1.25f, true),
+            ("a sprite", () => picture.Sprite = new Sprite(Flag(32)), false),
+            ("a texture's pixels", () => texture.SetPixels([.. Enumerable.Repeat(Blue, 16 * 16)]), false),
+            ("a visual switched off", () => solid.Enabled = false, false),
+        ];
+        foreach (var (what, change, settles) in changes)
+        {
+            Kept();
+            var (before, kept) = (Kept(), Renderer.WholesKept);
+            change();
+            if (settles)
+                TextureTests.DrawUntilAtRest(surface);
+            var (next, anew) = (Kept(), Anew(settles));
+            var worst = next.Zip(anew, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
+            Assert.True(worst <= 1.5f / 255, $"After a change of {what} a pixel is {worst * 255:0} levels off.");
+            Assert.True(what == "nothing" ? next.SequenceEqual(before) : !next.SequenceEqual(before), $"A change of {what} did not show.");
+            Assert.True(what != "nothing" || Renderer.WholesKept > kept, "The card was drawn anew.");
+        }
+
+        Color[] Kept() => DrawnWith(surface, _ => { }, true);
+
+        // Drawn without keeping pictures, and until all is baked.
+        Color[] Anew(bool settles)
+        {
+            KeptWhole.KeepsPictures = false;
+            try
+            {
+                if (settles)
+                {
+                    Redraw.Request();
+                    TextureTests.DrawUntilAtRest(surface);
+                }
+                return DrawnWith(surface, _ => { }, false);
+            }
+            finally
+            {
+                KeptWhole.KeepsPictures = true;
+            }
+        }
+
+        // Rows of one pixel, which stretching the picture at one size draws otherwise than baking it at another.
+        static Texture Stripes(int side)
+        {
+            var texture = new Texture(side, side);
+            texture.SetPixels([.. Enumerable.Range(0, side * side).Select(i => i / side % 2 == 0 ? Red : Blue)]);
+            return texture;
+        }
+    }
+
+    /// <summary>
     /// A card that gives way under a finger, with words and pictures on it and a shining badge between them, looks in every
     /// frame of its press as it would were each piece filtered at its size, but for the smoothing of the words' edges: the
     /// badge is drawn by itself, and the picture over it after it.
@@ -467,7 +565,7 @@ public class RendererTests
             Renderer.ScalesGroupsAsOne = false;
             try
             {
-                Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+                Renderer.Draw(surface, Screen.Width, Screen.Height);
             }
             finally
             {
@@ -495,7 +593,7 @@ public class RendererTests
         try
         {
             Redraw.Request();
-            GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
+            GameLoop.Step(() => Renderer.Draw(surface, Screen.Width, Screen.Height));
         }
         finally
         {
@@ -522,7 +620,7 @@ public class RendererTests
         var nodes = pictures.Select(picture => Picture(picture.X, picture.Adjust)).ToArray();
         Show([.. nodes]);
 
-        void Frame() => GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
+        void Frame() => GameLoop.Step(() => Renderer.Draw(surface, Screen.Width, Screen.Height));
         Color[] Shown()
         {
             using var image = surface.Snapshot();
@@ -558,6 +656,43 @@ public class RendererTests
         Frame();
         Assert.Equal(first, Shown());
         Assert.NotEqual(shownBefore, first);
+    }
+
+    /// <summary>
+    /// A large tilted picture that comes to rest, as the sign-in streak does at the end of each sweep, is turned on another
+    /// thread and filtered until its pixels come, and then looks as it did while filtered.
+    /// </summary>
+    [GameFact]
+    public void ALargeTiltedPictureThatComesToRestIsTurnedOnAnotherThread()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var streak = Box("streak", 200, 300, 60, 440).Tune<Image>(image => image.Sprite = new Sprite(Flag(64)));
+        Show(streak);
+        TextureTests.DrawUntilAtRest(surface);
+        var upright = RasterCache.Bytes;
+
+        void Frame() => GameLoop.Step(() => Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height));
+        Color[] Shown()
+        {
+            using var image = surface.Snapshot();
+            return Texture.From(image, "shown").GetPixels();
+        }
+
+        streak.Rotated(-20);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            streak.X += 1.7f;
+            Frame();
+        }
+        Frame();
+        Assert.Equal(upright, RasterCache.Bytes);
+        var filtered = Shown();
+
+        TextureTests.DrawUntilAtRest(surface);
+        Assert.True(RasterCache.Bytes > upright, "It was never turned.");
+        var off = Shown().Zip(filtered, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) * 255).ToArray();
+        Assert.True(off.Max() <= 32 && off.Sum() / off.Count(level => level > 0.5f) <= 4,
+            $"Pixels are up to {off.Max():0} levels off, {off.Sum() / off.Count(level => level > 0.5f):0.0} on average.");
     }
 
     [GameFact]

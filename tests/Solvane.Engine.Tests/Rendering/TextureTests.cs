@@ -101,7 +101,7 @@ public class TextureTests
         {
             picture.Scaled(scale);
             for (var frame = 0; frame < 10; frame++)
-                GameLoop.Step(() => Renderer.Draw(surface.Canvas, 750, 1334));
+                GameLoop.Step(() => Renderer.Draw(surface, 750, 1334));
         }
         DrawUntilAtRest(surface);
 
@@ -112,7 +112,7 @@ public class TextureTests
         for (var frame = 1; frame <= 10; frame++)
         {
             picture.Scaled(1 - frame * 0.09f);
-            GameLoop.Step(() => Renderer.Draw(surface.Canvas, 750, 1334));
+            GameLoop.Step(() => Renderer.Draw(surface, 750, 1334));
             Assert.Equal(100 * 100 * 4, RasterCache.Bytes);
         }
     }
@@ -124,7 +124,7 @@ public class TextureTests
         do
         {
             Thread.Sleep(2);
-            GameLoop.Step(() => Renderer.Draw(surface.Canvas, surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height));
+            GameLoop.Step(() => Renderer.Draw(surface, surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height));
         }
         while ((Redraw.IsNeeded || Renderer.IsWorkingAhead) && waited.Elapsed < TimeSpan.FromSeconds(10));
         Assert.False(Redraw.IsNeeded || Renderer.IsWorkingAhead, "It never came to rest.");
