@@ -272,7 +272,7 @@ public static class Renderer
             var source = composite.Pixmap;
             using var drawn = new SKPixmap(source.Info.WithSize(area.Width, area.Height), source.GetPixels(), source.RowBytes);
             if (screenPixels is { } screen && canvas.IsClipRect && screen.ColorType == source.ColorType && screen.AlphaType == SKAlphaType.Premul
-                && ScalesOntoScreen)
+                && ScalesOntoScreen && !IsInLayer())
                 Resampling.Scale(drawn, screen, default, shown, toDevice, over: true);
             else
             {
@@ -303,6 +303,17 @@ public static class Renderer
             scaledWhole = new SharedPixels(new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         }
         return scaledWhole;
+    }
+
+    /// <summary>Whether an open mask gathers what is drawn in a layer of its own, which the screen's pixels do not hold yet.</summary>
+    static bool IsInLayer()
+    {
+        foreach (var index in OpenClips)
+        {
+            if (List.Clips[index].Clipper is Mask { HasLayer: true })
+                return true;
+        }
+        return false;
     }
 
     static void DrawGuarded(SKCanvas canvas, Visual visual)

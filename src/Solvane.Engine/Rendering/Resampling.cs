@@ -67,13 +67,32 @@ static class Resampling
             columns[i] = (first - firstColumn) * 4;
             weights[i] = (ulong)(One - fraction | fraction << 8) * 0x0001_0001_0001_0001UL;
         }
-        var blended = ArrayPool<uint>.Shared.Rent(columnCount);
+        // Where the scale is at least a half, each two pixels side by side are sampled from four pixels in a row, which one load
+        // and one shuffle arrange for filtering: most of the work of gathering them one by one.
+        var quads = count / 4;
+        var shuffles = ArrayPool<ulong>.Shared.Rent(quads * 4 + 1);
+        var isNear = true;
+        for (var quad = 0; quad < quads && isNear; quad++)
+        {
+            for (var half = 0; half < 2; half++)
+            {
+                var pair = quad * 4 + half * 2;
+                var step = (columns[pair + 1] - columns[pair]) / 4;
+                isNear &= step is >= 0 and <= 2;
+                shuffles[quad * 4 + half * 2] = 0x07_03_06_02_05_01_04_00UL;
+                shuffles[quad * 4 + half * 2 + 1] = 0x07_03_06_02_05_01_04_00UL + (ulong)(step * 4) * 0x01_01_01_01_01_01_01_01UL;
+            }
+        }
+        var isFused = isNear && !(over && smoothEdges);
+        // Room past the last pixel for the loads of four at a time, whose extra pixels are shuffled away.
+        var blended = ArrayPool<uint>.Shared.Rent(columnCount + 4);
         var scaled = over ? ArrayPool<uint>.Shared.Rent(count) : null;
 
         var from = (byte*)source.GetPixels() + firstColumn * 4;
         var to = (byte*)target.GetPixels();
         fixed (int* column = columns)
         fixed (ulong* weight = weights)
+        fixed (ulong* shuffle = shuffles)
         fixed (uint* between = blended)
         fixed (uint* overlay = scaled)
         {
@@ -86,6 +105,20 @@ static class Resampling
                 var onto = (uint*)(to + (long)(y - at.Y) * target.RowBytes) + (area.Left - at.X);
                 var row = over ? overlay : onto;
                 var i = 0;
+                if (isFused)
+                {
+                    for (; i + 8 <= count; i += 8)
+                    {
+                        var low = AcrossQuad((byte*)between, column + i, shuffle + i, weight + i);
+                        var high = AcrossQuad((byte*)between, column + i + 4, shuffle + i + 4, weight + i + 4);
+                        var pixels = Avx2.Permute4x64(Avx2.PackUnsignedSaturate(low, high).AsUInt64(), 0b_11_01_10_00).AsByte();
+                        if (over)
+                            OverEight(pixels, onto + i);
+                        else
+                            pixels.Store((byte*)(onto + i));
+                    }
+                }
+                var rest = i;
                 for (; i + 4 <= count; i += 4)
                     AcrossFour((byte*)between, column + i, weight + i, row + i);
                 for (; i < count; i++)
@@ -103,11 +136,12 @@ static class Resampling
                     }
                 }
                 if (over)
-                    Over(row, onto, count);
+                    Over(row + rest, onto + rest, count - rest);
             }
         }
         ArrayPool<int>.Shared.Return(columns);
         ArrayPool<ulong>.Shared.Return(weights);
+        ArrayPool<ulong>.Shared.Return(shuffles);
         ArrayPool<uint>.Shared.Return(blended);
         if (scaled is not null)
             ArrayPool<uint>.Shared.Return(scaled);
@@ -127,22 +161,7 @@ static class Resampling
     {
         var i = 0;
         for (; i + 8 <= count; i += 8)
-        {
-            var source = Vector256.Load((byte*)(pixels + i));
-            // Most of a card is solid, and much around it clear.
-            var alphas = source.AsUInt32() & Vector256.Create(0xff00_0000u);
-            if (alphas == Vector256.Create(0xff00_0000u))
-            {
-                source.Store((byte*)(onto + i));
-                continue;
-            }
-            if (alphas == Vector256<uint>.Zero)
-                continue;
-            var target = Vector256.Load((byte*)(onto + i));
-            var low = Left(Avx2.UnpackLow(target, Vector256<byte>.Zero).AsUInt16(), Avx2.Shuffle(source, LowAlphas).AsUInt16());
-            var high = Left(Avx2.UnpackHigh(target, Vector256<byte>.Zero).AsUInt16(), Avx2.Shuffle(source, HighAlphas).AsUInt16());
-            Avx2.AddSaturate(source, Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16())).Store((byte*)(onto + i));
-        }
+            OverEight(Vector256.Load((byte*)(pixels + i)), onto + i);
         for (; i < count; i++)
         {
             var (pixel, under) = (pixels[i], onto[i]);
@@ -154,6 +173,24 @@ static class Resampling
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe void OverEight(Vector256<byte> source, uint* onto)
+    {
+        // Most of a card is solid, and much around it clear.
+        var alphas = source.AsUInt32() & Vector256.Create(0xff00_0000u);
+        if (alphas == Vector256.Create(0xff00_0000u))
+        {
+            source.Store((byte*)onto);
+            return;
+        }
+        if (alphas == Vector256<uint>.Zero)
+            return;
+        var target = Vector256.Load((byte*)onto);
+        var low = Left(Avx2.UnpackLow(target, Vector256<byte>.Zero).AsUInt16(), Avx2.Shuffle(source, LowAlphas).AsUInt16());
+        var high = Left(Avx2.UnpackHigh(target, Vector256<byte>.Zero).AsUInt16(), Avx2.Shuffle(source, HighAlphas).AsUInt16());
+        Avx2.AddSaturate(source, Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16())).Store((byte*)onto);
+    }
+
     /// <summary>What is left of each channel under pixels of those alphas.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<ushort> Left(Vector256<ushort> channels, Vector256<ushort> alphas)
@@ -163,6 +200,17 @@ static class Resampling
     }
 
     static uint DivideBy255(uint value) => (value + 128 + ((value + 128) >> 8)) >> 8;
+
+    /// <summary>
+    /// What <see cref="AcrossFour"/> gives for four pixels, before packing, where each two side by side lie within four pixels
+    /// of the row: the shuffle picks each one's two from those four.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe Vector256<short> AcrossQuad(byte* row, int* column, ulong* shuffle, ulong* weight)
+    {
+        var pixels = Vector256.Create(Vector128.Load(row + column[0]), Vector128.Load(row + column[2]));
+        return Round(Avx2.MultiplyAddAdjacent(Avx2.Shuffle(pixels, Vector256.Load((byte*)shuffle)), Vector256.Load(weight).AsSByte()));
+    }
 
     /// <summary>How much of pixel <paramref name="pixel"/> lies between the two edges, in 64ths.</summary>
     static int Covered(int pixel, float from, float to) =>

@@ -477,6 +477,28 @@ public class RendererTests
     }
 
     /// <summary>
+    /// A card that springs as one within a mask cut to a picture's outline, which gathers what it clips in a layer of its own,
+    /// looks as it would were its pieces drawn one by one: it is not laid straight onto the screen's pixels beneath the layer.
+    /// </summary>
+    [GameFact]
+    public void ACardThatSpringsWithinAPicturesMaskLooksAsItsPiecesWouldOneByOne()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var card = new Node("card").Sized(300, 300).With(new Shape { Style = new ShapeStyle { Radius = 20, Fill = Blue } }).With(new ScaledAsOne())
+            .Holding(new Node("picture").Sized(120, 120).With(new Image { Sprite = new Sprite(Flag(64)) }));
+        var stencil = new Texture(2, 1);
+        stencil.SetPixel(1, 0, Color.White);
+        Show(new Node("window").Sized(400, 400).With(new Image { Sprite = new Sprite(stencil) }).With(new Mask { ShowGraphic = false }).Holding(card));
+        TextureTests.DrawUntilAtRest(surface);
+
+        card.DrawScale = 0.9f;
+        var (whole, pieces) = (DrawnWith(surface, on => Renderer.ScalesGroupsAsOne = on, true), DrawnWith(surface, on => Renderer.ScalesGroupsAsOne = on, false));
+        var worst = whole.Zip(pieces, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(Math.Abs) * 255).Max();
+        Assert.Contains(whole, pixel => pixel == Blue);
+        Assert.True(worst < 2.5f, $"A pixel is {worst:0} levels off.");
+    }
+
+    /// <summary>
     /// A card held at one size as it springs is scaled from the picture that it drew in the last frame while nothing on it
     /// changes; any change to what it shows is drawn in the very next frame, just as if nothing had been kept, and a picture
     /// drawn roughly while it is baked is drawn again until it is not.
