@@ -357,7 +357,8 @@ public sealed class Painter
     /// <summary>
     /// A raster at rest that is drawn turned: filtering it anew into every frame costs many times a copy, so once it has lain at
     /// the same turn for a frame its pixels are turned once (a large one on another thread) and copied from then on; one that
-    /// appears tilted is turned in the frame that first shows it. While it turns or moves, it is filtered as it goes.
+    /// appears tilted is turned in the frame that first shows it. While it turns, it is filtered as it goes; while it only moves,
+    /// the pixels that it was turned into are copied to the nearest whole pixel.
     /// </summary>
     (Raster? Turned, SKPoint Corner) TurnedFor(Raster upright, SKRect place, ref RasterSlot slot)
     {
@@ -382,6 +383,12 @@ public sealed class Painter
             return (RasterCache.Use(kept), corner);
 
         var turned = RasterCache.Find(key);
+        // Moving at the same turn, as the sign-in streak sweeps, it is copied from the pixels that it was turned into, to the
+        // nearest whole pixel, as an upright picture moves: filtering it anew took it half a millisecond a frame.
+        var moved = turned is null && !isStill && isLaterFrame && slot.Turned is { IsDropped: false } last
+            && last.Key with { Turn = default } == upright.Key && IsSameTurn(last.Key.Turn, turn) ? last : null;
+        if (moved is not null && !isSame)
+            return Moved(moved);
         if (turned is null && (isStill || !isSame || !isLaterFrame || (long)bounds.Width * bounds.Height > LargestRaster))
         {
             // Frames must come until it has lain still for one, or it would stay filtered.
@@ -394,6 +401,8 @@ public sealed class Painter
         if (turned is null && !isStill && !slot.IsFirstFrame && (long)bounds.Width * bounds.Height >= SmallestRasterToMakeAhead
             && RasterCache.TurnAhead(key, upright, bounds.Size))
         {
+            if (moved is not null)
+                return Moved(moved);
             Replaced();
             return (null, corner);
         }
@@ -406,7 +415,17 @@ public sealed class Painter
             slot.Turned = turned;
         }
         return (turned, corner);
+
+        // Drawn so until it lies still at its exact place, as it is then turned anew.
+        (Raster?, SKPoint) Moved(Raster moved)
+        {
+            Replaced();
+            var (shiftX, shiftY) = (MathF.Round(turn.X - moved.Key.Turn.X), MathF.Round(turn.Y - moved.Key.Turn.Y));
+            return (RasterCache.Use(moved), new SKPoint(corner.X + shiftX, corner.Y + shiftY));
+        }
     }
+
+    static bool IsSameTurn(in RasterTurn a, in RasterTurn b) => a with { X = 0, Y = 0 } == b with { X = 0, Y = 0 };
 
     /// <summary>Lets go of the turned pixels that the visual drew before, unless something else draws them in this frame.</summary>
     void LetGoTurned(ref RasterSlot slot)
