@@ -51,6 +51,18 @@ public sealed class Painter
     SharedPixels? resampled;
     int stepsSinceResampled;
 
+    /// <summary>The pixels behind the canvas, where a redirection gave them.</summary>
+    SKPixmap? targetPixels;
+
+    /// <summary>
+    /// Where a shader drawing apart made the surface its first layer: the canvas's save count then, and the clip, within which
+    /// what is drawn lands straight in <see cref="targetPixels"/> while nothing else is open over them.
+    /// </summary>
+    (int At, SKRectI Clip) surfaceLayer;
+
+    /// <summary>Notes that the surface is now a shader's first layer, as it is when drawn apart.</summary>
+    internal void EnterSurfaceLayer() => surfaceLayer = (canvas.SaveCount, canvas.DeviceClipBounds);
+
     /// <summary>
     /// How many steps of the game, drawn or not, pixels kept for drawing in motion outlast their last use: two seconds, as
     /// between the presses of a player going down a list. A still screen then lets them go too.
@@ -66,6 +78,9 @@ public sealed class Painter
 
     /// <summary>Whether an upright picture at another size is filtered by the engine's own loop; off only to compare the two.</summary>
     internal static bool Resamples { get; set; } = true;
+
+    /// <summary>Whether that loop lays it straight over pixels that the painter can reach; off only to compare the two.</summary>
+    internal static bool FiltersOntoPixels { get; set; } = true;
 
     bool IsUpright => toDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
@@ -146,12 +161,14 @@ public sealed class Painter
 
     /// <summary>Draws onto another surface, whose pixel (0, 0) is the pixel <paramref name="corner"/> of this one.</summary>
     /// <param name="isApart">Whether the surface is clear and copied in as a layer once the shader is done.</param>
-    internal Redirection Redirect(SKCanvas target, SKPointI corner, bool isApart = false)
+    /// <param name="pixels">The surface's own pixels, for a stretched picture to be filtered straight onto.</param>
+    internal Redirection Redirect(SKCanvas target, SKPointI corner, bool isApart = false, SKPixmap? pixels = null)
     {
-        var before = new Redirection(this, canvas, toDevice, IsDrawingApart);
+        var before = new Redirection(this, canvas, toDevice, IsDrawingApart, targetPixels, surfaceLayer);
         canvas = target;
         toDevice *= Matrix3x2.CreateTranslation(-corner.X, -corner.Y);
         IsDrawingApart = isApart;
+        (targetPixels, surfaceLayer) = (pixels, default);
         return before;
     }
 
@@ -283,6 +300,16 @@ public sealed class Painter
         var shown = SKRectI.Intersect(landing, canvas.DeviceClipBounds);
         if (shown.IsEmpty)
             return true;
+
+        // Onto pixels that the painter can reach, as those of a shader that it draws apart, it is laid straight over them:
+        // copying it in took a pressed card's shine a second pass over all its pixels.
+        if (FiltersOntoPixels && targetPixels is { } target && surfaceLayer.At > 0 && canvas.SaveCount == surfaceLayer.At && canvas.IsClipRect
+            && canvas.DeviceClipBounds == surfaceLayer.Clip && target.ColorType == pixels.ColorType && target.AlphaType == SKAlphaType.Premul
+            && paint is { Color.Alpha: byte.MaxValue, ColorFilter: null, Shader: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver })
+        {
+            Resampling.Scale(pixels, target, default, shown, toPlace, paint.IsAntialias, over: true);
+            return true;
+        }
 
         var scaled = Resampled(shown.Size);
         Resampling.Scale(pixels, scaled.Pixmap, shown.Location, shown, toPlace, paint.IsAntialias);
@@ -583,8 +610,10 @@ public sealed class Painter
     }
 
     /// <summary>Undoes a <see cref="Redirect"/>.</summary>
-    internal readonly struct Redirection(Painter painter, SKCanvas canvas, Matrix3x2 toDevice, bool isApart) : IDisposable
+    internal readonly struct Redirection(
+        Painter painter, SKCanvas canvas, Matrix3x2 toDevice, bool isApart, SKPixmap? pixels, (int, SKRectI) surfaceLayer) : IDisposable
     {
-        public void Dispose() => (painter.canvas, painter.toDevice, painter.IsDrawingApart) = (canvas, toDevice, isApart);
+        public void Dispose() => (painter.canvas, painter.toDevice, painter.IsDrawingApart, painter.targetPixels, painter.surfaceLayer) =
+            (canvas, toDevice, isApart, pixels, surfaceLayer);
     }
 }

@@ -372,6 +372,42 @@ public class RendererTests
     }
 
     /// <summary>
+    /// A picture at another size that a shader draws apart, as a pressed card's shine does, is filtered straight onto the
+    /// shader's pixels where nothing else lies open over them, and looks as it did filtered into pixels of its own and copied
+    /// in: under a shine, under an outline's rim, and under a colour filter, which it must not skip.
+    /// </summary>
+    [GameTheory]
+    [InlineData("shine")]
+    [InlineData("outline")]
+    [InlineData("grey")]
+    public void APictureAtAnotherSizeUnderAShaderLooksAsIfCopiedIn(string effect)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var material = effect switch
+        {
+            "shine" => new Material(Shaders.Shine("t")) { ["t"] = 0.5f },
+            "outline" => new Material(Shaders.Outline("w")) { ["w"] = 4, Color = Blue },
+            _ => new Material(Shaders.Grey("t")) { ["t"] = 0.7f },
+        };
+        var style = new ShapeStyle { Radius = 24, Fill = Green, Shadow = new Shadow(Blue, 12) };
+        var card = new Node("card").Sized(360, 240).At(7.3f, 11.6f)
+            .With(new Shape { Style = style, Sprite = new Sprite(Flag(200)), Material = material });
+        Show(card);
+        TextureTests.DrawUntilAtRest(surface);
+
+        foreach (var scale in (float[])[0.83f, 0.97f, 1.04f, 1.21f])
+        {
+            card.Scaled(scale);
+            var (straight, copied) = (Frame(on: true), Frame(on: false));
+            var worst = straight.Zip(copied, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
+            Assert.True(worst <= 1.5f / 255, $"At {scale:0.00} a pixel is {worst * 255:0} levels off.");
+            Assert.Contains(straight, pixel => pixel.G > 0.5f);
+        }
+
+        Color[] Frame(bool on) => DrawnWith(surface, value => Painter.FiltersOntoPixels = value, on);
+    }
+
+    /// <summary>
     /// A small picture of a large texture that grows from nothing, as a star does that lands on a card, is drawn from the
     /// texture's pixels until its resting size has been baked on the raster thread, and then looks as if it had never moved.
     /// </summary>
