@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 using Solvane.Engine.Rendering.Shading;
 
@@ -235,7 +237,8 @@ public sealed class Painter
             LetGoTurned(ref slot);
             paint.IsAntialias = false;
             canvas.ResetMatrix();
-            canvas.DrawImage(raster.Image, Snap(place).Location, SKSamplingOptions.Default, paint);
+            if (!LaidStraight(raster, Snap(place).Location))
+                canvas.DrawImage(raster.Image, Snap(place).Location, SKSamplingOptions.Default, paint);
         }
         else if (raster.Key == slot.Wanted && TurnedFor(raster, place, ref slot) is ({ } turned, var corner))
         {
@@ -249,6 +252,37 @@ public sealed class Painter
             if (!IsUpright || !DrawResampled(raster, place) && !DrawPlainMiddle(raster, place))
                 LocalCanvas().DrawImage(raster.Image, place, Smooth, paint);
         }
+    }
+
+    /// <summary>
+    /// The pixels of the canvas, while what is drawn on it lands straight in them (outside any layer, redirection or clip that
+    /// is not a rectangle): a picture at rest and at full strength is then laid over them by the engine's own loop, which takes
+    /// about half as long as Skia's. Null otherwise.
+    /// </summary>
+    internal SKPixmap? Straight { get; set; }
+
+    /// <summary>Whether pictures are laid straight onto the screen's pixels where they can be; off only to compare the two.</summary>
+    internal static bool LaysStraight { get; set; } = true;
+
+    /// <summary>Lays a raster at full strength over <see cref="Straight"/> at that corner, where it may: false where not.</summary>
+    // The game's runtime never compiles a method a second time, and precompiled code leaves vector loops to a quick first
+    // compilation: this one is compiled fully at once, with all that it calls.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    unsafe bool LaidStraight(Raster raster, SKPoint corner)
+    {
+        if (!LaysStraight || Straight is not { } screen || paint.Color.Alpha != 255 || !Avx2.IsSupported || raster.Pixels is not { BytesPerPixel: sizeof(uint) } pixels
+            || pixels.ColorType != screen.ColorType || !canvas.IsClipRect)
+            return false;
+        var (left, top) = ((int)corner.X, (int)corner.Y);
+        var shown = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(left, top, pixels.Width, pixels.Height), canvas.DeviceClipBounds),
+            SKRectI.Create(screen.Width, screen.Height));
+        if (shown.IsEmpty)
+            return true;
+        var from = (byte*)pixels.GetPixels() + (long)(shown.Top - top) * pixels.RowBytes + (shown.Left - left) * sizeof(uint);
+        var onto = (byte*)screen.GetPixels() + (long)shown.Top * screen.RowBytes + shown.Left * sizeof(uint);
+        for (var row = 0; row < shown.Height; row++)
+            Resampling.Over((uint*)(from + row * pixels.RowBytes), (uint*)(onto + row * screen.RowBytes), shown.Width);
+        return true;
     }
 
     /// <summary>

@@ -477,6 +477,33 @@ public class RendererTests
     }
 
     /// <summary>
+    /// Pictures at rest laid straight onto the screen's pixels by the engine's own loop look as Skia lays them: clear, solid and
+    /// translucent pixels, in part off the screen, within a list's mask, and under a picture's mask, which draws in a layer.
+    /// </summary>
+    [GameFact]
+    public void PicturesLaidStraightOntoTheScreenLookAsSkiaLaysThem()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var fading = new Texture(64, 64);
+        fading.SetPixels([.. Enumerable.Range(0, 64 * 64).Select(i => new Color(i % 64 / 63f, 0.5f, 1 - i / 64 / 63f, i % 64 / 63f))]);
+        var stencil = new Texture(2, 1);
+        stencil.SetPixel(1, 0, Color.White);
+        Node Picture(string name, float x, float y) => Box(name, x, y, 200, 150).Tune<Image>(image => image.Sprite = new Sprite(fading));
+        Show(
+            Box("ground", 0, 0, 750, 1334).Tune<Image>(image => image.Sprite = new Sprite(Flag(16))),
+            Picture("open", 20, 30),
+            Picture("half off", -90, 1250),
+            Box("list", 300, 300, 150, 100).With(new RectMask()).Holding(Picture("listed", -40, -20)),
+            Box("window", 400, 600, 300, 300).Tune<Image>(image => image.Sprite = new Sprite(stencil)).With(new Mask { ShowGraphic = false })
+                .Holding(Picture("masked", 20, 40)));
+        TextureTests.DrawUntilAtRest(surface);
+
+        var (straight, skia) = (DrawnWith(surface, on => Painter.LaysStraight = on, true), DrawnWith(surface, on => Painter.LaysStraight = on, false));
+        var worst = straight.Zip(skia, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) * 255).Max();
+        Assert.True(worst < 1.5f, $"A pixel is {worst:0} levels off.");
+    }
+
+    /// <summary>
     /// A card that springs as one within a mask cut to a picture's outline, which gathers what it clips in a layer of its own,
     /// looks as it would were its pieces drawn one by one: it is not laid straight onto the screen's pixels beneath the layer.
     /// </summary>
