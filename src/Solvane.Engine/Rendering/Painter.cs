@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 using Solvane.Engine.Rendering.Shading;
 
@@ -235,7 +237,8 @@ public sealed class Painter
             LetGoTurned(ref slot);
             paint.IsAntialias = false;
             canvas.ResetMatrix();
-            canvas.DrawImage(raster.Image, Snap(place).Location, SKSamplingOptions.Default, paint);
+            if (!LaidStraight(raster, Snap(place).Location))
+                canvas.DrawImage(raster.Image, Snap(place).Location, SKSamplingOptions.Default, paint);
         }
         else if (raster.Key == slot.Wanted && TurnedFor(raster, place, ref slot) is ({ } turned, var corner))
         {
@@ -249,6 +252,37 @@ public sealed class Painter
             if (!IsUpright || !DrawResampled(raster, place) && !DrawPlainMiddle(raster, place))
                 LocalCanvas().DrawImage(raster.Image, place, Smooth, paint);
         }
+    }
+
+    /// <summary>
+    /// The pixels of the canvas, while what is drawn on it lands straight in them (outside any layer, redirection or clip that
+    /// is not a rectangle): a picture at rest and at full strength is then laid over them by the engine's own loop, which takes
+    /// about half as long as Skia's. Null otherwise.
+    /// </summary>
+    internal SKPixmap? Straight { get; set; }
+
+    /// <summary>Whether pictures are laid straight onto the screen's pixels where they can be; off only to compare the two.</summary>
+    internal static bool LaysStraight { get; set; } = true;
+
+    /// <summary>Lays a raster at full strength over <see cref="Straight"/> at that corner, where it may: false where not.</summary>
+    // The game's runtime never compiles a method a second time, and precompiled code leaves vector loops to a quick first
+    // compilation: this one is compiled fully at once, with all that it calls.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    unsafe bool LaidStraight(Raster raster, SKPoint corner)
+    {
+        if (!LaysStraight || Straight is not { } screen || paint.Color.Alpha != 255 || !Avx2.IsSupported || raster.Pixels is not { BytesPerPixel: sizeof(uint) } pixels
+            || pixels.ColorType != screen.ColorType || !canvas.IsClipRect)
+            return false;
+        var (left, top) = ((int)corner.X, (int)corner.Y);
+        var shown = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(left, top, pixels.Width, pixels.Height), canvas.DeviceClipBounds),
+            SKRectI.Create(screen.Width, screen.Height));
+        if (shown.IsEmpty)
+            return true;
+        var from = (byte*)pixels.GetPixels() + (long)(shown.Top - top) * pixels.RowBytes + (shown.Left - left) * sizeof(uint);
+        var onto = (byte*)screen.GetPixels() + (long)shown.Top * screen.RowBytes + shown.Left * sizeof(uint);
+        for (var row = 0; row < shown.Height; row++)
+            Resampling.Over((uint*)(from + row * pixels.RowBytes), (uint*)(onto + row * screen.RowBytes), shown.Width);
+        return true;
     }
 
     /// <summary>
@@ -357,7 +391,8 @@ public sealed class Painter
     /// <summary>
     /// A raster at rest that is drawn turned: filtering it anew into every frame costs many times a copy, so once it has lain at
     /// the same turn for a frame its pixels are turned once (a large one on another thread) and copied from then on; one that
-    /// appears tilted is turned in the frame that first shows it. While it turns or moves, it is filtered as it goes.
+    /// appears tilted is turned in the frame that first shows it. While it turns, it is filtered as it goes; while it only moves,
+    /// the pixels that it was turned into are copied to the nearest whole pixel.
     /// </summary>
     (Raster? Turned, SKPoint Corner) TurnedFor(Raster upright, SKRect place, ref RasterSlot slot)
     {
@@ -382,6 +417,12 @@ public sealed class Painter
             return (RasterCache.Use(kept), corner);
 
         var turned = RasterCache.Find(key);
+        // Moving at the same turn, as the sign-in streak sweeps, it is copied from the pixels that it was turned into, to the
+        // nearest whole pixel, as an upright picture moves: filtering it anew took it half a millisecond a frame.
+        var moved = turned is null && !isStill && isLaterFrame && slot.Turned is { IsDropped: false } last
+            && last.Key with { Turn = default } == upright.Key && IsSameTurn(last.Key.Turn, turn) ? last : null;
+        if (moved is not null && !isSame)
+            return Moved(moved);
         if (turned is null && (isStill || !isSame || !isLaterFrame || (long)bounds.Width * bounds.Height > LargestRaster))
         {
             // Frames must come until it has lain still for one, or it would stay filtered.
@@ -394,6 +435,8 @@ public sealed class Painter
         if (turned is null && !isStill && !slot.IsFirstFrame && (long)bounds.Width * bounds.Height >= SmallestRasterToMakeAhead
             && RasterCache.TurnAhead(key, upright, bounds.Size))
         {
+            if (moved is not null)
+                return Moved(moved);
             Replaced();
             return (null, corner);
         }
@@ -406,7 +449,17 @@ public sealed class Painter
             slot.Turned = turned;
         }
         return (turned, corner);
+
+        // Drawn so until it lies still at its exact place, as it is then turned anew.
+        (Raster?, SKPoint) Moved(Raster moved)
+        {
+            Replaced();
+            var (shiftX, shiftY) = (MathF.Round(turn.X - moved.Key.Turn.X), MathF.Round(turn.Y - moved.Key.Turn.Y));
+            return (RasterCache.Use(moved), new SKPoint(corner.X + shiftX, corner.Y + shiftY));
+        }
     }
+
+    static bool IsSameTurn(in RasterTurn a, in RasterTurn b) => a with { X = 0, Y = 0 } == b with { X = 0, Y = 0 };
 
     /// <summary>Lets go of the turned pixels that the visual drew before, unless something else draws them in this frame.</summary>
     void LetGoTurned(ref RasterSlot slot)

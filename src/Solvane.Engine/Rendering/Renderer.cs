@@ -193,7 +193,10 @@ public static class Renderer
         {
             EnterClip(canvas, entry.Clip);
             Painter.MoveTo(entry.ToScreen, entry.Alpha);
+            // A picture lands straight in the screen's pixels; a shader or a mask gathers what it draws in a layer first.
+            Painter.Straight = visual is Image { Material: null } && screenPixels is not null && !IsInLayer() ? screenPixels : null;
             DrawGuarded(canvas, visual);
+            Painter.Straight = null;
         }
         else if (bounds.Overlaps(new Rect(window.X - window.Width / 2, window.Y - window.Height, window.Width * 2, window.Height * 3)))
         {

@@ -477,6 +477,33 @@ public class RendererTests
     }
 
     /// <summary>
+    /// Pictures at rest laid straight onto the screen's pixels by the engine's own loop look as Skia lays them: clear, solid and
+    /// translucent pixels, in part off the screen, within a list's mask, and under a picture's mask, which draws in a layer.
+    /// </summary>
+    [GameFact]
+    public void PicturesLaidStraightOntoTheScreenLookAsSkiaLaysThem()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var fading = new Texture(64, 64);
+        fading.SetPixels([.. Enumerable.Range(0, 64 * 64).Select(i => new Color(i % 64 / 63f, 0.5f, 1 - i / 64 / 63f, i % 64 / 63f))]);
+        var stencil = new Texture(2, 1);
+        stencil.SetPixel(1, 0, Color.White);
+        Node Picture(string name, float x, float y) => Box(name, x, y, 200, 150).Tune<Image>(image => image.Sprite = new Sprite(fading));
+        Show(
+            Box("ground", 0, 0, 750, 1334).Tune<Image>(image => image.Sprite = new Sprite(Flag(16))),
+            Picture("open", 20, 30),
+            Picture("half off", -90, 1250),
+            Box("list", 300, 300, 150, 100).With(new RectMask()).Holding(Picture("listed", -40, -20)),
+            Box("window", 400, 600, 300, 300).Tune<Image>(image => image.Sprite = new Sprite(stencil)).With(new Mask { ShowGraphic = false })
+                .Holding(Picture("masked", 20, 40)));
+        TextureTests.DrawUntilAtRest(surface);
+
+        var (straight, skia) = (DrawnWith(surface, on => Painter.LaysStraight = on, true), DrawnWith(surface, on => Painter.LaysStraight = on, false));
+        var worst = straight.Zip(skia, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) * 255).Max();
+        Assert.True(worst < 1.5f, $"A pixel is {worst:0} levels off.");
+    }
+
+    /// <summary>
     /// A card that springs as one within a mask cut to a picture's outline, which gathers what it clips in a layer of its own,
     /// looks as it would were its pieces drawn one by one: it is not laid straight onto the screen's pixels beneath the layer.
     /// </summary>
@@ -729,6 +756,41 @@ public class RendererTests
         var off = Shown().Zip(filtered, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) * 255).ToArray();
         Assert.True(off.Max() <= 32 && off.Sum() / off.Count(level => level > 0.5f) <= 4,
             $"Pixels are up to {off.Max():0} levels off, {off.Sum() / off.Count(level => level > 0.5f):0.0} on average.");
+    }
+
+    /// <summary>
+    /// A tilted streak of light that slides without turning, as the sign-in streak does, is copied from the pixels that it was
+    /// turned into, to the nearest whole pixel, and looks in every frame as if it were filtered at its exact place but for that
+    /// half a pixel.
+    /// </summary>
+    [GameFact]
+    public void ATiltedPictureThatSlidesIsCopiedFromItsTurnedPixels()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var light = new Texture(56, 440);
+        light.SetPixels([.. Enumerable.Range(0, 56 * 440).Select(i => Color.White.WithAlpha(0.7f * (1 - Math.Abs(i % 56 / 27.5f - 1))))]);
+        var streak = Box("streak", 200, 300, 56, 440).Tune<Image>(image => image.Sprite = new Sprite(light)).Rotated(-20);
+        Show(Box("ground", 0, 0, 750, 1334).Tune<Image>(image => image.Color = Blue), streak);
+        TextureTests.DrawUntilAtRest(surface);
+        // Drawn straight from its texture in its first frame, it is turned in the frames after.
+        Redraw.Request();
+        TextureTests.DrawUntilAtRest(surface);
+        var atRest = RasterCache.Bytes;
+        Assert.True(atRest > 56 * 440 * sizeof(uint), "It was never turned.");
+
+        for (var frame = 0; frame < 6; frame++)
+        {
+            streak.Position += new Vector2(1.79f, -0.89f);
+            GameLoop.Step(() => Renderer.Draw(surface, Screen.Width, Screen.Height));
+            Assert.Equal(atRest, RasterCache.Bytes);
+            using var image = surface.Snapshot();
+            var off = Texture.From(image, "shown").GetPixels().Zip(Renderer.Capture().GetPixels(),
+                (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(Math.Abs) * 255).ToArray();
+            // Half a pixel off at most: its soft light a few levels, its sharp ends (178 levels over the ground) half that, with
+            // the few dozen that turned pixels differ by at a sharp edge.
+            Assert.True(off.Max() <= 178 / 2 + 32 && off.Count(level => level > 6) < 200,
+                $"Pixels are up to {off.Max():0} levels off, {off.Count(level => level > 6)} by more than 6.");
+        }
     }
 
     [GameFact]
