@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 using Solvane.Engine.Rendering.Shading;
 
@@ -49,6 +51,18 @@ public sealed class Painter
     SharedPixels? resampled;
     int stepsSinceResampled;
 
+    /// <summary>The pixels behind the canvas, where a redirection gave them.</summary>
+    SKPixmap? targetPixels;
+
+    /// <summary>
+    /// Where a shader drawing apart made the surface its first layer: the canvas's save count then, and the clip, within which
+    /// what is drawn lands straight in <see cref="targetPixels"/> while nothing else is open over them.
+    /// </summary>
+    (int At, SKRectI Clip) surfaceLayer;
+
+    /// <summary>Notes that the surface is now a shader's first layer, as it is when drawn apart.</summary>
+    internal void EnterSurfaceLayer() => surfaceLayer = (canvas.SaveCount, canvas.DeviceClipBounds);
+
     /// <summary>
     /// How many steps of the game, drawn or not, pixels kept for drawing in motion outlast their last use: two seconds, as
     /// between the presses of a player going down a list. A still screen then lets them go too.
@@ -64,6 +78,9 @@ public sealed class Painter
 
     /// <summary>Whether an upright picture at another size is filtered by the engine's own loop; off only to compare the two.</summary>
     internal static bool Resamples { get; set; } = true;
+
+    /// <summary>Whether that loop lays it straight over pixels that the painter can reach; off only to compare the two.</summary>
+    internal static bool FiltersOntoPixels { get; set; } = true;
 
     bool IsUpright => toDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
@@ -144,12 +161,14 @@ public sealed class Painter
 
     /// <summary>Draws onto another surface, whose pixel (0, 0) is the pixel <paramref name="corner"/> of this one.</summary>
     /// <param name="isApart">Whether the surface is clear and copied in as a layer once the shader is done.</param>
-    internal Redirection Redirect(SKCanvas target, SKPointI corner, bool isApart = false)
+    /// <param name="pixels">The surface's own pixels, for a stretched picture to be filtered straight onto.</param>
+    internal Redirection Redirect(SKCanvas target, SKPointI corner, bool isApart = false, SKPixmap? pixels = null)
     {
-        var before = new Redirection(this, canvas, toDevice, IsDrawingApart);
+        var before = new Redirection(this, canvas, toDevice, IsDrawingApart, targetPixels, surfaceLayer);
         canvas = target;
         toDevice *= Matrix3x2.CreateTranslation(-corner.X, -corner.Y);
         IsDrawingApart = isApart;
+        (targetPixels, surfaceLayer) = (pixels, default);
         return before;
     }
 
@@ -218,7 +237,8 @@ public sealed class Painter
             LetGoTurned(ref slot);
             paint.IsAntialias = false;
             canvas.ResetMatrix();
-            canvas.DrawImage(raster.Image, Snap(place).Location, SKSamplingOptions.Default, paint);
+            if (!LaidStraight(raster, Snap(place).Location))
+                canvas.DrawImage(raster.Image, Snap(place).Location, SKSamplingOptions.Default, paint);
         }
         else if (raster.Key == slot.Wanted && TurnedFor(raster, place, ref slot) is ({ } turned, var corner))
         {
@@ -232,6 +252,37 @@ public sealed class Painter
             if (!IsUpright || !DrawResampled(raster, place) && !DrawPlainMiddle(raster, place))
                 LocalCanvas().DrawImage(raster.Image, place, Smooth, paint);
         }
+    }
+
+    /// <summary>
+    /// The pixels of the canvas, while what is drawn on it lands straight in them (outside any layer, redirection or clip that
+    /// is not a rectangle): a picture at rest and at full strength is then laid over them by the engine's own loop, which takes
+    /// about half as long as Skia's. Null otherwise.
+    /// </summary>
+    internal SKPixmap? Straight { get; set; }
+
+    /// <summary>Whether pictures are laid straight onto the screen's pixels where they can be; off only to compare the two.</summary>
+    internal static bool LaysStraight { get; set; } = true;
+
+    /// <summary>Lays a raster at full strength over <see cref="Straight"/> at that corner, where it may: false where not.</summary>
+    // The game's runtime never compiles a method a second time, and precompiled code leaves vector loops to a quick first
+    // compilation: this one is compiled fully at once, with all that it calls.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    unsafe bool LaidStraight(Raster raster, SKPoint corner)
+    {
+        if (!LaysStraight || Straight is not { } screen || paint.Color.Alpha != 255 || !Avx2.IsSupported || raster.Pixels is not { BytesPerPixel: sizeof(uint) } pixels
+            || pixels.ColorType != screen.ColorType || !canvas.IsClipRect)
+            return false;
+        var (left, top) = ((int)corner.X, (int)corner.Y);
+        var shown = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(left, top, pixels.Width, pixels.Height), canvas.DeviceClipBounds),
+            SKRectI.Create(screen.Width, screen.Height));
+        if (shown.IsEmpty)
+            return true;
+        var from = (byte*)pixels.GetPixels() + (long)(shown.Top - top) * pixels.RowBytes + (shown.Left - left) * sizeof(uint);
+        var onto = (byte*)screen.GetPixels() + (long)shown.Top * screen.RowBytes + shown.Left * sizeof(uint);
+        for (var row = 0; row < shown.Height; row++)
+            Resampling.Over((uint*)(from + row * pixels.RowBytes), (uint*)(onto + row * screen.RowBytes), shown.Width);
+        return true;
     }
 
     /// <summary>
@@ -249,6 +300,16 @@ public sealed class Painter
         var shown = SKRectI.Intersect(landing, canvas.DeviceClipBounds);
         if (shown.IsEmpty)
             return true;
+
+        // Onto pixels that the painter can reach, as those of a shader that it draws apart, it is laid straight over them:
+        // copying it in took a pressed card's shine a second pass over all its pixels.
+        if (FiltersOntoPixels && targetPixels is { } target && surfaceLayer.At > 0 && canvas.SaveCount == surfaceLayer.At && canvas.IsClipRect
+            && canvas.DeviceClipBounds == surfaceLayer.Clip && target.ColorType == pixels.ColorType && target.AlphaType == SKAlphaType.Premul
+            && paint is { Color.Alpha: byte.MaxValue, ColorFilter: null, Shader: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver })
+        {
+            Resampling.Scale(pixels, target, default, shown, toPlace, paint.IsAntialias, over: true);
+            return true;
+        }
 
         var scaled = Resampled(shown.Size);
         Resampling.Scale(pixels, scaled.Pixmap, shown.Location, shown, toPlace, paint.IsAntialias);
@@ -330,7 +391,8 @@ public sealed class Painter
     /// <summary>
     /// A raster at rest that is drawn turned: filtering it anew into every frame costs many times a copy, so once it has lain at
     /// the same turn for a frame its pixels are turned once (a large one on another thread) and copied from then on; one that
-    /// appears tilted is turned in the frame that first shows it. While it turns or moves, it is filtered as it goes.
+    /// appears tilted is turned in the frame that first shows it. While it turns, it is filtered as it goes; while it only moves,
+    /// the pixels that it was turned into are copied to the nearest whole pixel.
     /// </summary>
     (Raster? Turned, SKPoint Corner) TurnedFor(Raster upright, SKRect place, ref RasterSlot slot)
     {
@@ -355,6 +417,12 @@ public sealed class Painter
             return (RasterCache.Use(kept), corner);
 
         var turned = RasterCache.Find(key);
+        // Moving at the same turn, as the sign-in streak sweeps, it is copied from the pixels that it was turned into, to the
+        // nearest whole pixel, as an upright picture moves: filtering it anew took it half a millisecond a frame.
+        var moved = turned is null && !isStill && isLaterFrame && slot.Turned is { IsDropped: false } last
+            && last.Key with { Turn = default } == upright.Key && IsSameTurn(last.Key.Turn, turn) ? last : null;
+        if (moved is not null && !isSame)
+            return Moved(moved);
         if (turned is null && (isStill || !isSame || !isLaterFrame || (long)bounds.Width * bounds.Height > LargestRaster))
         {
             // Frames must come until it has lain still for one, or it would stay filtered.
@@ -367,6 +435,8 @@ public sealed class Painter
         if (turned is null && !isStill && !slot.IsFirstFrame && (long)bounds.Width * bounds.Height >= SmallestRasterToMakeAhead
             && RasterCache.TurnAhead(key, upright, bounds.Size))
         {
+            if (moved is not null)
+                return Moved(moved);
             Replaced();
             return (null, corner);
         }
@@ -379,7 +449,17 @@ public sealed class Painter
             slot.Turned = turned;
         }
         return (turned, corner);
+
+        // Drawn so until it lies still at its exact place, as it is then turned anew.
+        (Raster?, SKPoint) Moved(Raster moved)
+        {
+            Replaced();
+            var (shiftX, shiftY) = (MathF.Round(turn.X - moved.Key.Turn.X), MathF.Round(turn.Y - moved.Key.Turn.Y));
+            return (RasterCache.Use(moved), new SKPoint(corner.X + shiftX, corner.Y + shiftY));
+        }
     }
+
+    static bool IsSameTurn(in RasterTurn a, in RasterTurn b) => a with { X = 0, Y = 0 } == b with { X = 0, Y = 0 };
 
     /// <summary>Lets go of the turned pixels that the visual drew before, unless something else draws them in this frame.</summary>
     void LetGoTurned(ref RasterSlot slot)
@@ -549,8 +629,10 @@ public sealed class Painter
     }
 
     /// <summary>Undoes a <see cref="Redirect"/>.</summary>
-    internal readonly struct Redirection(Painter painter, SKCanvas canvas, Matrix3x2 toDevice, bool isApart) : IDisposable
+    internal readonly struct Redirection(
+        Painter painter, SKCanvas canvas, Matrix3x2 toDevice, bool isApart, SKPixmap? pixels, (int, SKRectI) surfaceLayer) : IDisposable
     {
-        public void Dispose() => (painter.canvas, painter.toDevice, painter.IsDrawingApart) = (canvas, toDevice, isApart);
+        public void Dispose() => (painter.canvas, painter.toDevice, painter.IsDrawingApart, painter.targetPixels, painter.surfaceLayer) =
+            (canvas, toDevice, isApart, pixels, surfaceLayer);
     }
 }

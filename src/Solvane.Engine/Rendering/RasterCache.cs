@@ -87,6 +87,17 @@ static class RasterCache
             Replaced[raster] = uses;
     }
 
+    /// <summary>Lists the rasters that the frame has drawn so far.</summary>
+    public static void UsedThisFrame(List<Raster> used)
+    {
+        used.Clear();
+        foreach (var raster in Rasters.Values)
+        {
+            if (raster.LastUse >= firstUseOfFrame)
+                used.Add(raster);
+        }
+    }
+
     /// <summary>Where the rasters used are listed while a picture that is kept from frame to frame is drawn.</summary>
     internal static List<Raster>? Drawn { get; set; }
 

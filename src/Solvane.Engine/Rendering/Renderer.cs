@@ -9,6 +9,7 @@ public static class Renderer
     static readonly DrawList List = new(asDrawn: true);
     static readonly Painter Painter = new();
     static readonly Stack<int> OpenClips = new();
+    static readonly Backdrop Backdrop = new();
 
     /// <summary>
     /// The pictures of the groups scaled as one in the last frame, in the order drawn, and the pixels that they are scaled into
@@ -55,6 +56,9 @@ public static class Renderer
 
     /// <summary>Whether an <see cref="IDrawnAsOne"/> group is drawn as one picture; off only to compare the two.</summary>
     internal static bool ScalesGroupsAsOne { get; set; } = true;
+
+    /// <summary>How many of the last frame's entries, from the back, were copied from the frame before rather than drawn.</summary>
+    internal static int EntriesCopied => Backdrop.Copied;
 
     /// <summary>Whether a group is scaled straight onto the screen's pixels where it can be; off only to compare the two.</summary>
     internal static bool ScalesOntoScreen { get; set; } = true;
@@ -113,16 +117,22 @@ public static class Renderer
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(size.X, size.Y));
         var cover = LastCover(area);
-        if (cover < 0 && only is null)
-            canvas.DrawColor((Camera.Main?.Background ?? Color.Black).ToSkia(), SKBlendMode.Src);
+        var ground = cover < 0 && only is null ? (Camera.Main?.Background ?? Color.Black).ToSkia() : (SKColor?)null;
         var entries = List.Entries[Math.Max(cover, 0)..];
-        for (var i = 0; i < entries.Length; i++)
+        var from = still || only is not null ? 0 : Backdrop.Resume(canvas, List, entries, area, size, ground);
+        if (from == 0 && ground is { } color)
+            canvas.DrawColor(color, SKBlendMode.Src);
+        for (var i = from; i < entries.Length; i++)
         {
+            if (i == Backdrop.SaveAt)
+                KeepBackdrop(canvas);
             if (!still && ScalesGroupsAsOne && DrawWhole(canvas, entries, i) is > 0 and var drawn)
                 i += drawn - 1;
             else
                 Draw(canvas, entries[i], area);
         }
+        if (Backdrop.SaveAt == entries.Length)
+            KeepBackdrop(canvas);
         EnterClip(canvas, DrawList.NoClip);
         canvas.RestoreToCount(saved);
         if (!still)
@@ -143,6 +153,13 @@ public static class Renderer
         List.Clear();
     }
 
+    /// <summary>Keeps the pixels drawn so far for the next frames, with every mask closed, as they then stand on the canvas.</summary>
+    static void KeepBackdrop(SKCanvas canvas)
+    {
+        EnterClip(canvas, DrawList.NoClip);
+        Backdrop.Keep(canvas);
+    }
+
     /// <summary>
     /// Counts a step of the game, drawn or not, and lets go of the pixels kept for drawing in motion once none has been drawn for
     /// a while: on a still screen no frame comes to do it.
@@ -150,6 +167,7 @@ public static class Renderer
     internal static void EndStep()
     {
         Painter.EndStep();
+        Backdrop.EndStep();
         if (Kept.Count > 0 && ++stepsWithoutWhole > Painter.KeptSteps)
         {
             foreach (var kept in Kept)
@@ -175,7 +193,10 @@ public static class Renderer
         {
             EnterClip(canvas, entry.Clip);
             Painter.MoveTo(entry.ToScreen, entry.Alpha);
+            // A picture lands straight in the screen's pixels; a shader or a mask gathers what it draws in a layer first.
+            Painter.Straight = visual is Image { Material: null } && screenPixels is not null && !IsInLayer() ? screenPixels : null;
             DrawGuarded(canvas, visual);
+            Painter.Straight = null;
         }
         else if (bounds.Overlaps(new Rect(window.X - window.Width / 2, window.Y - window.Height, window.Width * 2, window.Height * 3)))
         {
@@ -272,7 +293,7 @@ public static class Renderer
             var source = composite.Pixmap;
             using var drawn = new SKPixmap(source.Info.WithSize(area.Width, area.Height), source.GetPixels(), source.RowBytes);
             if (screenPixels is { } screen && canvas.IsClipRect && screen.ColorType == source.ColorType && screen.AlphaType == SKAlphaType.Premul
-                && ScalesOntoScreen)
+                && ScalesOntoScreen && !IsInLayer())
                 Resampling.Scale(drawn, screen, default, shown, toDevice, over: true);
             else
             {
@@ -303,6 +324,17 @@ public static class Renderer
             scaledWhole = new SharedPixels(new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         }
         return scaledWhole;
+    }
+
+    /// <summary>Whether an open mask gathers what is drawn in a layer of its own, which the screen's pixels do not hold yet.</summary>
+    static bool IsInLayer()
+    {
+        foreach (var index in OpenClips)
+        {
+            if (List.Clips[index].Clipper is Mask { HasLayer: true })
+                return true;
+        }
+        return false;
     }
 
     static void DrawGuarded(SKCanvas canvas, Visual visual)

@@ -157,7 +157,7 @@ static class Resampling
 
     /// <summary>Lays premultiplied pixels over others: each channel of the target keeps what the pixel's alpha leaves of it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static unsafe void Over(uint* pixels, uint* onto, int count)
+    internal static unsafe void Over(uint* pixels, uint* onto, int count)
     {
         var i = 0;
         for (; i + 8 <= count; i += 8)

@@ -12,6 +12,9 @@ public sealed class Mask : Clipper
 
     private protected override ShapeStyle? Rounding => Node.Get<Shape>()?.Style;
 
+    /// <summary>Whether it draws its children in a layer of their own, which its image then cuts.</summary>
+    internal bool HasLayer => Stencil is not null;
+
     Image? Stencil => Node.Get<Image>() is { Sprite: not null } image and not Shape ? image : null;
 
     internal override void Open(Painter painter)

@@ -372,6 +372,42 @@ public class RendererTests
     }
 
     /// <summary>
+    /// A picture at another size that a shader draws apart, as a pressed card's shine does, is filtered straight onto the
+    /// shader's pixels where nothing else lies open over them, and looks as it did filtered into pixels of its own and copied
+    /// in: under a shine, under an outline's rim, and under a colour filter, which it must not skip.
+    /// </summary>
+    [GameTheory]
+    [InlineData("shine")]
+    [InlineData("outline")]
+    [InlineData("grey")]
+    public void APictureAtAnotherSizeUnderAShaderLooksAsIfCopiedIn(string effect)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var material = effect switch
+        {
+            "shine" => new Material(Shaders.Shine("t")) { ["t"] = 0.5f },
+            "outline" => new Material(Shaders.Outline("w")) { ["w"] = 4, Color = Blue },
+            _ => new Material(Shaders.Grey("t")) { ["t"] = 0.7f },
+        };
+        var style = new ShapeStyle { Radius = 24, Fill = Green, Shadow = new Shadow(Blue, 12) };
+        var card = new Node("card").Sized(360, 240).At(7.3f, 11.6f)
+            .With(new Shape { Style = style, Sprite = new Sprite(Flag(200)), Material = material });
+        Show(card);
+        TextureTests.DrawUntilAtRest(surface);
+
+        foreach (var scale in (float[])[0.83f, 0.97f, 1.04f, 1.21f])
+        {
+            card.Scaled(scale);
+            var (straight, copied) = (Frame(on: true), Frame(on: false));
+            var worst = straight.Zip(copied, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
+            Assert.True(worst <= 1.5f / 255, $"At {scale:0.00} a pixel is {worst * 255:0} levels off.");
+            Assert.Contains(straight, pixel => pixel.G > 0.5f);
+        }
+
+        Color[] Frame(bool on) => DrawnWith(surface, value => Painter.FiltersOntoPixels = value, on);
+    }
+
+    /// <summary>
     /// A small picture of a large texture that grows from nothing, as a star does that lands on a card, is drawn from the
     /// texture's pixels until its resting size has been baked on the raster thread, and then looks as if it had never moved.
     /// </summary>
@@ -438,6 +474,55 @@ public class RendererTests
         }
 
         Color[] Frame(bool asOne = true) => DrawnWith(surface, on => Renderer.ScalesGroupsAsOne = on, asOne);
+    }
+
+    /// <summary>
+    /// Pictures at rest laid straight onto the screen's pixels by the engine's own loop look as Skia lays them: clear, solid and
+    /// translucent pixels, in part off the screen, within a list's mask, and under a picture's mask, which draws in a layer.
+    /// </summary>
+    [GameFact]
+    public void PicturesLaidStraightOntoTheScreenLookAsSkiaLaysThem()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var fading = new Texture(64, 64);
+        fading.SetPixels([.. Enumerable.Range(0, 64 * 64).Select(i => new Color(i % 64 / 63f, 0.5f, 1 - i / 64 / 63f, i % 64 / 63f))]);
+        var stencil = new Texture(2, 1);
+        stencil.SetPixel(1, 0, Color.White);
+        Node Picture(string name, float x, float y) => Box(name, x, y, 200, 150).Tune<Image>(image => image.Sprite = new Sprite(fading));
+        Show(
+            Box("ground", 0, 0, 750, 1334).Tune<Image>(image => image.Sprite = new Sprite(Flag(16))),
+            Picture("open", 20, 30),
+            Picture("half off", -90, 1250),
+            Box("list", 300, 300, 150, 100).With(new RectMask()).Holding(Picture("listed", -40, -20)),
+            Box("window", 400, 600, 300, 300).Tune<Image>(image => image.Sprite = new Sprite(stencil)).With(new Mask { ShowGraphic = false })
+                .Holding(Picture("masked", 20, 40)));
+        TextureTests.DrawUntilAtRest(surface);
+
+        var (straight, skia) = (DrawnWith(surface, on => Painter.LaysStraight = on, true), DrawnWith(surface, on => Painter.LaysStraight = on, false));
+        var worst = straight.Zip(skia, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) * 255).Max();
+        Assert.True(worst < 1.5f, $"A pixel is {worst:0} levels off.");
+    }
+
+    /// <summary>
+    /// A card that springs as one within a mask cut to a picture's outline, which gathers what it clips in a layer of its own,
+    /// looks as it would were its pieces drawn one by one: it is not laid straight onto the screen's pixels beneath the layer.
+    /// </summary>
+    [GameFact]
+    public void ACardThatSpringsWithinAPicturesMaskLooksAsItsPiecesWouldOneByOne()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var card = new Node("card").Sized(300, 300).With(new Shape { Style = new ShapeStyle { Radius = 20, Fill = Blue } }).With(new ScaledAsOne())
+            .Holding(new Node("picture").Sized(120, 120).With(new Image { Sprite = new Sprite(Flag(64)) }));
+        var stencil = new Texture(2, 1);
+        stencil.SetPixel(1, 0, Color.White);
+        Show(new Node("window").Sized(400, 400).With(new Image { Sprite = new Sprite(stencil) }).With(new Mask { ShowGraphic = false }).Holding(card));
+        TextureTests.DrawUntilAtRest(surface);
+
+        card.DrawScale = 0.9f;
+        var (whole, pieces) = (DrawnWith(surface, on => Renderer.ScalesGroupsAsOne = on, true), DrawnWith(surface, on => Renderer.ScalesGroupsAsOne = on, false));
+        var worst = whole.Zip(pieces, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(Math.Abs) * 255).Max();
+        Assert.Contains(whole, pixel => pixel == Blue);
+        Assert.True(worst < 2.5f, $"A pixel is {worst:0} levels off.");
     }
 
     /// <summary>
@@ -671,6 +756,41 @@ public class RendererTests
         var off = Shown().Zip(filtered, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) * 255).ToArray();
         Assert.True(off.Max() <= 32 && off.Sum() / off.Count(level => level > 0.5f) <= 4,
             $"Pixels are up to {off.Max():0} levels off, {off.Sum() / off.Count(level => level > 0.5f):0.0} on average.");
+    }
+
+    /// <summary>
+    /// A tilted streak of light that slides without turning, as the sign-in streak does, is copied from the pixels that it was
+    /// turned into, to the nearest whole pixel, and looks in every frame as if it were filtered at its exact place but for that
+    /// half a pixel.
+    /// </summary>
+    [GameFact]
+    public void ATiltedPictureThatSlidesIsCopiedFromItsTurnedPixels()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var light = new Texture(56, 440);
+        light.SetPixels([.. Enumerable.Range(0, 56 * 440).Select(i => Color.White.WithAlpha(0.7f * (1 - Math.Abs(i % 56 / 27.5f - 1))))]);
+        var streak = Box("streak", 200, 300, 56, 440).Tune<Image>(image => image.Sprite = new Sprite(light)).Rotated(-20);
+        Show(Box("ground", 0, 0, 750, 1334).Tune<Image>(image => image.Color = Blue), streak);
+        TextureTests.DrawUntilAtRest(surface);
+        // Drawn straight from its texture in its first frame, it is turned in the frames after.
+        Redraw.Request();
+        TextureTests.DrawUntilAtRest(surface);
+        var atRest = RasterCache.Bytes;
+        Assert.True(atRest > 56 * 440 * sizeof(uint), "It was never turned.");
+
+        for (var frame = 0; frame < 6; frame++)
+        {
+            streak.Position += new Vector2(1.79f, -0.89f);
+            GameLoop.Step(() => Renderer.Draw(surface, Screen.Width, Screen.Height));
+            Assert.Equal(atRest, RasterCache.Bytes);
+            using var image = surface.Snapshot();
+            var off = Texture.From(image, "shown").GetPixels().Zip(Renderer.Capture().GetPixels(),
+                (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(Math.Abs) * 255).ToArray();
+            // Half a pixel off at most: its soft light a few levels, its sharp ends (178 levels over the ground) half that, with
+            // the few dozen that turned pixels differ by at a sharp edge.
+            Assert.True(off.Max() <= 178 / 2 + 32 && off.Count(level => level > 6) < 200,
+                $"Pixels are up to {off.Max():0} levels off, {off.Count(level => level > 6)} by more than 6.");
+        }
     }
 
     [GameFact]

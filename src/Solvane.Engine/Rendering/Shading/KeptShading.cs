@@ -98,7 +98,7 @@ sealed class KeptShading
             into.ClipRect(SKRect.Create(shown.Left - area.Left, shown.Top - area.Top, shown.Width, shown.Height));
             into.Clear();
             painter.ShaderLayer = default;
-            using (painter.Redirect(into, area.Location, isApart: true))
+            using (painter.Redirect(into, area.Location, isApart: true, output.Pixmap))
                 shader(pass with { Kept = output });
             var isLayered = painter.ShaderLayer is { At: > 0, DrewOutside: false } && into.SaveCount >= painter.ShaderLayer.At;
             into.RestoreToCount(saved);

@@ -85,6 +85,7 @@ public readonly struct ShaderPass(Painter painter, Visual visual, Material mater
             var pixels = canvas.TotalMatrix.MapRect(bounds);
             canvas.ResetMatrix();
             canvas.ClipRect(new SKRect(MathF.Floor(pixels.Left), MathF.Floor(pixels.Top), MathF.Ceiling(pixels.Right), MathF.Ceiling(pixels.Bottom)));
+            painter.EnterSurfaceLayer();
         }
         else
         {

@@ -1,0 +1,355 @@
+using SkiaSharp;
+
+namespace Solvane.Engine.Rendering;
+
+/// <summary>
+/// The screen's pixels as they stood once the visuals at the back of a frame were drawn, kept while none of those changes: a
+/// dialog lays its veil and its panel over the screen behind it in every frame, though only something small on top moves. The
+/// pixels are copied in, and only what lies above them is drawn.
+/// </summary>
+/// <remarks>
+/// Entries are kept only below the first that changed since the last frame (in itself, its material's inputs, its place, its
+/// fading, its mask or its size), while no texture's pixels have changed, and only where nothing among them was drawn for now
+/// (<see cref="Painter.Provisional"/>).
+/// </remarks>
+sealed class Backdrop
+{
+    /// <summary>What the copy costs, in screens of pixels drawn: about what an opaque picture filling the screen costs.</summary>
+    const float CopyCost = 1;
+
+    /// <summary>What drawing a visual costs beyond its pixels, in screens.</summary>
+    const float DrawCost = 0.02f;
+
+    // Compared field by field, rather than as records: their equality goes through comparers for each type, which the
+    // runtime compiles as the game runs, in the frame that first compares.
+
+    /// <summary>What an entry was drawn from. Its clip and group are compared through the lists kept beside.</summary>
+    readonly struct Drawn(Visual visual, in DrawList.Entry entry)
+    {
+        public readonly Visual Visual = visual;
+        public readonly int Version = visual.Version;
+        public readonly int MaterialVersion = visual.Material?.Version ?? 0;
+        public readonly Matrix3x2 ToScreen = entry.ToScreen;
+        public readonly Matrix3x2 AtRest = entry.AtRest;
+        public readonly float Alpha = entry.Alpha;
+        public readonly Rect Extent = visual.Extent ?? default;
+        public readonly bool HasExtent = visual.Extent is not null;
+        public readonly int Clip = entry.Clip;
+        public readonly int Group = entry.Group;
+
+        public bool IsSame(in Drawn other) =>
+            Visual == other.Visual && Version == other.Version && MaterialVersion == other.MaterialVersion && ToScreen == other.ToScreen
+            && AtRest == other.AtRest && Alpha == other.Alpha && HasExtent == other.HasExtent && AreSame(Extent, other.Extent)
+            && Clip == other.Clip && Group == other.Group;
+    }
+
+    /// <summary>What a mask clips by.</summary>
+    readonly struct Clipping(in DrawList.Clip clip, float radius, int version, bool hasLayer)
+    {
+        public readonly Clipper Clipper = clip.Clipper;
+        public readonly Matrix3x2 ToScreen = clip.ToScreen;
+        public readonly Rect Bounds = clip.Bounds;
+        public readonly int Parent = clip.Parent;
+        public readonly float Radius = radius;
+        public readonly int Version = version;
+        public readonly bool HasLayer = hasLayer;
+
+        public bool IsSame(in Clipping other) =>
+            Clipper == other.Clipper && ToScreen == other.ToScreen && AreSame(Bounds, other.Bounds) && Parent == other.Parent
+            && Radius == other.Radius && Version == other.Version && HasLayer == other.HasLayer;
+    }
+
+    /// <summary>Where on the surface the frame is drawn and what it starts from.</summary>
+    struct Frame
+    {
+        public int Width, Height, RowBytes;
+        public SKAlphaType AlphaType;
+        public SKRectI Device;
+        public Rect Area;
+        public uint Ground;
+        public bool HasGround;
+
+        public readonly bool IsSame(in Frame other) =>
+            Width == other.Width && Height == other.Height && RowBytes == other.RowBytes && AlphaType == other.AlphaType
+            && Device.Left == other.Device.Left && Device.Top == other.Device.Top && Device.Right == other.Device.Right
+            && Device.Bottom == other.Device.Bottom && AreSame(Area, other.Area) && Ground == other.Ground && HasGround == other.HasGround;
+    }
+
+    static bool AreSame(in Rect a, in Rect b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
+
+    static bool AreSame(in DrawList.Group a, in DrawList.Group b) =>
+        a.ToRest == b.ToRest && a.Clip == b.Clip && a.Count == b.Count && a.IsWhole == b.IsWhole;
+
+    readonly SKPixmap pixmap = new();
+
+    Drawn[] drawn = new Drawn[64], lastDrawn = new Drawn[64];
+    int count, lastCount;
+    Clipping[] clips = new Clipping[8], lastClips = new Clipping[8];
+    int clipCount, lastClipCount;
+    DrawList.Group[] groups = new DrawList.Group[4], lastGroups = new DrawList.Group[4];
+    int groupCount, lastGroupCount;
+    Frame frame, lastFrame;
+
+    SharedPixels? kept;
+
+    /// <summary>How many entries the kept pixels show, or 0 where they show nothing.</summary>
+    int point;
+    int keptEdits;
+    readonly List<Raster> keptRasters = [];
+
+    /// <summary>Where this frame keeps its pixels, or -1.</summary>
+    int saveAt = -1;
+    int provisionalAtStart;
+    int stepsUnused;
+
+    /// <summary>How many frames the kept pixels have been copied since they were kept, and how many must pass before they are kept higher.</summary>
+    int framesKept, patience = LeastPatience;
+
+    const int LeastPatience = 2;
+    const int MostPatience = 128;
+
+    /// <summary>Whether the pixels behind what changed are copied from the last frame; off only to compare the two.</summary>
+    internal static bool KeepsPixels { get; set; } = true;
+
+    /// <summary>How many entries the last frame copied rather than drew.</summary>
+    public int Copied { get; private set; }
+
+    /// <summary>The entry before which this frame keeps the pixels drawn so far, or -1.</summary>
+    public int SaveAt => saveAt;
+
+    /// <summary>
+    /// Compares the frame's entries with the last frame's and copies the kept pixels in where those behind are unchanged: the
+    /// index of the first entry still to draw, or 0 where the frame is drawn whole (and then the clear ground too).
+    /// </summary>
+    /// <param name="ground">The colour that the frame starts from, or null where it starts from an opaque visual.</param>
+    public int Resume(SKCanvas canvas, DrawList list, ReadOnlySpan<DrawList.Entry> entries, Rect area, Vector2 size, SKColor? ground)
+    {
+        (saveAt, Copied) = (-1, 0);
+        Remember(list, entries);
+        provisionalAtStart = Painter.Provisional;
+        var isPlain = KeepsPixels && canvas.Surface?.PeekPixels(pixmap) == true && pixmap.ColorType == SKImageInfo.PlatformColorType
+            && canvas.TotalMatrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } origin
+            && origin.TransX == MathF.Round(origin.TransX) && origin.TransY == MathF.Round(origin.TransY);
+        if (!isPlain)
+        {
+            frame = default;
+            point = 0;
+            return 0;
+        }
+        var matrix = canvas.TotalMatrix;
+        var device = SKRectI.Intersect(SKRectI.Create((int)matrix.TransX, (int)matrix.TransY, (int)size.X, (int)size.Y),
+            SKRectI.Create(pixmap.Width, pixmap.Height));
+        frame = new Frame
+        {
+            Width = pixmap.Width,
+            Height = pixmap.Height,
+            RowBytes = pixmap.RowBytes,
+            AlphaType = pixmap.AlphaType,
+            Device = device,
+            Area = area,
+            Ground = (uint)(ground ?? default),
+            HasGround = ground is not null,
+        };
+
+        var limit = frame.IsSame(lastFrame) ? Unchanged() : 0;
+
+        var from = 0;
+        if (point > 0 && point <= limit && kept is not null && keptEdits == Texture.Changes)
+        {
+            CopyIn();
+            Copied = from = point;
+            if (++framesKept >= MostPatience)
+                patience = LeastPatience;
+        }
+        else if (point > 0)
+        {
+            // Something behind changed after all: a place kept higher waits longer before it is taken again, so that two
+            // things that change by turns do not have the screen kept anew in every frame.
+            (point, patience) = (0, Math.Min(patience * 2, MostPatience));
+        }
+
+        // Kept higher, where what lies between has stood still for a while and is worth a copy more.
+        var highest = Highest(limit);
+        if (highest > from && (from == 0 ? Cost(0, highest) >= 1.5f * CopyCost : framesKept >= patience && Cost(from, highest) >= CopyCost))
+            saveAt = highest;
+        if (from > 0 || saveAt >= 0)
+            stepsUnused = 0;
+        return from;
+    }
+
+    /// <summary>Keeps the pixels drawn so far, which show the entries before <see cref="SaveAt"/>.</summary>
+    public void Keep(SKCanvas canvas)
+    {
+        var at = saveAt;
+        saveAt = -1;
+        // Pixels that a later frame would draw otherwise are not kept; those kept before, if this frame copied them, still hold.
+        if (Painter.Provisional != provisionalAtStart || canvas.Surface?.PeekPixels(pixmap) != true)
+            return;
+        var info = new SKImageInfo(frame.Device.Width, frame.Device.Height, SKImageInfo.PlatformColorType, frame.AlphaType);
+        if (kept is null || kept.Pixmap.Width != info.Width || kept.Pixmap.Height != info.Height || kept.Pixmap.AlphaType != info.AlphaType)
+        {
+            kept?.Dispose();
+            kept = new SharedPixels(info);
+        }
+        Copy(pixmap, frame.Device.Left, frame.Device.Top, kept.Pixmap, 0, 0, frame.Device.Width, frame.Device.Height);
+        (point, keptEdits, framesKept) = (at, Texture.Changes, 0);
+        RasterCache.UsedThisFrame(keptRasters);
+    }
+
+    /// <summary>Counts a step of the game, and lets go of the pixels once they have gone unused for a while.</summary>
+    public void EndStep()
+    {
+        if (kept is not null && ++stepsUnused > Painter.KeptSteps)
+            Forget();
+    }
+
+    /// <summary>Lets go of the kept pixels.</summary>
+    public void Forget()
+    {
+        kept?.Dispose();
+        kept = null;
+        (point, patience) = (0, LeastPatience);
+        keptRasters.Clear();
+    }
+
+    void CopyIn()
+    {
+        Copy(kept!.Pixmap, 0, 0, pixmap, frame.Device.Left, frame.Device.Top, frame.Device.Width, frame.Device.Height);
+        // What the kept pixels were drawn from stays in the cache, ready for the frame that draws them anew.
+        foreach (var raster in keptRasters)
+        {
+            if (!raster.IsDropped)
+                RasterCache.Use(raster);
+        }
+    }
+
+    static unsafe void Copy(SKPixmap from, int fromLeft, int fromTop, SKPixmap to, int toLeft, int toTop, int width, int height)
+    {
+        var bytes = (long)width * sizeof(uint);
+        var source = (byte*)from.GetPixels() + fromTop * from.RowBytes + fromLeft * sizeof(uint);
+        var target = (byte*)to.GetPixels() + toTop * to.RowBytes + toLeft * sizeof(uint);
+        if (from.RowBytes == bytes && to.RowBytes == bytes)
+        {
+            Buffer.MemoryCopy(source, target, bytes * height, bytes * height);
+            return;
+        }
+        for (var row = 0; row < height; row++)
+            Buffer.MemoryCopy(source + row * from.RowBytes, target + row * to.RowBytes, bytes, bytes);
+    }
+
+    /// <summary>Takes this frame's entries, clips and groups down, and keeps the last frame's beside them.</summary>
+    void Remember(DrawList list, ReadOnlySpan<DrawList.Entry> entries)
+    {
+        (drawn, lastDrawn, lastCount) = (lastDrawn, drawn, count);
+        (clips, lastClips, lastClipCount) = (lastClips, clips, clipCount);
+        (groups, lastGroups, lastGroupCount) = (lastGroups, groups, groupCount);
+        lastFrame = frame;
+
+        count = entries.Length;
+        if (drawn.Length < count)
+            drawn = new Drawn[Math.Max(count, drawn.Length * 2)];
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var entry = ref entries[i];
+            drawn[i] = new Drawn(entry.Visual, entry);
+        }
+
+        var listed = list.Clips;
+        clipCount = listed.Length;
+        if (clips.Length < clipCount)
+            clips = new Clipping[Math.Max(clipCount, clips.Length * 2)];
+        for (var i = 0; i < clipCount; i++)
+            clips[i] = Of(listed[i]);
+
+        var found = list.Groups;
+        groupCount = found.Length;
+        if (groups.Length < groupCount)
+            groups = new DrawList.Group[Math.Max(groupCount, groups.Length * 2)];
+        found.CopyTo(groups);
+    }
+
+    static Clipping Of(in DrawList.Clip clip) => clip.Clipper switch
+    {
+        RectMask rect => new Clipping(clip, rect.Radius, 0, false),
+        Mask mask => new Clipping(clip, 0, mask.Node.Get<Image>() is { } image ? image.Version : 0, mask.HasLayer),
+        _ => new Clipping(clip, 0, 0, false),
+    };
+
+    /// <summary>How many entries from the first are drawn just as in the last frame.</summary>
+    int Unchanged()
+    {
+        var same = Math.Min(count, lastCount);
+        for (var i = 0; i < same; i++)
+        {
+            ref readonly var now = ref drawn[i];
+            if (!now.IsSame(lastDrawn[i]) || !SameClip(now.Clip) || !SameGroup(now.Group))
+                return i;
+        }
+        return same;
+    }
+
+    bool SameClip(int index)
+    {
+        for (; index != DrawList.NoClip; index = clips[index].Parent)
+        {
+            if (index >= lastClipCount || !clips[index].IsSame(lastClips[index]))
+                return false;
+        }
+        return true;
+    }
+
+    bool SameGroup(int index) => index == DrawList.NoGroup || (index < lastGroupCount && AreSame(groups[index], lastGroups[index]));
+
+    /// <summary>
+    /// The highest place up to <paramref name="limit"/> at which the drawing can stop and go on: not inside a group drawn as
+    /// one, nor between two entries under the same mask that draws in a layer of its own.
+    /// </summary>
+    int Highest(int limit)
+    {
+        for (var at = limit; at > 0; at--)
+        {
+            if (at == count)
+                return at;
+            ref readonly var below = ref drawn[at - 1];
+            ref readonly var above = ref drawn[at];
+            if (below.Group != DrawList.NoGroup && below.Group == above.Group)
+                continue;
+            if (!SharesLayer(below.Clip, above.Clip))
+                return at;
+        }
+        return 0;
+    }
+
+    bool SharesLayer(int below, int above)
+    {
+        for (var index = above; index != DrawList.NoClip; index = clips[index].Parent)
+        {
+            if (!clips[index].HasLayer)
+                continue;
+            for (var other = below; other != DrawList.NoClip; other = clips[other].Parent)
+            {
+                if (other == index)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>What drawing the entries in that range costs, in screens of pixels.</summary>
+    float Cost(int from, int to)
+    {
+        var screen = frame.Area.Width * frame.Area.Height;
+        var sum = 0f;
+        for (var i = from; i < to; i++)
+        {
+            ref readonly var entry = ref drawn[i];
+            if (entry.Alpha * entry.Visual.Alpha <= 0)
+                continue;
+            var window = entry.Clip == DrawList.NoClip ? frame.Area : frame.Area.Intersect(clips[entry.Clip].Bounds);
+            var bounds = (entry.HasExtent ? entry.Extent.Transform(entry.ToScreen) : window).Intersect(window);
+            if (bounds.Width > 0 && bounds.Height > 0)
+                sum += bounds.Width * bounds.Height / screen + DrawCost;
+        }
+        return sum;
+    }
+}
