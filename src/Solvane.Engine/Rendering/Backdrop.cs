@@ -92,6 +92,11 @@ sealed class Backdrop
 
     SharedPixels? kept;
 
+    /// <summary>Pixels that another thread has made for keeping, and whether it is making them, and of what size.</summary>
+    SharedPixels? made;
+    int isMaking;
+    SKImageInfo wanted;
+
     /// <summary>How many entries the kept pixels show, or 0 where they show nothing.</summary>
     int point;
     int keptEdits;
@@ -200,10 +205,19 @@ sealed class Backdrop
         if (Painter.Provisional != provisionalAtStart || canvas.Surface?.PeekPixels(pixmap) != true)
             return;
         var info = new SKImageInfo(frame.Device.Width, frame.Device.Height, SKImageInfo.PlatformColorType, frame.AlphaType);
-        if (kept is null || kept.Pixmap.Width != info.Width || kept.Pixmap.Height != info.Height || kept.Pixmap.AlphaType != info.AlphaType)
+        if (kept is null || !Fits(kept, info))
         {
+            // A screen of fresh memory faults in page by page as it is first written, which took the frame that kept it three
+            // milliseconds more: another thread writes it first, and a later frame keeps the pixels.
+            var fresh = Interlocked.Exchange(ref made, null);
+            if (fresh is null || !Fits(fresh, info))
+            {
+                fresh?.Dispose();
+                Make(info);
+                return;
+            }
             kept?.Dispose();
-            kept = new SharedPixels(info);
+            kept = fresh;
         }
         Copy(pixmap, frame.Device.Left, frame.Device.Top, kept.Pixmap, 0, 0, frame.Device.Width, frame.Device.Height);
         (point, keptEdits, framesKept) = (at, Texture.Changes, 0);
@@ -215,7 +229,7 @@ sealed class Backdrop
     {
         if (stepsSinceFrame < int.MaxValue)
             stepsSinceFrame++;
-        if (kept is not null && ++stepsUnused > KeptSteps)
+        if ((kept is not null || Volatile.Read(ref made) is not null) && ++stepsUnused > KeptSteps)
             Forget();
     }
 
@@ -224,8 +238,34 @@ sealed class Backdrop
     {
         kept?.Dispose();
         kept = null;
+        Interlocked.Exchange(ref made, null)?.Dispose();
         (point, patience) = (0, LeastPatience);
         keptRasters.Clear();
+    }
+
+    static bool Fits(SharedPixels pixels, SKImageInfo info) =>
+        pixels.Pixmap.Width == info.Width && pixels.Pixmap.Height == info.Height && pixels.Pixmap.AlphaType == info.AlphaType;
+
+    /// <summary>Has another thread make pixels of that size and write each of their pages once.</summary>
+    void Make(SKImageInfo info)
+    {
+        if (Interlocked.Exchange(ref isMaking, 1) == 1)
+            return;
+        wanted = info;
+        ThreadPool.UnsafeQueueUserWorkItem(static state =>
+        {
+            var backdrop = (Backdrop)state!;
+            try
+            {
+                var pixels = new SharedPixels(backdrop.wanted);
+                pixels.Pixmap.Erase(SKColors.Transparent);
+                Interlocked.Exchange(ref backdrop.made, pixels)?.Dispose();
+            }
+            finally
+            {
+                Volatile.Write(ref backdrop.isMaking, 0);
+            }
+        }, this);
     }
 
     void CopyIn()

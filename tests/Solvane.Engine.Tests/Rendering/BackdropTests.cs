@@ -51,8 +51,9 @@ public class BackdropTests
         foreach (var (what, change, settles) in changes)
         {
             heroine.Require<Image>().Enabled = true;
-            // A picture of a new colour or size settles first, and pixels are kept only from then on.
-            for (var frame = 0; frame < 20 && Renderer.EntriesCopied == 0; frame++)
+            // A picture of a new colour or size settles first, and pixels are kept only from then on, in memory that another
+            // thread readies.
+            for (var frame = 0; frame < 200 && Renderer.EntriesCopied == 0; frame++)
                 Drawn(surface, top, keep: true);
             Assert.True(Renderer.EntriesCopied > 0, $"Before {what}, nothing behind the dialog was kept.");
 
