@@ -100,7 +100,16 @@ sealed class Backdrop
     /// <summary>Where this frame keeps its pixels, or -1.</summary>
     int saveAt = -1;
     int provisionalAtStart;
-    int stepsUnused;
+    int stepsUnused, stepsSinceFrame = int.MaxValue;
+
+    /// <summary>
+    /// How many steps of the game the pixels outlast their last use: half a second, for a whole screen of them is a lot of
+    /// memory to hold once nothing moves.
+    /// </summary>
+    const int KeptSteps = 30;
+
+    /// <summary>How many steps may pass between two frames for the screen to count as moving.</summary>
+    const int MostStepsBetweenFrames = 2;
 
     /// <summary>How many frames the kept pixels have been copied since they were kept, and how many must pass before they are kept higher.</summary>
     int framesKept, patience = LeastPatience;
@@ -169,8 +178,12 @@ sealed class Backdrop
         }
 
         // Kept higher, where what lies between has stood still for a while and is worth a copy more.
+        // Only while frames come one after another, as they do while something moves: a screen's pixels are a lot of memory
+        // to hold for a frame now and then, such as a clock's each second.
         var highest = Highest(limit);
-        if (highest > from && (from == 0 ? Cost(0, highest) >= 1.5f * CopyCost : framesKept >= patience && Cost(from, highest) >= CopyCost))
+        var isMoving = stepsSinceFrame <= MostStepsBetweenFrames;
+        stepsSinceFrame = 0;
+        if (isMoving && highest > from && (from == 0 ? Cost(0, highest) >= 1.5f * CopyCost : framesKept >= patience && Cost(from, highest) >= CopyCost))
             saveAt = highest;
         if (from > 0 || saveAt >= 0)
             stepsUnused = 0;
@@ -199,7 +212,9 @@ sealed class Backdrop
     /// <summary>Counts a step of the game, and lets go of the pixels once they have gone unused for a while.</summary>
     public void EndStep()
     {
-        if (kept is not null && ++stepsUnused > Painter.KeptSteps)
+        if (stepsSinceFrame < int.MaxValue)
+            stepsSinceFrame++;
+        if (kept is not null && ++stepsUnused > KeptSteps)
             Forget();
     }
 
