@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Solvane.Engine.Rendering;
@@ -24,6 +25,10 @@ sealed class Backdrop
     // runtime compiles as the game runs, in the frame that first compares.
 
     /// <summary>What an entry was drawn from. Its clip and group are compared through the lists kept beside.</summary>
+    /// <remarks>
+    /// The extent of one that does not show is not asked for: a text works out its lines for it, which a dialog about to fade in
+    /// would otherwise do for all its words in the frame before its first.
+    /// </remarks>
     readonly struct Drawn(Visual visual, in DrawList.Entry entry)
     {
         public readonly Visual Visual = visual;
@@ -32,8 +37,9 @@ sealed class Backdrop
         public readonly Matrix3x2 ToScreen = entry.ToScreen;
         public readonly Matrix3x2 AtRest = entry.AtRest;
         public readonly float Alpha = entry.Alpha;
-        public readonly Rect Extent = visual.Extent ?? default;
-        public readonly bool HasExtent = visual.Extent is not null;
+        readonly Rect? extent = entry.Alpha * visual.Alpha > 0 ? visual.Extent : null;
+        public Rect Extent => extent ?? default;
+        public bool HasExtent => extent is not null;
         public readonly int Clip = entry.Clip;
         public readonly int Group = entry.Group;
 
@@ -92,10 +98,9 @@ sealed class Backdrop
 
     SharedPixels? kept;
 
-    /// <summary>Pixels that another thread has made for keeping, and whether it is making them, and of what size.</summary>
-    SharedPixels? made;
-    int isMaking;
-    SKImageInfo wanted;
+    /// <summary>Pixels made ahead for the next keep, and the size of those on their way.</summary>
+    SharedPixels? coming;
+    SKImageInfo preparing;
 
     /// <summary>How many entries the kept pixels show, or 0 where they show nothing.</summary>
     int point;
@@ -205,19 +210,17 @@ sealed class Backdrop
         if (Painter.Provisional != provisionalAtStart || canvas.Surface?.PeekPixels(pixmap) != true)
             return;
         var info = new SKImageInfo(frame.Device.Width, frame.Device.Height, SKImageInfo.PlatformColorType, frame.AlphaType);
-        if (kept is null || !Fits(kept, info))
+        if (!Fits(kept, info))
         {
-            // A screen of fresh memory faults in page by page as it is first written, which took the frame that kept it three
-            // milliseconds more: another thread writes it first, and a later frame keeps the pixels.
-            var fresh = Interlocked.Exchange(ref made, null);
-            if (fresh is null || !Fits(fresh, info))
+            // A screen of fresh memory costs a fault on each of its thousand pages where it is first written, some milliseconds:
+            // it is made and written once on another thread, and the pixels are kept from a frame after it comes.
+            if (!Fits(coming, info))
             {
-                fresh?.Dispose();
-                Make(info);
+                Prepare(info);
                 return;
             }
             kept?.Dispose();
-            kept = fresh;
+            (kept, coming) = (coming, null);
         }
         Copy(pixmap, frame.Device.Left, frame.Device.Top, kept.Pixmap, 0, 0, frame.Device.Width, frame.Device.Height);
         (point, keptEdits, framesKept) = (at, Texture.Changes, 0);
@@ -229,43 +232,44 @@ sealed class Backdrop
     {
         if (stepsSinceFrame < int.MaxValue)
             stepsSinceFrame++;
-        if ((kept is not null || Volatile.Read(ref made) is not null) && ++stepsUnused > KeptSteps)
+        if (kept is not null && ++stepsUnused > KeptSteps)
             Forget();
+    }
+
+    static bool Fits([NotNullWhen(true)] SharedPixels? pixels, SKImageInfo info) =>
+        pixels is not null && pixels.Pixmap.Width == info.Width && pixels.Pixmap.Height == info.Height && pixels.Pixmap.AlphaType == info.AlphaType;
+
+    /// <summary>Has pixels of that size made and written through on another thread, unless they are already on their way.</summary>
+    void Prepare(SKImageInfo info)
+    {
+        if (preparing == info)
+            return;
+        preparing = info;
+        coming?.Dispose();
+        coming = null;
+        Background.Run(() => Written(new SharedPixels(info)), made =>
+        {
+            if (preparing == info && kept?.Pixmap.Info != info)
+                (coming, preparing) = (made, default);
+            else
+                made.Dispose();
+        });
+    }
+
+    static unsafe SharedPixels Written(SharedPixels pixels)
+    {
+        new Span<byte>((void*)pixels.Pixmap.GetPixels(), pixels.Pixmap.BytesSize).Clear();
+        return pixels;
     }
 
     /// <summary>Lets go of the kept pixels.</summary>
     public void Forget()
     {
         kept?.Dispose();
-        kept = null;
-        Interlocked.Exchange(ref made, null)?.Dispose();
+        coming?.Dispose();
+        (kept, coming, preparing) = (null, null, default);
         (point, patience) = (0, LeastPatience);
         keptRasters.Clear();
-    }
-
-    static bool Fits(SharedPixels pixels, SKImageInfo info) =>
-        pixels.Pixmap.Width == info.Width && pixels.Pixmap.Height == info.Height && pixels.Pixmap.AlphaType == info.AlphaType;
-
-    /// <summary>Has another thread make pixels of that size and write each of their pages once.</summary>
-    void Make(SKImageInfo info)
-    {
-        if (Interlocked.Exchange(ref isMaking, 1) == 1)
-            return;
-        wanted = info;
-        ThreadPool.UnsafeQueueUserWorkItem(static state =>
-        {
-            var backdrop = (Backdrop)state!;
-            try
-            {
-                var pixels = new SharedPixels(backdrop.wanted);
-                pixels.Pixmap.Erase(SKColors.Transparent);
-                Interlocked.Exchange(ref backdrop.made, pixels)?.Dispose();
-            }
-            finally
-            {
-                Volatile.Write(ref backdrop.isMaking, 0);
-            }
-        }, this);
     }
 
     void CopyIn()

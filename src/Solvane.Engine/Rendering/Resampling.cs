@@ -191,15 +191,12 @@ static class Resampling
         Avx2.AddSaturate(source, Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16())).Store((byte*)onto);
     }
 
-    /// <summary>What is left of each channel under pixels of those alphas.</summary>
+    /// <summary>What is left of each channel under pixels of those alphas, divided by 255 as Skia's blending divides.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<ushort> Left(Vector256<ushort> channels, Vector256<ushort> alphas)
-    {
-        var product = Avx2.Add(Avx2.MultiplyLow(channels, Avx2.Subtract(Vector256.Create((ushort)255), alphas)), Vector256.Create((ushort)128));
-        return Avx2.ShiftRightLogical(Avx2.Add(product, Avx2.ShiftRightLogical(product, 8)), 8);
-    }
+    static Vector256<ushort> Left(Vector256<ushort> channels, Vector256<ushort> alphas) =>
+        Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyLow(channels, Avx2.Subtract(Vector256.Create((ushort)255), alphas)), Vector256.Create((ushort)255)), 8);
 
-    static uint DivideBy255(uint value) => (value + 128 + ((value + 128) >> 8)) >> 8;
+    static uint DivideBy255(uint value) => (value + 255) >> 8;
 
     /// <summary>
     /// What <see cref="AcrossFour"/> gives for four pixels, before packing, where each two side by side lie within four pixels

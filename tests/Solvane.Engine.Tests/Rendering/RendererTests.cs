@@ -571,6 +571,11 @@ public class RendererTests
             Assert.True(what != "nothing" || Renderer.WholesKept > kept, "The card was drawn anew.");
         }
 
+        // Scaled straight onto the screen's pixels, it looks as scaled into pixels of its own and copied in.
+        var (laid, copied) = (Kept(), DrawnWith(surface, on => Renderer.ScalesOntoScreen = on, false));
+        var apart = laid.Zip(copied, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
+        Assert.True(apart <= 1.5f / 255, $"A pixel laid straight onto the screen is {apart * 255:0} levels off one copied in.");
+
         Color[] Kept() => DrawnWith(surface, _ => { }, true);
 
         // Drawn without keeping pictures, and until all is baked.
