@@ -189,9 +189,8 @@ sealed class Backdrop
 
         // Kept higher, where what lies between has stood still for a while and is worth a copy more.
         // Only while frames come one after another, as they do while something moves: a screen's pixels are a lot of memory
-        // to hold for a frame now and then, such as a clock's each second. Nor while nothing at all has changed, as between two
-        // sweeps of a shine: what changes next would be drawn over everything anew.
-        var highest = limit < count ? Highest(limit) : 0;
+        // to hold for a frame now and then, such as a clock's each second.
+        var highest = Highest(limit);
         var isMoving = stepsSinceFrame <= MostStepsBetweenFrames;
         stepsSinceFrame = 0;
         if (isMoving && highest > from && (from == 0 ? Cost(0, highest) >= 1.5f * CopyCost : framesKept >= patience && Cost(from, highest) >= CopyCost))
