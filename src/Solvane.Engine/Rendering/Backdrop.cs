@@ -327,12 +327,11 @@ sealed class Backdrop
         found.CopyTo(groups);
     }
 
-    static Clipping Of(in DrawList.Clip clip) => clip.Clipper switch
+    static Clipping Of(in DrawList.Clip clip)
     {
-        RectMask rect => new Clipping(clip, rect.Radius, 0, false),
-        Mask mask => new Clipping(clip, 0, mask.Node.Get<Image>() is { } image ? image.Version : 0, mask.HasLayer),
-        _ => new Clipping(clip, 0, 0, false),
-    };
+        var (radius, version) = clip.Clipper.Cut;
+        return new Clipping(clip, radius, version, clip.Clipper is Mask { HasLayer: true });
+    }
 
     /// <summary>How many entries from the first are drawn just as in the last frame.</summary>
     int Unchanged()

@@ -105,7 +105,6 @@ sealed class DrawList(bool asDrawn)
                     break;
                 case Clipper { Enabled: true } found:
                     clipper = found;
-                    Spoil(context.Group);
                     break;
                 case Component { Enabled: true } and IDrawnAsOne:
                     isScaledAsOne = asDrawn && node.DrawScale != 1;
@@ -116,14 +115,15 @@ sealed class DrawList(bool asDrawn)
         var toWorld = (asDrawn ? node.DrawMatrix : node.LocalMatrix) * parentToWorld;
         var toScreen = toWorld * context.WorldToScreen;
         var atRest = context.Group == NoGroup ? toWorld : node.DrawMatrix * parentAtRest;
+        var opened = NoGroup;
         if (isScaledAsOne && context.Group == NoGroup && only is null && Matrix3x2.Invert(toScreen, out var fromScreen))
         {
             atRest = node.LocalMatrix * parentToWorld;
             if (groupCount == groups.Length)
                 Array.Resize(ref groups, groupCount * 2);
             var restToScreen = atRest * context.WorldToScreen;
-            groups[groupCount] = new Group(fromScreen * restToScreen, restToScreen, context.Clip) { IsWhole = clipper is null };
-            context.Group = groupCount++;
+            groups[groupCount] = new Group(fromScreen * restToScreen, restToScreen, context.Clip) { FirstClip = clips.Count };
+            context.Group = opened = groupCount++;
         }
         var toScreenAtRest = atRest * context.WorldToScreen;
         for (var i = 0; only is null && i < components.Count; i++)
@@ -143,11 +143,22 @@ sealed class DrawList(bool asDrawn)
             var bounds = clipper.Area.Transform(toScreen);
             if (context.Clip != NoClip)
                 bounds = bounds.Intersect(clips[context.Clip].Bounds);
-            clips.Add(new Clip(clipper, toScreen, bounds, context.Clip));
+            // Within a group, also where it clips while the group is at its resting size, which is where it is drawn as one.
+            var (clipAtRest, restBounds) = (toScreen, bounds);
+            if (context.Group != NoGroup)
+            {
+                clipAtRest = toScreenAtRest;
+                restBounds = clipper.Area.Transform(toScreenAtRest);
+                if (context.Clip >= groups[context.Group].FirstClip)
+                    restBounds = restBounds.Intersect(clips[context.Clip].RestBounds);
+            }
+            clips.Add(new Clip(clipper, toScreen, bounds, context.Clip) { AtRest = clipAtRest, RestBounds = restBounds });
             context.Clip = clips.Count - 1;
         }
         for (var i = 0; i < node.ChildCount; i++)
             Visit(node.Child(i), toWorld, atRest, context, only);
+        if (opened != NoGroup)
+            groups[opened].ClipEnd = clips.Count;
     }
 
     void Spoil(int group)
@@ -174,16 +185,27 @@ sealed class DrawList(bool asDrawn)
     /// <summary>
     /// What lies below an <see cref="IDrawnAsOne"/> node whose draw scale is not 1: <c>ToRest</c> takes a place on the screen to
     /// where it lies while the node is at its resting size, <c>AtRest</c> is the node's own place then, and <c>Clip</c> is the mask
-    /// around it. Whole while nothing below holds a mask or a canvas of its own.
+    /// around it. The masks from <c>FirstClip</c> up to <c>ClipEnd</c> lie within it. Whole while nothing below holds a canvas of
+    /// its own.
     /// </summary>
     public record struct Group(Matrix3x2 ToRest, Matrix3x2 AtRest, int Clip)
     {
         public int Count;
         public bool IsWhole = true;
+        public int FirstClip;
+        public int ClipEnd;
     }
 
-    /// <summary>One mask. <c>Bounds</c> is what it and the masks around it leave of the screen.</summary>
-    public readonly record struct Clip(Clipper Clipper, Matrix3x2 ToScreen, Rect Bounds, int Parent);
+    /// <summary>
+    /// One mask. <c>Bounds</c> is what it and the masks around it leave of the screen. Within a group, <c>AtRest</c> is its place
+    /// and <c>RestBounds</c> what it and the masks around it within the group leave, while the group is at its resting size;
+    /// elsewhere they are its place and bounds.
+    /// </summary>
+    public readonly record struct Clip(Clipper Clipper, Matrix3x2 ToScreen, Rect Bounds, int Parent)
+    {
+        public Matrix3x2 AtRest { get; init; }
+        public Rect RestBounds { get; init; }
+    }
 
     /// <summary>What a node inherits from those above it.</summary>
     struct Context

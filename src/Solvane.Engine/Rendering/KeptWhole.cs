@@ -7,14 +7,19 @@ namespace Solvane.Engine.Rendering;
 /// The picture of an <see cref="IDrawnAsOne"/> group at its resting size, kept from one frame to the next: a dialog that springs
 /// up scales the same picture in every frame, and drawing it anew costs several times the scaling. It is drawn again as soon as
 /// anything in it may have changed: which visuals it holds, in which order, what each draws, where each lies in the group, its
-/// fading and its extent, any texture's pixels, the size of its pixels, or a picture in it that a later frame replaces.
+/// fading and its extent, the masks within it, any texture's pixels, the size of its pixels, or a picture in it that a later
+/// frame replaces.
 /// </summary>
 sealed class KeptWhole : IDisposable
 {
     /// <summary>What a visual in the group was drawn from.</summary>
     readonly record struct Member(Visual Visual, int Version, Matrix3x2 Place, float Alpha, Rect? Extent, int Clip);
 
+    /// <summary>What a mask within the group clipped by.</summary>
+    readonly record struct Clipping(Clipper Clipper, Matrix3x2 Place, Rect Area, (float, int) Cut, int Parent);
+
     readonly List<Member> members = [];
+    readonly List<Clipping> clippings = [];
 
     /// <summary>The rasters that the visuals drew with, counted as drawn again in a frame that copies them.</summary>
     readonly List<Raster> rasters = [];
@@ -36,14 +41,20 @@ sealed class KeptWhole : IDisposable
     /// Whether the picture kept shows just what the members would draw now: the visuals each lie as they did in the group,
     /// which may itself have moved on the screen.
     /// </summary>
-    public bool Shows(ReadOnlySpan<DrawList.Entry> now, in Matrix3x2 atRest, SKSizeI size, in Matrix3x2 toDevice)
+    /// <param name="clips">The masks within the group.</param>
+    public bool Shows(ReadOnlySpan<DrawList.Entry> now, ReadOnlySpan<DrawList.Clip> clips, in Matrix3x2 atRest, SKSizeI size, in Matrix3x2 toDevice)
     {
-        if (!isKept || !KeepsPictures || pixels is null || now.Length != members.Count || size != Area.Size || toDevice != screenToDevice
-            || textureChanges != Texture.Changes || !Matrix3x2.Invert(atRest, out var toGroup))
+        if (!isKept || !KeepsPictures || pixels is null || now.Length != members.Count || clips.Length != clippings.Count
+            || size != Area.Size || toDevice != screenToDevice || textureChanges != Texture.Changes || !Matrix3x2.Invert(atRest, out var toGroup))
             return false;
         for (var i = 0; i < now.Length; i++)
         {
             if (!members[i].Equals(MemberOf(now[i], toGroup)))
+                return false;
+        }
+        for (var i = 0; i < clips.Length; i++)
+        {
+            if (!clippings[i].Equals(ClippingOf(clips[i], toGroup)))
                 return false;
         }
         return true;
@@ -85,6 +96,7 @@ sealed class KeptWhole : IDisposable
         (Area, isKept, groupAtRest) = (area, false, atRest);
         fromGroup = Matrix3x2.Invert(atRest, out var toGroup) ? toGroup : Matrix3x2.Identity;
         members.Clear();
+        clippings.Clear();
         rasters.Clear();
         RasterCache.Drawn = rasters;
         return pixels.Surface.Canvas;
@@ -94,18 +106,23 @@ sealed class KeptWhole : IDisposable
     /// Remembers what the picture was drawn from, unless something in it was drawn in a form that a later frame replaces.
     /// </summary>
     /// <param name="provisional">Whether <see cref="Painter.Provisional"/> moved while it was drawn.</param>
-    public void End(ReadOnlySpan<DrawList.Entry> drawn, in Matrix3x2 toDevice, int changes, bool provisional)
+    public void End(ReadOnlySpan<DrawList.Entry> drawn, ReadOnlySpan<DrawList.Clip> clips, in Matrix3x2 toDevice, int changes, bool provisional)
     {
         RasterCache.Drawn = null;
         if (provisional)
             return;
         foreach (ref readonly var entry in drawn)
             members.Add(MemberOf(entry, fromGroup));
+        foreach (ref readonly var clip in clips)
+            clippings.Add(ClippingOf(clip, fromGroup));
         (screenToDevice, textureChanges, isKept) = (toDevice, changes, true);
     }
 
     static Member MemberOf(in DrawList.Entry entry, in Matrix3x2 toGroup) =>
         new(entry.Visual, entry.Visual.Version, entry.AtRest * toGroup, entry.Alpha, entry.Visual.Extent, entry.Clip);
+
+    static Clipping ClippingOf(in DrawList.Clip clip, in Matrix3x2 toGroup) =>
+        new(clip.Clipper, clip.AtRest * toGroup, clip.Clipper.Area, clip.Clipper.Cut, clip.Parent);
 
     public void Dispose()
     {
@@ -114,6 +131,7 @@ sealed class KeptWhole : IDisposable
         pixels = null;
         isKept = false;
         members.Clear();
+        clippings.Clear();
         rasters.Clear();
     }
 }

@@ -9,6 +9,7 @@ public static class Renderer
     static readonly DrawList List = new(asDrawn: true);
     static readonly Painter Painter = new();
     static readonly Stack<int> OpenClips = new();
+    static readonly Stack<int> ClipsAtRest = new();
     static readonly Backdrop Backdrop = new();
 
     /// <summary>
@@ -225,6 +226,7 @@ public static class Renderer
         if (end - first < 2)
             return 0;
         var members = entries[first..end];
+        var clips = List.Clips[group.FirstClip..group.ClipEnd];
         Rect? bounds = null;
         foreach (ref readonly var member in members)
         {
@@ -232,7 +234,15 @@ public static class Renderer
                 continue;
             if (member.Visual.Extent is not { } extent)
                 return 0;
-            bounds = extent.Transform(member.AtRest) is var placed && bounds is { } all ? all.Union(placed) : placed;
+            // What a mask within the group hides takes no room in its picture.
+            var placed = extent.Transform(member.AtRest);
+            if (member.Clip >= group.FirstClip)
+            {
+                if (!IsWithin(member, List.Clips[member.Clip].RestBounds))
+                    continue;
+                placed = placed.Intersect(List.Clips[member.Clip].RestBounds);
+            }
+            bounds = bounds is { } all ? all.Union(placed) : placed;
         }
         if (bounds is not { } rest)
             return members.Length;
@@ -248,7 +258,7 @@ public static class Renderer
         if (wholesDrawn == Kept.Count)
             Kept.Add(new KeptWhole());
         var kept = Kept[wholesDrawn++];
-        if (kept.Shows(members, group.AtRest, pixels.Size, Painter.ScreenToDevice))
+        if (kept.Shows(members, clips, group.AtRest, pixels.Size, Painter.ScreenToDevice))
         {
             kept.Touch();
             WholesKept++;
@@ -264,14 +274,17 @@ public static class Renderer
             {
                 foreach (ref readonly var member in members)
                 {
-                    if (member.Alpha * member.Visual.Alpha <= 0)
+                    if (member.Alpha * member.Visual.Alpha <= 0
+                        || (member.Clip >= group.FirstClip && !IsWithin(member, List.Clips[member.Clip].RestBounds)))
                         continue;
+                    EnterClipAtRest(target, member.Clip, group.FirstClip);
                     Painter.MoveTo(member.AtRest, member.Alpha);
                     DrawGuarded(target, member.Visual);
                 }
+                EnterClipAtRest(target, DrawList.NoClip, group.FirstClip);
             }
             target.Restore();
-            kept.End(members, Painter.ScreenToDevice, changes, Painter.Provisional != provisional);
+            kept.End(members, clips, Painter.ScreenToDevice, changes, Painter.Provisional != provisional);
         }
 
         // Drawn with their own fading, the visuals are laid over the screen as one just as they would be one by one.
@@ -380,6 +393,33 @@ public static class Renderer
 
     static bool Covers(Rect outer, Rect inner) =>
         outer.Intersect(inner) is var shared && shared.Width >= inner.Width - 0.05f && shared.Height >= inner.Height - 0.05f;
+
+    static bool IsWithin(in DrawList.Entry entry, Rect window) =>
+        entry.Visual.Extent is { } extent && extent.Transform(entry.AtRest).Overlaps(window);
+
+    /// <summary>
+    /// On a group's picture, closes and opens the masks within the group, from <paramref name="firstClip"/> on, until exactly that
+    /// one and those around it are in force, each where it lies while the group is at its resting size.
+    /// </summary>
+    static void EnterClipAtRest(SKCanvas target, int index, int firstClip)
+    {
+        while (ClipsAtRest.TryPeek(out var open) && open > index)
+        {
+            var closing = List.Clips[ClipsAtRest.Pop()];
+            Painter.MoveTo(closing.AtRest, 1);
+            closing.Clipper.Close(Painter);
+            target.Restore();
+        }
+        if (index < firstClip || (ClipsAtRest.TryPeek(out var innermost) && innermost == index))
+            return;
+
+        var clip = List.Clips[index];
+        EnterClipAtRest(target, clip.Parent, firstClip);
+        target.Save();
+        Painter.MoveTo(clip.AtRest, 1);
+        clip.Clipper.Open(Painter);
+        ClipsAtRest.Push(index);
+    }
 
     /// <summary>Closes and opens masks until exactly that one and those around it are in force.</summary>
     static void EnterClip(SKCanvas canvas, int index)

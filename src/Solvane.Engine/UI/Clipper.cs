@@ -13,6 +13,9 @@ public abstract class Clipper : Component
     /// <summary>How the corners of the area are rounded, if they are.</summary>
     private protected abstract ShapeStyle? Rounding { get; }
 
+    /// <summary>What decides how it clips beyond its area and its place: the rounding of its corners, and its picture's changes.</summary>
+    internal virtual (float Radius, int Version) Cut => (0, 0);
+
     internal bool Contains(Vector2 local) => Rounding?.Contains(Area, local) ?? Area.Contains(local);
 
     internal virtual void Open(Painter painter)

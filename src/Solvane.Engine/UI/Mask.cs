@@ -15,6 +15,8 @@ public sealed class Mask : Clipper
     /// <summary>Whether it draws its children in a layer of their own, which its image then cuts.</summary>
     internal bool HasLayer => Stencil is not null;
 
+    internal override (float Radius, int Version) Cut => (0, Node.Get<Image>() is { } image ? image.Version : 0);
+
     Image? Stencil => Node.Get<Image>() is { Sprite: not null } image and not Shape ? image : null;
 
     internal override void Open(Painter painter)

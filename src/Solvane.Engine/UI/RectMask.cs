@@ -13,4 +13,6 @@ public sealed class RectMask : Clipper
     }
 
     private protected override ShapeStyle? Rounding => rounding;
+
+    internal override (float Radius, int Version) Cut => (Radius, 0);
 }

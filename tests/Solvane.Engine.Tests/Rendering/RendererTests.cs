@@ -433,25 +433,34 @@ public class RendererTests
 
     /// <summary>
     /// A card that springs up as one, fading, with words, pictures and a tilted picture on it, looks in every frame as it would
-    /// were each piece filtered at its size, but for the smoothing of the words' edges; one that holds a mask is drawn piece by
-    /// piece.
+    /// were each piece filtered at its size, but for the smoothing of the words' edges: with a list on it too, whose rounded
+    /// mask hides most of what it holds, or a window cut to a picture's outline, which gathers what it clips in a layer.
     /// </summary>
     [GameTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ACardThatSpringsAsOneLooksAsItsPiecesWouldOneByOne(bool holdsAMask)
+    [InlineData("no mask")]
+    [InlineData("a list")]
+    [InlineData("a picture's mask")]
+    public void ACardThatSpringsAsOneLooksAsItsPiecesWouldOneByOne(string holding)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var style = new ShapeStyle { Radius = 24, Fill = Color.White, FillEnd = Green, Shadow = new Shadow(Blue, 16, new Vector2(0, -6)) };
+        var stencil = new Texture(2, 1);
+        stencil.SetPixel(1, 0, Color.White);
+        var window = new Node("window").Sized(160, 90).At(0, -180);
         var card = new Node("card").Sized(420, 560).At(10, -20).With(new Shape { Style = style }).With(new ScaledAsOne())
             .With(new CanvasGroup { Alpha = 0.7f })
             .Holding(
                 new Node("words").Sized(360, 60).At(0, 180).With(new Text { Value = "星语花园，心动时刻", FontSize = 32, Color = Color.Black }),
                 new Node("picture").Sized(120, 120).At(-100, 0).With(new Image { Sprite = new Sprite(Flag(64)) }),
                 new Node("tilted").Sized(120, 120).At(100, 0).Rotated(14).With(new Image { Sprite = new Sprite(Flag(64)) }),
-                holdsAMask
-                    ? new Node("window").Sized(100, 60).At(0, -180).With(new RectMask()).Holding(new Node("inside").Sized(300, 300).With(new Image { Color = Red }))
-                    : null);
+                holding switch
+                {
+                    "a list" => window.With(new RectMask { Radius = 20 })
+                        .Holding(new Node("inside").Sized(600, 600).At(40, 20).With(new Image { Color = Red })),
+                    "a picture's mask" => window.With(new Image { Sprite = new Sprite(stencil) }).With(new Mask { ShowGraphic = false })
+                        .Holding(new Node("inside").Sized(600, 600).With(new Image { Sprite = new Sprite(Flag(64)) })),
+                    _ => null,
+                });
         Show(card);
         TextureTests.DrawUntilAtRest(surface);
 
@@ -462,14 +471,10 @@ public class RendererTests
             var off = whole.Zip(pieces, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(Math.Abs) * 255).ToArray();
             var changed = off.Where(level => level > 0.5f).ToArray();
             Assert.Contains(whole, pixel => pixel != Nothing);
-            if (holdsAMask)
-            {
-                Assert.True(changed.DefaultIfEmpty().Max() < 2.5f, $"At {scale:0.000} a pixel is {changed.DefaultIfEmpty().Max():0} levels off.");
-                continue;
-            }
+            Assert.True(changed.Length > 0, $"At {scale:0.000} the card was drawn piece by piece.");
 
             // The words and the pictures' sharp edges are smoothed once more; nothing else moves.
-            var (mean, far) = (changed.DefaultIfEmpty().Average(), off.Count(level => level > 16));
+            var (mean, far) = (changed.Average(), off.Count(level => level > 16));
             Assert.True(mean <= 8 && far < 420 * 560 / 25, $"At {scale:0.000} pixels are {mean:0.0} levels off on average, {far} by more than 16.");
         }
 
@@ -536,13 +541,16 @@ public class RendererTests
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var (words, solid, picture) = (new Text { Value = "星语花园", FontSize = 32, Color = Color.Black }, new Image { Color = Blue }, new Image { Sprite = new Sprite(Stripes(64)) });
         var (texture, pictureNode) = (Flag(16), new Node("picture").Sized(120, 120).At(-100, 0).With(picture));
+        var (mask, listed) = (new RectMask(), new Node("listed").Sized(200, 200).With(new Image { Sprite = new Sprite(Flag(64)) }));
+        var list = new Node("list").Sized(120, 80).At(120, -170).With(mask).Holding(listed);
         var card = new Node("card").Sized(420, 560).At(10.3f, -20.6f).With(new Shape { Style = new ShapeStyle { Radius = 24, Fill = Color.White } })
             .With(new ScaledAsOne())
             .Holding(
                 new Node("words").Sized(360, 60).At(0, 180).With(words),
                 new Node("solid").Sized(100, 100).At(100, 0).With(solid),
                 pictureNode,
-                new Node("texture").Sized(100, 100).At(0, -160).With(new Image { Sprite = new Sprite(texture) }));
+                new Node("texture").Sized(100, 100).At(-40, -160).With(new Image { Sprite = new Sprite(texture) }),
+                list);
         Show(card);
         card.DrawScale = 0.93f;
         TextureTests.DrawUntilAtRest(surface);
@@ -556,6 +564,10 @@ public class RendererTests
             ("a sprite", () => picture.Sprite = new Sprite(Flag(32)), false),
             ("a texture's pixels", () => texture.SetPixels([.. Enumerable.Repeat(Blue, 16 * 16)]), false),
             ("a visual switched off", () => solid.Enabled = false, false),
+            ("a list scrolled", () => listed.Position += new Vector2(0, 30), false),
+            ("a mask's corners", () => mask.Radius = 30, false),
+            ("a mask's size", () => list.Size = new Vector2(100, 60), false),
+            ("a mask switched off", () => mask.Enabled = false, false),
         ];
         foreach (var (what, change, settles) in changes)
         {
