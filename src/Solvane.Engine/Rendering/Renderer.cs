@@ -37,6 +37,7 @@ public static class Renderer
         // the pools that it borrows from are compiled too: they took the first press of a card another two milliseconds.
         ThreadPool.UnsafeQueueUserWorkItem(static _ =>
         {
+            Bands.StartWorkers();
             ReadyScaling();
             RuntimeHelpers.PrepareMethod(typeof(LightBand).GetMethod(nameof(LightBand.TryBlend))!.MethodHandle);
         }, null);

@@ -84,67 +84,104 @@ static class Resampling
             }
         }
         var isFused = isNear && !(over && smoothEdges);
-        // Room past the last pixel for the loads of four at a time, whose extra pixels are shuffled away.
-        var blended = ArrayPool<uint>.Shared.Rent(columnCount + 4);
-        var scaled = over ? ArrayPool<uint>.Shared.Rent(count) : null;
 
-        var from = (byte*)source.GetPixels() + firstColumn * 4;
-        var to = (byte*)target.GetPixels();
-        fixed (int* column = columns)
-        fixed (ulong* weight = weights)
-        fixed (ulong* shuffle = shuffles)
-        fixed (uint* between = blended)
-        fixed (uint* overlay = scaled)
-        {
-            for (var y = area.Top; y < area.Bottom; y++)
-            {
-                // Each row is blended between its two rows first, and then across.
-                var (first, fraction) = Sample(y, toDevice.M22, toDevice.M32, height);
-                var upper = from + (long)first * source.RowBytes;
-                Down(upper, upper + source.RowBytes, (byte*)between, columnCount * 4, fraction);
-                var onto = (uint*)(to + (long)(y - at.Y) * target.RowBytes) + (area.Left - at.X);
-                var row = over ? overlay : onto;
-                var i = 0;
-                if (isFused)
-                {
-                    for (; i + 8 <= count; i += 8)
-                    {
-                        var low = AcrossQuad((byte*)between, column + i, shuffle + i, weight + i);
-                        var high = AcrossQuad((byte*)between, column + i + 4, shuffle + i + 4, weight + i + 4);
-                        var pixels = Avx2.Permute4x64(Avx2.PackUnsignedSaturate(low, high).AsUInt64(), 0b_11_01_10_00).AsByte();
-                        if (over)
-                            OverEight(pixels, onto + i);
-                        else
-                            pixels.Store((byte*)(onto + i));
-                    }
-                }
-                var rest = i;
-                for (; i + 4 <= count; i += 4)
-                    AcrossFour((byte*)between, column + i, weight + i, row + i);
-                for (; i < count; i++)
-                    row[i] = AcrossOne((byte*)between, column[i], weight[i]);
-                if (smoothEdges)
-                {
-                    var (leftEdge, rightEdge) = (toDevice.M31, toDevice.M31 + width * toDevice.M11);
-                    row[0] = Faded(row[0], Covered(area.Left, leftEdge, rightEdge));
-                    if (count > 1)
-                        row[count - 1] = Faded(row[count - 1], Covered(area.Right - 1, leftEdge, rightEdge));
-                    if (Covered(y, toDevice.M32, toDevice.M32 + height * toDevice.M22) is < One and var down)
-                    {
-                        for (var j = 0; j < count; j++)
-                            row[j] = Faded(row[j], down);
-                    }
-                }
-                if (over)
-                    Over(row + rest, onto + rest, count - rest);
-            }
-        }
+        // A large picture's rows are filtered on several cores at once.
+        var job = Job ??= new ScaleJob();
+        job.Set(source, target, at, area, toDevice, smoothEdges, over, isFused, columns, weights, shuffles, firstColumn, columnCount);
+        Bands.Run(job, area.Top, area.Bottom, count);
+        job.Clear();
         ArrayPool<int>.Shared.Return(columns);
         ArrayPool<ulong>.Shared.Return(weights);
         ArrayPool<ulong>.Shared.Return(shuffles);
-        ArrayPool<uint>.Shared.Return(blended);
-        if (scaled is not null)
-            ArrayPool<uint>.Shared.Return(scaled);
+    }
+
+    [ThreadStatic]
+    static ScaleJob? Job;
+
+    /// <summary>One scaling, by bands of rows, each with its rows' scratch pixels of its own.</summary>
+    sealed unsafe class ScaleJob : Bands.Job
+    {
+        SKPixmap? source, target;
+        SKPointI at;
+        SKRectI area;
+        Matrix3x2 toDevice;
+        bool smoothEdges, over, isFused;
+        int[]? columns;
+        ulong[]? weights, shuffles;
+        int firstColumn, columnCount;
+
+        public void Set(SKPixmap source, SKPixmap target, SKPointI at, SKRectI area, in Matrix3x2 toDevice, bool smoothEdges, bool over,
+            bool isFused, int[] columns, ulong[] weights, ulong[] shuffles, int firstColumn, int columnCount) =>
+            (this.source, this.target, this.at, this.area, this.toDevice, this.smoothEdges, this.over, this.isFused, this.columns,
+                this.weights, this.shuffles, this.firstColumn, this.columnCount) =
+            (source, target, at, area, toDevice, smoothEdges, over, isFused, columns, weights, shuffles, firstColumn, columnCount);
+
+        public void Clear() => (source, target, columns, weights, shuffles) = (null, null, null, null, null);
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public override void Rows(int top, int bottom)
+        {
+            var (width, height) = (source!.Width, source.Height);
+            var count = area.Width;
+            // Room past the last pixel for the loads of four at a time, whose extra pixels are shuffled away.
+            var blended = ArrayPool<uint>.Shared.Rent(columnCount + 4);
+            var scaled = over ? ArrayPool<uint>.Shared.Rent(count) : null;
+
+            var from = (byte*)source.GetPixels() + firstColumn * 4;
+            var to = (byte*)target!.GetPixels();
+            fixed (int* column = columns)
+            fixed (ulong* weight = weights)
+            fixed (ulong* shuffle = shuffles)
+            fixed (uint* between = blended)
+            fixed (uint* overlay = scaled)
+            {
+                for (var y = top; y < bottom; y++)
+                {
+                    // Each row is blended between its two rows first, and then across.
+                    var (first, fraction) = Sample(y, toDevice.M22, toDevice.M32, height);
+                    var upper = from + (long)first * source.RowBytes;
+                    Down(upper, upper + source.RowBytes, (byte*)between, columnCount * 4, fraction);
+                    var onto = (uint*)(to + (long)(y - at.Y) * target.RowBytes) + (area.Left - at.X);
+                    var row = over ? overlay : onto;
+                    var i = 0;
+                    if (isFused)
+                    {
+                        for (; i + 8 <= count; i += 8)
+                        {
+                            var low = AcrossQuad((byte*)between, column + i, shuffle + i, weight + i);
+                            var high = AcrossQuad((byte*)between, column + i + 4, shuffle + i + 4, weight + i + 4);
+                            var pixels = Avx2.Permute4x64(Avx2.PackUnsignedSaturate(low, high).AsUInt64(), 0b_11_01_10_00).AsByte();
+                            if (over)
+                                OverEight(pixels, onto + i);
+                            else
+                                pixels.Store((byte*)(onto + i));
+                        }
+                    }
+                    var rest = i;
+                    for (; i + 4 <= count; i += 4)
+                        AcrossFour((byte*)between, column + i, weight + i, row + i);
+                    for (; i < count; i++)
+                        row[i] = AcrossOne((byte*)between, column[i], weight[i]);
+                    if (smoothEdges)
+                    {
+                        var (leftEdge, rightEdge) = (toDevice.M31, toDevice.M31 + width * toDevice.M11);
+                        row[0] = Faded(row[0], Covered(area.Left, leftEdge, rightEdge));
+                        if (count > 1)
+                            row[count - 1] = Faded(row[count - 1], Covered(area.Right - 1, leftEdge, rightEdge));
+                        if (Covered(y, toDevice.M32, toDevice.M32 + height * toDevice.M22) is < One and var down)
+                        {
+                            for (var j = 0; j < count; j++)
+                                row[j] = Faded(row[j], down);
+                        }
+                    }
+                    if (over)
+                        Over(row + rest, onto + rest, count - rest);
+                }
+            }
+            ArrayPool<uint>.Shared.Return(blended);
+            if (scaled is not null)
+                ArrayPool<uint>.Shared.Return(scaled);
+        }
     }
 
     static readonly Vector256<byte> LowAlphas = Vector256.Create(

@@ -103,6 +103,53 @@ public class ResamplingTests
         Assert.True(ours.Where((_, i) => i % 4 == 3 && ours[i] > 0).Count() > 1000, $"{placing}: next to nothing was drawn.");
     }
 
+    /// <summary>A picture large enough to be scaled on several cores at once comes out exactly as scaled on one.</summary>
+    [Fact]
+    public void APictureScaledInBandsComesOutAsScaledWhole()
+    {
+        var split = Bands.SplitRuns;
+        foreach (var (over, smoothEdges) in (ReadOnlySpan<(bool, bool)>)[(false, false), (true, false), (false, true)])
+            ScaledInBands(over, smoothEdges);
+        Assert.True(Bands.SplitRuns > split, "Nothing was split.");
+    }
+
+    static void ScaledInBands(bool over, bool smoothEdges)
+    {
+        Assert.SkipUnless(System.Runtime.Intrinsics.X86.Avx2.IsSupported, "The loop needs AVX2; without it Skia scales.");
+        var info = new SKImageInfo(800, 900, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var source = new SKBitmap(info);
+        var random = new Random(11);
+        var bytes = new byte[info.BytesSize];
+        for (var i = 0; i < bytes.Length; i += 4)
+        {
+            var alpha = (byte)(i / 4 % 7 == 0 ? random.Next(256) : 255);
+            (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = ((byte)random.Next(alpha + 1), (byte)random.Next(alpha + 1), (byte)random.Next(alpha + 1), alpha);
+        }
+        bytes.CopyTo(source.GetPixelSpan());
+        var toDevice = new Matrix3x2(0.93f, 0, 0, 0.91f, 12.3f, 7.7f);
+        var area = Resampling.Landing(info.Width, info.Height, toDevice, smoothEdges)!.Value;
+
+        byte[] Scaled(bool splits)
+        {
+            using var target = new SKBitmap(new SKImageInfo(800, 900, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            target.Erase(new SKColor(40, 90, 160, 255));
+            Bands.Splits = splits;
+            try
+            {
+                using var pixels = target.PeekPixels();
+                using var from = source.PeekPixels();
+                Resampling.Scale(from, pixels, default, area, toDevice, smoothEdges, over);
+            }
+            finally
+            {
+                Bands.Splits = true;
+            }
+            return target.GetPixelSpan().ToArray();
+        }
+
+        Assert.True(Scaled(splits: false).AsSpan().SequenceEqual(Scaled(splits: true)), $"Over: {over}, smooth edges: {smoothEdges}.");
+    }
+
     [Fact]
     public void OnlyAnUprightScaleAndShiftIsResampled()
     {
