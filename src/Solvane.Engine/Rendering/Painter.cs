@@ -256,23 +256,24 @@ public sealed class Painter
 
     /// <summary>
     /// The pixels of the canvas, while what is drawn on it lands straight in them (outside any layer, redirection or clip that
-    /// is not a rectangle): a picture at rest and at full strength is then laid over them by the engine's own loop, which takes
-    /// about half as long as Skia's. Null otherwise.
+    /// is not a rectangle): a picture at rest is then laid over them by the engine's own loop, faded as the paint fades it, which
+    /// takes about half as long as Skia's. Null otherwise.
     /// </summary>
     internal SKPixmap? Straight { get; set; }
 
     /// <summary>Whether pictures are laid straight onto the screen's pixels where they can be; off only to compare the two.</summary>
     internal static bool LaysStraight { get; set; } = true;
 
-    /// <summary>Lays a raster at full strength over <see cref="Straight"/> at that corner, where it may: false where not.</summary>
+    /// <summary>Lays a raster over <see cref="Straight"/> at that corner, faded by the paint's alpha, where it may: false where not.</summary>
     // The game's runtime never compiles a method a second time, and precompiled code leaves vector loops to a quick first
     // compilation: this one is compiled fully at once, with all that it calls.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     unsafe bool LaidStraight(Raster raster, SKPoint corner)
     {
-        if (!LaysStraight || Straight is not { } screen || paint.Color.Alpha != 255 || !Avx2.IsSupported || raster.Pixels is not { BytesPerPixel: sizeof(uint) } pixels
+        if (!LaysStraight || Straight is not { } screen || !Avx2.IsSupported || raster.Pixels is not { BytesPerPixel: sizeof(uint) } pixels
             || pixels.ColorType != screen.ColorType || !canvas.IsClipRect)
             return false;
+        var alpha = paint.Color.Alpha;
         var (left, top) = ((int)corner.X, (int)corner.Y);
         var shown = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(left, top, pixels.Width, pixels.Height), canvas.DeviceClipBounds),
             SKRectI.Create(screen.Width, screen.Height));
@@ -281,7 +282,12 @@ public sealed class Painter
         var from = (byte*)pixels.GetPixels() + (long)(shown.Top - top) * pixels.RowBytes + (shown.Left - left) * sizeof(uint);
         var onto = (byte*)screen.GetPixels() + (long)shown.Top * screen.RowBytes + shown.Left * sizeof(uint);
         for (var row = 0; row < shown.Height; row++)
-            Resampling.Over((uint*)(from + row * pixels.RowBytes), (uint*)(onto + row * screen.RowBytes), shown.Width);
+        {
+            if (alpha == byte.MaxValue)
+                Resampling.Over((uint*)(from + row * pixels.RowBytes), (uint*)(onto + row * screen.RowBytes), shown.Width);
+            else
+                Resampling.Over((uint*)(from + row * pixels.RowBytes), (uint*)(onto + row * screen.RowBytes), shown.Width, alpha);
+        }
         return true;
     }
 

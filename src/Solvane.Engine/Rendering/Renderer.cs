@@ -280,7 +280,9 @@ public static class Renderer
                         continue;
                     EnterClipAtRest(target, member.Clip, group.FirstClip);
                     Painter.MoveTo(member.AtRest, member.Alpha);
+                    Painter.Straight = member.Visual is Image { Material: null } && !IsInLayerAtRest() ? kept.Pixels!.Pixmap : null;
                     DrawGuarded(target, member.Visual);
+                    Painter.Straight = null;
                 }
                 EnterClipAtRest(target, DrawList.NoClip, group.FirstClip);
             }
@@ -344,6 +346,17 @@ public static class Renderer
     static bool IsInLayer()
     {
         foreach (var index in OpenClips)
+        {
+            if (List.Clips[index].Clipper is Mask { HasLayer: true })
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a mask open on a group's picture gathers what is drawn in a layer of its own.</summary>
+    static bool IsInLayerAtRest()
+    {
+        foreach (var index in ClipsAtRest)
         {
             if (List.Clips[index].Clipper is Mask { HasLayer: true })
                 return true;

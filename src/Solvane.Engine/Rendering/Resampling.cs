@@ -210,6 +210,32 @@ static class Resampling
         }
     }
 
+    /// <summary>Lays premultiplied pixels, faded to <paramref name="alpha"/> as a paint's alpha fades them, over others.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static unsafe void Over(uint* pixels, uint* onto, int count, byte alpha)
+    {
+        var strength = Vector256.Create((ushort)alpha);
+        var i = 0;
+        for (; i + 8 <= count; i += 8)
+        {
+            var source = Vector256.Load((byte*)(pixels + i));
+            var low = Faded(Avx2.UnpackLow(source, Vector256<byte>.Zero).AsUInt16(), strength);
+            var high = Faded(Avx2.UnpackHigh(source, Vector256<byte>.Zero).AsUInt16(), strength);
+            OverEight(Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()), onto + i);
+        }
+        for (; i < count; i++)
+        {
+            uint faded = 0;
+            for (var channel = 0; channel < 32; channel += 8)
+                faded |= DivideBy255((pixels[i] >> channel & 0xff) * alpha) << channel;
+            Over(&faded, onto + i, 1);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ushort> Faded(Vector256<ushort> channels, Vector256<ushort> strength) =>
+        Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyLow(channels, strength), Vector256.Create((ushort)255)), 8);
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static unsafe void OverEight(Vector256<byte> source, uint* onto)
     {

@@ -483,7 +483,7 @@ public class RendererTests
 
     /// <summary>
     /// Pictures at rest laid straight onto the screen's pixels by the engine's own loop look as Skia lays them: clear, solid and
-    /// translucent pixels, in part off the screen, within a list's mask, and under a picture's mask, which draws in a layer.
+    /// translucent pixels, faded, in part off the screen, within a list's mask, and under a picture's mask, which draws in a layer.
     /// </summary>
     [GameFact]
     public void PicturesLaidStraightOntoTheScreenLookAsSkiaLaysThem()
@@ -497,6 +497,7 @@ public class RendererTests
         Show(
             Box("ground", 0, 0, 750, 1334).Tune<Image>(image => image.Sprite = new Sprite(Flag(16))),
             Picture("open", 20, 30),
+            Picture("faded", 260, 30).With(new CanvasGroup { Alpha = 0.55f }),
             Picture("half off", -90, 1250),
             Box("list", 300, 300, 150, 100).With(new RectMask()).Holding(Picture("listed", -40, -20)),
             Box("window", 400, 600, 300, 300).Tune<Image>(image => image.Sprite = new Sprite(stencil)).With(new Mask { ShowGraphic = false })
