@@ -1,9 +1,10 @@
 namespace Solvane.Engine.Rendering;
 
 /// <summary>
-/// Work over the rows of a large picture, split into bands that run on several cores at once: the calling thread takes the
-/// first, and worker threads of the engine's own the others. The workers sleep until there is work, and nothing is allocated
-/// for a run. One run goes at a time; a run asked for during another, or from inside one, goes on the calling thread alone.
+/// Work over the rows of a large picture, split into bands that run on several cores at once: the calling thread and worker
+/// threads of the engine's own each take the next band left until none is. A worker that the system is slow to wake leaves
+/// its bands to the others rather than hold up the frame. The workers sleep until there is work, and nothing is allocated for
+/// a run. One run goes at a time; a run asked for during another goes on the calling thread alone.
 /// </summary>
 static class Bands
 {
@@ -13,8 +14,8 @@ static class Bands
         public abstract void Rows(int top, int bottom);
     }
 
-    /// <summary>Fewer pixels than this are done at once on the calling thread: waking a worker costs some microseconds.</summary>
-    public const int SmallestSplit = 60_000;
+    /// <summary>The fewest pixels in a band: handing one over costs some microseconds.</summary>
+    public const int SmallestBand = 30_000;
 
     static readonly int WorkerCount = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
     static readonly SemaphoreSlim Wake = new(0);
@@ -23,8 +24,14 @@ static class Bands
     static int busy;
 
     static Job? job;
-    static int top, rowsPerBand, bottom, nextBand, remaining;
+    static int top, rowsPerBand, bottom, remaining;
     static Exception? failure;
+
+    /// <summary>
+    /// The run's count of bands, above the next band to take. A band is taken and checked against its own run's count in one
+    /// step: a worker woken for a run that has ended takes nothing from the next.
+    /// </summary>
+    static long bands;
 
     /// <summary>Whether bands run on more than one core; off only to compare the two.</summary>
     internal static bool Splits { get; set; } = true;
@@ -36,8 +43,8 @@ static class Bands
     public static void Run(Job work, int from, int to, int width)
     {
         var rows = to - from;
-        var bands = Math.Min(WorkerCount + 1, Math.Max(1, (int)((long)rows * width / SmallestSplit)));
-        if (bands < 2 || !Splits || Interlocked.CompareExchange(ref busy, 1, 0) != 0)
+        var count = (int)Math.Min(4 * (WorkerCount + 1), Math.Min(rows, (long)rows * width / SmallestBand));
+        if (count < 2 || WorkerCount == 0 || !Splits || Interlocked.CompareExchange(ref busy, 1, 0) != 0)
         {
             work.Rows(from, to);
             return;
@@ -47,12 +54,12 @@ static class Bands
         {
             SplitRuns++;
             StartWorkers();
-            (job, top, bottom, rowsPerBand, failure) = (work, from, to, (rows + bands - 1) / bands, null);
-            Volatile.Write(ref nextBand, 1);
-            Volatile.Write(ref remaining, bands - 1);
+            (job, top, bottom, rowsPerBand, failure) = (work, from, to, (rows + count - 1) / count, null);
             AllDone.Reset();
-            Wake.Release(bands - 1);
-            work.Rows(from, Math.Min(to, from + rowsPerBand));
+            Volatile.Write(ref remaining, count);
+            Interlocked.Exchange(ref bands, (long)count << 32);
+            Wake.Release(Math.Min(WorkerCount, count - 1));
+            TakeBands();
             AllDone.Wait();
             job = null;
             if (failure is { } thrown)
@@ -64,12 +71,32 @@ static class Bands
         }
     }
 
+    /// <summary>Does the bands left, one after another, and says when the last of the run is done.</summary>
+    static void TakeBands()
+    {
+        while (Interlocked.Increment(ref bands) - 1 is var taken && (int)taken < (int)(taken >> 32))
+        {
+            var band = (int)taken;
+            try
+            {
+                var start = top + band * rowsPerBand;
+                job!.Rows(start, Math.Min(bottom, start + rowsPerBand));
+            }
+            catch (Exception exception)
+            {
+                failure = exception;
+            }
+            if (Interlocked.Decrement(ref remaining) == 0)
+                AllDone.Set();
+        }
+    }
+
     /// <summary>Starts the workers, if they have not been: from any thread, ahead of the first large picture.</summary>
     public static void StartWorkers()
     {
         lock (Wake)
         {
-            if (workers is not null)
+            if (workers is not null || WorkerCount == 0)
                 return;
             workers = new Thread[WorkerCount];
             for (var i = 0; i < WorkerCount; i++)
@@ -85,18 +112,7 @@ static class Bands
         while (true)
         {
             Wake.Wait();
-            var band = Interlocked.Increment(ref nextBand) - 1;
-            try
-            {
-                var start = top + band * rowsPerBand;
-                job!.Rows(start, Math.Min(bottom, start + rowsPerBand));
-            }
-            catch (Exception exception)
-            {
-                failure = exception;
-            }
-            if (Interlocked.Decrement(ref remaining) == 0)
-                AllDone.Set();
+            TakeBands();
         }
     }
 }
