@@ -16,7 +16,7 @@ sealed class KeptWhole : IDisposable
     readonly record struct Member(Visual Visual, int Version, Matrix3x2 Place, float Alpha, Rect? Extent, int Clip);
 
     /// <summary>What a mask within the group clipped by.</summary>
-    readonly record struct Clipping(Clipper Clipper, Matrix3x2 Place, Rect Area, (float, int) Cut, int Parent);
+    readonly record struct Clipping(Clipper Clipper, Matrix3x2 Place, Rect Area, float Radius, int Version, int Parent);
 
     readonly List<Member> members = [];
     readonly List<Clipping> clippings = [];
@@ -121,8 +121,22 @@ sealed class KeptWhole : IDisposable
     static Member MemberOf(in DrawList.Entry entry, in Matrix3x2 toGroup) =>
         new(entry.Visual, entry.Visual.Version, entry.AtRest * toGroup, entry.Alpha, entry.Visual.Extent, entry.Clip);
 
-    static Clipping ClippingOf(in DrawList.Clip clip, in Matrix3x2 toGroup) =>
-        new(clip.Clipper, clip.AtRest * toGroup, clip.Clipper.Area, clip.Clipper.Cut, clip.Parent);
+    static Clipping ClippingOf(in DrawList.Clip clip, in Matrix3x2 toGroup)
+    {
+        var (radius, version) = clip.Clipper.Cut;
+        return new(clip.Clipper, clip.AtRest * toGroup, clip.Clipper.Area, radius, version, clip.Parent);
+    }
+
+    /// <summary>
+    /// Compares a member and a mask once, each field of them, so that the runtime has compiled the comparisons before the first
+    /// dialog springs: compiling them took its frames a millisecond or two.
+    /// </summary>
+    internal static bool Ready()
+    {
+        var member = new Member(null!, 1, Matrix3x2.Identity, 1, new Rect(0, 0, 1, 1), 0);
+        var clipping = new Clipping(null!, Matrix3x2.Identity, new Rect(0, 0, 1, 1), 1, 1, 0);
+        return member.Equals(member with { Clip = 1 }) | clipping.Equals(clipping with { Parent = 1 });
+    }
 
     public void Dispose()
     {

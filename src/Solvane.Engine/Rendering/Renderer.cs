@@ -34,11 +34,13 @@ public static class Renderer
     {
         // The engine's own vector loops are compiled fully, which takes some milliseconds: on another thread before they are
         // first wanted, rather than in the frame that first wants them. The scaling loop is run once on a few pixels, so that
-        // the pools that it borrows from are compiled too: they took the first press of a card another two milliseconds.
+        // the pools that it borrows from are compiled too: they took the first press of a card another two milliseconds. So are
+        // the comparisons that keep a springing dialog's picture.
         ThreadPool.UnsafeQueueUserWorkItem(static _ =>
         {
             Bands.StartWorkers();
             ReadyScaling();
+            KeptWhole.Ready();
             RuntimeHelpers.PrepareMethod(typeof(LightBand).GetMethod(nameof(LightBand.TryBlend))!.MethodHandle);
         }, null);
     }
