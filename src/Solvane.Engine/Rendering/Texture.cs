@@ -14,6 +14,9 @@ public sealed class Texture
     SKColor[]? pixels;
     bool? opaque;
 
+    /// <summary>Pixels decoded on another thread, on their way into the cache.</summary>
+    SKImage? decodedAhead;
+
     /// <summary>A transparent picture to write pixels into.</summary>
     public Texture(int width, int height, string name = "")
         : this(width, height, name, null) => pixels = new SKColor[width * height];
@@ -70,6 +73,29 @@ public sealed class Texture
     {
         using var image = Decode();
         return image is not null;
+    }
+
+    /// <summary>
+    /// Like <see cref="CanDecode"/>, but keeps the pixels for <see cref="KeepDecoded"/>, which the frame's thread calls: a
+    /// picture fetched on another thread is then not decoded a second time by the frame that first shows it.
+    /// </summary>
+    public bool DecodeAhead()
+    {
+        if (!IsEncoded || Decode() is not { } image)
+            return false;
+        Interlocked.Exchange(ref decodedAhead, image)?.Dispose();
+        return true;
+    }
+
+    /// <summary>Puts the pixels decoded ahead into the picture cache, which holds them within its budget. The frame's thread only.</summary>
+    public void KeepDecoded()
+    {
+        if (Interlocked.Exchange(ref decodedAhead, null) is not { } image)
+            return;
+        if (RasterCache.Peek(Key) is null)
+            RasterCache.Add(Key, image);
+        else
+            image.Dispose();
     }
 
     /// <summary>Gives the decoded pixels back to the system now. The picture still works: it is decoded again if it is shown.</summary>
@@ -136,6 +162,7 @@ public sealed class Texture
     /// <summary>The pixels to draw with, which the cache owns. A damaged picture is logged once and is blank.</summary>
     internal SKImage? Decoded()
     {
+        KeepDecoded();
         if (RasterCache.Find(Key) is { } cached)
             return cached.Image;
         if (Decode() is { } image)

@@ -25,6 +25,26 @@ public class TextureTests
         Shows(Renderer.Capture(), (50, 50, Color.White));
     }
 
+    /// <summary>
+    /// A picture decoded on another thread, as a fetched one is, goes into the cache when the frame's thread keeps it, and the
+    /// frame that shows it decodes nothing; a damaged one is not decoded ahead.
+    /// </summary>
+    [GameFact]
+    public void APictureDecodedOnAnotherThreadIsKeptForItsFirstFrame()
+    {
+        var (picture, cut) = (Texture.FromEncoded(Flag(256).EncodePng())!, Texture.FromEncoded(Flag(256).EncodePng()[..^200])!);
+        var decoded = Task.Run(() => (picture.DecodeAhead(), cut.DecodeAhead())).Result;
+        Assert.Equal((true, false), decoded);
+        Assert.Null(RasterCache.Peek(picture.Key));
+        picture.KeepDecoded();
+        var kept = RasterCache.Peek(picture.Key);
+        Assert.NotNull(kept);
+
+        Show(Box("picture", 0, 0, 256, 256).Tune<Image>(image => image.Sprite = new Sprite(picture)));
+        Shows(Renderer.Capture(), (20, 20, Red));
+        Assert.Same(kept, RasterCache.Peek(picture.Key));
+    }
+
     /// <summary>Screens wait for pictures being decoded ahead: one that cannot be decoded must not keep them waiting.</summary>
     [GameFact]
     public void ADamagedPictureOrderedAheadIsWaitedForOnce()

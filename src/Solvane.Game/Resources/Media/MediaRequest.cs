@@ -13,8 +13,9 @@ static class MediaRequest
     public static MediaRequest<AudioClip> Sound(string url, string cacheFile) =>
         new(url, cacheFile, timeout: null, (name, bytes) => AudioClip.FromWave(bytes, name), (_, bytes) => bytes);
 
+    // Decoded here, off the frame's thread, and kept for the first frame that shows it.
     static Sprite? ReadPicture(string name, byte[] bytes) =>
-        AssetFile.Read<Sprite>(name, ".png", bytes) is { } sprite && sprite.Texture.CanDecode() ? sprite : null;
+        AssetFile.Read<Sprite>(name, ".png", bytes) is { } sprite && sprite.Texture.DecodeAhead() ? sprite : null;
 }
 
 /// <summary>
@@ -63,7 +64,15 @@ sealed class MediaRequest<T> : IWaitable where T : class
         if (value is null)
             Download();
         else
-            (Value, IsFromCache, IsDone) = (value, true, true);
+            (Value, IsFromCache, IsDone) = (Kept(value), true, true);
+    }
+
+    /// <summary>On the frame's thread: a picture decoded on another thread goes into the picture cache.</summary>
+    static T Kept(T value)
+    {
+        if (value is Sprite sprite)
+            sprite.Texture.KeepDecoded();
+        return value;
     }
 
     void Download()
@@ -82,7 +91,7 @@ sealed class MediaRequest<T> : IWaitable where T : class
 
     void Keep(T? value, byte[] bytes)
     {
-        Value = value;
+        Value = value is null ? null : Kept(value);
         if (value is null || cacheFile is null || url.StartsWith("file:", StringComparison.Ordinal))
         {
             IsDone = true;
