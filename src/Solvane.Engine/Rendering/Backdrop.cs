@@ -37,6 +37,7 @@ sealed class Backdrop
         public readonly Matrix3x2 ToScreen = entry.ToScreen;
         public readonly Matrix3x2 AtRest = entry.AtRest;
         public readonly float Alpha = entry.Alpha;
+        public readonly bool IsShown = entry.Alpha * visual.Alpha > 0;
         readonly Rect? extent = entry.Alpha * visual.Alpha > 0 ? visual.Extent : null;
         public Rect Extent => extent ?? default;
         public bool HasExtent => extent is not null;
@@ -137,6 +138,25 @@ sealed class Backdrop
     public int SaveAt => saveAt;
 
     /// <summary>
+    /// The device's pixels that the entries behind are drawn again in, over the copied pixels, before the rest of the frame:
+    /// where a few of them changed in what they draw, but not in their place (the shines that sweep over a list's cards, a
+    /// countdown's digits). Apart from one another; none where nothing is drawn again.
+    /// </summary>
+    public List<SKRectI> Patches => patches;
+
+    readonly List<SKRectI> patches = [];
+
+    /// <summary>
+    /// The most that the patches may cover, as a share of the screen, and how many there may be: drawing more again than
+    /// that costs about as much as all of it.
+    /// </summary>
+    const float MostPatched = 0.35f;
+    const int MostPatches = 16;
+
+    /// <summary>The visuals drawn again in the patch, with the margin that their shaders drew within.</summary>
+    readonly List<(Visual Visual, float Margin)> patched = [];
+
+    /// <summary>
     /// Compares the frame's entries with the last frame's and copies the kept pixels in where those behind are unchanged: the
     /// index of the first entry still to draw, or 0 where the frame is drawn whole (and then the clear ground too).
     /// </summary>
@@ -144,6 +164,7 @@ sealed class Backdrop
     public int Resume(SKCanvas canvas, DrawList list, ReadOnlySpan<DrawList.Entry> entries, Rect area, Vector2 size, SKColor? ground)
     {
         (saveAt, Copied) = (-1, 0);
+        patches.Clear();
         Remember(list, entries);
         provisionalAtStart = Painter.Provisional;
         var isPlain = KeepsPixels && canvas.Surface?.PeekPixels(pixmap) == true && pixmap.ColorType == SKImageInfo.PlatformColorType
@@ -170,10 +191,12 @@ sealed class Backdrop
             HasGround = ground is not null,
         };
 
-        var limit = frame.IsSame(lastFrame) ? Unchanged() : 0;
+        var isSameFrame = frame.IsSame(lastFrame);
+        var limit = isSameFrame ? Unchanged() : 0;
 
         var from = 0;
-        if (point > 0 && point <= limit && kept is not null && keptEdits == Texture.Changes)
+        var isKept = point > 0 && kept is not null && keptEdits == Texture.Changes;
+        if (isKept && (point <= limit || (isSameFrame && Patch(limit, ScreenToDevice(matrix, area, size)))))
         {
             CopyIn();
             Copied = from = point;
@@ -198,6 +221,112 @@ sealed class Backdrop
         if (from > 0 || saveAt >= 0)
             stepsUnused = 0;
         return from;
+    }
+
+    static Matrix3x2 ScreenToDevice(SKMatrix origin, Rect area, Vector2 size) =>
+        Matrix3x2.CreateTranslation(-area.X, -area.Y - area.Height) * Matrix3x2.CreateScale(size.X / area.Width, -size.Y / area.Height)
+        * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY);
+
+    /// <summary>
+    /// Lists as <see cref="Patches"/> the pixels that the kept entries from <paramref name="limit"/> on that changed drew in the
+    /// last frame and draw in this one, where each kept its place, its mask and its group, and they cover little of the
+    /// screen: false, with none listed, where not.
+    /// </summary>
+    bool Patch(int limit, Matrix3x2 screenToDevice)
+    {
+        patched.Clear();
+        var isPatched = point <= count && point <= lastCount && ListPatches(limit, screenToDevice);
+        if (!isPatched)
+            patches.Clear();
+        return isPatched;
+    }
+
+    bool ListPatches(int limit, Matrix3x2 screenToDevice)
+    {
+        for (var i = 0; i < point; i++)
+        {
+            // A group drawn as one is kept whole, in an order of its own from frame to frame.
+            if (drawn[i].Group != DrawList.NoGroup && groups[drawn[i].Group].IsWhole)
+                return false;
+        }
+
+        for (var i = limit; i < point; i++)
+        {
+            ref readonly var now = ref drawn[i];
+            ref readonly var last = ref lastDrawn[i];
+            if (now.IsSame(last) && SameClip(now.Clip) && SameGroup(now.Group))
+                continue;
+            if (now.Visual != last.Visual || now.ToScreen != last.ToScreen || now.AtRest != last.AtRest || now.Clip != last.Clip
+                || now.Group != last.Group || !SameClip(now.Clip) || !SameGroup(now.Group) || (now.IsShown && !now.HasExtent) || (last.IsShown && !last.HasExtent))
+                return false;
+            // A shader may draw past the visual's extent, within a margin of its layer's.
+            var margin = now.Visual.Material?.Shader is null ? 0 : now.Visual.KeptShading?.Margin ?? 0;
+            if (!(margin >= 0))
+                return false;
+            patched.Add((now.Visual, margin));
+            foreach (var (shown, extent) in (ReadOnlySpan<(bool, Rect)>)[(last.HasExtent, last.Extent), (now.HasExtent, now.Extent)])
+            {
+                if (!shown)
+                    continue;
+                var pixels = extent.Inflate(margin).Transform(now.ToScreen * screenToDevice);
+                if (!float.IsFinite(pixels.X + pixels.Y + pixels.Width + pixels.Height))
+                    return false;
+                var around = SKRectI.Intersect(new SKRectI((int)MathF.Floor(pixels.Left) - 1, (int)MathF.Floor(pixels.Bottom) - 1,
+                    (int)MathF.Ceiling(pixels.Right) + 1, (int)MathF.Ceiling(pixels.Top) + 1), frame.Device);
+                if (!around.IsEmpty)
+                    Add(around);
+                if (patches.Count > MostPatches)
+                    return false;
+            }
+        }
+        var covered = 0L;
+        for (var i = 0; i < patches.Count; i++)
+            covered += (long)patches[i].Width * patches[i].Height;
+        return covered <= MostPatched * frame.Device.Width * frame.Device.Height;
+    }
+
+    /// <summary>Adds pixels to the patches, each of those that they meet taken in with them, so that none draws twice.</summary>
+    void Add(SKRectI pixels)
+    {
+        for (var i = patches.Count - 1; i >= 0; i--)
+        {
+            if (!patches[i].IntersectsWith(pixels))
+                continue;
+            pixels = SKRectI.Union(pixels, patches[i]);
+            patches.RemoveAt(i);
+            // The union may meet those passed over.
+            i = patches.Count;
+        }
+        patches.Add(pixels);
+    }
+
+    /// <summary>
+    /// Takes what the patch drew again into the kept pixels. False where a shader drew past the pixels patched, so that the
+    /// frame must be drawn whole.
+    /// </summary>
+    public bool Patched(SKCanvas canvas, int provisional)
+    {
+        foreach (var (visual, margin) in patched)
+        {
+            if (visual.Material?.Shader is not null && visual.KeptShading?.Margin > margin)
+            {
+                (point, Copied) = (0, 0);
+                patches.Clear();
+                return false;
+            }
+        }
+        // Pixels drawn for now are drawn again in a later frame, and so are not kept.
+        if (Painter.Provisional != provisional || canvas.Surface?.PeekPixels(pixmap) != true)
+            point = 0;
+        else
+        {
+            for (var i = 0; i < patches.Count; i++)
+            {
+                var patch = patches[i];
+                Copy(pixmap, patch.Left, patch.Top, kept!.Pixmap, patch.Left - frame.Device.Left, patch.Top - frame.Device.Top, patch.Width, patch.Height);
+            }
+        }
+        return true;
     }
 
     /// <summary>Keeps the pixels drawn so far, which show the entries before <see cref="SaveAt"/>.</summary>

@@ -261,6 +261,9 @@ public sealed class Painter
     /// </summary>
     internal SKPixmap? Straight { get; set; }
 
+    /// <summary>The screen's pixels, for what a shader kept to be laid straight onto them, while the visual drawn may: or null.</summary>
+    internal SKPixmap? KeptOnto { get; set; }
+
     /// <summary>Whether pictures are laid straight onto the screen's pixels where they can be; off only to compare the two.</summary>
     internal static bool LaysStraight { get; set; } = true;
 
@@ -268,17 +271,37 @@ public sealed class Painter
     // The game's runtime never compiles a method a second time, and precompiled code leaves vector loops to a quick first
     // compilation: this one is compiled fully at once, with all that it calls.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    unsafe bool LaidStraight(Raster raster, SKPoint corner)
+    bool LaidStraight(Raster raster, SKPoint corner)
     {
         if (!LaysStraight || Straight is not { } screen || !Avx2.IsSupported || raster.Pixels is not { BytesPerPixel: sizeof(uint) } pixels
             || pixels.ColorType != screen.ColorType || !canvas.IsClipRect)
             return false;
-        var alpha = paint.Color.Alpha;
-        var (left, top) = ((int)corner.X, (int)corner.Y);
+        LayOver(pixels, screen, new SKPointI((int)corner.X, (int)corner.Y), paint.Color.Alpha);
+        return true;
+    }
+
+    /// <summary>
+    /// Lays what a shader kept at full strength over <see cref="KeptOnto"/>, its corner at that pixel, where it may: false
+    /// where not. Skia's pipeline blends a card's worth of pixels several times slower.
+    /// </summary>
+    internal bool LaidKept(SKPixmap pixels, SKPointI corner)
+    {
+        if (!LaysStraight || KeptOnto is not { } screen || !Avx2.IsSupported || pixels is not { BytesPerPixel: sizeof(uint), AlphaType: SKAlphaType.Premul }
+            || pixels.ColorType != screen.ColorType || screen.AlphaType != SKAlphaType.Premul || !canvas.IsClipRect)
+            return false;
+        LayOver(pixels, screen, corner, byte.MaxValue);
+        return true;
+    }
+
+    /// <summary>Lays premultiplied pixels, faded to that alpha, over the screen's with their corner at that pixel, within the canvas's clip.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    unsafe void LayOver(SKPixmap pixels, SKPixmap screen, SKPointI corner, byte alpha)
+    {
+        var (left, top) = (corner.X, corner.Y);
         var shown = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(left, top, pixels.Width, pixels.Height), canvas.DeviceClipBounds),
             SKRectI.Create(screen.Width, screen.Height));
         if (shown.IsEmpty)
-            return true;
+            return;
         var from = (byte*)pixels.GetPixels() + (long)(shown.Top - top) * pixels.RowBytes + (shown.Left - left) * sizeof(uint);
         var onto = (byte*)screen.GetPixels() + (long)shown.Top * screen.RowBytes + shown.Left * sizeof(uint);
         for (var row = 0; row < shown.Height; row++)
@@ -288,7 +311,6 @@ public sealed class Painter
             else
                 Resampling.Over((uint*)(from + row * pixels.RowBytes), (uint*)(onto + row * screen.RowBytes), shown.Width, alpha);
         }
-        return true;
     }
 
     /// <summary>

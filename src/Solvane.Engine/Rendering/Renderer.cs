@@ -22,6 +22,9 @@ public static class Renderer
     static int wholesDrawn;
     static int stepsWithoutWhole;
 
+    /// <summary>Where each entry behind the backdrop's patches shows, worked out for the frame being drawn.</summary>
+    static Rect[] shownBehind = new Rect[64];
+
     /// <summary>The pixels of the surface being drawn on, where the engine can reach them.</summary>
     static SKPixmap? screenPixels;
     static readonly SKPixmap ScreenPixmap = new();
@@ -124,6 +127,8 @@ public static class Renderer
         var ground = cover < 0 && only is null ? (Camera.Main?.Background ?? Color.Black).ToSkia() : (SKColor?)null;
         var entries = List.Entries[Math.Max(cover, 0)..];
         var from = still || only is not null ? 0 : Backdrop.Resume(canvas, List, entries, area, size, ground);
+        if (from > 0 && Backdrop.Patches.Count > 0 && !DrawPatches(canvas, entries[..from], area, ground))
+            from = 0;
         if (from == 0 && ground is { } color)
             canvas.DrawColor(color, SKBlendMode.Src);
         for (var i = from; i < entries.Length; i++)
@@ -157,6 +162,52 @@ public static class Renderer
         List.Clear();
     }
 
+    /// <summary>
+    /// Draws the entries behind again within the backdrop's patches, over the pixels copied in, just as the whole frame would
+    /// draw them there: false where the frame must be drawn whole after all.
+    /// </summary>
+    static bool DrawPatches(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> behind, Rect area, SKColor? ground)
+    {
+        var provisional = Painter.Provisional;
+        // The area drawn is never empty, so the screen's matrix has an inverse.
+        Matrix3x2.Invert(Painter.ScreenToDevice, out var deviceToScreen);
+        var origin = canvas.TotalMatrix;
+        // Where each entry shows is worked out once, rather than for every patch.
+        if (shownBehind.Length < behind.Length)
+            shownBehind = new Rect[Math.Max(behind.Length, shownBehind.Length * 2)];
+        for (var i = 0; i < behind.Length; i++)
+            shownBehind[i] = Shown(behind[i], area) ?? default;
+        var patches = Backdrop.Patches;
+        for (var p = 0; p < patches.Count; p++)
+        {
+            var patch = patches[p];
+            var saved = canvas.Save();
+            canvas.ClipRect(SKRect.Create(patch.Left - origin.TransX, patch.Top - origin.TransY, patch.Width, patch.Height));
+            if (ground is { } color)
+                canvas.DrawColor(color, SKBlendMode.Src);
+            var window = new Rect(patch.Left, patch.Top, patch.Width, patch.Height).Transform(deviceToScreen).Intersect(area);
+            for (var i = 0; i < behind.Length; i++)
+            {
+                if (!shownBehind[i].IsEmpty && shownBehind[i].Overlaps(window))
+                    Draw(canvas, behind[i], window, anticipate: false);
+            }
+            EnterClip(canvas, DrawList.NoClip);
+            canvas.RestoreToCount(saved);
+        }
+        return Backdrop.Patched(canvas, provisional);
+    }
+
+    /// <summary>Where on the screen, within the area, an entry shows, or null where it does not.</summary>
+    static Rect? Shown(in DrawList.Entry entry, Rect area)
+    {
+        var visual = entry.Visual;
+        if (entry.Alpha * visual.Alpha <= 0)
+            return null;
+        var window = entry.Clip == DrawList.NoClip ? area : area.Intersect(List.Clips[entry.Clip].Bounds);
+        var bounds = (visual.Extent?.Transform(entry.ToScreen) ?? window).Intersect(window);
+        return bounds.IsEmpty || window.IsEmpty ? null : bounds;
+    }
+
     /// <summary>Keeps the pixels drawn so far for the next frames, with every mask closed, as they then stand on the canvas.</summary>
     static void KeepBackdrop(SKCanvas canvas)
     {
@@ -182,7 +233,7 @@ public static class Renderer
         }
     }
 
-    static void Draw(SKCanvas canvas, in DrawList.Entry entry, Rect area)
+    static void Draw(SKCanvas canvas, in DrawList.Entry entry, Rect area, bool anticipate = true)
     {
         var visual = entry.Visual;
         if (entry.Alpha * visual.Alpha <= 0)
@@ -198,11 +249,13 @@ public static class Renderer
             EnterClip(canvas, entry.Clip);
             Painter.MoveTo(entry.ToScreen, entry.Alpha);
             // A picture lands straight in the screen's pixels; a shader or a mask gathers what it draws in a layer first.
-            Painter.Straight = visual is Image { Material: null } && screenPixels is not null && !IsInLayer() ? screenPixels : null;
+            var onto = screenPixels is not null && !IsInLayer() ? screenPixels : null;
+            Painter.Straight = visual is Image { Material: null } ? onto : null;
+            Painter.KeptOnto = visual.Material is null ? null : onto;
             DrawGuarded(canvas, visual);
-            Painter.Straight = null;
+            (Painter.Straight, Painter.KeptOnto) = (null, null);
         }
-        else if (bounds.Overlaps(new Rect(window.X - window.Width / 2, window.Y - window.Height, window.Width * 2, window.Height * 3)))
+        else if (anticipate && bounds.Overlaps(new Rect(window.X - window.Width / 2, window.Y - window.Height, window.Width * 2, window.Height * 3)))
         {
             Painter.MoveTo(entry.ToScreen, entry.Alpha);
             visual.Anticipate(Painter);

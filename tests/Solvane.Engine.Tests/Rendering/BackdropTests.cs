@@ -27,28 +27,40 @@ public class BackdropTests
         var list = new Node("list").Sized(300, 300).Pin(Anchor.BottomLeft, 420, 40).With(new RectMask()).Holding(rows);
         var grey = new Material(Shaders.Grey("t")) { ["t"] = 0.3f };
         var shaded = Box("shaded", 40, 900, 200, 200).Tune<Image>(image => (image.Sprite, image.Material) = (new Sprite(Flag(16)), grey));
+        // A card that a shine sweeps over, under words and a picture of its own, and another whose rim widens past its layer.
+        var shine = new Material(Shaders.Shine("t")) { ["t"] = 0.2f };
+        var card = Box("card", 90.5f, 1100, 330, 140).Tune<Image>(image => (image.Sprite, image.Material) = (new Sprite(Flag(8)), shine));
+        var badge = Box("badge", 380, 1180, 80, 80).Tune<Image>(image => image.Color = Blue.WithAlpha(0.6f));
+        var rim = new Material(Shaders.Outline("w")) { ["w"] = 2, Color = Blue };
+        var ringed = Box("ringed", 560, 700, 120, 120).Tune<Image>(image => (image.Sprite, image.Material) = (new Sprite(Flag(4)), rim));
         var veil = Box("veil", 0, 0, 750, 1334).Tune<Image>(image => image.Color = Color.Black.WithAlpha(0.5f));
         var panel = new Node("panel").Sized(500, 600).Pin(Anchor.BottomLeft, 125, 367)
             .With(new Shape { Style = new ShapeStyle { Radius = 30, Fill = Green.WithAlpha(0.7f) } });
         var top = Solid(Red, 300, 600, 40);
-        Show(background, heroine, words, list, shaded, veil, panel, top);
+        Show(background, heroine, card, badge, words, list, shaded, ringed, veil, panel, top);
 
-        (string What, Action Change, bool Settles)[] changes =
+        // Where what changed keeps its place and covers little of the screen, only its pixels are drawn again, over the copy.
+        (string What, Action Change, bool Settles, bool Copied)[] changes =
         [
-            ("nothing", () => { }, false),
-            ("a picture still settling", () => heroine.Sized(520.5f, 910), true),
-            ("a text's words", () => words.Require<Text>().Value = "花园", false),
-            ("a colour", () => background.Require<Image>().Color = new Color(0.5f, 1, 1), false),
-            ("a texture's pixels", () => flag.SetPixels([.. Enumerable.Repeat(Green, 64 * 64)]), false),
-            ("a sprite", () => heroine.Require<Image>().Sprite = new Sprite(blue), false),
-            ("a visual switched off", () => heroine.Require<Image>().Enabled = false, false),
-            ("a node switched off", () => rows.Children[1].SetActive(false), false),
-            ("a visual moved", () => heroine.X += 0.4f, false),
-            ("a mask's corners", () => list.Require<RectMask>().Radius = 40, false),
-            ("a list scrolled", () => rows.Y -= 55.5f, false),
-            ("a shader's input", () => grey["t"] = 0.9f, false),
+            ("nothing", () => { }, false, true),
+            ("a picture still settling", () => heroine.Sized(520.5f, 910), true, false),
+            ("a text's words", () => words.Require<Text>().Value = "花园", false, true),
+            ("a colour", () => background.Require<Image>().Color = new Color(0.5f, 1, 1), false, false),
+            ("a small picture's colour", () => badge.Require<Image>().Color = Red.WithAlpha(0.6f), false, true),
+            ("a texture's pixels", () => flag.SetPixels([.. Enumerable.Repeat(Green, 64 * 64)]), false, false),
+            ("a sprite", () => heroine.Require<Image>().Sprite = new Sprite(blue), false, false),
+            ("a visual switched off", () => heroine.Require<Image>().Enabled = false, false, false),
+            ("a node switched off", () => rows.Children[1].SetActive(false), false, false),
+            ("a visual moved", () => heroine.X += 0.4f, false, false),
+            ("a mask's corners", () => list.Require<RectMask>().Radius = 40, false, false),
+            ("a list scrolled", () => rows.Y -= 55.5f, false, false),
+            ("a shader's input", () => grey["t"] = 0.9f, false, true),
+            ("a shine's sweep", () => shine["t"] += 0.1f, false, true),
+            ("a shine's sweep ending", () => shine["t"] = 1, false, true),
+            ("a shine's sweep starting", () => shine["t"] = 0.4f, false, true),
+            ("a rim widening past its layer", () => rim["w"] = 9, false, false),
         ];
-        foreach (var (what, change, settles) in changes)
+        foreach (var (what, change, settles, copied) in changes)
         {
             heroine.Require<Image>().Enabled = true;
             // A picture of a new colour or size settles first, and pixels are kept only from then on, in memory that another
@@ -69,10 +81,28 @@ public class BackdropTests
                 next = Drawn(surface, top, keep: true);
                 Assert.True(next.SequenceEqual(Renderer.Capture().GetPixels()), $"After {what} the frame is not as drawn still.");
             }
+            Assert.True(settles || (Renderer.EntriesCopied > 0) == copied, $"After {what} the entries behind were {(copied ? "not " : "")}copied.");
             var anew = Drawn(surface, top, keep: false);
             Assert.True(next.SequenceEqual(anew), $"After {what} the frame is not as drawn anew.");
             Assert.True(what == "nothing" || !Behind().SequenceEqual(before), $"{what} changes nothing that shows.");
         }
+
+        // A sweep under way draws its pixels again over the copy, with nothing allocated beyond what drawing it whole takes.
+        long Allocated(float t, bool keep)
+        {
+            shine["t"] = t;
+            GameLoop.Step();
+            Backdrop.KeepsPixels = keep;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+            Backdrop.KeepsPixels = true;
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        for (var frame = 0; frame < 4; frame++)
+            Allocated(0.3f + frame * 0.02f, keep: true);
+        var patched = Allocated(0.4f, keep: true);
+        Assert.True(Renderer.EntriesCopied > 0);
+        Assert.True(patched <= Allocated(0.42f, keep: false), $"A sweep's frame over the copy allocated {patched} bytes.");
     }
 
     /// <summary>The screen as it would be drawn now, but for the thing on top.</summary>

@@ -244,6 +244,7 @@ public class RendererTests
             ("cut", () => pictures[0].Require<Image>().FillAmount = 0.5f),
             ("with another input", () => stock[1]["t"] = 0.2f),
             ("swept on", () => stock[4]["t"] = 0.6f),
+            ("with a wider rim", () => stock[5]["w"] = 8),
             ("moved", () => pictures.ForEach(picture => picture.X += 0.3f)),
             ("half past the edge", () => pictures.ForEach(picture => picture.Y -= 90)),
             ("faded", () => pictures[0].With(new CanvasGroup { Alpha = 0.5f })),
@@ -483,7 +484,8 @@ public class RendererTests
 
     /// <summary>
     /// Pictures at rest laid straight onto the screen's pixels by the engine's own loop look as Skia lays them: clear, solid and
-    /// translucent pixels, faded, in part off the screen, within a list's mask, and under a picture's mask, which draws in a layer.
+    /// translucent pixels, faded, in part off the screen, within a list's mask, and under a picture's mask, which draws in a layer;
+    /// and so do the pictures that shaders kept, a shine's and a greyed one's.
     /// </summary>
     [GameFact]
     public void PicturesLaidStraightOntoTheScreenLookAsSkiaLaysThem()
@@ -501,7 +503,9 @@ public class RendererTests
             Picture("half off", -90, 1250),
             Box("list", 300, 300, 150, 100).With(new RectMask()).Holding(Picture("listed", -40, -20)),
             Box("window", 400, 600, 300, 300).Tune<Image>(image => image.Sprite = new Sprite(stencil)).With(new Mask { ShowGraphic = false })
-                .Holding(Picture("masked", 20, 40)));
+                .Holding(Picture("masked", 20, 40)),
+            Picture("shone", 430.4f, 90).Tune<Image>(image => image.Material = new Material(Shaders.Shine("t")) { ["t"] = 0.5f }),
+            Picture("greyed", 640, 1000).Tune<Image>(image => image.Material = new Material(Shaders.Grey("t")) { ["t"] = 0.7f }));
         TextureTests.DrawUntilAtRest(surface);
 
         var (straight, skia) = (DrawnWith(surface, on => Painter.LaysStraight = on, true), DrawnWith(surface, on => Painter.LaysStraight = on, false));

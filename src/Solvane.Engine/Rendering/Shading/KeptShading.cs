@@ -21,6 +21,9 @@ sealed class KeptShading
     float margin;
     bool isLayered;
 
+    /// <summary>How far past the visual's extent, in its node's units, its shader last drew.</summary>
+    public float Margin => margin;
+
     /// <summary>Whether <c>content</c> holds the visual's own picture that <c>output</c> was drawn from.</summary>
     bool isContentKnown;
 
@@ -102,7 +105,9 @@ sealed class KeptShading
                 shader(pass with { Kept = output });
             var isLayered = painter.ShaderLayer is { At: > 0, DrewOutside: false } && into.SaveCount >= painter.ShaderLayer.At;
             into.RestoreToCount(saved);
-            if (!isLayered)
+            // A layer of another margin, as a rim's that widens, is not the one that these pixels were sized for: it is drawn
+            // plainly once, which sizes them anew.
+            if (!isLayered || painter.ShaderLayer.Margin != margin)
             {
                 ForgetContent();
                 this.isLayered = false;
@@ -110,8 +115,11 @@ sealed class KeptShading
             }
         }
 
-        canvas.ResetMatrix();
-        canvas.DrawImage(output.Image, area.Left, area.Top, SKSamplingOptions.Default);
+        if (!painter.LaidKept(output.Pixmap, area.Location))
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(output.Image, area.Left, area.Top, SKSamplingOptions.Default);
+        }
         return true;
     }
 
