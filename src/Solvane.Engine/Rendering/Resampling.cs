@@ -227,14 +227,18 @@ static class Resampling
         {
             uint faded = 0;
             for (var channel = 0; channel < 32; channel += 8)
-                faded |= DivideBy255((pixels[i] >> channel & 0xff) * alpha) << channel;
+                faded |= Rounded((pixels[i] >> channel & 0xff) * alpha) << channel;
             Over(&faded, onto + i, 1);
         }
     }
 
+    /// <summary>Each channel times the strength, divided by 255 and rounded to the nearest.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<ushort> Faded(Vector256<ushort> channels, Vector256<ushort> strength) =>
-        Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyLow(channels, strength), Vector256.Create((ushort)255)), 8);
+    static Vector256<ushort> Faded(Vector256<ushort> channels, Vector256<ushort> strength)
+    {
+        var product = Avx2.Add(Avx2.MultiplyLow(channels, strength), Vector256.Create((ushort)128));
+        return Avx2.ShiftRightLogical(Avx2.Add(product, Avx2.ShiftRightLogical(product, 8)), 8);
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static unsafe void OverEight(Vector256<byte> source, uint* onto)
@@ -260,6 +264,8 @@ static class Resampling
         Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyLow(channels, Avx2.Subtract(Vector256.Create((ushort)255), alphas)), Vector256.Create((ushort)255)), 8);
 
     static uint DivideBy255(uint value) => (value + 255) >> 8;
+
+    static uint Rounded(uint product) => (product + 128 + ((product + 128) >> 8)) >> 8;
 
     /// <summary>
     /// What <see cref="AcrossFour"/> gives for four pixels, before packing, where each two side by side lie within four pixels

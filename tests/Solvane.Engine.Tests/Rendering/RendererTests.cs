@@ -499,7 +499,7 @@ public class RendererTests
         Show(
             Box("ground", 0, 0, 750, 1334).Tune<Image>(image => image.Sprite = new Sprite(Flag(16))),
             Picture("open", 20, 30),
-            Picture("faded", 260, 30).With(new CanvasGroup { Alpha = 0.55f }),
+            Picture("faded", 20, 800).With(new CanvasGroup { Alpha = 0.55f }),
             Picture("half off", -90, 1250),
             Box("list", 300, 300, 150, 100).With(new RectMask()).Holding(Picture("listed", -40, -20)),
             Box("window", 400, 600, 300, 300).Tune<Image>(image => image.Sprite = new Sprite(stencil)).With(new Mask { ShowGraphic = false })
