@@ -1,5 +1,5 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Solvane.Engine.Rendering.Shading;
@@ -37,8 +37,8 @@ static class LightBand
                 continue;
             var row = start + (long)y * pixels.RowBytes;
             var x = left;
-            for (; x + 4 <= right; x += 4)
-                BlendFour(row + x * 4, ax, x, atZero, slope);
+            for (; x + Vector<uint>.Count <= right; x += Vector<uint>.Count)
+                BlendMany(row + x * 4, ax, x, atZero, slope);
             for (; x < right; x++)
                 BlendOne(row + x * 4, (x + 0.5f) * ax + atZero, slope);
         }
@@ -93,29 +93,39 @@ static class LightBand
             pixel[channel] = (byte)((a * alpha + pixel[channel] * (255 - a) + 255) >> 8);
     }
 
+    /// <summary>Where each pixel's centre lies across a vector of pixels.</summary>
+    static readonly Vector<float> Centres = new([.. Enumerable.Range(0, Vector<float>.Count).Select(i => i + 0.5f)]);
+
+    /// <summary>
+    /// Blends as many pixels at once as the processor's widest vectors hold: eight where it has them, as a card's band is some
+    /// hundred thousand pixels, and four elsewhere.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static unsafe void BlendFour(byte* pixels, float ax, int x, float atZero, Slopes slope)
+    static unsafe void BlendMany(byte* pixels, float ax, int x, float atZero, Slopes slope)
     {
-        var t = (Vector128.Create((float)x) + Vector128.Create(0.5f, 1.5f, 2.5f, 3.5f)) * Vector128.Create(ax) + Vector128.Create(atZero);
-        var rising = t * Vector128.Create(slope.Rising);
-        var falling = t * Vector128.Create(slope.Falling) + Vector128.Create(slope.FallingFrom);
-        var light = Vector128.Max(Vector128.ConditionalSelect(Vector128.LessThan(t, Vector128.Create(0.5f)), rising, falling), Vector128<float>.Zero);
-        var a = Vector128.ConvertToInt32(light * Vector128.Create(255f) + Vector128.Create(0.5f)).AsByte();
-        if (a == Vector128<byte>.Zero)
+        var t = (new Vector<float>(x) + Centres) * new Vector<float>(ax) + new Vector<float>(atZero);
+        var rising = t * new Vector<float>(slope.Rising);
+        var falling = t * new Vector<float>(slope.Falling) + new Vector<float>(slope.FallingFrom);
+        var light = Vector.Max(Vector.ConditionalSelect(Vector.LessThan(t, new Vector<float>(0.5f)), rising, falling), Vector<float>.Zero);
+        var a = Vector.AsVectorUInt32(Vector.ConvertToInt32(light * new Vector<float>(255f) + new Vector<float>(0.5f)));
+        if (a == Vector<uint>.Zero)
             return;
 
-        var dst = Vector128.Load(pixels);
-        var lights = Vector128.Shuffle(a, Vector128.Create((byte)0, 0, 0, 0, 4, 4, 4, 4, 8, 8, 8, 8, 12, 12, 12, 12));
-        var alphas = Vector128.Shuffle(dst, Vector128.Create((byte)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15));
-        var low = Mix(Vector128.WidenLower(dst), Vector128.WidenLower(lights), Vector128.WidenLower(alphas));
-        var high = Mix(Vector128.WidenUpper(dst), Vector128.WidenUpper(lights), Vector128.WidenUpper(alphas));
-        Vector128.Narrow(low, high).Store(pixels);
+        // Each pixel's light and alpha, a byte each, are spread over its four channels by multiplying.
+        var dst = Unsafe.ReadUnaligned<Vector<byte>>(pixels);
+        var spread = new Vector<uint>(0x0101_0101u);
+        var lights = Vector.AsVectorByte(a * spread);
+        var alphas = Vector.AsVectorByte(Vector.ShiftRightLogical(Vector.AsVectorUInt32(dst), 24) * spread);
+        Vector.Widen(dst, out var dstLow, out var dstHigh);
+        Vector.Widen(lights, out var lightLow, out var lightHigh);
+        Vector.Widen(alphas, out var alphaLow, out var alphaHigh);
+        Unsafe.WriteUnaligned(pixels, Vector.Narrow(Mix(dstLow, lightLow, alphaLow), Mix(dstHigh, lightHigh, alphaHigh)));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector128<ushort> Mix(Vector128<ushort> dst, Vector128<ushort> a, Vector128<ushort> alpha)
+    static Vector<ushort> Mix(Vector<ushort> dst, Vector<ushort> a, Vector<ushort> alpha)
     {
-        var full = Vector128.Create((ushort)255);
-        return Vector128.ShiftRightLogical(a * alpha + dst * (full - a) + full, 8);
+        var full = new Vector<ushort>(255);
+        return Vector.ShiftRightLogical(a * alpha + dst * (full - a) + full, 8);
     }
 }
