@@ -304,13 +304,7 @@ public sealed class Painter
             return;
         var from = (byte*)pixels.GetPixels() + (long)(shown.Top - top) * pixels.RowBytes + (shown.Left - left) * sizeof(uint);
         var onto = (byte*)screen.GetPixels() + (long)shown.Top * screen.RowBytes + shown.Left * sizeof(uint);
-        for (var row = 0; row < shown.Height; row++)
-        {
-            if (alpha == byte.MaxValue)
-                Resampling.Over((uint*)(from + row * pixels.RowBytes), (uint*)(onto + row * screen.RowBytes), shown.Width);
-            else
-                Resampling.Over((uint*)(from + row * pixels.RowBytes), (uint*)(onto + row * screen.RowBytes), shown.Width, alpha);
-        }
+        PixelRows.Over(from, pixels.RowBytes, onto, screen.RowBytes, shown.Width, shown.Height, alpha);
     }
 
     /// <summary>
