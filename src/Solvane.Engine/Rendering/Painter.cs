@@ -200,7 +200,21 @@ public sealed class Painter
         }
         solid.IsAntialias = false;
         canvas.ResetMatrix();
-        canvas.DrawRect(Snap(box.ToSkia()), solid);
+        var snapped = Snap(box.ToSkia());
+        if (!FilledStraight(snapped, solid.Color))
+            canvas.DrawRect(snapped, solid);
+    }
+
+    /// <summary>Lays a solid colour over <see cref="Straight"/> within those whole pixels, where it may: false where not.</summary>
+    unsafe bool FilledStraight(SKRect pixels, SKColor color)
+    {
+        if (!LaysStraight || Straight is not { } screen || !Avx2.IsSupported || screen.ColorType != SKImageInfo.PlatformColorType
+            || screen.AlphaType != SKAlphaType.Premul || !canvas.IsClipRect)
+            return false;
+        var shown = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Truncate(pixels), canvas.DeviceClipBounds), SKRectI.Create(screen.Width, screen.Height));
+        if (!shown.IsEmpty)
+            PixelRows.Fill(screen, shown, (uint)SKPMColor.PreMultiply(color));
+        return true;
     }
 
     /// <summary>

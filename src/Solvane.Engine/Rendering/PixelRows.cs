@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Solvane.Engine.Rendering;
 
 /// <summary>
-/// Copies, clears and lays over one another blocks of premultiplied pixels, row by row: a large block's rows on several cores at
+/// Copies, clears, fills and lays over one another blocks of premultiplied pixels, row by row: a large block's rows on several cores at
 /// once. A screen's worth takes half a millisecond on one.
 /// </summary>
 static unsafe class PixelRows
@@ -14,6 +14,7 @@ static unsafe class PixelRows
         Copy,
         Clear,
         Over,
+        Fill,
     }
 
     /// <summary>One block: its first row in each and the bytes from one row to the next.</summary>
@@ -24,6 +25,7 @@ static unsafe class PixelRows
         public long FromStride, OntoStride;
         public int Width;
         public byte Alpha;
+        public uint Color;
 
         // The game's runtime never compiles a method a second time, and precompiled code leaves vector loops to a quick first
         // compilation: this one is compiled fully at once, with all that it calls.
@@ -41,6 +43,9 @@ static unsafe class PixelRows
                         break;
                     case Work.Clear:
                         new Span<uint>(onto, Width).Clear();
+                        break;
+                    case Work.Fill:
+                        Resampling.Over(Color, (uint*)onto, Width);
                         break;
                     case Work.Over when Alpha == byte.MaxValue:
                         Resampling.Over((uint*)(From + row * FromStride), (uint*)onto, Width);
@@ -63,6 +68,14 @@ static unsafe class PixelRows
     /// <summary>Makes a block clear.</summary>
     public static void Clear(SKPixmap pixels, SKRectI area) =>
         Run(Work.Clear, null, 0, At(pixels, area.Left, area.Top), pixels.RowBytes, area.Width, area.Height, byte.MaxValue);
+
+    /// <summary>Lays a premultiplied colour over a block, as Skia's source-over blending lays it.</summary>
+    public static void Fill(SKPixmap pixels, SKRectI area, uint color)
+    {
+        var rows = job ??= new RowJob();
+        rows.Color = color;
+        Run(Work.Fill, null, 0, At(pixels, area.Left, area.Top), pixels.RowBytes, area.Width, area.Height, byte.MaxValue);
+    }
 
     /// <summary>Lays a block, faded to <paramref name="alpha"/>, over another, as Skia's source-over blending lays it.</summary>
     public static void Over(byte* from, long fromStride, byte* onto, long ontoStride, int width, int height, byte alpha) =>
