@@ -323,7 +323,7 @@ sealed class Backdrop
             for (var i = 0; i < patches.Count; i++)
             {
                 var patch = patches[i];
-                Copy(pixmap, patch.Left, patch.Top, kept!.Pixmap, patch.Left - frame.Device.Left, patch.Top - frame.Device.Top, patch.Width, patch.Height);
+                PixelRows.Copy(pixmap, patch.Left, patch.Top, kept!.Pixmap, patch.Left - frame.Device.Left, patch.Top - frame.Device.Top, patch.Width, patch.Height);
             }
         }
         return true;
@@ -350,7 +350,7 @@ sealed class Backdrop
             kept?.Dispose();
             (kept, coming) = (coming, null);
         }
-        Copy(pixmap, frame.Device.Left, frame.Device.Top, kept.Pixmap, 0, 0, frame.Device.Width, frame.Device.Height);
+        PixelRows.Copy(pixmap, frame.Device.Left, frame.Device.Top, kept.Pixmap, 0, 0, frame.Device.Width, frame.Device.Height);
         (point, keptEdits, framesKept) = (at, Texture.Changes, 0);
         RasterCache.UsedThisFrame(keptRasters);
     }
@@ -402,27 +402,13 @@ sealed class Backdrop
 
     void CopyIn()
     {
-        Copy(kept!.Pixmap, 0, 0, pixmap, frame.Device.Left, frame.Device.Top, frame.Device.Width, frame.Device.Height);
+        PixelRows.Copy(kept!.Pixmap, 0, 0, pixmap, frame.Device.Left, frame.Device.Top, frame.Device.Width, frame.Device.Height);
         // What the kept pixels were drawn from stays in the cache, ready for the frame that draws them anew.
         foreach (var raster in keptRasters)
         {
             if (!raster.IsDropped)
                 RasterCache.Use(raster);
         }
-    }
-
-    static unsafe void Copy(SKPixmap from, int fromLeft, int fromTop, SKPixmap to, int toLeft, int toTop, int width, int height)
-    {
-        var bytes = (long)width * sizeof(uint);
-        var source = (byte*)from.GetPixels() + fromTop * from.RowBytes + fromLeft * sizeof(uint);
-        var target = (byte*)to.GetPixels() + toTop * to.RowBytes + toLeft * sizeof(uint);
-        if (from.RowBytes == bytes && to.RowBytes == bytes)
-        {
-            Buffer.MemoryCopy(source, target, bytes * height, bytes * height);
-            return;
-        }
-        for (var row = 0; row < height; row++)
-            Buffer.MemoryCopy(source + row * from.RowBytes, target + row * to.RowBytes, bytes, bytes);
     }
 
     /// <summary>Takes this frame's entries, clips and groups down, and keeps the last frame's beside them.</summary>

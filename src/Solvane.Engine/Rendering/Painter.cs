@@ -200,7 +200,21 @@ public sealed class Painter
         }
         solid.IsAntialias = false;
         canvas.ResetMatrix();
-        canvas.DrawRect(Snap(box.ToSkia()), solid);
+        var snapped = Snap(box.ToSkia());
+        if (!FilledStraight(snapped, solid.Color))
+            canvas.DrawRect(snapped, solid);
+    }
+
+    /// <summary>Lays a solid colour over <see cref="Straight"/> within those whole pixels, where it may: false where not.</summary>
+    unsafe bool FilledStraight(SKRect pixels, SKColor color)
+    {
+        if (!LaysStraight || Straight is not { } screen || !Avx2.IsSupported || screen.ColorType != SKImageInfo.PlatformColorType
+            || screen.AlphaType != SKAlphaType.Premul || !canvas.IsClipRect)
+            return false;
+        var shown = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Truncate(pixels), canvas.DeviceClipBounds), SKRectI.Create(screen.Width, screen.Height));
+        if (!shown.IsEmpty)
+            PixelRows.Fill(screen, shown, (uint)SKPMColor.PreMultiply(color));
+        return true;
     }
 
     /// <summary>
@@ -304,13 +318,7 @@ public sealed class Painter
             return;
         var from = (byte*)pixels.GetPixels() + (long)(shown.Top - top) * pixels.RowBytes + (shown.Left - left) * sizeof(uint);
         var onto = (byte*)screen.GetPixels() + (long)shown.Top * screen.RowBytes + shown.Left * sizeof(uint);
-        for (var row = 0; row < shown.Height; row++)
-        {
-            if (alpha == byte.MaxValue)
-                Resampling.Over((uint*)(from + row * pixels.RowBytes), (uint*)(onto + row * screen.RowBytes), shown.Width);
-            else
-                Resampling.Over((uint*)(from + row * pixels.RowBytes), (uint*)(onto + row * screen.RowBytes), shown.Width, alpha);
-        }
+        PixelRows.Over(from, pixels.RowBytes, onto, screen.RowBytes, shown.Width, shown.Height, alpha);
     }
 
     /// <summary>

@@ -325,7 +325,7 @@ public static class Renderer
             var (provisional, changes) = (Painter.Provisional, Texture.Changes);
             target.Save();
             target.ClipRect(SKRect.Create(pixels.Width, pixels.Height));
-            target.Clear();
+            PixelRows.Clear(kept.Pixels!.Pixmap, SKRectI.Create(pixels.Width, pixels.Height));
             using (Painter.DrawOnto(target, pixels.Location))
             {
                 foreach (ref readonly var member in members)

@@ -210,6 +210,22 @@ static class Resampling
         }
     }
 
+    /// <summary>Lays one premultiplied colour over pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static unsafe void Over(uint color, uint* onto, int count)
+    {
+        var solid = Vector256.Create(color).AsByte();
+        var i = 0;
+        for (; i + 8 <= count; i += 8)
+            OverEight(solid, onto + i);
+        if (i < count)
+        {
+            var rest = stackalloc uint[8];
+            new Span<uint>(rest, 8).Fill(color);
+            Over(rest, onto + i, count - i);
+        }
+    }
+
     /// <summary>Lays premultiplied pixels, faded to <paramref name="alpha"/> as a paint's alpha fades them, over others.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static unsafe void Over(uint* pixels, uint* onto, int count, byte alpha)
