@@ -79,7 +79,10 @@ public sealed class Painter
     /// <summary>Whether an upright picture at another size is filtered by the engine's own loop; off only to compare the two.</summary>
     internal static bool Resamples { get; set; } = true;
 
-    /// <summary>Whether that loop lays it straight over pixels that the painter can reach; off only to compare the two.</summary>
+    /// <summary>
+    /// Whether a picture, at its own size or filtered at another, is laid straight over the pixels of a shader's layer that the
+    /// painter can reach; off only to compare the two.
+    /// </summary>
     internal static bool FiltersOntoPixels { get; set; } = true;
 
     bool IsUpright => toDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
@@ -287,7 +290,7 @@ public sealed class Painter
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool LaidStraight(Raster raster, SKPoint corner)
     {
-        if (!LaysStraight || Straight is not { } screen || !Avx2.IsSupported || raster.Pixels is not { BytesPerPixel: sizeof(uint) } pixels
+        if (!LaysStraight || (Straight ?? LayerPixels()) is not { } screen || !Avx2.IsSupported || raster.Pixels is not { BytesPerPixel: sizeof(uint) } pixels
             || pixels.ColorType != screen.ColorType || !canvas.IsClipRect)
             return false;
         LayOver(pixels, screen, new SKPointI((int)corner.X, (int)corner.Y), paint.Color.Alpha);
@@ -339,9 +342,7 @@ public sealed class Painter
 
         // Onto pixels that the painter can reach, as those of a shader that it draws apart, it is laid straight over them:
         // copying it in took a pressed card's shine a second pass over all its pixels.
-        if (FiltersOntoPixels && targetPixels is { } target && surfaceLayer.At > 0 && canvas.SaveCount == surfaceLayer.At && canvas.IsClipRect
-            && canvas.DeviceClipBounds == surfaceLayer.Clip && target.ColorType == pixels.ColorType && target.AlphaType == SKAlphaType.Premul
-            && paint is { Color.Alpha: byte.MaxValue, ColorFilter: null, Shader: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver })
+        if (LayerPixels() is { } target && target.ColorType == pixels.ColorType && paint.Color.Alpha == byte.MaxValue)
         {
             Resampling.Scale(pixels, target, default, shown, toPlace, paint.IsAntialias, over: true);
             return true;
@@ -354,6 +355,17 @@ public sealed class Painter
         canvas.DrawImage(scaled.Image, SKRect.Create(shown.Width, shown.Height), shown, SKSamplingOptions.Default, paint);
         return true;
     }
+
+    /// <summary>
+    /// The pixels of a shader's first layer, while it is the surface that the shader draws apart into, nothing is open over it
+    /// and the paint only blends: what is drawn then lands straight in them. Null otherwise.
+    /// </summary>
+    SKPixmap? LayerPixels() =>
+        FiltersOntoPixels && targetPixels is { AlphaType: SKAlphaType.Premul } target && surfaceLayer.At > 0 && canvas.SaveCount == surfaceLayer.At
+        && canvas.IsClipRect && canvas.DeviceClipBounds == surfaceLayer.Clip
+        && paint is { ColorFilter: null, Shader: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver }
+            ? target
+            : null;
 
     /// <summary>Counts a step of the game, and lets go of the pixels that pictures were scaled into once none has been for a while.</summary>
     internal void EndStep()

@@ -1,25 +1,27 @@
 using SkiaSharp;
+using Solvane.Engine.Rendering;
 using Solvane.Engine.Rendering.Shading;
 
 namespace Solvane.Engine.Tests.Rendering;
 
 public class LightBandTests
 {
-    public static TheoryData<string, SKMatrix> Placings => new()
+    public static TheoryData<string, SKMatrix, int> Placings => new()
     {
-        { "moved", SKMatrix.CreateTranslation(10.3f, 5.7f) },
-        { "shrunk", SKMatrix.CreateScaleTranslation(0.96f, 0.96f, 3.2f, 1.1f) },
-        { "grown", SKMatrix.CreateScaleTranslation(1.07f, 1.07f, -4.6f, 0.4f) },
-        { "turned", SKMatrix.CreateRotationDegrees(12, 100, 100) },
-        { "upright", SKMatrix.CreateRotationDegrees(90, 150, 100) },
+        { "moved", SKMatrix.CreateTranslation(10.3f, 5.7f), 1 },
+        { "shrunk", SKMatrix.CreateScaleTranslation(0.96f, 0.96f, 3.2f, 1.1f), 1 },
+        { "grown", SKMatrix.CreateScaleTranslation(1.07f, 1.07f, -4.6f, 0.4f), 1 },
+        { "turned", SKMatrix.CreateRotationDegrees(12, 100, 100), 1 },
+        { "upright", SKMatrix.CreateRotationDegrees(90, 150, 100), 1 },
+        { "over a card's worth of pixels, in bands", SKMatrix.CreateScaleTranslation(4, 4, 0.3f, -0.6f), 4 },
     };
 
     /// <summary>Over translucent and solid pixels, within a clip, and at every part of its sweep.</summary>
     [Theory]
     [MemberData(nameof(Placings))]
-    public void TheBandGivesThePixelsThatSkiasGradientGives(string placing, SKMatrix toPixels)
+    public void TheBandGivesThePixelsThatSkiasGradientGives(string placing, SKMatrix toPixels, int size)
     {
-        var info = new SKImageInfo(300, 200, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var info = new SKImageInfo(300 * size, 200 * size, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var ground = new SKBitmap(info);
         var random = new Random(5);
         var bytes = ground.GetPixelSpan();
@@ -30,7 +32,8 @@ public class LightBandTests
             for (var channel = 0; channel < 3; channel++)
                 bytes[i + channel] = (byte)random.Next(alpha + 1);
         }
-        var clip = new SKRectI(2, 3, 290, 190);
+        var clip = new SKRectI(2, 3, info.Width - 10, info.Height - 10);
+        var splitBefore = Bands.SplitRuns;
 
         for (var t = 0.05f; t < 1; t += 0.1f)
         {
@@ -54,5 +57,7 @@ public class LightBandTests
             Assert.True(mine.SequenceEqual(skias), $"{placing}, at {t}: {mine.Zip(skias).Count(pair => pair.First != pair.Second)} channels differ.");
             Assert.False(mine.SequenceEqual(bytes.ToArray()), $"{placing}, at {t}: nothing was lit.");
         }
+        if (size > 1)
+            Assert.True(Bands.SplitRuns > splitBefore, "The band was blended on one core.");
     }
 }

@@ -396,7 +396,7 @@ public class RendererTests
         Show(card);
         TextureTests.DrawUntilAtRest(surface);
 
-        foreach (var scale in (float[])[0.83f, 0.97f, 1.04f, 1.21f])
+        foreach (var scale in (float[])[0.83f, 0.97f, 1, 1.04f, 1.21f])
         {
             card.Scaled(scale);
             var (straight, copied) = (Frame(on: true), Frame(on: false));

@@ -98,8 +98,9 @@ sealed class KeptShading
             var into = output.Surface.Canvas;
             var saved = into.Save();
             // Only what shows is drawn: the clip would hide the rest.
-            into.ClipRect(SKRect.Create(shown.Left - area.Left, shown.Top - area.Top, shown.Width, shown.Height));
-            into.Clear();
+            var drawn = SKRectI.Create(shown.Left - area.Left, shown.Top - area.Top, shown.Width, shown.Height);
+            into.ClipRect(drawn);
+            PixelRows.Clear(output.Pixmap, drawn);
             painter.ShaderLayer = default;
             using (painter.Redirect(into, area.Location, isApart: true, output.Pixmap))
                 shader(pass with { Kept = output });

@@ -29,23 +29,54 @@ static class LightBand
         var rising = (peak / 255f - 0f) / 0.5f;
         var falling = (0f - peak / 255f) / 0.5f;
         var slope = new Slopes(rising, falling, peak / 255f - falling * 0.5f);
-        var start = (byte*)pixels.GetPixels();
-        for (var y = clip.Top; y < clip.Bottom; y++)
-        {
-            var atZero = (y + 0.5f) * ay + c;
-            if (Across(ax, atZero, clip) is not (var left, var right))
-                continue;
-            var row = start + (long)y * pixels.RowBytes;
-            var x = left;
-            for (; x + Vector<uint>.Count <= right; x += Vector<uint>.Count)
-                BlendMany(row + x * 4, ax, x, atZero, slope);
-            for (; x < right; x++)
-                BlendOne(row + x * 4, (x + 0.5f) * ax + atZero, slope);
-        }
+        if (clip.IsEmpty)
+            return true;
+        var rows = job ??= new RowJob();
+        rows.Start = (byte*)pixels.GetPixels();
+        (rows.RowBytes, rows.Clip, rows.Ax, rows.Ay, rows.C, rows.Slope) = (pixels.RowBytes, clip, ax, ay, c, slope);
+        // A card's band is some hundred thousand pixels: on several cores when it is that many.
+        Bands.Run(rows, clip.Top, clip.Bottom, Math.Min(clip.Width, BandWidth(ax, clip)));
+        rows.Start = null;
         return true;
     }
 
     readonly record struct Slopes(float Rising, float Falling, float FallingFrom);
+
+    /// <summary>The band's rows, each blended where the band reaches.</summary>
+    sealed unsafe class RowJob : Bands.Job
+    {
+        public byte* Start;
+        public long RowBytes;
+        public SKRectI Clip;
+        public float Ax, Ay, C;
+        public Slopes Slope;
+
+        // The game's runtime never compiles a method a second time, and precompiled code leaves vector loops to a quick first
+        // compilation: this one is compiled fully at once, with all that it calls.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public override void Rows(int top, int bottom)
+        {
+            for (var y = top; y < bottom; y++)
+            {
+                var atZero = (y + 0.5f) * Ay + C;
+                if (Across(Ax, atZero, Clip) is not (var left, var right))
+                    continue;
+                var row = Start + y * RowBytes;
+                var x = left;
+                for (; x + Vector<uint>.Count <= right; x += Vector<uint>.Count)
+                    BlendMany(row + x * 4, Ax, x, atZero, Slope);
+                for (; x < right; x++)
+                    BlendOne(row + x * 4, (x + 0.5f) * Ax + atZero, Slope);
+            }
+        }
+    }
+
+    [ThreadStatic]
+    static RowJob? job;
+
+    /// <summary>About how many pixels of a row the band reaches: the band is one unit wide along the way that <paramref name="ax"/> measures.</summary>
+    static int BandWidth(float ax, SKRectI clip) =>
+        MathF.Abs(ax) < 1e-9f ? clip.Width : (int)Math.Min(clip.Width, MathF.Ceiling(1 / MathF.Abs(ax)) + 3);
 
     /// <summary>
     /// How far along the band the centre of pixel (x, y) lies, from 0 to 1: (x + 0.5) ax + ((y + 0.5) ay + c). The matrix is
