@@ -535,6 +535,11 @@ public sealed class Painter
     /// Whether baking it would hold up the frame and the raster thread can do it instead: a style alone, with its blurred
     /// shadow, or a picture whose file would have to be decoded again.
     /// </summary>
+    /// <summary>A box of square corners with nothing but its fill, which runs from edge to edge or along one.</summary>
+    static bool IsPlainBox(in Artwork artwork) =>
+        artwork is { Sprite: null, Style: { Radius: 0, Shadow: null, BorderWidth: 0, Gloss: false } style }
+        && (style.FillEnd is null || style.GradientAngle % 90 == 0);
+
     static bool IsSlowToBake(in RasterKey key) =>
         key.Artwork.Sprite is null || IsLetGo(key);
 
@@ -613,12 +618,15 @@ public sealed class Painter
             return Hold(ref slot, cached);
         if (isStill)
             return Hold(ref slot, Bake(key));
-        var isStretchable = last is not null && last.Key.Artwork == key.Artwork && last.Key.Version == key.Version;
+        var isStretchable = last is not null && last.Key.Version == key.Version
+            && (last.Key.Artwork == key.Artwork || (IsPlainBox(key.Artwork) && last.Key.Artwork with { Size = key.Artwork.Size } == key.Artwork));
         // Shrinking past half, it is drawn from its full-size pixels, unless they have been let go: decoding them again would
-        // hold up the frame, and a picture in passing is drawn with plain filtering either way.
+        // hold up the frame, and a picture in passing is drawn with plain filtering either way. A plain box stretches to any
+        // size, a new one too: a panel that opens would otherwise be filled anew in each frame until it settles, a gradient
+        // over it costing some milliseconds.
         var canStretchLast = isStretchable
-            && key.Width <= last!.Key.Width * 1.3f && key.Height <= last.Key.Height * 1.3f
-            && (key.Width >= last.Key.Width / 2 || IsLetGo(key));
+            && (IsPlainBox(key.Artwork) || (key.Width <= last!.Key.Width * 1.3f && key.Height <= last.Key.Height * 1.3f
+                && (key.Width >= last.Key.Width / 2 || IsLetGo(key))));
         if (slot.FramesUnchanged == FramesToSettle)
         {
             // Come to rest after a change of size, it is stretched from its last pixels for the frame or two that baking ahead

@@ -311,6 +311,44 @@ public class RendererTests
     }
 
     /// <summary>
+    /// A plain box that grows far past its last size in each frame, as a panel does that opens, is stretched from its last
+    /// pixels in passing, within a few levels of the box drawn anew but for the ring of pixels at its edge, and looks exactly
+    /// so once it has settled.
+    /// </summary>
+    [GameFact]
+    public void APanelThatOpensIsStretchedInPassingAndSettlesExact()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var panel = new Node("panel").Sized(700, 100).Pin(Anchor.BottomLeft, 20.3f, 40.6f)
+            .With(new Shape { Style = new ShapeStyle { Fill = Color.White, FillEnd = Blue } });
+        Show(panel);
+        TextureTests.DrawUntilAtRest(surface);
+
+        foreach (var height in (float[])[180, 320, 560, 900])
+        {
+            panel.Size = new Vector2(700, height);
+            var provisional = Painter.Provisional;
+            var shown = Frame();
+            Assert.True(Painter.Provisional > provisional, $"At {height} the panel was drawn anew.");
+            // Its outermost pixels lie where it does, up to half a pixel off the whole pixels that a settled picture takes.
+            var offs = shown.Zip(Renderer.Capture().GetPixels(), (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) * 255);
+            var far = offs.Count(off => off > 4.5f);
+            Assert.True(far <= 2 * (700 + height) + 4, $"At {height}, {far} pixels are more than 4 levels off.");
+        }
+
+        TextureTests.DrawUntilAtRest(surface);
+        Assert.Equal(Renderer.Capture().GetPixels(), Frame());
+
+        Color[] Frame()
+        {
+            Redraw.Request();
+            GameLoop.Step(() => Renderer.Draw(surface, Screen.Width, Screen.Height));
+            using var image = surface.Snapshot();
+            return Texture.From(image, "shown").GetPixels();
+        }
+    }
+
+    /// <summary>
     /// A card that springs up, opaque or fading, is stretched from its last pixels with its plain middle filled: each frame
     /// looks as it would were the whole card filtered, a plain card and one that holds a picture alike.
     /// </summary>
