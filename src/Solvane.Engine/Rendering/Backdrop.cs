@@ -10,8 +10,9 @@ namespace Solvane.Engine.Rendering;
 /// </summary>
 /// <remarks>
 /// Entries are kept only below the first that changed since the last frame (in itself, its material's inputs, its place, its
-/// fading, its mask or its size), while no texture's pixels have changed, and only where nothing among them was drawn for now
-/// (<see cref="Painter.Provisional"/>).
+/// fading, its mask or its size), or above such ones where each covers little of the screen and is drawn again in a patch, while
+/// no texture's pixels have changed. One drawn for now (<see cref="Painter.Provisional"/>) is kept only where it can be patched,
+/// and is drawn again in each frame until it is drawn as it stays.
 /// </remarks>
 sealed class Backdrop
 {
@@ -66,7 +67,10 @@ sealed class Backdrop
             && Radius == other.Radius && Version == other.Version && HasLayer == other.HasLayer;
     }
 
-    /// <summary>Where on the surface the frame is drawn and what it starts from.</summary>
+    /// <summary>
+    /// Where on the surface the frame is drawn, what it starts from, and whether pictures are laid straight onto its pixels by
+    /// the engine's own loops, which round a little otherwise than Skia's.
+    /// </summary>
     struct Frame
     {
         public int Width, Height, RowBytes;
@@ -75,11 +79,13 @@ sealed class Backdrop
         public Rect Area;
         public uint Ground;
         public bool HasGround;
+        public bool IsStraight;
 
         public readonly bool IsSame(in Frame other) =>
             Width == other.Width && Height == other.Height && RowBytes == other.RowBytes && AlphaType == other.AlphaType
             && Device.Left == other.Device.Left && Device.Top == other.Device.Top && Device.Right == other.Device.Right
-            && Device.Bottom == other.Device.Bottom && AreSame(Area, other.Area) && Ground == other.Ground && HasGround == other.HasGround;
+            && Device.Bottom == other.Device.Bottom && AreSame(Area, other.Area) && Ground == other.Ground && HasGround == other.HasGround
+            && IsStraight == other.IsStraight;
     }
 
     static bool AreSame(in Rect a, in Rect b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
@@ -99,6 +105,14 @@ sealed class Backdrop
 
     SharedPixels? kept;
 
+    /// <summary>
+    /// The visuals whose pixels among those kept were drawn for now, as a pulsing icon is stretched from its last pixels: each is
+    /// patched in every frame until it is drawn as it stays. Beside them, those drawn for now in this frame below where it keeps
+    /// its pixels or in its patches, and whether one of those could not be patched.
+    /// </summary>
+    readonly HashSet<Visual> forNow = [], forNowComing = [];
+    bool isForNowWhole;
+
     /// <summary>Pixels made ahead for the next keep, and the size of those on their way.</summary>
     SharedPixels? coming;
     SKImageInfo preparing;
@@ -110,7 +124,6 @@ sealed class Backdrop
 
     /// <summary>Where this frame keeps its pixels, or -1.</summary>
     int saveAt = -1;
-    int provisionalAtStart;
     int stepsUnused, stepsSinceFrame = int.MaxValue;
 
     /// <summary>
@@ -131,6 +144,12 @@ sealed class Backdrop
     /// <summary>Whether the pixels behind what changed are copied from the last frame; off only to compare the two.</summary>
     internal static bool KeepsPixels { get; set; } = true;
 
+    /// <summary>
+    /// Whether the pixels are kept above something small that changes in every frame (a pulsing icon behind a dialog), for the
+    /// next frames to patch; off only to compare the two.
+    /// </summary>
+    internal static bool KeepsPatchable { get; set; } = true;
+
     /// <summary>How many entries the last frame copied rather than drew.</summary>
     public int Copied { get; private set; }
 
@@ -145,6 +164,9 @@ sealed class Backdrop
     public List<SKRectI> Patches => patches;
 
     readonly List<SKRectI> patches = [];
+
+    /// <summary>The patches that a next frame would need, while this one works out how far up to keep; and the last before each entry.</summary>
+    readonly List<SKRectI> reachPatches = [], before = [];
 
     /// <summary>
     /// The most that the patches may cover, as a share of the screen, and how many there may be: drawing more again than
@@ -161,12 +183,15 @@ sealed class Backdrop
     /// index of the first entry still to draw, or 0 where the frame is drawn whole (and then the clear ground too).
     /// </summary>
     /// <param name="ground">The colour that the frame starts from, or null where it starts from an opaque visual.</param>
-    public int Resume(SKCanvas canvas, DrawList list, ReadOnlySpan<DrawList.Entry> entries, Rect area, Vector2 size, SKColor? ground)
+    /// <param name="isStraight">Whether the engine reaches the surface's pixels, to lay pictures straight onto them.</param>
+    public int Resume(SKCanvas canvas, DrawList list, ReadOnlySpan<DrawList.Entry> entries, Rect area, Vector2 size, SKColor? ground,
+        bool isStraight)
     {
         (saveAt, Copied) = (-1, 0);
         patches.Clear();
+        forNowComing.Clear();
+        isForNowWhole = false;
         Remember(list, entries);
-        provisionalAtStart = Painter.Provisional;
         var isPlain = KeepsPixels && canvas.Surface?.PeekPixels(pixmap) == true && pixmap.ColorType == SKImageInfo.PlatformColorType
             && canvas.TotalMatrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } origin
             && origin.TransX == MathF.Round(origin.TransX) && origin.TransY == MathF.Round(origin.TransY);
@@ -189,6 +214,7 @@ sealed class Backdrop
             Area = area,
             Ground = (uint)(ground ?? default),
             HasGround = ground is not null,
+            IsStraight = isStraight,
         };
 
         var isSameFrame = frame.IsSame(lastFrame);
@@ -213,7 +239,7 @@ sealed class Backdrop
         // Kept higher, where what lies between has stood still for a while and is worth a copy more.
         // Only while frames come one after another, as they do while something moves: a screen's pixels are a lot of memory
         // to hold for a frame now and then, such as a clock's each second.
-        var highest = Highest(limit);
+        var highest = Highest(isSameFrame && KeepsPatchable ? Reach(limit, ScreenToDevice(matrix, area, size)) : limit);
         var isMoving = stepsSinceFrame <= MostStepsBetweenFrames;
         stepsSinceFrame = 0;
         if (isMoving && highest > from && (from == 0 ? Cost(0, highest) >= 1.5f * CopyCost : framesKept >= patience && Cost(from, highest) >= CopyCost))
@@ -229,82 +255,132 @@ sealed class Backdrop
 
     /// <summary>
     /// Lists as <see cref="Patches"/> the pixels that the kept entries from <paramref name="limit"/> on that changed drew in the
-    /// last frame and draw in this one, where each kept its place, its mask and its group, and they cover little of the
-    /// screen: false, with none listed, where not.
+    /// last frame and draw in this one, where each kept its mask and its group, and they cover little of the screen: false,
+    /// with none listed, where not.
     /// </summary>
     bool Patch(int limit, Matrix3x2 screenToDevice)
     {
         patched.Clear();
-        var isPatched = point <= count && point <= lastCount && ListPatches(limit, screenToDevice);
+        var isPatched = point <= count && point <= lastCount && FirstInWhole() >= point
+            && ListPatches(limit, point, screenToDevice, patches, patched) == point;
         if (!isPatched)
             patches.Clear();
         return isPatched;
     }
 
-    bool ListPatches(int limit, Matrix3x2 screenToDevice)
+    /// <summary>
+    /// How far up from <paramref name="limit"/> the pixels can be kept for the next frame to patch: to the first entry above it
+    /// that changed in more than what it draws and where (a pulsing icon changes only that), or past which the patches would
+    /// cover too much of the screen.
+    /// </summary>
+    int Reach(int limit, Matrix3x2 screenToDevice)
     {
-        for (var i = 0; i < point; i++)
-        {
-            // A group drawn as one is kept whole, in an order of its own from frame to frame.
-            if (drawn[i].Group != DrawList.NoGroup && groups[drawn[i].Group].IsWhole)
-                return false;
-        }
+        var whole = FirstInWhole();
+        if (whole < limit)
+            return limit;
+        reachPatches.Clear();
+        return ListPatches(limit, Math.Min(whole, Math.Min(count, lastCount)), screenToDevice, reachPatches, null);
+    }
 
-        for (var i = limit; i < point; i++)
+    /// <summary>The first entry in a group drawn as one, which is kept whole in an order of its own from frame to frame, or the count.</summary>
+    int FirstInWhole()
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (drawn[i].Group != DrawList.NoGroup && groups[drawn[i].Group].IsWhole)
+                return i;
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// Lists the pixels that the entries from <paramref name="limit"/> up to <paramref name="end"/> that changed drew in the last
+    /// frame and draw in this one, and those entries with the margins that their shaders draw within: the index of the first
+    /// that cannot be patched so, or past which the patches would be too many or cover too much, where one does; else the end.
+    /// </summary>
+    int ListPatches(int limit, int end, Matrix3x2 screenToDevice, List<SKRectI> listed, List<(Visual Visual, float Margin)>? visuals)
+    {
+        for (var i = limit; i < end; i++)
         {
             ref readonly var now = ref drawn[i];
             ref readonly var last = ref lastDrawn[i];
-            if (now.IsSame(last) && SameClip(now.Clip) && SameGroup(now.Group))
+            if (now.IsSame(last) && SameClip(now.Clip) && SameGroup(now.Group) && !IsForNow(now.Visual))
                 continue;
-            if (now.Visual != last.Visual || now.ToScreen != last.ToScreen || now.AtRest != last.AtRest || now.Clip != last.Clip
-                || now.Group != last.Group || !SameClip(now.Clip) || !SameGroup(now.Group) || (now.IsShown && !now.HasExtent) || (last.IsShown && !last.HasExtent))
-                return false;
+            if (now.Visual != last.Visual || now.Clip != last.Clip || now.Group != last.Group || !SameClip(now.Clip)
+                || !SameGroup(now.Group) || (now.IsShown && !now.HasExtent) || (last.IsShown && !last.HasExtent))
+                return i;
             // A shader may draw past the visual's extent, within a margin of its layer's.
             var margin = now.Visual.Material?.Shader is null ? 0 : now.Visual.KeptShading?.Margin ?? 0;
             if (!(margin >= 0))
-                return false;
-            patched.Add((now.Visual, margin));
-            foreach (var (shown, extent) in (ReadOnlySpan<(bool, Rect)>)[(last.HasExtent, last.Extent), (now.HasExtent, now.Extent)])
+                return i;
+            before.Clear();
+            before.AddRange(listed);
+            // Where it lay in the last frame and where it lies now, which differ for one that pulses or moves a little.
+            foreach (var (shown, extent, place) in (ReadOnlySpan<(bool, Rect, Matrix3x2)>)[(last.HasExtent, last.Extent, last.ToScreen), (now.HasExtent, now.Extent, now.ToScreen)])
             {
                 if (!shown)
                     continue;
-                var pixels = extent.Inflate(margin).Transform(now.ToScreen * screenToDevice);
+                var pixels = extent.Inflate(margin).Transform(place * screenToDevice);
                 if (!float.IsFinite(pixels.X + pixels.Y + pixels.Width + pixels.Height))
-                    return false;
+                    return Undo(i);
                 var around = SKRectI.Intersect(new SKRectI((int)MathF.Floor(pixels.Left) - 1, (int)MathF.Floor(pixels.Bottom) - 1,
                     (int)MathF.Ceiling(pixels.Right) + 1, (int)MathF.Ceiling(pixels.Top) + 1), frame.Device);
                 if (!around.IsEmpty)
-                    Add(around);
-                if (patches.Count > MostPatches)
-                    return false;
+                    Add(listed, around);
+                if (listed.Count > MostPatches)
+                    return Undo(i);
             }
+            var covered = 0L;
+            for (var j = 0; j < listed.Count; j++)
+                covered += (long)listed[j].Width * listed[j].Height;
+            if (covered > MostPatched * frame.Device.Width * frame.Device.Height)
+                return Undo(i);
+            visuals?.Add((now.Visual, margin));
         }
-        var covered = 0L;
-        for (var i = 0; i < patches.Count; i++)
-            covered += (long)patches[i].Width * patches[i].Height;
-        return covered <= MostPatched * frame.Device.Width * frame.Device.Height;
+        return end;
+
+        int Undo(int at)
+        {
+            listed.Clear();
+            listed.AddRange(before);
+            return at;
+        }
     }
 
     /// <summary>Adds pixels to the patches, each of those that they meet taken in with them, so that none draws twice.</summary>
-    void Add(SKRectI pixels)
+    static void Add(List<SKRectI> listed, SKRectI pixels)
     {
-        for (var i = patches.Count - 1; i >= 0; i--)
+        for (var i = listed.Count - 1; i >= 0; i--)
         {
-            if (!patches[i].IntersectsWith(pixels))
+            if (!listed[i].IntersectsWith(pixels))
                 continue;
-            pixels = SKRectI.Union(pixels, patches[i]);
-            patches.RemoveAt(i);
+            pixels = SKRectI.Union(pixels, listed[i]);
+            listed.RemoveAt(i);
             // The union may meet those passed over.
-            i = patches.Count;
+            i = listed.Count;
         }
-        patches.Add(pixels);
+        listed.Add(pixels);
     }
+
+    /// <summary>
+    /// Notes that the frame drew an entry for now below where it keeps its pixels, or in a patch: it is patched in the next
+    /// frames, and where it cannot be (one without an extent, or in a group drawn as one), the pixels are not kept.
+    /// </summary>
+    public void DrewForNow(in DrawList.Entry entry, bool isInWhole)
+    {
+        if (isInWhole || entry.Visual.Extent is null)
+            isForNowWhole = true;
+        else
+            forNowComing.Add(entry.Visual);
+    }
+
+    bool IsForNow(Visual visual) => forNow.Count > 0 && point > 0 && forNow.Contains(visual);
 
     /// <summary>
     /// Takes what the patch drew again into the kept pixels. False where a shader drew past the pixels patched, so that the
     /// frame must be drawn whole.
     /// </summary>
-    public bool Patched(SKCanvas canvas, int provisional)
+    public bool Patched(SKCanvas canvas)
     {
         foreach (var (visual, margin) in patched)
         {
@@ -315,8 +391,8 @@ sealed class Backdrop
                 return false;
             }
         }
-        // Pixels drawn for now are drawn again in a later frame, and so are not kept.
-        if (Painter.Provisional != provisional || canvas.Surface?.PeekPixels(pixmap) != true)
+        // Pixels drawn for now are drawn again in a later frame: in its patches, or else the frame whole.
+        if (isForNowWhole || canvas.Surface?.PeekPixels(pixmap) != true)
             point = 0;
         else
         {
@@ -325,6 +401,8 @@ sealed class Backdrop
                 var patch = patches[i];
                 PixelRows.Copy(pixmap, patch.Left, patch.Top, kept!.Pixmap, patch.Left - frame.Device.Left, patch.Top - frame.Device.Top, patch.Width, patch.Height);
             }
+            forNow.Clear();
+            forNow.UnionWith(forNowComing);
         }
         return true;
     }
@@ -334,8 +412,9 @@ sealed class Backdrop
     {
         var at = saveAt;
         saveAt = -1;
-        // Pixels that a later frame would draw otherwise are not kept; those kept before, if this frame copied them, still hold.
-        if (Painter.Provisional != provisionalAtStart || canvas.Surface?.PeekPixels(pixmap) != true)
+        // Pixels that a later frame would draw otherwise, and could not patch, are not kept; those kept before, if this frame
+        // copied them, still hold.
+        if (isForNowWhole || canvas.Surface?.PeekPixels(pixmap) != true)
             return;
         var info = new SKImageInfo(frame.Device.Width, frame.Device.Height, SKImageInfo.PlatformColorType, frame.AlphaType);
         if (!Fits(kept, info))
@@ -352,6 +431,8 @@ sealed class Backdrop
         }
         PixelRows.Copy(pixmap, frame.Device.Left, frame.Device.Top, kept.Pixmap, 0, 0, frame.Device.Width, frame.Device.Height);
         (point, keptEdits, framesKept) = (at, Texture.Changes, 0);
+        forNow.Clear();
+        forNow.UnionWith(forNowComing);
         RasterCache.UsedThisFrame(keptRasters);
     }
 
@@ -396,6 +477,7 @@ sealed class Backdrop
         kept?.Dispose();
         coming?.Dispose();
         (kept, coming, preparing) = (null, null, default);
+        forNow.Clear();
         (point, patience) = (0, LeastPatience);
         keptRasters.Clear();
     }
@@ -455,7 +537,7 @@ sealed class Backdrop
         for (var i = 0; i < same; i++)
         {
             ref readonly var now = ref drawn[i];
-            if (!now.IsSame(lastDrawn[i]) || !SameClip(now.Clip) || !SameGroup(now.Group))
+            if (!now.IsSame(lastDrawn[i]) || !SameClip(now.Clip) || !SameGroup(now.Group) || IsForNow(now.Visual))
                 return i;
         }
         return same;

@@ -126,7 +126,7 @@ public static class Renderer
         var cover = LastCover(area);
         var ground = cover < 0 && only is null ? (Camera.Main?.Background ?? Color.Black).ToSkia() : (SKColor?)null;
         var entries = List.Entries[Math.Max(cover, 0)..];
-        var from = still || only is not null ? 0 : Backdrop.Resume(canvas, List, entries, area, size, ground);
+        var from = still || only is not null ? 0 : Backdrop.Resume(canvas, List, entries, area, size, ground, screenPixels is not null);
         if (from > 0 && Backdrop.Patches.Count > 0 && !DrawPatches(canvas, entries[..from], area, ground))
             from = 0;
         if (from == 0 && ground is { } color)
@@ -135,10 +135,15 @@ public static class Renderer
         {
             if (i == Backdrop.SaveAt)
                 KeepBackdrop(canvas);
+            var (provisional, first) = (Painter.Provisional, i);
+            var isWhole = false;
             if (!still && ScalesGroupsAsOne && DrawWhole(canvas, entries, i) is > 0 and var drawn)
-                i += drawn - 1;
+                (i, isWhole) = (i + drawn - 1, true);
             else
                 Draw(canvas, entries[i], area);
+            // What was drawn for now is kept only where the next frames can draw it again over the kept pixels.
+            if (Painter.Provisional != provisional && first < Backdrop.SaveAt)
+                Backdrop.DrewForNow(entries[first], isWhole);
         }
         if (Backdrop.SaveAt == entries.Length)
             KeepBackdrop(canvas);
@@ -168,7 +173,6 @@ public static class Renderer
     /// </summary>
     static bool DrawPatches(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> behind, Rect area, SKColor? ground)
     {
-        var provisional = Painter.Provisional;
         // The area drawn is never empty, so the screen's matrix has an inverse.
         Matrix3x2.Invert(Painter.ScreenToDevice, out var deviceToScreen);
         var origin = canvas.TotalMatrix;
@@ -189,12 +193,17 @@ public static class Renderer
             for (var i = 0; i < behind.Length; i++)
             {
                 if (!shownBehind[i].IsEmpty && shownBehind[i].Overlaps(window))
+                {
+                    var provisional = Painter.Provisional;
                     Draw(canvas, behind[i], window, anticipate: false);
+                    if (Painter.Provisional != provisional)
+                        Backdrop.DrewForNow(behind[i], isInWhole: false);
+                }
             }
             EnterClip(canvas, DrawList.NoClip);
             canvas.RestoreToCount(saved);
         }
-        return Backdrop.Patched(canvas, provisional);
+        return Backdrop.Patched(canvas);
     }
 
     /// <summary>Where on the screen, within the area, an entry shows, or null where it does not.</summary>

@@ -39,7 +39,8 @@ public class BackdropTests
         var top = Solid(Red, 300, 600, 40);
         Show(background, heroine, card, badge, words, list, shaded, ringed, veil, panel, top);
 
-        // Where what changed keeps its place and covers little of the screen, only its pixels are drawn again, over the copy.
+        // Where what changed covers little of the screen, where it was and where it is, only those pixels are drawn again, over
+        // the copy.
         (string What, Action Change, bool Settles, bool Copied)[] changes =
         [
             ("nothing", () => { }, false, true),
@@ -53,7 +54,7 @@ public class BackdropTests
             ("a node switched off", () => rows.Children[1].SetActive(false), false, false),
             ("a visual moved", () => heroine.X += 0.4f, false, false),
             ("a mask's corners", () => list.Require<RectMask>().Radius = 40, false, false),
-            ("a list scrolled", () => rows.Y -= 55.5f, false, false),
+            ("a list scrolled", () => rows.Y -= 55.5f, false, true),
             ("a shader's input", () => grey["t"] = 0.9f, false, true),
             ("a shine's sweep", () => shine["t"] += 0.1f, false, true),
             ("a shine's sweep ending", () => shine["t"] = 1, false, true),
@@ -103,6 +104,45 @@ public class BackdropTests
         var patched = Allocated(0.4f, keep: true);
         Assert.True(Renderer.EntriesCopied > 0);
         Assert.True(patched <= Allocated(0.42f, keep: false), $"A sweep's frame over the copy allocated {patched} bytes.");
+    }
+
+    /// <summary>
+    /// A small picture behind a dialog changes size in every frame, as a pulsing icon does, and so is drawn for now in each: the
+    /// screen behind is still copied, with that picture drawn again over the copy, and once it stops the frame settles to just
+    /// what a photograph shows, with nothing rough left in the pixels kept.
+    /// </summary>
+    [GameFact]
+    public void APulseBehindADialogIsDrawnAgainOverTheCopyAndSettlesExact()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var background = Box("background", 0, 0, 750, 1334).Tune<Image>(image => image.Sprite = new Sprite(Flag(32)));
+        var icon = Box("icon", 300, 300, 80, 80).Tune<Image>(image => image.Sprite = new Sprite(Flag(8)));
+        var veil = Box("veil", 0, 0, 750, 1334).Tune<Image>(image => image.Color = Color.Black.WithAlpha(0.5f));
+        var panel = new Node("panel").Sized(500, 600).Pin(Anchor.BottomLeft, 125, 367)
+            .With(new Shape { Style = new ShapeStyle { Radius = 30, Fill = Green.WithAlpha(0.7f) } });
+        var top = Solid(Red, 300, 600, 40);
+        Show(background, icon, veil, panel, top);
+
+        var (copied, provisional) = (0, Painter.Provisional);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            icon.Sized(80 + frame * 0.5f, 80 + frame * 0.5f);
+            Drawn(surface, top, keep: true);
+            copied += Renderer.EntriesCopied > 0 ? 1 : 0;
+        }
+        Assert.True(Painter.Provisional - provisional >= 30, "The pulsing picture was not drawn for now.");
+        Assert.True(copied >= 30, $"Only {copied} of 40 frames copied the screen behind the pulse.");
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        do
+        {
+            Thread.Sleep(2);
+            Drawn(surface, top, keep: true);
+        }
+        while ((Redraw.IsNeeded || Renderer.IsWorkingAhead) && waited.Elapsed < TimeSpan.FromSeconds(10));
+        var next = Drawn(surface, top, keep: true);
+        Assert.True(Renderer.EntriesCopied > 0);
+        Assert.True(next.SequenceEqual(Renderer.Capture().GetPixels()), "Once the pulse stopped the frame is not as drawn still.");
     }
 
     /// <summary>The screen as it would be drawn now, but for the thing on top.</summary>
