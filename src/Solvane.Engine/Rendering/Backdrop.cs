@@ -175,6 +175,9 @@ sealed class Backdrop
     const float MostPatched = 0.35f;
     const int MostPatches = 16;
 
+    /// <summary>The most that one entry that moved may cover, as a share of the screen, for the pixels to be kept above it.</summary>
+    const float LargestPassed = 1 / 16f;
+
     /// <summary>The visuals drawn again in the patch, with the margin that their shaders drew within.</summary>
     readonly List<(Visual Visual, float Margin)> patched = [];
 
@@ -262,7 +265,7 @@ sealed class Backdrop
     {
         patched.Clear();
         var isPatched = point <= count && point <= lastCount && FirstInWhole() >= point
-            && ListPatches(limit, point, screenToDevice, patches, patched) == point;
+            && ListPatches(limit, point, screenToDevice, patches, patched, MostPatched) == point;
         if (!isPatched)
             patches.Clear();
         return isPatched;
@@ -270,8 +273,9 @@ sealed class Backdrop
 
     /// <summary>
     /// How far up from <paramref name="limit"/> the pixels can be kept for the next frame to patch: to the first entry above it
-    /// that changed in more than what it draws and where (a pulsing icon changes only that), or past which the patches would
-    /// cover too much of the screen.
+    /// that changed in more than what it draws and where (a pulsing icon changes only that), or that moved and covers more than
+    /// a little of the screen (the cards of a list that scrolls would only be patched with all that lies behind them), or past
+    /// which the patches would cover too much of it.
     /// </summary>
     int Reach(int limit, Matrix3x2 screenToDevice)
     {
@@ -279,7 +283,7 @@ sealed class Backdrop
         if (whole < limit)
             return limit;
         reachPatches.Clear();
-        return ListPatches(limit, Math.Min(whole, Math.Min(count, lastCount)), screenToDevice, reachPatches, null);
+        return ListPatches(limit, Math.Min(whole, Math.Min(count, lastCount)), screenToDevice, reachPatches, null, LargestPassed);
     }
 
     /// <summary>The first entry in a group drawn as one, which is kept whole in an order of its own from frame to frame, or the count.</summary>
@@ -298,7 +302,9 @@ sealed class Backdrop
     /// frame and draw in this one, and those entries with the margins that their shaders draw within: the index of the first
     /// that cannot be patched so, or past which the patches would be too many or cover too much, where one does; else the end.
     /// </summary>
-    int ListPatches(int limit, int end, Matrix3x2 screenToDevice, List<SKRectI> listed, List<(Visual Visual, float Margin)>? visuals)
+    /// <param name="largest">The most that one entry that moved may cover, as a share of the screen.</param>
+    int ListPatches(int limit, int end, Matrix3x2 screenToDevice, List<SKRectI> listed, List<(Visual Visual, float Margin)>? visuals,
+        float largest)
     {
         for (var i = limit; i < end; i++)
         {
@@ -315,6 +321,7 @@ sealed class Backdrop
                 return i;
             before.Clear();
             before.AddRange(listed);
+            var isMoved = now.ToScreen != last.ToScreen || now.AtRest != last.AtRest;
             // Where it lay in the last frame and where it lies now, which differ for one that pulses or moves a little.
             foreach (var (shown, extent, place) in (ReadOnlySpan<(bool, Rect, Matrix3x2)>)[(last.HasExtent, last.Extent, last.ToScreen), (now.HasExtent, now.Extent, now.ToScreen)])
             {
@@ -325,6 +332,8 @@ sealed class Backdrop
                     return Undo(i);
                 var around = SKRectI.Intersect(new SKRectI((int)MathF.Floor(pixels.Left) - 1, (int)MathF.Floor(pixels.Bottom) - 1,
                     (int)MathF.Ceiling(pixels.Right) + 1, (int)MathF.Ceiling(pixels.Top) + 1), frame.Device);
+                if (isMoved && (long)around.Width * around.Height > largest * frame.Device.Width * frame.Device.Height)
+                    return Undo(i);
                 if (!around.IsEmpty)
                     Add(listed, around);
                 if (listed.Count > MostPatches)
