@@ -144,12 +144,6 @@ sealed class Backdrop
     /// <summary>Whether the pixels behind what changed are copied from the last frame; off only to compare the two.</summary>
     internal static bool KeepsPixels { get; set; } = true;
 
-    /// <summary>
-    /// Whether the pixels are kept above something small that changes in every frame (a pulsing icon behind a dialog), for the
-    /// next frames to patch; off only to compare the two.
-    /// </summary>
-    internal static bool KeepsPatchable { get; set; } = true;
-
     /// <summary>How many entries the last frame copied rather than drew.</summary>
     public int Copied { get; private set; }
 
@@ -242,9 +236,9 @@ sealed class Backdrop
         // Kept higher, where what lies between has stood still for a while and is worth a copy more.
         // Only while frames come one after another, as they do while something moves: a screen's pixels are a lot of memory
         // to hold for a frame now and then, such as a clock's each second.
-        var highest = Highest(isSameFrame && KeepsPatchable ? Reach(limit, ScreenToDevice(matrix, area, size)) : limit);
         var isMoving = stepsSinceFrame <= MostStepsBetweenFrames;
         stepsSinceFrame = 0;
+        var highest = Highest(isMoving && isSameFrame ? Reach(limit, ScreenToDevice(matrix, area, size)) : limit);
         if (isMoving && highest > from && (from == 0 ? Cost(0, highest) >= 1.5f * CopyCost : framesKept >= patience && Cost(from, highest) >= CopyCost))
             saveAt = highest;
         if (from > 0 || saveAt >= 0)
