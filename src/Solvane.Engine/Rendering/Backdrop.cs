@@ -176,6 +176,21 @@ sealed class Backdrop
     readonly List<(Visual Visual, float Margin)> patched = [];
 
     /// <summary>
+    /// Uses the list of those patched once, so that the runtime has compiled its methods before the first frame that patches:
+    /// the precompiled framework holds none for a list of such pairs, and compiling them took that frame about two milliseconds.
+    /// </summary>
+    internal static int Ready()
+    {
+        List<(Visual Visual, float Margin)> pairs = [];
+        pairs.Add((null!, 1));
+        var count = 0;
+        foreach (var (_, margin) in pairs)
+            count += (int)margin;
+        pairs.Clear();
+        return count;
+    }
+
+    /// <summary>
     /// Compares the frame's entries with the last frame's and copies the kept pixels in where those behind are unchanged: the
     /// index of the first entry still to draw, or 0 where the frame is drawn whole (and then the clear ground too).
     /// </summary>

@@ -38,12 +38,13 @@ public static class Renderer
         // The engine's own vector loops are compiled fully, which takes some milliseconds: on another thread before they are
         // first wanted, rather than in the frame that first wants them. The scaling loop is run once on a few pixels, so that
         // the pools that it borrows from are compiled too: they took the first press of a card another two milliseconds. So are
-        // the comparisons that keep a springing dialog's picture.
+        // the comparisons that keep a springing dialog's picture, and the list of what a patch over kept pixels drew.
         ThreadPool.UnsafeQueueUserWorkItem(static _ =>
         {
             Bands.StartWorkers();
             ReadyScaling();
             KeptWhole.Ready();
+            Backdrop.Ready();
             RuntimeHelpers.PrepareMethod(typeof(LightBand).GetMethod(nameof(LightBand.TryBlend))!.MethodHandle);
         }, null);
     }
