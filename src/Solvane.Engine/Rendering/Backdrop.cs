@@ -176,8 +176,9 @@ sealed class Backdrop
     readonly List<(Visual Visual, float Margin)> patched = [];
 
     /// <summary>
-    /// Uses the list of those patched once, so that the runtime has compiled its methods before the first frame that patches:
-    /// the precompiled framework holds none for a list of such pairs, and compiling them took that frame about two milliseconds.
+    /// Uses the lists of those patched and of the patches once, so that the runtime has compiled their methods before the first
+    /// frame that patches: the precompiled framework holds none for lists of such pairs or of Skia's rectangles, and compiling
+    /// them took that frame one to two milliseconds.
     /// </summary>
     internal static int Ready()
     {
@@ -187,6 +188,14 @@ sealed class Backdrop
         foreach (var (_, margin) in pairs)
             count += (int)margin;
         pairs.Clear();
+
+        List<SKRectI> rects = [], copied = [];
+        for (var i = 0; i < 5; i++)
+            rects.Add(SKRectI.Create(i, 0, 1, 1));
+        copied.AddRange(rects);
+        rects.RemoveAt(0);
+        count += rects[0].Left + copied.Count;
+        rects.Clear();
         return count;
     }
 

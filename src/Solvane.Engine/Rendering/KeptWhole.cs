@@ -128,14 +128,24 @@ sealed class KeptWhole : IDisposable
     }
 
     /// <summary>
-    /// Compares a member and a mask once, each field of them, so that the runtime has compiled the comparisons before the first
-    /// dialog springs: compiling them took its frames a millisecond or two.
+    /// Compares a member and a mask once, each field of them, and lists a few of each, so that the runtime has compiled the
+    /// comparisons and the lists' methods before the first dialog springs: compiling them took its frames a millisecond or two.
     /// </summary>
     internal static bool Ready()
     {
         var member = new Member(null!, 1, Matrix3x2.Identity, 1, new Rect(0, 0, 1, 1), 0);
         var clipping = new Clipping(null!, Matrix3x2.Identity, new Rect(0, 0, 1, 1), 1, 1, 0);
-        return member.Equals(member with { Clip = 1 }) | clipping.Equals(clipping with { Parent = 1 });
+        List<Member> members = [];
+        List<Clipping> clippings = [];
+        for (var i = 0; i < 5; i++)
+        {
+            members.Add(member with { Clip = i });
+            clippings.Add(clipping with { Parent = i });
+        }
+        var listed = members[4].Clip + clippings[4].Parent == members.Count + clippings.Count - 2;
+        members.Clear();
+        clippings.Clear();
+        return member.Equals(member with { Clip = 1 }) | clipping.Equals(clipping with { Parent = 1 }) | listed;
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -38,15 +39,26 @@ public static class Renderer
         // The engine's own vector loops are compiled fully, which takes some milliseconds: on another thread before they are
         // first wanted, rather than in the frame that first wants them. The scaling loop is run once on a few pixels, so that
         // the pools that it borrows from are compiled too: they took the first press of a card another two milliseconds. So are
-        // the comparisons that keep a springing dialog's picture, and the list of what a patch over kept pixels drew.
+        // the comparisons and lists that keep a springing dialog's picture, the lists of a patch over kept pixels, the slices of
+        // the frame's entries and masks, and the queue of alarms: the precompiled framework holds no code for such lists of the
+        // engine's own, and compiling each took the frame that first wanted it a millisecond or two.
         ThreadPool.UnsafeQueueUserWorkItem(static _ =>
         {
             Bands.StartWorkers();
             ReadyScaling();
             KeptWhole.Ready();
             Backdrop.Ready();
+            ReadySlices();
+            Alarm.Ready();
             RuntimeHelpers.PrepareMethod(typeof(LightBand).GetMethod(nameof(LightBand.TryBlend))!.MethodHandle);
         }, null);
+    }
+
+    static int ReadySlices()
+    {
+        ReadOnlySpan<DrawList.Entry> entries = new DrawList.Entry[2];
+        ReadOnlySpan<DrawList.Clip> clips = new DrawList.Clip[2];
+        return entries[1..].Length + entries[..1].Length + clips[1..].Length + clips[..1].Length;
     }
 
     static void ReadyScaling()
@@ -60,6 +72,20 @@ public static class Renderer
             if (Resampling.Landing(side, side, toDevice, smoothEdges) is { } landing)
                 Resampling.Scale(source.PeekPixels(), target.PeekPixels(), landing.Location, landing, toDevice, smoothEdges);
         }
+        // A card's rows are longer than these: the shared pools allocate long arrays by a way of their own, and make their
+        // stores for a size once two of its arrays come back on one thread, as they do from the scaling of a pressed card.
+        ReadyPool<int>();
+        ReadyPool<ulong>();
+        ReadyPool<uint>();
+    }
+
+    static void ReadyPool<T>()
+    {
+        const int length = 1024;
+        var pool = ArrayPool<T>.Shared;
+        var (first, second) = (pool.Rent(length), pool.Rent(length));
+        pool.Return(first);
+        pool.Return(second);
     }
 
     /// <summary>Whether an <see cref="IDrawnAsOne"/> group is drawn as one picture; off only to compare the two.</summary>

@@ -45,6 +45,24 @@ public sealed class Alarm
 
     void Set(double dueAt) => queue.Enqueue(this, (dueAt, ++lastOrder));
 
+    /// <summary>
+    /// Uses a queue of alarms once, so that the runtime has compiled its methods before the first alarm rings in a frame: the
+    /// precompiled framework holds none for a queue ordered by such pairs.
+    /// </summary>
+    internal static int Ready()
+    {
+        var due = new PriorityQueue<Alarm, (double DueAt, long Order)>();
+        for (var i = 3; i > 0; i--)
+            due.Enqueue(null!, (i, i));
+        var rung = 0;
+        while (due.TryPeek(out _, out var key) && key.DueAt > 0)
+        {
+            due.Dequeue();
+            rung++;
+        }
+        return rung;
+    }
+
     void Ring(double dueAt)
     {
         if (callback is not { } call)
