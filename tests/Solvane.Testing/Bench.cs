@@ -39,6 +39,15 @@ public static class Bench
         }
     }
 
+    /// <summary>Collects the garbage and hands the free pages of both heaps back, as the game does after a change of scene.</summary>
+    public static void HandBack()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackNow();
+    }
+
     /// <summary>Reports NAME_ms: the time that the action takes.</summary>
     public static void Duration(string name, Action action) => Report($"{name}_ms", Milliseconds(action), "ms");
 

@@ -63,6 +63,13 @@ public static partial class NativeHeap
         }, null);
     }
 
+    /// <summary>Hands the free pages back now, on the calling thread: for measuring what the game holds once it has.</summary>
+    internal static void GiveBackNow()
+    {
+        if (!missing)
+            Call(() => Trim(0));
+    }
+
     /// <summary>The bytes that the C library has handed out and not taken back, heaps and own pages together; null where it cannot say.</summary>
     public static long? InUse()
     {

@@ -62,16 +62,15 @@ static class TripBenchmarks
     }
 
     /// <summary>
-    /// The game's resident memory once its garbage is collected and the free pages handed back, as the game itself does after
-    /// a change of scene: a plain collection keeps a few megabytes of free regions for the next allocations, more or fewer
-    /// depending on its history, which made the first trip's figure move by as much as the growth that it measures.
+    /// The game's resident memory once its garbage is collected and the free pages of both heaps handed back, as the game itself
+    /// does after a change of scene: a plain collection keeps a few megabytes of free regions for the next allocations, and the
+    /// C library the pages that the collected pictures freed, more or fewer depending on their history, which made the first
+    /// trip's figure move by as much as the growth that it measures.
     /// </summary>
     static double Resident()
     {
         ForgetLog();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Bench.HandBack();
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64;
     }
