@@ -54,7 +54,7 @@ public static partial class NativeHeap
         {
             try
             {
-                Call(() => Trim(0));
+                GiveBackNow();
             }
             finally
             {
