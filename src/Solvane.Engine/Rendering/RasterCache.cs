@@ -28,13 +28,19 @@ static class RasterCache
     /// </summary>
     static readonly BlockingCollection<Order> Orders = [];
 
+    /// <summary>The full-size pixels that <see cref="Passing"/> counted, while the budget is kept.</summary>
+    static readonly HashSet<Raster> Passed = [];
+
     static Thread? maker;
     static bool sceneLeft;
     static long uses;
     static long firstUseOfFrame;
     static bool drawing;
 
-    /// <summary>In bytes. What the current frame shows is kept even if it alone is more.</summary>
+    /// <summary>
+    /// In bytes. What the current frame shows is kept even if it alone is more, and full-size pixels drawn only until their
+    /// picture at its size comes are not counted.
+    /// </summary>
     public static long Budget { get; set; } = 40 << 20;
 
     public static long Bytes { get; private set; }
@@ -242,7 +248,10 @@ static class RasterCache
 
     static void Trim(long keepFrom)
     {
-        while (Bytes > Budget || Rasters.Count > MostEntries)
+        if (Bytes <= Budget && Rasters.Count <= MostEntries)
+            return;
+        var passing = Passing();
+        while (Bytes - passing > Budget || Rasters.Count > MostEntries)
         {
             Raster? oldest = null;
             foreach (var raster in Rasters.Values)
@@ -251,9 +260,30 @@ static class RasterCache
                     oldest = raster;
             }
             if (oldest is null)
-                return;
+                break;
+            if (Passed.Contains(oldest))
+                passing -= oldest.Bytes;
             Remove(oldest);
         }
+        Passed.Clear();
+    }
+
+    /// <summary>
+    /// The bytes of the full-size pixels that are drawn only until a picture of theirs at its size, being made, comes to replace
+    /// them. They go by themselves then, so they push out none of the pictures kept for a return: a screen that opens would
+    /// otherwise let go of the last screen's pictures for pixels that are gone a few frames later, and decode them again when
+    /// the player goes back to it.
+    /// </summary>
+    static long Passing()
+    {
+        var bytes = 0L;
+        foreach (var key in Ordered)
+        {
+            if (!key.IsWholeTexture && key.Artwork.Sprite?.Texture is { } texture && Rasters.TryGetValue(texture.Key, out var whole)
+                && Passed.Add(whole))
+                bytes += whole.Bytes;
+        }
+        return bytes;
     }
 
     /// <summary>A raster to make: from its file, or else by turning a copy of its upright pixels.</summary>

@@ -150,6 +150,45 @@ public class TextureTests
         Assert.False(Redraw.IsNeeded || Renderer.IsWorkingAhead, "It never came to rest.");
     }
 
+    /// <summary>
+    /// Full-size pixels that are drawn only until their picture at a size comes push out none of the pictures kept for a return;
+    /// once it has come, the budget holds again.
+    /// </summary>
+    [GameFact]
+    public void PixelsDrawnUntilTheirPictureComesPushOutNoKeptPicture()
+    {
+        var (small, small2, big) = (Encoded(16), Encoded(16), Encoded(64));
+        var kept = new[] { RasterCache.Add(small.Key, small.Decode()!), RasterCache.Add(small2.Key, small2.Decode()!) };
+        RasterCache.Budget = RasterCache.Bytes;
+        var pixels = big.Decode()!;
+        RasterCache.MakeAhead(new RasterKey(new Artwork(new Sprite(big), new Vector2(16)), 16, 16));
+
+        var source = RasterCache.Add(big.Key, pixels);
+        Assert.Equal([false, false], kept.Select(raster => raster.IsDropped));
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (RasterCache.IsMakingAhead && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(2);
+            RasterCache.BeginFrame();
+            RasterCache.EndFrame();
+        }
+        RasterCache.Replace(source);
+        RasterCache.BeginFrame();
+        RasterCache.EndFrame();
+        Assert.True(source.IsDropped);
+        Assert.InRange(RasterCache.Bytes, 1, RasterCache.Budget);
+    }
+
+    /// <summary>A flag of that side as a file's picture, which nothing has decoded yet.</summary>
+    static Texture Encoded(int side)
+    {
+        var flag = Flag(side);
+        var png = flag.EncodePng();
+        flag.Unload();
+        return Texture.FromEncoded(png)!;
+    }
+
     /// <summary>A scene that ends while a picture is still changing size leaves its full-size pixels behind, beside its copy at a size.</summary>
     [GameFact]
     public void AChangeOfSceneLetsGoOfPixelsKeptOnlyToBakeFrom()
