@@ -14,8 +14,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>After a longer stall the game loses the time, instead of racing to make it up.</summary>
     const int MostStepsAtOnce = 6;
 
-    /// <summary>Waking up is most of what a still screen costs, so its steps run a few at a time. Any input ends the doze.</summary>
-    const int DozeMilliseconds = 50;
+    /// <summary>
+    /// Waking up is most of what a still screen costs, so its steps run a few at a time. Any input ends the doze; it stays short
+    /// enough that the steps after it make up all of its time, with room for a late wake.
+    /// </summary>
+    const int DozeMilliseconds = 80;
 
     const int MinimisedWaitMilliseconds = 200;
 
