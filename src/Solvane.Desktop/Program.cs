@@ -3,6 +3,7 @@ using Solvane.Desktop;
 using Solvane.Desktop.Windowing;
 using Solvane.Engine.Platform;
 using Solvane.Game.Core.Library;
+using Solvane.Game.Shell.Start;
 
 // Before the font search and the backend start threads of their own.
 NativeHeap.Configure();
@@ -32,6 +33,7 @@ try
     _ = Task.Run(Json.Prepare);
     // Starting the backend costs as much as the first frame, on every core: it waits until that frame is out.
     using var host = OpenBeside(() => GameHost.Open(options, holdBackend: true, backendApart: true), GameWindow.Connect);
+    FirstScene.DecodeAhead();
     using var window = GameWindow.Open(options.Drawing);
     GameHost.Launch();
     window.Run(() =>

@@ -7,16 +7,41 @@ public static class FirstScene
 {
     public const string Path = "Scenes/Splash";
 
+    const string Garden = "Art/Places/garden_day";
+    const string Logo = "UI/Shell/logo";
+
+    /// <summary>The title card's pictures while they are decoded ahead: the store holds a picture only while someone does.</summary>
+    static List<Sprite>? decodingAhead;
+
     [Scene(Path, Index = 0)]
-    static IEnumerable<Node> Layout() =>
-    [
-        new Node(nameof(SimpleGameLauncher)).With(new SimpleGameLauncher()),
-        new Node("CloudConfig").With(new GetCloudConfigScript()),
-        Ui.SceneCanvas(TitleCard("Title"), SplashLayout.Page().Hidden().As(out var splash))
-            .With(new SplashControllerScripts { _splashView = splash }),
-    ];
+    static IEnumerable<Node> Layout()
+    {
+        Node[] nodes =
+        [
+            new Node(nameof(SimpleGameLauncher)).With(new SimpleGameLauncher()),
+            new Node("CloudConfig").With(new GetCloudConfigScript()),
+            Ui.SceneCanvas(TitleCard("Title"), SplashLayout.Page().Hidden().As(out var splash))
+                .With(new SplashControllerScripts { _splashView = splash }),
+        ];
+        decodingAhead = null;
+        return nodes;
+    }
 
     /// <summary>The game's name over the garden.</summary>
     public static Node TitleCard(string name, params IEnumerable<Node?> children) =>
-        Ui.Scenery(name, "Art/Places/garden_day", Ui.Picture("Logo", "UI/Shell/logo").Pin(Anchor.Top, 0, 40)).Holding(children);
+        Ui.Scenery(name, Garden, Ui.Picture("Logo", Logo).Pin(Anchor.Top, 0, 40)).Holding(children);
+
+    /// <summary>
+    /// Has another thread decode the title card's pictures while the window opens and the scene is built, which the first frame
+    /// would otherwise do itself (about 20 ms). The pictures are found here, on the frame's thread.
+    /// </summary>
+    public static void DecodeAhead()
+    {
+        var sprites = decodingAhead = [Art.Sprite(Garden), Art.Sprite(Logo)];
+        _ = Task.Run(() =>
+        {
+            foreach (var sprite in sprites)
+                sprite.Texture.DecodeAhead();
+        });
+    }
 }
