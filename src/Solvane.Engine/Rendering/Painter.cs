@@ -645,13 +645,24 @@ public sealed class Painter
             // with their levels of detail takes longer than a frame's drawing. By the time that one comes it may want another.
             RasterCache.MakeAhead(key, forNow: !IsWorthBakingAhead(key));
             Replaced();
-            return null;
+            return WholeToStretch(key);
         }
 
         // Frames must keep coming until it has settled, or the rough picture would stay.
         Replaced();
-        return canStretchLast ? RasterCache.Use(last!) : null;
+        return canStretchLast ? RasterCache.Use(last!) : WholeToStretch(key);
     }
+
+    /// <summary>
+    /// The decoded texture, where the artwork is all of it and nothing more: it is then stretched as a raster of another size
+    /// is, rather than painted from those same pixels by Skia's pipeline. A picture swapped for another as it springs (the
+    /// ghost train's frightened cart) has no raster of its own to stretch, and took 2 ms a frame so.
+    /// </summary>
+    static Raster? WholeToStretch(in RasterKey key) =>
+        key.Artwork.Sprite?.Texture is { } texture && (key with { Width = texture.Width, Height = texture.Height }).IsWholeTexture
+        && texture.Decoded() is not null
+            ? RasterCache.Find(texture.Key)
+            : null;
 
     /// <summary>
     /// Counts the pictures drawn in a form that a later frame replaces: stretched from their last pixels, filtered while they
