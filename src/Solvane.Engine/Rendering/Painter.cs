@@ -266,7 +266,7 @@ public sealed class Painter
         else
         {
             LetGoTurned(ref slot);
-            if (!IsUpright || !DrawResampled(raster, place) && !DrawPlainMiddle(raster, place))
+            if (IsUpright ? !DrawResampled(raster, place) && !DrawPlainMiddle(raster, place) : raster.Key == slot.Wanted || !DrawTurned(raster, place))
                 LocalCanvas().DrawImage(raster.Image, place, Smooth, paint);
         }
     }
@@ -353,6 +353,34 @@ public sealed class Painter
         paint.IsAntialias = false;
         canvas.ResetMatrix();
         canvas.DrawImage(scaled.Image, SKRect.Create(shown.Width, shown.Height), shown, SKSamplingOptions.Default, paint);
+        return true;
+    }
+
+    /// <summary>
+    /// Filters a tilted raster at another size by the engine's own loop into pixels that are then copied in: false where the
+    /// loop cannot, and for a picture for keeps. A tilted star that grew on a card took Skia's pipeline 2.5 ms a frame. Its
+    /// smoothed edges come out up to a few dozen levels off Skia's, which is no matter while the size changes; one drawn for
+    /// now at its size, while it turns, is left to Skia, as its turned pixels will be.
+    /// </summary>
+    bool DrawTurned(Raster raster, SKRect place)
+    {
+        var image = raster.Image;
+        var toPlace = Matrix3x2.CreateScale(place.Width / image.Width, place.Height / image.Height)
+            * Matrix3x2.CreateTranslation(place.Left, place.Top) * toDevice;
+        if (isStill || !Resamples || Turning.Landing(image.Width, image.Height, toPlace) is not { } landing
+            || raster.Pixels is not { BytesPerPixel: sizeof(uint) } pixels
+            || paint is not { Shader: null, MaskFilter: null, ImageFilter: null })
+            return false;
+        var shown = SKRectI.Intersect(landing, canvas.DeviceClipBounds);
+        if (shown.IsEmpty)
+            return true;
+
+        var turned = Resampled(shown.Size);
+        if (!Turning.Turn(pixels, turned.Pixmap, shown, toPlace, paint.IsAntialias))
+            return false;
+        paint.IsAntialias = false;
+        canvas.ResetMatrix();
+        canvas.DrawImage(turned.Image, SKRect.Create(shown.Width, shown.Height), shown, SKSamplingOptions.Default, paint);
         return true;
     }
 

@@ -818,6 +818,43 @@ public class RendererTests
     }
 
     /// <summary>
+    /// Tilted pictures at sizes other than their own, as a tilted star that lands on a card grows, are filtered by the engine's
+    /// own loop, and look as Skia's filtering of them but for the smoothing of their edges: faded, tinted, turned a quarter
+    /// and mirrored.
+    /// </summary>
+    [GameFact]
+    public void ATiltedPictureAtAnotherSizeIsFilteredAsSkiaFiltersIt()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var detail = new Texture(40, 40);
+        detail.SetPixels([.. Enumerable.Range(0, 40 * 40).Select(i => new Color(i % 40 / 39f, i / 40 % 2, i % 3 / 2f, 0.5f + i % 7 / 12f))]);
+        var nodes = new[]
+        {
+            Picture(100.3f, image => image.Sprite = new Sprite(detail)).Rotated(14),
+            Picture(300.7f, image => (image.Sprite, image.Color) = (new Sprite(detail), new Color(0.5f, 1, 1, 0.6f))).Rotated(-30),
+            Picture(500, _ => { }).Rotated(90),
+            Picture(150, _ => { }).Rotated(200).Scaled(-1, 1),
+        };
+        Show(nodes);
+        TextureTests.DrawUntilAtRest(surface);
+
+        var differed = false;
+        foreach (var scale in (float[])[0.71f, 0.96f, 1.13f, 1.3f])
+        {
+            foreach (var node in nodes)
+                node.DrawScale = scale;
+            var (ours, skias) = (Frame(on: true), Frame(on: false));
+            var offs = ours.Zip(skias, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) * 255).ToArray();
+            var off = offs.Where(level => level > 0.5f).DefaultIfEmpty(0).Average();
+            Assert.True(offs.Max() <= 40 && off <= 3, $"At {scale:0.00} pixels are up to {offs.Max():0} levels off, {off:0.0} on average.");
+            differed |= offs.Max() > 0;
+        }
+        Assert.True(differed, "The engine's loop drew nothing of its own.");
+
+        Color[] Frame(bool on) => DrawnWith(surface, value => Painter.Resamples = value, on);
+    }
+
+    /// <summary>
     /// A large tilted picture that comes to rest, as the sign-in streak does at the end of each sweep, is turned on another
     /// thread and filtered until its pixels come, and then looks as it did while filtered.
     /// </summary>
