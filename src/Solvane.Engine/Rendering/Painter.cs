@@ -266,7 +266,7 @@ public sealed class Painter
         else
         {
             LetGoTurned(ref slot);
-            if (!IsUpright || !DrawResampled(raster, place) && !DrawPlainMiddle(raster, place))
+            if (IsUpright ? !DrawResampled(raster, place) && !DrawPlainMiddle(raster, place) : raster.Key == slot.Wanted || !DrawTurned(raster, place))
                 LocalCanvas().DrawImage(raster.Image, place, Smooth, paint);
         }
     }
@@ -353,6 +353,34 @@ public sealed class Painter
         paint.IsAntialias = false;
         canvas.ResetMatrix();
         canvas.DrawImage(scaled.Image, SKRect.Create(shown.Width, shown.Height), shown, SKSamplingOptions.Default, paint);
+        return true;
+    }
+
+    /// <summary>
+    /// Filters a tilted raster at another size by the engine's own loop into pixels that are then copied in: false where the
+    /// loop cannot, and for a picture for keeps. A tilted star that grew on a card took Skia's pipeline 2.5 ms a frame. Its
+    /// smoothed edges come out up to a few dozen levels off Skia's, which is no matter while the size changes; one drawn for
+    /// now at its size, while it turns, is left to Skia, as its turned pixels will be.
+    /// </summary>
+    bool DrawTurned(Raster raster, SKRect place)
+    {
+        var image = raster.Image;
+        var toPlace = Matrix3x2.CreateScale(place.Width / image.Width, place.Height / image.Height)
+            * Matrix3x2.CreateTranslation(place.Left, place.Top) * toDevice;
+        if (isStill || !Resamples || Turning.Landing(image.Width, image.Height, toPlace) is not { } landing
+            || raster.Pixels is not { BytesPerPixel: sizeof(uint) } pixels
+            || paint is not { Shader: null, MaskFilter: null, ImageFilter: null })
+            return false;
+        var shown = SKRectI.Intersect(landing, canvas.DeviceClipBounds);
+        if (shown.IsEmpty)
+            return true;
+
+        var turned = Resampled(shown.Size);
+        if (!Turning.Turn(pixels, turned.Pixmap, shown, toPlace, paint.IsAntialias))
+            return false;
+        paint.IsAntialias = false;
+        canvas.ResetMatrix();
+        canvas.DrawImage(turned.Image, SKRect.Create(shown.Width, shown.Height), shown, SKSamplingOptions.Default, paint);
         return true;
     }
 
@@ -645,13 +673,24 @@ public sealed class Painter
             // with their levels of detail takes longer than a frame's drawing. By the time that one comes it may want another.
             RasterCache.MakeAhead(key, forNow: !IsWorthBakingAhead(key));
             Replaced();
-            return null;
+            return WholeToStretch(key);
         }
 
         // Frames must keep coming until it has settled, or the rough picture would stay.
         Replaced();
-        return canStretchLast ? RasterCache.Use(last!) : null;
+        return canStretchLast ? RasterCache.Use(last!) : WholeToStretch(key);
     }
+
+    /// <summary>
+    /// The decoded texture, where the artwork is all of it and nothing more: it is then stretched as a raster of another size
+    /// is, rather than painted from those same pixels by Skia's pipeline. A picture swapped for another as it springs (the
+    /// ghost train's frightened cart) has no raster of its own to stretch, and took 2 ms a frame so.
+    /// </summary>
+    static Raster? WholeToStretch(in RasterKey key) =>
+        key.Artwork.Sprite?.Texture is { } texture && (key with { Width = texture.Width, Height = texture.Height }).IsWholeTexture
+        && texture.Decoded() is not null
+            ? RasterCache.Find(texture.Key)
+            : null;
 
     /// <summary>
     /// Counts the pictures drawn in a form that a later frame replaces: stretched from their last pixels, filtered while they

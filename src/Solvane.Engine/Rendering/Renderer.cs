@@ -46,6 +46,7 @@ public static class Renderer
         {
             Bands.StartWorkers();
             ReadyScaling();
+            Turning.Ready();
             KeptWhole.Ready();
             Backdrop.Ready();
             ReadySlices();

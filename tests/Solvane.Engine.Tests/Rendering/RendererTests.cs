@@ -471,6 +471,40 @@ public class RendererTests
     }
 
     /// <summary>
+    /// A picture swapped for another of twice its density as it starts to spring, as the ghost train's cart is when a ghost
+    /// frightens it, has no pixels of its own at any size to stretch: it is filtered from the new texture's decoded pixels by
+    /// the engine's loop, as Skia filters them, in every frame until it settles.
+    /// </summary>
+    [GameFact]
+    public void APictureSwappedAsItSpringsIsFilteredFromItsTexture()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var picture = new RawImage { Texture = Flag(200) };
+        var node = new Node("cart").Sized(200, 200).Pin(Anchor.BottomLeft, 100.3f, 200.6f).With(picture);
+        var frightened = Texture.FromEncoded(Flag(400).EncodePng())!;
+        frightened.Preload();
+        Show(node);
+        TextureTests.DrawUntilAtRest(surface);
+
+        // The frame of the swap orders its size baked, which may come before the next frame: the sizes after it are new.
+        picture.Texture = frightened;
+        node.Scaled(1.02f);
+        GameLoop.Step(() => Renderer.Draw(surface, Screen.Width, Screen.Height));
+        var differed = false;
+        foreach (var scale in (float[])[1.04f, 1.09f, 1.15f, 1.22f, 1.3f])
+        {
+            node.Scaled(scale);
+            var (ours, skias) = (Frame(on: true), Frame(on: false));
+            var offs = ours.Zip(skias, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) * 255).ToArray();
+            Assert.True(offs.Max() <= 24, $"At {scale:0.00} a pixel is {offs.Max():0} levels off.");
+            differed |= offs.Max() > 0;
+        }
+        Assert.True(differed, "The engine's loop drew nothing of its own.");
+
+        Color[] Frame(bool on) => DrawnWith(surface, value => Painter.Resamples = value, on);
+    }
+
+    /// <summary>
     /// A card that springs up as one, fading, with words, pictures and a tilted picture on it, looks in every frame as it would
     /// were each piece filtered at its size, but for the smoothing of the words' edges: with a list on it too, whose rounded
     /// mask hides most of what it holds, or a window cut to a picture's outline, which gathers what it clips in a layer.
@@ -781,6 +815,43 @@ public class RendererTests
         Frame();
         Assert.Equal(first, Shown());
         Assert.NotEqual(shownBefore, first);
+    }
+
+    /// <summary>
+    /// Tilted pictures at sizes other than their own, as a tilted star that lands on a card grows, are filtered by the engine's
+    /// own loop, and look as Skia's filtering of them but for the smoothing of their edges: faded, tinted, turned a quarter
+    /// and mirrored.
+    /// </summary>
+    [GameFact]
+    public void ATiltedPictureAtAnotherSizeIsFilteredAsSkiaFiltersIt()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var detail = new Texture(40, 40);
+        detail.SetPixels([.. Enumerable.Range(0, 40 * 40).Select(i => new Color(i % 40 / 39f, i / 40 % 2, i % 3 / 2f, 0.5f + i % 7 / 12f))]);
+        var nodes = new[]
+        {
+            Picture(100.3f, image => image.Sprite = new Sprite(detail)).Rotated(14),
+            Picture(300.7f, image => (image.Sprite, image.Color) = (new Sprite(detail), new Color(0.5f, 1, 1, 0.6f))).Rotated(-30),
+            Picture(500, _ => { }).Rotated(90),
+            Picture(150, _ => { }).Rotated(200).Scaled(-1, 1),
+        };
+        Show(nodes);
+        TextureTests.DrawUntilAtRest(surface);
+
+        var differed = false;
+        foreach (var scale in (float[])[0.71f, 0.96f, 1.13f, 1.3f])
+        {
+            foreach (var node in nodes)
+                node.DrawScale = scale;
+            var (ours, skias) = (Frame(on: true), Frame(on: false));
+            var offs = ours.Zip(skias, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) * 255).ToArray();
+            var off = offs.Where(level => level > 0.5f).DefaultIfEmpty(0).Average();
+            Assert.True(offs.Max() <= 40 && off <= 3, $"At {scale:0.00} pixels are up to {offs.Max():0} levels off, {off:0.0} on average.");
+            differed |= offs.Max() > 0;
+        }
+        Assert.True(differed, "The engine's loop drew nothing of its own.");
+
+        Color[] Frame(bool on) => DrawnWith(surface, value => Painter.Resamples = value, on);
     }
 
     /// <summary>

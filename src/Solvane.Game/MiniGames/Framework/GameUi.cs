@@ -27,6 +27,8 @@ public static class GameUi
     {
         board.NormalLifeTexture ??= Art.Of(Emblem.Heart).Texture;
         board.LossLifeTexure ??= Art.Of(Emblem.EmptyHeart).Texture;
+        // Decoded in the frame that first shows a lost life, it took that frame a millisecond.
+        board.LossLifeTexure.Preload();
         var row = Row("Lives", 2).Padded(new Insets(20, (HudHeight - LifeSize) / 2))
             .With(new Shape { Style = Styles.WhitePill, Hittable = false });
         for (var index = 0; index < (board is BusinessLifeBoard ? BusinessLifeBoard.BoughtLives : lives); index++)

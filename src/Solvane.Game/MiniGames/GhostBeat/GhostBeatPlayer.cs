@@ -35,8 +35,11 @@ public sealed class GhostBeatPlayer : Component
         IsDead = true;
         OnGhostTouchStartEvent?.Invoke(this, EventArgs.Empty);
         PlayerImage.Texture = PlayerImages[1];
+        // The calm picture's pixels went with the swap: they are decoded again on another thread while the fright lasts, or
+        // the frame that puts the cart back would decode them.
         Tween.Sequence()
             .Append(Node.TweenScale(FrightScale, FrightSeconds))
+            .AppendCallback(PlayerImages[0].Preload)
             .AppendWait(PauseSeconds)
             .WithTarget(this)
             .OnComplete(() => OnGhostTouchEvent?.Invoke(this, EventArgs.Empty));
