@@ -6,9 +6,10 @@ namespace Solvane.Engine.Rendering;
 /// <summary>
 /// The picture of an <see cref="IDrawnAsOne"/> group at its resting size, kept from one frame to the next: a dialog that springs
 /// up scales the same picture in every frame, and drawing it anew costs several times the scaling. It is drawn again as soon as
-/// anything in it may have changed: which visuals it holds, in which order, what each draws, where each lies in the group, its
-/// fading and its extent, the masks within it, any texture's pixels, the size of its pixels, or a picture in it that a later
-/// frame replaces.
+/// anything in it may have changed: which visuals it holds, in which order, the masks within it, any texture's pixels or the
+/// size of its pixels. Where only some of its visuals changed what they draw, where they lie in the group, their fading or
+/// their extent, or were drawn in a form that a later frame replaces (a streak that slides over a pressed card, an icon that
+/// pulses on it), only the pixels where they were and where they are are drawn again, with everything that lies there.
 /// </summary>
 sealed class KeptWhole : IDisposable
 {
@@ -21,16 +22,31 @@ sealed class KeptWhole : IDisposable
     readonly List<Member> members = [];
     readonly List<Clipping> clippings = [];
 
+    /// <summary>The pixels of the picture that each member may have drawn on, as it lay when it was drawn.</summary>
+    readonly List<SKRectI> placed = [];
+
+    /// <summary>The members, by their index, that were drawn in a form that a later frame replaces, and those of the frame being drawn.</summary>
+    readonly List<int> forNow = [], forNowComing = [];
+
+    /// <summary>The rasters that a frame drew only some of the picture with.</summary>
+    readonly List<Raster> patchRasters = [];
+
     /// <summary>The rasters that the visuals drew with, counted as drawn again in a frame that copies them.</summary>
     readonly List<Raster> rasters = [];
 
     SharedPixels? pixels;
     Matrix3x2 screenToDevice, groupAtRest, fromGroup;
     int textureChanges;
-    bool isKept;
+    bool isKept, isPatching;
+
+    /// <summary>The most of the picture that is drawn again in part: past that, all of it is.</summary>
+    const float MostPatched = 0.5f;
 
     /// <summary>Whether pictures are kept from one frame to the next; off only to compare the two.</summary>
     internal static bool KeepsPictures { get; set; } = true;
+
+    /// <summary>Whether a picture is drawn again only where some of its visuals changed; off only to compare the two.</summary>
+    internal static bool Patches { get; set; } = true;
 
     /// <summary>The device pixels that the picture covers, while the group lies where it was drawn.</summary>
     public SKRectI Area { get; private set; }
@@ -38,27 +54,77 @@ sealed class KeptWhole : IDisposable
     public SharedPixels? Pixels => pixels;
 
     /// <summary>
-    /// Whether the picture kept shows just what the members would draw now: the visuals each lie as they did in the group,
-    /// which may itself have moved on the screen.
+    /// The pixels of the kept picture that must be drawn again for it to show just what the members would draw now: empty where
+    /// it shows that already, or null where all of it must be drawn anew. The visuals each lie as they did in the group, which
+    /// may itself have moved on the screen.
     /// </summary>
-    /// <param name="clips">The masks within the group.</param>
-    public bool Shows(ReadOnlySpan<DrawList.Entry> now, ReadOnlySpan<DrawList.Clip> clips, in Matrix3x2 atRest, SKSizeI size, in Matrix3x2 toDevice)
+    /// <param name="clips">The masks within the group, from the frame's mask of index <paramref name="firstClip"/>.</param>
+    public SKRectI? Stale(ReadOnlySpan<DrawList.Entry> now, ReadOnlySpan<DrawList.Clip> clips, int firstClip, in Matrix3x2 atRest, SKSizeI size,
+        in Matrix3x2 toDevice)
     {
         if (!isKept || !KeepsPictures || pixels is null || now.Length != members.Count || clips.Length != clippings.Count
             || size != Area.Size || toDevice != screenToDevice || textureChanges != Texture.Changes || !Matrix3x2.Invert(atRest, out var toGroup))
-            return false;
-        for (var i = 0; i < now.Length; i++)
-        {
-            if (!members[i].Equals(MemberOf(now[i], toGroup)))
-                return false;
-        }
+            return null;
         for (var i = 0; i < clips.Length; i++)
         {
             if (!clippings[i].Equals(ClippingOf(clips[i], toGroup)))
-                return false;
+                return null;
         }
-        return true;
+
+        var stale = SKRectI.Empty;
+        var toPicture = ToDrawn(atRest);
+        var next = 0;
+        for (var i = 0; i < now.Length; i++)
+        {
+            var member = MemberOf(now[i], toGroup);
+            var isForNow = next < forNow.Count && forNow[next] == i;
+            if (isForNow)
+                next++;
+            if (member.Visual != members[i].Visual)
+                return null;
+            if (!isForNow && member.Equals(members[i]))
+                continue;
+            // Where it was and where it is.
+            stale = Union(Union(stale, placed[i]), PixelsOf(now[i], clips, firstClip, toPicture));
+        }
+        return !stale.IsEmpty && (!Patches || (long)stale.Width * stale.Height > MostPatched * Area.Width * Area.Height) ? null : stale;
     }
+
+    static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
+
+    /// <summary>
+    /// The pixels of the picture that a member may draw on, within the masks in the group, once it is moved from where the group
+    /// lies now to where it lay when the picture was drawn: all of them for one that cannot say where it draws.
+    /// </summary>
+    SKRectI PixelsOf(in DrawList.Entry entry, ReadOnlySpan<DrawList.Clip> clips, int firstClip, in Matrix3x2 toPicture)
+    {
+        var whole = SKRectI.Create(Area.Width, Area.Height);
+        if (entry.Visual.Extent is not { } extent)
+            return whole;
+        var placed = extent.Transform(entry.AtRest);
+        if (entry.Clip >= firstClip && entry.Clip - firstClip < clips.Length)
+            placed = placed.Intersect(clips[entry.Clip - firstClip].RestBounds);
+        if (placed.IsEmpty)
+            return SKRectI.Empty;
+        var device = placed.Transform(toPicture * screenToDevice);
+        if (!float.IsFinite(device.X + device.Y + device.Width + device.Height))
+            return whole;
+        // A pixel around it, as the picture has, for the smoothing of its edges.
+        var pixels = new SKRectI((int)MathF.Floor(device.Min.X) - 1 - Area.Left, (int)MathF.Floor(device.Min.Y) - 1 - Area.Top,
+            (int)MathF.Ceiling(device.Max.X) + 1 - Area.Left, (int)MathF.Ceiling(device.Max.Y) + 1 - Area.Top);
+        return SKRectI.Intersect(pixels, whole);
+    }
+
+    /// <summary>
+    /// From where a member of the group lies now to where it lay in the picture: the group may have moved on the screen since the
+    /// picture was drawn.
+    /// </summary>
+    public Matrix3x2 ToDrawn(in Matrix3x2 atRest) =>
+        atRest == groupAtRest || !Matrix3x2.Invert(atRest, out var toGroup) ? Matrix3x2.Identity : toGroup * groupAtRest;
+
+    /// <summary>Whether a member, as it lies now, may draw on those pixels of the picture.</summary>
+    public bool Reaches(in DrawList.Entry entry, ReadOnlySpan<DrawList.Clip> clips, int firstClip, in Matrix3x2 toPicture, SKRectI pixels) =>
+        PixelsOf(entry, clips, firstClip, toPicture).IntersectsWith(pixels);
 
     /// <summary>
     /// From the kept picture's pixels to the screen's place of the group at rest, now that the group lies at
@@ -93,29 +159,67 @@ sealed class KeptWhole : IDisposable
             pixels?.Dispose();
             pixels = new SharedPixels(new SKImageInfo(size.Width + spare, size.Height + spare, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         }
-        (Area, isKept, groupAtRest) = (area, false, atRest);
+        (Area, isKept, isPatching, groupAtRest) = (area, false, false, atRest);
         fromGroup = Matrix3x2.Invert(atRest, out var toGroup) ? toGroup : Matrix3x2.Identity;
         members.Clear();
         clippings.Clear();
         rasters.Clear();
+        forNowComing.Clear();
         RasterCache.Drawn = rasters;
         return pixels.Surface.Canvas;
     }
 
+    /// <summary>The picture kept, to draw some of it again where the group lay when it was drawn.</summary>
+    public SKCanvas BeginPatch()
+    {
+        // Those that are not drawn again are still shown; one that a visual no longer draws is then let go of as it would be.
+        Touch();
+        isPatching = true;
+        forNowComing.Clear();
+        patchRasters.Clear();
+        RasterCache.Drawn = patchRasters;
+        return pixels!.Surface.Canvas;
+    }
+
+    /// <summary>Notes that the member of that index was drawn in a form that a later frame replaces, as members are drawn in order.</summary>
+    public void DrewForNow(int index) => forNowComing.Add(index);
+
     /// <summary>
-    /// Remembers what the picture was drawn from, unless something in it was drawn in a form that a later frame replaces.
+    /// Remembers what the picture was drawn from, and which of its members were drawn in a form that a later frame replaces: those
+    /// are drawn again in the next.
     /// </summary>
-    /// <param name="provisional">Whether <see cref="Painter.Provisional"/> moved while it was drawn.</param>
-    public void End(ReadOnlySpan<DrawList.Entry> drawn, ReadOnlySpan<DrawList.Clip> clips, in Matrix3x2 toDevice, int changes, bool provisional)
+    /// <param name="atRest">Where the group lies now.</param>
+    /// <param name="isKept">False where something else in it was drawn in a form that a later frame replaces.</param>
+    public void End(ReadOnlySpan<DrawList.Entry> drawn, ReadOnlySpan<DrawList.Clip> clips, int firstClip, in Matrix3x2 atRest, in Matrix3x2 toDevice,
+        int changes, bool isKept)
     {
         RasterCache.Drawn = null;
-        if (provisional)
-            return;
+        if (isPatching)
+        {
+            foreach (var raster in patchRasters)
+            {
+                if (!rasters.Contains(raster))
+                    rasters.Add(raster);
+            }
+            patchRasters.Clear();
+        }
+        var toGroup = Matrix3x2.Invert(atRest, out var inverse) ? inverse : fromGroup;
+        var toPicture = ToDrawn(atRest);
+        (screenToDevice, textureChanges) = (toDevice, changes);
+        members.Clear();
+        clippings.Clear();
+        placed.Clear();
         foreach (ref readonly var entry in drawn)
-            members.Add(MemberOf(entry, fromGroup));
+        {
+            members.Add(MemberOf(entry, toGroup));
+            placed.Add(PixelsOf(entry, clips, firstClip, toPicture));
+        }
         foreach (ref readonly var clip in clips)
-            clippings.Add(ClippingOf(clip, fromGroup));
-        (screenToDevice, textureChanges, isKept) = (toDevice, changes, true);
+            clippings.Add(ClippingOf(clip, toGroup));
+        forNow.Clear();
+        forNow.AddRange(forNowComing);
+        forNowComing.Clear();
+        (this.isKept, isPatching) = (isKept, false);
     }
 
     static Member MemberOf(in DrawList.Entry entry, in Matrix3x2 toGroup) =>
@@ -153,9 +257,13 @@ sealed class KeptWhole : IDisposable
         RasterCache.Drawn = null;
         pixels?.Dispose();
         pixels = null;
-        isKept = false;
+        (isKept, isPatching) = (false, false);
         members.Clear();
         clippings.Clear();
         rasters.Clear();
+        placed.Clear();
+        forNow.Clear();
+        forNowComing.Clear();
+        patchRasters.Clear();
     }
 }

@@ -101,6 +101,9 @@ public static class Renderer
     /// <summary>How many times a group's kept picture was scaled rather than drawn anew.</summary>
     internal static int WholesKept { get; private set; }
 
+    /// <summary>How many times a group's kept picture was drawn again only where some of its visuals changed.</summary>
+    internal static int WholesPatched { get; private set; }
+
     /// <summary>Whether other threads are preparing pictures that are about to scroll into view.</summary>
     public static bool IsWorkingAhead => RasterCache.IsMakingAhead;
 
@@ -351,35 +354,52 @@ public static class Renderer
         if (wholesDrawn == Kept.Count)
             Kept.Add(new KeptWhole());
         var kept = Kept[wholesDrawn++];
-        if (kept.Shows(members, clips, group.AtRest, pixels.Size, Painter.ScreenToDevice))
+        var stale = kept.Stale(members, clips, group.FirstClip, group.AtRest, pixels.Size, Painter.ScreenToDevice);
+        if (stale is { IsEmpty: true })
         {
             kept.Touch();
             WholesKept++;
         }
         else
         {
-            var target = kept.Begin(pixels, group.AtRest, Spare);
-            var (provisional, changes) = (Painter.Provisional, Texture.Changes);
+            // Where only some of the members changed, only their pixels are drawn again, with all that lies there, where the group
+            // lay when the picture was drawn.
+            if (stale is not null)
+                WholesPatched++;
+            var (target, redrawn, toPicture, corner) = stale is { } patch
+                ? (kept.BeginPatch(), patch, kept.ToDrawn(group.AtRest), kept.Area.Location)
+                : (kept.Begin(pixels, group.AtRest, Spare), SKRectI.Create(pixels.Width, pixels.Height), Matrix3x2.Identity, pixels.Location);
+            var (changes, provisionalBefore, provisionalOfMembers) = (Texture.Changes, Painter.Provisional, 0);
             target.Save();
-            target.ClipRect(SKRect.Create(pixels.Width, pixels.Height));
-            PixelRows.Clear(kept.Pixels!.Pixmap, SKRectI.Create(pixels.Width, pixels.Height));
-            using (Painter.DrawOnto(target, pixels.Location))
+            target.ClipRect(SKRect.Create(redrawn.Left, redrawn.Top, redrawn.Width, redrawn.Height));
+            PixelRows.Clear(kept.Pixels!.Pixmap, redrawn);
+            using (Painter.DrawOnto(target, corner))
             {
-                foreach (ref readonly var member in members)
+                for (var i = 0; i < members.Length; i++)
                 {
+                    ref readonly var member = ref members[i];
                     if (member.Alpha * member.Visual.Alpha <= 0
-                        || (member.Clip >= group.FirstClip && !IsWithin(member, List.Clips[member.Clip].RestBounds)))
+                        || (member.Clip >= group.FirstClip && !IsWithin(member, List.Clips[member.Clip].RestBounds))
+                        || (stale is not null && !kept.Reaches(member, clips, group.FirstClip, toPicture, redrawn)))
                         continue;
-                    EnterClipAtRest(target, member.Clip, group.FirstClip);
-                    Painter.MoveTo(member.AtRest, member.Alpha);
+                    EnterClipAtRest(target, member.Clip, group.FirstClip, toPicture);
+                    Painter.MoveTo(member.AtRest * toPicture, member.Alpha);
                     Painter.Straight = member.Visual is Image { Material: null } && !IsInLayerAtRest() ? kept.Pixels!.Pixmap : null;
+                    var provisional = Painter.Provisional;
                     DrawGuarded(target, member.Visual);
                     Painter.Straight = null;
+                    if (Painter.Provisional != provisional)
+                    {
+                        kept.DrewForNow(i);
+                        provisionalOfMembers += Painter.Provisional - provisional;
+                    }
                 }
-                EnterClipAtRest(target, DrawList.NoClip, group.FirstClip);
+                EnterClipAtRest(target, DrawList.NoClip, group.FirstClip, toPicture);
             }
             target.Restore();
-            kept.End(members, clips, Painter.ScreenToDevice, changes, Painter.Provisional != provisional);
+            // A mask drawn for now is no member's to draw again: then all of the picture is drawn anew in the next frame.
+            kept.End(members, clips, group.FirstClip, group.AtRest, Painter.ScreenToDevice, changes,
+                Painter.Provisional - provisionalBefore == provisionalOfMembers);
         }
 
         // Drawn with their own fading, the visuals are laid over the screen as one just as they would be one by one.
@@ -507,12 +527,13 @@ public static class Renderer
     /// On a group's picture, closes and opens the masks within the group, from <paramref name="firstClip"/> on, until exactly that
     /// one and those around it are in force, each where it lies while the group is at its resting size.
     /// </summary>
-    static void EnterClipAtRest(SKCanvas target, int index, int firstClip)
+    /// <param name="toDrawn">From where the group lies now to where it lies in its picture.</param>
+    static void EnterClipAtRest(SKCanvas target, int index, int firstClip, in Matrix3x2 toDrawn)
     {
         while (ClipsAtRest.TryPeek(out var open) && open > index)
         {
             var closing = List.Clips[ClipsAtRest.Pop()];
-            Painter.MoveTo(closing.AtRest, 1);
+            Painter.MoveTo(closing.AtRest * toDrawn, 1);
             closing.Clipper.Close(Painter);
             target.Restore();
         }
@@ -520,9 +541,9 @@ public static class Renderer
             return;
 
         var clip = List.Clips[index];
-        EnterClipAtRest(target, clip.Parent, firstClip);
+        EnterClipAtRest(target, clip.Parent, firstClip, toDrawn);
         target.Save();
-        Painter.MoveTo(clip.AtRest, 1);
+        Painter.MoveTo(clip.AtRest * toDrawn, 1);
         clip.Clipper.Open(Painter);
         ClipsAtRest.Push(index);
     }

@@ -611,8 +611,8 @@ public class RendererTests
 
     /// <summary>
     /// A card held at one size as it springs is scaled from the picture that it drew in the last frame while nothing on it
-    /// changes; any change to what it shows is drawn in the very next frame, just as if nothing had been kept, and a picture
-    /// drawn roughly while it is baked is drawn again until it is not.
+    /// changes; any change to what it shows is drawn in the very next frame, just as if nothing had been kept (a change to one
+    /// of its pieces only where that piece lies), and a picture drawn roughly while it is baked is drawn again until it is not.
     /// </summary>
     [GameFact]
     public void AChangeOnASpringingCardShowsInTheVeryNextFrame()
@@ -634,24 +634,25 @@ public class RendererTests
         card.DrawScale = 0.93f;
         TextureTests.DrawUntilAtRest(surface);
 
-        (string What, Action Change, bool Settles)[] changes =
+        (string What, Action Change, bool Settles, bool InPart)[] changes =
         [
-            ("nothing", () => { }, false),
-            ("the words", () => words.Value = "心动时刻", false),
-            ("a colour", () => solid.Color = Red, false),
-            ("a picture still settling", () => pictureNode.DrawScale = 1.25f, true),
-            ("a sprite", () => picture.Sprite = new Sprite(Flag(32)), false),
-            ("a texture's pixels", () => texture.SetPixels([.. Enumerable.Repeat(Blue, 16 * 16)]), false),
-            ("a visual switched off", () => solid.Enabled = false, false),
-            ("a list scrolled", () => listed.Position += new Vector2(0, 30), false),
-            ("a mask's corners", () => mask.Radius = 30, false),
-            ("a mask's size", () => list.Size = new Vector2(100, 60), false),
-            ("a mask switched off", () => mask.Enabled = false, false),
+            ("nothing", () => { }, false, false),
+            ("the words", () => words.Value = "心动时刻", false, true),
+            ("a colour", () => solid.Color = Red, false, true),
+            ("a picture still settling", () => pictureNode.DrawScale = 1.25f, true, true),
+            // A new texture's pixels count as a texture's pixels changed.
+            ("a sprite", () => picture.Sprite = new Sprite(Flag(32)), false, false),
+            ("a texture's pixels", () => texture.SetPixels([.. Enumerable.Repeat(Blue, 16 * 16)]), false, false),
+            ("a visual switched off", () => solid.Enabled = false, false, false),
+            ("a list scrolled", () => listed.Position += new Vector2(0, 30), false, true),
+            ("a mask's corners", () => mask.Radius = 30, false, false),
+            ("a mask's size", () => list.Size = new Vector2(100, 60), false, false),
+            ("a mask switched off", () => mask.Enabled = false, false, false),
         ];
-        foreach (var (what, change, settles) in changes)
+        foreach (var (what, change, settles, inPart) in changes)
         {
             Kept();
-            var (before, kept) = (Kept(), Renderer.WholesKept);
+            var (before, kept, patched) = (Kept(), Renderer.WholesKept, Renderer.WholesPatched);
             change();
             if (settles)
                 TextureTests.DrawUntilAtRest(surface);
@@ -660,6 +661,7 @@ public class RendererTests
             Assert.True(worst <= 1.5f / 255, $"After a change of {what} a pixel is {worst * 255:0} levels off.");
             Assert.True(what == "nothing" ? next.SequenceEqual(before) : !next.SequenceEqual(before), $"A change of {what} did not show.");
             Assert.True(what != "nothing" || Renderer.WholesKept > kept, "The card was drawn anew.");
+            Assert.True(inPart == Renderer.WholesPatched > patched, $"A change of {what} was drawn {(inPart ? "over the whole card" : "in part")}.");
         }
 
         // Scaled straight onto the screen's pixels, it looks as scaled into pixels of its own and copied in.
@@ -694,6 +696,61 @@ public class RendererTests
             var texture = new Texture(side, side);
             texture.SetPixels([.. Enumerable.Range(0, side * side).Select(i => i / side % 2 == 0 ? Red : Blue)]);
             return texture;
+        }
+    }
+
+    /// <summary>
+    /// On a springing card that moves, a streak that slides over a picture within its mask and an icon that pulses, both drawn
+    /// for now, are drawn again in every frame where they were and where they are, and each frame looks just as it does when the
+    /// whole card is drawn again.
+    /// </summary>
+    [GameFact]
+    public void WhatSlidesOrPulsesOnASpringingCardIsDrawnAgainInPlace()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var (inPart, patched) = (Frames(inPart: true), Renderer.WholesPatched);
+        var whole = Frames(inPart: false);
+        Assert.True(patched >= whole.Count - 1, $"The card was drawn again in part only {patched} times.");
+        Assert.Equal(patched, Renderer.WholesPatched);
+        for (var frame = 0; frame < whole.Count; frame++)
+        {
+            var worst = inPart[frame].Zip(whole[frame], (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
+            Assert.True(worst <= 1.5f / 255, $"In frame {frame} a pixel is {worst * 255:0} levels off.");
+            Assert.False(frame > 0 && inPart[frame].SequenceEqual(inPart[frame - 1]), $"Frame {frame} showed no change.");
+        }
+
+        // Each time in a game of its own, with pictures of its own, so that neither finds what the other baked.
+        List<Color[]> Frames(bool inPart)
+        {
+            var light = new Texture(24, 160);
+            light.SetPixels([.. Enumerable.Range(0, 24 * 160).Select(i => Color.White.WithAlpha(0.7f * (1 - Math.Abs(i % 24 / 11.5f - 1))))]);
+            var streak = new Node("streak").Sized(24, 160).At(-50, 0).With(new Image { Sprite = new Sprite(light) }).Rotated(-20);
+            var egg = new Node("egg").Sized(100, 100).At(100, -40).With(new Image { Sprite = new Sprite(Flag(64)) }).With(new Mask()).Holding(streak);
+            var icon = new Node("icon").Sized(60, 60).At(-120, -60).With(new Image { Sprite = new Sprite(Flag(32)) });
+            var card = new Node("card").Sized(420, 300).At(10, -20).With(new Shape { Style = new ShapeStyle { Radius = 24, Fill = Color.White } })
+                .With(new ScaledAsOne())
+                .Holding(new Node("words").Sized(360, 60).At(0, 90).With(new Text { Value = "星语花园", FontSize = 32, Color = Color.Black }), egg, icon);
+            Show(card);
+            card.DrawScale = 0.93f;
+            TextureTests.DrawUntilAtRest(surface);
+            List<Color[]> frames = [];
+            KeptWhole.Patches = inPart;
+            try
+            {
+                for (var frame = 0; frame < 8; frame++)
+                {
+                    // The card moves by whole pixels, as its picture then lies just as one drawn where it is.
+                    (streak.Position, icon.DrawScale, card.Position) = (streak.Position + new Vector2(9, -3), 1 + 0.03f * (frame % 4), card.Position + new Vector2(2, -1));
+                    frames.Add(DrawnWith(surface, _ => { }, true));
+                }
+            }
+            finally
+            {
+                KeptWhole.Patches = true;
+            }
+            card.Destroy();
+            Step(1);
+            return frames;
         }
     }
 
