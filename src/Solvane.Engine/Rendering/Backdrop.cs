@@ -91,7 +91,7 @@ sealed class Backdrop
     static bool AreSame(in Rect a, in Rect b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
 
     static bool AreSame(in DrawList.Group a, in DrawList.Group b) =>
-        a.ToRest == b.ToRest && a.Clip == b.Clip && a.Count == b.Count && a.IsWhole == b.IsWhole;
+        a.ToRest == b.ToRest && a.Clip == b.Clip && a.Count == b.Count && a.Moves == b.Moves;
 
     readonly SKPixmap pixmap = new();
 
@@ -309,7 +309,7 @@ sealed class Backdrop
     {
         for (var i = 0; i < count; i++)
         {
-            if (drawn[i].Group != DrawList.NoGroup && groups[drawn[i].Group].IsWhole)
+            if (drawn[i].Group != DrawList.NoGroup)
                 return i;
         }
         return count;

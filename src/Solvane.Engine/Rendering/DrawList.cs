@@ -19,14 +19,23 @@ sealed class DrawList(bool asDrawn)
     long[] orderKeys = [];
     Entry[] unsorted = [];
 
+    /// <summary>The count of frames whose motion was followed, which a node that moves is seen by.</summary>
+    int frames;
+    bool followsMotion;
+
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
     public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
     public ReadOnlySpan<Group> Groups => new(groups, 0, groupCount);
 
     /// <summary>Lists everything, or only what is below <paramref name="only"/>.</summary>
-    public void Collect(Node? only = null)
+    /// <param name="followsMotion">For a frame that the screen shows: an <see cref="IDrawnAsOne"/> node that moved since the last
+    /// is then grouped too.</param>
+    public void Collect(Node? only = null, bool followsMotion = false)
     {
         Clear();
+        this.followsMotion = followsMotion && asDrawn;
+        if (this.followsMotion)
+            frames++;
         Canvas.FitAll();
         LayoutQueue.Settle();
         var world = new Context { Alpha = 1, BlocksHits = true, Clip = NoClip, Group = NoGroup, WorldToScreen = Camera.MainWorldToScreen };
@@ -87,7 +96,7 @@ sealed class DrawList(bool asDrawn)
 
         context.Alpha *= node.DrawAlpha;
         Clipper? clipper = null;
-        var isScaledAsOne = false;
+        IDrawnAsOne? drawnAsOne = null;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -96,7 +105,8 @@ sealed class DrawList(bool asDrawn)
                 case Canvas { Enabled: false }:
                     return;
                 case Canvas canvas:
-                    Spoil(context.Group);
+                    // What a canvas of its own holds lies in an order and within masks of its own: it is drawn by itself.
+                    context.Group = NoGroup;
                     context.Enter(canvas);
                     break;
                 case CanvasGroup { Enabled: true } group:
@@ -106,8 +116,8 @@ sealed class DrawList(bool asDrawn)
                 case Clipper { Enabled: true } found:
                     clipper = found;
                     break;
-                case Component { Enabled: true } and IDrawnAsOne:
-                    isScaledAsOne = asDrawn && node.DrawScale != 1;
+                case Component { Enabled: true } and IDrawnAsOne asOne:
+                    drawnAsOne = asOne;
                     break;
             }
         }
@@ -116,13 +126,15 @@ sealed class DrawList(bool asDrawn)
         var toScreen = toWorld * context.WorldToScreen;
         var atRest = context.Group == NoGroup ? toWorld : node.DrawMatrix * parentAtRest;
         var opened = NoGroup;
+        var moves = followsMotion && drawnAsOne is not null && drawnAsOne.LastPlace.Moves(toScreen, frames) && node.DrawScale == 1;
+        var isScaledAsOne = asDrawn && drawnAsOne is not null && (node.DrawScale != 1 || moves);
         if (isScaledAsOne && context.Group == NoGroup && only is null && Matrix3x2.Invert(toScreen, out var fromScreen))
         {
             atRest = node.LocalMatrix * parentToWorld;
             if (groupCount == groups.Length)
                 Array.Resize(ref groups, groupCount * 2);
             var restToScreen = atRest * context.WorldToScreen;
-            groups[groupCount] = new Group(fromScreen * restToScreen, restToScreen, context.Clip) { FirstClip = clips.Count };
+            groups[groupCount] = new Group(fromScreen * restToScreen, restToScreen, context.Clip) { FirstClip = clips.Count, Moves = moves };
             context.Group = opened = groupCount++;
         }
         var toScreenAtRest = atRest * context.WorldToScreen;
@@ -161,12 +173,6 @@ sealed class DrawList(bool asDrawn)
             groups[opened].ClipEnd = clips.Count;
     }
 
-    void Spoil(int group)
-    {
-        if (group != NoGroup)
-            groups[group].IsWhole = false;
-    }
-
     /// <summary>
     /// One visual. <c>Clip</c> is the index of the innermost mask around it, <c>Group</c> that of its <see cref="Group"/>, and
     /// <c>AtRest</c> its place while that is at its resting size.
@@ -183,15 +189,15 @@ sealed class DrawList(bool asDrawn)
     }
 
     /// <summary>
-    /// What lies below an <see cref="IDrawnAsOne"/> node whose draw scale is not 1: <c>ToRest</c> takes a place on the screen to
-    /// where it lies while the node is at its resting size, <c>AtRest</c> is the node's own place then, and <c>Clip</c> is the mask
-    /// around it. The masks from <c>FirstClip</c> up to <c>ClipEnd</c> lie within it. Whole while nothing below holds a canvas of
-    /// its own.
+    /// What lies below an <see cref="IDrawnAsOne"/> node whose draw scale is not 1, or that <c>Moves</c> on the screen at its
+    /// resting size: <c>ToRest</c> takes a place on the screen to where it lies while the node is at its resting size, <c>AtRest</c>
+    /// is the node's own place then, and <c>Clip</c> is the mask around it. The masks from <c>FirstClip</c> up to <c>ClipEnd</c> lie
+    /// within it. What a canvas below holds is not in the group.
     /// </summary>
     public record struct Group(Matrix3x2 ToRest, Matrix3x2 AtRest, int Clip)
     {
         public int Count;
-        public bool IsWhole = true;
+        public bool Moves;
         public int FirstClip;
         public int ClipEnd;
     }

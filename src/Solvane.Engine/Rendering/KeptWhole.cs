@@ -53,17 +53,28 @@ sealed class KeptWhole : IDisposable
 
     public SharedPixels? Pixels => pixels;
 
+    /// <summary>The first visual of the group whose picture this is: a group is found again by it from frame to frame.</summary>
+    public Visual? Owner { get; set; }
+
+    /// <summary>The last frame that drew or copied the picture.</summary>
+    public int LastFrame { get; set; }
+
+    /// <summary>In how many frames in a row the picture of a group that moves was found changed.</summary>
+    public int Redrawn { get; set; }
+
     /// <summary>
     /// The pixels of the kept picture that must be drawn again for it to show just what the members would draw now: empty where
     /// it shows that already, or null where all of it must be drawn anew. The visuals each lie as they did in the group, which
     /// may itself have moved on the screen.
     /// </summary>
     /// <param name="clips">The masks within the group, from the frame's mask of index <paramref name="firstClip"/>.</param>
-    public SKRectI? Stale(ReadOnlySpan<DrawList.Entry> now, ReadOnlySpan<DrawList.Clip> clips, int firstClip, in Matrix3x2 atRest, SKSizeI size,
+    /// <param name="size">The pixels that the group covers now, or null for a group that only moved, whose picture is copied
+    /// to the nearest whole pixel and may cover one pixel more or less than the group now would.</param>
+    public SKRectI? Stale(ReadOnlySpan<DrawList.Entry> now, ReadOnlySpan<DrawList.Clip> clips, int firstClip, in Matrix3x2 atRest, SKSizeI? size,
         in Matrix3x2 toDevice)
     {
         if (!isKept || !KeepsPictures || pixels is null || now.Length != members.Count || clips.Length != clippings.Count
-            || size != Area.Size || toDevice != screenToDevice || textureChanges != Texture.Changes || !Matrix3x2.Invert(atRest, out var toGroup))
+            || (size is { } pixelsNow && pixelsNow != Area.Size) || toDevice != screenToDevice || textureChanges != Texture.Changes || !Matrix3x2.Invert(atRest, out var toGroup))
             return null;
         for (var i = 0; i < clips.Length; i++)
         {
@@ -82,12 +93,24 @@ sealed class KeptWhole : IDisposable
                 next++;
             if (member.Visual != members[i].Visual)
                 return null;
-            if (!isForNow && member.Equals(members[i]))
+            if (!isForNow && IsSame(member, members[i]))
                 continue;
             // Where it was and where it is.
             stale = Union(Union(stale, placed[i]), PixelsOf(now[i], clips, firstClip, toPicture));
         }
         return !stale.IsEmpty && (!Patches || (long)stale.Width * stale.Height > MostPatched * Area.Width * Area.Height) ? null : stale;
+    }
+
+    /// <summary>
+    /// Whether a member draws as it did: its place within the group may differ by the rounding of the group's own place, which
+    /// moves by parts of a pixel as a list is dragged.
+    /// </summary>
+    static bool IsSame(in Member now, in Member then)
+    {
+        const float Close = 1e-3f;
+        var (a, b) = (now.Place, then.Place);
+        return now with { Place = then.Place } == then && a.M11 == b.M11 && a.M12 == b.M12 && a.M21 == b.M21 && a.M22 == b.M22
+            && MathF.Abs(a.M31 - b.M31) < Close && MathF.Abs(a.M32 - b.M32) < Close;
     }
 
     static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
@@ -254,6 +277,7 @@ sealed class KeptWhole : IDisposable
 
     public void Dispose()
     {
+        (Owner, Redrawn) = (null, 0);
         RasterCache.Drawn = null;
         pixels?.Dispose();
         pixels = null;

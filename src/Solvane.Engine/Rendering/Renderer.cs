@@ -14,14 +14,27 @@ public static class Renderer
     static readonly Backdrop Backdrop = new();
 
     /// <summary>
-    /// The pictures of the groups scaled as one in the last frame, in the order drawn, and the pixels that they are scaled into
-    /// where the screen's own are out of reach: kept while groups are drawn now and then, for new memory is faulted in page by
-    /// page.
+    /// The pictures of the groups drawn as one in the last frames, each found again by its group's first visual, and the pixels
+    /// that they are scaled into where the screen's own are out of reach: kept while groups are drawn now and then, for new
+    /// memory is faulted in page by page. A group drawn as one for the first time takes the pixels of one that has not been for
+    /// the longest.
     /// </summary>
     static readonly List<KeptWhole> Kept = [];
     static SharedPixels? scaledWhole;
     static int wholesDrawn;
     static int stepsWithoutWhole;
+
+    /// <summary>The count of frames drawn for the screen.</summary>
+    static int frame;
+
+    /// <summary>
+    /// How many frames in a row a moving group's picture may be drawn again, in part or whole, before its pieces are drawn
+    /// straight, and how often then it is drawn again.
+    /// </summary>
+    const int Lively = 2, LivelyChecked = 32;
+
+    /// <summary>How many frames a group's picture is kept after its last use while others are drawn: a card of a list that is dragged back and forth scrolls out and in again.</summary>
+    const int KeptFrames = 30;
 
     /// <summary>Where each entry behind the backdrop's patches shows, worked out for the frame being drawn.</summary>
     static Rect[] shownBehind = new Rect[64];
@@ -104,6 +117,9 @@ public static class Renderer
     /// <summary>How many times a group's kept picture was drawn again only where some of its visuals changed.</summary>
     internal static int WholesPatched { get; private set; }
 
+    /// <summary>How many groups' pictures are held for the next frames.</summary>
+    internal static int WholesHeld => Kept.Count;
+
     /// <summary>Whether other threads are preparing pictures that are about to scroll into view.</summary>
     public static bool IsWorkingAhead => RasterCache.IsMakingAhead;
 
@@ -144,7 +160,9 @@ public static class Renderer
 
     static void Draw(SKCanvas canvas, Vector2 size, Rect area, Node? only, bool still)
     {
-        List.Collect(only);
+        if (!still)
+            frame++;
+        List.Collect(only, followsMotion: !still);
         RasterCache.BeginFrame();
         var origin = canvas.TotalMatrix;
         var screenToDevice = Matrix3x2.CreateTranslation(-area.X, -area.Y - area.Height)
@@ -168,7 +186,7 @@ public static class Renderer
                 KeepBackdrop(canvas);
             var (provisional, first) = (Painter.Provisional, i);
             var isWhole = false;
-            if (!still && ScalesGroupsAsOne && DrawWhole(canvas, entries, i) is > 0 and var drawn)
+            if (!still && ScalesGroupsAsOne && DrawWhole(canvas, entries, i, area) is > 0 and var drawn)
                 (i, isWhole) = (i + drawn - 1, true);
             else
                 Draw(canvas, entries[i], area);
@@ -185,10 +203,13 @@ public static class Renderer
             if (wholesDrawn > 0)
             {
                 stepsWithoutWhole = 0;
-                for (var i = Kept.Count - 1; i >= wholesDrawn; i--)
+                for (var i = Kept.Count - 1; i >= 0; i--)
                 {
-                    Kept[i].Dispose();
-                    Kept.RemoveAt(i);
+                    if (Kept[i].LastFrame < frame - KeptFrames)
+                    {
+                        Kept[i].Dispose();
+                        Kept.RemoveAt(i);
+                    }
                 }
             }
             wholesDrawn = 0;
@@ -308,10 +329,10 @@ public static class Renderer
     /// by itself, as one with a shader is, or one alone, or where one of them cannot say where it draws. A shader's picture
     /// lies between those before it and those after it, which are drawn as one again.
     /// </summary>
-    static int DrawWhole(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, int first)
+    static int DrawWhole(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, int first, Rect area)
     {
         var index = entries[first].Group;
-        if (index == DrawList.NoGroup || List.Groups[index] is not { IsWhole: true, Count: > 1 } group)
+        if (index == DrawList.NoGroup || List.Groups[index] is not { Count: > 1 } group)
             return 0;
 
         // Sorted apart, as by an order of their own, they are drawn one by one.
@@ -349,12 +370,25 @@ public static class Renderer
         if ((long)pixels.Width * pixels.Height > 4L * Screen.Width * Screen.Height || !Matrix3x2.Invert(group.ToRest, out var toDrawn)
             || !Matrix3x2.Invert(Painter.ScreenToDevice, out var deviceToScreen))
             return 0;
+        // One that moves out of sight, as the cards of a long list do, is left to its visuals, which are not drawn there.
+        if (group.Moves && !pixels.IntersectsWith(canvas.DeviceClipBounds))
+            return 0;
 
-        var isFirstOfFrame = wholesDrawn == 0;
-        if (wholesDrawn == Kept.Count)
-            Kept.Add(new KeptWhole());
-        var kept = Kept[wholesDrawn++];
-        var stale = kept.Stale(members, clips, group.FirstClip, group.AtRest, pixels.Size, Painter.ScreenToDevice);
+        var isFirstOfFrame = wholesDrawn++ == 0;
+        var kept = KeptFor(members[0].Visual);
+        var stale = kept.Stale(members, clips, group.FirstClip, group.AtRest, group.Moves ? null : pixels.Size, Painter.ScreenToDevice);
+        if (group.Moves)
+        {
+            // One that changes in frame after frame as it moves, as a pulsing icon does, costs less drawn piece by piece; now and
+            // then its picture is drawn again, to see whether it has come to rest.
+            kept.Redrawn = stale is { IsEmpty: true } ? 0 : kept.Redrawn + 1;
+            if (kept.Redrawn > Lively && kept.Redrawn % LivelyChecked != 0)
+            {
+                foreach (ref readonly var member in members)
+                    Draw(canvas, member, area);
+                return members.Length;
+            }
+        }
         if (stale is { IsEmpty: true })
         {
             kept.Touch();
@@ -406,11 +440,13 @@ public static class Renderer
         EnterClip(canvas, group.Clip);
         var saved = canvas.Save();
         var composite = kept.Pixels!;
-        var area = kept.Area;
+        var picture = kept.Area;
         var toDevice = kept.ToRest(deviceToScreen, group.AtRest) * toDrawn * Painter.ScreenToDevice;
-        if (Resampling.Landing(area.Width, area.Height, toDevice) is not { } landing)
+        if (group.Moves && AsCopy(toDevice) is { } copiedTo)
+            Copy(canvas, composite, picture.Size, copiedTo);
+        else if (Resampling.Landing(picture.Width, picture.Height, toDevice) is not { } landing)
         {
-            var drawn = SKRect.Create(area.Width, area.Height);
+            var drawn = SKRect.Create(picture.Width, picture.Height);
             canvas.SetMatrix(toDevice.ToSkia());
             canvas.DrawImage(composite.Image, drawn, drawn, Painter.Smooth);
         }
@@ -419,13 +455,13 @@ public static class Renderer
             // An upright scale, as a spring's, is filtered by the engine's own loop, only where it shows: straight onto the
             // screen's pixels where the engine can reach them, or else into pixels of its own, which are copied in.
             var source = composite.Pixmap;
-            using var drawn = new SKPixmap(source.Info.WithSize(area.Width, area.Height), source.GetPixels(), source.RowBytes);
+            using var drawn = new SKPixmap(source.Info.WithSize(picture.Width, picture.Height), source.GetPixels(), source.RowBytes);
             if (screenPixels is { } screen && canvas.IsClipRect && screen.ColorType == source.ColorType && screen.AlphaType == SKAlphaType.Premul
                 && ScalesOntoScreen && !IsInLayer())
                 Resampling.Scale(drawn, screen, default, shown, toDevice, over: true);
             else
             {
-                var scaled = ReuseScaled(shown.Size, area.Size, isFirstOfFrame);
+                var scaled = ReuseScaled(shown.Size, picture.Size, isFirstOfFrame);
                 Resampling.Scale(drawn, scaled.Pixmap, shown.Location, shown, toDevice);
                 var copied = SKRect.Create(shown.Width, shown.Height);
                 canvas.SetMatrix(SKMatrix.CreateTranslation(shown.Left, shown.Top));
@@ -434,6 +470,68 @@ public static class Renderer
         }
         canvas.RestoreToCount(saved);
         return members.Length;
+    }
+
+    /// <summary>
+    /// The kept picture of the group whose first visual that is, or else the pixels of the one used longest ago, unless that was
+    /// in this frame or the last: the groups of a frame are many where a list moves.
+    /// </summary>
+    static KeptWhole KeptFor(Visual first)
+    {
+        KeptWhole? found = null;
+        foreach (var kept in Kept)
+        {
+            if (kept.Owner == first)
+            {
+                found = kept;
+                break;
+            }
+            if (kept.LastFrame < frame - 1 && (found is null || kept.LastFrame < found.LastFrame))
+                found = kept;
+        }
+        if (found is null)
+            Kept.Add(found = new KeptWhole());
+        if (found.Owner != first)
+            (found.Owner, found.Redrawn) = (first, 0);
+        found.LastFrame = frame;
+        return found;
+    }
+
+    /// <summary>
+    /// Where a picture goes that lands at its own size, moved by whole pixels after rounding: the device pixel of its corner, or
+    /// null where it is scaled.
+    /// </summary>
+    static SKPointI? AsCopy(in Matrix3x2 toDevice)
+    {
+        const float Close = 1e-4f;
+        if (MathF.Abs(toDevice.M11 - 1) > Close || MathF.Abs(toDevice.M22 - 1) > Close || toDevice.M12 != 0 || toDevice.M21 != 0
+            || !(MathF.Abs(toDevice.M31) < 1 << 20 && MathF.Abs(toDevice.M32) < 1 << 20))
+            return null;
+        return new SKPointI((int)MathF.Round(toDevice.M31), (int)MathF.Round(toDevice.M32));
+    }
+
+    /// <summary>
+    /// Lays a group's picture over the canvas with its corner on that device pixel: straight onto the screen's pixels where the
+    /// engine can reach them.
+    /// </summary>
+    static unsafe void Copy(SKCanvas canvas, SharedPixels picture, SKSizeI size, SKPointI corner)
+    {
+        var landing = SKRectI.Create(corner, size);
+        if (screenPixels is { } screen && canvas.IsClipRect && screen.ColorType == picture.Pixmap.ColorType
+            && screen.AlphaType == SKAlphaType.Premul && ScalesOntoScreen && !IsInLayer())
+        {
+            var shown = SKRectI.Intersect(landing, SKRectI.Intersect(canvas.DeviceClipBounds, SKRectI.Create(screen.Width, screen.Height)));
+            if (shown.IsEmpty)
+                return;
+            var source = picture.Pixmap;
+            var from = (byte*)source.GetPixels() + (long)(shown.Top - corner.Y) * source.RowBytes + (shown.Left - corner.X) * sizeof(uint);
+            var onto = (byte*)screen.GetPixels() + (long)shown.Top * screen.RowBytes + shown.Left * sizeof(uint);
+            PixelRows.Over(from, source.RowBytes, onto, screen.RowBytes, shown.Width, shown.Height, byte.MaxValue);
+            return;
+        }
+        var drawn = SKRect.Create(size.Width, size.Height);
+        canvas.SetMatrix(SKMatrix.CreateTranslation(corner.X, corner.Y));
+        canvas.DrawImage(picture.Image, drawn, drawn, SKSamplingOptions.Default);
     }
 
     /// <summary>

@@ -507,10 +507,12 @@ public class RendererTests
     /// <summary>
     /// A card that springs up as one, fading, with words, pictures and a tilted picture on it, looks in every frame as it would
     /// were each piece filtered at its size, but for the smoothing of the words' edges: with a list on it too, whose rounded
-    /// mask hides most of what it holds, or a window cut to a picture's outline, which gathers what it clips in a layer.
+    /// mask hides most of what it holds, or a window cut to a picture's outline, which gathers what it clips in a layer, or a
+    /// bubble on a canvas of its own above the card, which is drawn by itself.
     /// </summary>
     [GameTheory]
     [InlineData("no mask")]
+    [InlineData("a canvas of its own")]
     [InlineData("a list")]
     [InlineData("a picture's mask")]
     public void ACardThatSpringsAsOneLooksAsItsPiecesWouldOneByOne(string holding)
@@ -532,6 +534,8 @@ public class RendererTests
                         .Holding(new Node("inside").Sized(600, 600).At(40, 20).With(new Image { Color = Red })),
                     "a picture's mask" => window.With(new Image { Sprite = new Sprite(stencil) }).With(new Mask { ShowGraphic = false })
                         .Holding(new Node("inside").Sized(600, 600).With(new Image { Sprite = new Sprite(Flag(64)) })),
+                    "a canvas of its own" => window.With(new Canvas { OverrideSorting = true, SortingOrder = 5 })
+                        .Holding(new Node("bubble").Sized(300, 80).At(0, -40).With(new Shape { Style = new ShapeStyle { Radius = 20, Fill = Red } })),
                     _ => null,
                 });
         Show(card);
@@ -800,6 +804,64 @@ public class RendererTests
             Assert.True(mean <= 2 && far < 600 * 300 / 25, $"At {card.DrawScale:0.000} pixels are {mean:0.0} levels off on average, {far} by more than 16.");
         }
         Assert.True(pressed > 4, "The card did not give way.");
+    }
+
+    /// <summary>
+    /// The cards of a list that is dragged are each drawn once into a picture of their own, which is then copied to the nearest
+    /// whole pixel while nothing on it changes, and as it stops: each frame looks as the cards drawn one by one at that pixel
+    /// would, a change on a card shows in the very next frame, a card that changes in every frame (a picture that drifts) is soon drawn
+    /// piece by piece rather than patched frame after frame, and the cards out of sight hold no picture.
+    /// </summary>
+    [GameFact]
+    public void TheCardsOfAListThatMovesAreCopiedAndLookAsDrawnOneByOne()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var shine = new Material(Shaders.Shine("t")) { ["t"] = 0.5f };
+        var (words, covers) = (new List<Text>(), new List<Node>());
+        var content = new Node("content").Sized(600, 4000);
+        for (var i = 0; i < 20; i++)
+        {
+            var line = new Text { Value = $"第{i + 1}章 星语花园", FontSize = 32, Color = Color.Black };
+            var cover = new Node("cover").Sized(200, 140).At(-160, 0).With(new Image { Sprite = new Sprite(Flag(64)) });
+            words.Add(line);
+            covers.Add(cover);
+            content.Holding(new Node($"card{i}").Sized(560, 180).At(0, 1900 - i * 200)
+                .With(new Shape { Style = new ShapeStyle { Radius = 24, Fill = Color.White, Shadow = new Shadow(Blue, 12, new Vector2(0, -4)) } })
+                .With(new Button())
+                .Holding(
+                    cover,
+                    new Node("words").Sized(300, 50).At(110, 40).With(line),
+                    new Node("badge").Sized(120, 50).At(150, -40).With(new Shape { Style = ShapeStyle.Pill with { Fill = Green }, Material = shine }),
+                    new Node("heart").Sized(40, 40).At(150, -40).With(new Image { Sprite = new Sprite(Flag(16)) })));
+        }
+        Show(new Node("list").Sized(600, 900).With(new RectMask()).Holding(content));
+        TextureTests.DrawUntilAtRest(surface);
+
+        // Whole pixels, then parts of pixels, which the pictures are copied to the nearest of, a stop, and whole pixels again while
+        // a card's picture drifts.
+        var (place, patched) = (content.Position, Renderer.WholesPatched);
+        foreach (var (step, move) in new[] { 7f, 7, 7, 12, 3.3f, 3.3f, -4.6f, 8.2f, 8.8f, 0, 0, 6, 6, 6, 6, 6 }.Index())
+        {
+            place += new Vector2(0, move);
+            content.Position = place;
+            if (step == 6)
+                words[9].Value = "心动时刻";
+            if (step > 10)
+                covers[10].Position += new Vector2(1, 0);
+            var kept = Renderer.WholesKept;
+            var copied = DrawnWith(surface, _ => { }, true);
+            Assert.True(step is 0 or 6 || Renderer.WholesKept >= kept + 4, $"At step {step} the cards were drawn anew.");
+            Assert.InRange(Renderer.WholesHeld, 1, 16);
+
+            content.Position = new Vector2(place.X, MathF.Round(place.Y));
+            var pieces = DrawnWith(surface, on => Renderer.ScalesGroupsAsOne = on, false);
+            content.Position = place;
+            var worst = copied.Zip(pieces, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs)).Max();
+            // The shine over the badge, drawn by itself, lies where the card lies, a part of a pixel away.
+            var most = MathF.Round(place.Y) == place.Y ? 1.5f : 2.5f;
+            Assert.True(worst <= most / 255, $"At step {step} a pixel is {worst * 255:0} levels off the cards drawn one by one.");
+        }
+        Assert.InRange(Renderer.WholesPatched - patched, 1, 4);
     }
 
     /// <summary>A frame drawn with one of the engine's ways of drawing set as given, which is then turned back on.</summary>

@@ -15,6 +15,7 @@ public abstract class Pressable : Control, IDrawnAsOne, IPointerDownHandler, IPo
 
     Tween? shrinking;
     bool isHeld;
+    DrawnPlace IDrawnAsOne.LastPlace { get; } = new();
     bool pressCounts = true;
     double shownAt;
 
