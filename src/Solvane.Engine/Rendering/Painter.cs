@@ -311,18 +311,8 @@ public sealed class Painter
     }
 
     /// <summary>Lays premultiplied pixels, faded to that alpha, over the screen's with their corner at that pixel, within the canvas's clip.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    unsafe void LayOver(SKPixmap pixels, SKPixmap screen, SKPointI corner, byte alpha)
-    {
-        var (left, top) = (corner.X, corner.Y);
-        var shown = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(left, top, pixels.Width, pixels.Height), canvas.DeviceClipBounds),
-            SKRectI.Create(screen.Width, screen.Height));
-        if (shown.IsEmpty)
-            return;
-        var from = (byte*)pixels.GetPixels() + (long)(shown.Top - top) * pixels.RowBytes + (shown.Left - left) * sizeof(uint);
-        var onto = (byte*)screen.GetPixels() + (long)shown.Top * screen.RowBytes + shown.Left * sizeof(uint);
-        PixelRows.Over(from, pixels.RowBytes, onto, screen.RowBytes, shown.Width, shown.Height, alpha);
-    }
+    void LayOver(SKPixmap pixels, SKPixmap screen, SKPointI corner, byte alpha) =>
+        PixelRows.Lay(pixels, pixels.Info.Size, screen, corner, canvas.DeviceClipBounds, alpha);
 
     /// <summary>
     /// Filters an upright raster at another size by the engine's own loop, where it shows, and copies that in: Skia's pipeline

@@ -81,6 +81,18 @@ static unsafe class PixelRows
     public static void Over(byte* from, long fromStride, byte* onto, long ontoStride, int width, int height, byte alpha) =>
         Run(Work.Over, from, fromStride, onto, ontoStride, width, height, alpha);
 
+    /// <summary>
+    /// Lays the first <paramref name="size"/> of premultiplied pixels, faded to <paramref name="alpha"/>, over another picture's
+    /// with their corner at that pixel of it, within <paramref name="within"/>.
+    /// </summary>
+    public static void Lay(SKPixmap pixels, SKSizeI size, SKPixmap onto, SKPointI corner, SKRectI within, byte alpha)
+    {
+        var shown = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(corner, size), within), SKRectI.Create(onto.Width, onto.Height));
+        if (!shown.IsEmpty)
+            Over(At(pixels, shown.Left - corner.X, shown.Top - corner.Y), pixels.RowBytes, At(onto, shown.Left, shown.Top), onto.RowBytes,
+                shown.Width, shown.Height, alpha);
+    }
+
     static byte* At(SKPixmap pixels, int left, int top) => (byte*)pixels.GetPixels() + (long)top * pixels.RowBytes + left * sizeof(uint);
 
     static void Run(Work work, byte* from, long fromStride, byte* onto, long ontoStride, int width, int height, byte alpha)

@@ -514,19 +514,12 @@ public static class Renderer
     /// Lays a group's picture over the canvas with its corner on that device pixel: straight onto the screen's pixels where the
     /// engine can reach them.
     /// </summary>
-    static unsafe void Copy(SKCanvas canvas, SharedPixels picture, SKSizeI size, SKPointI corner)
+    static void Copy(SKCanvas canvas, SharedPixels picture, SKSizeI size, SKPointI corner)
     {
-        var landing = SKRectI.Create(corner, size);
         if (screenPixels is { } screen && canvas.IsClipRect && screen.ColorType == picture.Pixmap.ColorType
             && screen.AlphaType == SKAlphaType.Premul && ScalesOntoScreen && !IsInLayer())
         {
-            var shown = SKRectI.Intersect(landing, SKRectI.Intersect(canvas.DeviceClipBounds, SKRectI.Create(screen.Width, screen.Height)));
-            if (shown.IsEmpty)
-                return;
-            var source = picture.Pixmap;
-            var from = (byte*)source.GetPixels() + (long)(shown.Top - corner.Y) * source.RowBytes + (shown.Left - corner.X) * sizeof(uint);
-            var onto = (byte*)screen.GetPixels() + (long)shown.Top * screen.RowBytes + shown.Left * sizeof(uint);
-            PixelRows.Over(from, source.RowBytes, onto, screen.RowBytes, shown.Width, shown.Height, byte.MaxValue);
+            PixelRows.Lay(picture.Pixmap, size, screen, corner, canvas.DeviceClipBounds, byte.MaxValue);
             return;
         }
         var drawn = SKRect.Create(size.Width, size.Height);
