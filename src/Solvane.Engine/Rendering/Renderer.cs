@@ -370,9 +370,10 @@ public static class Renderer
         if ((long)pixels.Width * pixels.Height > 4L * Screen.Width * Screen.Height || !Matrix3x2.Invert(group.ToRest, out var toDrawn)
             || !Matrix3x2.Invert(Painter.ScreenToDevice, out var deviceToScreen))
             return 0;
-        // One that moves out of sight, as the cards of a long list do, is left to its visuals, which are not drawn there.
+        // One that moves out of sight, as the cards of a long list do, is left to its visuals, which are not drawn there: all of
+        // them at once, rather than each with the group's bounds worked out again for those after it.
         if (group.Moves && !pixels.IntersectsWith(canvas.DeviceClipBounds))
-            return 0;
+            return DrawOneByOne(canvas, members, area);
 
         var isFirstOfFrame = wholesDrawn++ == 0;
         var kept = KeptFor(members[0].Visual);
@@ -383,11 +384,7 @@ public static class Renderer
             // then its picture is drawn again, to see whether it has come to rest.
             kept.Redrawn = stale is { IsEmpty: true } ? 0 : kept.Redrawn + 1;
             if (kept.Redrawn > Lively && kept.Redrawn % LivelyChecked != 0)
-            {
-                foreach (ref readonly var member in members)
-                    Draw(canvas, member, area);
-                return members.Length;
-            }
+                return DrawOneByOne(canvas, members, area);
         }
         if (stale is { IsEmpty: true })
         {
@@ -469,6 +466,14 @@ public static class Renderer
             }
         }
         canvas.RestoreToCount(saved);
+        return members.Length;
+    }
+
+    /// <summary>Draws a group's visuals straight onto the canvas, one by one: how many they were.</summary>
+    static int DrawOneByOne(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> members, Rect area)
+    {
+        foreach (ref readonly var member in members)
+            Draw(canvas, member, area);
         return members.Length;
     }
 

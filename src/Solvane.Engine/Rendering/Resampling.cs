@@ -200,30 +200,36 @@ static class Resampling
         for (; i + 8 <= count; i += 8)
             OverEight(Vector256.Load((byte*)(pixels + i)), onto + i);
         for (; i < count; i++)
-        {
-            var (pixel, under) = (pixels[i], onto[i]);
-            var left = 255 - (pixel >> 24);
-            uint laid = 0;
-            for (var channel = 0; channel < 32; channel += 8)
-                laid |= Math.Min(255, (pixel >> channel & 0xff) + DivideBy255((under >> channel & 0xff) * left)) << channel;
-            onto[i] = laid;
-        }
+            onto[i] = Laid(pixels[i], onto[i]);
+    }
+
+    /// <summary>One premultiplied pixel laid over another.</summary>
+    static uint Laid(uint pixel, uint under)
+    {
+        var left = 255 - (pixel >> 24);
+        uint laid = 0;
+        for (var channel = 0; channel < 32; channel += 8)
+            laid |= Math.Min(255, (pixel >> channel & 0xff) + DivideBy255((under >> channel & 0xff) * left)) << channel;
+        return laid;
     }
 
     /// <summary>Lays one premultiplied colour over pixels.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static unsafe void Over(uint color, uint* onto, int count)
     {
+        // An opaque colour hides what lies under it: the thin line behind a list's cards, as tall as the screen, is filled row by
+        // row, a few pixels each.
+        if (color >> 24 == 0xff)
+        {
+            new Span<uint>(onto, count).Fill(color);
+            return;
+        }
         var solid = Vector256.Create(color).AsByte();
         var i = 0;
         for (; i + 8 <= count; i += 8)
             OverEight(solid, onto + i);
-        if (i < count)
-        {
-            var rest = stackalloc uint[8];
-            new Span<uint>(rest, 8).Fill(color);
-            Over(rest, onto + i, count - i);
-        }
+        for (; i < count; i++)
+            onto[i] = Laid(color, onto[i]);
     }
 
     /// <summary>Lays premultiplied pixels, faded to <paramref name="alpha"/> as a paint's alpha fades them, over others.</summary>

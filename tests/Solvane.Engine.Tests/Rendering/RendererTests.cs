@@ -561,7 +561,8 @@ public class RendererTests
     /// <summary>
     /// Pictures at rest laid straight onto the screen's pixels by the engine's own loop look as Skia lays them: clear, solid and
     /// translucent pixels, faded, in part off the screen, within a list's mask, and under a picture's mask, which draws in a layer;
-    /// and so do solid colours, a veil's and an opaque one's, and the pictures that shaders kept, a shine's and a greyed one's.
+    /// and so do solid colours, a veil's and an opaque one's, and an opaque line a few pixels thin, and the pictures that shaders
+    /// kept, a shine's and a greyed one's.
     /// </summary>
     [GameFact]
     public void PicturesLaidStraightOntoTheScreenLookAsSkiaLaysThem()
@@ -578,6 +579,7 @@ public class RendererTests
             Picture("faded", 20, 800).With(new CanvasGroup { Alpha = 0.55f }),
             Box("veil", 0, 500, 750, 260).Tune<Image>(image => image.Color = new Color(0.1f, 0.05f, 0.2f, 0.45f)),
             Box("solid", 500, 1100, 120.4f, 80.6f).Tune<Image>(image => image.Color = Blue),
+            Box("line", 700, 40, 4, 1200).Tune<Image>(image => image.Color = Blue),
             Picture("half off", -90, 1250),
             Box("list", 300, 300, 150, 100).With(new RectMask()).Holding(Picture("listed", -40, -20)),
             Box("window", 400, 600, 300, 300).Tune<Image>(image => image.Sprite = new Sprite(stencil)).With(new Mask { ShowGraphic = false })
