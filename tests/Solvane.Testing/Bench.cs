@@ -9,7 +9,8 @@ public static class Bench
     const int WarmUpFrames = 120;
 
     static readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-    static readonly Action draw = () => Renderer.Draw(surface, Screen.Width, Screen.Height);
+    // Nothing else draws on it, as on a window's own pixels.
+    static readonly Action draw = () => Renderer.Draw(surface, Screen.Width, Screen.Height, keepsPixels: true);
 
     /// <summary>The most that a figure may be, on the published build of a quiet machine (docs/testing.md).</summary>
     static readonly Dictionary<string, double> Budgets = new()

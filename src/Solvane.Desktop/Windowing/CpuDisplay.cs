@@ -13,10 +13,17 @@ sealed unsafe class CpuDisplay : Display
     (nint Pixels, int Width, int Height) wrapped;
     SKSurface? surface;
 
+    /// <summary>
+    /// Whether the window's pixels are its own memory, which stands from one frame to the next: on X11 and Windows, where SDL
+    /// shows them itself.
+    /// </summary>
+    readonly bool ownsPixels;
+
     public CpuDisplay() : base(0)
     {
         // Left to itself, SDL would show these pixels through GL. Wayland and macOS have no other way.
-        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+        ownsPixels = SDL_GetCurrentVideoDriver() is "x11" or "windows";
+        if (ownsPixels)
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
     }
 
@@ -34,7 +41,7 @@ sealed unsafe class CpuDisplay : Display
             surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
         }
 
-        Paint(surface, target->w, target->h);
+        Paint(surface, target->w, target->h, ownsPixels);
         if (target != shown)
             SDL_BlitSurface(target, null, shown, null);
         SDL_UpdateWindowSurface(Window);

@@ -52,7 +52,8 @@ abstract unsafe class Display : IDisposable
         SDL_DestroySurface(surface);
     }
 
-    protected static void Paint(SKSurface surface, int width, int height)
+    /// <param name="keepsPixels">Whether the surface's pixels stand from one frame to the next, untouched between.</param>
+    protected static void Paint(SKSurface surface, int width, int height, bool keepsPixels = false)
     {
         var canvas = surface.Canvas;
         var box = Letterbox.Fit(width, height);
@@ -63,7 +64,7 @@ abstract unsafe class Display : IDisposable
 
         canvas.Save();
         canvas.Translate(box.Left, box.Top);
-        Renderer.Draw(surface, box.Width, box.Height);
+        Renderer.Draw(surface, box.Width, box.Height, keepsPixels);
         canvas.Restore();
     }
 

@@ -80,12 +80,13 @@ sealed class Backdrop
         public uint Ground;
         public bool HasGround;
         public bool IsStraight;
+        public bool KeepsPixels;
 
         public readonly bool IsSame(in Frame other) =>
             Width == other.Width && Height == other.Height && RowBytes == other.RowBytes && AlphaType == other.AlphaType
             && Device.Left == other.Device.Left && Device.Top == other.Device.Top && Device.Right == other.Device.Right
             && Device.Bottom == other.Device.Bottom && AreSame(Area, other.Area) && Ground == other.Ground && HasGround == other.HasGround
-            && IsStraight == other.IsStraight;
+            && IsStraight == other.IsStraight && KeepsPixels == other.KeepsPixels;
     }
 
     static bool AreSame(in Rect a, in Rect b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
@@ -104,6 +105,21 @@ sealed class Backdrop
     Frame frame, lastFrame;
 
     SharedPixels? kept;
+
+    /// <summary>
+    /// Whether the surface, which keeps its pixels from one frame to the next, holds the kept pixels but where something was
+    /// drawn over them since they were copied in or kept; which surface, and where its pixels lie.
+    /// </summary>
+    bool isScreenAsKept;
+    SKSurface? screen;
+    nint screenPixels;
+
+    /// <summary>Where the surface's pixels were drawn over since they were last as kept, each within the frame.</summary>
+    readonly List<SKRectI> drawnOver = [];
+
+    /// <summary>How many places drawn over are told apart; beyond them, all of the screen counts as drawn over.</summary>
+    const int MostDrawnOver = 16;
+    bool isAllDrawnOver;
 
     /// <summary>
     /// The visuals whose pixels among those kept were drawn for now, as a pulsing icon is stretched from its last pixels: each is
@@ -146,6 +162,12 @@ sealed class Backdrop
 
     /// <summary>How many entries the last frame copied rather than drew.</summary>
     public int Copied { get; private set; }
+
+    /// <summary>How many pixels the last frame copied in from those kept.</summary>
+    public long PixelsCopied { get; private set; }
+
+    /// <summary>Whether what is drawn now over the kept pixels is to be told through <see cref="DrewOver"/>.</summary>
+    public bool TracksDrawnOver => isScreenAsKept && !isAllDrawnOver;
 
     /// <summary>The entry before which this frame keeps the pixels drawn so far, or -1.</summary>
     public int SaveAt => saveAt;
@@ -205,10 +227,16 @@ sealed class Backdrop
     /// </summary>
     /// <param name="ground">The colour that the frame starts from, or null where it starts from an opaque visual.</param>
     /// <param name="isStraight">Whether the engine reaches the surface's pixels, to lay pictures straight onto them.</param>
+    /// <param name="keepsPixels">
+    /// Whether nothing but the frames writes the surface's pixels, so that they stand from one frame to the next as a window's
+    /// own do: then only where the last frame drew over the kept pixels are they copied in again.
+    /// </param>
     public int Resume(SKCanvas canvas, DrawList list, ReadOnlySpan<DrawList.Entry> entries, Rect area, Vector2 size, SKColor? ground,
-        bool isStraight)
+        bool isStraight, bool keepsPixels = false)
     {
-        (saveAt, Copied) = (-1, 0);
+        (saveAt, Copied, PixelsCopied) = (-1, 0, 0);
+        var wasAsKept = isScreenAsKept;
+        isScreenAsKept = false;
         patches.Clear();
         forNowComing.Clear();
         isForNowWhole = false;
@@ -236,6 +264,7 @@ sealed class Backdrop
             Ground = (uint)(ground ?? default),
             HasGround = ground is not null,
             IsStraight = isStraight,
+            KeepsPixels = keepsPixels,
         };
 
         var isSameFrame = frame.IsSame(lastFrame);
@@ -245,7 +274,8 @@ sealed class Backdrop
         var isKept = point > 0 && kept is not null && keptEdits == Texture.Changes;
         if (isKept && (point <= limit || (isSameFrame && Patch(limit, ScreenToDevice(matrix, area, size)))))
         {
-            CopyIn();
+            CopyIn(onlyDrawnOver: wasAsKept && isSameFrame && canvas.Surface == screen && pixmap.GetPixels() == screenPixels);
+            AsKept(canvas.Surface);
             Copied = from = point;
             if (++framesKept >= MostPatience)
                 patience = LeastPatience;
@@ -413,14 +443,14 @@ sealed class Backdrop
         {
             if (visual.Material?.Shader is not null && visual.KeptShading?.Margin > margin)
             {
-                (point, Copied) = (0, 0);
+                (point, Copied, isScreenAsKept) = (0, 0, false);
                 patches.Clear();
                 return false;
             }
         }
         // Pixels drawn for now are drawn again in a later frame: in its patches, or else the frame whole.
         if (isForNowWhole || canvas.Surface?.PeekPixels(pixmap) != true)
-            point = 0;
+            (point, isScreenAsKept) = (0, false);
         else
         {
             for (var i = 0; i < patches.Count; i++)
@@ -457,6 +487,7 @@ sealed class Backdrop
             (kept, coming) = (coming, null);
         }
         PixelRows.Copy(pixmap, frame.Device.Left, frame.Device.Top, kept.Pixmap, 0, 0, frame.Device.Width, frame.Device.Height);
+        AsKept(canvas.Surface);
         (point, keptEdits, framesKept) = (at, Texture.Changes, 0);
         forNow.Clear();
         forNow.UnionWith(forNowComing);
@@ -505,13 +536,53 @@ sealed class Backdrop
         coming?.Dispose();
         (kept, coming, preparing) = (null, null, default);
         forNow.Clear();
-        (point, patience) = (0, LeastPatience);
+        (point, patience, isScreenAsKept) = (0, LeastPatience, false);
         keptRasters.Clear();
     }
 
-    void CopyIn()
+    /// <summary>Notes that something was drawn over the kept pixels there, in the device's pixels.</summary>
+    public void DrewOver(SKRectI area)
     {
-        PixelRows.Copy(kept!.Pixmap, 0, 0, pixmap, frame.Device.Left, frame.Device.Top, frame.Device.Width, frame.Device.Height);
+        var within = SKRectI.Intersect(area, frame.Device);
+        if (within.IsEmpty)
+            return;
+        if (drawnOver.Count < MostDrawnOver)
+            drawnOver.Add(within);
+        else
+        {
+            // Many pieces drawn over the kept pixels, as those of a list that moves, mostly cover the screen: rather than tell
+            // each apart, all of it is copied in again.
+            drawnOver.Clear();
+            drawnOver.Add(frame.Device);
+            isAllDrawnOver = true;
+        }
+    }
+
+    /// <summary>Notes that the surface's pixels, within the frame, are now just those kept.</summary>
+    void AsKept(SKSurface? surface)
+    {
+        drawnOver.Clear();
+        (isScreenAsKept, isAllDrawnOver, screen, screenPixels) = (frame.KeepsPixels && surface is not null, false, surface, pixmap.GetPixels());
+    }
+
+    /// <summary>
+    /// Copies the kept pixels in: all of them, or only where the last frame drew over them on a surface that kept the rest.
+    /// </summary>
+    void CopyIn(bool onlyDrawnOver)
+    {
+        if (onlyDrawnOver)
+        {
+            foreach (var area in drawnOver)
+            {
+                PixelRows.Copy(kept!.Pixmap, area.Left - frame.Device.Left, area.Top - frame.Device.Top, pixmap, area.Left, area.Top, area.Width, area.Height);
+                PixelsCopied += (long)area.Width * area.Height;
+            }
+        }
+        else
+        {
+            PixelRows.Copy(kept!.Pixmap, 0, 0, pixmap, frame.Device.Left, frame.Device.Top, frame.Device.Width, frame.Device.Height);
+            PixelsCopied = (long)frame.Device.Width * frame.Device.Height;
+        }
         // What the kept pixels were drawn from stays in the cache, ready for the frame that draws them anew.
         foreach (var raster in keptRasters)
         {

@@ -42,6 +42,9 @@ public static class Renderer
     /// <summary>The pixels of the surface being drawn on, where the engine can reach them.</summary>
     static SKPixmap? screenPixels;
     static readonly SKPixmap ScreenPixmap = new();
+
+    /// <summary>Whether the surface being drawn on keeps its pixels from one frame to the next.</summary>
+    static bool keepsPixels;
     const int Spare = 8;
 
     /// <summary>How much larger than at rest a springing group is expected to grow.</summary>
@@ -108,6 +111,9 @@ public static class Renderer
     /// <summary>How many of the last frame's entries, from the back, were copied from the frame before rather than drawn.</summary>
     internal static int EntriesCopied => Backdrop.Copied;
 
+    /// <summary>How many of the pixels kept behind the last frame were copied in for it.</summary>
+    internal static long PixelsCopied => Backdrop.PixelsCopied;
+
     /// <summary>Whether a group is scaled straight onto the screen's pixels where it can be; off only to compare the two.</summary>
     internal static bool ScalesOntoScreen { get; set; } = true;
 
@@ -134,16 +140,21 @@ public static class Renderer
     /// Draws a frame into (0, 0, width, height) of the surface's canvas as it is now translated: on a surface whose pixels lie
     /// in memory, a group scaled as one is scaled straight onto them.
     /// </summary>
-    public static void Draw(SKSurface surface, int width, int height)
+    /// <param name="keepsPixels">
+    /// Whether nothing but these frames writes the surface's pixels there, so that they stand from one frame to the next, as a
+    /// window's own do: a frame over a still screen then copies back only what the frame before drew over it.
+    /// </param>
+    public static void Draw(SKSurface surface, int width, int height, bool keepsPixels = false)
     {
         screenPixels = surface.PeekPixels(ScreenPixmap) ? ScreenPixmap : null;
+        Renderer.keepsPixels = keepsPixels;
         try
         {
             Draw(surface.Canvas, new Vector2(width, height), Screen.Rect, only: null, still: false);
         }
         finally
         {
-            screenPixels = null;
+            (screenPixels, Renderer.keepsPixels) = (null, false);
         }
     }
 
@@ -175,7 +186,7 @@ public static class Renderer
         var cover = LastCover(area);
         var ground = cover < 0 && only is null ? (Camera.Main?.Background ?? Color.Black).ToSkia() : (SKColor?)null;
         var entries = List.Entries[Math.Max(cover, 0)..];
-        var from = still || only is not null ? 0 : Backdrop.Resume(canvas, List, entries, area, size, ground, screenPixels is not null);
+        var from = still || only is not null ? 0 : Backdrop.Resume(canvas, List, entries, area, size, ground, screenPixels is not null, keepsPixels);
         if (from > 0 && Backdrop.Patches.Count > 0 && !DrawPatches(canvas, entries[..from], area, ground))
             from = 0;
         if (from == 0 && ground is { } color)
@@ -193,6 +204,11 @@ public static class Renderer
             // What was drawn for now is kept only where the next frames can draw it again over the kept pixels.
             if (Painter.Provisional != provisional && first < Backdrop.SaveAt)
                 Backdrop.DrewForNow(entries[first], isWhole);
+            if (!still && only is null && Backdrop.TracksDrawnOver)
+            {
+                for (var over = first; over <= i; over++)
+                    DrewOver(entries[over], area);
+            }
         }
         if (Backdrop.SaveAt == entries.Length)
             KeepBackdrop(canvas);
@@ -256,6 +272,26 @@ public static class Renderer
             canvas.RestoreToCount(saved);
         }
         return Backdrop.Patched(canvas);
+    }
+
+    /// <summary>
+    /// Tells the backdrop where an entry drew over its pixels, with two pixels to spare for smoothed edges: all of its window
+    /// where it cannot say, or where its shader's margin is not known (one that draws past its layer keeps none).
+    /// </summary>
+    static void DrewOver(in DrawList.Entry entry, Rect area)
+    {
+        var visual = entry.Visual;
+        if (entry.Alpha * visual.Alpha <= 0)
+            return;
+        var window = entry.Clip == DrawList.NoClip ? area : area.Intersect(List.Clips[entry.Clip].Bounds);
+        // A shader may draw past the visual's extent, within a margin of its layer's.
+        var margin = visual.Material?.Shader is null ? 0 : visual.KeptShading?.Margin ?? float.NaN;
+        var shown = visual.Extent is { } extent && margin >= 0 ? extent.Inflate(margin).Transform(entry.ToScreen).Intersect(window) : window;
+        if (shown.IsEmpty || window.IsEmpty)
+            return;
+        var device = shown.Transform(Painter.ScreenToDevice);
+        Backdrop.DrewOver(new SKRectI((int)MathF.Floor(device.Min.X) - 2, (int)MathF.Floor(device.Min.Y) - 2,
+            (int)MathF.Ceiling(device.Max.X) + 2, (int)MathF.Ceiling(device.Max.Y) + 2));
     }
 
     /// <summary>Where on the screen, within the area, an entry shows, or null where it does not.</summary>

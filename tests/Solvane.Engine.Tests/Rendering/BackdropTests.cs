@@ -146,6 +146,53 @@ public class BackdropTests
     }
 
     /// <summary>The screen as it would be drawn now, but for the thing on top.</summary>
+    /// <summary>
+    /// On a surface whose pixels stand from one frame to the next, as a window's do, a frame over a dialog kept behind copies
+    /// back only where the frame before drew over the kept pixels: a large thing on top that moves leaves no trace where it was,
+    /// while a small one and a shine swept behind the veil are patched.
+    /// </summary>
+    [GameFact]
+    public void OnPixelsThatStandOnlyWhatWasDrawnOverThemIsCopiedBack()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var background = Box("background", 0, 0, 750, 1334).Tune<Image>(image => image.Sprite = new Sprite(Flag(32)));
+        var shine = new Material(Shaders.Shine("t")) { ["t"] = 0.2f };
+        var card = Box("card", 90.5f, 1100, 330, 140).Tune<Image>(image => (image.Sprite, image.Material) = (new Sprite(Flag(8)), shine));
+        var veil = Box("veil", 0, 0, 750, 1334).Tune<Image>(image => image.Color = Color.Black.WithAlpha(0.5f));
+        var panel = new Node("panel").Sized(500, 600).Pin(Anchor.BottomLeft, 125, 367)
+            .With(new Shape { Style = new ShapeStyle { Radius = 30, Fill = Green.WithAlpha(0.7f) } });
+        var top = Solid(Red, 300.5f, 600, 40);
+        var slider = Solid(Blue.WithAlpha(0.8f), 100.5f, 150, 300);
+        Show(background, card, veil, panel, top, slider);
+
+        var (copiedLess, compared) = (0, 0);
+        for (var frame = 0; frame < 200 && compared < 12; frame++)
+        {
+            top.X = top.X > 400 ? 300.5f : top.X + 7;
+            slider.X = slider.X > 400 ? 100.5f : slider.X + 9;
+            if (frame % 4 == 0)
+                shine["t"] = shine["t"] > 0.9f ? 0.1f : shine["t"] + 0.05f;
+            Redraw.Request();
+            GameLoop.Step(() => Renderer.Draw(surface, Screen.Width, Screen.Height, keepsPixels: true));
+            if (Renderer.EntriesCopied == 0)
+                continue;
+            if (Renderer.PixelsCopied < Screen.Width * Screen.Height / 10)
+                copiedLess++;
+            // Laid straight onto the pixels, a picture may round a level or two otherwise than drawn as a photograph is; a trace
+            // left behind differs by far more.
+            if (copiedLess > 2 && frame % 3 == 0)
+            {
+                using var image = surface.Snapshot();
+                var shown = Texture.From(image, "shown").GetPixels();
+                var still = Renderer.Capture().GetPixels();
+                var worst = shown.Zip(still, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B }.Max(MathF.Abs)).Max();
+                Assert.True(worst < 6 / 255f, $"Frame {frame} differs by {worst * 255:F0} levels from the screen drawn still.");
+                compared++;
+            }
+        }
+        Assert.True(compared >= 12, $"Only {copiedLess} frames copied less than the whole screen back in.");
+    }
+
     static Color[] Behind() => [.. Renderer.Capture(new Rect(0, 0, 750, 590)).GetPixels(), .. Renderer.Capture(new Rect(0, 650, 750, 684)).GetPixels()];
 
     /// <summary>One frame, with the thing on top moved for it unless it is drawn anew to compare.</summary>
