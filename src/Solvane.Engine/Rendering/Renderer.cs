@@ -281,27 +281,26 @@ public static class Renderer
     static void DrewOver(in DrawList.Entry entry, Rect area)
     {
         var visual = entry.Visual;
-        if (entry.Alpha * visual.Alpha <= 0)
-            return;
-        var window = entry.Clip == DrawList.NoClip ? area : area.Intersect(List.Clips[entry.Clip].Bounds);
         // A shader may draw past the visual's extent, within a margin of its layer's.
-        var margin = visual.Material?.Shader is null ? 0 : visual.KeptShading?.Margin ?? float.NaN;
-        var shown = visual.Extent is { } extent && margin >= 0 ? extent.Inflate(margin).Transform(entry.ToScreen).Intersect(window) : window;
-        if (shown.IsEmpty || window.IsEmpty)
+        if (Shown(entry, area, visual.Material?.Shader is null ? 0 : visual.KeptShading?.Margin ?? float.NaN) is not { } shown)
             return;
         var device = shown.Transform(Painter.ScreenToDevice);
         Backdrop.DrewOver(new SKRectI((int)MathF.Floor(device.Min.X) - 2, (int)MathF.Floor(device.Min.Y) - 2,
             (int)MathF.Ceiling(device.Max.X) + 2, (int)MathF.Ceiling(device.Max.Y) + 2));
     }
 
-    /// <summary>Where on the screen, within the area, an entry shows, or null where it does not.</summary>
-    static Rect? Shown(in DrawList.Entry entry, Rect area)
+    /// <summary>
+    /// Where on the screen, within the area, an entry shows, or null where it does not: with its extent grown by the margin, or
+    /// all of its window where the margin is not known.
+    /// </summary>
+    static Rect? Shown(in DrawList.Entry entry, Rect area, float margin = 0)
     {
         var visual = entry.Visual;
         if (entry.Alpha * visual.Alpha <= 0)
             return null;
         var window = entry.Clip == DrawList.NoClip ? area : area.Intersect(List.Clips[entry.Clip].Bounds);
-        var bounds = (visual.Extent?.Transform(entry.ToScreen) ?? window).Intersect(window);
+        var extent = margin >= 0 ? visual.Extent : null;
+        var bounds = (extent?.Inflate(margin).Transform(entry.ToScreen) ?? window).Intersect(window);
         return bounds.IsEmpty || window.IsEmpty ? null : bounds;
     }
 
