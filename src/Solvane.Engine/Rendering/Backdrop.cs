@@ -217,6 +217,8 @@ sealed class Backdrop
         copied.AddRange(rects);
         rects.RemoveAt(0);
         count += rects[0].Left + copied.Count;
+        foreach (var rect in copied)
+            count += rect.Width;
         rects.Clear();
         return count;
     }

@@ -13,6 +13,9 @@ struct RasterSlot
     public long Frame;
     public Raster? Raster;
 
+    /// <summary>The size last ordered baked ahead, whose pixels a picture swapped as it springs stretches once they come.</summary>
+    public RasterKey Ahead;
+
     /// <summary>The raster turned as the visual lies, once it has lain so for a frame, and the turn it was last drawn at.</summary>
     public Raster? Turned;
     public RasterKey TurnWanted;
@@ -636,6 +639,11 @@ public sealed class Painter
             return Hold(ref slot, cached);
         if (isStill)
             return Hold(ref slot, Bake(key));
+        // A picture swapped for another as it springs (the ghost train's frightened cart) has no last pixels of its own: once
+        // those ordered for its first frame have come, it stretches them rather than filter its full-size pixels in every frame.
+        if (last?.Key.Artwork != key.Artwork && slot.Ahead.Artwork == key.Artwork && slot.Ahead.Version == key.Version
+            && RasterCache.Find(slot.Ahead) is { } ahead)
+            last = Hold(ref slot, ahead);
         var isStretchable = last is not null && last.Key.Version == key.Version
             && (last.Key.Artwork == key.Artwork || (IsPlainBox(key.Artwork) && last.Key.Artwork with { Size = key.Artwork.Size } == key.Artwork));
         // Shrinking past half, it is drawn from its full-size pixels, unless they have been let go: decoding them again would
@@ -652,6 +660,7 @@ public sealed class Painter
             if (isStretchable && IsSlowToBake(key))
             {
                 RasterCache.MakeAhead(key, forNow: true);
+                slot.Ahead = key;
                 Replaced();
                 return RasterCache.Use(last!);
             }
@@ -662,6 +671,7 @@ public sealed class Painter
             // one that was drawn from its full-size pixels while it grew goes on so, for filtering those down to a small size
             // with their levels of detail takes longer than a frame's drawing. By the time that one comes it may want another.
             RasterCache.MakeAhead(key, forNow: !IsWorthBakingAhead(key));
+            slot.Ahead = key;
             Replaced();
             return WholeToStretch(key);
         }

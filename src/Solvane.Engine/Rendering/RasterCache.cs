@@ -93,6 +93,16 @@ static class RasterCache
             Replaced[raster] = uses;
     }
 
+    /// <summary>Walks a cache of its own as this one is walked, for the code that the walk runs: from any thread.</summary>
+    internal static int Ready()
+    {
+        Dictionary<RasterKey, Raster?> rasters = new() { [default] = null };
+        var count = 0;
+        foreach (var raster in rasters.Values)
+            count += raster is null ? 1 : 0;
+        return count;
+    }
+
     /// <summary>Lists the rasters that the frame has drawn so far.</summary>
     public static void UsedThisFrame(List<Raster> used)
     {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -57,7 +58,8 @@ public static class Renderer
         // the pools that it borrows from are compiled too: they took the first press of a card another two milliseconds. So are
         // the comparisons and lists that keep a springing dialog's picture, the lists of a patch over kept pixels, the slices of
         // the frame's entries and masks, and the queue of alarms: the precompiled framework holds no code for such lists of the
-        // engine's own, and compiling each took the frame that first wanted it a millisecond or two.
+        // engine's own, and compiling each took the frame that first wanted it a millisecond or two. So are the comparisons of
+        // looks and settings by value, the cache's walk over its pictures, and the tweens of plain values.
         ThreadPool.UnsafeQueueUserWorkItem(static _ =>
         {
             Bands.StartWorkers();
@@ -67,8 +69,39 @@ public static class Renderer
             Backdrop.Ready();
             ReadySlices();
             Alarm.Ready();
+            ReadyComparisons();
+            RasterCache.Ready();
+            ReadyTweens();
             RuntimeHelpers.PrepareMethod(typeof(LightBand).GetMethod(nameof(LightBand.TryBlend))!.MethodHandle);
         }, null);
+    }
+
+    /// <summary>
+    /// A look compared with another by value, as a picture's last pixels are with those that it wants when its size changes, and
+    /// a setting compared with the one that it replaces, which the framework compares by comparers of each type of its own.
+    /// </summary>
+    static bool ReadyComparisons()
+    {
+        var style = ShapeStyle.Pill with { FillEnd = Color.White, Shadow = new Shadow(Color.Black, 1) };
+        var look = new Artwork(null, Vector2.One, Style: style);
+        var (size, color, tint, alignment, corners) = (Vector2.One, Color.White, SKColors.White, TextAlignment.Center, Corners.All);
+        var changed = Redraw.Change(ref size, size) | Redraw.Change(ref color, color) | Redraw.Change(ref tint, tint)
+            | Redraw.Change(ref alignment, alignment) | Redraw.Change(ref corners, corners);
+        List<SKRect> areas = [SKRect.Empty];
+        changed |= areas[0] != areas[^1];
+        areas.Clear();
+        return changed | look == look with { Style = style with { }, Tint = SKColors.Black };
+    }
+
+    static void ReadyTweens()
+    {
+        foreach (var type in (ReadOnlySpan<Type>)[typeof(ValueTween<float>), typeof(ValueTween<Vector2>), typeof(ValueTween<Color>), typeof(ValueTween<int>)])
+        {
+            foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, [type.GenericTypeArguments[0].TypeHandle]);
+            foreach (var constructor in type.GetConstructors())
+                RuntimeHelpers.PrepareMethod(constructor.MethodHandle, [type.GenericTypeArguments[0].TypeHandle]);
+        }
     }
 
     static int ReadySlices()
@@ -94,6 +127,8 @@ public static class Renderer
         ReadyPool<int>();
         ReadyPool<ulong>();
         ReadyPool<uint>();
+        // An opaque colour is filled in by the framework's own fill.
+        new Span<uint>(new uint[8]).Fill(uint.MaxValue);
     }
 
     static void ReadyPool<T>()
@@ -344,9 +379,10 @@ public static class Renderer
         {
             EnterClip(canvas, entry.Clip);
             Painter.MoveTo(entry.ToScreen, entry.Alpha);
-            // A picture lands straight in the screen's pixels; a shader or a mask gathers what it draws in a layer first.
+            // A picture lands straight in the screen's pixels, a scrolling one too; a shader or a mask gathers what it draws in a
+            // layer first.
             var onto = screenPixels is not null && !IsInLayer() ? screenPixels : null;
-            Painter.Straight = visual is Image { Material: null } ? onto : null;
+            Painter.Straight = visual is Image { Material: null } or RawImage { Material: null } ? onto : null;
             Painter.KeptOnto = visual.Material is null ? null : onto;
             DrawGuarded(canvas, visual);
             (Painter.Straight, Painter.KeptOnto) = (null, null);

@@ -472,11 +472,12 @@ public class RendererTests
 
     /// <summary>
     /// A picture swapped for another of twice its density as it starts to spring, as the ghost train's cart is when a ghost
-    /// frightens it, has no pixels of its own at any size to stretch: it is filtered from the new texture's decoded pixels by
-    /// the engine's loop, as Skia filters them, in every frame until it settles.
+    /// frightens it, has no pixels of its own at any size to stretch: the frame of the swap orders them baked at its size, and
+    /// once they have come the frames until it settles stretch them, rather than filter the new texture's full-size pixels, by the
+    /// engine's loop as Skia stretches them.
     /// </summary>
     [GameFact]
-    public void APictureSwappedAsItSpringsIsFilteredFromItsTexture()
+    public void APictureSwappedAsItSpringsStretchesThePixelsBakedForItsFirstFrame()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var picture = new RawImage { Texture = Flag(200) };
@@ -486,11 +487,14 @@ public class RendererTests
         Show(node);
         TextureTests.DrawUntilAtRest(surface);
 
-        // The frame of the swap orders its size baked, which may come before the next frame: the sizes after it are new.
         picture.Texture = frightened;
         node.Scaled(1.02f);
         GameLoop.Step(() => Renderer.Draw(surface, Screen.Width, Screen.Height));
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (RasterCache.IsMakingAhead && waited.Elapsed < TimeSpan.FromSeconds(10))
+            Thread.Sleep(2);
         var differed = false;
+        List<Raster> used = [];
         foreach (var scale in (float[])[1.04f, 1.09f, 1.15f, 1.22f, 1.3f])
         {
             node.Scaled(scale);
@@ -498,6 +502,8 @@ public class RendererTests
             var offs = ours.Zip(skias, (a, b) => new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.Max(Math.Abs) * 255).ToArray();
             Assert.True(offs.Max() <= 24, $"At {scale:0.00} a pixel is {offs.Max():0} levels off.");
             differed |= offs.Max() > 0;
+            RasterCache.UsedThisFrame(used);
+            Assert.Equal([(204, 204)], used.Select(raster => (raster.Key.Width, raster.Key.Height)));
         }
         Assert.True(differed, "The engine's loop drew nothing of its own.");
 
@@ -560,9 +566,9 @@ public class RendererTests
 
     /// <summary>
     /// Pictures at rest laid straight onto the screen's pixels by the engine's own loop look as Skia lays them: clear, solid and
-    /// translucent pixels, faded, in part off the screen, within a list's mask, and under a picture's mask, which draws in a layer;
-    /// and so do solid colours, a veil's and an opaque one's, and an opaque line a few pixels thin, and the pictures that shaders
-    /// kept, a shine's and a greyed one's.
+    /// translucent pixels, faded, in part off the screen, scrolled within their rect, within a list's mask, and under a picture's
+    /// mask, which draws in a layer; and so do solid colours, a veil's and an opaque one's, and an opaque line a few pixels thin,
+    /// and the pictures that shaders kept, a shine's and a greyed one's.
     /// </summary>
     [GameFact]
     public void PicturesLaidStraightOntoTheScreenLookAsSkiaLaysThem()
@@ -581,6 +587,8 @@ public class RendererTests
             Box("solid", 500, 1100, 120.4f, 80.6f).Tune<Image>(image => image.Color = Blue),
             Box("line", 700, 40, 4, 1200).Tune<Image>(image => image.Color = Blue),
             Picture("half off", -90, 1250),
+            new Node("scrolled").Sized(220, 150).Pin(Anchor.BottomLeft, 60, 190).With(new RawImage { Texture = fading, UvOffset = new(0.3f, 0.65f) }),
+            new Node("plain").Sized(90, 70).Pin(Anchor.BottomLeft, 600, 420).With(new RawImage { Color = Blue with { A = 0.6f } }),
             Box("list", 300, 300, 150, 100).With(new RectMask()).Holding(Picture("listed", -40, -20)),
             Box("window", 400, 600, 300, 300).Tune<Image>(image => image.Sprite = new Sprite(stencil)).With(new Mask { ShowGraphic = false })
                 .Holding(Picture("masked", 20, 40)),
