@@ -4,7 +4,8 @@ namespace Solvane.Engine.Rendering;
 
 /// <summary>The active visuals, back to front, each with its place on the screen. Drawing and hit testing both go by it.</summary>
 /// <param name="asDrawn">Whether places include <see cref="Node.DrawScale"/>, which the pointer does not see.</param>
-sealed class DrawList(bool asDrawn)
+/// <param name="onlyHittable">Whether only the graphics that take hits are listed, which is all that hit testing looks at.</param>
+sealed class DrawList(bool asDrawn, bool onlyHittable = false)
 {
     public const int NoClip = -1;
     public const int NoGroup = -1;
@@ -140,7 +141,8 @@ sealed class DrawList(bool asDrawn)
         var toScreenAtRest = atRest * context.WorldToScreen;
         for (var i = 0; only is null && i < components.Count; i++)
         {
-            if (components[i] is Visual { Enabled: true } visual && (context.InCanvas || visual is not Graphic))
+            if (components[i] is Visual { Enabled: true } visual && (context.InCanvas || visual is not Graphic)
+                && (!onlyHittable || (context.BlocksHits && visual is Graphic { Hittable: true })))
             {
                 var alpha = clipper is Mask { ShowGraphic: false } ? 0 : context.Alpha;
                 var order = (context.Overlay, context.InCanvas ? context.SortingOrder : visual.SortingOrder, entries.Count);

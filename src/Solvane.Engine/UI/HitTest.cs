@@ -3,7 +3,7 @@ namespace Solvane.Engine.UI;
 /// <summary>Finds what lies under a point of the screen, front to back, honouring masks and canvas groups.</summary>
 public static class HitTest
 {
-    static readonly DrawList List = new(asDrawn: false);
+    static readonly DrawList List = new(asDrawn: false, onlyHittable: true);
     static readonly List<Graphic> Found = [];
 
     public static Graphic? Top(Vector2 screenPoint)
