@@ -552,15 +552,15 @@ public sealed class Painter
 
     static long Area(in RasterKey key) => (long)key.Width * key.Height;
 
-    /// <summary>
-    /// Whether baking it would hold up the frame and the raster thread can do it instead: a style alone, with its blurred
-    /// shadow, or a picture whose file would have to be decoded again.
-    /// </summary>
     /// <summary>A box of square corners with nothing but its fill, which runs from edge to edge or along one.</summary>
     static bool IsPlainBox(in Artwork artwork) =>
         artwork is { Sprite: null, Style: { Radius: 0, Shadow: null, BorderWidth: 0, Gloss: false } style }
         && (style.FillEnd is null || style.GradientAngle % 90 == 0);
 
+    /// <summary>
+    /// Whether baking it would hold up the frame and the raster thread can do it instead: a style alone, with its blurred
+    /// shadow, or a picture whose file would have to be decoded again.
+    /// </summary>
     static bool IsSlowToBake(in RasterKey key) =>
         key.Artwork.Sprite is null || IsLetGo(key);
 
