@@ -191,6 +191,9 @@ sealed class Backdrop
     const float MostPatched = 0.35f;
     const int MostPatches = 16;
 
+    /// <summary>The pixels to spare around a visual drawn in a group's picture, which is filtered as it is laid.</summary>
+    const int GroupSpare = 3;
+
     /// <summary>The most that one entry that moved may cover, as a share of the screen, for the pixels to be kept above it.</summary>
     const float LargestPassed = 1 / 16f;
 
@@ -285,8 +288,10 @@ sealed class Backdrop
         else if (point > 0)
         {
             // Something behind changed after all: a place kept higher waits longer before it is taken again, so that two
-            // things that change by turns do not have the screen kept anew in every frame.
-            (point, patience) = (0, Math.Min(patience * 2, MostPatience));
+            // things that change by turns do not have the screen kept anew in every frame. Pixels that served for long were
+            // no such turn, but a screen that changed, as one does when a dialog comes up over it: the next place is taken
+            // as soon as ever, rather than after frames that each draw again all that has stood still since.
+            (point, patience) = (0, framesKept >= 2 * patience ? LeastPatience : Math.Min(patience * 2, MostPatience));
         }
 
         // Kept higher, where what lies between has stood still for a while and is worth a copy more.
@@ -308,13 +313,13 @@ sealed class Backdrop
 
     /// <summary>
     /// Lists as <see cref="Patches"/> the pixels that the kept entries from <paramref name="limit"/> on that changed drew in the
-    /// last frame and draw in this one, where each kept its mask and its group, and they cover little of the screen: false,
-    /// with none listed, where not.
+    /// last frame and draw in this one, where each kept its mask, and they cover little of the screen: false, with none listed,
+    /// where not. A button pressed among them, whose visuals are then drawn as one and scaled, is patched too.
     /// </summary>
     bool Patch(int limit, Matrix3x2 screenToDevice)
     {
         patched.Clear();
-        var isPatched = point <= count && point <= lastCount && FirstInWhole() >= point
+        var isPatched = point <= count && point <= lastCount && !IsInGroup(point)
             && ListPatches(limit, point, screenToDevice, patches, patched, MostPatched) == point;
         if (!isPatched)
             patches.Clear();
@@ -335,6 +340,9 @@ sealed class Backdrop
         reachPatches.Clear();
         return ListPatches(limit, Math.Min(whole, Math.Min(count, lastCount)), screenToDevice, reachPatches, null, LargestPassed);
     }
+
+    /// <summary>Whether a group drawn as one in this frame holds the entries on both sides of that place.</summary>
+    bool IsInGroup(int at) => at > 0 && at < count && drawn[at - 1].Group != DrawList.NoGroup && drawn[at - 1].Group == drawn[at].Group;
 
     /// <summary>The first entry in a group drawn as one, which is kept whole in an order of its own from frame to frame, or the count.</summary>
     int FirstInWhole()
@@ -362,8 +370,10 @@ sealed class Backdrop
             ref readonly var last = ref lastDrawn[i];
             if (now.IsSame(last) && SameClip(now.Clip) && SameGroup(now.Group) && !IsForNow(now.Visual))
                 continue;
-            if (now.Visual != last.Visual || now.Clip != last.Clip || now.Group != last.Group || !SameClip(now.Clip)
-                || !SameGroup(now.Group) || (now.IsShown && !now.HasExtent) || (last.IsShown && !last.HasExtent))
+            // One that joins or leaves a group drawn as one, as a pressed button's visuals do, is drawn again where it was and
+            // where it is, as it is drawn anyway; the group's other members changed their places with it.
+            if (now.Visual != last.Visual || now.Clip != last.Clip || !SameClip(now.Clip) || (now.IsShown && !now.HasExtent)
+                || (last.IsShown && !last.HasExtent))
                 return i;
             // A shader may draw past the visual's extent, within a margin of its layer's.
             var margin = now.Visual.Material?.Shader is null ? 0 : now.Visual.KeptShading?.Margin ?? 0;
@@ -372,6 +382,8 @@ sealed class Backdrop
             before.Clear();
             before.AddRange(listed);
             var isMoved = now.ToScreen != last.ToScreen || now.AtRest != last.AtRest;
+            // A group's picture is laid by a filter that reaches a pixel or two past each visual's own.
+            var spare = now.Group == DrawList.NoGroup && last.Group == DrawList.NoGroup ? 1 : GroupSpare;
             // Where it lay in the last frame and where it lies now, which differ for one that pulses or moves a little.
             foreach (var (shown, extent, place) in (ReadOnlySpan<(bool, Rect, Matrix3x2)>)[(last.HasExtent, last.Extent, last.ToScreen), (now.HasExtent, now.Extent, now.ToScreen)])
             {
@@ -380,8 +392,8 @@ sealed class Backdrop
                 var pixels = extent.Inflate(margin).Transform(place * screenToDevice);
                 if (!float.IsFinite(pixels.X + pixels.Y + pixels.Width + pixels.Height))
                     return Undo(i);
-                var around = SKRectI.Intersect(new SKRectI((int)MathF.Floor(pixels.Left) - 1, (int)MathF.Floor(pixels.Bottom) - 1,
-                    (int)MathF.Ceiling(pixels.Right) + 1, (int)MathF.Ceiling(pixels.Top) + 1), frame.Device);
+                var around = SKRectI.Intersect(new SKRectI((int)MathF.Floor(pixels.Left) - spare, (int)MathF.Floor(pixels.Bottom) - spare,
+                    (int)MathF.Ceiling(pixels.Right) + spare, (int)MathF.Ceiling(pixels.Top) + spare), frame.Device);
                 if (isMoved && (long)around.Width * around.Height > largest * frame.Device.Width * frame.Device.Height)
                     return Undo(i);
                 if (!around.IsEmpty)
@@ -665,11 +677,7 @@ sealed class Backdrop
         {
             if (at == count)
                 return at;
-            ref readonly var below = ref drawn[at - 1];
-            ref readonly var above = ref drawn[at];
-            if (below.Group != DrawList.NoGroup && below.Group == above.Group)
-                continue;
-            if (!SharesLayer(below.Clip, above.Clip))
+            if (!IsInGroup(at) && !SharesLayer(drawn[at - 1].Clip, drawn[at].Clip))
                 return at;
         }
         return 0;

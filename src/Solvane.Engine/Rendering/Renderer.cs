@@ -295,13 +295,23 @@ public static class Renderer
             var window = new Rect(patch.Left, patch.Top, patch.Width, patch.Height).Transform(deviceToScreen).Intersect(area);
             for (var i = 0; i < behind.Length; i++)
             {
-                if (!shownBehind[i].IsEmpty && shownBehind[i].Overlaps(window))
+                // A group drawn as one is laid from its picture here too, as the whole frame lays it, where any of it shows.
+                var end = ScalesGroupsAsOne ? RunEnd(behind, i) : i + 1;
+                var isShown = false;
+                for (var member = i; member < end && !isShown; member++)
+                    isShown = !shownBehind[member].IsEmpty && shownBehind[member].Overlaps(window);
+                if (!isShown)
                 {
-                    var provisional = Painter.Provisional;
-                    Draw(canvas, behind[i], window, anticipate: false);
-                    if (Painter.Provisional != provisional)
-                        Backdrop.DrewForNow(behind[i], isInWhole: false);
+                    i = end - 1;
+                    continue;
                 }
+                var (provisional, first, isWhole) = (Painter.Provisional, i, false);
+                if (end - i > 1 && DrawWhole(canvas, behind, i, window) is > 0 and var drawn)
+                    (i, isWhole) = (i + drawn - 1, true);
+                else if (!shownBehind[i].IsEmpty && shownBehind[i].Overlaps(window))
+                    Draw(canvas, behind[i], window, anticipate: false);
+                if (Painter.Provisional != provisional)
+                    Backdrop.DrewForNow(behind[first], isWhole);
             }
             EnterClip(canvas, DrawList.NoClip);
             canvas.RestoreToCount(saved);
@@ -447,13 +457,15 @@ public static class Renderer
             return DrawOneByOne(canvas, members, area);
 
         var isFirstOfFrame = wholesDrawn++ == 0;
-        var kept = KeptFor(members[0].Visual);
+        var kept = KeptFor(members[0].Visual, out var isAgain);
         var stale = kept.Stale(members, clips, group.FirstClip, group.AtRest, group.Moves ? null : pixels.Size, Painter.ScreenToDevice);
         if (group.Moves)
         {
             // One that changes in frame after frame as it moves, as a pulsing icon does, costs less drawn piece by piece; now and
-            // then its picture is drawn again, to see whether it has come to rest.
-            kept.Redrawn = stale is { IsEmpty: true } ? 0 : kept.Redrawn + 1;
+            // then its picture is drawn again, to see whether it has come to rest. Laid again in the same frame, in another of
+            // the backdrop's patches, it is found as it was just drawn.
+            if (!isAgain)
+                kept.Redrawn = stale is { IsEmpty: true } ? 0 : kept.Redrawn + 1;
             if (kept.Redrawn > Lively && kept.Redrawn % LivelyChecked != 0)
                 return DrawOneByOne(canvas, members, area);
         }
@@ -540,6 +552,21 @@ public static class Renderer
         return members.Length;
     }
 
+    /// <summary>
+    /// The end of the entries from <paramref name="first"/> that <see cref="DrawWhole"/> would take as one: the next alone, where
+    /// it is in no group.
+    /// </summary>
+    static int RunEnd(ReadOnlySpan<DrawList.Entry> entries, int first)
+    {
+        var index = entries[first].Group;
+        var end = first + 1;
+        if (index == DrawList.NoGroup || List.Groups[index].Count <= 1 || entries[first].Visual.Material is not null)
+            return end;
+        while (end < entries.Length && entries[end].Group == index && entries[end].Visual.Material is null)
+            end++;
+        return end;
+    }
+
     /// <summary>Draws a group's visuals straight onto the canvas, one by one: how many they were.</summary>
     static int DrawOneByOne(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> members, Rect area)
     {
@@ -550,9 +577,9 @@ public static class Renderer
 
     /// <summary>
     /// The kept picture of the group whose first visual that is, or else the pixels of the one used longest ago, unless that was
-    /// in this frame or the last: the groups of a frame are many where a list moves.
+    /// in this frame or the last: the groups of a frame are many where a list moves. Whether it was found already in this frame.
     /// </summary>
-    static KeptWhole KeptFor(Visual first)
+    static KeptWhole KeptFor(Visual first, out bool isAgain)
     {
         KeptWhole? found = null;
         foreach (var kept in Kept)
@@ -567,6 +594,7 @@ public static class Renderer
         }
         if (found is null)
             Kept.Add(found = new KeptWhole());
+        isAgain = found.Owner == first && found.LastFrame == frame;
         if (found.Owner != first)
             (found.Owner, found.Redrawn) = (first, 0);
         found.LastFrame = frame;

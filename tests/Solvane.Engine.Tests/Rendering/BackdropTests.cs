@@ -36,8 +36,13 @@ public class BackdropTests
         var veil = Box("veil", 0, 0, 750, 1334).Tune<Image>(image => image.Color = Color.Black.WithAlpha(0.5f));
         var panel = new Node("panel").Sized(500, 600).Pin(Anchor.BottomLeft, 125, 367)
             .With(new Shape { Style = new ShapeStyle { Radius = 30, Fill = Green.WithAlpha(0.7f) } });
+        // A button on the panel, drawn as one picture while it is scaled under a finger.
+        var button = new Node("button").Sized(220, 90).Pin(Anchor.BottomLeft, 265, 420)
+            .With(new Shape { Style = new ShapeStyle { Radius = 45, Fill = Red, Shadow = new Shadow(Blue, 8, new Vector2(0, -4)) } })
+            .With(new ScaledAsOne())
+            .Holding(new Node("label").Sized(180, 60).With(new Text { Value = "购买", FontSize = 36, Color = Color.White }));
         var top = Solid(Red, 300, 600, 40);
-        Show(background, heroine, card, badge, words, list, shaded, ringed, veil, panel, top);
+        Show(background, heroine, card, badge, words, list, shaded, ringed, veil, panel, button, top);
 
         // Where what changed covers little of the screen, where it was and where it is, only those pixels are drawn again, over
         // the copy.
@@ -60,6 +65,9 @@ public class BackdropTests
             ("a shine's sweep ending", () => shine["t"] = 1, false, true),
             ("a shine's sweep starting", () => shine["t"] = 0.4f, false, true),
             ("a rim widening past its layer", () => rim["w"] = 9, false, false),
+            ("a button pressed", () => button.DrawScale = 0.95f, false, true),
+            ("a button pressed further", () => button.DrawScale = 0.9f, false, true),
+            ("a button let go", () => button.DrawScale = 1, false, true),
         ];
         foreach (var (what, change, settles, copied) in changes)
         {
