@@ -40,6 +40,12 @@ public sealed class Painter
     const int FramesToSettle = 6;
     const long LargestRaster = 6_000_000;
     const long SmallestRasterToMakeAhead = 40_000;
+
+    /// <summary>
+    /// The fewest pixels of a tilted picture that another thread turns, once it has come to rest: Skia takes 30 to 40 ns for each,
+    /// and the two tilted stars of a game's result, 196 pixels square, held up the frame that they settled in for 2.5 ms.
+    /// </summary>
+    const long SmallestTurnToMakeAhead = 10_000;
     const int FilterReach = 2;
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
@@ -501,7 +507,7 @@ public sealed class Painter
         }
 
         // Turning a tall streak of light that had come to rest held up its frame for a millisecond; a small picture turns quickly.
-        if (turned is null && !isStill && !slot.IsFirstFrame && (long)bounds.Width * bounds.Height >= SmallestRasterToMakeAhead
+        if (turned is null && !isStill && !slot.IsFirstFrame && (long)bounds.Width * bounds.Height >= SmallestTurnToMakeAhead
             && RasterCache.TurnAhead(key, upright, bounds.Size))
         {
             if (moved is not null)
