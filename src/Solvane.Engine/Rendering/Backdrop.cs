@@ -392,6 +392,13 @@ sealed class Backdrop
                 var pixels = extent.Inflate(margin).Transform(place * screenToDevice);
                 if (!float.IsFinite(pixels.X + pixels.Y + pixels.Width + pixels.Height))
                     return Undo(i);
+                // What its masks hide is not drawn: a shine that sweeps across a small badge changes only the badge's pixels.
+                if (now.Clip != DrawList.NoClip)
+                {
+                    pixels = pixels.Intersect(clips[now.Clip].Bounds.Transform(screenToDevice).Inflate(spare));
+                    if (pixels.IsEmpty)
+                        continue;
+                }
                 var around = SKRectI.Intersect(new SKRectI((int)MathF.Floor(pixels.Left) - spare, (int)MathF.Floor(pixels.Bottom) - spare,
                     (int)MathF.Ceiling(pixels.Right) + spare, (int)MathF.Ceiling(pixels.Top) + spare), frame.Device);
                 if (isMoved && (long)around.Width * around.Height > largest * frame.Device.Width * frame.Device.Height)

@@ -153,6 +153,36 @@ public class BackdropTests
         Assert.True(next.SequenceEqual(Renderer.Capture().GetPixels()), "Once the pulse stopped the frame is not as drawn still.");
     }
 
+    /// <summary>
+    /// A tall shine sweeps across a small badge's mask behind a dialog, frame after frame: only the badge's pixels change, so the
+    /// dialog over it is kept too, and the badge is drawn again over the copy just as the whole frame would draw it.
+    /// </summary>
+    [GameFact]
+    public void AShineSweepingWithinASmallMaskKeepsTheDialogOverIt()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var background = Box("background", 0, 0, 750, 1334).Tune<Image>(image => image.Sprite = new Sprite(Flag(32)));
+        var shine = Box("shine", -200, -100, 200, 440).Tune<Image>(image => image.Color = Color.White.WithAlpha(0.7f));
+        var badge = new Node("badge").Sized(80, 80).Pin(Anchor.BottomLeft, 300, 300).With(new RectMask()).Holding(shine);
+        var veil = Box("veil", 0, 0, 750, 1334).Tune<Image>(image => image.Color = Color.Black.WithAlpha(0.5f));
+        var panel = new Node("panel").Sized(500, 600).Pin(Anchor.BottomLeft, 125, 367)
+            .With(new Shape { Style = new ShapeStyle { Radius = 30, Fill = Green.WithAlpha(0.7f) } });
+        var top = Solid(Red, 300, 700, 40);
+        Show(background, badge, veil, panel, top);
+
+        var copied = 0;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            shine.X = shine.X > 100 ? -200 : shine.X + 9;
+            Drawn(surface, top, keep: true);
+            copied = Math.Max(copied, Renderer.EntriesCopied);
+        }
+        Assert.True(copied >= 4, $"Only {copied} entries were copied: the veil and the panel over the badge were drawn again.");
+        var next = Drawn(surface, top, keep: true);
+        Assert.True(Renderer.EntriesCopied >= 4);
+        Assert.True(next.SequenceEqual(Drawn(surface, top, keep: false)), "The frame is not as drawn anew.");
+    }
+
     /// <summary>The screen as it would be drawn now, but for the thing on top.</summary>
     /// <summary>
     /// On a surface whose pixels stand from one frame to the next, as a window's do, a frame over a dialog kept behind copies
