@@ -417,9 +417,7 @@ public static class Renderer
             return 0;
 
         // Sorted apart, as by an order of their own, they are drawn one by one.
-        var end = first;
-        while (end < entries.Length && entries[end].Group == index && entries[end].Visual.Material is null)
-            end++;
+        var end = RunEnd(entries, first);
         // A picture alone is filtered as cheaply by itself.
         if (end - first < 2)
             return 0;
