@@ -33,6 +33,18 @@ public sealed class FirstRunTests
         WaitFor(0.5f);
     }
 
+    [GameFact]
+    public void BothDocumentsLieWithinTheCard()
+    {
+        Privacy();
+        var card = Canvas.ScreenRect(ShownNode("PrivacyView/Card"));
+        foreach (var link in new[] { "PrivacyBtn", "UserAgreementBtn" })
+        {
+            var place = Canvas.ScreenRect(ShownNode(link));
+            Assert.True(card.Contains(new Vector2(place.Left, place.Bottom)) && card.Contains(new Vector2(place.Right, place.Top)), $"{link} lies at {place}, the card at {card}.");
+        }
+    }
+
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]

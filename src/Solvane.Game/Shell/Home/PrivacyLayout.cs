@@ -17,7 +17,7 @@ static class PrivacyLayout
                 Term(Icon.Phone, "我们会用到什么", "设备标识和游戏中的操作记录，用来登录、统计和排查故障。"),
                 Term(Icon.Lock, "由你来决定", "通知、相册等权限都会先问过你，拒绝也不影响阅读故事。"),
                 Ui.Row("Documents", Theme.Gap,
-                    Ui.Caption("Read", "同意前可以先读一读"),
+                    Ui.Caption("Read", "同意前可以先读一读").Snug(),
                     Link("PrivacyBtn", "《隐私政策》", out var privacy),
                     Link("UserAgreementBtn", "《用户协议》", out var terms)),
                 Ui.ButtonRow(
