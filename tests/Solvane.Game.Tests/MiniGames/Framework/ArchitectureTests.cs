@@ -53,6 +53,21 @@ public sealed class ArchitectureTests
         Assert.True(found.Count == 0, string.Join("\n", found));
     }
 
+    /// <summary>Games that still raise to every game at once; they move to raising from their own scope.</summary>
+    static readonly string[] RaisingToEveryGame = [Games + "AnswerSheet", Games + "HotPot", Games + "PicturePuzzle", Games + "Puzzle"];
+
+    /// <summary>A game raises within its own scope of the bus, so that the next step's game, made beside it, does not hear it.</summary>
+    [Fact]
+    public void EveryGameRaisesWithinItsOwnScope()
+    {
+        var found = GameMethods()
+            .Where(static method => Members(method).Any(static member =>
+                member is MethodInfo { Name: "Raise" } raise && raise.DeclaringType?.IsSubclassOf(typeof(BusEventBase)) == true))
+            .Select(static method => Home(Outermost(method.DeclaringType!)))
+            .Distinct().Order().ToList();
+        Assert.Equal(RaisingToEveryGame.Order(), found);
+    }
+
     /// <summary>Two games whose clocks still add up the frame's time in a float; they move to a time board.</summary>
     static readonly string[] ClocksNotYetOnTimeSum = [Games + "Puzzle.PuzzleController", Games + "Quiz.AnswerController"];
 
@@ -63,14 +78,20 @@ public sealed class ArchitectureTests
     [Fact]
     public void EveryGameClockCountsOnATimeSum()
     {
-        const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-        var found = typeof(GameManager).Assembly.GetTypes()
-            .Where(static type => type.Namespace?.StartsWith(Games, StringComparison.Ordinal) == true)
-            .SelectMany(static type => type.GetMethods(All).Cast<MethodBase>().Concat(type.GetConstructors(All)))
+        var found = GameMethods()
             .Where(static method => SumsTheFrameTime(method))
             .Select(static method => Outermost(method.DeclaringType!).FullName!)
             .Distinct().Order().ToList();
         Assert.Equal(ClocksNotYetOnTimeSum.Order(), found);
+    }
+
+    /// <summary>The methods and constructors of the games and the framework.</summary>
+    static IEnumerable<MethodBase> GameMethods()
+    {
+        const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        return typeof(GameManager).Assembly.GetTypes()
+            .Where(static type => type.Namespace?.StartsWith(Games, StringComparison.Ordinal) == true)
+            .SelectMany(static type => type.GetMethods(All).Cast<MethodBase>().Concat(type.GetConstructors(All)));
     }
 
     /// <summary>The frame's time, read and then at once added or taken away, and stored.</summary>
