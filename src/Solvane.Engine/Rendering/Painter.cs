@@ -224,7 +224,7 @@ public sealed class Painter
             || screen.AlphaType != SKAlphaType.Premul || !canvas.IsClipRect)
             return false;
         var shown = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Truncate(pixels), canvas.DeviceClipBounds), SKRectI.Create(screen.Width, screen.Height));
-        if (!shown.IsEmpty)
+        if (shown.HasPixels())
             PixelRows.Fill(screen, shown, (uint)SKPMColor.PreMultiply(color));
         return true;
     }
@@ -336,7 +336,7 @@ public sealed class Painter
             || raster.Pixels is not { BytesPerPixel: sizeof(uint) } pixels)
             return false;
         var shown = SKRectI.Intersect(landing, canvas.DeviceClipBounds);
-        if (shown.IsEmpty)
+        if (!shown.HasPixels())
             return true;
 
         // Onto pixels that the painter can reach, as those of a shader that it draws apart, it is laid straight over them:
@@ -371,7 +371,7 @@ public sealed class Painter
             || paint is not { Shader: null, MaskFilter: null, ImageFilter: null })
             return false;
         var shown = SKRectI.Intersect(landing, canvas.DeviceClipBounds);
-        if (shown.IsEmpty)
+        if (!shown.HasPixels())
             return true;
 
         var turned = Resampled(shown.Size);

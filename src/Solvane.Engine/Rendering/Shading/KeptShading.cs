@@ -55,7 +55,7 @@ sealed class KeptShading
     bool TryDraw(Painter painter, ShaderPass pass, Shader shader, Color visualColor)
     {
         var canvas = painter.Canvas;
-        if (PixelsOf(pass.Box.Inflate(margin).ToSkia(), painter.ToDevice) is not { IsEmpty: false } wanted || !IsShownThroughPlainClip(canvas, wanted))
+        if (PixelsOf(pass.Box.Inflate(margin).ToSkia(), painter.ToDevice) is var wanted && !wanted.HasPixels() || !IsShownThroughPlainClip(canvas, wanted))
             return false;
 
         // A shader whose inputs change in every frame, as a sweep's do, draws anew each time, but into the same pixels:
