@@ -52,8 +52,9 @@ sealed class KeptLayer : IDisposable
             return null;
         if (pixels is null || wanted.Size != area.Size)
         {
-            pixels?.Dispose();
+            var old = pixels;
             pixels = new SharedPixels(new SKImageInfo(wanted.Width, wanted.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            old?.Dispose();
         }
         (area, held) = (wanted, now);
         var into = pixels.Surface.Canvas;

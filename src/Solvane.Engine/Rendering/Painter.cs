@@ -412,13 +412,15 @@ public sealed class Painter
     SharedPixels Resampled(SKSizeI size)
     {
         stepsSinceResampled = 0;
-        if (resampled?.Image is not { } kept || kept.Width < size.Width || kept.Height < size.Height)
-        {
-            var room = new SKSizeI(Math.Max(size.Width, resampled?.Image.Width ?? 0) * 9 / 8, Math.Max(size.Height, resampled?.Image.Height ?? 0) * 9 / 8);
-            resampled?.Dispose();
-            resampled = new SharedPixels(new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        }
-        return resampled;
+        if (resampled is { } kept && kept.Width >= size.Width && kept.Height >= size.Height)
+            return kept;
+        // Only a side that is too short grows. The new pixels are made before the old go, so that a size refused leaves sound
+        // ones in place.
+        var (width, height) = resampled is { } had ? (had.Width, had.Height) : (0, 0);
+        var room = new SKSizeI(width >= size.Width ? width : size.Width * 9 / 8, height >= size.Height ? height : size.Height * 9 / 8);
+        var made = new SharedPixels(new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        resampled?.Dispose();
+        return resampled = made;
     }
 
     /// <summary>

@@ -641,8 +641,9 @@ public static class Renderer
         {
             if (!canShrink && scaledWhole?.Image is { } before)
                 room = new SKSizeI(Math.Max(room.Width, before.Width), Math.Max(room.Height, before.Height));
-            scaledWhole?.Dispose();
+            var old = scaledWhole;
             scaledWhole = new SharedPixels(new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            old?.Dispose();
         }
         return scaledWhole;
     }
