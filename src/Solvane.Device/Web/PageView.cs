@@ -139,7 +139,7 @@ sealed class PageView : Component, IWebView
             return;
         }
 
-        if (!Hosts.IsDeployed(address.Host))
+        if (!Hosts.IsDeployed(address))
         {
             drawing?.ShowOutside(url, () => Handset.OpenUrl(url));
             busy = false;
