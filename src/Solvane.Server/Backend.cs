@@ -28,7 +28,7 @@ public sealed class Backend : IAsyncDisposable
     public static async Task<Backend> StartAsync(BackendOptions options)
     {
         var features = FindFeatures();
-        var database = new Database(options.DatabasePath, features.Select(feature => feature.Tables), options.ReportDamage);
+        var database = new Database(options.DatabasePath, features.Select(feature => feature.Tables), options.ReportDamage, options.ReportLoss, options.Time);
         var app = CreateApp(options);
         var backend = new Backend(app, new Routes(app, options, database));
         try
