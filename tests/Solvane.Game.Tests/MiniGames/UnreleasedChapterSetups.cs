@@ -1,6 +1,7 @@
 using Solvane.Game.Tests.MiniGames.Basketball;
 using Solvane.Game.Tests.MiniGames.GhostBeat;
 using Solvane.Game.Tests.MiniGames.LightPipe;
+using Solvane.Game.Tests.Story;
 using Solvane.Game.Tests.Story.Conversations;
 
 namespace Solvane.Game.Tests.MiniGames;
@@ -25,7 +26,9 @@ static class UnreleasedChapterSetups
         if (chapter == 11)
         {
             PipePlayer.Win();
-            Talk.ReadUntil(() => GameStep.Current == "11.6.0");
+            Talk.ReadUntil(() => GameStep.Current == "11.5.0");
+            Playing.ReadComic();
+            WaitUntil(() => GameStep.Current == "11.6.0");
             BasketballPlayer.Win();
         }
         else
