@@ -68,6 +68,17 @@ public sealed class ArchitectureTests
         Assert.Equal(RaisingToEveryGame.Order(), found);
     }
 
+    /// <summary>A game's listeners are its components', and end with them.</summary>
+    [Fact]
+    public void EveryListenerOfAGameHasItsOwner()
+    {
+        var found = GameMethods()
+            .Where(static method => Members(method).Any(static member => member is MethodInfo { Name: "Listen" } listen
+                && listen.DeclaringType?.IsSubclassOf(typeof(BusEventBase)) == true && !HasOwner(listen)))
+            .Select(static method => $"{Outermost(method.DeclaringType!).FullName}.{method.Name}").Distinct().Order().ToList();
+        Assert.True(found.Count == 0, string.Join("\n", found));
+    }
+
     /// <summary>Two games whose clocks still add up the frame's time in a float; they move to a time board.</summary>
     static readonly string[] ClocksNotYetOnTimeSum = [Games + "Puzzle.PuzzleController", Games + "Quiz.AnswerController"];
 
@@ -84,6 +95,8 @@ public sealed class ArchitectureTests
             .Distinct().Order().ToList();
         Assert.Equal(ClocksNotYetOnTimeSum.Order(), found);
     }
+
+    static bool HasOwner(MethodInfo listen) => listen.GetParameters() is [{ ParameterType: var owner }, _] && owner == typeof(Component);
 
     /// <summary>The methods and constructors of the games and the framework.</summary>
     static IEnumerable<MethodBase> GameMethods()
