@@ -23,7 +23,7 @@ public class RoomShopTests
         var sent = Network.Record();
         Tap("床");
         Tool(PinkBed);
-        Sees("折扣卡为您节省16钻石，原价为80钻石");
+        Sees("折扣卡为您节省16钻石,原价为80钻石");
         Sees("64");
         Tap("购买");
         Sees("购买成功");
@@ -81,7 +81,7 @@ public class RoomShopTests
         DiscountCardDataLoader.SelectCardBean = new DiscountCardBean { id = "spent", productId = Card, discount = 0 };
         Tap("床");
         Tool(PinkBed);
-        Sees("折扣卡为您节省16钻石，原价为80钻石");
+        Sees("折扣卡为您节省16钻石,原价为80钻石");
         DoesNotSee(" x 1");
     }
 }

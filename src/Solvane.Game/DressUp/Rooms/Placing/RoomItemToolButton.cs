@@ -163,7 +163,7 @@ public sealed class RoomItemToolButton : Component
             if (card.discount != 0)
             {
                 saving.Node.SetActive(true);
-                saving.Value = Invariant.Format("折扣卡为您节省{0}钻石，原价为{1}钻石", price - discounted, price);
+                saving.Value = Invariant.Format("折扣卡为您节省{0}钻石,原价为{1}钻石", price - discounted, price);
             }
             else
             {
@@ -214,7 +214,7 @@ public sealed class RoomItemToolButton : Component
         if (manager is null || resource?.Sprite is null)
             return;
         hidePayDialog();
-        showLoadingDialog("购买中…", manager.CanvasRect);
+        showLoadingDialog("购买中...", manager.CanvasRect);
         if (string.IsNullOrEmpty(resource.ID))
         {
             hideLoadingDialog();
@@ -251,7 +251,7 @@ public sealed class RoomItemToolButton : Component
     {
         if (resource is null || string.IsNullOrEmpty(bigSpriteUrl) || dialogTransform is null)
             return;
-        showLoadingDialog("资源加载中…", dialogTransform);
+        showLoadingDialog("资源加载中...", dialogTransform);
         HttpImageLoader.Instance.LoadImg<Sprite>(bigSpriteUrl, ImageLoaderType.png, (sprite, url) =>
         {
             if (IsDestroyed)
@@ -361,7 +361,7 @@ public sealed class RoomItemToolButton : Component
         var dialog = mLoadingDialog = template.Instantiate(dialogTransform);
         mLoadingImage = dialog.FindDeep(RechargeDialogs.SpinnerName)?.Get<Image>();
         if (dialog.GetInChildren<Text>() is { } words)
-            words.Value = string.IsNullOrEmpty(desc) ? "加载中…" : desc;
+            words.Value = string.IsNullOrEmpty(desc) ? "加载中..." : desc;
         mIsLoading = true;
         After(TIME_OUT_HIDE_LOADING_TIME, () =>
         {
@@ -419,7 +419,7 @@ public sealed class RoomItemToolButton : Component
     {
         if (manager is null)
             return;
-        showLoadingDialog("购买中…", manager.CanvasRect);
+        showLoadingDialog("购买中...", manager.CanvasRect);
         if (string.IsNullOrEmpty(productId))
         {
             hideLoadingDialog();
