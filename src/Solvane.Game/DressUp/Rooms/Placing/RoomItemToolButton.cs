@@ -229,7 +229,7 @@ public sealed class RoomItemToolButton : Component
             RefreshUserMoneyBen();
             hidePriceTagPanel("已拥有");
             hideLoadingDialog();
-            showPaySuccessDialog(resource.Sprite);
+            showPaySuccessDialog(resource.Sprite, isPlacing: true);
             resource.IsUnLock = true;
             InitBigImage(resource, resource.BigSpriteUrl, manager.CanvasRect);
             DiscountCardLogic(discountCardId);
@@ -326,7 +326,10 @@ public sealed class RoomItemToolButton : Component
 
     public void hideRechargeDialog() => mRechargeDialog?.OrNull()?.SetActive(false);
 
-    public void showPaySuccessDialog(Sprite? icon)
+    public void showPaySuccessDialog(Sprite? icon) => showPaySuccessDialog(icon, isPlacing: false);
+
+    /// <param name="isPlacing">Whether the piece is being placed by itself, as one bought with diamonds or coins is.</param>
+    public void showPaySuccessDialog(Sprite? icon, bool isPlacing)
     {
         if (manager is null || Packaged.Load<Template>(DressItemScript.PaySuccessPath) is not { } template)
             return;
@@ -335,7 +338,7 @@ public sealed class RoomItemToolButton : Component
         if (dialog.FindDeep("Icon")?.Get<Image>() is { } picture && icon is not null)
             picture.Sprite = icon;
         if (dialog.FindDeep("Text")?.Get<Text>() is { } words)
-            words.Value = "已经搬进房间啦，再点一下就能摆上";
+            words.Value = isPlacing ? "买好啦，这就替你摆进房间" : "已经搬进房间啦，再点一下就能摆上";
     }
 
     public void hidePaySuccessDialog() => mPaySuccessDialog?.OrNull()?.SetActive(false);
