@@ -79,9 +79,6 @@ public sealed class ArchitectureTests
         Assert.True(found.Count == 0, string.Join("\n", found));
     }
 
-    /// <summary>Two games whose clocks still add up the frame's time in a float; they move to a time board.</summary>
-    static readonly string[] ClocksNotYetOnTimeSum = [Games + "Puzzle.PuzzleController", Games + "Quiz.AnswerController"];
-
     /// <summary>
     /// A game's clock or limit counts on <see cref="TimeSum"/> (a time board, a star rating): a float that the frame's time is added
     /// to or taken from as it stands falls a step short of a whole limit. Motion scaled by a speed is no clock.
@@ -93,7 +90,7 @@ public sealed class ArchitectureTests
             .Where(static method => SumsTheFrameTime(method))
             .Select(static method => Outermost(method.DeclaringType!).FullName!)
             .Distinct().Order().ToList();
-        Assert.Equal(ClocksNotYetOnTimeSum.Order(), found);
+        Assert.Empty(found);
     }
 
     static bool HasOwner(MethodInfo listen) => listen.GetParameters() is [{ ParameterType: var owner }, _] && owner == typeof(Component);
