@@ -230,7 +230,11 @@ sealed class PageView : Component, IWebView
                 RunWaiting();
                 PageFinished?.Invoke(url);
             },
-            error => Fail(round, 0, error.Message));
+            error =>
+            {
+                if (!HasBrokenLimit(round))
+                    Fail(round, 0, error.Message);
+            });
     }
 
     /// <summary>Runs the document's scripts on the frame's thread, which they may hold only briefly.</summary>
@@ -280,7 +284,11 @@ sealed class PageView : Component, IWebView
                 Redraw();
                 RunWaiting();
             },
-            error => Fail(round, 0, error.Message));
+            error =>
+            {
+                if (!HasBrokenLimit(round))
+                    Fail(round, 0, error.Message);
+            });
     }
 
     void RunWaiting()
