@@ -75,10 +75,12 @@ public sealed class WhipCreamManager : GameManager
         WelcomeBoard.Show();
     }
 
+    // The listeners may move the game on while they hear of a state: the reaction is to the state that was entered.
     protected override void OnStateChanged()
     {
+        var entered = CurrentGameState;
         base.OnStateChanged();
-        switch (CurrentGameState)
+        switch (entered)
         {
             case State.Waiting:
                 CurrentForce = 0;
