@@ -22,13 +22,13 @@ public sealed class Interactive_WhipCream : BaseInteractive
 
     public override void ShowGeneralTips(Node? parent)
     {
-        Bus.GenralCallOnTickElapsedEvnet.Raise();
+        Bus.GenralCallOnTickElapsedEvnet.RaiseFrom(this);
         base.ShowGeneralTips(parent);
     }
 
     public override void ResetGamePlay()
     {
-        Bus.GeneralContinueGame.Raise();
+        Bus.GeneralContinueGame.RaiseFrom(this);
         Blender?.OnClickStartButton();
     }
 
@@ -37,7 +37,7 @@ public sealed class Interactive_WhipCream : BaseInteractive
     /// <summary>Shows the finish card, and ends the page once it has stood for two seconds.</summary>
     public override void TaskSuccess(object? data)
     {
-        Bus.GenralCallGameFinishEvent.Raise(data);
+        Bus.GenralCallGameFinishEvent.RaiseFrom(this, data);
         StartRoutine(EndAfterFinishCard());
     }
 
@@ -48,12 +48,12 @@ public sealed class Interactive_WhipCream : BaseInteractive
         while (card is { ActiveInHierarchy: false })
             yield return null;
         yield return Wait.Seconds(FinishSeconds);
-        Bus.ClosePanelFindEnd.Raise();
+        Bus.ClosePanelFindEnd.RaiseFrom(this);
     }
 
     protected override void CloseButtonClickEvent(Node? go)
     {
         CloseForm(UIDefines.General_Tips);
-        Bus.ClosePanelFindEnd.Raise();
+        Bus.ClosePanelFindEnd.RaiseFrom(this);
     }
 }
