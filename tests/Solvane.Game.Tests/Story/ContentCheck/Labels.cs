@@ -27,6 +27,7 @@ static class Labels
         ["dark"] = [Night],
         ["lights"] = [Night],
         ["starry"] = [Night],
+        ["snowed"] = [Night],
     };
 
     /// <summary>A wash over the whole panel sets its light.</summary>
