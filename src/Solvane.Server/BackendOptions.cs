@@ -16,6 +16,9 @@ public sealed record BackendOptions
     /// <summary>Hears of the backend's own faults, on any thread. A client's bad request is not one.</summary>
     public Action<string> ReportFault { get; init; } = Console.Error.WriteLine;
 
-    /// <summary>Hears that the database was unreadable and has been set aside.</summary>
+    /// <summary>Hears that the database was unreadable and has been set aside, and that its last good copy is used.</summary>
     public Action<string>? ReportDamage { get; init; }
+
+    /// <summary>Hears that the database was unreadable and had no good copy to come back from: all was set aside, and the backend starts afresh.</summary>
+    public Action<string>? ReportLoss { get; init; }
 }

@@ -24,11 +24,11 @@ sealed class PageDrawing
     readonly Node content;
     readonly ScrollView scroll;
     readonly Action<IElement> activate;
-    readonly Func<string, string> resolve;
+    readonly Func<string, string?> resolve;
     readonly Dictionary<string, Texture?> pictures = [];
     float scale = 2;
 
-    public PageDrawing(Node root, Action<IElement> activate, Func<string, string> resolve)
+    public PageDrawing(Node root, Action<IElement> activate, Func<string, string?> resolve)
     {
         this.activate = activate;
         this.resolve = resolve;
@@ -177,6 +177,8 @@ sealed class PageDrawing
         var wide = PageStyle.Pixels(element.GetAttribute("width")) * scale;
         var high = PageStyle.Pixels(element.GetAttribute("height")) * scale;
         var node = new Node("Picture").Sized(Math.Min(wide ?? width, width), high ?? width / 2).With(new Image { KeepAspect = true, Color = Color.Clear });
+        if (source is null)
+            return node;
         if (pictures.TryGetValue(source, out var known))
         {
             Show(node, known);

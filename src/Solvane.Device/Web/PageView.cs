@@ -8,19 +8,23 @@ namespace Solvane.Device.Web;
 
 /// <summary>
 /// The phone's web view: it fetches a page through the game's transport, parses it, runs its scripts and draws what it shows
-/// with the engine's own text and pictures. Only the deployment's own hosts are loaded; any other address opens outside.
+/// with the engine's own text and pictures. Only the deployment's own hosts are loaded; any other address opens outside. A
+/// document is of the address that its bytes came from: a redirect is followed here, as a navigation to where it leads.
 /// </summary>
 sealed class PageView : Component, IWebView
 {
     const float Rise = 60;
+    const int MostRedirects = 10;
 
     readonly List<(string Url, PagePost? Post)> history = [];
-    readonly List<(string Script, Action<string>? Completion)> waiting = [];
+    readonly List<(int Round, string Script, Action<string>? Completion)> waiting = [];
     IBrowsingContext? context;
     IDocument? document;
+    ScriptBudget? budget;
     PageDrawing? drawing;
     WebRequest? loading;
     int generation;
+    int redirects;
     bool busy;
 
     public required Node Area;
@@ -59,6 +63,7 @@ sealed class PageView : Component, IWebView
         if (!CanGoBack)
             return;
         history.RemoveAt(history.Count - 1);
+        redirects = 0;
         Open(history[^1].Url, history[^1].Post);
     }
 
@@ -78,19 +83,20 @@ sealed class PageView : Component, IWebView
 
     public void EvaluateScript(string script, Action<string>? completion)
     {
-        // A page that is still loading runs the script once its own have run, as a phone's view does.
+        // A page that is still loading runs the script once its own have run, as a phone's view does; never another page.
         if (busy)
         {
-            waiting.Add((script, completion));
+            waiting.Add((generation, script, completion));
             return;
         }
 
         var result = "1";
         if (document is not null)
         {
+            var round = generation;
             try
             {
-                document.ExecuteScript(script);
+                OnFrame(() => document.ExecuteScript(script));
                 result = "0";
             }
             catch (Exception error) when (error is not OutOfMemoryException)
@@ -98,7 +104,8 @@ sealed class PageView : Component, IWebView
                 Log.Warning($"A script failed in the page: {error.Message}");
             }
 
-            Redraw();
+            if (!HasBrokenLimit(round))
+                Redraw();
         }
 
         MainThread.Post(() => completion?.Invoke(result));
@@ -115,6 +122,7 @@ sealed class PageView : Component, IWebView
     protected override void OnDestroy()
     {
         loading?.Dispose();
+        budget?.End();
         context?.Dispose();
     }
 
@@ -124,6 +132,7 @@ sealed class PageView : Component, IWebView
         if (post is not null && history.Count > 0)
             history.RemoveAt(history.Count - 1);
         history.Add((url, post));
+        redirects = 0;
         Open(url, post);
     }
 
@@ -131,7 +140,7 @@ sealed class PageView : Component, IWebView
     {
         var round = ++generation;
         loading?.Dispose();
-        document = null;
+        Leave();
         busy = true;
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
         {
@@ -139,7 +148,7 @@ sealed class PageView : Component, IWebView
             return;
         }
 
-        if (!Hosts.IsDeployed(address.Host))
+        if (!Hosts.IsDeployed(address))
         {
             drawing?.ShowOutside(url, () => Handset.OpenUrl(url));
             busy = false;
@@ -149,10 +158,17 @@ sealed class PageView : Component, IWebView
 
         drawing?.ShowLoading();
         var request = post is null ? WebRequest.Get(url) : WebRequest.Post(url, post.Body, post.ContentType);
+        request.FollowsRedirects = false;
         loading = request.Send(done =>
         {
             if (round != generation || IsDestroyed)
                 return;
+            if (done.Status is 301 or 302 or 303 or 307 or 308 && done.ResponseHeader("Location") is { } location)
+            {
+                Redirect(round, address, location, done.Status is 307 or 308 ? post : null);
+                return;
+            }
+
             if (!done.Succeeded)
             {
                 Fail(round, done.Status, done.Failure ?? "no answer");
@@ -163,10 +179,25 @@ sealed class PageView : Component, IWebView
         });
     }
 
+    /// <summary>Takes the page's place in the history with where it leads, which is then loaded, or opened outside, on its own.</summary>
+    void Redirect(int round, Uri from, string location, PagePost? post)
+    {
+        if (!Uri.TryCreate(from, location, out var target) || ++redirects > MostRedirects)
+        {
+            Fail(round, 0, $"the page led nowhere: {location}");
+            return;
+        }
+
+        history[^1] = (target.AbsoluteUri, post);
+        Open(target.AbsoluteUri, post);
+    }
+
     void Parse(int round, string url, string html)
     {
         context?.Dispose();
-        context = BrowsingContext.New(Configuration.Default.WithCss().WithJs().With(new NavigationCatcher(Navigated)));
+        var limits = budget = new ScriptBudget();
+        context = BrowsingContext.New(Configuration.Default.WithCss().WithJs().With(limits.Creator())
+            .With(new NavigationCatcher((target, post) => Navigated(round, url, target, post))));
         var browsing = context;
         IDocument? opened = null;
         Background.Run(
@@ -181,6 +212,8 @@ sealed class PageView : Component, IWebView
                     return;
                 }
 
+                if (HasBrokenLimit(round))
+                    return;
                 document = opened;
                 busy = false;
                 Redraw();
@@ -190,49 +223,85 @@ sealed class PageView : Component, IWebView
             error => Fail(round, 0, error.Message));
     }
 
+    /// <summary>Runs the document's scripts on the frame's thread, which they may hold only briefly.</summary>
+    void OnFrame(Action run)
+    {
+        budget?.Time = ScriptBudget.FrameTime;
+        run();
+    }
+
+    /// <summary>Gives up the page of this round when one of its scripts went past a limit.</summary>
+    bool HasBrokenLimit(int round)
+    {
+        if (budget?.Broken is not { } limit || round != generation)
+            return false;
+        Log.Warning($"The page's script went past its {limit} limit and the page was given up: {Url}");
+        Fail(round, 0, $"the page's script went past its {limit} limit");
+        return true;
+    }
+
+    /// <summary>The page that was shown, or was loading, is left: its scripts stop and it no longer speaks for the view.</summary>
+    void Leave()
+    {
+        budget?.End();
+        budget = null;
+        document = null;
+    }
+
     void RunWaiting()
     {
         var scripts = waiting.ToList();
         waiting.Clear();
-        foreach (var (script, completion) in scripts)
-            EvaluateScript(script, completion);
+        foreach (var (round, script, completion) in scripts)
+        {
+            if (round == generation)
+                EvaluateScript(script, completion);
+            else
+                MainThread.Post(() => completion?.Invoke("1"));
+        }
     }
 
     void Fail(int round, int status, string message)
     {
         if (round != generation)
             return;
+        Leave();
         busy = false;
         RunWaiting();
         drawing?.ShowFailure();
         MainThread.Post(() => PageFailed?.Invoke(status, message));
     }
 
-    /// <summary>Called by the page's scripts and links, on whichever thread runs them.</summary>
-    void Navigated(Uri target, PagePost? post)
+    /// <summary>
+    /// Called by a document's scripts and links, on whichever thread runs them. Only the document of the current round is
+    /// heard, under the address that its bytes came from: one that is being left may still run, but it speaks for nothing.
+    /// </summary>
+    void Navigated(int round, string from, Uri target, PagePost? post) => MainThread.Post(() =>
     {
-        var from = Url ?? "";
-        MainThread.Post(() =>
-        {
-            if (IsDestroyed)
-                return;
-            if (target.Scheme == WebViewMessage.Scheme)
-                MessageReceived?.Invoke(new WebViewMessage(target.AbsolutePath.TrimStart('/'), Arguments(target.Query), from));
-            else
-                Load(target.AbsoluteUri, post);
-        });
-    }
+        if (IsDestroyed || round != generation)
+            return;
+        if (target.Scheme == WebViewMessage.Scheme)
+            MessageReceived?.Invoke(new WebViewMessage(target.AbsolutePath.TrimStart('/'), Arguments(target.Query), from));
+        else
+            Load(target.AbsoluteUri, post);
+    });
 
     /// <summary>A tap on a link or a button of the page runs what the page has for it.</summary>
     void Activate(IElement element)
     {
+        var round = generation;
         if (element is AngleSharp.Html.Dom.IHtmlElement html)
-            html.DoClick();
-        Redraw();
+            OnFrame(html.DoClick);
+        if (!HasBrokenLimit(round))
+            Redraw();
     }
 
-    string Resolve(string source) =>
-        Url is { } page && Uri.TryCreate(new Uri(page), source, out var absolute) ? absolute.AbsoluteUri : source;
+    /// <summary>A picture's address, when it is one that the page may load: on one of the deployment's own hosts, never a file.</summary>
+    string? Resolve(string source) =>
+        Url is { } page && Uri.TryCreate(new Uri(page), source, out var absolute) && absolute.Scheme is "http" or "https"
+        && Hosts.IsDeployed(absolute)
+            ? absolute.AbsoluteUri
+            : null;
 
     void Redraw()
     {

@@ -7,7 +7,6 @@ namespace Solvane.Game.MiniGames.Framework;
 public abstract class GameManager : Component
 {
     State currentGameState;
-    int shownInFrame = -1;
     BusListening? giveUp;
 
     public event EventHandler? OnStartEvent;
@@ -124,18 +123,16 @@ public abstract class GameManager : Component
         giveUp = Bus.GeneralFailGame.Listen(this, HearGiveUp);
     }
 
-    protected override void OnEnable() => shownInFrame = Time.Frame;
-
     protected override void OnUpdate()
     {
         if (IsActive)
             OnStateUpdate();
     }
 
-    // The next step's game exists already, hidden, and is shown by the very tap that gives this one up.
+    // A give-up is heard only within this game's scope of the bus, so never by the next step's game, made hidden beside it.
     void HearGiveUp()
     {
-        if (IsRunning && shownInFrame != Time.Frame)
+        if (IsRunning)
             OnClickSkipButton();
     }
 }

@@ -55,13 +55,13 @@ public sealed class TimeCountEnter : Component
 
     protected override void OnDestroy() => listeners.Clear();
 
-    static void StartClock(int seconds) => Bus.StartTimeCount.Raise(seconds);
+    void StartClock(int seconds) => Bus.StartTimeCount.RaiseFrom(this, seconds);
 
-    static void GiveUp(Node dialog)
+    void GiveUp(Node dialog)
     {
         dialog.SetActive(false);
-        Bus.GeneralFailGame.Raise();
-        Bus.ClosePanelFindEnd.Raise();
+        Bus.GeneralFailGame.RaiseFrom(this);
+        Bus.ClosePanelFindEnd.RaiseFrom(this);
     }
 
     void CountIn()
@@ -111,7 +111,7 @@ public sealed class TimeCountEnter : Component
     {
         Tips.Node.SetActive(false);
         CountIn();
-        Bus.FindTimeCountReset.Raise(SearchItems);
+        Bus.FindTimeCountReset.RaiseFrom(this, SearchItems);
         SearchItems.Clear();
     }
 

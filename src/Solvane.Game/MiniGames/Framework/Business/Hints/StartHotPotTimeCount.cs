@@ -9,7 +9,7 @@ public sealed class StartHotPotTimeCount : Component
     bool isRuning;
     Tips_Instructions? tips;
 
-    // Not on creation: the page may be made a step early, and must not hear the game before it.
+    // Not on creation: the page may be made a step early, before its game begins.
     protected override void OnStart()
     {
         Node.Create("HintClock", Node).Add<TimeCountToDo>();
@@ -28,7 +28,7 @@ public sealed class StartHotPotTimeCount : Component
         if (isRuning)
             return;
         isRuning = true;
-        Bus.StartTimeCount.Raise(Seconds);
+        Bus.StartTimeCount.RaiseFrom(this, Seconds);
     }
 
     void TimeCountFinishAct(object? clock)

@@ -1,14 +1,18 @@
 using System.Text.Json.Nodes;
 using System.Xml.Linq;
 
-namespace Solvane.Game.Tests.Story.ContentCheck;
+namespace Solvane.Content.Chapters;
 
 /// <summary>
 /// A place and time label names the place that is drawn under it and the time that its light shows. The drawings say which they
-/// are by name ("lane.svg#rain", "ConversationBg/street_dusk.png"); the words of a label are looked up in the tables below.
+/// are by name ("lane.svg#rain", "ConversationBg/street_dusk.png"). The words that name the places are data: the shared ones in
+/// <c>art/places/words.json</c>, and those that a chapter adds in its <c>places.json</c>, which every chapter may use.
 /// </summary>
-static class Labels
+public sealed class PlaceLabels
 {
+    public const string SharedWords = "art/places/words.json";
+    public const string ChapterWords = "places.json";
+
     const string Day = "day";
     const string Dusk = "dusk";
     const string Night = "night";
@@ -54,101 +58,135 @@ static class Labels
         ["跨年夜"] = Night,
     };
 
-    static readonly string[] TheHouse = ["house", "door", "garden", "living", "kitchen", "corridor", "bedroom", "greenhouse", "rooftop"];
-
     /// <summary>The words that name a place, each with where it may be drawn. The longest word that matches wins.</summary>
-    static readonly Dictionary<string, string[]> Places = new()
-    {
-        ["游戏厅"] = ["arcade"],
-        ["花园巷"] = ["lane"],
-        ["巷子"] = ["lane"],
-        ["巷口"] = ["lane"],
-        ["回家路上"] = ["street", "lane"],
-        ["回家的路上"] = ["street", "lane"],
-        ["古着店"] = ["street"],
-        ["图书馆"] = ["library"],
-        ["天台"] = ["rooftop"],
-        ["屋顶"] = ["rooftop", "house"],
-        ["客厅"] = ["living"],
-        ["厨房"] = ["kitchen"],
-        ["温室"] = ["greenhouse", "garden"],
-        ["花园里"] = ["garden"],
-        ["星语花园"] = TheHouse,
-        ["钟楼灯室"] = ["tower"],
-        ["钟楼"] = ["tower", "campus"],
-        ["校园"] = ["campus"],
-        ["校门"] = ["gate"],
-        ["海边"] = ["beach"],
-        ["美术馆"] = ["gallery"],
-        ["去美术馆的路上"] = ["street"],
-        ["篮球场"] = ["court"],
-        ["我的房间"] = ["bedroom"],
-        ["温屿的房间"] = ["atelier"],
-        ["楼梯"] = ["corridor"],
-        ["教室"] = ["examhall", "classroom"],
-        ["火锅"] = ["hotpot"],
-        ["列车"] = ["train"],
-        ["车站"] = ["station"],
-        ["游园会"] = ["festival"],
-        ["鬼屋"] = ["festival"],
-    };
+    readonly Dictionary<string, string[]> places;
 
-    /// <summary>The faults of every talk's label, against the backgrounds that are shown under it.</summary>
-    public static IEnumerable<string> TalkFaults(string chapters)
+    public PlaceLabels(IReadOnlyDictionary<string, string[]> places) => this.places = new(places, StringComparer.Ordinal);
+
+    /// <summary>The words of the content folder: the shared file and every chapter's. A word given twice is a fault of its second file.</summary>
+    internal static PlaceLabels Read(string sources, IEnumerable<ChapterFolder> chapters, SourceConverter converter)
     {
-        foreach (var chapter in Directory.EnumerateDirectories(chapters))
+        var words = new Dictionary<string, string[]>(StringComparer.Ordinal);
+        var givers = new Dictionary<string, string>(StringComparer.Ordinal);
+        var files = chapters.Select(chapter => Path.Combine(chapter.Folder.FullName, ChapterWords))
+            .Prepend(Path.Combine(sources, SharedWords)).Where(File.Exists);
+        foreach (var file in files)
         {
-            var steps = Path.Combine(chapter, "steps.json");
-            var stepBackgrounds = File.Exists(steps) ? StepBackgrounds(File.ReadAllText(steps)) : [];
-            foreach (var file in Directory.EnumerateFiles(Path.Combine(chapter, "talks"), "*.json").Order(StringComparer.Ordinal))
+            if (ChapterFolder.ReadObject(file, converter) is not { } table)
             {
-                var talk = JsonNode.Parse(File.ReadAllText(file))!;
-                if (talk["backDescribe"]?.GetValue<string>() is not { Length: > 0 } label)
-                    continue;
+                continue;
+            }
 
-                var name = Path.GetFileNameWithoutExtension(file);
-                List<string> backgrounds = [.. talk["MessageList"]!.AsArray().Select(message => message?["background"]?.GetValue<string>()).OfType<string>()];
-                if (talk["DefaultBackground"]?.GetValue<string>() is { Length: > 0 } first)
-                    backgrounds.Add(first);
-                else if (StepOf(name, stepBackgrounds) is { } bgPath)
-                    backgrounds.Add(Path.GetFileNameWithoutExtension(bgPath));
+            foreach (var (word, where) in table)
+            {
+                if (where is not JsonArray list || list.Count == 0 || list.Any(place => place?.GetValueKind() != System.Text.Json.JsonValueKind.String))
+                {
+                    converter.Report(file, $"\"{word}\" gives the places where it may be drawn, as a list of their names");
+                }
+                else if (!givers.TryAdd(word, file))
+                {
+                    converter.Report(file, $"the place word \"{word}\" is given by {givers[word]} too");
+                }
+                else
+                {
+                    words[word] = [.. list.Select(place => place!.GetValue<string>())];
+                }
+            }
+        }
 
-                var where = $"{Path.GetRelativePath(chapters, file)}: \"{label}\"";
-                var shown = backgrounds.Select(AsDrawn).ToList();
-                if (shown.Count == 0)
-                    yield return $"{where} stands over no background";
-                foreach (var fault in Faults(label, shown, mustNamePlace: true))
-                    yield return $"{where} {fault}";
+        return new PlaceLabels(words);
+    }
+
+    /// <summary>Reports the faults of every talk's label and every panel's caption of the chapters, each against its file.</summary>
+    internal void Check(IEnumerable<ChapterFolder> chapters, SourceConverter converter)
+    {
+        foreach (var chapter in chapters)
+        {
+            foreach (var (file, fault) in TalkFaults(chapter.Folder.FullName).Concat(PanelFaults(chapter.Folder.FullName)))
+            {
+                converter.Report(file, fault);
+            }
+        }
+    }
+
+    /// <summary>The faults of the talks of one chapter's folder, against the backgrounds that are shown under each label.</summary>
+    IEnumerable<(string File, string Fault)> TalkFaults(string chapter)
+    {
+        var talks = Path.Combine(chapter, "talks");
+        if (!Directory.Exists(talks))
+        {
+            yield break;
+        }
+
+        var steps = Path.Combine(chapter, ChapterFolder.StepsFile);
+        var stepBackgrounds = File.Exists(steps) ? StepBackgrounds(steps) : [];
+        foreach (var file in Directory.EnumerateFiles(talks, "*.json").Order(StringComparer.Ordinal))
+        {
+            if (ParseOrNull(file) is not JsonObject talk || talk["backDescribe"]?.GetValue<string>() is not { Length: > 0 } label)
+            {
+                continue;
+            }
+
+            var name = Path.GetFileNameWithoutExtension(file);
+            List<string> backgrounds =
+            [
+                .. (talk["MessageList"] as JsonArray ?? []).Select(message => message?["background"]?.GetValue<string>()).OfType<string>(),
+            ];
+            if (talk["DefaultBackground"]?.GetValue<string>() is { Length: > 0 } first)
+            {
+                backgrounds.Add(first);
+            }
+            else if (StepOf(name, stepBackgrounds) is { } bgPath)
+            {
+                backgrounds.Add(Path.GetFileNameWithoutExtension(bgPath));
+            }
+
+            var shown = backgrounds.Select(AsDrawn).ToList();
+            if (shown.Count == 0)
+            {
+                yield return (file, $"\"{label}\" stands over no background");
+            }
+
+            foreach (var fault in Faults(label, shown, mustNamePlace: true))
+            {
+                yield return (file, $"\"{label}\" {fault}");
             }
         }
     }
 
     /// <summary>The faults of every caption of a panel against the place that the panel draws.</summary>
-    public static IEnumerable<string> PanelFaults(string chapters) =>
-        from file in Directory.EnumerateFiles(chapters, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+    IEnumerable<(string File, string Fault)> PanelFaults(string chapter) =>
+        from file in Directory.EnumerateFiles(chapter, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
         let panel = XDocument.Load(file)
         let drawn = Drawn(panel)
         where drawn.Count > 0
         from caption in Captions(panel)
         from fault in Faults(caption, drawn, mustNamePlace: false)
-        select $"{Path.GetRelativePath(chapters, file)}: \"{caption}\" {fault}";
+        select (file, $"\"{caption}\" {fault}");
 
     /// <summary>What a label says that the drawings do not show.</summary>
-    public static IEnumerable<string> Faults(string label, IReadOnlyList<(string Place, string? Time)> drawn, bool mustNamePlace)
+    public IEnumerable<string> Faults(string label, IReadOnlyList<(string Place, string? Time)> drawn, bool mustNamePlace)
     {
-        var places = Named(label, Places);
-        if (mustNamePlace && places.Count == 0)
-            yield return "names no place that the check knows: add its word to the table, with where it is drawn";
-        foreach (var (word, where) in places)
+        var named = Named(label, places);
+        if (mustNamePlace && named.Count == 0)
+        {
+            yield return $"names no place that the words know: add its word, with where it is drawn, to the chapter's {ChapterWords}";
+        }
+
+        foreach (var (word, where) in named)
         {
             foreach (var place in drawn.Select(shown => shown.Place).Distinct().Where(place => !where.Contains(place)))
+            {
                 yield return $"says {word}, over {place}";
+            }
         }
 
         foreach (var (word, time) in Named(label, Times))
         {
             foreach (var shown in drawn.Where(shown => shown.Time is not null && !TimesOfLight.GetValueOrDefault(shown.Time, []).Contains(time)))
+            {
                 yield return $"says {word}, over {shown.Place} in the light {shown.Time}";
+            }
         }
     }
 
@@ -156,10 +194,13 @@ static class Labels
     static List<(string Word, T Value)> Named<T>(string text, Dictionary<string, T> table)
     {
         List<(string, T)> found = [];
-        foreach (var word in table.Keys.OrderByDescending(word => word.Length))
+        foreach (var word in table.Keys.OrderByDescending(word => word.Length).ThenBy(word => word, StringComparer.Ordinal))
         {
             if (!text.Contains(word, StringComparison.Ordinal))
+            {
                 continue;
+            }
+
             found.Add((word, table[word]));
             text = text.Replace(word, new string(' ', word.Length), StringComparison.Ordinal);
         }
@@ -218,13 +259,27 @@ static class Labels
 
     /// <summary>The bgPath of each conversation step, by the name of its script.</summary>
     static Dictionary<string, string> StepBackgrounds(string steps) =>
-        JsonNode.Parse(steps)!["dialogs"]?.AsArray()
+        (ParseOrNull(steps)?["dialogs"] as JsonArray ?? [])
             .Where(step => step?["bgPath"] is not null && step["jsonPath"] is not null)
-            .ToDictionary(step => Path.GetFileName(step!["jsonPath"]!.GetValue<string>()), step => step!["bgPath"]!.GetValue<string>())
-        ?? [];
+            .DistinctBy(step => Path.GetFileName(step!["jsonPath"]!.GetValue<string>()))
+            .ToDictionary(step => Path.GetFileName(step!["jsonPath"]!.GetValue<string>()), step => step!["bgPath"]!.GetValue<string>());
 
     /// <summary>A star card's talk ("C_05_02_03_01") takes the place of the step that plays its first one.</summary>
     static string? StepOf(string talk, Dictionary<string, string> steps) =>
         steps.GetValueOrDefault(talk)
-        ?? steps.Where(step => string.Join('_', step.Key.Split('_')[..3]) == string.Join('_', talk.Split('_')[..3])).Select(step => step.Value).FirstOrDefault();
+        ?? steps.Where(step => string.Join('_', step.Key.Split('_').Take(3)) == string.Join('_', talk.Split('_').Take(3)))
+            .Select(step => step.Value).FirstOrDefault();
+
+    /// <summary>A file that is no JSON is reported where it is converted; here it has no label.</summary>
+    static JsonNode? ParseOrNull(string file)
+    {
+        try
+        {
+            return JsonNode.Parse(File.ReadAllText(file), documentOptions: SourceConverter.LenientJson);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
 }
