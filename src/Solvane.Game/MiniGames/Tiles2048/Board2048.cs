@@ -199,7 +199,7 @@ public sealed partial class Board2048 : Component
                 GainStar(2, StarState.TwoStarState);
             else if (value >= MAX_MERGE_NUMBER)
             {
-                ChapterManager.Inatance.SaveChapterInteractiveData(3, StarEgg);
+                GameResult.Report(this, new GameResult { Stars = 3, StarEgg = StarEgg });
                 GameSuccess();
                 return true;
             }
@@ -266,7 +266,7 @@ public sealed partial class Board2048 : Component
             SetTarget(1);
             mAnalyst = Puzzle2048Analyst.New(this);
             (spawnValue1, spawnValue2) = (Puzzle2048Analyst.PUZZLE_2048_SPAWN_VALUE_1, Puzzle2048Analyst.PUZZLE_2048_SPAWN_VALUE_2);
-            ChapterManager.Inatance.ResetCurStarNum();
+            GameResult.ForgetStars();
         }
 
         OnRestartGameClicked();
@@ -285,7 +285,7 @@ public sealed partial class Board2048 : Component
         SetTarget(1);
         mAnalyst = Puzzle2048Analyst.New(this);
         (spawnValue1, spawnValue2) = (Puzzle2048Analyst.PUZZLE_2048_SPAWN_VALUE_1, Puzzle2048Analyst.PUZZLE_2048_SPAWN_VALUE_2);
-        ChapterManager.Inatance.ResetCurStarNum();
+        GameResult.ForgetStars();
         ShowScore();
     }
 
@@ -463,8 +463,8 @@ public sealed partial class Board2048 : Component
         }
 
         SetTarget(stars + 1);
-        Bus.TimeCountPause.Raise(true);
-        ChapterManager.Inatance.SaveChapterInteractiveData(stars, StarEgg);
+        Bus.TimeCountPause.RaiseFrom(this, true);
+        GameResult.Report(this, new GameResult { Stars = stars, StarEgg = StarEgg });
     }
 
     void GameSuccess()
@@ -476,8 +476,7 @@ public sealed partial class Board2048 : Component
         Prefs.SetInt("StepCount", 0);
         ResetGrid();
         Shell()?.ShowTipFinishState(panelMainMenu?.Parent);
-        EggQuestInterface.Instance.HandleActivateEggQuestForCurrentInteraction(
-            EEggQuestType.ByMiniGameResult, [EEggQuestMiniGameResult.Success]);
+        GameResult.Report(this, new GameResult { Egg = true });
     }
 
     BaseInteractive? Shell() => BaseInteractive.Nearest(Node) as Interactive_2048;

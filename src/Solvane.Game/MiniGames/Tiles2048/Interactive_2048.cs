@@ -17,22 +17,22 @@ public sealed class Interactive_2048 : BaseInteractive
     public override void ShowTipFinishState(Node? parent)
     {
         base.ShowTipFinishState(parent);
-        Bus.GeneralCountDownPause.Raise(true, false);
+        Bus.GeneralCountDownPause.RaiseFrom(this, true, false);
     }
 
     public override void ResetGamePlay()
     {
         HidePopup();
         ExcuteBuyFinishEvent();
-        Bus.GeneralCountDownPause.Raise(false, false);
-        Bus.StartTimeCount.Raise(cloneAddTime);
+        Bus.GeneralCountDownPause.RaiseFrom(this, false, false);
+        Bus.StartTimeCount.RaiseFrom(this, cloneAddTime);
         ResportTipAction(TipAction.Pay);
     }
 
     public override void RestartEvent()
     {
         base.RestartEvent();
-        Bus.GeneralCountDownPause.Raise(false, true);
+        Bus.GeneralCountDownPause.RaiseFrom(this, false, true);
     }
 
     public override void NotNetResetResk() => RestartEvent();
@@ -40,7 +40,8 @@ public sealed class Interactive_2048 : BaseInteractive
     protected override void StarShowTip(Tip_FinishStateData tipData)
     {
         tipData.explainStr = "降低难度刷三星";
-        tipData.payBtnStr = $"{ssEntity?.price} 继续";
+        // The price that the popup put first, and a continue whatever the stars.
+        tipData.payBtnStr = $"{tipData.payBtnStr.Split(' ')[0]} 继续";
         base.StarShowTip(tipData);
     }
 

@@ -25,7 +25,7 @@ public sealed class StarToast : Component
     /// <summary>The continue button: the count-down goes on and the card goes.</summary>
     public void ContinueClick()
     {
-        Bus.TimeCountPause.Raise(false);
+        Bus.TimeCountPause.RaiseFrom(this, false);
         Node.SetActive(false);
     }
 }
