@@ -84,6 +84,45 @@ public sealed class Board2048Tests
             [2, 4, 2, 4],
             [4, 2, 4, 2]);
 
+    /// <summary>A swipe every half second over a full board, its tiles sliding, merging and appearing.</summary>
+    [Benchmark("game-2048")]
+    static void Speed()
+    {
+        GameStep.MeasureOpening("2048", stepBefore: "15.1.0");
+        Start();
+        Deal(
+            [2, 4, 8, 2],
+            [4, 8, 16, 4],
+            [16, 32, 64, 8],
+            [128, 64, 32, 16]);
+        var middle = new Vector2(375, 517);
+        Direction[] turns = [Direction.left, Direction.down, Direction.right, Direction.up];
+        Bench.Frames("2048", frame =>
+        {
+            if (Board.gameState != GameState.inGame && !IsShown("StarToast") && frame % 30 == 0)
+                Board.PauseGame(false, true);
+            var by = turns[frame / 30 % turns.Length] switch
+            {
+                Direction.left => new Vector2(-200, 0),
+                Direction.down => new Vector2(0, -200),
+                Direction.right => new Vector2(200, 0),
+                _ => new Vector2(0, 200),
+            };
+            switch (frame % 30)
+            {
+                case 0:
+                    InputFeed.PointerDown(middle);
+                    break;
+                case 2:
+                    InputFeed.PointerMove(middle + by);
+                    break;
+                case 3:
+                    InputFeed.PointerUp(middle + by);
+                    break;
+            }
+        });
+    }
+
     [GameFact]
     public void NothingIsDealtUntilTheStartCardIsTakenAndThenTwoTilesStand()
     {
