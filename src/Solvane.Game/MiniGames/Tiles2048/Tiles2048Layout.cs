@@ -54,7 +54,9 @@ static class Tiles2048Layout
                 }, out var trail)),
                 Plate("Score", Styles.WhitePill,
                     Label("Text", "SCORE:0", Theme.BodySize, Theme.Ink, bold: true).Fill(left: 24, right: 24).PickText(out var scoreLabel))
-                .Sized(300, 64).Pin(Anchor.TopLeft, Theme.BesideWayOut, 44),
+                .Sized(236, 64).Pin(Anchor.TopLeft, Theme.BesideWayOut, 44),
+                TextButton("Shelf", "奖杯", Styles.Secondary, Color.White).Sized(140, 80).Pin(Anchor.TopLeft, Theme.BesideWayOut + 252, 36)
+                    .Pick(out Button shelf),
                 Plate("Target", Styles.WhitePill,
                     Label("Caption", "下一颗星", Theme.CaptionSize, Theme.QuietInk).Sized(110, 40).Pin(Anchor.Left, 18),
                     Picture("Image", Folder + "Skins/target256").Sized(72).Pin(Anchor.Right, 8).Pick(out Image target))
@@ -62,11 +64,12 @@ static class Tiles2048Layout
                 GameUi.Goal("滑动屏幕，两块相同的合成一块"),
                 QuietButton("Skip", "跳过").Sized(160, 80).Pin(Anchor.TopRight, Theme.Edge, 40).Pick(out Button skip),
                 Toast(out var toast, out var scoreOnToast),
+                Shelf(out var trophies, out var trophyContent, out var trophyTitle, out var overTitle, out var back),
                 GameUi.Welcome(new BasicGameObjectBoard(), "挑战阿川的纪录", Art.Sprite(Folder + "welcome"),
                     "上下左右滑动，所有方块一起滑向那一边",
                     "两块相同的方块相撞，合成一块更大的",
                     "合出256得一星，512得两星，2048三星",
-                    "格子满了又合不动，这一盘就结束了").Pick(out BaseBoard welcome)))
+                    "格子满了又合不动，这一盘就结束了").Pick(out BaseBoard welcome).As(out var welcomeCard)))
             .Page(new Puzzle2048Module { nextBtn = skip })
             .Adapter(new Interactive_2048())
             .Rules(new Board2048
@@ -76,7 +79,13 @@ static class Tiles2048Layout
                 transSwipeFX = trail.Node,
                 parSwipeFX = trail,
                 txtCurrentScore = [scoreLabel, scoreOnToast],
-                panelMainMenu = frame,
+                panelMainMenu = welcomeCard,
+                panelProgression = trophies,
+                titleTrophy = trophyTitle,
+                titleGameOver = overTitle,
+                uiTrophyItem = Trophy,
+                btnBackToGame = back.Node,
+                transTrophyContent = trophyContent,
                 panelStar = toast,
                 targetImage = target,
                 targetSprites = [.. ((string[])["target256", "target512", "target2048"]).Select(name => Art.Sprite(Folder + "Skins/" + name))],
@@ -92,6 +101,8 @@ static class Tiles2048Layout
         board.aSource = root.Add(new AudioSource());
         welcome.OnHideEvent += (_, _) => board.OnRestartGameClicked();
         toast.Require<StarToast>().continueBtn!.Clicked.Bind(board.PanelStarContiune);
+        shelf.Clicked.Bind(board.OpenShelf);
+        back.Clicked.Bind(board.BackToGame);
 
         // The tiles' looks are decoded with the page, not in the frame that first deals them.
         foreach (var skin in Skins())
@@ -155,6 +166,37 @@ static class Tiles2048Layout
             Speed = (speed * 0.5f, speed),
             Drag = 3,
         });
+
+    /// <summary>The shelf of forty trophies, a thousand points each, which the boards' scores fill in turn.</summary>
+    static Node Shelf(out Node shelf, out Node content, out Node title, out Node over, out Button back)
+    {
+        content = Grid("Content", 5, new Vector2(96, 132), 10).AlongTop(0);
+        shelf = Dialog("Trophies",
+                Title("Title", "奖杯架").As(out title),
+                Title("Over", "这一盘结束啦").Hidden().As(out over),
+                Caption("Rule", "每一千分点亮一座奖杯"),
+                Scroller("Shelf", content).Sized(Theme.DialogContentWidth, 560),
+                GameUi.WideButton("Back", "回到棋盘").Pick(out back))
+            .Hidden();
+        return shelf;
+    }
+
+    static Node Trophy() =>
+        Group("Trophy",
+                Picture("Cup", Folder + "Skins/cup").Sized(80).At(0, 22).Pick(out Image cup),
+                Picture("Shine", Folder + "Skins/sparkle").Sized(36).At(30, 54).Hidden().As(out var shine),
+                Label("Number", "", Theme.CaptionSize, Theme.Ink, bold: true).Sized(96, 32).At(0, -34).PickText(out var number),
+                ProgressBar("Bar", out var fill).Sized(84, 14).At(0, -60))
+            .Sized(96, 132)
+            .With(new TileTrophy
+            {
+                trophySprite = cup,
+                trophyNumber = number,
+                progressBar = fill,
+                unlockedColour = Color.White,
+                efxShining = shine,
+                efxUnlocked = () => Burst(Folder + "Skins/sparkle", 10, 140),
+            });
 
     /// <summary>The star card: the stars so far, the score, the tile of the next star, and a button to play on.</summary>
     static Node Toast(out Node toast, out Text score)

@@ -309,6 +309,33 @@ public sealed class Board2048Tests
         Assert.Equal((0, 3), (Board.GridValue[1, 1], Board.GridValue[3, 2]));
     }
 
+    [Setup("puzzle2048-trophies")]
+    static void Trophies()
+    {
+        Welcome();
+        Start();
+        Prefs.SetInt("trophy000", 800);
+        Board.score = 1500;
+        Tap("奖杯");
+        Sees("回到棋盘", within: 4);
+    }
+
+    [GameFact]
+    public void TheShelfBanksTheScoreIntoTheTrophiesAThousandEachAndLeadsBackToTheBoard()
+    {
+        Trophies();
+        Assert.Equal((1000, 1000, 300, 0, 0), (Prefs.GetInt("trophy000"), Prefs.GetInt("trophy001"), Prefs.GetInt("trophy002"), Prefs.GetInt("trophy003"), Board.score));
+        var shelf = ShownNode("Trophies");
+        Assert.Equal(
+            (100, 100, 30, Color.White, Color.Black),
+            (Item("trophy000").Value, Item("trophy001").Value, Item("trophy002").Value, Item("trophy001").trophySprite!.Color, Item("trophy002").trophySprite!.Color));
+        Assert.Equal(GameState.progression, Board.gameState);
+        Tap("回到棋盘");
+        Assert.Equal((GameState.inGame, false), (Board.gameState, IsShown("Trophies")));
+
+        TileTrophy Item(string key) => shelf.FindDeep(key)!.Require<TileTrophy>();
+    }
+
     [GameFact]
     public void TheNextButtonAndTheShellsEndEachEndTheStepOnce()
     {
