@@ -13,13 +13,15 @@ static class MarbleSetups
     [Setup("marble-start")]
     public static void Enter() => Enter(HeartManager.heartLimt);
 
-    public static void Enter(int lives)
+    /// <summary>Enters with so many lives; on a first visit the list of coin tasks opens by itself, and is closed.</summary>
+    public static void Enter(int lives, bool firstVisit = true)
     {
         Startup.Home(chaptersDone: 1);
         HeartManager.AddHeartNum(lives - HeartManager.GetHeartNum());
         Tap("任务");
         Tap("去弹珠赢金币");
-        Tap("Achievements/Card/Close");
+        if (firstVisit)
+            Tap("Achievements/Card/Close");
         Sees("开始游戏");
         WaitUntil(() => Board.mgameState == GameState.runningTime);
     }
@@ -30,6 +32,14 @@ static class MarbleSetups
         Enter();
         Tap("开始游戏");
         WaitFor(20);
+    }
+
+    /// <summary>Lays a short chain just before the failure point and starts the round, which it ends at once.</summary>
+    public static void FailARound()
+    {
+        Lay("RBY", Board.mMapConfig.FailurePoint - 2.02f);
+        Tap("开始游戏");
+        Sees("挑战失败");
     }
 
     /// <summary>The index of the path's point nearest a place in the world.</summary>

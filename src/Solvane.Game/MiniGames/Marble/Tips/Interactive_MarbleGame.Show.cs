@@ -8,9 +8,15 @@ public sealed partial class Interactive_MarbleGame
     const string AddLifeText = "<color=#C1BFD1><size=26>可选择以下方式立即获取生命值</size></color>";
     const float ButtonHeight = 90;
 
+    // Where the title, the text and the close button stand. The dialogs that offer a life keep their places on every card; the
+    // others, drawn on the same card as those, move their title and text down to where the picture would be.
     static readonly Vector2 LifeTitle = new(0, 172);
     static readonly Vector2 LifeContent = new(0, 122);
     static readonly Vector2 LifeClose = new(-25, -24);
+    static readonly Vector2 PlainTitle = new(0, 110);
+    static readonly Vector2 PlainContent = new(0, 10);
+    static readonly Vector2 CenterSize = new(150, 128);
+    static readonly Vector2 RewardAt = new(0, 24);
 
     void SHowTip()
     {
@@ -19,6 +25,8 @@ public sealed partial class Interactive_MarbleGame
         var center = tip.center;
         center.Node.SetActive(true);
         center.Node.LocalPosition = Vector2.Zero;
+        center.Node.Size = CenterSize;
+        center.Node.GetInChildren<Text>(includeInactive: true)?.Node.AnchoredPosition = new(0, -22);
         center.Sprite = centerNormalSp;
         CenterText = "1个生命值";
         StyleVideo(ggSprite, Art.Of(Icon.Video), VideoIconColor, VideoTextColor);
@@ -37,7 +45,7 @@ public sealed partial class Interactive_MarbleGame
                 break;
             case MarbleTipType.GameFail:
                 Fill("挑战失败", "<color=#7D81A4><size=30>是否选择花费钻石继续挑战？\n（您的分数将继续积累）</size></color>", ["", "", price],
-                    new(0, 25), new(0, -50), new(-42, -169), 444);
+                    PlainTitle, PlainContent, LifeClose, 444);
                 center.Node.SetActive(false);
                 Reports.ReportGameFailSHow(gameEnterSource, PointManager.GetPoint());
                 break;
@@ -48,15 +56,15 @@ public sealed partial class Interactive_MarbleGame
                 Reports.ReportGameRemoveLifeSHow(gameEnterSource);
                 break;
             case MarbleTipType.GetReward:
-                Fill("获得奖励", "", ["", "", "继续挑战"], new(0, 68), new(0, -50), new(-41, -189), 444);
+                Fill("获得奖励", "", ["", "", "继续挑战"], LifeTitle, LifeContent, LifeClose, 444);
                 payIcon?.SetActive(false);
-                center.Node.LocalPosition = new(0, -36);
+                center.Node.LocalPosition = RewardAt;
                 center.Sprite = centerRewardSp;
                 CenterText = (currentTask?.rewardCoin ?? 0).ToText() + "金币";
                 Reports.ReportGameRewardSHow(gameEnterSource, currentTask?.taskScore ?? 0, currentTask?.rewardCoin ?? 0, 0);
                 break;
             case MarbleTipType.NoNet:
-                Fill("没有网络请联网重试", "", ["", "", "重试"], new(0, 37), LifeContent, LifeClose, 236);
+                Fill("没有网络请联网重试", "", ["", "", "重试"], PlainTitle, PlainContent, LifeClose, 236);
                 center.Node.SetActive(false);
                 payIcon?.SetActive(false);
                 break;
