@@ -103,6 +103,36 @@ public sealed class MarbleBoardTests
     }
 
     [GameFact]
+    public void ARoundIsPlayedByPointerToItsEndAndLeftForHome()
+    {
+        Enter();
+        Tap("开始游戏");
+        for (var shot = 0; shot < 6; shot++)
+        {
+            WaitFor(1);
+            ShootAt(Board.mSnakeSegment[^1].Tail.transform.Position);
+        }
+
+        Sees("挑战失败", within: 120);
+        Tap("bg/CloseButton");
+        Tap("bg/CloseButton");
+        Tap("回到首页");
+        Sees("继续故事");
+        Assert.Equal(2, HeartManager.GetHeartNum());
+        Assert.Equal(0, PointManager.GetPoint());
+    }
+
+    [GameFact]
+    public void ThePortraitBoardStaysWholeInAWideWindow()
+    {
+        Screen.Resize(1334, 1334);
+        Enter();
+        var camera = Camera.Main!;
+        Assert.True(camera.OrthographicSize * camera.Aspect >= MarbleGameManager.HalfWidth);
+        Assert.All(Board.mMapConfig.MapInfo, point => Assert.InRange(camera.WorldToViewport(point).Y, 0, 1));
+    }
+
+    [GameFact]
     public void TheDevelopersKeysDoNothingForAPlayer()
     {
         Enter(lives: 1);

@@ -34,6 +34,18 @@ static class MarbleSetups
         WaitFor(20);
     }
 
+    /// <summary>The chain at its longest, filling the path from the hole and still rolling, some seconds short of the failure point.</summary>
+    [Setup("marble-full")]
+    public static void Full()
+    {
+        Enter();
+        WaitFor(1.2f);
+        var length = (int)Board.mMapConfig.FailurePoint - 14;
+        Lay(string.Concat(Enumerable.Range(0, length).Select(static index => "RRBBYY"[index % 6])), 0.5f);
+        Tap("开始游戏");
+        WaitFor(0.5f);
+    }
+
     /// <summary>Lays a short chain just before the failure point and starts the round, which it ends at once.</summary>
     public static void FailARound()
     {

@@ -200,8 +200,8 @@ public sealed class MarbleTipsTests
     [GameFact]
     public void AScoreTargetWithNothingLeftToClaimDoesNotHaltTheRound()
     {
-        using (World.DropRequests("/1/game/coin/rule"))
-            Enter(HeartManager.heartLimt, firstVisit: false);
+        using var noTasks = World.DropRequests("/1/game/coin/rule");
+        Enter(HeartManager.heartLimt, firstVisit: false);
         Bus.MarbleEvnet_TagertScoreList.Raise([10]);
         Tap("开始游戏");
         PointManager.SetPoint(10);

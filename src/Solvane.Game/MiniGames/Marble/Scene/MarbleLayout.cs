@@ -14,10 +14,10 @@ static class MarbleLayout
     const float HalfHeight = 5.69f;
     const float CornerRadius = 0.5f;
 
-    static readonly Color Track = new(0.96f, 0.9f, 0.84f);
-    static readonly Color TrackEdge = new(0.84f, 0.74f, 0.66f);
-
-    /// <summary>The path, from the hole at the top left round two rings to the flowerpot in the middle.</summary>
+    /// <summary>
+    /// The path, from the hole at the top left round two rings to the flowerpot in the middle. The garden's picture draws the
+    /// track along the same corners, so that the background is one still picture behind the moving balls.
+    /// </summary>
     public static readonly Vector2[] Corners =
     [
         new(-2.75f, 4.05f), new(2.75f, 4.05f), new(2.75f, -4.55f), new(-2.75f, -4.55f),
@@ -35,10 +35,7 @@ static class MarbleLayout
 
     static Node Board(Vector2[] path) =>
         new Node("Board").Holding(
-                World("Garden", "Art/Places/garden_day", new(2 * HalfHeight * 750 / 1334, 2 * HalfHeight), 0),
-                World("Wash", BallArt.Folder + "wash", new(2 * HalfHeight * 750 / 1334, 2 * HalfHeight), 1),
-                Line("TrackEdge", path, 0.66f, TrackEdge, 2),
-                Line("Track", path, 0.56f, Track, 3),
+                World("Garden", "MiniGames/Marble/Garden", new(2 * HalfHeight * 750 / 1334, 2 * HalfHeight), 0),
                 World("Hole", BallArt.Folder + "hole", new(0.9f), 4).At(path[0].X - 0.1f, path[0].Y),
                 World("Pot", BallArt.Folder + "pot", new(1, 1.15f), 9).At(path[^1].X, path[^1].Y + 0.1f),
                 new Node("Map"),
@@ -65,13 +62,6 @@ static class MarbleLayout
 
     static Node World(string name, string picture, Vector2 size, int order) =>
         new Node(name).With(new SpriteRenderer { Sprite = Art.Sprite(picture), Size = size, SortingOrder = order });
-
-    static Node Line(string name, Vector2[] path, float width, Color color, int order)
-    {
-        var line = new LineRenderer { Width = width, StartColor = color, EndColor = color, SortingOrder = order };
-        line.SetPoints(path);
-        return new Node(name).With(line);
-    }
 
     /// <summary>The lives, whose time to the next one this scene shows in full beside the score.</summary>
     static Node Lives()
