@@ -14,11 +14,15 @@ public sealed class ArchitectureTests
     static readonly string[] Allowed =
         ["System", "Solvane.Engine", "Solvane.Game.Kit", Games + "Framework", "Solvane.Game.Core", "Solvane.Game.UI"];
 
-    /// <summary>What a folder may use besides: the horoscope chooses the chapter's next talk, and the cake is cut as it was decorated.</summary>
+    /// <summary>
+    /// What a folder may use besides: the horoscope chooses the chapter's next talk, the cake is cut as it was decorated, and the
+    /// jump game asks the phone about its notch and shares through it.
+    /// </summary>
     static readonly Dictionary<string, Type[]> Besides = new()
     {
         [Games + "Horoscope"] = [typeof(ConversationController), typeof(ConversationIneracton)],
         [Games + "CakeSlice"] = [typeof(Game.MiniGames.DecorateCake.CakeData), typeof(Game.MiniGames.DecorateCake.DecorateCakeController)],
+        [Games + "Jump"] = [typeof(TalvernController)],
     };
 
     /// <summary>Folders that hold no game: the first chapters' scripted scenes, drawn with the story's scene pages, and the arcade's lives.</summary>
