@@ -23,7 +23,7 @@ static class ThreeLeggedRaceLayout
     public const float ProgressPerTouch = 0.12f;
 
     const string Folder = "MiniGames/ThreeLeggedRace/";
-    const float TubeHeight = 420;
+    const float TubeHeight = 360;
 
     /// <summary>Her lane first: hers is the second from the left.</summary>
     static readonly float[] Lanes = [-88, -261, 87, 261];
@@ -110,7 +110,7 @@ static class ThreeLeggedRaceLayout
             new Node("Fill").Pin(Anchor.Bottom).Sized(44, 0).With(new RectMask { Radius = 22 }).As(out var mask)
                 .Holding(Plate("Mercury", fill).Pin(Anchor.Bottom).Sized(44, TubeHeight)),
             Picture("Bulb", Folder + "bulb").Sized(104).At(0, -10));
-        var hearts = Group("Gauge", tube.At(290, 484)).At(0, -Screen.DesignHeight / 2);
+        var hearts = Group("Gauge", tube.At(300, 590)).At(0, -Screen.DesignHeight / 2);
         gauge = new ThermometerController
         {
             mask = mask,
