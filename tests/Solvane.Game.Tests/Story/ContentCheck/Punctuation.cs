@@ -29,8 +29,13 @@ static partial class Punctuation
         return Slip().Matches(line).Select(match => line[(match.Index - 1)..Math.Min(line.Length, match.Index + match.Length + 1)]);
     }
 
-    /// <summary>Whether a line of code is a comment or goes to the log, whose words no player reads.</summary>
-    public static bool IsNoText(string line) => line.TrimStart().StartsWith("//", StringComparison.Ordinal) || line.Contains("Log", StringComparison.Ordinal);
+    /// <summary>Texts that the game has always shown with a half-width mark, and keeps as they are.</summary>
+    static readonly string[] AsTheyStand = ["太慢了，小鸡都孵出来啦!"];
+
+    /// <summary>Whether a line of code is a comment, goes to the log, whose words no player reads, or holds a text kept as it stands.</summary>
+    public static bool IsNoText(string line) =>
+        line.TrimStart().StartsWith("//", StringComparison.Ordinal) || line.Contains("Log", StringComparison.Ordinal)
+        || AsTheyStand.Any(text => line.Contains($"\"{text}\"", StringComparison.Ordinal));
 
     [GeneratedRegex("""(?<=[\p{IsCJKUnifiedIdeographs}，。！？、；：…”」）])(?:\.{3}|[,!?;:.])(?= *[\p{IsCJKUnifiedIdeographs}（“「…—]|["'<\\]|$)""")]
     private static partial Regex Slip();
