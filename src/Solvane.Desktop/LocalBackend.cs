@@ -56,7 +56,12 @@ public sealed class LocalBackend : IDisposable
             ReportDamage = damage =>
             {
                 Log.Warning(damage);
-                MainThread.Post(RestoredSave.Announce);
+                MainThread.Post(() => RestoredSave.Announce(RestoredSave.Message));
+            },
+            ReportLoss = loss =>
+            {
+                Log.Warning(loss);
+                MainThread.Post(() => RestoredSave.Announce(RestoredSave.LostMessage));
             },
             Secrets = new()
             {

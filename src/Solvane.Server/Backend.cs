@@ -39,7 +39,7 @@ public sealed class Backend : IAsyncDisposable
     public static async Task<Backend> StartAsync(BackendOptions options)
     {
         var features = FindFeatures();
-        var database = new Database(options.DatabasePath, features.Select(feature => feature.Tables), options.ReportDamage);
+        var database = new Database(options.DatabasePath, features.Select(feature => feature.Tables), options.ReportDamage, options.ReportLoss, options.Time);
         var app = CreateApp(options);
         var backend = new Backend(app, new Routes(app, options, database));
         try
@@ -94,6 +94,14 @@ public sealed class Backend : IAsyncDisposable
         var app = builder.Build();
         app.Use(async (HttpContext http, RequestDelegate next) =>
         {
+            // A page of any site can reach a loopback port by a name of its own that it points at this machine: its
+            // requests name that site as their host. Only the local names and the address itself are answered.
+            if (!IsOwnHost(http))
+            {
+                http.Response.StatusCode = StatusCodes.Status421MisdirectedRequest;
+                return;
+            }
+
             try
             {
                 await next(http);
@@ -105,6 +113,18 @@ public sealed class Backend : IAsyncDisposable
             }
         });
         return app;
+    }
+
+    static bool IsOwnHost(HttpContext http)
+    {
+        var host = http.Request.Host;
+        if (!host.HasValue)
+            return false;
+        var name = host.Host;
+        if (name.Equals("localhost", StringComparison.OrdinalIgnoreCase) || name.EndsWith(".localhost", StringComparison.OrdinalIgnoreCase))
+            return true;
+        return IPAddress.TryParse(name.Trim('[', ']'), out var address) && IPAddress.IsLoopback(address)
+            && host.Port == http.Connection.LocalPort;
     }
 
     /// <summary>Leaves the process's signals to the game; the default lifetime would swallow Ctrl+C.</summary>

@@ -22,6 +22,9 @@ public sealed record BackendOptions
     /// </summary>
     public bool Listens { get; init; } = true;
 
-    /// <summary>Hears that the database was unreadable and has been set aside.</summary>
+    /// <summary>Hears that the database was unreadable and has been set aside, and that its last good copy is used.</summary>
     public Action<string>? ReportDamage { get; init; }
+
+    /// <summary>Hears that the database was unreadable and had no good copy to come back from: all was set aside, and the backend starts afresh.</summary>
+    public Action<string>? ReportLoss { get; init; }
 }

@@ -38,11 +38,15 @@ public static class WebTransport
     /// <summary>Where a test puts faults in. It runs on a pool thread and sees the address that the game asked for.</summary>
     public static WebInterceptor? Interceptor { get; set; }
 
+    /// <summary>Marks a request whose redirects are answers rather than detours.</summary>
+    internal static readonly HttpRequestOptionsKey<bool> StaysPut = new("solvane.stays-put");
+
     sealed class Router : HttpMessageHandler
     {
         readonly HttpMessageInvoker local =
             new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false, UseCookies = false });
         readonly HttpMessageInvoker remote = new(new SocketsHttpHandler { UseCookies = false });
+        readonly HttpMessageInvoker remoteStill = new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false });
 
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
         {
@@ -55,7 +59,7 @@ public static class WebTransport
         {
             var asked = request.RequestUri!;
             if (!Hosts.IsLocal(asked.Host))
-                return await remote.SendAsync(request, cancellation);
+                return await (request.Options.TryGetValue(StaysPut, out var still) && still ? remoteStill : remote).SendAsync(request, cancellation);
 
             request.Headers.Host = asked.Host;
             request.RequestUri = new Uri((await BackendAddress(cancellation)).GetLeftPart(UriPartial.Authority) + asked.PathAndQuery);

@@ -1,4 +1,5 @@
 using Solvane.Game.MiniGames.Framework.Business.Dialogs;
+using static Solvane.Game.MiniGames.Marble.Tips.Interactive_MarbleGame;
 
 namespace Solvane.Game.Core.Events;
 
@@ -55,6 +56,15 @@ public static class Bus
     /// <summary>The player skipped.</summary>
     public static readonly BusEvent OnOperationEvent = new(EventHandlerType.OnOperationEvent);
 
+    /// <summary>The same event asking the marble game's tips for one of theirs.</summary>
+    public static readonly BusEvent<MarbleTipType> OnOperationTip = new(EventHandlerType.OnOperationEvent);
+
+    /// <summary>A tip of the marble game ended, with what the board is to do.</summary>
+    public static readonly BusEvent<MarbleTipType> MarbleEventEexcute = new(EventHandlerType.MarbleEventEexcute);
+
+    /// <summary>The scores of the marble game's unclaimed coin tasks, lowest first.</summary>
+    public static readonly BusEvent<List<int>> MarbleEvnet_TagertScoreList = new(EventHandlerType.MarbleEvnet_TagertScoreList);
+
     /// <summary>Starts the hidden clock before a hint.</summary>
     public static readonly BusEvent<int> StartTimeCountLeftTip = new(EventHandlerType.StartTimeCountLeftTip);
 
@@ -89,7 +99,6 @@ public static class Bus
     /// <summary>Pauses a time board, and says whether to start over. Without arguments nothing hears it.</summary>
     public static readonly BusEventOr<bool, bool> GeneralCountDownPause = new(EventHandlerType.GeneralCountDownPause);
 
-    public static readonly BusEvent GeneralLifeValueZero = new(EventHandlerType.GeneralLifeValueZero);
 
     /// <summary>Refills the lives: true when they were bought, false when the game restarts.</summary>
     public static readonly BusEvent<bool> GeneralAddLife = new(EventHandlerType.GeneralAddLife);
@@ -99,7 +108,6 @@ public static class Bus
     /// <summary>The game is finished (with its node); without arguments a life board reports game over.</summary>
     public static readonly BusEventOr<object?> GenralCallGameFinishEvent = new(EventHandlerType.GenralCallGameFinishEvent);
 
-    public static readonly BusEvent GeneralExitInteractive = new(EventHandlerType.GeneralExitInteractive);
 
     public static readonly BusEvent<Action<General_Tips>?> SetGenralTipBg = new(EventHandlerType.SetGenralTipBg);
 
