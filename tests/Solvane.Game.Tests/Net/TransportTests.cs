@@ -12,7 +12,7 @@ public sealed class TransportTests
     [GameFact]
     public void ALoopbackServerIsReachedInTheClearAndAServerWithoutATrustedCertificateIsNotReachedAtAll()
     {
-        using (Deployed.Host("account", "http://" + World.Backend.Address.Authority))
+        using (Deployed.Host("account", "http://" + World.BackendOnPort.Address.Authority))
             Network.LogIn();
 
         using var untrusted = new SelfSignedServer();

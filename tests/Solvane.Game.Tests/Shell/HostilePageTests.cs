@@ -124,9 +124,9 @@ public sealed class HostilePageTests
     [GameFact]
     public void AGameHostWithAPortHasItsOwnPagesWhileAnotherPortOfTheSameAddressOpensOutside()
     {
+        var backend = World.BackendOnPort.Address;
         Startup.Home(chaptersDone: 2);
         ChapterList.GiveHearts(chapter: 1, hearts: 12);
-        var backend = World.Backend.Address;
         using var gameHost = Deployed.Host("game", backend.Authority);
 
         Tap("心动榜");
