@@ -10,33 +10,14 @@ public sealed class World : ITestHost
 {
     static GameHost? host;
 
-    /// <summary>The backend on a loopback port that the test asked for, in place of the one in memory.</summary>
-    static LocalBackend? onPort;
-
-    /// <summary>Whether anything has needed the backend yet.</summary>
-    static bool wanted;
-
     public static VirtualPhone Phone => Host.Phone;
 
-    /// <summary>The backend, reached in memory unless the test asked for <see cref="BackendOnPort"/>.</summary>
-    public static Backend Backend => Wanted().Started!.Result;
-
-    /// <summary>
-    /// The backend on a loopback port, as a server elsewhere is, for a test that deploys its address; every other test reaches it
-    /// in memory, without a socket. It must be asked for before anything needs the backend.
-    /// </summary>
-    public static Backend BackendOnPort
+    public static Backend Backend
     {
         get
         {
-            if (onPort is null)
-            {
-                if (wanted)
-                    throw new InvalidOperationException("The backend on a port must be asked for before anything needs the backend.");
-                onPort = LocalBackend.Start(BuiltContent.Server);
-            }
-
-            return Backend;
+            Host.Backend.Release();
+            return Host.Backend.Started!.Result;
         }
     }
 
@@ -96,33 +77,13 @@ public sealed class World : ITestHost
     {
         host = GameHost.Open(new Options { Data = dataFolder }, holdBackend: true, backendListens: false);
         WebTransport.Interceptor = (_, send) => StartingBackend(send);
-        return new Closing(host);
+        return host;
     }
 
     static Task<HttpResponseMessage> StartingBackend(Func<Task<HttpResponseMessage>> send)
     {
-        if (host is not null)
-            Wanted();
+        host?.Backend.Release();
         return send();
-    }
-
-    static LocalBackend Wanted()
-    {
-        wanted = true;
-        var backend = onPort ?? Host.Backend;
-        backend.Release();
-        return backend;
-    }
-
-    /// <summary>Stops a backend on a port, then the rest, while the data folder is still open.</summary>
-    sealed class Closing(GameHost opened) : IDisposable
-    {
-        public void Dispose()
-        {
-            App.Shutdown();
-            onPort?.Dispose();
-            opened.Dispose();
-        }
     }
 
     sealed class Restorer(WebInterceptor? earlier) : IDisposable
