@@ -272,6 +272,31 @@ public sealed class Board2048Tests
     }
 
     [GameFact]
+    public void WithTwoStarsDiamondsBuyANewBoardAndNeverTheThirdStar()
+    {
+        Welcome();
+        Start();
+        Board.starState = StarState.OneStarState;
+        Deal(
+            [0, 0, 0, 0],
+            [0, 0, 0, 0],
+            [0, 0, 0, 0],
+            [256, 256, 0, 0]);
+        Move(Direction.left);
+        Tap("接着合");
+        WaitUntil(() => Board.gameState == GameState.inGame);
+        Stuck();
+        Move(Direction.up);
+        Sees("10 继续");
+        WaitFor(1.5);
+        Tap("10 继续");
+        Ready();
+        Assert.Equal((2, StarState.TwoStarState), (GameStep.Stars(StarEgg), Board.starState));
+        Assert.Equal(2, ChapterManager.Inatance.GetCurStarNum());
+        Assert.Equal(2, Board.GridValue.Cast<int>().Count(value => value > 0));
+    }
+
+    [GameFact]
     public void AGameOverWithinTwoSecondsOfTheLastIsIgnored()
     {
         Welcome();
