@@ -34,7 +34,7 @@ public sealed class SnowNightTests
         OpenCalls("顾川");
         Assert.True(NewCall("雪停之后"));
         Tap("雪停之后");
-        Sees("邀请你通话…");
+        Sees("邀请你通话");
 
         static bool NewChat(string name) => Stage.FindAll<ChatPackageSelectItem>().Single(row => row.TopicContent.Value == name).redPoint.ActiveSelf;
 
