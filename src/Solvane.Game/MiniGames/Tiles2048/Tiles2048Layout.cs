@@ -201,10 +201,11 @@ static class Tiles2048Layout
     /// <summary>The star card: the stars so far, the score, the tile of the next star, and a button to play on.</summary>
     static Node Toast(out Node toast, out Text score)
     {
+        // Each lit star stands over an empty one, which shows while the star is still to come.
         var stars = Enumerable.Range(1, 3).Select(star => Symbol($"Star{star}", Emblem.Star, 72)).ToArray();
         toast = Dialog("StarToast",
                 Title("Title", "又亮了一颗星！"),
-                Row("Stars", 12, stars),
+                Row("Stars", 12, stars.Select((star, index) => Group($"Slot{index + 1}", Symbol("Empty", Emblem.EmptyStar, 72), star).Sized(72))),
                 Label("Score", "SCORE:0", Theme.BodySize, Theme.QuietInk, bold: true).Sized(Theme.DialogContentWidth, 44).PickText(out score),
                 Row("Next", 16,
                     Label("Caption", "下一颗星：", Theme.BodySize, Theme.Ink).Snug(),

@@ -189,8 +189,8 @@ public sealed class Board2048Tests
     {
         FirstStar();
         Assert.Equal((GameState.paused, StarState.OneStarState, 1), (Board.gameState, Board.starState, GameStep.Stars(StarEgg)));
-        Assert.True(IsShown("StarToast/Card/Stars/Star1"));
-        Assert.False(IsShown("StarToast/Card/Stars/Star2"));
+        Assert.True(IsShown("StarToast/Card/Stars/Slot1/Star1"));
+        Assert.False(IsShown("StarToast/Card/Stars/Slot2/Star2"));
         Tap("接着合");
         WaitUntil(() => Board.gameState == GameState.inGame);
         Assert.False(IsShown("StarToast"));
