@@ -188,6 +188,9 @@ static class Tiles2048Layout
                 Label("Number", "", Theme.CaptionSize, Theme.Ink, bold: true).Sized(96, 32).At(0, -34).PickText(out var number),
                 ProgressBar("Bar", out var fill).Sized(84, 14).At(0, -60))
             .Sized(96, 132)
+
+            // Copied as one picture while the shelf is dragged, not drawn piece by piece.
+            .With(new ScaledAsOne())
             .With(new TileTrophy
             {
                 trophySprite = cup,
