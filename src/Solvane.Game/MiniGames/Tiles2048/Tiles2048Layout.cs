@@ -131,7 +131,10 @@ static class Tiles2048Layout
                 Picture("Player", "Art/Avatars/cat").Sized(112).Hidden().As(out var player),
                 Picture("Enemy", Folder + "Skins/enemy").Sized(112).Hidden().As(out var enemy),
                 Plate("Glow", Styles.Rounded(Color.White.WithAlpha(0.7f), 24)).Sized(Cell).Hidden().As(out var glow))
-            .Sized(Cell);
+            .Sized(Cell)
+
+            // A sliding tile is copied as one picture rather than drawn piece by piece.
+            .With(new ScaledAsOne());
         root.With(new Puzzle2048Unit
         {
             unitText = number,
