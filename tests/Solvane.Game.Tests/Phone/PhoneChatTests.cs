@@ -56,7 +56,7 @@ public class PhoneChatTests
     {
         Startup.Skip();
         Stage.Load(SceneList.SceneMyMessage);
-        Sees("3条未读消息");
+        Sees("心动值最大");
     }
 
     [Setup("phone-tip")]
@@ -242,7 +242,7 @@ public class PhoneChatTests
         Back();
         World.Offline = false;
         Tap("重试");
-        Sees("3条未读消息");
+        Sees("心动值最大");
     }
 
     [GameFact]
