@@ -1,7 +1,9 @@
 using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.TestHost;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Solvane.Server.Accounts;
@@ -10,9 +12,15 @@ using Solvane.Server.Shop;
 
 namespace Solvane.Server;
 
-/// <summary>All of the game's servers in one: every <see cref="IFeature"/> of this assembly, on a free loopback port.</summary>
+/// <summary>
+/// All of the game's servers in one: every <see cref="IFeature"/> of this assembly, on a free loopback port or, where it
+/// need not listen, in memory.
+/// </summary>
 public sealed class Backend : IAsyncDisposable
 {
+    /// <summary>How many backends of this process have been started in memory, which gives each an address of its own.</summary>
+    static int inMemory;
+
     readonly WebApplication app;
     readonly Routes routes;
 
@@ -25,6 +33,9 @@ public sealed class Backend : IAsyncDisposable
     /// <summary>Where the backend listens; it is read once at the start, so that it may still be asked for while the backend stops.</summary>
     public Uri Address { get; private set; } = null!;
 
+    /// <summary>Carries requests to a backend that listens on no port; null for one that does.</summary>
+    public HttpMessageHandler? Handler { get; private set; }
+
     public static async Task<Backend> StartAsync(BackendOptions options)
     {
         var features = FindFeatures();
@@ -35,7 +46,10 @@ public sealed class Backend : IAsyncDisposable
         {
             features.ForEach(feature => feature.Map(backend.routes));
             await app.StartAsync();
-            backend.Address = new(app.Urls.Single());
+            if (app.Services.GetRequiredService<IServer>() is TestServer memory)
+                (backend.Address, backend.Handler) = (memory.BaseAddress, memory.CreateHandler());
+            else
+                backend.Address = new(app.Urls.Single());
             return backend;
         }
         catch
@@ -71,7 +85,10 @@ public sealed class Backend : IAsyncDisposable
     static WebApplication CreateApp(BackendOptions options)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
+        if (options.Listens)
+            builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
+        else
+            builder.WebHost.UseTestServer(memory => memory.BaseAddress = new($"http://in-memory-{Interlocked.Increment(ref inMemory)}/"));
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
 
         var app = builder.Build();

@@ -1,4 +1,5 @@
 using AngleSharp;
+using AngleSharp.Css.Dom;
 using AngleSharp.Dom;
 using AngleSharp.Js;
 using Solvane.Device.Screens;
@@ -20,6 +21,7 @@ sealed class PageView : Component, IWebView
     readonly List<(int Round, string Script, Action<string>? Completion)> waiting = [];
     IBrowsingContext? context;
     IDocument? document;
+    IReadOnlyDictionary<IElement, ICssStyleDeclaration>? styles;
     ScriptBudget? budget;
     PageDrawing? drawing;
     WebRequest? loading;
@@ -105,7 +107,7 @@ sealed class PageView : Component, IWebView
             }
 
             if (!HasBrokenLimit(round))
-                Redraw();
+                Restyle();
         }
 
         MainThread.Post(() => completion?.Invoke(result));
@@ -118,6 +120,8 @@ sealed class PageView : Component, IWebView
     }
 
     protected override void OnCreate() => drawing = new PageDrawing(Node, Activate, Resolve);
+
+    protected override void OnUpdate() => drawing?.Step();
 
     protected override void OnDestroy()
     {
@@ -200,8 +204,14 @@ sealed class PageView : Component, IWebView
             .With(new NavigationCatcher((target, post) => Navigated(round, url, target, post))));
         var browsing = context;
         IDocument? opened = null;
+        IReadOnlyDictionary<IElement, ICssStyleDeclaration>? computed = null;
         Background.Run(
-            async () => opened = await browsing.OpenAsync(request => request.Content(html).Address(url)),
+            async () =>
+            {
+                opened = await browsing.OpenAsync(request => request.Content(html).Address(url));
+                if (round == generation && limits.Broken is null)
+                    computed = PageStyle.Compute(opened);
+            },
             () =>
             {
                 if (round != generation || IsDestroyed)
@@ -214,13 +224,17 @@ sealed class PageView : Component, IWebView
 
                 if (HasBrokenLimit(round))
                     return;
-                document = opened;
+                (document, styles) = (opened, computed);
                 busy = false;
                 Redraw();
                 RunWaiting();
                 PageFinished?.Invoke(url);
             },
-            error => Fail(round, 0, error.Message));
+            error =>
+            {
+                if (!HasBrokenLimit(round))
+                    Fail(round, 0, error.Message);
+            });
     }
 
     /// <summary>Runs the document's scripts on the frame's thread, which they may hold only briefly.</summary>
@@ -245,7 +259,36 @@ sealed class PageView : Component, IWebView
     {
         budget?.End();
         budget = null;
-        document = null;
+        (document, styles) = (null, null);
+    }
+
+    /// <summary>
+    /// A script may have changed the document: its styles are computed again off the frame's thread, and it is drawn anew
+    /// once they are. Meanwhile it takes no taps, and the game's scripts wait for it as they do while a page loads.
+    /// </summary>
+    void Restyle()
+    {
+        if (document is not { } shown)
+            return;
+        var round = generation;
+        busy = true;
+        IReadOnlyDictionary<IElement, ICssStyleDeclaration>? computed = null;
+        Background.Run(
+            () => computed = PageStyle.Compute(shown),
+            () =>
+            {
+                if (round != generation || IsDestroyed || document != shown)
+                    return;
+                styles = computed;
+                busy = false;
+                Redraw();
+                RunWaiting();
+            },
+            error =>
+            {
+                if (!HasBrokenLimit(round))
+                    Fail(round, 0, error.Message);
+            });
     }
 
     void RunWaiting()
@@ -289,11 +332,13 @@ sealed class PageView : Component, IWebView
     /// <summary>A tap on a link or a button of the page runs what the page has for it.</summary>
     void Activate(IElement element)
     {
+        if (busy)
+            return;
         var round = generation;
         if (element is AngleSharp.Html.Dom.IHtmlElement html)
             OnFrame(html.DoClick);
         if (!HasBrokenLimit(round))
-            Redraw();
+            Restyle();
     }
 
     /// <summary>A picture's address, when it is one that the page may load: on one of the deployment's own hosts, never a file.</summary>
@@ -306,7 +351,7 @@ sealed class PageView : Component, IWebView
     void Redraw()
     {
         if (document is not null)
-            drawing?.Draw(document, Area.Rect.Width, WideViewPort && OverviewMode ? ViewportWidth(document) : PageStyle.CssWidth);
+            drawing?.Draw(document, styles, Area.Rect.Width, WideViewPort && OverviewMode ? ViewportWidth(document) : PageStyle.CssWidth);
     }
 
     /// <summary>The width that a page's viewport tag asks for, when it names one in pixels.</summary>

@@ -7,8 +7,6 @@ namespace Solvane.Server.Rewards;
 /// <summary>Tasks that pay coins once. The game measures their progress; each file of content/server/tasks is one list.</summary>
 sealed class TaskFeature : IFeature
 {
-    const string CoinGameList = "game";
-
     public string Tables => """
         CREATE TABLE IF NOT EXISTS rewarded_tasks (player INTEGER NOT NULL REFERENCES players, task TEXT NOT NULL,
             PRIMARY KEY (player, task))
@@ -17,20 +15,17 @@ sealed class TaskFeature : IFeature
     public void Map(Routes routes)
     {
         routes.Game("/2/mission/list", call => List(call, call.Fields.Text("type")));
-        routes.Game("/1/game/coin/rule", call => List(call, CoinGameList));
-        routes.Game("/1/mission/coin/reward", call => Reward(call, Find(call, list => list != CoinGameList)));
-        routes.Game("/1/game/coin/reward", call =>
-        {
-            var task = Find(call, list => list == CoinGameList);
-            Refusal.Unless(call.Fields.Number("score") >= task.Score, "the score is too low");
-            return Reward(call, task);
-        });
+        routes.Game("/1/mission/coin/reward", call => Reward(call, Find(call, list => list != CoinGameFeature.List)));
     }
 
-    static object List(Call call, string name)
+    /// <summary>The ids of the tasks whose coins the player has taken.</summary>
+    public static IReadOnlyCollection<string> Rewarded(Call call) =>
+        call.Db.Query($"SELECT task FROM rewarded_tasks WHERE player = {call.Player.Id}", row => row.GetString(0));
+
+    public static object List(Call call, string name)
     {
         var tasks = Lists(call).GetValueOrDefault(name) ?? throw new Refusal("unknown task type");
-        var rewarded = call.Db.Query($"SELECT task FROM rewarded_tasks WHERE player = {call.Player.Id}", row => row.GetString(0));
+        var rewarded = Rewarded(call);
         return new
         {
             Items = tasks.Select(task =>
@@ -38,7 +33,7 @@ sealed class TaskFeature : IFeature
         };
     }
 
-    static object Reward(Call call, CoinTask task)
+    public static object Reward(Call call, CoinTask task)
     {
         var added = call.Db.Execute($"INSERT OR IGNORE INTO rewarded_tasks VALUES ({call.Player.Id}, {task.Id})");
         Refusal.Unless(added == 1, "the reward was taken already", Ret.AlreadyRewarded);
@@ -46,14 +41,15 @@ sealed class TaskFeature : IFeature
         return new { task.Id, RewardCoins = task.Coins, Coins = Inventory.Balance(call, Currency.Coins) };
     }
 
-    static CoinTask Find(Call call, Func<string, bool> inList)
+    public static CoinTask Find(Call call, Func<string, bool> inList)
     {
         var id = call.Fields.Text("id");
         return Lists(call).Where(list => inList(list.Key)).SelectMany(list => list.Value).FirstOrDefault(task => task.Id == id)
             ?? throw new Refusal("unknown task");
     }
 
-    static IReadOnlyDictionary<string, CoinTask[]> Lists(Call call) => call.Content.ReadFolder<CoinTask[]>("tasks");
+    public static IReadOnlyDictionary<string, CoinTask[]> Lists(Call call) => call.Content.ReadFolder<CoinTask[]>("tasks");
 
-    sealed record CoinTask(string Id, string Name, int Score, int Coins, string Desc = "");
+    /// <summary>A row of a list in content/server/tasks.</summary>
+    public sealed record CoinTask(string Id, string Name, int Score, int Coins, string Desc = "");
 }

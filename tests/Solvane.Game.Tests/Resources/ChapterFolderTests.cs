@@ -66,6 +66,11 @@ public sealed class ChapterFolderTests : IDisposable
             (list is null ? Built(table) : Built(table)[list])!.AsArray().Select(row => (string?)row![id]);
     }
 
+    /// <summary>The release order is the main line's: a branch may be announced before it.</summary>
+    [Fact]
+    public void A_branch_not_yet_released_may_stand_before_a_released_chapter() =>
+        Assert.Empty(Build("", ("packaged/Json/Chapter/ChapterEntity.json", """{ "chapters": [ { "id": 917, "name": "支线", "sta": 3 }, { "id": 1 } ] }""")));
+
     /// <summary>A talk whose label stands over the fair at dusk.</summary>
     const string FairTalk = """{ "backDescribe": "傍晚 · 游乐场", "DefaultBackground": "fair_dusk", "MessageList": [] }""";
 

@@ -1,3 +1,4 @@
+using AngleSharp;
 using Solvane.Game.Shell.Web;
 using Solvane.Game.Tests.Story.Progression;
 using static Solvane.Game.Tests.Shell.PageHost;
@@ -96,10 +97,11 @@ public sealed class HostilePageTests
         Assert.Equal([true, false, false], pictures.Select(picture => picture.Sprite is not null));
     }
 
+    /// <summary>An endless loop meets the statement or the time limit first, as the machine is fast or busy.</summary>
     [GameTheory]
-    [InlineData("statements", "<script>while (true) {}</script>", null)]
-    [InlineData("memory", "<script>var kept = []; while (true) kept.push(new Array(2000).join('x') + kept.length);</script>", null)]
-    [InlineData("statements", "<button onclick='while (true) {}'>转一圈</button>", "转一圈")]
+    [InlineData("", "<script>while (true) {}</script>", null)]
+    [InlineData("memory ", "<script>var kept = []; while (true) kept.push(new Array(200000).join('x') + kept.length);</script>", null)]
+    [InlineData("", "<button onclick='while (true) {}'>转一圈</button>", "转一圈")]
     public void AScriptThatGoesPastALimitIsStoppedAndThePageGivenUp(string limit, string body, string? tap)
     {
         Startup.Home(chaptersDone: 2);
@@ -110,7 +112,7 @@ public sealed class HostilePageTests
         if (tap is not null)
             Tap(tap);
         Sees("页面没有打开");
-        Assert.Contains(Logged, entry => entry.Message.Contains($"went past its {limit} limit", StringComparison.Ordinal));
+        Assert.Contains(Logged, entry => entry.Message.Contains($"went past its {limit}", StringComparison.Ordinal));
 
         // The view is still of use: the next page opens.
         Tap("mBackBtn");
@@ -134,5 +136,25 @@ public sealed class HostilePageTests
         Tap("mBackBtn");
         OpenPage($"http://{backend.Host}:{(backend.Port == 1 ? 2 : 1).ToText()}/h5/list.html?v=2");
         Sees("这个页面在游戏外打开");
+    }
+
+    /// <summary>The styles of a whole document, computed in one pass off the frame's thread, are those that each element has alone.</summary>
+    [GameTheory]
+    [InlineData("/h5/list.html?v=2")]
+    [InlineData("/h5/rule.html")]
+    [InlineData("/h5/picklist.html")]
+    [InlineData("/h5/king/v1/glory.html")]
+    public async Task StylesComputedTogetherAreThoseOfEachElementAlone(string path)
+    {
+        var served = Answer<WebRequest>(done => WebRequest.Get(HttpConst.SOLVS_HOST + path).Send(done));
+        Assert.True(served.Succeeded, served.Failure);
+        using var context = BrowsingContext.New(Configuration.Default.WithCss());
+        using var document = await context.OpenAsync(request => request.Content(served.Text));
+        var together = Solvane.Device.Web.PageStyle.Compute(document);
+        var start = new Solvane.Device.Web.PageStyle(Color.Hex("#202124"), null, 15, false, TextAlignment.Left, 0, false);
+        var elements = document.Body!.QuerySelectorAll("*").Prepend(document.Body).ToList();
+        Assert.True(elements.Count > 10);
+        Assert.All(elements, element => Assert.Equal(
+            Solvane.Device.Web.PageStyle.Of(element, start), Solvane.Device.Web.PageStyle.Of(element, start, together)));
     }
 }

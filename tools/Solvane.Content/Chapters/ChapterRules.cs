@@ -9,6 +9,9 @@ internal static class ChapterRules
     const string Released = "1";
     const string Unreleased = "3";
 
+    /// <summary>The last id of the main line, as the game's <c>ChapterListItem.LastMainLineId</c>; branches and activities come after.</summary>
+    const int LastMainLineId = 499;
+
     /// <summary>Every step opens a form of the table; null when the build has no table to hold them against.</summary>
     public static void CheckForms(IEnumerable<ChapterFolder> chapters, byte[]? formTable, SourceConverter converter)
     {
@@ -59,7 +62,7 @@ internal static class ChapterRules
     public static void CheckReleaseOrder(IEnumerable<(JsonNode Row, string File)> list, SourceConverter converter)
     {
         string? waiting = null;
-        foreach (var (row, file) in list)
+        foreach (var (row, file) in list.Where(row => int.TryParse(row.Row["id"]?.ToString(), out var id) && id <= LastMainLineId))
         {
             var status = row["sta"]?.ToString();
             if (status == Unreleased)

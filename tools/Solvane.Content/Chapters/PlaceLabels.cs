@@ -31,6 +31,7 @@ public sealed class PlaceLabels
         ["dark"] = [Night],
         ["lights"] = [Night],
         ["starry"] = [Night],
+        ["snowed"] = [Night],
     };
 
     /// <summary>A wash over the whole panel sets its light.</summary>

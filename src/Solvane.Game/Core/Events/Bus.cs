@@ -1,4 +1,5 @@
 using Solvane.Game.MiniGames.Framework.Business.Dialogs;
+using static Solvane.Game.MiniGames.Marble.Tips.Interactive_MarbleGame;
 
 namespace Solvane.Game.Core.Events;
 
@@ -54,6 +55,15 @@ public static class Bus
 
     /// <summary>The player skipped.</summary>
     public static readonly BusEvent OnOperationEvent = new(EventHandlerType.OnOperationEvent);
+
+    /// <summary>The same event asking the marble game's tips for one of theirs.</summary>
+    public static readonly BusEvent<MarbleTipType> OnOperationTip = new(EventHandlerType.OnOperationEvent);
+
+    /// <summary>A tip of the marble game ended, with what the board is to do.</summary>
+    public static readonly BusEvent<MarbleTipType> MarbleEventEexcute = new(EventHandlerType.MarbleEventEexcute);
+
+    /// <summary>The scores of the marble game's unclaimed coin tasks, lowest first.</summary>
+    public static readonly BusEvent<List<int>> MarbleEvnet_TagertScoreList = new(EventHandlerType.MarbleEvnet_TagertScoreList);
 
     /// <summary>Starts the hidden clock before a hint.</summary>
     public static readonly BusEvent<int> StartTimeCountLeftTip = new(EventHandlerType.StartTimeCountLeftTip);

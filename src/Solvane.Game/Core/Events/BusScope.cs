@@ -8,18 +8,22 @@ namespace Solvane.Game.Core.Events;
 /// </summary>
 public static class BusScope
 {
-    /// <summary>The scope of a node: the form that holds it, or the scope that it or a parent has joined; null outside every scope.</summary>
+    /// <summary>
+    /// The scope of a node: the outermost form that holds it (a form opened within a game's belongs to the game), or the scope that
+    /// it or a parent has joined; null outside every scope.
+    /// </summary>
     public static Node? Of(Node? node)
     {
+        Node? form = null;
         for (var at = node; at is not null; at = at.Parent)
         {
             if (at.Get<JoinedScope>() is { } joined)
                 return joined.Scope.OrNull();
             if (at.Get<InteractionUI>() is not null)
-                return at;
+                form = at;
         }
 
-        return null;
+        return form;
     }
 
     /// <summary>Puts a node that stands outside its game's form (a dialog, a clock on the root canvas) in the game's scope.</summary>

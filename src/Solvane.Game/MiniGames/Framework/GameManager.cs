@@ -91,6 +91,9 @@ public abstract class GameManager : Component
 
     protected void RaiseFinish() => OnFinsihEvent?.Invoke(this, EventArgs.Empty);
 
+    /// <summary>For a game whose finish tells its listeners more, such as a place in a race.</summary>
+    protected void RaiseFinish(EventArgs args) => OnFinsihEvent?.Invoke(this, args);
+
     /// <summary>Reports how the game went; see <see cref="GameResult.Report"/>.</summary>
     protected void Report(GameResult result) => GameResult.Report(this, result);
 
@@ -103,6 +106,8 @@ public abstract class GameManager : Component
     }
 
     protected void RaiseFail() => OnFailEvent?.Invoke(this, EventArgs.Empty);
+
+    protected void RaiseFail(EventArgs args) => OnFailEvent?.Invoke(this, args);
 
     protected virtual void RegisterHeartBeatFininsh() => OnFinsihEvent += HeartBeat_Fininsh;
 

@@ -14,11 +14,15 @@ public sealed class ArchitectureTests
     static readonly string[] Allowed =
         ["System", "Solvane.Engine", "Solvane.Game.Kit", Games + "Framework", "Solvane.Game.Core", "Solvane.Game.UI"];
 
-    /// <summary>What a folder may use besides: the horoscope chooses the chapter's next talk, and the cake is cut as it was decorated.</summary>
+    /// <summary>
+    /// What a folder may use besides: the horoscope chooses the chapter's next talk, the cake is cut as it was decorated, and the
+    /// jump game asks the phone about its notch and shares through it.
+    /// </summary>
     static readonly Dictionary<string, Type[]> Besides = new()
     {
         [Games + "Horoscope"] = [typeof(ConversationController), typeof(ConversationIneracton)],
         [Games + "CakeSlice"] = [typeof(Game.MiniGames.DecorateCake.CakeData), typeof(Game.MiniGames.DecorateCake.DecorateCakeController)],
+        [Games + "Jump"] = [typeof(TalvernController)],
     };
 
     /// <summary>Folders that hold no game: the first chapters' scripted scenes, drawn with the story's scene pages, and the arcade's lives.</summary>
@@ -69,8 +73,16 @@ public sealed class ArchitectureTests
         Assert.Equal(RaisingToEveryGame.Order(), found);
     }
 
-    /// <summary>Two games whose clocks still add up the frame's time in a float; they move to a time board.</summary>
-    static readonly string[] ClocksNotYetOnTimeSum = [Games + "Puzzle.PuzzleController", Games + "Quiz.AnswerController"];
+    /// <summary>A game's listeners are its components', and end with them.</summary>
+    [Fact]
+    public void EveryListenerOfAGameHasItsOwner()
+    {
+        var found = GameMethods()
+            .Where(static method => Members(method).Any(static member => member is MethodInfo { Name: "Listen" } listen
+                && listen.DeclaringType?.IsSubclassOf(typeof(BusEventBase)) == true && !HasOwner(listen)))
+            .Select(static method => $"{Outermost(method.DeclaringType!).FullName}.{method.Name}").Distinct().Order().ToList();
+        Assert.True(found.Count == 0, string.Join("\n", found));
+    }
 
     /// <summary>
     /// A game's clock or limit counts on <see cref="TimeSum"/> (a time board, a star rating): a float that the frame's time is added
@@ -83,8 +95,10 @@ public sealed class ArchitectureTests
             .Where(static method => SumsTheFrameTime(method))
             .Select(static method => Outermost(method.DeclaringType!).FullName!)
             .Distinct().Order().ToList();
-        Assert.Equal(ClocksNotYetOnTimeSum.Order(), found);
+        Assert.Empty(found);
     }
+
+    static bool HasOwner(MethodInfo listen) => listen.GetParameters() is [{ ParameterType: var owner }, _] && owner == typeof(Component);
 
     /// <summary>The methods and constructors of the games and the framework.</summary>
     static IEnumerable<MethodBase> GameMethods()

@@ -188,6 +188,16 @@ public class ContentCheckTests
             from slip in Punctuation.Slips(line.Item)
             select $"{Path.GetRelativePath(Path.Combine(Built.Sources, ".."), file)}, line {line.Index + 1}: \"{slip}\" has a half-width mark");
 
+    /// <summary>Each text given word for word stands so in the code: the punctuation check passes over it.</summary>
+    [Fact]
+    public void The_texts_given_word_for_word_stand_as_given()
+    {
+        var code = string.Join("\n", Directory.EnumerateFiles(Path.Combine(Built.Sources, "..", "src"), "*.cs", SearchOption.AllDirectories)
+            .Select(File.ReadAllText));
+        Report(Punctuation.Given.Where(given => !code.Contains(given, StringComparison.Ordinal)).Select(given => $"\"{given}\" is not in the code as given"));
+        Assert.Empty(Punctuation.Slips("_tip.Value = \"通话中...\";"));
+    }
+
     [Theory]
     [InlineData("现在结束,…-5哦!", "束,…", "哦!")]
     [InlineData("\"自启动权限,为\"", "限,为")]

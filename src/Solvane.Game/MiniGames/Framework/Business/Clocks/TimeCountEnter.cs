@@ -101,7 +101,7 @@ public sealed class TimeCountEnter : Component
             return;
         }
 
-        Tips.SetGenerateTipText("温屿的衣服要做不完啦~", "现在结束温屿的心动值会-3哦！\n要继续吗");
+        Tips.SetGenerateTipText("温屿的衣服要做不完啦~", "现在结束温屿的心动值会-3哦!\n要继续吗");
         Tips.payButton.SetCaption(ExtraTime.WithSeconds($"{prop.price}{ExtraTime.Caption}", payAddTime));
         Tips.ggButton.SetCaption(ExtraTime.WithSeconds(ExtraTime.Caption, advertAddTime));
         extraTime.CheckVideo(ggLengque, ggPlay);

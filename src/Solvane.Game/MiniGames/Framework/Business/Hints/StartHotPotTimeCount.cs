@@ -5,6 +5,9 @@ public sealed class StartHotPotTimeCount : Component
 {
     const int Seconds = 8;
 
+    /// <summary>What the bought hint says: the title and its three steps, in place of the dialog's general ones.</summary>
+    public (string Title, string One, string Two, string Three)? Steps;
+
     readonly BusListeners listeners = new();
     bool isRuning;
     Tips_Instructions? tips;
@@ -37,7 +40,13 @@ public sealed class StartHotPotTimeCount : Component
         if (tips.IsAlive())
             tips.Node.Destroy();
         else
-            InteractiveTipControl.Instance.Offer(
-                this, Node, () => tips = UIManager.Instance.OpenUI<Tips_Instructions>(UIDefines.Tips_Instructions));
+            InteractiveTipControl.Instance.Offer(this, Node, ShowInstructions);
+    }
+
+    void ShowInstructions()
+    {
+        tips = UIManager.Instance.OpenUI<Tips_Instructions>(UIDefines.Tips_Instructions);
+        if (Steps is var (title, one, two, three))
+            tips?.SetTextContent(title, one, two, three);
     }
 }
