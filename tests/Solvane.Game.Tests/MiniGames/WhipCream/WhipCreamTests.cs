@@ -95,7 +95,7 @@ public sealed class WhipCreamTests
         Assert.False(Stage.Find<BusinessTimeBoard>()!.IsActive);
         Sees("奶油打发好啦");
         WaitUntil(() => GameStep.Current != Step);
-        Assert.Equal("12.5.0", GameStep.Current);
+        Assert.Equal("12.4.0", GameStep.Current);
         Assert.Equal(hearts + 5, GameStep.Hearts());
     }
 
