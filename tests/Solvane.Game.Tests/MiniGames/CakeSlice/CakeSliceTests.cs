@@ -99,6 +99,30 @@ public sealed class CakeSliceTests
         Sees("重新开始");
     }
 
+    [GameFact]
+    public void TheGuideShowsItsCutOnceAndTheServedStarsGoWhenTheyAreDone()
+    {
+        Start();
+        Tap("开始");
+        var demo = ShownNode("Guide/Demo");
+        var knife = demo.Require("GuideKnife");
+        var from = knife.Position;
+        WaitFor(2.9);
+        Assert.Equal(from, knife.Position);
+        WaitFor(5.9);
+        Assert.True(demo.ActiveSelf);
+        WaitFor(0.4);
+        Assert.False(demo.ActiveSelf);
+
+        Tap("知道了");
+        CutAll(EvenCuts);
+        WaitFor(2.5);
+        Serve(Pieces[0], "xia_xi");
+        Assert.NotNull(ShownNode("xia_xi").Get<Guest>()!.Node.GetInChildren<ParticleSelfDestroy>());
+        WaitFor(1.5);
+        Assert.Null(ShownNode("xia_xi").GetInChildren<ParticleSelfDestroy>());
+    }
+
     [GameTheory]
     [InlineData("""{"cakeColor":2,"laceworkType":1,"fruitType":-1}""", 2, 1, 0)]
     [InlineData("", 0, -1, 0)]
