@@ -14,6 +14,14 @@ public sealed class WhipCreamTests
         Sees("秘密奶油");
     }
 
+    [Setup("whip-cream-eggs")]
+    static void Eggs()
+    {
+        Welcome();
+        Start();
+        WaitFor(0.5);
+    }
+
     [Setup("whip-cream-middle")]
     static void Whipping()
     {
