@@ -31,6 +31,18 @@ public sealed class CakeSliceTests
         Serve(Pieces[1], "shu_ye");
     }
 
+    [Setup("cake-slice-won")]
+    static void Won()
+    {
+        Start();
+        Begin();
+        CutAll(EvenCuts);
+        WaitFor(2.5);
+        ServeAll();
+        Sees("重新开始");
+        WaitFor(1.5);
+    }
+
     [Theory]
     [InlineData(-1, 0, 0)]
     [InlineData(0, 1, 90)]
