@@ -56,7 +56,7 @@ public class PhoneChatTests
     {
         Startup.Skip();
         Stage.Load(SceneList.SceneMyMessage);
-        Sees("心动值最大");
+        Sees("3条未读消息");
     }
 
     [Setup("phone-tip")]
@@ -242,7 +242,9 @@ public class PhoneChatTests
         Back();
         World.Offline = false;
         Tap("重试");
-        Sees("心动值最大");
+
+        // The packages are pulled again: each contact's row shows what its chats can bring.
+        Sees("心动值最大+20");
     }
 
     [GameFact]
