@@ -26,6 +26,24 @@ static class JumpSetups
         WaitFor(6);
     }
 
+    [Setup("jump-submit")]
+    public static void Submitting()
+    {
+        Over();
+        Tap("提交分数");
+        TypeText("夏汐");
+        Tap("提交");
+        Sees("server error");
+    }
+
+    [Setup("jump-board")]
+    public static void Board()
+    {
+        Over();
+        Tap("排行榜");
+        Sees("server error");
+    }
+
     /// <summary>Plays until the character falls out of the screen and the game-over menu comes.</summary>
     [Setup("jump-over")]
     public static void Over()

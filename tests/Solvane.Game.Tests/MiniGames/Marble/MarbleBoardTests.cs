@@ -133,6 +133,34 @@ public sealed class MarbleBoardTests
     }
 
     [GameFact]
+    public void TheFirstColourIsRedAndGreenNeverComes()
+    {
+        var colours = Enumerable.Range(0, 300).Select(static _ => GameBulletinBoard.GameStrategy()).ToList();
+        Assert.Equal(BallType.red, colours[0]);
+        Assert.DoesNotContain(BallType.green, colours);
+        Assert.Equal(3, colours.Distinct().Count());
+    }
+
+    [GameFact]
+    public void TheDevelopersKeysGiveALifeAndRunTheRoundsCountdown()
+    {
+        App.DeveloperMode = true;
+        Enter(lives: 1);
+        Sees("00:09:5");
+        PressKey(Key.N);
+        Step(1);
+        Assert.Equal(2, HeartManager.GetHeartNum());
+        PressKey(Key.K);
+        WaitFor(1.05f);
+        Sees("0:30");
+        WaitFor(30);
+        Sees("0:00");
+        Assert.Contains(Logged, static entry => entry.Message == "没有此ID");
+        WaitFor(3);
+        Sees("0:00");
+    }
+
+    [GameFact]
     public void TheDevelopersKeysDoNothingForAPlayer()
     {
         Enter(lives: 1);
