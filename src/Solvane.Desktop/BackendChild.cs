@@ -97,6 +97,7 @@ public static class BackendChild
             Secrets = Secrets,
             ReportFault = fault => Say(new Message { Fault = fault }),
             ReportDamage = damage => Say(new Message { Damage = damage }),
+            ReportLoss = loss => Say(new Message { Loss = loss }),
         };
     }
 
@@ -106,5 +107,6 @@ public static class BackendChild
         public string? Address { get; init; }
         public string? Fault { get; init; }
         public string? Damage { get; init; }
+        public string? Loss { get; init; }
     }
 }

@@ -176,6 +176,9 @@ sealed class BackendProcess : IDisposable
                 case { Damage: { } damage }:
                     owner.options.ReportDamage?.Invoke(damage);
                     break;
+                case { Loss: { } loss }:
+                    owner.options.ReportLoss?.Invoke(loss);
+                    break;
                 default:
                     Log.Info($"The local backend: {line}");
                     break;

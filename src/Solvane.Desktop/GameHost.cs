@@ -11,13 +11,13 @@ public sealed class GameHost : IDisposable
 
     readonly DataFolder folder;
 
-    GameHost(DataFolder folder, Options options, bool holdBackend, bool backendApart)
+    GameHost(DataFolder folder, Options options, bool holdBackend, bool backendApart, bool backendListens)
     {
         NativeHeap.Configure();
         this.folder = folder;
         App.DeveloperMode = options.Developer;
         Catalogue.ScanAhead(typeof(SceneMgr).Assembly, typeof(VirtualPhone).Assembly);
-        Backend = LocalBackend.Start(BuiltContent.Server, holdBackend, backendApart);
+        Backend = LocalBackend.Start(BuiltContent.Server, holdBackend, backendApart, backendListens);
         Phone = VirtualPhone.Start(new PhoneOptions(options.Offline, options.Push));
         Stage.MissingScene = NotOpenPage.Scene;
     }
@@ -29,12 +29,13 @@ public sealed class GameHost : IDisposable
     /// <summary>Makes everything ready, and loads no scene yet.</summary>
     /// <param name="holdBackend">Whether a local backend waits for <see cref="LocalBackend.Release"/> before it starts.</param>
     /// <param name="backendApart">Whether a local backend runs in a process of its own, as the window's does; a test's shares its clock.</param>
+    /// <param name="backendListens">Whether a local backend in this process listens on a loopback port, or is reached in memory.</param>
     /// <exception cref="StartupException">The data folder or the built content cannot be used.</exception>
-    public static GameHost Open(Options options, bool holdBackend = false, bool backendApart = false)
+    public static GameHost Open(Options options, bool holdBackend = false, bool backendApart = false, bool backendListens = true)
     {
         if (!Directory.Exists(BuiltContent.Root))
             throw new StartupException($"The game's content is missing: there is no folder \"{BuiltContent.Root}\".");
-        return new GameHost(DataFolder.Open(options.Data), options, holdBackend, backendApart);
+        return new GameHost(DataFolder.Open(options.Data), options, holdBackend, backendApart, backendListens);
     }
 
     /// <summary>Asks for the first scene, which the next step brings in.</summary>

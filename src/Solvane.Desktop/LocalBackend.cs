@@ -36,8 +36,9 @@ public sealed class LocalBackend : IDisposable
     /// <summary>Returns at once: the backend starts on a pool thread, and requests for it wait there.</summary>
     /// <param name="held">Whether it waits for <see cref="Release"/>, so that its start does not compete with the first frame.</param>
     /// <param name="apart">Whether it runs in a child process, which ends with the game's.</param>
+    /// <param name="listens">Whether a backend in this process listens on a loopback port; without one only this process reaches it.</param>
     /// <exception cref="StartupException">The deployment settings hold a cipher secret of the wrong length.</exception>
-    public static LocalBackend Start(string contentFolder, bool held = false, bool apart = false)
+    public static LocalBackend Start(string contentFolder, bool held = false, bool apart = false, bool listens = true)
     {
         Hosts.Declare(Servers);
         if (new[] { Secrets.AppSecret, Secrets.WalletSecret }.Any(secret => Encoding.UTF8.GetByteCount(secret) != SecretBytes))
@@ -50,11 +51,17 @@ public sealed class LocalBackend : IDisposable
             DatabasePath = Path.GetFullPath(Path.Combine(DataFolder.Root, "backend.db")),
             ContentFolder = Path.GetFullPath(contentFolder),
             Time = Clock.Source,
+            Listens = listens || apart,
             ReportFault = Log.Error,
             ReportDamage = damage =>
             {
                 Log.Warning(damage);
-                MainThread.Post(RestoredSave.Announce);
+                MainThread.Post(() => RestoredSave.Announce(RestoredSave.Message));
+            },
+            ReportLoss = loss =>
+            {
+                Log.Warning(loss);
+                MainThread.Post(() => RestoredSave.Announce(RestoredSave.LostMessage));
             },
             Secrets = new()
             {
@@ -107,7 +114,10 @@ public sealed class LocalBackend : IDisposable
     {
         try
         {
-            return (await started).Address;
+            var backend = await started;
+            if (backend.Handler is { } inMemory)
+                WebTransport.CarryInMemory(backend.Address, inMemory);
+            return backend.Address;
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {

@@ -16,6 +16,15 @@ public sealed record BackendOptions
     /// <summary>Hears of the backend's own faults, on any thread. A client's bad request is not one.</summary>
     public Action<string> ReportFault { get; init; } = Console.Error.WriteLine;
 
-    /// <summary>Hears that the database was unreadable and has been set aside.</summary>
+    /// <summary>
+    /// Whether the backend listens on a free loopback port. Without one it is reached only through <see cref="Backend.Handler"/>,
+    /// from its own process: that spares a test's backend its sockets.
+    /// </summary>
+    public bool Listens { get; init; } = true;
+
+    /// <summary>Hears that the database was unreadable and has been set aside, and that its last good copy is used.</summary>
     public Action<string>? ReportDamage { get; init; }
+
+    /// <summary>Hears that the database was unreadable and had no good copy to come back from: all was set aside, and the backend starts afresh.</summary>
+    public Action<string>? ReportLoss { get; init; }
 }

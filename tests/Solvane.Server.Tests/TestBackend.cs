@@ -26,6 +26,7 @@ public abstract class TestBackend : IAsyncLifetime
     readonly ManualTime time = new();
     readonly List<string> faults = [];
     readonly List<string> damages = [];
+    readonly List<string> losses = [];
 
     protected static string ContentFolder { get; } = FindContent();
 
@@ -59,8 +60,11 @@ public abstract class TestBackend : IAsyncLifetime
         await Start(content ?? ContentFolder);
     }
 
-    /// <summary>What the backend said of a damaged database.</summary>
+    /// <summary>What the backend said of a damaged database that came back from its copy.</summary>
     protected IReadOnlyList<string> Damages => damages;
+
+    /// <summary>What the backend said of a damaged database that could not come back.</summary>
+    protected IReadOnlyList<string> Losses => losses;
 
     /// <summary>Starts again from the files as a kill of the process would have left them, damaged as the test likes.</summary>
     protected async Task RestartAfterKill(Action<string> damage)
@@ -110,10 +114,13 @@ public abstract class TestBackend : IAsyncLifetime
     protected Task<Reply> Form(string path, params (string Name, string Value)[] fields) =>
         Post(path, new FormUrlEncodedContent(fields.ToDictionary()));
 
-    protected async Task<Reply> Post(string path, HttpContent body, string? appId = null, string sig = "_287nGfoO1NxMM8F_Ynvydavqts")
+    protected async Task<Reply> Post(
+        string path, HttpContent body, string? appId = null, string sig = "_287nGfoO1NxMM8F_Ynvydavqts", string? token = null)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Backend.Address, path)) { Content = body };
         request.Headers.Add("appid", appId ?? Secrets.ClientId);
+        if (token is not null)
+            request.Headers.Add("Token", token);
         request.Headers.Add("sid", "100003");
         request.Headers.Add("sig", sig);
         using var response = await http.SendAsync(request);
@@ -139,6 +146,7 @@ public abstract class TestBackend : IAsyncLifetime
         Time = time,
         ReportFault = faults.Add,
         ReportDamage = damages.Add,
+        ReportLoss = losses.Add,
     });
 
     static string FindContent()

@@ -15,7 +15,8 @@ public sealed class NamedSteps<TMark>
     {
         foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(AnyStatic)))
         {
-            foreach (var mark in method.GetCustomAttributes<TMark>().Where(mark => !steps.TryAdd(mark.Name, (method, mark.Arguments))))
+            var marks = method.GetCustomAttributes<TMark>().Concat(method.GetCustomAttributes<MarksFromAttribute>().SelectMany(from => MarksIn(method, from)));
+            foreach (var mark in marks.Where(mark => !steps.TryAdd(mark.Name, (method, mark.Arguments))))
             {
                 throw new InvalidOperationException($"\"{mark.Name}\" names both {steps[mark.Name].Method.Name} and {method.Name}.");
             }
@@ -23,6 +24,14 @@ public sealed class NamedSteps<TMark>
     }
 
     public IReadOnlyCollection<string> Names => steps.Keys;
+
+    static IEnumerable<TMark> MarksIn(MethodInfo method, MarksFromAttribute from)
+    {
+        var type = method.DeclaringType!;
+        var value = type.GetProperty(from.Member, AnyStatic)?.GetValue(null) ?? type.GetMethod(from.Member, AnyStatic, [])?.Invoke(null, null)
+            ?? throw new InvalidOperationException($"{type.Name}.{method.Name} takes its marks from {from.Member}, which is no static member of it.");
+        return ((System.Collections.IEnumerable)value).OfType<TMark>();
+    }
 
     public void Run(string name)
     {

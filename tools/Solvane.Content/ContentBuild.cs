@@ -38,6 +38,8 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         }
 
         var chapters = ChapterFolder.ReadAll(sources, converter);
+        PlaceLabels.Read(sources, chapters, converter).Check(chapters, converter);
+        ChapterRules.CheckForms(chapters, forms, converter);
         var games = GameFiles.ReadAll(sources, converter, chapters);
         var tables = new ChapterTables(sources, converter).Merge(chapters, games);
         foreach (var (path, bytes) in tables)
@@ -45,7 +47,9 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
             output.Write(path, bytes);
         }
 
-        output.WriteAll("packaged", PackagedAssets(converter, chapters, tables.Keys));
+        var packaged = PackagedAssets(converter, chapters, tables.Keys);
+        ChapterRules.CheckEndCards(chapters, packaged.Select(asset => asset.Name).ToHashSet(StringComparer.Ordinal), converter);
+        output.WriteAll("packaged", packaged);
         ServedFiles.Build(sources, converter, output, chapters, tables.Keys);
         output.WriteAll("streaming", converter.ConvertFolder(Path.Combine(sources, "streaming"), PictureUse.Served));
 

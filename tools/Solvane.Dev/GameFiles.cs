@@ -71,63 +71,31 @@ static partial class GameFiles
         namespace Solvane.Game.MiniGames.@Name;
 
         /// <summary>The rules of @Title: a number of taps before the step's time runs out, with stars for speed.</summary>
-        public sealed class @NameManager : GameManager
+        public sealed class @NameManager : TimedGame
         {
             public const int TapsToWin = 10;
 
-            public required SimpleTimeBoard TimeBoard;
-            public required BaseBoard WelcomeBoard;
             public required Text Count;
 
             public int Taps { get; private set; }
 
-            TimerStarRating Rating => Node.GetOrAdd<TimerStarRating>();
-
             public void Tap()
             {
-                if (CurrentGameState != State.Playing)
+                if (!IsPlaying)
                     return;
                 Taps++;
                 ShowCount();
                 GameSound.Tap.Play();
                 if (Taps >= TapsToWin)
-                    CurrentGameState = State.Sucess;
+                    Win();
             }
 
-            public override void ReStartGame()
-            {
-                base.ReStartGame();
-                ForceChangeState(State.Playing);
-            }
+            protected override (float One, float Two, float Three) StarSeconds => (60, 30, 15);
 
-            protected override void OnStart()
+            protected override void OnRound()
             {
-                Rating.Init(oneStarTime: 60, twoStarTime: 30, threeStarTime: 15);
-                WelcomeBoard.OnHideEvent += (_, _) => CurrentGameState = State.Playing;
+                Taps = 0;
                 ShowCount();
-                WelcomeBoard.Show();
-                CurrentGameState = State.Waiting;
-            }
-
-            protected override void OnStateChanged()
-            {
-                base.OnStateChanged();
-                switch (CurrentGameState)
-                {
-                    case State.Playing:
-                        Taps = 0;
-                        ShowCount();
-                        TimeBoard.ResetTick();
-                        TimeBoard.StartTick();
-                        Rating.StartTimer();
-                        break;
-                    case State.Sucess:
-                        TimeBoard.PauseTick();
-                        Rating.StopTimer();
-                        GameSound.Win.Play();
-                        Report(GameResult.Win with { Stars = Rating.Stars });
-                        break;
-                }
             }
 
             void ShowCount() => Count.Value = $"{Taps}/{TapsToWin}";

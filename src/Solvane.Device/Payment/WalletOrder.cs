@@ -17,7 +17,7 @@ sealed class WalletOrder(string prepayId, string nonce, string timestamp, string
     /// <summary>Answers null when the wallet was not reached or not understood.</summary>
     void Post(string step, Action<Reply?> answered)
     {
-        var request = WebRequest.PostForm($"http://{Hosts.Named("wallet")}/sheet/{step}",
+        var request = WebRequest.PostForm($"{Hosts.Origin("wallet")}/sheet/{step}",
             [new("prepayid", prepayId), new("noncestr", nonce), new("timestamp", timestamp), new("sign", sign)]);
         request.Timeout = Patience;
         request.Send(done =>

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Text;
+using AngleSharp.Css.Dom;
 using AngleSharp.Dom;
 using Node = Solvane.Engine.Nodes.Node;
 
@@ -6,10 +8,14 @@ namespace Solvane.Device.Web;
 
 /// <summary>
 /// Draws a page's document as a column of the engine's texts, pictures and buttons, in a scroll view that the wheel and a drag
-/// move: headings, paragraphs, lists, pictures, links and buttons, with their colours, sizes and backgrounds.
+/// move: headings, paragraphs, lists, pictures, links and buttons, with their colours, sizes and backgrounds. A long document
+/// is built a slice at a time, as much each frame as the frame can spare, top first.
 /// </summary>
 sealed class PageDrawing
 {
+    /// <summary>How long building may take of one frame.</summary>
+    static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(3);
+
     const float Margin = 16;
     const float Gap = 10;
     const float Padding = 14;
@@ -24,11 +30,14 @@ sealed class PageDrawing
     readonly Node content;
     readonly ScrollView scroll;
     readonly Action<IElement> activate;
-    readonly Func<string, string> resolve;
+    readonly Func<string, string?> resolve;
     readonly Dictionary<string, Texture?> pictures = [];
+    IReadOnlyDictionary<IElement, ICssStyleDeclaration>? styles;
+    IEnumerator<bool>? building;
+    Vector2 keptOffset;
     float scale = 2;
 
-    public PageDrawing(Node root, Action<IElement> activate, Func<string, string> resolve)
+    public PageDrawing(Node root, Action<IElement> activate, Func<string, string?> resolve)
     {
         this.activate = activate;
         this.resolve = resolve;
@@ -41,23 +50,43 @@ sealed class PageDrawing
         scroll = viewport.Add(new ScrollView { Content = content, Vertical = true, Horizontal = false });
     }
 
+    /// <param name="styles">The document's computed styles, as <see cref="PageStyle.Compute"/> gave them.</param>
     /// <param name="cssWidth">The width in CSS pixels that the page is laid out for.</param>
-    public void Draw(IDocument document, float width, float cssWidth = PageStyle.CssWidth)
+    public void Draw(IDocument document, IReadOnlyDictionary<IElement, ICssStyleDeclaration>? styles, float width, float cssWidth = PageStyle.CssWidth)
     {
         if (!content.IsAlive())
             return;
+        this.styles = styles;
         var offset = content.AnchoredPosition;
         scale = width / cssWidth;
         Clear();
         var body = document.Body;
         if (body is null)
             return;
-        var style = PageStyle.Of(body, new PageStyle(Color.Hex("#202124"), null, 15, false, TextAlignment.Left, 0, false));
+        var style = PageStyle.Of(body, new PageStyle(Color.Hex("#202124"), null, 15, false, TextAlignment.Left, 0, false), styles);
         content.Parent?.Require<Image>().Color = style.Fill ?? Color.White;
         var column = Column("Body", width, Margin * scale, style with { Fill = null });
         column.Spawn(content);
-        Children(body, column, width - 2 * Margin * scale, style);
-        content.AnchoredPosition = offset;
+        building = Children(body, column, width - 2 * Margin * scale, style).GetEnumerator();
+        keptOffset = offset;
+        Step();
+    }
+
+    /// <summary>Builds on, for as long as a frame can spare. Called once a frame; false once all is built.</summary>
+    public bool Step()
+    {
+        if (building is null)
+            return false;
+        var start = Stopwatch.GetTimestamp();
+        while (building.MoveNext())
+        {
+            if (Stopwatch.GetElapsedTime(start) > Slice)
+                return true;
+        }
+
+        building = null;
+        content.AnchoredPosition = keptOffset;
+        return false;
     }
 
     public void ShowLoading() => Notice("正在打开页面…", null, null);
@@ -83,16 +112,20 @@ sealed class PageDrawing
 
     void Clear()
     {
+        building = null;
         foreach (var child in content.Children.ToList())
             child.DestroyNow();
     }
 
-    /// <summary>Stacks an element's children: runs of inline text become one paragraph, and each block its own row.</summary>
-    void Children(IElement element, Node column, float width, PageStyle style)
+    /// <summary>
+    /// Stacks an element's children: runs of inline text become one paragraph, and each block its own row. Each step of the
+    /// walk adds one row; the children are taken as they were when it began.
+    /// </summary>
+    IEnumerable<bool> Children(IElement element, Node column, float width, PageStyle style)
     {
         var run = new StringBuilder();
         var number = 0;
-        foreach (var child in element.ChildNodes)
+        foreach (var child in element.ChildNodes.ToArray())
         {
             if (child is IText text)
             {
@@ -102,7 +135,7 @@ sealed class PageDrawing
 
             if (child is not IElement part || Unseen.Contains(part.LocalName))
                 continue;
-            var own = PageStyle.Of(part, style);
+            var own = PageStyle.Of(part, style, styles);
             if (own.Hidden)
                 continue;
             if (Inline.Contains(part.LocalName))
@@ -111,26 +144,31 @@ sealed class PageDrawing
                 continue;
             }
 
-            Flush(run, column, width, style);
+            if (Flush(run, column, width, style))
+                yield return true;
             var bullet = part.LocalName == "li" ? (element.LocalName == "ol" ? $"{++number}. " : "• ") : "";
-            Block(part, column, width, own, bullet);
+            foreach (var step in Block(part, column, width, own, bullet))
+                yield return step;
         }
 
-        Flush(run, column, width, style);
+        if (Flush(run, column, width, style))
+            yield return true;
     }
 
-    void Block(IElement element, Node column, float width, PageStyle style, string bullet)
+    IEnumerable<bool> Block(IElement element, Node column, float width, PageStyle style, string bullet)
     {
         switch (element.LocalName)
         {
             case "img":
                 column.Holding(Picture(element, width));
-                return;
+                yield return true;
+                yield break;
             case "input" when element.GetAttribute("type") is "hidden":
-                return;
+                yield break;
             case "a" or "button" or "input":
                 column.Holding(Control(element, width, style));
-                return;
+                yield return true;
+                yield break;
         }
 
         var padded = style.Fill is not null;
@@ -140,18 +178,23 @@ sealed class PageDrawing
         if (bullet.Length > 0 && element.Children.Length == 0)
         {
             box.Holding(Paragraph(bullet + Collapse(element.TextContent).Trim(), inner, Size(style), style.Ink, style.Bold, style.Alignment));
-            return;
+            yield return true;
+            yield break;
         }
 
-        Children(element, box, inner, style);
+        foreach (var step in Children(element, box, inner, style))
+            yield return step;
     }
 
-    void Flush(StringBuilder run, Node column, float width, PageStyle style)
+    /// <summary>Makes a paragraph of the run of inline text, if it holds any words.</summary>
+    bool Flush(StringBuilder run, Node column, float width, PageStyle style)
     {
         var words = run.ToString().Trim();
         run.Clear();
-        if (words.Length > 0)
-            column.Holding(Paragraph(words, width, Size(style), style.Ink, style.Bold, style.Alignment));
+        if (words.Length == 0)
+            return false;
+        column.Holding(Paragraph(words, width, Size(style), style.Ink, style.Bold, style.Alignment));
+        return true;
     }
 
     Node Control(IElement element, float width, PageStyle style)
@@ -177,6 +220,8 @@ sealed class PageDrawing
         var wide = PageStyle.Pixels(element.GetAttribute("width")) * scale;
         var high = PageStyle.Pixels(element.GetAttribute("height")) * scale;
         var node = new Node("Picture").Sized(Math.Min(wide ?? width, width), high ?? width / 2).With(new Image { KeepAspect = true, Color = Color.Clear });
+        if (source is null)
+            return node;
         if (pictures.TryGetValue(source, out var known))
         {
             Show(node, known);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using AngleSharp.Css.Dom;
+using AngleSharp.Css.RenderTree;
 using AngleSharp.Dom;
 using Node = Solvane.Engine.Nodes.Node;
 
@@ -11,9 +12,22 @@ readonly record struct PageStyle(Color Ink, Color? Fill, float FontSize, bool Bo
     /// <summary>The phone's page is 375 CSS pixels wide; the view scales that to the rectangle it covers.</summary>
     public const float CssWidth = 375;
 
-    public static PageStyle Of(IElement element, PageStyle inherited)
+    /// <summary>
+    /// The computed style of every element of a document, in one pass over its rules: asking element by element computes each
+    /// one's ancestors and the default rules again, which takes seconds for a long page. Slow work, for a worker thread.
+    /// </summary>
+    public static IReadOnlyDictionary<IElement, ICssStyleDeclaration> Compute(IDocument document)
     {
-        var style = element.Owner?.DefaultView?.GetComputedStyle(element);
+        var styles = new Dictionary<IElement, ICssStyleDeclaration>();
+        if (document.DefaultView?.Render(null!) is { } root)
+            Collect(root, styles);
+        return styles;
+    }
+
+    /// <param name="styles">What <see cref="Compute"/> gave; an element that it lacks is asked for alone.</param>
+    public static PageStyle Of(IElement element, PageStyle inherited, IReadOnlyDictionary<IElement, ICssStyleDeclaration>? styles = null)
+    {
+        var style = styles?.GetValueOrDefault(element) ?? element.Owner?.DefaultView?.GetComputedStyle(element);
         if (style is null)
             return inherited;
         var fontSize = Pixels(style.GetFontSize()) ?? DefaultSize(element.LocalName) ?? inherited.FontSize;
@@ -35,6 +49,18 @@ readonly record struct PageStyle(Color Ink, Color? Fill, float FontSize, bool Bo
             Radius = Pixels(style.GetBorderRadius()) ?? Pixels(style.GetBorderTopLeftRadius()) ?? 0,
             Hidden = style.GetDisplay() == "none" || style.GetVisibility() == "hidden" || element.HasAttribute("hidden"),
         };
+    }
+
+    static void Collect(IRenderNode node, Dictionary<IElement, ICssStyleDeclaration> styles)
+    {
+        var pending = new Stack<IRenderNode>([node]);
+        while (pending.TryPop(out var next))
+        {
+            if (next is ElementRenderNode element)
+                styles[element.Ref] = element.ComputedStyle;
+            foreach (var child in next.Children)
+                pending.Push(child);
+        }
     }
 
     /// <summary>"12px" or "12", in CSS pixels.</summary>

@@ -1,4 +1,5 @@
 using AngleSharp;
+using AngleSharp.Css.Dom;
 using AngleSharp.Dom;
 using AngleSharp.Js;
 using Solvane.Device.Screens;
@@ -8,19 +9,24 @@ namespace Solvane.Device.Web;
 
 /// <summary>
 /// The phone's web view: it fetches a page through the game's transport, parses it, runs its scripts and draws what it shows
-/// with the engine's own text and pictures. Only the deployment's own hosts are loaded; any other address opens outside.
+/// with the engine's own text and pictures. Only the deployment's own hosts are loaded; any other address opens outside. A
+/// document is of the address that its bytes came from: a redirect is followed here, as a navigation to where it leads.
 /// </summary>
 sealed class PageView : Component, IWebView
 {
     const float Rise = 60;
+    const int MostRedirects = 10;
 
     readonly List<(string Url, PagePost? Post)> history = [];
-    readonly List<(string Script, Action<string>? Completion)> waiting = [];
+    readonly List<(int Round, string Script, Action<string>? Completion)> waiting = [];
     IBrowsingContext? context;
     IDocument? document;
+    IReadOnlyDictionary<IElement, ICssStyleDeclaration>? styles;
+    ScriptBudget? budget;
     PageDrawing? drawing;
     WebRequest? loading;
     int generation;
+    int redirects;
     bool busy;
 
     public required Node Area;
@@ -59,6 +65,7 @@ sealed class PageView : Component, IWebView
         if (!CanGoBack)
             return;
         history.RemoveAt(history.Count - 1);
+        redirects = 0;
         Open(history[^1].Url, history[^1].Post);
     }
 
@@ -78,19 +85,20 @@ sealed class PageView : Component, IWebView
 
     public void EvaluateScript(string script, Action<string>? completion)
     {
-        // A page that is still loading runs the script once its own have run, as a phone's view does.
+        // A page that is still loading runs the script once its own have run, as a phone's view does; never another page.
         if (busy)
         {
-            waiting.Add((script, completion));
+            waiting.Add((generation, script, completion));
             return;
         }
 
         var result = "1";
         if (document is not null)
         {
+            var round = generation;
             try
             {
-                document.ExecuteScript(script);
+                OnFrame(() => document.ExecuteScript(script));
                 result = "0";
             }
             catch (Exception error) when (error is not OutOfMemoryException)
@@ -98,7 +106,8 @@ sealed class PageView : Component, IWebView
                 Log.Warning($"A script failed in the page: {error.Message}");
             }
 
-            Redraw();
+            if (!HasBrokenLimit(round))
+                Restyle();
         }
 
         MainThread.Post(() => completion?.Invoke(result));
@@ -112,9 +121,12 @@ sealed class PageView : Component, IWebView
 
     protected override void OnCreate() => drawing = new PageDrawing(Node, Activate, Resolve);
 
+    protected override void OnUpdate() => drawing?.Step();
+
     protected override void OnDestroy()
     {
         loading?.Dispose();
+        budget?.End();
         context?.Dispose();
     }
 
@@ -124,6 +136,7 @@ sealed class PageView : Component, IWebView
         if (post is not null && history.Count > 0)
             history.RemoveAt(history.Count - 1);
         history.Add((url, post));
+        redirects = 0;
         Open(url, post);
     }
 
@@ -131,7 +144,7 @@ sealed class PageView : Component, IWebView
     {
         var round = ++generation;
         loading?.Dispose();
-        document = null;
+        Leave();
         busy = true;
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
         {
@@ -139,7 +152,7 @@ sealed class PageView : Component, IWebView
             return;
         }
 
-        if (!Hosts.IsDeployed(address.Host))
+        if (!Hosts.IsDeployed(address))
         {
             drawing?.ShowOutside(url, () => Handset.OpenUrl(url));
             busy = false;
@@ -149,10 +162,17 @@ sealed class PageView : Component, IWebView
 
         drawing?.ShowLoading();
         var request = post is null ? WebRequest.Get(url) : WebRequest.Post(url, post.Body, post.ContentType);
+        request.FollowsRedirects = false;
         loading = request.Send(done =>
         {
             if (round != generation || IsDestroyed)
                 return;
+            if (done.Status is 301 or 302 or 303 or 307 or 308 && done.ResponseHeader("Location") is { } location)
+            {
+                Redirect(round, address, location, done.Status is 307 or 308 ? post : null);
+                return;
+            }
+
             if (!done.Succeeded)
             {
                 Fail(round, done.Status, done.Failure ?? "no answer");
@@ -163,14 +183,35 @@ sealed class PageView : Component, IWebView
         });
     }
 
+    /// <summary>Takes the page's place in the history with where it leads, which is then loaded, or opened outside, on its own.</summary>
+    void Redirect(int round, Uri from, string location, PagePost? post)
+    {
+        if (!Uri.TryCreate(from, location, out var target) || ++redirects > MostRedirects)
+        {
+            Fail(round, 0, $"the page led nowhere: {location}");
+            return;
+        }
+
+        history[^1] = (target.AbsoluteUri, post);
+        Open(target.AbsoluteUri, post);
+    }
+
     void Parse(int round, string url, string html)
     {
         context?.Dispose();
-        context = BrowsingContext.New(Configuration.Default.WithCss().WithJs().With(new NavigationCatcher(Navigated)));
+        var limits = budget = new ScriptBudget();
+        context = BrowsingContext.New(Configuration.Default.WithCss().WithJs().With(limits.Creator())
+            .With(new NavigationCatcher((target, post) => Navigated(round, url, target, post))));
         var browsing = context;
         IDocument? opened = null;
+        IReadOnlyDictionary<IElement, ICssStyleDeclaration>? computed = null;
         Background.Run(
-            async () => opened = await browsing.OpenAsync(request => request.Content(html).Address(url)),
+            async () =>
+            {
+                opened = await browsing.OpenAsync(request => request.Content(html).Address(url));
+                if (round == generation && limits.Broken is null)
+                    computed = PageStyle.Compute(opened);
+            },
             () =>
             {
                 if (round != generation || IsDestroyed)
@@ -181,63 +222,136 @@ sealed class PageView : Component, IWebView
                     return;
                 }
 
-                document = opened;
+                if (HasBrokenLimit(round))
+                    return;
+                (document, styles) = (opened, computed);
                 busy = false;
                 Redraw();
                 RunWaiting();
                 PageFinished?.Invoke(url);
             },
-            error => Fail(round, 0, error.Message));
+            error =>
+            {
+                if (!HasBrokenLimit(round))
+                    Fail(round, 0, error.Message);
+            });
+    }
+
+    /// <summary>Runs the document's scripts on the frame's thread, which they may hold only briefly.</summary>
+    void OnFrame(Action run)
+    {
+        budget?.Time = ScriptBudget.FrameTime;
+        run();
+    }
+
+    /// <summary>Gives up the page of this round when one of its scripts went past a limit.</summary>
+    bool HasBrokenLimit(int round)
+    {
+        if (budget?.Broken is not { } limit || round != generation)
+            return false;
+        Log.Warning($"The page's script went past its {limit} limit and the page was given up: {Url}");
+        Fail(round, 0, $"the page's script went past its {limit} limit");
+        return true;
+    }
+
+    /// <summary>The page that was shown, or was loading, is left: its scripts stop and it no longer speaks for the view.</summary>
+    void Leave()
+    {
+        budget?.End();
+        budget = null;
+        (document, styles) = (null, null);
+    }
+
+    /// <summary>
+    /// A script may have changed the document: its styles are computed again off the frame's thread, and it is drawn anew
+    /// once they are. Meanwhile it takes no taps, and the game's scripts wait for it as they do while a page loads.
+    /// </summary>
+    void Restyle()
+    {
+        if (document is not { } shown)
+            return;
+        var round = generation;
+        busy = true;
+        IReadOnlyDictionary<IElement, ICssStyleDeclaration>? computed = null;
+        Background.Run(
+            () => computed = PageStyle.Compute(shown),
+            () =>
+            {
+                if (round != generation || IsDestroyed || document != shown)
+                    return;
+                styles = computed;
+                busy = false;
+                Redraw();
+                RunWaiting();
+            },
+            error =>
+            {
+                if (!HasBrokenLimit(round))
+                    Fail(round, 0, error.Message);
+            });
     }
 
     void RunWaiting()
     {
         var scripts = waiting.ToList();
         waiting.Clear();
-        foreach (var (script, completion) in scripts)
-            EvaluateScript(script, completion);
+        foreach (var (round, script, completion) in scripts)
+        {
+            if (round == generation)
+                EvaluateScript(script, completion);
+            else
+                MainThread.Post(() => completion?.Invoke("1"));
+        }
     }
 
     void Fail(int round, int status, string message)
     {
         if (round != generation)
             return;
+        Leave();
         busy = false;
         RunWaiting();
         drawing?.ShowFailure();
         MainThread.Post(() => PageFailed?.Invoke(status, message));
     }
 
-    /// <summary>Called by the page's scripts and links, on whichever thread runs them.</summary>
-    void Navigated(Uri target, PagePost? post)
+    /// <summary>
+    /// Called by a document's scripts and links, on whichever thread runs them. Only the document of the current round is
+    /// heard, under the address that its bytes came from: one that is being left may still run, but it speaks for nothing.
+    /// </summary>
+    void Navigated(int round, string from, Uri target, PagePost? post) => MainThread.Post(() =>
     {
-        var from = Url ?? "";
-        MainThread.Post(() =>
-        {
-            if (IsDestroyed)
-                return;
-            if (target.Scheme == WebViewMessage.Scheme)
-                MessageReceived?.Invoke(new WebViewMessage(target.AbsolutePath.TrimStart('/'), Arguments(target.Query), from));
-            else
-                Load(target.AbsoluteUri, post);
-        });
-    }
+        if (IsDestroyed || round != generation)
+            return;
+        if (target.Scheme == WebViewMessage.Scheme)
+            MessageReceived?.Invoke(new WebViewMessage(target.AbsolutePath.TrimStart('/'), Arguments(target.Query), from));
+        else
+            Load(target.AbsoluteUri, post);
+    });
 
     /// <summary>A tap on a link or a button of the page runs what the page has for it.</summary>
     void Activate(IElement element)
     {
+        if (busy)
+            return;
+        var round = generation;
         if (element is AngleSharp.Html.Dom.IHtmlElement html)
-            html.DoClick();
-        Redraw();
+            OnFrame(html.DoClick);
+        if (!HasBrokenLimit(round))
+            Restyle();
     }
 
-    string Resolve(string source) =>
-        Url is { } page && Uri.TryCreate(new Uri(page), source, out var absolute) ? absolute.AbsoluteUri : source;
+    /// <summary>A picture's address, when it is one that the page may load: on one of the deployment's own hosts, never a file.</summary>
+    string? Resolve(string source) =>
+        Url is { } page && Uri.TryCreate(new Uri(page), source, out var absolute) && absolute.Scheme is "http" or "https"
+        && Hosts.IsDeployed(absolute)
+            ? absolute.AbsoluteUri
+            : null;
 
     void Redraw()
     {
         if (document is not null)
-            drawing?.Draw(document, Area.Rect.Width, WideViewPort && OverviewMode ? ViewportWidth(document) : PageStyle.CssWidth);
+            drawing?.Draw(document, styles, Area.Rect.Width, WideViewPort && OverviewMode ? ViewportWidth(document) : PageStyle.CssWidth);
     }
 
     /// <summary>The width that a page's viewport tag asks for, when it names one in pixels.</summary>

@@ -8,9 +8,22 @@ public static class Input
     /// <summary>How far one notch of the wheel scrolls, in screen units.</summary>
     public const float WheelStep = 120;
 
+    /// <summary>A swing of the pointer by this many points in one frame reads as one g.</summary>
+    public const float PointsPerG = 20;
+
+    /// <summary>The key that shakes the phone while it is held.</summary>
+    public const Key ShakeKey = Key.Space;
+
+    /// <summary>A phone lying still, face up.</summary>
+    public static readonly Vector3 Resting = new(0, 0, -1);
+
+    const float KeyShakeG = 1.2f;
+    const int KeyShakeHalfSwing = 3;
+
     static readonly HashSet<Key> HeldKeys = [];
     static readonly HashSet<Key> PressedKeys = [];
     static bool hasMovedSincePress;
+    static int shakenFrames;
 
     public static Vector2 PointerPosition { get; private set; }
 
@@ -30,6 +43,12 @@ public static class Input
     public static Vector2 Wheel { get; private set; }
 
     public static bool BackPressed => PressedKeys.Contains(Key.Escape);
+
+    /// <summary>
+    /// What the motion sensor reads, in g. A desktop has none, so the pointer moved with its button held moves the phone, and
+    /// <see cref="ShakeKey"/> held shakes it from side to side, ten times a second.
+    /// </summary>
+    public static Vector3 Acceleration { get; private set; } = Resting;
 
     public static int TouchCount => PointerHeld || PointerReleased ? 1 : 0;
 
@@ -58,6 +77,7 @@ public static class Input
             Log.Guard(Take, InputFeed.Pending.Dequeue());
 
         hasMovedSincePress = PointerHeld && (hasMovedSincePress || PointerDelta != Vector2.Zero);
+        Acceleration = Sense();
         PointerEvents.Step();
     }
 
@@ -104,6 +124,14 @@ public static class Input
                 TextEntry.Receiver?.OnComposition(report.Text);
                 break;
         }
+    }
+
+    static Vector3 Sense()
+    {
+        shakenFrames = HeldKeys.Contains(ShakeKey) && TextEntry.Receiver is null ? shakenFrames + 1 : 0;
+        var swing = shakenFrames == 0 ? 0 : (shakenFrames - 1) / KeyShakeHalfSwing % 2 == 0 ? KeyShakeG : -KeyShakeG;
+        var moved = PointerHeld ? PointerDelta / PointsPerG : Vector2.Zero;
+        return Resting + new Vector3(moved.X + swing, moved.Y, 0);
     }
 
     static void MoveTo(Vector2 position)

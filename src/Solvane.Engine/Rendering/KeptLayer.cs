@@ -24,7 +24,7 @@ sealed class KeptLayer : IDisposable
     internal static bool KeepsStillPixels { get; set; } = true;
 
     /// <summary>Whether it can keep pixels under the canvas's clip: a plain rect, that leaves something of the bounds.</summary>
-    public static bool CanKeep(SKCanvas canvas, SKRect bounds) => canvas.IsClipRect && !Wanted(canvas, bounds).IsEmpty;
+    public static bool CanKeep(SKCanvas canvas, SKRect bounds) => canvas.IsClipRect && Wanted(canvas, bounds).HasPixels();
 
     /// <summary>
     /// Where to draw what goes into a layer over the bounds, given in the canvas's own space: the kept pixels, lying just
@@ -39,7 +39,7 @@ sealed class KeptLayer : IDisposable
     public SKCanvas? Open(SKCanvas canvas, SKRect bounds, LayerState? state)
     {
         var wanted = Wanted(canvas, bounds);
-        isKept = canvas.IsClipRect && !wanted.IsEmpty;
+        isKept = canvas.IsClipRect && wanted.HasPixels();
         if (!isKept)
         {
             held = null;
@@ -52,8 +52,9 @@ sealed class KeptLayer : IDisposable
             return null;
         if (pixels is null || wanted.Size != area.Size)
         {
-            pixels?.Dispose();
+            var old = pixels;
             pixels = new SharedPixels(new SKImageInfo(wanted.Width, wanted.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            old?.Dispose();
         }
         (area, held) = (wanted, now);
         var into = pixels.Surface.Canvas;

@@ -179,8 +179,9 @@ sealed class KeptWhole : IDisposable
         if (pixels?.Image is not { } had || had.Width < size.Width || had.Height < size.Height
             || (long)had.Width * had.Height > (long)(size.Width + 2 * spare) * (size.Height + 2 * spare))
         {
-            pixels?.Dispose();
+            var old = pixels;
             pixels = new SharedPixels(new SKImageInfo(size.Width + spare, size.Height + spare, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            old?.Dispose();
         }
         (Area, isKept, isPatching, groupAtRest) = (area, false, false, atRest);
         fromGroup = Matrix3x2.Invert(atRest, out var toGroup) ? toGroup : Matrix3x2.Identity;

@@ -224,7 +224,7 @@ public sealed class Painter
             || screen.AlphaType != SKAlphaType.Premul || !canvas.IsClipRect)
             return false;
         var shown = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Truncate(pixels), canvas.DeviceClipBounds), SKRectI.Create(screen.Width, screen.Height));
-        if (!shown.IsEmpty)
+        if (shown.HasPixels())
             PixelRows.Fill(screen, shown, (uint)SKPMColor.PreMultiply(color));
         return true;
     }
@@ -336,7 +336,7 @@ public sealed class Painter
             || raster.Pixels is not { BytesPerPixel: sizeof(uint) } pixels)
             return false;
         var shown = SKRectI.Intersect(landing, canvas.DeviceClipBounds);
-        if (shown.IsEmpty)
+        if (!shown.HasPixels())
             return true;
 
         // Onto pixels that the painter can reach, as those of a shader that it draws apart, it is laid straight over them:
@@ -371,7 +371,7 @@ public sealed class Painter
             || paint is not { Shader: null, MaskFilter: null, ImageFilter: null })
             return false;
         var shown = SKRectI.Intersect(landing, canvas.DeviceClipBounds);
-        if (shown.IsEmpty)
+        if (!shown.HasPixels())
             return true;
 
         var turned = Resampled(shown.Size);
@@ -412,13 +412,15 @@ public sealed class Painter
     SharedPixels Resampled(SKSizeI size)
     {
         stepsSinceResampled = 0;
-        if (resampled?.Image is not { } kept || kept.Width < size.Width || kept.Height < size.Height)
-        {
-            var room = new SKSizeI(Math.Max(size.Width, resampled?.Image.Width ?? 0) * 9 / 8, Math.Max(size.Height, resampled?.Image.Height ?? 0) * 9 / 8);
-            resampled?.Dispose();
-            resampled = new SharedPixels(new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        }
-        return resampled;
+        if (resampled is { } kept && kept.Width >= size.Width && kept.Height >= size.Height)
+            return kept;
+        // Only a side that is too short grows. The new pixels are made before the old go, so that a size refused leaves sound
+        // ones in place.
+        var (width, height) = resampled is { } had ? (had.Width, had.Height) : (0, 0);
+        var room = new SKSizeI(width >= size.Width ? width : size.Width * 9 / 8, height >= size.Height ? height : size.Height * 9 / 8);
+        var made = new SharedPixels(new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        resampled?.Dispose();
+        return resampled = made;
     }
 
     /// <summary>

@@ -88,7 +88,7 @@ static unsafe class PixelRows
     public static void Lay(SKPixmap pixels, SKSizeI size, SKPixmap onto, SKPointI corner, SKRectI within, byte alpha)
     {
         var shown = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(corner, size), within), SKRectI.Create(onto.Width, onto.Height));
-        if (!shown.IsEmpty)
+        if (shown.HasPixels())
             Over(At(pixels, shown.Left - corner.X, shown.Top - corner.Y), pixels.RowBytes, At(onto, shown.Left, shown.Top), onto.RowBytes,
                 shown.Width, shown.Height, alpha);
     }

@@ -528,7 +528,7 @@ public static class Renderer
             canvas.SetMatrix(toDevice.ToSkia());
             canvas.DrawImage(composite.Image, drawn, drawn, Painter.Smooth);
         }
-        else if (SKRectI.Intersect(landing, canvas.DeviceClipBounds) is { IsEmpty: false } shown)
+        else if (SKRectI.Intersect(landing, canvas.DeviceClipBounds) is var shown && shown.HasPixels())
         {
             // An upright scale, as a spring's, is filtered by the engine's own loop, only where it shows: straight onto the
             // screen's pixels where the engine can reach them, or else into pixels of its own, which are copied in.
@@ -641,8 +641,9 @@ public static class Renderer
         {
             if (!canShrink && scaledWhole?.Image is { } before)
                 room = new SKSizeI(Math.Max(room.Width, before.Width), Math.Max(room.Height, before.Height));
-            scaledWhole?.Dispose();
+            var old = scaledWhole;
             scaledWhole = new SharedPixels(new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            old?.Dispose();
         }
         return scaledWhole;
     }

@@ -56,6 +56,8 @@ static class Resampling
     public static unsafe void Scale(SKPixmap source, SKPixmap target, SKPointI at, SKRectI area, in Matrix3x2 toDevice, bool smoothEdges = false,
         bool over = false)
     {
+        if (!area.HasPixels())
+            return;
         var (width, height) = (source.Width, source.Height);
         var count = area.Width;
         var (columns, weights) = (ArrayPool<int>.Shared.Rent(count), ArrayPool<ulong>.Shared.Rent(count));

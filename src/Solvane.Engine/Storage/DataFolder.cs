@@ -4,6 +4,7 @@ namespace Solvane.Engine.Storage;
 public sealed class DataFolder : IDisposable
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    const UnixFileMode OthersWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
 
     static string? root;
 
@@ -36,9 +37,10 @@ public sealed class DataFolder : IDisposable
         try
         {
             root = Path.GetFullPath(path);
-            Directory.CreateDirectory(Root);
-            if (!OperatingSystem.IsWindows())
-                File.SetUnixFileMode(Root, OwnerOnly);
+            if (!Directory.Exists(Root))
+                MakeOwnFolder(Root);
+            else if (OthersCanWrite(Root))
+                throw new StartupException($"The data folder \"{path}\" can be written by other users; choose a folder of your own.");
             Directory.CreateDirectory(Files);
             Directory.CreateDirectory(Temporary);
             return new DataFolder(Claim(Path.Combine(Root, "lock")));
@@ -47,6 +49,22 @@ public sealed class DataFolder : IDisposable
         {
             throw new StartupException($"The data folder \"{path}\" cannot be written: {exception.Message}", exception);
         }
+    }
+
+    /// <summary>Whether a folder that is there lets users other than its owner put files in it.</summary>
+    public static bool OthersCanWrite(string path) =>
+        !OperatingSystem.IsWindows() && Directory.Exists(path) && (File.GetUnixFileMode(path) & OthersWrite) != 0;
+
+    /// <summary>
+    /// Makes the folder (and any missing folders above it) so that only its owner can use it. The mode of a folder that is
+    /// already there is its owner's choice and is left alone.
+    /// </summary>
+    static void MakeOwnFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(path);
+        else
+            Directory.CreateDirectory(path, OwnerOnly);
     }
 
     public void Dispose()

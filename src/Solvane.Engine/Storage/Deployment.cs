@@ -47,6 +47,23 @@ public static class Deployment
     /// <summary>Fresh random hexadecimal digits, as the initial value of a secret.</summary>
     public static string NewSecret(int length = 32) => RandomNumberGenerator.GetHexString(length, lowercase: true);
 
+    /// <summary>
+    /// Changes a setting for the rest of the run, as its owner would by editing the file; null takes it away. Returns the
+    /// value that it had.
+    /// </summary>
+    internal static string? Set(string name, string? value)
+    {
+        lock (gate)
+        {
+            var before = values.GetValueOrDefault(name);
+            if (value is null)
+                values.Remove(name);
+            else
+                values[name] = value;
+            return before;
+        }
+    }
+
     internal static void Load(string path)
     {
         file = path;

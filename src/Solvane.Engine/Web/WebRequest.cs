@@ -43,6 +43,12 @@ public sealed class WebRequest : IWaitable, IDisposable
     /// <summary>The largest reply that is read: a longer one fails. See <see cref="ReplySize"/>.</summary>
     public long MaxBytes { get; set; } = ReplySize.Document;
 
+    /// <summary>
+    /// Whether a redirect is followed to where it points. Off, a redirect is the answer, with its status and its "Location"
+    /// header, so that the caller decides what the address it leads to may do.
+    /// </summary>
+    public bool FollowsRedirects { get; set; } = true;
+
     /// <summary>Asks for the bytes from one offset up to and including another, or to the end.</summary>
     public (long From, long? To)? Range { get; set; }
 
@@ -168,6 +174,8 @@ public sealed class WebRequest : IWaitable, IDisposable
             request.Headers.Add(name, value);
         if (Range is var (from, to))
             request.Headers.Range = new(from, to);
+        if (!FollowsRedirects)
+            request.Options.Set(WebTransport.StaysPut, true);
 
         using var either = CancellationTokenSource.CreateLinkedTokenSource(cancellation.Token, silence.Token);
         using var response = await WebTransport.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, either.Token);

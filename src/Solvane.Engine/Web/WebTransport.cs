@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Solvane.Engine.Web;
 
 /// <summary>Stands between a request and the network. It may answer by itself, alter the real answer, or throw.</summary>
@@ -9,6 +11,9 @@ public delegate Task<HttpResponseMessage> WebInterceptor(HttpRequestMessage requ
 /// </summary>
 public static class WebTransport
 {
+    /// <summary>The backends in this process that listen on no port, by the authority of their addresses.</summary>
+    static readonly ConcurrentDictionary<string, HttpMessageHandler> inMemory = new(StringComparer.Ordinal);
+
     /// <summary>
     /// The routed client, for a worker that streams a download. It has no time-out, and failures are
     /// <see cref="HttpRequestException"/>s. Hold an <see cref="InFlight"/> while using it.
@@ -24,14 +29,24 @@ public static class WebTransport
     /// </summary>
     public static Action? LocalBackendWanted { get; set; }
 
+    /// <summary>
+    /// Carries the requests for a local backend at that address through the handler, in place of the loopback interface: for a
+    /// backend in this process that listens on no port.
+    /// </summary>
+    public static void CarryInMemory(Uri address, HttpMessageHandler handler) => inMemory[address.Authority] = handler;
+
     /// <summary>Where a test puts faults in. It runs on a pool thread and sees the address that the game asked for.</summary>
     public static WebInterceptor? Interceptor { get; set; }
+
+    /// <summary>Marks a request whose redirects are answers rather than detours.</summary>
+    internal static readonly HttpRequestOptionsKey<bool> StaysPut = new("solvane.stays-put");
 
     sealed class Router : HttpMessageHandler
     {
         readonly HttpMessageInvoker local =
             new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false, UseCookies = false });
         readonly HttpMessageInvoker remote = new(new SocketsHttpHandler { UseCookies = false });
+        readonly HttpMessageInvoker remoteStill = new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false });
 
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
         {
@@ -44,11 +59,14 @@ public static class WebTransport
         {
             var asked = request.RequestUri!;
             if (!Hosts.IsLocal(asked.Host))
-                return await remote.SendAsync(request, cancellation);
+                return await (request.Options.TryGetValue(StaysPut, out var still) && still ? remoteStill : remote).SendAsync(request, cancellation);
 
             request.Headers.Host = asked.Host;
             request.RequestUri = new Uri((await BackendAddress(cancellation)).GetLeftPart(UriPartial.Authority) + asked.PathAndQuery);
-            return await local.SendAsync(request, cancellation);
+            var carrier = inMemory.TryGetValue(request.RequestUri.Authority, out var handler)
+                ? new HttpMessageInvoker(handler, disposeHandler: false)
+                : local;
+            return await carrier.SendAsync(request, cancellation);
         }
 
         static async Task<Uri> BackendAddress(CancellationToken cancellation)

@@ -18,32 +18,49 @@ sealed class Database : IDisposable
     static long databases;
 
     readonly Lock gate = new();
+    readonly TimeProvider time;
     readonly string copier = $"{Environment.ProcessId.ToString(CultureInfo.InvariantCulture)}-{Interlocked.Increment(ref databases).ToString(CultureInfo.InvariantCulture)}";
     readonly SqliteConnection connection;
     readonly string path;
+    long copiedAt;
+    bool isBehind;
+    bool isPrecious;
+    bool isClosed;
+    ITimer? catchUp;
 
     /// <summary>
     /// A file or log that is damaged, or that has lost what the last good copy holds, is set aside with its log, and the
-    /// backend goes on from that copy (or afresh, when there is none).
+    /// backend goes on from that copy; <paramref name="reportDamage"/> hears of it. When the copy is missing or damaged too,
+    /// it is set aside as well, the backend starts afresh, and <paramref name="reportLoss"/> hears of it.
     /// </summary>
-    public Database(string path, IEnumerable<string> tables, Action<string>? reportDamage = null)
+    public Database(
+        string path, IEnumerable<string> tables, Action<string>? reportDamage = null, Action<string>? reportLoss = null, TimeProvider? time = null)
     {
+        this.time = time ?? TimeProvider.System;
         this.path = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(this.path)!);
         connection = new(ConnectionText(this.path));
         string[] schema = [StateTable, .. tables];
         if (Damage() is { } damage)
         {
-            var keptAs = SetAside(this.path);
-            var restored = IsWhole(GoodCopy) is not null;
-            if (restored)
+            var said = $"{Path.GetFileName(this.path)} {damage}; it has been set aside as {Path.GetFileName(SetAside(this.path))}";
+            if (IsWhole(GoodCopy) is not null)
             {
-                using var copy = new SqliteConnection(ReadOnly(GoodCopy));
-                copy.Open();
-                CopyTo(copy, this.path, copier);
+                using (var copy = new SqliteConnection(ReadOnly(GoodCopy)))
+                {
+                    copy.Open();
+                    CopyTo(copy, this.path, copier);
+                }
+
+                reportDamage?.Invoke(said + ", and the last good copy is used.");
             }
-            reportDamage?.Invoke($"{Path.GetFileName(this.path)} {damage}; it has been set aside as {Path.GetFileName(keptAs)}"
-                + (restored ? ", and the last good copy is used." : ", and the backend starts afresh."));
+            else
+            {
+                var copy = File.Exists(GoodCopy)
+                    ? $", and its last good copy, damaged too, as {Path.GetFileName(SetAside(GoodCopy))}"
+                    : ", and it has no good copy";
+                reportLoss?.Invoke(said + copy + ": the backend starts afresh.");
+            }
         }
 
         connection.Open();
@@ -57,11 +74,19 @@ sealed class Database : IDisposable
             KeepGoodCopy();
     }
 
+    /// <summary>
+    /// How long the good copy may lag behind the file. A write is copied at once when it is precious (see
+    /// <see cref="KeepAtOnce"/>); the others of that while are copied together at its end, so that a burst of calls costs one
+    /// copy rather than one each. A damaged file then costs at most the ordinary calls of that while.
+    /// </summary>
+    public static TimeSpan CopyEvery { get; set; } = TimeSpan.FromSeconds(10);
+
     /// <summary>Runs <paramref name="work"/> alone, and keeps all that it wrote or, when it throws, nothing.</summary>
     public T Transact<T>(Func<Database, T> work)
     {
         lock (gate)
         {
+            isPrecious = false;
             using var transaction = connection.BeginTransaction();
             var before = Changes();
             var result = work(this);
@@ -70,9 +95,24 @@ sealed class Database : IDisposable
                 Execute($"UPDATE backend_state SET generation = generation + 1");
             transaction.Commit();
             if (hasWritten)
-                KeepGoodCopy();
+            {
+                isBehind = true;
+                if (isPrecious || time.GetElapsedTime(copiedAt) >= CopyEvery)
+                    KeepGoodCopy();
+                else
+                    catchUp ??= time.CreateTimer(_ => CatchUp(), null, CopyEvery - time.GetElapsedTime(copiedAt), Timeout.InfiniteTimeSpan);
+            }
+
             return result;
         }
+    }
+
+    /// <summary>Has the write of the running transaction (a purchase, a grant) copied as soon as it is committed.</summary>
+    public void KeepAtOnce()
+    {
+        if (!gate.IsHeldByCurrentThread)
+            throw new InvalidOperationException("The database is used only inside Transact.");
+        isPrecious = true;
     }
 
     /// <summary>Runs a statement and returns how many rows it changed.</summary>
@@ -102,10 +142,16 @@ sealed class Database : IDisposable
         return rows;
     }
 
+    /// <summary>Copies what the good copy lacks, and closes the file.</summary>
     public void Dispose()
     {
         lock (gate)
         {
+            if (isClosed)
+                return;
+            if (isBehind)
+                KeepGoodCopy();
+            isClosed = true;
             connection.Dispose();
         }
     }
@@ -144,7 +190,22 @@ sealed class Database : IDisposable
         return (long)command.ExecuteScalar()!;
     }
 
-    void KeepGoodCopy() => CopyTo(connection, GoodCopy, copier);
+    void KeepGoodCopy()
+    {
+        CopyTo(connection, GoodCopy, copier);
+        (isBehind, copiedAt) = (false, time.GetTimestamp());
+        catchUp?.Dispose();
+        catchUp = null;
+    }
+
+    void CatchUp()
+    {
+        lock (gate)
+        {
+            if (isBehind && !isClosed)
+                KeepGoodCopy();
+        }
+    }
 
     /// <summary>Writes a whole copy of an open database aside and renames it over the file. A kill cannot leave it half written.</summary>
     static void CopyTo(SqliteConnection source, string file, string copier)
@@ -170,6 +231,10 @@ sealed class Database : IDisposable
     {
         if (!File.Exists(path))
             return File.Exists(path + "-wal") ? "is missing beside its log" : null;
+
+        // SQLite takes an empty file for a new database. It is one only when it never held anything, and so has no copy.
+        if (IsEmpty(path) && IsEmpty(path + "-wal"))
+            return File.Exists(GoodCopy) ? "is empty, though it held calls before" : null;
         if (LogDamage(path + "-wal") is { } log)
             return log;
         if (IsWhole(path) is not { } generation)
@@ -195,7 +260,7 @@ sealed class Database : IDisposable
     /// <summary>The generation of a file that opens and passes SQLite's own check; null for any other.</summary>
     static long? IsWhole(string file)
     {
-        if (!File.Exists(file))
+        if (IsEmpty(file))
             return null;
         try
         {
@@ -216,6 +281,9 @@ sealed class Database : IDisposable
             return null;
         }
     }
+
+    /// <summary>Whether a file is missing or holds nothing.</summary>
+    static bool IsEmpty(string file) => !File.Exists(file) || new FileInfo(file).Length == 0;
 
     static string SetAside(string path)
     {

@@ -30,6 +30,7 @@ static class Inventory
     public static void Charge(Call call, Currency currency, int amount)
     {
         Refusal.Unless(Balance(call, currency) >= amount, "the balance is too low", Ret.NotEnoughMoney);
+        call.Db.KeepAtOnce();
         call.Db.Execute($"UPDATE balances SET count = count - {amount} WHERE player = {call.Player.Id} AND currency = {currency}");
     }
 
@@ -74,6 +75,7 @@ static class Inventory
     /// <summary>Gives any product of the catalogue, and all that it contains.</summary>
     public static void Grant(Call call, string productId, int count = 1)
     {
+        call.Db.KeepAtOnce();
         var product = call.Content.Product(productId);
         switch (product)
         {

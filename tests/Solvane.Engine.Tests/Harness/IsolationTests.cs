@@ -34,5 +34,36 @@ public class IsolationTests
         Assert.Contains("second game", FailureOf(() => Restart(() => Log.Error("second game"))));
     }
 
+    [Fact]
+    public void AFolderThatIsStillWrittenInAtCleanUpDoesNotFailTheTest()
+    {
+        var folder = new TemporaryFolder();
+        using var stop = new ManualResetEventSlim();
+        var writer = new Thread(() =>
+        {
+            // As a process that has not quite ended would: it writes, and makes its folder again when it is gone.
+            for (var file = 0; !stop.IsSet; file = (file + 1) % 20)
+            {
+                Directory.CreateDirectory(folder.Path);
+                File.WriteAllText(Path.Combine(folder.Path, $"{file}.log"), "still here");
+            }
+        });
+        writer.Start();
+        SpinWait.SpinUntil(() => Directory.GetFiles(folder.Path).Length > 10);
+
+        try
+        {
+            folder.Dispose();
+        }
+        finally
+        {
+            stop.Set();
+            writer.Join();
+        }
+
+        if (Directory.Exists(folder.Path))
+            Directory.Delete(folder.Path, recursive: true);
+    }
+
     static string FailureOf(Action action) => Assert.Throws<GameFailedException>(() => GameProcess.Run(action)).Message;
 }

@@ -33,6 +33,37 @@ public class PointerTests
         Assert.True(Input.DebugKeyPressed(Key.K));
     }
 
+    [GameFact]
+    public void ThePointerMovedWhileHeldAndTheShakeKeyMoveThePhone()
+    {
+        InputFeed.PointerMove(new Vector2(100, 100));
+        Step();
+        Assert.Equal(Input.Resting, Input.Acceleration);
+
+        InputFeed.PointerDown(new Vector2(100, 100));
+        Step();
+        InputFeed.PointerMove(new Vector2(140, 90));
+        Step();
+        var swung = Input.Acceleration;
+        Step();
+        Assert.Equal((new Vector3(2, -0.5f, -1), Input.Resting), (swung, Input.Acceleration));
+        InputFeed.PointerUp(new Vector2(140, 90));
+        Step();
+
+        InputFeed.KeyDown(Input.ShakeKey);
+        var sides = new List<float>();
+        for (var frame = 0; frame < 7; frame++)
+        {
+            Step();
+            sides.Add(Input.Acceleration.X);
+        }
+
+        InputFeed.KeyUp(Input.ShakeKey);
+        Step();
+        Assert.Equal([1.2f, 1.2f, 1.2f, -1.2f, -1.2f, -1.2f, 1.2f], sides);
+        Assert.Equal(Input.Resting, Input.Acceleration);
+    }
+
     [GameTheory]
     [InlineData(58, "enter down up click")]
     [InlineData(70, "enter down begin drag up end")]

@@ -471,6 +471,34 @@ public class RendererTests
     }
 
     /// <summary>
+    /// A picture whose size changes, drawn where the clip (a mask, or a patch over kept pixels) ends just at its edge, lands on
+    /// no pixel that shows: it draws nothing, and the pixels kept for scaling stay sound for the next frames and for the step
+    /// that lets them go.
+    /// </summary>
+    [GameFact]
+    public void APictureThatShowsOnlyUpToTheClipsEdgeDrawsNothingAndLeavesThePixelsForScalingSound()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var crack = Box("crack", 100, 100, 240, 240).Tune<Image>(image => image.Sprite = new Sprite(Flag(240)));
+        Show(crack);
+        TextureTests.DrawUntilAtRest(surface);
+        foreach (var scale in (float[])[0.5f, 0.25f, 0.75f, 0.5f])
+        {
+            crack.Scale = new Vector2(scale);
+            var canvas = surface.Canvas;
+            var saved = canvas.Save();
+            canvas.ClipRect(SKRect.Create(100 + 240 * scale, 0, Screen.Width, Screen.Height));
+            GameLoop.Step(() => Renderer.Draw(surface, Screen.Width, Screen.Height));
+            canvas.RestoreToCount(saved);
+        }
+        for (var step = 0; step <= Painter.KeptSteps + 1; step++)
+            GameLoop.Step();
+        crack.Scale = new Vector2(0.6f);
+        GameLoop.Step(() => Renderer.Draw(surface, Screen.Width, Screen.Height));
+        Assert.Contains(DrawnWith(surface, _ => { }, true), pixel => pixel.G > 0.5f || pixel.R > 0.5f || pixel.B > 0.5f);
+    }
+
+    /// <summary>
     /// A picture swapped for another of twice its density as it starts to spring, as the ghost train's cart is when a ghost
     /// frightens it, has no pixels of its own at any size to stretch: the frame of the swap orders them baked at its size, and
     /// once they have come the frames until it settles stretch them, rather than filter the new texture's full-size pixels, by the

@@ -155,14 +155,20 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Gives the game's window the keyboard and presses a key, named as xdotool names it.</summary>
     public void Press(string key) => Do($"windowfocus --sync {Window()} key {key}");
 
-    /// <summary>Waits for a box of the system's own, a shown window that names no program's class, and answers it with Return.</summary>
+    /// <summary>
+    /// Waits for the game's message box and answers it with Return. Nothing but the game runs on this desktop, so the box is
+    /// the shown window that is neither the desktop's own nor the game's: drawn by the system's dialog tool where one is
+    /// installed, it has that tool's class, and drawn by the window library, it has none.
+    /// </summary>
     public void AnswerMessageBox()
     {
-        var root = Do("search --maxdepth 0 --name ^$");
         var box = "";
-        Await(() => (box = Do("search --onlyvisible --maxdepth 1 --classname ^$").Split('\n').FirstOrDefault(id => id != root) ?? "").Length > 0, "a message box");
+        Await(() => (box = OtherWindows().FirstOrDefault() ?? "").Length > 0, "a message box");
         Do($"windowfocus --sync {box} key Return");
     }
+
+    IEnumerable<string> OtherWindows() => Do("search --onlyvisible --maxdepth 1 --classname .*").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .Except([Do("search --maxdepth 0 --name ^$"), .. Do("search --onlyvisible --class solvane").Split('\n')]);
 
     public void ResizeWindow(int width, int height) => Do($"windowsize --sync {Window()} {width} {height} windowmove {Window()} 0 0");
 

@@ -101,6 +101,24 @@ public sealed class WindowTests
     }
 
     [Fact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void AFolderThatOthersCanWriteIsRefusedAndKeepsItsModeWhileANewOneIsTheOwnersAlone()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux can the display be taken away.");
+        using var folder = new TemporaryFolder();
+        const UnixFileMode Shared = (UnixFileMode)0x3FF | UnixFileMode.StickyBit;
+        var shared = Directory.CreateDirectory(Path.Combine(folder.Path, "shared")).FullName;
+        File.SetUnixFileMode(shared, Shared);
+        AssertRefused(VirtualDesktop.StartGame(["--data", shared, "--offline"], display: null), "can be written by other users");
+        Assert.Equal(Shared, File.GetUnixFileMode(shared));
+        Assert.Empty(Directory.GetFileSystemEntries(shared));
+
+        var fresh = Path.Combine(folder.Path, "new", "game");
+        AssertRefused(VirtualDesktop.StartGame(["--data", fresh, "--offline"], display: null), "no display");
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(fresh));
+    }
+
+    [Fact]
     public void WithoutAChineseFontItSaysWhatToInstall()
     {
         using var desktop = new VirtualDesktop();

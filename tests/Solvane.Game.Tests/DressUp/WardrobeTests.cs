@@ -286,7 +286,7 @@ public class WardrobeTests
 
         Tap("上衣");
         Tap("Grid/DressItem", 3);
-        Sees("折扣卡为您节省9钻石，原价为45钻石");
+        Sees("折扣卡为您节省9钻石,原价为45钻石");
         Tap("购买");
         Sees("购买成功");
         TapAt(new Vector2(375, 200));

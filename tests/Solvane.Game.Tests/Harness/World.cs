@@ -75,7 +75,7 @@ public sealed class World : ITestHost
     /// </summary>
     IDisposable ITestHost.Open(string dataFolder)
     {
-        host = GameHost.Open(new Options { Data = dataFolder }, holdBackend: true);
+        host = GameHost.Open(new Options { Data = dataFolder }, holdBackend: true, backendListens: false);
         WebTransport.Interceptor = (_, send) => StartingBackend(send);
         return host;
     }

@@ -1,3 +1,4 @@
+using Solvane.Game.Tests.MiniGames.Basketball;
 using Solvane.Game.Tests.MiniGames.GhostBeat;
 using Solvane.Game.Tests.MiniGames.LightPipe;
 using Solvane.Game.Tests.Story.Conversations;
@@ -22,9 +23,15 @@ static class UnreleasedChapterSetups
         Opening(chapter);
         Talk.ReadUntil(() => GameStep.Current == $"{chapter}.1.0");
         if (chapter == 11)
+        {
             PipePlayer.Win();
+            Talk.ReadUntil(() => GameStep.Current == "11.6.0");
+            BasketballPlayer.Win();
+        }
         else
+        {
             GhostPlayer.WinAndGoOn();
+        }
 
         Talk.ReadUntil(() => GameStep.Current == $"{chapter}.3.0");
         WaitFor(1);

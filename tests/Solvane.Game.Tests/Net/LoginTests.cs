@@ -60,6 +60,28 @@ public sealed class LoginTests
         }, DataFolder.Root)));
     }
 
+    [GameFact]
+    public void A_database_damaged_with_its_copy_is_told_as_lost_and_kept_aside()
+    {
+        Network.LogIn();
+        Network.Give(Network.Diamonds, 70);
+        var openId = UserInfoManager.getUserInfo()!.openId;
+        Quit();
+
+        var database = Path.Combine(DataFolder.Root, "backend.db");
+        foreach (var file in new[] { database, database + "-wal", database + ".previous" }.Where(File.Exists))
+            File.WriteAllBytes(file, new byte[new FileInfo(file).Length]);
+        Restart(() =>
+        {
+            Startup.Home(0);
+            Sees(RestoredSave.LostMessage);
+            DoesNotSee(RestoredSave.Message);
+            Assert.True(File.Exists(Path.Combine(DataFolder.Root, "backend.db.damaged")));
+            Assert.True(File.Exists(Path.Combine(DataFolder.Root, "backend.db.previous.damaged")));
+            Assert.NotEqual(openId, UserInfoManager.getUserInfo()!.openId);
+        });
+    }
+
     [GameTheory]
     [InlineData("/device_register", "", 500)]
     [InlineData("/device_register", """{"ret":1}""", 200)]

@@ -10,6 +10,8 @@ public sealed class ChapterFolderTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
+    const string EndCard = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="#fff"/></svg>""";
+
     const string Heart = """{ "heartBeatId": "1_1", "chapterId": "1" }""";
 
     /// <summary>A shared list with chapter 1 in its folder, an announced chapter 2, and an activity; and one chapter folder.</summary>
@@ -24,10 +26,12 @@ public sealed class ChapterFolderTests : IDisposable
         folder.Write("sources/server/tasks/005.json", """[ { "id": "0050010002" } ]""");
         folder.Write("sources/server/config/chapter_limit_time.json", """{ "3.1.0": 30 }""");
         folder.Write("sources/server/config/chapter_limit_time_pay.json", "{}");
+        folder.Write("sources/art/places/words.json", """{ "客厅": ["living"] }""");
         folder.Write("sources/chapters/01/chapter.json", $$"""
-            { "entry": { "id": 1, "sta": 1, "jsonPath": "Chapter_01" }{{chapterRows}} }
+            { "entry": { "id": 1, "sta": 1, "jsonPath": "Chapter_01", "motivational_Resource": "UI/Motivitional/chapter_01" }{{chapterRows}} }
             """);
-        folder.Write("sources/chapters/01/steps.json", """{ "wanFas": [ { "interactionId": "1.1.0", "reportId": "1.1.0" } ] }""");
+        folder.Write("sources/chapters/01/steps.json", """{ "wanFas": [ { "interactionId": "1.1.0", "reportId": "1.1.0", "path": "Toy" } ] }""");
+        folder.Write("sources/chapters/01/end.svg", EndCard);
         foreach (var (path, text) in more)
             folder.Write("sources/" + path, text);
         return new ContentBuild(folder.Path + "/sources", folder.Path + "/built", folder.Path + "/cache").Run();
@@ -41,7 +45,9 @@ public sealed class ChapterFolderTests : IDisposable
         Assert.Empty(Build($$"""
             , "hearts": [ {{Heart}} ], "tasks": { "003": [ { "id": "003001002" } ] }, "timeLimits": { "1.1.0": 60 }
             """,
-            ("chapters/01/talks/C_01_01_00.json", "{}"),
+            ("chapters/01/talks/C_01_01_00.json", Talk("傍晚 · 游乐场")),
+            ("chapters/01/places.json", """{ "游乐场": ["fair"] }"""),
+            ("packaged/Config/UIFormsConfigInfo.json", """{ "ConfigInfo": [ { "Key": "Toy", "Value": "MiniGames/Toy" } ] }"""),
             ("chapters/02/chapter.json", """{ "entry": { "id": 2, "sta": 1, "name": "第二章" } }"""),
             ("chapters/07/chapter.json", """{ "entry": { "id": 7, "sta": 1 } }"""),
             ("packaged/MiniGames/Toy/game.json", """{ "starTask": { "id": "0050010001" }, "timeLimitsPay": { "1.1.0": 20 } }""")));
@@ -59,6 +65,34 @@ public sealed class ChapterFolderTests : IDisposable
         IEnumerable<string?> Ids(string table, string? list, string id) =>
             (list is null ? Built(table) : Built(table)[list])!.AsArray().Select(row => (string?)row![id]);
     }
+
+    /// <summary>The release order is the main line's: a branch may be announced before it.</summary>
+    [Fact]
+    public void A_branch_not_yet_released_may_stand_before_a_released_chapter() =>
+        Assert.Empty(Build("", ("packaged/Json/Chapter/ChapterEntity.json", """{ "chapters": [ { "id": 917, "name": "支线", "sta": 3 }, { "id": 1 } ] }""")));
+
+    /// <summary>A talk whose label stands over the fair at dusk.</summary>
+    const string FairTalk = """{ "backDescribe": "傍晚 · 游乐场", "DefaultBackground": "fair_dusk", "MessageList": [] }""";
+
+    static string Talk(string label) => FairTalk.Replace("傍晚 · 游乐场", label, StringComparison.Ordinal);
+
+    [Theory]
+    [InlineData("chapters/01/talks/C_01_01_00.json", "names no place that the words know", "", "chapters/01/talks/C_01_01_00.json", FairTalk)]
+    [InlineData("chapters/01/talks/C_01_01_00.json", "says 客厅, over fair", "",
+        "chapters/01/talks/C_01_01_00.json", """{ "backDescribe": "傍晚 · 客厅", "DefaultBackground": "fair_dusk" }""")]
+    [InlineData("chapters/01/places.json", "the place word \"客厅\" is given by", "", "chapters/01/places.json", """{ "客厅": ["kitchen"] }""")]
+    [InlineData("chapters/01/steps.json", "step 1.1.0 opens the form Toy, which no layout is marked as", "",
+        "packaged/Config/UIFormsConfigInfo.json", """{ "ConfigInfo": [ { "Key": "Other", "Value": "MiniGames/Other" } ] }""")]
+    [InlineData("chapters/03/end.svg", "a chapter with steps ends on its end card", "",
+        "chapters/03/chapter.json", """{ "entry": { "id": 3, "sta": 3, "jsonPath": "Chapter_03", "motivational_Resource": "UI/Motivitional/chapter_01" } }""",
+        "chapters/03/steps.json", """{ "wanFas": [ { "interactionId": "3.1.0", "path": "Toy" } ] }""")]
+    [InlineData("chapters/03/chapter.json", "the end page's picture UI/Motivitional/chapter_09 is no picture", "",
+        "chapters/03/chapter.json", """{ "entry": { "id": 3, "sta": 3, "jsonPath": "Chapter_03", "motivational_Resource": "UI/Motivitional/chapter_09" } }""",
+        "chapters/03/steps.json", """{ "wanFas": [ { "interactionId": "3.1.0", "path": "Toy" } ] }""", "chapters/03/end.svg", EndCard)]
+    [InlineData("chapters/03/chapter.json", "chapter 3 is released (sta 1) after chapter 2, which is not (sta 3)", "",
+        "chapters/03/chapter.json", """{ "entry": { "id": 3, "sta": 1 } }""")]
+    public void A_chapter_short_of_what_it_needs_fails_the_build_naming_the_file(string file, string message, string rows, params string[] more) =>
+        A_row_given_twice_or_naming_nothing_fails_the_build_with_its_file_and_id(file, message, rows, more);
 
     [Theory]
     [InlineData("chapters/01/chapter.json", "hearts 0_1 is given by", """, "hearts": [ { "heartBeatId": "0_1", "chapterId": "1" } ]""")]

@@ -127,7 +127,7 @@ public class HotUpdateTests
 
     [GameTheory]
     [InlineData(Comic, "", 2, 404, Error, false)]
-    [InlineData(Comic, "", 2, 200, Success, true)]
+    [InlineData(Comic, "", 2, 200, Error, false)]
     [InlineData(Comic, "900150983cd24fb0d6963f7d28e17f72", 2, 200, Success, true)]
     [InlineData(Comic, "900150983CD24FB0D6963F7D28E17F72", 2, 200, Error, false)]
     [InlineData(Comic, "", 0, 200, Success, false)]

@@ -28,17 +28,17 @@ public sealed class DeveloperTests
     {
         About();
         TapVersion(7);
-        DoesNotSee("即将开启开发者模式…");
+        DoesNotSee("即将开启开发者模式...");
         TapVersion(1);
-        Sees("即将开启开发者模式…");
+        Sees("即将开启开发者模式...");
         TapVersion(2);
         DoesNotSee("InputLayout");
         TapVersion(1);
-        Sees("开发者模式已打开…");
+        Sees("开发者模式已打开...");
         Tap("InputText");
         TypeText("wrong-code");
         Tap("确定");
-        Sees("密码错误…");
+        Sees("密码错误...");
         DoesNotSee("开发者选项");
 
         TapVersion(1);

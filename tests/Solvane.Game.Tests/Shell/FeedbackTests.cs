@@ -127,11 +127,16 @@ public sealed class FeedbackTests
         var id = row.GetInt64(0);
         var fields = Json.TryParse<Dictionary<string, string>>(row.GetString(1))!;
         using var pictures = db.CreateCommand();
-        pictures.CommandText = $"SELECT position, name FROM feedback_pictures WHERE feedback = {id} ORDER BY position";
+        pictures.CommandText = $"SELECT position, name, file, size FROM feedback_picture_files WHERE feedback = {id} ORDER BY position";
         using var rows = pictures.ExecuteReader();
         var list = new List<(long, string)>();
         while (rows.Read())
+        {
+            // Each picture is a file of its own beside the database, which its good copy leaves out.
+            Assert.Equal(rows.GetInt64(3), new FileInfo(Path.Combine(DataFolder.Root, "feedback", rows.GetString(2))).Length);
             list.Add((rows.GetInt64(0), rows.GetString(1)));
+        }
+
         return (fields, list);
     }
 }

@@ -26,7 +26,42 @@ public sealed class DatabaseTests : TestBackend
 
         Assert.Equal(diamonds, await Diamonds());
         Assert.Contains("last good copy", Assert.Single(Damages));
+        Assert.Empty(Losses);
         Assert.Contains(Directory.EnumerateFiles(Folder), file => file.Contains(".damaged", StringComparison.Ordinal));
+    }
+
+    /// <summary>With the copy damaged as well, nothing comes back: the backend says so, and keeps every damaged file aside.</summary>
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("zeroed")]
+    [InlineData("garbled")]
+    [InlineData("emptied")]
+    public async Task WhenTheFileItsLogAndItsCopyAreAllDamagedTheLossIsToldAndTheFilesKept(string damage)
+    {
+        GiveDiamonds(70);
+        var damaged = new Dictionary<string, byte[]>();
+        await RestartAfterKill(database =>
+        {
+            foreach (var file in new[] { database, database + "-wal", database + ".previous" }.Where(File.Exists))
+            {
+                var bytes = File.ReadAllBytes(file);
+                damaged[Path.GetFileName(file)] = damage switch
+                {
+                    "cut short" => bytes[..(bytes.Length / 3)],
+                    "zeroed" => new byte[bytes.Length],
+                    "garbled" => [.. bytes.Select(value => (byte)(value ^ 0x5A))],
+                    _ => [],
+                };
+                File.WriteAllBytes(file, damaged[Path.GetFileName(file)]);
+            }
+        });
+
+        Assert.Empty(Damages);
+        Assert.Contains("starts afresh", Assert.Single(Losses));
+        Assert.Equal(damaged["backend.db"], File.ReadAllBytes(Path.Combine(Folder, "backend.db.damaged")));
+        Assert.Equal(damaged["backend.db.previous"], File.ReadAllBytes(Path.Combine(Folder, "backend.db.previous.damaged")));
+        var fresh = await Register("first-device");
+        Assert.NotEqual(Me.OpenId, fresh.OpenId);
     }
 
     [Fact]

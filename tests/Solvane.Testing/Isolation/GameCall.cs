@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using Solvane.Testing.Discovery;
 
@@ -36,6 +38,53 @@ public sealed record GameCall(string TypeName, int MethodToken, string DataFolde
             .Where(field => !field.IsStatic && IsPlain(field.FieldType))
             .ToDictionary(field => field.Name, field => JsonSerializer.Serialize(field.GetValue(action.Target), WithFields)),
     };
+
+    /// <summary>
+    /// The call as the one argument of a game's process. It is written and read by hand: the serialiser's first use would cost
+    /// each game's start more than all the rest of its reading.
+    /// </summary>
+    internal string ToArgument()
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            json.WriteString(nameof(TypeName), TypeName);
+            json.WriteNumber(nameof(MethodToken), MethodToken);
+            json.WriteString(nameof(DataFolder), DataFolder);
+            if (Row is { } row)
+                json.WriteNumber(nameof(Row), row);
+            if (Tests is { } tests)
+                json.WriteString(nameof(Tests), tests);
+            if (StartTime is { } start)
+                json.WriteString(nameof(StartTime), start);
+            if (Limit is { } limit)
+                json.WriteNumber(nameof(Limit), limit.Ticks);
+            json.WriteStartObject(nameof(Captured));
+            foreach (var (name, value) in Captured)
+                json.WriteString(name, value);
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    internal static GameCall FromArgument(string argument)
+    {
+        using var document = JsonDocument.Parse(argument);
+        var call = document.RootElement;
+        return new(Text(nameof(TypeName))!, call.GetProperty(nameof(MethodToken)).GetInt32(), Text(nameof(DataFolder))!)
+        {
+            Row = call.TryGetProperty(nameof(Row), out var row) ? row.GetInt32() : null,
+            Tests = Text(nameof(Tests)),
+            StartTime = call.TryGetProperty(nameof(StartTime), out var start) ? start.GetDateTimeOffset() : null,
+            Limit = call.TryGetProperty(nameof(Limit), out var limit) ? TimeSpan.FromTicks(limit.GetInt64()) : null,
+            Captured = call.GetProperty(nameof(Captured)).EnumerateObject().ToDictionary(field => field.Name, field => field.Value.GetString()!),
+        };
+
+        string? Text(string name) => call.TryGetProperty(name, out var value) ? value.GetString() : null;
+    }
 
     internal Assembly FindTests() => Tests is null ? FindType().Assembly : Assembly.Load(Tests);
 

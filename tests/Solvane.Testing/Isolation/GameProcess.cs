@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Text;
-using System.Text.Json;
 using Solvane.Engine.Platform;
 
 namespace Solvane.Testing.Isolation;
@@ -58,7 +57,7 @@ public static class GameProcess
         string[] arguments =
         [
             "exec", "--depsfile", owner + ".deps.json", "--runtimeconfig", owner + ".runtimeconfig.json",
-            typeof(GameProcess).Assembly.Location, JsonSerializer.Serialize(call),
+            typeof(GameProcess).Assembly.Location, call.ToArgument(),
         ];
         return Process.Start(new ProcessStartInfo(dotnet, arguments)
         {
@@ -90,7 +89,7 @@ public static class GameProcess
         NativeHeap.Configure();
         Console.OutputEncoding = Utf8;
         new Thread(EndWithParent) { IsBackground = true }.Start();
-        var call = JsonSerializer.Deserialize<GameCall>(args[0])!;
+        var call = GameCall.FromArgument(args[0]);
         try
         {
             TestGame.Begin(call.FindTests(), call.DataFolder, call.StartTime);

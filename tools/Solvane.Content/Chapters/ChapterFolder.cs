@@ -10,6 +10,7 @@ internal sealed class ChapterFolder
 {
     public const string RowFile = "chapter.json";
     public const string StepsFile = "steps.json";
+    public const string EndCardFile = "end.svg";
 
     /// <summary>Sub-folders whose files go to one folder of the packaged store.</summary>
     static readonly Dictionary<string, string> PackagedFolders = new()
@@ -114,11 +115,11 @@ internal sealed class ChapterFolder
         {
             switch (file.Name)
             {
-                case RowFile:
+                case RowFile or PlaceLabels.ChapterWords:
                     break;
                 case StepsFile when entry["jsonPath"]?.ToString() is { Length: > 0 } steps:
                     Packaged.Add(new SourceFile(file.FullName, $"Json/Chapter/{steps}.json"));
-                    StepIds = ReadStepIds(file.FullName, converter);
+                    ReadSteps(file.FullName, converter);
                     break;
                 case StepsFile:
                     converter.Report(file.FullName, "the chapter's entry has no jsonPath to name its steps by");
@@ -126,7 +127,7 @@ internal sealed class ChapterFolder
                 case "cover.svg":
                     Packaged.Add(new SourceFile(file.FullName, $"UI/Chapter/Covers/{PictureName}.svg"));
                     break;
-                case "end.svg":
+                case EndCardFile:
                     Packaged.Add(new SourceFile(file.FullName, $"UI/Motivitional/{PictureName}.svg"));
                     break;
                 default:
@@ -160,18 +161,25 @@ internal sealed class ChapterFolder
     /// <summary>The name of the bundle that a folder of this chapter makes: its comic is chapter_NN, a call keeps its folder's name.</summary>
     public string BundleName(DirectoryInfo folder) => folder.Name == "comic" ? PictureName : folder.Name;
 
+    /// <summary>Whether it holds its end card, which its steps end on.</summary>
+    public bool HasEndCard => File.Exists(Path.Combine(Folder.FullName, EndCardFile));
+
+    /// <summary>The form key of each step by its id, as its <c>path</c> names it.</summary>
+    public List<(string Step, string Form)> StepForms { get; } = [];
+
+    public string StepsPath => Path.Combine(Folder.FullName, StepsFile);
+
     /// <summary>The steps stand in arrays by their form: cartoons, dialogs, mini-games, choices.</summary>
-    static HashSet<string>? ReadStepIds(string file, SourceConverter converter)
+    void ReadSteps(string file, SourceConverter converter)
     {
         if (ReadObject(file, converter) is not { } steps)
         {
-            return null;
+            return;
         }
 
-        return [.. steps.Select(form => form.Value).OfType<JsonArray>()
-            .SelectMany(array => array.OfType<JsonObject>())
-            .SelectMany(step => new[] { step["interactionId"]?.ToString(), step["reportId"]?.ToString() })
-            .OfType<string>()];
+        var all = steps.Select(form => form.Value).OfType<JsonArray>().SelectMany(array => array.OfType<JsonObject>()).ToList();
+        StepIds = all.SelectMany(step => new[] { step["interactionId"]?.ToString(), step["reportId"]?.ToString() }).OfType<string>().ToHashSet();
+        StepForms.AddRange(all.Select(step => (step["interactionId"]?.ToString() ?? "", step["path"]?.ToString() ?? "")));
     }
 
     internal static JsonObject? ReadObject(string file, SourceConverter converter)

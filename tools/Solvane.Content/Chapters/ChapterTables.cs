@@ -145,13 +145,13 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
         var list = ChapterFolder.ReadObject(file, converter);
         var shared = list?["chapters"] as JsonArray ?? [];
         var folders = chapters.ToDictionary(chapter => chapter.Id.ToString());
-        var rows = new List<JsonNode>();
+        var rows = new List<(JsonNode Row, string File)>();
         foreach (var row in shared.OfType<JsonObject>())
         {
             var id = row["id"]?.ToString() ?? "";
             if (folders.Remove(id, out var chapter))
             {
-                rows.Add(chapter.Rows["entry"]!);
+                rows.Add((chapter.Rows["entry"]!, chapter.RowPath));
                 if (row.Count > 1 && !IsAnnouncement(row))
                 {
                     converter.Report(file, $"chapter {id} is given here and by {chapter.RowPath}; leave only its id here");
@@ -163,13 +163,14 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
             }
             else
             {
-                rows.Add(row);
+                rows.Add((row, file));
             }
         }
 
-        rows.AddRange(chapters.Where(chapter => folders.ContainsKey(chapter.Id.ToString())).Select(chapter => chapter.Rows["entry"]!));
+        rows.AddRange(chapters.Where(chapter => folders.ContainsKey(chapter.Id.ToString())).Select(chapter => ((JsonNode)chapter.Rows["entry"]!, chapter.RowPath)));
+        ChapterRules.CheckReleaseOrder(rows, converter);
         var merged = list ?? [];
-        return Write(merged, "chapters", rows);
+        return Write(merged, "chapters", [.. rows.Select(row => row.Row)]);
     }
 
     /// <summary>A chapter that is not released and has no steps is only announced in the list.</summary>

@@ -55,7 +55,7 @@ sealed class KeptShading
     bool TryDraw(Painter painter, ShaderPass pass, Shader shader, Color visualColor)
     {
         var canvas = painter.Canvas;
-        if (PixelsOf(pass.Box.Inflate(margin).ToSkia(), painter.ToDevice) is not { IsEmpty: false } wanted || !IsShownThroughPlainClip(canvas, wanted))
+        if (PixelsOf(pass.Box.Inflate(margin).ToSkia(), painter.ToDevice) is var wanted && !wanted.HasPixels() || !IsShownThroughPlainClip(canvas, wanted))
             return false;
 
         // A shader whose inputs change in every frame, as a sweep's do, draws anew each time, but into the same pixels:
@@ -67,9 +67,9 @@ sealed class KeptShading
             // memory costs a fault on each of its pages as it is first cleared.
             if (output?.TryResize(Info(wanted)) != true)
             {
-                var isGrowing = output is not null;
-                output?.Dispose();
-                output = new SharedPixels(Info(wanted), isGrowing);
+                var old = output;
+                output = new SharedPixels(Info(wanted), isGrowing: old is not null);
+                old?.Dispose();
             }
         }
         var visible = SKRectI.Intersect(canvas.DeviceClipBounds, wanted);
@@ -191,12 +191,22 @@ sealed class SharedPixels : IDisposable
     const float Room = 0.25f;
 
     readonly SKData memory;
+    bool isDisposed;
 
     /// <param name="isGrowing">Whether the pixels have changed size before, and so may grow again.</param>
+    /// <exception cref="ArgumentOutOfRangeException">The size holds no pixel, or more than Skia draws onto.</exception>
     public SharedPixels(SKImageInfo info, bool isGrowing = false)
     {
-        memory = SKData.Create(isGrowing ? (long)(info.BytesSize64 * (1 + Room)) : info.BytesSize64);
-        Wrap(info);
+        if (info.Width <= 0 || info.Height <= 0)
+            throw new ArgumentOutOfRangeException(nameof(info), $"Pixels of {info.Width}x{info.Height} hold nothing to draw.");
+        memory = SKData.Create(isGrowing ? (long)(info.BytesSize64 * (1 + Room)) : info.BytesSize64)
+            ?? throw new ArgumentOutOfRangeException(nameof(info), $"No memory for pixels of {info.Width}x{info.Height}.");
+        if (Wrapped(info) is not var (surface, image, pixmap))
+        {
+            memory.Dispose();
+            throw new ArgumentOutOfRangeException(nameof(info), $"Skia draws onto no pixels of {info.Width}x{info.Height}.");
+        }
+        (Surface, Image, Pixmap) = (surface, image, pixmap);
     }
 
     public SKSurface Surface { get; private set; }
@@ -205,31 +215,51 @@ sealed class SharedPixels : IDisposable
 
     public SKPixmap Pixmap { get; private set; }
 
-    /// <summary>Takes a new size within the same memory, if it fits and needs at least half of it.</summary>
+    public int Width => Pixmap.Width;
+
+    public int Height => Pixmap.Height;
+
+    /// <summary>
+    /// Takes a new size within the same memory, if it fits and needs at least half of it. A size refused leaves the pixels as
+    /// they were.
+    /// </summary>
     public bool TryResize(SKImageInfo info)
     {
-        if (info.BytesSize64 > memory.Size || info.BytesSize64 * 2 < memory.Size)
+        if (isDisposed || info.Width <= 0 || info.Height <= 0 || info.BytesSize64 > memory.Size || info.BytesSize64 * 2 < memory.Size
+            || Wrapped(info) is not var (surface, image, pixmap))
             return false;
-        Pixmap.Dispose();
-        Image.Dispose();
-        Surface.Dispose();
-        Wrap(info);
+        Unwrap();
+        (Surface, Image, Pixmap) = (surface, image, pixmap);
         return true;
     }
 
-    [MemberNotNull(nameof(Surface), nameof(Image), nameof(Pixmap))]
-    void Wrap(SKImageInfo info)
+    /// <summary>A surface, an image and a pixmap of that size over the memory, or null where Skia takes none of them.</summary>
+    (SKSurface, SKImage, SKPixmap)? Wrapped(SKImageInfo info)
     {
-        Pixmap = new SKPixmap(info, memory.Data, info.RowBytes);
-        Surface = SKSurface.Create(info, memory.Data, info.RowBytes);
-        Image = SKImage.FromPixels(info, memory, info.RowBytes);
+        var surface = SKSurface.Create(info, memory.Data, info.RowBytes);
+        var image = SKImage.FromPixels(info, memory, info.RowBytes);
+        if (surface is null || image is null)
+        {
+            surface?.Dispose();
+            image?.Dispose();
+            return null;
+        }
+        return (surface, image, new SKPixmap(info, memory.Data, info.RowBytes));
+    }
+
+    void Unwrap()
+    {
+        Pixmap.Dispose();
+        Image.Dispose();
+        Surface.Dispose();
     }
 
     public void Dispose()
     {
-        Pixmap.Dispose();
-        Image.Dispose();
-        Surface.Dispose();
+        if (isDisposed)
+            return;
+        isDisposed = true;
+        Unwrap();
         memory.Dispose();
     }
 }

@@ -29,7 +29,7 @@ static class LightBand
         var rising = (peak / 255f - 0f) / 0.5f;
         var falling = (0f - peak / 255f) / 0.5f;
         var slope = new Slopes(rising, falling, peak / 255f - falling * 0.5f);
-        if (clip.IsEmpty)
+        if (!clip.HasPixels())
             return true;
         var rows = job ??= new RowJob();
         rows.Start = (byte*)pixels.GetPixels();

@@ -99,7 +99,6 @@ public static class Bus
     /// <summary>Pauses a time board, and says whether to start over. Without arguments nothing hears it.</summary>
     public static readonly BusEventOr<bool, bool> GeneralCountDownPause = new(EventHandlerType.GeneralCountDownPause);
 
-    public static readonly BusEvent GeneralLifeValueZero = new(EventHandlerType.GeneralLifeValueZero);
 
     /// <summary>Refills the lives: true when they were bought, false when the game restarts.</summary>
     public static readonly BusEvent<bool> GeneralAddLife = new(EventHandlerType.GeneralAddLife);
@@ -109,7 +108,6 @@ public static class Bus
     /// <summary>The game is finished (with its node); without arguments a life board reports game over.</summary>
     public static readonly BusEventOr<object?> GenralCallGameFinishEvent = new(EventHandlerType.GenralCallGameFinishEvent);
 
-    public static readonly BusEvent GeneralExitInteractive = new(EventHandlerType.GeneralExitInteractive);
 
     public static readonly BusEvent<Action<General_Tips>?> SetGenralTipBg = new(EventHandlerType.SetGenralTipBg);
 

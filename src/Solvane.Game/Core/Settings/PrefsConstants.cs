@@ -5,6 +5,9 @@ public static class PrefsConstants
 {
     public const string APPINSTALLVERSION = "AppInstallVersion";
     public const string APPCHAPTERPROGRESS = "AppChapterProgress";
+
+    /// <summary>The highest finished chapter that the server has taken, kept apart from the local progress that a scene may raise.</summary>
+    public const string APPCHAPTERPROGRESS_TOLD = "AppChapterProgressTold";
     public const string APPCHAPTERSTART = "AppChapterStart";
     public const string SettingMusicIsOpen = "SettingMusicIsOpen";
     public const string SettingSoundEffectIsOpen = "SettingSoundEffectIsOpen";

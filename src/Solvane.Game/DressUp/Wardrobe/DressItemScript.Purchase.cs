@@ -51,7 +51,7 @@ public sealed partial class DressItemScript
                 mCardProductId = card.productId ?? "";
                 var charged = price * card.discount / 100;
                 saving.Node.SetActive(true);
-                saving.Value = Invariant.Format("折扣卡为您节省{0}钻石，原价为{1}钻石", price - charged, oldPrice);
+                saving.Value = Invariant.Format("折扣卡为您节省{0}钻石,原价为{1}钻石", price - charged, oldPrice);
                 price = charged;
             }
         }
@@ -84,7 +84,7 @@ public sealed partial class DressItemScript
     public void startPayProduct(string? payType, string? productId, string? cardId, int price, Sprite? icon)
     {
         hidePayDialog();
-        showLoadingDialog("购买中…");
+        showLoadingDialog("购买中...");
         if (string.IsNullOrEmpty(productId))
         {
             hideLoadingDialog();
@@ -306,7 +306,7 @@ public sealed partial class DressItemScript
     {
         if (outcome != "onVideoComplete" || IsDestroyed)
             return;
-        showLoadingDialog("购买中…");
+        showLoadingDialog("购买中...");
         if (string.IsNullOrEmpty(productId))
         {
             hideLoadingDialog();

@@ -150,7 +150,7 @@ public sealed partial class DressItemScript : Component
     {
         if (propsBean?.getImageUrl() is not { Length: > 0 } url || image is null)
             return;
-        showLoadingDialog("资源加载中…");
+        showLoadingDialog("资源加载中...");
         HttpImageLoader.Instance.LoadImg<Sprite>(url, ImageLoaderType.png, (sprite, answered) =>
         {
             if (IsDestroyed)
@@ -188,7 +188,7 @@ public sealed partial class DressItemScript : Component
             return;
         mLoadingImage = images[1];
         if (mLoadingDialog.GetInChildren<Text>(includeInactive: true) is { } text)
-            text.Value = string.IsNullOrEmpty(desc) ? "加载中…" : desc;
+            text.Value = string.IsNullOrEmpty(desc) ? "加载中..." : desc;
         mIsLoading = true;
         loadingTimeOut?.Cancel();
         loadingTimeOut = After(TIME_OUT_HIDE_LOADING_TIME, hideLoadingDialog);

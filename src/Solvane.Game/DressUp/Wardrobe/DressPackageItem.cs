@@ -110,7 +110,7 @@ public sealed class DressPackageItem : Component
         }
 
         var left = TimeSpan.FromSeconds((int)GameTime);
-        mTimeTag.GetInChildren<Text>()!.Value = "距结束：" + Invariant.Format("{0}天{1}小时{2}分{3}秒", (int)left.TotalDays, left.Hours, left.Minutes, left.Seconds);
+        mTimeTag.GetInChildren<Text>()!.Value = "距结束:" + Invariant.Format("{0}天{1}小时{2}分{3}秒", (int)left.TotalDays, left.Hours, left.Minutes, left.Seconds);
     }
 
     protected override void OnCreate()

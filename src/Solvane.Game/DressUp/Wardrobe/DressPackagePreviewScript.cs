@@ -91,7 +91,7 @@ public sealed class DressPackagePreviewScript : Component
         (_discountCardId, mCardProductId) = (card.id ?? "", card.productId ?? "");
         var charged = price * card.discount / 100;
         _discountCardTip.Node.SetActive(true);
-        _discountCardTip.Value = Invariant.Format("折扣卡可节省: {0}钻石，原价为{1}钻石", price - charged, oldPrice);
+        _discountCardTip.Value = Invariant.Format("折扣卡可节省: {0}钻石,原价为{1}钻石", price - charged, oldPrice);
         return charged;
     }
 

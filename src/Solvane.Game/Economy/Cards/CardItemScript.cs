@@ -127,7 +127,7 @@ public sealed class CardItemScript : Component
                     () => SceneMgr.Instance.LoadAdditiveLevelAsync(SceneList.ScreenChapterSelect));
                 break;
             default:
-                Tip.Show("暂时未开启，敬请期待！");
+                Tip.Show("暂时未开启，敬请期待!");
                 break;
         }
     }

@@ -68,7 +68,7 @@ public sealed class EveGift : BaseUI
             claiming = false;
             Holder.state = 1;
             Stage.Find("MainScreen")?.Get<MainScreenScript>()?.GetUserinfo(false);
-            Tip.Show("已成功收到礼品：" + rewardName);
+            Tip.Show("已成功收到礼品:" + rewardName);
             BusinessReportLogic.Instance.ReportReceiveEveningGiftSuc(EveningGiftCountDown.RewardCount);
         }, code =>
         {

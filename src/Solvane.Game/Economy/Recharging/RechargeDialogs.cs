@@ -12,7 +12,7 @@ static class RechargeDialogs
     public static Node Loading() =>
         Layer("Loading",
             Picture(SpinnerName, "Kit/spinner").At(0, 28),
-            Body("Text", "加载中…").At(0, -60))
+            Body("Text", "加载中...").At(0, -60))
         .With(new Image { Color = Theme.PageTop.WithAlpha(0.75f) });
 
     /// <summary>Its users take the first button for the way to the recharge screen, and the second for closing.</summary>

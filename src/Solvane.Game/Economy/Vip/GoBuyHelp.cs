@@ -13,6 +13,9 @@ public sealed class GoBuyHelp : ComponentSingleton<GoBuyHelp>
     const float LoadingSeconds = 20;
     const float DialogSeconds = 2;
 
+    /// <summary>What the player is told when the payment and the card went through but the shop did not answer for them.</summary>
+    public const string CardIsYours = "周卡已经到你手里啦，会员的权益都算数";
+
     public bool mIsShowRechargeFailDialog;
     public bool mIsShowRechargeSuccessDialog;
 
@@ -136,19 +139,23 @@ public sealed class GoBuyHelp : ComponentSingleton<GoBuyHelp>
             GetUserMoneyInfoByRequest();
         }, _ =>
         {
-            // The payment went through, and the wallet delivered the card with it: say that this step failed, and show
-            // what the player holds now.
-            StartRoutine(ShowRechargeFailedDialog());
+            // The payment went through, and the wallet delivered the card with it: the card is the player's, whatever this
+            // step says, and what the player holds now shows it.
+            isPaying = false;
+            ShowRechargeSuccessDialog(CardIsYours);
             GetUserMoneyInfoByRequest();
         });
     }
 
-    void ShowRechargeSuccessDialog()
+    /// <param name="message">In place of the dialog's own words.</param>
+    void ShowRechargeSuccessDialog(string? message = null)
     {
         ExcuteDestoryLodingAct();
         if (AssetContainer.Instance.rechargeSuccessDialog is { } template && currentParent.IsAlive())
         {
             var dialog = template.Instantiate(currentParent);
+            if (message is not null && dialog.FindDeep("Text")?.Get<Text>() is { } words)
+                words.Value = message;
             dialog.SetActive(true);
             UiCoroutine.Instance.StartRoutine(DestroyAfter(dialog, DialogSeconds));
         }

@@ -41,7 +41,7 @@ public sealed class MainVipCountDownScript : Component
     public void SetCountDownData()
     {
         var minutes = left is { Days: < 1, Hours: < 1, Minutes: < 1 } ? 1 : left.Minutes;
-        _CountDownText.Value = "周卡倒计时：\n" + left.Days.ToText() + "天" + CountDownParts.TwoDigits(left.Hours) + "小时"
+        _CountDownText.Value = "周卡倒计时:\n" + left.Days.ToText() + "天" + CountDownParts.TwoDigits(left.Hours) + "小时"
             + CountDownParts.TwoDigits(minutes) + "分钟";
     }
 

@@ -38,7 +38,7 @@ public sealed class TimeGiftVip : WeekMonthVipBase
 
     public override void ShowBuyProductSuccessDialog()
     {
-        SHowTipUI("星语花园限时礼包：", "确认获取", "恭喜你获得限时礼包，所得权益已经发放到你的背包，请查收~", null);
+        SHowTipUI("星语花园限时礼包:", "确认获取", "恭喜你获得限时礼包，所得权益已经发放到你的背包，请查收~", null);
         HideCard(BoughtTopOffset);
     }
 

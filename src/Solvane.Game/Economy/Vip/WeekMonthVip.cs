@@ -3,10 +3,10 @@ namespace Solvane.Game.Economy.Vip;
 /// <summary>The week or the month card of the page. A player who holds a card is told so before buying another.</summary>
 public sealed class WeekMonthVip : WeekMonthVipBase
 {
-    const string TipTitle = "星语花园周卡会员：";
+    const string TipTitle = "星语花园周卡会员:";
     const string TipButton = "确认";
     const string NotRunOut = "你开通的会员服务还未到期";
-    const string Renewal = "你开通的会员服务还未到期，如果再次购买，会在上一个会员到期后，自动续用本会员服务";
+    const string Renewal = "你开通的会员服务还未到期,如果再次购买，会在上一个会员到期后，自动续用本会员服务";
 
     public int vipNum;
     public bool isAllVip;

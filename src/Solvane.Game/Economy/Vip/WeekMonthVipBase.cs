@@ -228,7 +228,7 @@ public class WeekMonthVipBase : Component
     }
 
     public virtual void ShowBuyProductSuccessDialog() =>
-        SHowTipUI("星语花园周卡会员：", "确认获取", "恭喜你成为星语花园周卡会员，所得权益已经发放到你的背包，请查收~", null);
+        SHowTipUI("星语花园周卡会员:", "确认获取", "恭喜你成为星语花园周卡会员，所得权益已经发放到你的背包，请查收~", null);
 
     public void SHowTipUI(string title, string btncontent, string content, Action? act)
     {

@@ -7,7 +7,6 @@ namespace Solvane.Game.MiniGames.Framework;
 public abstract class GameManager : Component
 {
     State currentGameState;
-    int shownInFrame = -1;
     BusListening? giveUp;
 
     public event EventHandler? OnStartEvent;
@@ -92,6 +91,9 @@ public abstract class GameManager : Component
 
     protected void RaiseFinish() => OnFinsihEvent?.Invoke(this, EventArgs.Empty);
 
+    /// <summary>For a game whose finish tells its listeners more, such as a place in a race.</summary>
+    protected void RaiseFinish(EventArgs args) => OnFinsihEvent?.Invoke(this, args);
+
     /// <summary>Reports how the game went; see <see cref="GameResult.Report"/>.</summary>
     protected void Report(GameResult result) => GameResult.Report(this, result);
 
@@ -104,6 +106,8 @@ public abstract class GameManager : Component
     }
 
     protected void RaiseFail() => OnFailEvent?.Invoke(this, EventArgs.Empty);
+
+    protected void RaiseFail(EventArgs args) => OnFailEvent?.Invoke(this, args);
 
     protected virtual void RegisterHeartBeatFininsh() => OnFinsihEvent += HeartBeat_Fininsh;
 
@@ -124,18 +128,16 @@ public abstract class GameManager : Component
         giveUp = Bus.GeneralFailGame.Listen(this, HearGiveUp);
     }
 
-    protected override void OnEnable() => shownInFrame = Time.Frame;
-
     protected override void OnUpdate()
     {
         if (IsActive)
             OnStateUpdate();
     }
 
-    // The next step's game exists already, hidden, and is shown by the very tap that gives this one up.
+    // A give-up is heard only within this game's scope of the bus, so never by the next step's game, made hidden beside it.
     void HearGiveUp()
     {
-        if (IsRunning && shownInFrame != Time.Frame)
+        if (IsRunning)
             OnClickSkipButton();
     }
 }

@@ -82,6 +82,6 @@ public sealed record GameResult
         }
 
         if (result.Won == true)
-            Bus.GenralCallGameFinishEvent.Raise(game.Node);
+            Bus.GenralCallGameFinishEvent.RaiseFrom(game, game.Node);
     }
 }

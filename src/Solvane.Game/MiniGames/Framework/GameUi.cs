@@ -114,7 +114,7 @@ public static class GameUi
     public static Node Finish(BasicFinishBoard board, string title, string text, Action? next = null)
     {
         board.FinishEvnet.Bind(_ => ShowLast(board.Node, board.Show));
-        return Result("Finish", won: true, title, text, WideButton("Next", "继续剧情").OnClick(next ?? EndPage)).With(board).Hidden();
+        return Result("Finish", won: true, title, text, WideButton("Next", "继续剧情").OnClickOrEndPage(next)).With(board).Hidden();
     }
 
     /// <summary>A hidden card that shows itself when the board's game is lost, and restarts the game or ends the page.</summary>
@@ -122,7 +122,7 @@ public static class GameUi
     {
         board.FailEvent.Bind(_ => ShowLast(board.Node, board.Show));
         var buttons = ButtonRow(
-            QuietButton("Leave", "跳过").OnClick(leave ?? EndPage),
+            QuietButton("Leave", "跳过").OnClickOrEndPage(leave),
             PrimaryButton("Retry", "再试一次").OnClick(board.Hide).OnClick(retry ?? (() => board.GameManager?.ReStartGame())));
         return Result("Fail", won: false, title, text, buttons).With(board).Hidden();
     }
@@ -145,7 +145,11 @@ public static class GameUi
     public static Node WideButton(string name, string caption) =>
         PrimaryButton(name, caption).Sized(Theme.DialogContentWidth, Theme.ButtonHeight);
 
-    static void EndPage() => Bus.ClosePanelFindEnd.Raise();
+    /// <summary>Ends the game's page when the button is tapped.</summary>
+    public static Node EndsPage(this Node button) =>
+        button.Tune<Button>(tapped => tapped.Clicked.Bind(() => Bus.ClosePanelFindEnd.RaiseFrom(tapped)));
+
+    static Node OnClickOrEndPage(this Node button, Action? action) => action is null ? button.EndsPage() : button.OnClick(action);
 
     static Node Rule(string text, int index) =>
         Row("Rule", 16,

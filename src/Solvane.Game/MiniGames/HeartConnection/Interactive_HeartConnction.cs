@@ -80,7 +80,7 @@ public sealed class Interactive_HeartConnction : BaseInteractive_Life
         tippss.OrNull()?.Node.Destroy();
         CloseForm(UIDefines.General_Tips);
         CloseForm(UIDefines.Tips_Instructions);
-        Bus.ClosePanelFindEnd.Raise();
+        Bus.ClosePanelFindEnd.RaiseFrom(this);
     }
 
     protected override void GetPropsDataFinish()

@@ -22,8 +22,11 @@ public sealed class HotPotController : Component
     public const string FailKey = "6.2";
     public const int TripeClicks = 7;
 
-    /// <summary>Points of the screen to a unit of the world in which the red zone is measured, as for the physics.</summary>
-    public const float PointsPerWorldUnit = 100;
+    /// <summary>
+    /// Points of the screen to a unit of the world in which the red zone is measured: half a unit either side of its middle is
+    /// the red band as it is drawn, a third of the bar.
+    /// </summary>
+    public const float PointsPerWorldUnit = 160;
 
     const float MarkReach = 0.5f;
     const float NarrowOrange = 10;
@@ -105,6 +108,7 @@ public sealed class HotPotController : Component
         CookedFoods.ForEach(static picture => picture.SetActive(false));
         LifeBoard.ResetBoard();
         FinsihFoodCount = 0;
+        ResultBoard?.ShowHotpotResult(HotpotResultType.None);
         _gameState = State.Waiting;
         EnterState(State.Waiting);
     }
@@ -221,10 +225,13 @@ public sealed class HotPotController : Component
         if (food.IsTripe)
             OrangeBar.Width = NarrowOrange;
 
+        // The mark runs as far as the zones are drawn, which is short of the bar's end where they do not fill it.
+        var drawn = Math.Min(1, (GreenBar.Width + RedBar.Width + OrangeBar.Width) / TotalLength);
+        var end = Vector2.Lerp(StartPoint.AnchoredPosition, EndPoint.AnchoredPosition, drawn);
         Mark.KillTweens();
         Mark.SetActive(true);
         Mark.AnchoredPosition = StartPoint.AnchoredPosition;
-        Mark.TweenAnchored(EndPoint.AnchoredPosition, TotalTime).WithEase(Ease.Linear).OnComplete(OnTickElapse);
+        Mark.TweenAnchored(end, TotalTime).WithEase(Ease.Linear).OnComplete(OnTickElapse);
     }
 
     void OnTickElapse()
@@ -266,13 +273,17 @@ public sealed class HotPotController : Component
         HotpotBoard?.HideFood();
     }
 
+    /// <summary>Which picture a miss shows, by the zone that the mark is drawn over.</summary>
     HotpotResultType Miss(Food food) =>
-        (IsOverlap(Mark, GreenBar), IsOverlap(Mark, OrangeBar)) switch
+        (IsOver(Mark, GreenBar), IsOver(Mark, OrangeBar)) switch
         {
             (true, _) => food.IsTripe ? HotpotResultType.MoreClick : HotpotResultType.LessTime,
             (_, true) => food.IsTripe && TripeClickCount < TripeClicks ? HotpotResultType.LessClick : HotpotResultType.OverTime,
             _ => HotpotResultType.None,
         };
+
+    static bool IsOver(Node mark, Node zone) =>
+        zone.WorldRect is var drawn && mark.Position.X >= drawn.X && mark.Position.X <= drawn.X + drawn.Width;
 
     void FinishGame()
     {

@@ -20,6 +20,13 @@ static class HotPotLayout
         (Food.TripeId, "毛肚", "tripe", 6, 6, static () => new Tripe()),
     ];
 
+    /// <summary>What a bought hint tells: when the food is done, and how the tripe is dipped.</summary>
+    static readonly (string, string, string, string) HintSteps = (
+        "火锅小技巧",
+        "第一步：把一盘菜拖进锅里，火候条上的指针就开始走",
+        "第二步：指针走进红色的“熟”再点锅，早了是生的，晚了就煮老了",
+        "第三步：毛肚要七上八下，先点锅六下涮一涮，指针到红色时再点第七下");
+
     static readonly (float X, float Y)[] PiecePlaces = [(-28, 14), (26, 20), (0, -18)];
 
     [Template("Prefabs/MiniGames/HotPot", Form = "HotPot")]
@@ -44,7 +51,7 @@ static class HotPotLayout
             GameUi.Lives(lives),
             GameUi.Goal("把菜拖进锅里，指针走到红色时点锅捞出"))
         .With(new ClosingPage())
-        .With(new StartHotPotTimeCount());
+        .With(new StartHotPotTimeCount { Steps = HintSteps });
 
         var controller = new HotPotController
         {

@@ -31,7 +31,7 @@ public sealed class Interactive_Sandwich : BaseInteractive
     public override void RestartEvent()
     {
         base.RestartEvent();
-        Bus.FindTimeCountReset.Raise();
+        Bus.FindTimeCountReset.RaiseFrom(this);
     }
 
     /// <summary>A finished table takes no more drops, so only the result can lead on from it.</summary>
@@ -40,7 +40,7 @@ public sealed class Interactive_Sandwich : BaseInteractive
         if (Node.GetInChildren<MDropHandler>()?.IsAllCompleted() == true)
             base.NotNetResetResk();
         else
-            Bus.StartTimeCount.Raise(defulatTime);
+            Bus.StartTimeCount.RaiseFrom(this, defulatTime);
     }
 
     protected override void TimeCountLeftTipsFinishAct(object? obj)

@@ -29,7 +29,7 @@ public sealed class Interactive_LightPipe : BaseInteractive
 
         // What was bought after a win is the third star, and must not set the clock going under the popup.
         if (ModuleGameManager?.CurrentGameState != GameManager.State.Sucess)
-            Bus.GeneralContinueGame.Raise();
+            Bus.GeneralContinueGame.RaiseFrom(this);
     }
 
     public override void RestartEvent()

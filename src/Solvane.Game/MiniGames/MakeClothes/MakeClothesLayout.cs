@@ -50,7 +50,7 @@ static class MakeClothesLayout
             Card("Done",
                     Picture("Blouse", Folder + "blouse").Sized(200).At(-180, 0),
                     Title("Title", "做好啦！").LeftAligned().Sized(300, 56).At(100, 50),
-                    GameUi.WideButton("Next", "继续剧情").Sized(340, Theme.ButtonHeight).OnClick(static () => Bus.ClosePanelFindEnd.Raise())
+                    GameUi.WideButton("Next", "继续剧情").Sized(340, Theme.ButtonHeight).EndsPage()
                         .At(100, -40))
                 .Sized(690, 220).At(0, -296).With(new PopIn()).Hidden().As(out var done),
             new Node("Cursor").Sized(30).With(new CircleCollider { IsTrigger = true, IsSwept = true, Radius = 12 }).With(new ClothCursor()),

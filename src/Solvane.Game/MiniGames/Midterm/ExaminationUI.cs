@@ -81,7 +81,7 @@ public sealed class ExaminationUI : InteractionUI
     public void SuccessEvent()
     {
         ShowToast(PassedCard);
-        Bus.MidtermSuccess.Raise();
+        Bus.MidtermSuccess.RaiseFrom(this);
     }
 
     public void FailedEvent() => ShowToast(FailedCard);

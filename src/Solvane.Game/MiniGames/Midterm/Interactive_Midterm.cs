@@ -59,7 +59,7 @@ public sealed class Interactive_Midterm : BaseInteractive
         if (isFirstEnter)
             base.ShowTimeAndGeneralTips(parent);
         else
-            Bus.StartTimeCount.Raise(defulatTime);
+            Bus.StartTimeCount.RaiseFrom(this, defulatTime);
         isCountDownFinish = false;
         passed ??= Bus.MidtermSuccess.Listen(this, MidtermSuccess);
         isFirstEnter = false;
@@ -106,13 +106,13 @@ public sealed class Interactive_Midterm : BaseInteractive
         if (tipType is TIP_TYPE_FROM_ANSWER or TIP_TYPE_FROM_REANSWER)
         {
             CloseForm(UIDefines.General_Tips);
-            Bus.TimeCountPause.Raise(false);
-            Bus.MidtermNextQuestion.Raise(null);
+            Bus.TimeCountPause.RaiseFrom(this, false);
+            Bus.MidtermNextQuestion.RaiseFrom(this, null);
         }
         else if (tipType == TIP_TYPE_FROM_COUNTDOWN)
         {
             CloseForm(UIDefines.General_Tips);
-            Bus.MidtermRestart.Raise(null);
+            Bus.MidtermRestart.RaiseFrom(this, null);
         }
     }
 
@@ -130,10 +130,10 @@ public sealed class Interactive_Midterm : BaseInteractive
                 break;
             case TIP_TYPE_FROM_REANSWER:
                 tipType = CHANGE_ANSWER_SUCCESS;
-                Bus.TimeCountPause.Raise(false);
+                Bus.TimeCountPause.RaiseFrom(this, false);
                 break;
             case TIP_TYPE_FROM_COUNTDOWN:
-                Bus.StartTimeCount.Raise(cloneAddTime);
+                Bus.StartTimeCount.RaiseFrom(this, cloneAddTime);
                 break;
         }
     }
@@ -142,10 +142,10 @@ public sealed class Interactive_Midterm : BaseInteractive
     {
         isPaySuccess = false;
         if (isCountDownFinish)
-            Bus.MidtermRestart.Raise(null);
+            Bus.MidtermRestart.RaiseFrom(this, null);
     }
 
-    public override void NotNetResetResk() => Bus.TimeCountPause.Raise(false);
+    public override void NotNetResetResk() => Bus.TimeCountPause.RaiseFrom(this, false);
 
     public void MidtermSuccess()
     {

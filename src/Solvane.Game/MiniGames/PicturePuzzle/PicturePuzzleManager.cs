@@ -17,6 +17,7 @@ public class PicturePuzzleManager : Component
     public TimerStarRating? timer;
 
     readonly BusListeners listeners = new();
+    bool isHeartGranted;
 
     static BaseInteractive? Shell => Stage.Find<BaseInteractive>();
 
@@ -101,11 +102,17 @@ public class PicturePuzzleManager : Component
 
     public void HideTips(Action<Node> act) => act(tips);
 
+    /// <summary>
+    /// Rates the finished picture, whose last piece decides before the clock does: a picture put together earns at least a
+    /// star however long it took, and the step's heart is granted once, not again after a restart.
+    /// </summary>
     public virtual void Complete()
     {
         timer?.StopTimer();
         var egg = EggFor(Util_Common.GetCurrentInteractiveId());
-        GameResult.Report(this, new GameResult { Stars = egg is null ? null : timer?.Stars, StarEgg = egg ?? "", StepHeart = true });
+        var stars = Math.Max(1, timer?.Stars ?? 1);
+        GameResult.Report(this, new GameResult { Stars = egg is null ? null : stars, StarEgg = egg ?? "", StepHeart = !isHeartGranted });
+        isHeartGranted = true;
         GameSound.Win.Play();
         completeButton?.SetActive(true);
         Shell?.GetSecondaryLineProps(null);
@@ -117,6 +124,12 @@ public class PicturePuzzleManager : Component
         timer ??= Get<TimerStarRating>() ?? Node.Add<TimerStarRating>();
         timer.Init(oneStarTime: 33, twoStarTime: 23, threeStarTime: 13);
         timer.StartTimer();
+        // The stars rate the time that the clock shows: it counts in for three seconds before it starts.
+        listeners.Add(Bus.GeneralStartGame.Listen(this, _ =>
+        {
+            if (!IsComplete)
+                timer.StartTimer();
+        }));
         BaseInteractive.buyFinishEvent += ResetTime;
     }
 

@@ -15,7 +15,10 @@ public sealed class PuzzleController : Component
     public required Node moveTemp;
     public List<Sprite> sprites = [];
     public float puzzle_TotalTime;
-    public float remain_Time;
+    TimeSum left;
+
+    /// <summary>The seconds left, counted down in whole steps.</summary>
+    public float remain_Time { get => (float)left.Seconds; set => left.Set(value); }
     public bool gameStart;
     public List<PuzzleItem> myPuzzle = [];
 
@@ -158,7 +161,7 @@ public sealed class PuzzleController : Component
     {
         if (!gameStart)
             return;
-        remain_Time -= Time.Delta;
+        left.AddStep(rate: -1);
         OnTimeReduce(remain_Time);
         if (remain_Time > 0)
             return;

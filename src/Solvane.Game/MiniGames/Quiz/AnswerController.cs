@@ -17,7 +17,10 @@ public sealed class AnswerController : Component
     public int curTopicID;
     public int score;
     public bool startGame;
-    public float remain_time;
+    TimeSum left;
+
+    /// <summary>The seconds left, counted down in whole steps.</summary>
+    public float remain_time { get => (float)left.Seconds; set => left.Set(value); }
 
     AnswerData? data;
 
@@ -117,7 +120,7 @@ public sealed class AnswerController : Component
     {
         if (!startGame)
             return;
-        remain_time -= Time.Delta;
+        left.AddStep(rate: -1);
         OnTimeReduce(remain_time);
         if (remain_time > 0)
             return;

@@ -41,13 +41,13 @@ public sealed class ClothingShopGameManager : GameManager
             SearchItems.Remove(item);
             EntryOf(item)?.Finish(true);
             GameSound.Right.Play();
-            Bus.FindeObj.Raise(item);
+            Bus.FindeObj.RaiseFrom(this, item);
         }
 
         if (SearchItems.Count > 0)
             return;
         CurrentGameState = State.Sucess;
-        Bus.TimeCountPause.Raise(true);
+        Bus.TimeCountPause.RaiseFrom(this, true);
     }
 
     /// <summary>Puts back the pieces found before a restart.</summary>

@@ -31,7 +31,7 @@ static class ClothingShopLayout
             Inventory(),
             Card("Found",
                     Title("Title", "全部找齐啦！").At(0, 40),
-                    GameUi.WideButton("Next", "继续剧情").OnClick(static () => Bus.ClosePanelFindEnd.Raise()).At(0, -44))
+                    GameUi.WideButton("Next", "继续剧情").EndsPage().At(0, -44))
                 .Sized(640, 220).At(0, -3).With(new PopIn()).Hidden().As(out var found),
             GameUi.Goal("照着清单找衣服，点箭头翻看货架"));
 

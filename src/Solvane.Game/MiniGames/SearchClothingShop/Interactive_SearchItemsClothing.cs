@@ -34,7 +34,7 @@ public sealed class Interactive_SearchItemsClothing : BaseInteractive
     public override void RestartEvent()
     {
         base.RestartEvent();
-        Bus.FindTimeCountReset.Raise(new List<object?>(SearchItems));
+        Bus.FindTimeCountReset.RaiseFrom(this, new List<object?>(SearchItems));
         SearchItems.Clear();
     }
 

@@ -47,7 +47,7 @@ static class StarConnectionLayout
         finish.Clicked.Add(() =>
         {
             rules.OnClickFinishButton();
-            Bus.ClosePanelFindEnd.Raise();
+            Bus.ClosePanelFindEnd.RaiseFrom(finish);
         });
         return GameRoot.Of(root).Page(new ClosingPage()).Also(new TimerStarRating()).Rules(rules);
     }

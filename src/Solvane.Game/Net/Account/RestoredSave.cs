@@ -1,16 +1,21 @@
 namespace Solvane.Game.Net.Account;
 
-/// <summary>Tells the player, once the home screen is up, that the saved account was damaged and has come back from its last good copy.</summary>
+/// <summary>
+/// Tells the player, once the home screen is up, that the saved account was damaged, and whether it has come back from its last
+/// good copy or could not be recovered.
+/// </summary>
 public static class RestoredSave
 {
     public const string Message = "存档文件受损，已恢复到最近一次完好的存档";
 
-    /// <summary>Called on the frame's thread; the tip waits for the home screen, where it is not swept away by a change of scene.</summary>
-    public static void Announce() => UiCoroutine.Instance.StartRoutine(WhenHome());
+    public const string LostMessage = "存档文件受损，没能恢复，只好重新开始；受损的文件已另外保存";
 
-    static IEnumerator WhenHome()
+    /// <summary>Called on the frame's thread; the tip waits for the home screen, where it is not swept away by a change of scene.</summary>
+    public static void Announce(string message) => UiCoroutine.Instance.StartRoutine(WhenHome(message));
+
+    static IEnumerator WhenHome(string message)
     {
         yield return Wait.Until(() => Stage.Active.Name == SceneList.MainScene);
-        Tip.Show(Message);
+        Tip.Show(message);
     }
 }

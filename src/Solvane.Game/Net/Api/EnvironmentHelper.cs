@@ -14,12 +14,12 @@ public static class EnvironmentHelper
 
         static readonly (string Release, string Test)[] DOMAIN_TEST =
         [
-            (Hosts.Named("account"), Hosts.Named("account-test")),
-            (Hosts.Named("shop"), Hosts.Named("shop-test")),
-            (Hosts.Named("wallet"), Hosts.Named("wallet-test")),
-            (Hosts.Named("wallet-dev"), Hosts.Named("wallet-test")),
-            (Hosts.Named("game"), Hosts.Named("game-test")),
-            (Hosts.Named("game-ios"), Hosts.Named("game-ios-test")),
+            (Hosts.Origin("account"), Hosts.Named("account-test")),
+            (Hosts.Origin("shop"), Hosts.Named("shop-test")),
+            (Hosts.Origin("wallet"), Hosts.Named("wallet-test")),
+            (Hosts.Origin("wallet-dev"), Hosts.Named("wallet-test")),
+            (Hosts.Origin("game"), Hosts.Named("game-test")),
+            (Hosts.Origin("game-ios"), Hosts.Named("game-ios-test")),
         ];
 
         public static bool IsSwitchTestServerOn => Prefs.GetInt(KEY_SWITCH_SERVER_TEST) == 1;
@@ -27,7 +27,7 @@ public static class EnvironmentHelper
         public static void SwitchTestServer() => Prefs.SetInt(KEY_SWITCH_SERVER_TEST, IsSwitchTestServerOn ? 0 : 1);
 
         public static string GetServerUrl(string url) =>
-            IsSwitchTestServerOn && Array.Find(DOMAIN_TEST, domain => HTTP_HEADER + domain.Release == url).Test is { } test
+            IsSwitchTestServerOn && Array.Find(DOMAIN_TEST, domain => domain.Release == url).Test is { } test
                 ? HTTPS_HEADER + test
                 : url;
     }

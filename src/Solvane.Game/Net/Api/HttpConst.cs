@@ -83,12 +83,15 @@ public static class HttpConst
     public static string GET_MOMENTS_NOTI_LIST => SOLVS_HOST + "/1/relate/me/list";
     public static string MOMENTS_NOTI_VIEW => SOLVS_HOST + "/1/relate/me/view";
 
-    /// <summary>The base addresses of the release servers.</summary>
+    /// <summary>
+    /// The base addresses of the release servers: https, unless the deployment puts a server on this machine. The token, the
+    /// device's key and the game's pages never cross a network in the clear.
+    /// </summary>
     public static class ServerUrlRelease
     {
-        public static string ACCOUNT_HOST => HTTP_HEADER + Hosts.Named("account");
-        public static string WALLET_HOST => HTTP_HEADER + Hosts.Named("wallet");
-        public static string SHOP_HOST => HTTP_HEADER + Hosts.Named("shop");
-        public static string SOLVS_HOST => HTTP_HEADER + Hosts.Named("game");
+        public static string ACCOUNT_HOST => Hosts.Origin("account");
+        public static string WALLET_HOST => Hosts.Origin("wallet");
+        public static string SHOP_HOST => Hosts.Origin("shop");
+        public static string SOLVS_HOST => Hosts.Origin("game");
     }
 }

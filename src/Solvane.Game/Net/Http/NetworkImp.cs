@@ -19,6 +19,7 @@ public sealed class NetworkImp : INetwork
     public const string WALLET_APPID = "Appid";
     public const string SID = "sid";
     public const string SIG = "sig";
+    public const string UPLOAD_TOKEN = "Token";
 
     static readonly TimeSpan UploadTimeout = TimeSpan.FromSeconds(30);
 
@@ -73,13 +74,18 @@ public sealed class NetworkImp : INetwork
         RunForEnvelope(request, callback);
     }
 
-    /// <summary>Posts a form; the callback hears the transport code and the reply's envelope, whatever the outcome.</summary>
+    /// <summary>
+    /// Posts a form as a call of the player: it carries the application id and the player's token, as the business calls do in
+    /// their bodies. The callback hears the transport code and the reply's envelope, whatever the outcome.
+    /// </summary>
     public void UploadPost<T>(string? url, MultipartForm form, Action<HttpResult<T>>? callback)
     {
         if (!HasAddress(url))
             return;
         var request = WebRequest.PostMultipart(url, form);
         request.Timeout = UploadTimeout;
+        request.Headers[WALLET_APPID] = BusinessSDK.Instance.clientId ?? "";
+        request.Headers[UPLOAD_TOKEN] = UserInfoManager.getAccessToken();
         RunForEnvelope(request, callback);
     }
 

@@ -194,7 +194,7 @@ public sealed partial class CvViewController : InteractionUI, IMessageHandler
     {
         var rings = messageWrapper.GetCvEnumType() == CallType.CallIn && !isBack;
         _callNameText.Value = string.IsNullOrEmpty(messageWrapper.TopicName) ? messageWrapper.ChatTitleName : messageWrapper.TopicName;
-        _callStateText.Value = rings ? "邀请你通话…" : "等待对方接听…";
+        _callStateText.Value = rings ? "邀请你通话..." : "等待对方接听...";
         if (messageWrapper.MessageList.Find(line => !line.IsProtagonist && !string.IsNullOrEmpty(line.RoleName)) is { } caller)
             Portrait.Sprite = Packaged.Load<Sprite>($"{BubbleLayouts.AvatarFolder}/{caller.RoleName}");
 
@@ -239,7 +239,7 @@ public sealed partial class CvViewController : InteractionUI, IMessageHandler
 
         RingingLayout.TweenFade(0, Theme.FadeSeconds).OnComplete(() => RingingLayout.Node.SetActive(false));
         _messageLooperController.ReStartChat(_messageWrapper);
-        _callStateText.Value = "通话中…";
+        _callStateText.Value = "通话中...";
     }
 
     static void CountForTask(string kind, string id)

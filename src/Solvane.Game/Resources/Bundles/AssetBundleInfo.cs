@@ -20,7 +20,7 @@ public sealed class AssetBundleInfo : AbstractResourceInfo, FactoryObj
         // A bundle finds a sprite by its name, so one sprite does not cost the frame a read of all the others.
         var isSprite = typeof(T) == typeof(Sprite);
         if ((isSprite && mIsAllAssetLoaded) || Bundle.LoadAsset<T>(assetname) is not { } asset)
-            return isSprite ? null : Refuse<T>($"AB:{AssetBundleName}里找不到Asset:{assetname}资源！");
+            return isSprite ? null : Refuse<T>($"AB:{AssetBundleName}里找不到Asset:{assetname}资源!");
         mLoadedAssetMap[assetname] = asset;
         return asset;
     }
@@ -41,7 +41,7 @@ public sealed class AssetBundleInfo : AbstractResourceInfo, FactoryObj
     public override T? getAsset<T>(IDestroyable? owner, string assetname) where T : class
     {
         if (!owner.IsAlive())
-            return Refuse<T>($"不能绑定Asset到空对象上！加载AB:{AssetBundleName} Asset:{assetname}失败！");
+            return Refuse<T>($"不能绑定Asset到空对象上!加载AB:{AssetBundleName} Asset:{assetname}失败!");
 
         var asset = loadAsset<T>(assetname);
         if (asset is null)

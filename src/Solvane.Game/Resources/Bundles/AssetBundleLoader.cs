@@ -115,7 +115,7 @@ public sealed class AssetBundleLoader(string abname, string[] depnames) : Factor
             _ => null,
         };
         return state is null
-            ? $"AB:{AssetBundleName}处于Error状态，无法加载！"
+            ? $"AB:{AssetBundleName}处于Error状态，无法加载!"
             : $"AB : {AssetBundleName}{state}状态，不应该再被调用startLoad，请检查资源加载是否异常！";
     }
 }

@@ -25,7 +25,7 @@ public static class AssetBundlePath
     public static void CheckAndCreateABOutterPathFolder()
     {
         ResourceLogger.log(
-            Directory.Exists(ABHotUpdatePath) ? $"AB包外目录:{ABHotUpdatePath}已存在！" : $"AB包外目录:{ABHotUpdatePath}不存在，新创建一个！");
+            Directory.Exists(ABHotUpdatePath) ? $"AB包外目录:{ABHotUpdatePath}已存在!" : $"AB包外目录:{ABHotUpdatePath}不存在，新创建一个!");
         Directory.CreateDirectory(ABHotUpdatePath);
     }
 

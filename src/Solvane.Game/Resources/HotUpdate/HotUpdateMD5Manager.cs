@@ -86,11 +86,16 @@ public sealed class HotUpdateMD5Manager : SingletonTemplate<HotUpdateMD5Manager>
     public bool CheckPackageMd5(string key, string? md5) =>
         !string.IsNullOrWhiteSpace(md5) && CheckPackage(key, package => package.md5 == md5);
 
-    /// <summary>Whether the bytes have the bundle's digest. A bundle that is listed without one, or not at all, passes.</summary>
+    /// <summary>
+    /// Whether the bytes have the bundle's digest. A bundle that no list names passes; one that a list names without a digest
+    /// is refused as one with another digest would be, since nothing would then vouch for what was downloaded.
+    /// </summary>
     public bool Checksum(string key, byte[] data) => Accepts(key, MD5Helper.GetFileMd5(data));
 
     /// <summary><see cref="Checksum"/>, for a digest that was computed off the main thread.</summary>
-    internal bool Accepts(string key, string? md5) => !Contains(key) || CheckPackageMd5(key, md5);
+    internal bool Accepts(string key, string? md5) => !IsListed(key) || CheckPackageMd5(key, md5);
+
+    bool IsListed(string key) => CheckPackage(key, _ => true);
 
     public string? GetResDir(int smallVersion, string resName)
     {

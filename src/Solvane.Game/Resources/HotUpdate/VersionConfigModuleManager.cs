@@ -55,10 +55,10 @@ public sealed class VersionConfigModuleManager : SingletonTemplate<VersionConfig
     }
 
     public void saveNewVersionCodeConfig(double versioncode) =>
-        Save(config => config.VersionCode = versioncode, "找不到版本信息！无法存储新的版本信息！");
+        Save(config => config.VersionCode = versioncode, "找不到版本信息!无法存储新的版本信息!");
 
     public void saveNewResoueceCodeConfig(int resourceversioncode) =>
-        Save(config => config.ResourceVersionCode = resourceversioncode, "找不到包内版本信息！无法存储新的版本信息！");
+        Save(config => config.ResourceVersionCode = resourceversioncode, "找不到包内版本信息!无法存储新的版本信息!");
 
     bool IsPackagedNewer() => mOuterGameVersionConfig?.VersionCode < mInnerGameVersionConfig?.VersionCode;
 

@@ -57,12 +57,12 @@ public sealed class SpecialGame : Component
                 SpecialGameLayout.SetActive(true);
             else
                 InputLayout.SetActive(true);
-            Tip.Show("开发者模式已打开…");
+            Tip.Show("开发者模式已打开...");
             return;
         }
 
         if (GlobalSceneData.SpecialGameClickCount == HintAt)
-            Tip.Show("即将开启开发者模式…");
+            Tip.Show("即将开启开发者模式...");
         GlobalSceneData.SpecialGameClickCount++;
     }
 
@@ -74,6 +74,6 @@ public sealed class SpecialGame : Component
         if (currentPassword == realpasswordMd5)
             SpecialGameLayout.SetActive(true);
         else
-            Tip.Show("密码错误…");
+            Tip.Show("密码错误...");
     }
 }

@@ -16,7 +16,7 @@ public static class SpecialGameDataManager
     public static IReadOnlyList<SpecialGameData> Data => data ??=
     [
         Row(ShowChapterIds, "展示主线章节id", GlobalSceneData.IsShowChapterContentId),
-        Row(RandomDeviceId, "开启随机设备号，开启后杀进程重启", HttpUtils.IsRandomDeviceIdOpen()),
+        Row(RandomDeviceId, "开启随机设备号, 开启后杀进程重启", HttpUtils.IsRandomDeviceIdOpen()),
         Row(TestServers, "切换测试域名，需重启", EnvironmentHelper.SERVER_TEST.IsSwitchTestServerOn),
         new() { currentIndex = MoreInfo, title = "更多信息", Type = SpecialGameData.ItemType.Button },
         Row(AnalyticsTest, "开启talvern测试(iOS)，需重启", PrefsHelper.GetTalvernDebugWithIOS()),

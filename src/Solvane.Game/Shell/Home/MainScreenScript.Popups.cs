@@ -10,7 +10,7 @@ public sealed partial class MainScreenScript
 {
     const string PhoneStatePermission = "android.permission.READ_PHONE_STATE";
     const string mainHeading = "权限开启提醒";
-    const string subtopic = "星语花园请求开启通知和自启动权限，为你推送最新精彩内容~";
+    const string subtopic = "星语花园请求开启通知和自启动权限,为你推送最新精彩内容~";
     const string titleImage = "failure_pop_diamond";
     const string HomeEntrance = "1";
     const float GiftDelay = 2;

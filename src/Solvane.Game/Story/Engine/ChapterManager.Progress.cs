@@ -22,8 +22,8 @@ public sealed partial class ChapterManager
     public int GetChapterProgress() => Prefs.GetInt(PrefsConstants.APPCHAPTERPROGRESS);
 
     /// <summary>
-    /// Counts the current chapter as finished here and on the server. It is sent whatever the local progress says, since a scene
-    /// may have raised that before the end; the server keeps the highest.
+    /// Counts the current chapter as finished here and, when it is beyond what the server was last told, there too: a scene may
+    /// have raised the local progress before the end, and a chapter replayed tells the server nothing new.
     /// </summary>
     public void SaveChapterProgress()
     {
@@ -35,7 +35,8 @@ public sealed partial class ChapterManager
                 Prefs.Flush();
             }
 
-            ChapterToServer.RecordChapterProgressToServer(id, null);
+            if (id > ChapterToServer.Told)
+                ChapterToServer.RecordChapterProgressToServer(id, null);
         }
 
         sendNoti();

@@ -19,7 +19,7 @@ static class TipLayouts
         Ui.Backdrop(UIDefines.Loading,
             Ui.Card("Card",
                 Ui.Spinner().Sized(104).At(0, 30).Pick(out Image spinner),
-                Ui.Caption("Text", "加载中…").Sized(220, 40).At(0, -68).Pick(out Text caption))
+                Ui.Caption("Text", "加载中...").Sized(220, 40).At(0, -68).Pick(out Text caption))
             .Sized(250, 240))
         .OnLayer(Layers.Loading)
         .With(new BackKeyCatcher())

@@ -23,10 +23,11 @@ public class RoomShopTests
         var sent = Network.Record();
         Tap("床");
         Tool(PinkBed);
-        Sees("折扣卡为您节省16钻石，原价为80钻石");
+        Sees("折扣卡为您节省16钻石,原价为80钻石");
         Sees("64");
         Tap("购买");
         Sees("购买成功");
+        Sees("买好啦，这就替你摆进房间");
         WaitUntil(() => Placed.Contains(PinkBed));
         Assert.Equal(36, Diamonds);
         Assert.Contains("已拥有", Button(PinkBed).LabelText.Value);
@@ -64,11 +65,28 @@ public class RoomShopTests
         Tool(WoodBed);
         WatchVideo();
         Sees("购买成功");
+        Sees("已经搬进房间啦，再点一下就能摆上");
         TapAt(new Vector2(375, 200));
         Assert.DoesNotContain(WoodBed, Placed);
         Sees("已拥有");
         Tool(WoodBed);
         WaitUntil(() => Placed.Contains(WoodBed));
+    }
+
+    [GameFact]
+    public void APieceThatCostsMoreDiamondsThanHeldOffersTheRechargeAndPlacesNothing()
+    {
+        Startup.Home();
+        Network.Give(Network.Diamonds, 10);
+        OpenRoom();
+        Tap("床");
+        Tool(PinkBed);
+        Tap("购买");
+        Sees("钻石不足");
+        Sees("去充值");
+        DoesNotSee("购买成功");
+        Assert.DoesNotContain(PinkBed, Placed);
+        Assert.Equal(10, Diamonds);
     }
 
     [GameFact]
@@ -81,7 +99,7 @@ public class RoomShopTests
         DiscountCardDataLoader.SelectCardBean = new DiscountCardBean { id = "spent", productId = Card, discount = 0 };
         Tap("床");
         Tool(PinkBed);
-        Sees("折扣卡为您节省16钻石，原价为80钻石");
+        Sees("折扣卡为您节省16钻石,原价为80钻石");
         DoesNotSee(" x 1");
     }
 }

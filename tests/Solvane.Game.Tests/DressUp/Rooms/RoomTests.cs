@@ -62,7 +62,7 @@ public class RoomTests
         OpenRoom();
         Tap("床");
         Tool(PinkBed);
-        Sees("折扣卡为您节省16钻石，原价为80钻石");
+        Sees("折扣卡为您节省16钻石,原价为80钻石");
     }
 
     [Setup("room-offline")]

@@ -40,7 +40,7 @@ public sealed class EveningGiftTests
         Sees("夜深啦，收下这份小心意，做个好梦");
         Tap("InspirationBtn");
         WatchVideo();
-        Sees("已成功收到礼品：夜深啦，收下这份小心意，做个好梦");
+        Sees("已成功收到礼品:夜深啦，收下这份小心意，做个好梦");
         WaitFor(1);
         DoesNotSee("EveningGiftBtn");
         Refresh();

@@ -1,4 +1,5 @@
 using Solvane.Game.Economy.SignIn;
+using Solvane.Game.Economy.Vip;
 using Solvane.Game.Tests.Analytics;
 using static Solvane.Game.Tests.Economy.Shopper;
 
@@ -139,19 +140,33 @@ public sealed class SevenDaySignTests
         Assert.Contains(sent, request => request.Path == "/4/product/pay");
     }
 
+    /// <summary>The wallet took the money and delivered the card: the player hears that the card is theirs, whatever the shop answers.</summary>
     [GameFact]
-    public void AWeekCardThatTheShopFailsToHandOverIsShownAsAFailureAndTheRowOpensAllTheSame()
+    public void AWeekCardThatTheShopFailsToHandOverIsTheirsAndTheRowOpens()
     {
         Open();
         using (World.Reply("/4/product/pay", 200, """{"ret":65532,"msg":"no","data":null}"""))
         {
             Tap("goBuy");
             Tap("确认支付");
-            Sees("充值失败");
+            Sees(GoBuyHelp.CardIsYours);
         }
 
         Sees("已开通周卡");
-        DoesNotSee("充值成功");
+        DoesNotSee("充值失败");
+    }
+
+    [GameFact]
+    public void ACancelledWeekCardPaymentSaysSoAndOpensNothing()
+    {
+        Open();
+        var sent = Network.Record();
+        Tap("goBuy");
+        Tap("取消支付");
+        Sees("充值失败");
+        Sees("支付没有完成，可以稍后再试");
+        DoesNotSee("已开通周卡");
+        Assert.DoesNotContain(sent, request => request.Path == "/4/product/pay");
     }
 
     static void NotShownToday()

@@ -40,7 +40,7 @@ public sealed class VipPageTests
         WaitFor(0.5);
 
         Assert.True(UserInfoManager.UserIsVip());
-        Assert.Contains("周卡倒计时：\n7天00小时00分钟", ShownTexts());
+        Assert.Contains("周卡倒计时:\n7天00小时00分钟", ShownTexts());
         Assert.Contains("deposit_process=4&deposit_amount=12&deposit_error=0&deposit_scence=19&diamond_amount=120", rows.Of(TalvernConstants.DEPOSIT_PRIMARY));
         Restart(() =>
         {
@@ -80,9 +80,9 @@ public sealed class VipPageTests
     }
 
     [GameTheory]
-    [InlineData(3600, "周卡倒计时：\n0天01小时00分钟")]
-    [InlineData(59, "周卡倒计时：\n0天00小时01分钟")]
-    [InlineData(90000, "周卡倒计时：\n1天01小时00分钟")]
+    [InlineData(3600, "周卡倒计时:\n0天01小时00分钟")]
+    [InlineData(59, "周卡倒计时:\n0天00小时01分钟")]
+    [InlineData(90000, "周卡倒计时:\n1天01小时00分钟")]
     public void TheHomeCountDownReadsToTheMinuteAndNeverShowsNoneLeft(int seconds, string shown)
     {
         Startup.Home(chaptersDone: 1);

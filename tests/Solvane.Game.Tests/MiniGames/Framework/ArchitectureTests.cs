@@ -15,12 +15,13 @@ public sealed class ArchitectureTests
         ["System", "Solvane.Engine", "Solvane.Game.Kit", Games + "Framework", "Solvane.Game.Core", "Solvane.Game.UI"];
 
     /// <summary>
-    /// What a folder may use besides: the horoscope chooses the chapter's next talk, and the jump game asks the phone about its
-    /// notch and shares through it.
+    /// What a folder may use besides: the horoscope chooses the chapter's next talk, the cake is cut as it was decorated, and the
+    /// jump game asks the phone about its notch and shares through it.
     /// </summary>
     static readonly Dictionary<string, Type[]> Besides = new()
     {
         [Games + "Horoscope"] = [typeof(ConversationController), typeof(ConversationIneracton)],
+        [Games + "CakeSlice"] = [typeof(Game.MiniGames.DecorateCake.CakeData), typeof(Game.MiniGames.DecorateCake.DecorateCakeController)],
         [Games + "Jump"] = [typeof(TalvernController)],
     };
 
@@ -55,6 +56,67 @@ public sealed class ArchitectureTests
             .Where(static method => Members(method).Any(static member => member.DeclaringType == typeof(EventDispatcher) && member.Name == nameof(EventDispatcher.Dispatch)))
             .Select(static method => $"{Outermost(method.DeclaringType!).FullName}.{method.Name}").Distinct().Order().ToList();
         Assert.True(found.Count == 0, string.Join("\n", found));
+    }
+
+    /// <summary>Games that still raise to every game at once; they move to raising from their own scope.</summary>
+    static readonly string[] RaisingToEveryGame = [Games + "AnswerSheet", Games + "HotPot", Games + "PicturePuzzle", Games + "Puzzle"];
+
+    /// <summary>A game raises within its own scope of the bus, so that the next step's game, made beside it, does not hear it.</summary>
+    [Fact]
+    public void EveryGameRaisesWithinItsOwnScope()
+    {
+        var found = GameMethods()
+            .Where(static method => Members(method).Any(static member =>
+                member is MethodInfo { Name: "Raise" } raise && raise.DeclaringType?.IsSubclassOf(typeof(BusEventBase)) == true))
+            .Select(static method => Home(Outermost(method.DeclaringType!)))
+            .Distinct().Order().ToList();
+        Assert.Equal(RaisingToEveryGame.Order(), found);
+    }
+
+    /// <summary>A game's listeners are its components', and end with them.</summary>
+    [Fact]
+    public void EveryListenerOfAGameHasItsOwner()
+    {
+        var found = GameMethods()
+            .Where(static method => Members(method).Any(static member => member is MethodInfo { Name: "Listen" } listen
+                && listen.DeclaringType?.IsSubclassOf(typeof(BusEventBase)) == true && !HasOwner(listen)))
+            .Select(static method => $"{Outermost(method.DeclaringType!).FullName}.{method.Name}").Distinct().Order().ToList();
+        Assert.True(found.Count == 0, string.Join("\n", found));
+    }
+
+    /// <summary>
+    /// A game's clock or limit counts on <see cref="TimeSum"/> (a time board, a star rating): a float that the frame's time is added
+    /// to or taken from as it stands falls a step short of a whole limit. Motion scaled by a speed is no clock.
+    /// </summary>
+    [Fact]
+    public void EveryGameClockCountsOnATimeSum()
+    {
+        var found = GameMethods()
+            .Where(static method => SumsTheFrameTime(method))
+            .Select(static method => Outermost(method.DeclaringType!).FullName!)
+            .Distinct().Order().ToList();
+        Assert.Empty(found);
+    }
+
+    static bool HasOwner(MethodInfo listen) => listen.GetParameters() is [{ ParameterType: var owner }, _] && owner == typeof(Component);
+
+    /// <summary>The methods and constructors of the games and the framework.</summary>
+    static IEnumerable<MethodBase> GameMethods()
+    {
+        const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        return typeof(GameManager).Assembly.GetTypes()
+            .Where(static type => type.Namespace?.StartsWith(Games, StringComparison.Ordinal) == true)
+            .SelectMany(static type => type.GetMethods(All).Cast<MethodBase>().Concat(type.GetConstructors(All)));
+    }
+
+    /// <summary>The frame's time, read and then at once added or taken away, and stored.</summary>
+    static bool SumsTheFrameTime(MethodBase method)
+    {
+        var ops = Instructions(method).ToList();
+        return Enumerable.Range(0, Math.Max(0, ops.Count - 2)).Any(at =>
+            ops[at].Member is MethodInfo { Name: "get_Delta" or "get_RealDelta" } read && read.DeclaringType == typeof(Time)
+            && (ops[at + 1].Code == OpCodes.Add || ops[at + 1].Code == OpCodes.Sub)
+            && (ops[at + 2].Code == OpCodes.Stfld || ops[at + 2].Code.Name!.StartsWith("stloc", StringComparison.Ordinal)));
     }
 
     static bool IsAllowed(Type used, string home)
@@ -97,7 +159,11 @@ public sealed class ArchitectureTests
         Members(method).Select(static member => member as Type ?? member.DeclaringType).OfType<Type>();
 
     /// <summary>The methods, fields and types that a method's code names.</summary>
-    static IEnumerable<MemberInfo> Members(MethodBase method)
+    static IEnumerable<MemberInfo> Members(MethodBase method) =>
+        Instructions(method).Select(static op => op.Member).OfType<MemberInfo>();
+
+    /// <summary>The instructions of a method's code, each with the method, field or type that it names.</summary>
+    static IEnumerable<(OpCode Code, MemberInfo? Member)> Instructions(MethodBase method)
     {
         if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
             yield break;
@@ -109,12 +175,10 @@ public sealed class ArchitectureTests
             var op = Codes[value];
             at += op.Size;
             var size = Operand(op, code, at);
-            if (op.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok)
-            {
-                if (method.Module.ResolveMember(BitConverter.ToInt32(code, at), genericTypes, genericMethods) is { } member)
-                    yield return member;
-            }
-
+            var member = op.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok
+                ? method.Module.ResolveMember(BitConverter.ToInt32(code, at), genericTypes, genericMethods)
+                : null;
+            yield return (op, member);
             at += size;
         }
     }

@@ -62,6 +62,42 @@ public sealed class PicturePuzzleTests
         Assert.True(GameStep.Hearts() > hearts);
     }
 
+    /// <summary>The stars rate the seconds that the clock shows, which starts once it has counted in.</summary>
+    [GameFact]
+    public void ThreeStarsAreForTwelveSecondsByTheClock()
+    {
+        Start();
+        PuzzlePlayer.Begin();
+        WaitUntil(() => Stage.Find<Solvane.Game.MiniGames.Framework.Business.Clocks.TimeCountToDo>() is { currentTime: > 0 });
+        WaitFor(10);
+        PuzzlePlayer.PlaceAll();
+        Sees("太厉害啦");
+        Assert.Equal(3, GameStep.Stars("6_5"));
+    }
+
+    /// <summary>A picture put together as the clock runs low is done, not failed; done again after a restart, it grants no second heart.</summary>
+    [GameFact]
+    public void ALateFinishIsRatedDoneAndARetryGrantsNoSecondHeart()
+    {
+        Start();
+        var hearts = GameStep.Hearts();
+        PuzzlePlayer.Begin();
+        WaitFor(50);
+        PuzzlePlayer.PlaceAll();
+        Sees("完成啦");
+        DoesNotSee("失败啦~");
+        Assert.Equal(1, GameStep.Stars("6_5"));
+        var once = GameStep.Hearts();
+        Assert.True(once > hearts);
+
+        WaitFor(1.5);
+        Tap("重新开始");
+        WaitUntil(() => Board.completeItems.Count == 0);
+        PuzzlePlayer.PlaceAll();
+        Sees("重新开始");
+        Assert.Equal(once, GameStep.Hearts());
+    }
+
     [GameFact]
     public void ARestartScattersThePiecesAgainUnderStricterLimits()
     {

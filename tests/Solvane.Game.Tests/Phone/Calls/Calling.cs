@@ -23,7 +23,7 @@ public static class Calling
         WaitFor(1.1);
         if (Call!._answerLayout.ActiveSelf)
             Tap(Call._answerBtn);
-        Sees("通话中…", within: 5);
+        Sees("通话中...", within: 5);
         WaitFor(0.4);
     }
 

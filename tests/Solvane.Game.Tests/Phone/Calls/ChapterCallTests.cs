@@ -16,7 +16,7 @@ public class ChapterCallTests
     {
         Enter(3, "3.4.0");
         Reader.WheelTo(ChapterManager.Inatance.GetCurrentInteraction()!.cvEntity!.key);
-        Sees("邀请你通话…");
+        Sees("邀请你通话...");
         WaitFor(1.1);
     }
 
@@ -43,7 +43,7 @@ public class ChapterCallTests
     {
         Missed();
         Tap("回拨");
-        Sees("等待对方接听…");
+        Sees("等待对方接听...");
         FinishCall();
 
         Sees("与舒野的心动值+5");

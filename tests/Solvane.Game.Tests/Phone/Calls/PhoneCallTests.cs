@@ -25,7 +25,7 @@ public class PhoneCallTests
     {
         List("舒野");
         Tap("坏掉的路灯");
-        Sees("邀请你通话…");
+        Sees("邀请你通话...");
     }
 
     [Setup("call-line", "舒野", "坏掉的路灯", 2)]
@@ -61,7 +61,7 @@ public class PhoneCallTests
         }
 
         Tap("坏掉的路灯");
-        Sees("邀请你通话…");
+        Sees("邀请你通话...");
     }
 
     [GameFact]
@@ -137,7 +137,7 @@ public class PhoneCallTests
         DoesNotSee("花费20钻石解锁");
 
         Tap("板凳有点凉");
-        Sees("等待对方接听…");
+        Sees("等待对方接听...");
         WaitFor(0.5);
         HangUp();
         WaitFor(4);
@@ -146,7 +146,7 @@ public class PhoneCallTests
 
         Tap("板凳有点凉");
         WaitFor(3.5);
-        Sees("等待对方接听…");
+        Sees("等待对方接听...");
         Sees("你怎么知道我还没回去");
     }
 
@@ -160,7 +160,7 @@ public class PhoneCallTests
 
         Network.Give("04002003");
         Tap("听一块布");
-        Sees("邀请你通话…");
+        Sees("邀请你通话...");
         WaitUntil(() => Contacts.Single(contact => contact.npc_id == "005").topics![0].is_lock == "0");
     }
 
@@ -198,7 +198,7 @@ public class PhoneCallTests
         (topic.url, World.Offline) = ("cv_shuye_01", false);
         WaitFor(3);
         Tap("坏掉的路灯");
-        Sees("邀请你通话…");
+        Sees("邀请你通话...");
     }
 
     [GameFact]

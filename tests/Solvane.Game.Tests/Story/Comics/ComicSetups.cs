@@ -10,29 +10,15 @@ namespace Solvane.Game.Tests.Story.Comics;
 /// <summary>The comic screens, and the plain pages of a chapter.</summary>
 static class ComicSetups
 {
-    [Setup("comic-3.1", "3.1.0")]
-    [Setup("comic-3.4", "3.4.0")]
-    [Setup("comic-4.0", "4.0.0")]
-    [Setup("comic-4.2", "4.2.0")]
-    [Setup("comic-4.10", "4.10.0")]
-    [Setup("comic-5.0", "5.0.0")]
-    [Setup("comic-5.4", "5.4.0")]
-    [Setup("comic-5.9", "5.9.0")]
-    [Setup("comic-6.0", "6.0.0")]
-    [Setup("comic-6.3", "6.3.0")]
-    [Setup("comic-7.0", "7.0.0")]
-    [Setup("comic-7.4", "7.4.0")]
-    [Setup("comic-8.0", "8.0.0")]
-    [Setup("comic-8.5", "8.5.0")]
-    [Setup("comic-9.0", "9.0.0")]
-    [Setup("comic-9.2", "9.2.0")]
-    [Setup("comic-9.5", "9.5.0")]
-    [Setup("comic-10.0", "10.0.0")]
-    [Setup("comic-10.2", "10.2.0")]
-    [Setup("comic-10.5", "10.5.0")]
-    [Setup("comic-10.7", "10.7.0")]
-    [Setup("comic-916.1", "916.1.0")]
-    [Setup("comic-916.3", "916.3.0")]
+    /// <summary>A set-up for every comic of the chapters' steps: "comic-4.2" enters the step 4.2.0.</summary>
+    static IEnumerable<SetupAttribute> Comics =>
+        from file in Directory.EnumerateFiles(Path.Combine(BuiltContent.Root, "packaged", Constant.ChapterPath), "Chapter_*.json")
+        from comic in Json.Parse<ChapterEntity>(File.ReadAllText(file)).cartoons ?? []
+        let id = comic.interactionId
+        orderby id
+        select new SetupAttribute($"comic-{(id.EndsWith(".0", StringComparison.Ordinal) ? id[..^2] : id)}", id);
+
+    [MarksFrom(nameof(Comics))]
     static void Comic(string id)
     {
         // In the chapter's own chain, so that its end leads on as in play.

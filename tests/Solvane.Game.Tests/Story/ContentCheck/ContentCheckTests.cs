@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text;
+using Solvane.Content.Chapters;
 using Solvane.Game.Resources.Packages;
 
 namespace Solvane.Game.Tests.Story.ContentCheck;
@@ -83,13 +84,6 @@ public class ContentCheckTests
             ?? false;
     }
 
-    [Fact]
-    public void Every_place_and_time_label_names_what_is_drawn_under_it()
-    {
-        var chapters = Path.Combine(Built.Sources, "chapters");
-        Report([.. Labels.TalkFaults(chapters), .. Labels.PanelFaults(chapters)]);
-    }
-
     [Theory]
     [InlineData("傍晚 · 游戏厅门口", "street_rain lane_rain", "says 游戏厅, over street", "says 游戏厅, over lane")]
     [InlineData("黄昏 · 钟楼灯室", "tower_unlit tower_dark", "says 黄昏, over tower in the light dark")]
@@ -97,8 +91,11 @@ public class ContentCheckTests
     [InlineData("夜 · 我的房间", "bedroom_night bedroom_night.room-F2_03")]
     [InlineData("深夜 · 花园巷", "lane_moonlit garden_rain", "says 花园巷, over garden", "says 深夜, over garden in the light rain")]
     public void The_label_check_flags_a_place_or_a_light_that_the_words_deny(string label, string backgrounds, params string[] faults) =>
-        Assert.Equal(faults, Labels.Faults(label, [.. backgrounds.Split(' ').Select(Labels.AsDrawn)], mustNamePlace: true),
+        Assert.Equal(faults, SharedLabels().Faults(label, [.. backgrounds.Split(' ').Select(PlaceLabels.AsDrawn)], mustNamePlace: true),
             (start, fault) => fault.StartsWith(start, StringComparison.Ordinal));
+
+    static PlaceLabels SharedLabels() =>
+        new(System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string[]>>(File.ReadAllText(Path.Combine(Built.Sources, PlaceLabels.SharedWords)))!);
 
     [GameFact]
     public void Every_packaged_picture_and_conversation_background_drawn_for_a_choice_is_drawn_for_all_its_answers()
@@ -190,6 +187,16 @@ public class ContentCheckTests
             where !Ascii.IsValid(line.Item) && !(file.EndsWith(".cs", StringComparison.Ordinal) && Punctuation.IsNoText(line.Item))
             from slip in Punctuation.Slips(line.Item)
             select $"{Path.GetRelativePath(Path.Combine(Built.Sources, ".."), file)}, line {line.Index + 1}: \"{slip}\" has a half-width mark");
+
+    /// <summary>Each text given word for word stands so in the code: the punctuation check passes over it.</summary>
+    [Fact]
+    public void The_texts_given_word_for_word_stand_as_given()
+    {
+        var code = string.Join("\n", Directory.EnumerateFiles(Path.Combine(Built.Sources, "..", "src"), "*.cs", SearchOption.AllDirectories)
+            .Select(File.ReadAllText));
+        Report(Punctuation.Given.Where(given => !code.Contains(given, StringComparison.Ordinal)).Select(given => $"\"{given}\" is not in the code as given"));
+        Assert.Empty(Punctuation.Slips("_tip.Value = \"通话中...\";"));
+    }
 
     [Theory]
     [InlineData("现在结束,…-5哦!", "束,…", "哦!")]

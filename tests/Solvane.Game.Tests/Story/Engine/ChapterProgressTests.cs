@@ -19,6 +19,31 @@ public class ChapterProgressTests
         Assert.Equal(3, Synchronised());
     }
 
+    /// <summary>The server hears of a chapter's end only when it is beyond what the server was told, however the local progress stands.</summary>
+    [GameFact]
+    public void A_replayed_chapter_tells_the_server_nothing_and_a_new_one_is_told_though_a_scene_raised_it_first()
+    {
+        Network.LogIn();
+        var sent = Network.Record();
+        int Posted() => sent.Count(request => request.Address.AbsolutePath.EndsWith("/chapter/done", StringComparison.Ordinal));
+        void End(int id)
+        {
+            Chapters.SetCurrentChapter(new ChapterListItem { id = id });
+            Chapters.SaveChapterProgress();
+            Step(5);
+        }
+
+        End(3);
+        Assert.Equal(1, Posted());
+        End(3);
+        End(2);
+        Assert.Equal(1, Posted());
+
+        Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, 4);
+        End(4);
+        Assert.Equal((2, 4), (Posted(), Answer<int>(done => ChapterToServer.ReadChapterProgressFromServer(done, null))));
+    }
+
     [GameFact]
     public void A_failed_upload_keeps_the_local_progress()
     {

@@ -163,7 +163,7 @@ public sealed class RoomItemToolButton : Component
             if (card.discount != 0)
             {
                 saving.Node.SetActive(true);
-                saving.Value = Invariant.Format("折扣卡为您节省{0}钻石，原价为{1}钻石", price - discounted, price);
+                saving.Value = Invariant.Format("折扣卡为您节省{0}钻石,原价为{1}钻石", price - discounted, price);
             }
             else
             {
@@ -214,7 +214,7 @@ public sealed class RoomItemToolButton : Component
         if (manager is null || resource?.Sprite is null)
             return;
         hidePayDialog();
-        showLoadingDialog("购买中…", manager.CanvasRect);
+        showLoadingDialog("购买中...", manager.CanvasRect);
         if (string.IsNullOrEmpty(resource.ID))
         {
             hideLoadingDialog();
@@ -229,7 +229,7 @@ public sealed class RoomItemToolButton : Component
             RefreshUserMoneyBen();
             hidePriceTagPanel("已拥有");
             hideLoadingDialog();
-            showPaySuccessDialog(resource.Sprite);
+            showPaySuccessDialog(resource.Sprite, isPlacing: true);
             resource.IsUnLock = true;
             InitBigImage(resource, resource.BigSpriteUrl, manager.CanvasRect);
             DiscountCardLogic(discountCardId);
@@ -251,7 +251,7 @@ public sealed class RoomItemToolButton : Component
     {
         if (resource is null || string.IsNullOrEmpty(bigSpriteUrl) || dialogTransform is null)
             return;
-        showLoadingDialog("资源加载中…", dialogTransform);
+        showLoadingDialog("资源加载中...", dialogTransform);
         HttpImageLoader.Instance.LoadImg<Sprite>(bigSpriteUrl, ImageLoaderType.png, (sprite, url) =>
         {
             if (IsDestroyed)
@@ -326,7 +326,10 @@ public sealed class RoomItemToolButton : Component
 
     public void hideRechargeDialog() => mRechargeDialog?.OrNull()?.SetActive(false);
 
-    public void showPaySuccessDialog(Sprite? icon)
+    public void showPaySuccessDialog(Sprite? icon) => showPaySuccessDialog(icon, isPlacing: false);
+
+    /// <param name="isPlacing">Whether the piece is being placed by itself, as one bought with diamonds or coins is.</param>
+    public void showPaySuccessDialog(Sprite? icon, bool isPlacing)
     {
         if (manager is null || Packaged.Load<Template>(DressItemScript.PaySuccessPath) is not { } template)
             return;
@@ -335,7 +338,7 @@ public sealed class RoomItemToolButton : Component
         if (dialog.FindDeep("Icon")?.Get<Image>() is { } picture && icon is not null)
             picture.Sprite = icon;
         if (dialog.FindDeep("Text")?.Get<Text>() is { } words)
-            words.Value = "已经搬进房间啦，再点一下就能摆上";
+            words.Value = isPlacing ? "买好啦，这就替你摆进房间" : "已经搬进房间啦，再点一下就能摆上";
     }
 
     public void hidePaySuccessDialog() => mPaySuccessDialog?.OrNull()?.SetActive(false);
@@ -361,7 +364,7 @@ public sealed class RoomItemToolButton : Component
         var dialog = mLoadingDialog = template.Instantiate(dialogTransform);
         mLoadingImage = dialog.FindDeep(RechargeDialogs.SpinnerName)?.Get<Image>();
         if (dialog.GetInChildren<Text>() is { } words)
-            words.Value = string.IsNullOrEmpty(desc) ? "加载中…" : desc;
+            words.Value = string.IsNullOrEmpty(desc) ? "加载中..." : desc;
         mIsLoading = true;
         After(TIME_OUT_HIDE_LOADING_TIME, () =>
         {
@@ -419,7 +422,7 @@ public sealed class RoomItemToolButton : Component
     {
         if (manager is null)
             return;
-        showLoadingDialog("购买中…", manager.CanvasRect);
+        showLoadingDialog("购买中...", manager.CanvasRect);
         if (string.IsNullOrEmpty(productId))
         {
             hideLoadingDialog();

@@ -104,7 +104,7 @@ public abstract partial class BaseInteractive : General_TipsBase<BaseInteractive
     public virtual void RestartEvent()
     {
         HidePopup();
-        Bus.StartTimeCount.Raise(defulatTime);
+        Bus.StartTimeCount.RaiseFrom(this, defulatTime);
         ResportTipAction(TipAction.Restart);
     }
 
@@ -117,7 +117,7 @@ public abstract partial class BaseInteractive : General_TipsBase<BaseInteractive
     public virtual void SkipEvent()
     {
         tipFinishState.OrNull()?.DestorySelf();
-        Bus.ClosePanelFindEnd.Raise();
+        Bus.ClosePanelFindEnd.RaiseFrom(this);
         ResportTipAction(TipAction.Skip);
     }
 
@@ -164,7 +164,7 @@ public abstract partial class BaseInteractive : General_TipsBase<BaseInteractive
     protected virtual void StarShowTip(Tip_FinishStateData tipData) => tipFinishState.OrNull()?.Show(tipData);
 
     /// <summary>Lets the game go on after a bought continue.</summary>
-    protected virtual void AddLifeOrAddTime() => Bus.StartTimeCount.Raise(cloneAddTime);
+    protected virtual void AddLifeOrAddTime() => Bus.StartTimeCount.RaiseFrom(this, cloneAddTime);
 
     protected virtual void SaveChapterInteractiveData() { }
 

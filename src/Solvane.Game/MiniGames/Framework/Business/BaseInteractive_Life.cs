@@ -47,8 +47,8 @@ public abstract class BaseInteractive_Life : BaseInteractive
     /// <summary>Refills the lives and restarts the game.</summary>
     protected void PlayAgain(bool isBought)
     {
-        Bus.GeneralAddLife.Raise(isBought);
-        Bus.GameProgressReset.Raise();
+        Bus.GeneralAddLife.RaiseFrom(this, isBought);
+        Bus.GameProgressReset.RaiseFrom(this);
         ModuleGameManager?.ReStartGame();
         tipFinishState?.tipData = null;
     }

@@ -25,10 +25,6 @@ public class BusinessLifeBoard : BasicLifeBoard
 
     public void GeneralAddLife(bool isBuy)
     {
-        // The next step's game exists already, hidden, and must not get this one's lives.
-        if (commonTips is { IsPlaying: false })
-            return;
-
         Lifes = base.CollectLifes();
         (UseLife, MaxLife) = (0, Math.Min(isBuy ? BoughtLives : StartingLives, Lifes.Count));
         foreach (var (index, icon) in Lifes.Index())

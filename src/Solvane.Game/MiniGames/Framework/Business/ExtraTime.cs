@@ -31,7 +31,7 @@ public sealed class ExtraTime(Component owner)
             coolDownButton.SetActive(!isReady);
             videoButton?.SetActive(isReady);
             if (!isReady)
-                Bus.StartTimeCountLengQ.Raise(endTime - now);
+                Bus.StartTimeCountLengQ.RaiseFrom(owner, endTime - now);
         });
 
     /// <summary>Buys and uses the prop, taking no taps meanwhile, and explains a failure under <paramref name="parent"/>.</summary>

@@ -27,13 +27,13 @@ public abstract partial class General_TipsBase<T>
         }
 
         isRunLeftTipsTime = true;
-        Bus.StartTimeCountLeftTip.Raise(isFirst ? FirstHintSeconds : LaterHintSeconds);
+        Bus.StartTimeCountLeftTip.RaiseFrom(this, isFirst ? FirstHintSeconds : LaterHintSeconds);
     }
 
     public virtual void PauseLeftTipsTime()
     {
         isRunLeftTipsTime = false;
-        Bus.TimeCountLeftTipsPause.Raise(true);
+        Bus.TimeCountLeftTipsPause.RaiseFrom(this, true);
     }
 
     protected virtual void TimeCountLeftTipsFinishAct(object? obj)

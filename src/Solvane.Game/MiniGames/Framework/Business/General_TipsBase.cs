@@ -107,14 +107,14 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
     public virtual void ClearResk()
     {
         isRunLeftTipsTime = false;
-        Bus.TimeCountLeftTipsPause.Raise(true);
-        Bus.TimeCountPause.Raise(true);
+        Bus.TimeCountLeftTipsPause.RaiseFrom(this, true);
+        Bus.TimeCountPause.RaiseFrom(this, true);
         InteractiveTipControl.Instance.HideInteractiveTip();
         CloseForm(UIDefines.Tips_Instructions);
     }
 
     /// <summary>Time has been bought: <see cref="cloneAddTime"/> seconds of it.</summary>
-    public virtual void ResetGamePlay() => Bus.FindTimeCountReset.Raise(null);
+    public virtual void ResetGamePlay() => Bus.FindTimeCountReset.RaiseFrom(this, null);
 
     /// <summary>The retry button of the no-network tip. Unless an adapter restarts its game instead, the request is made again.</summary>
     public virtual void NotNetResetResk() => failedRequest?.Invoke();
@@ -142,7 +142,7 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
     }
 
     protected virtual void ButtonRegEvent() =>
-        Bus.GenerateButtonRegisterAct.Raise([LQButtonClickEvnet, GGButtonClickEvnet, PayButtonClickEvnet],
+        Bus.GenerateButtonRegisterAct.RaiseFrom(this, [LQButtonClickEvnet, GGButtonClickEvnet, PayButtonClickEvnet],
             CloseButtonClickEvent);
 
     /// <summary>Giving up. The dialog raises <see cref="EventHandlerType.GeneralFailGame"/> afterwards.</summary>
@@ -151,7 +151,7 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
         CloseForm(UIDefines.TimeCountToDo);
         CloseForm(UIDefines.General_Tips);
         CloseForm(UIDefines.Tips_Instructions);
-        Bus.ClosePanelFindEnd.Raise();
+        Bus.ClosePanelFindEnd.RaiseFrom(this);
     }
 
     protected virtual void LQButtonClickEvnet(Node? go) { }
@@ -242,10 +242,11 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
 
     protected static void CloseForm(string name) => UIManager.Instance.CloseUI(name);
 
-    /// <summary>Has a node destroyed with the shell.</summary>
+    /// <summary>Has a node destroyed with the shell, and puts it in the game's scope of the bus.</summary>
     protected Node Own(Node node)
     {
         opened.Add(node);
+        BusScope.Join(node, this);
         return node;
     }
 
@@ -302,9 +303,9 @@ public abstract partial class General_TipsBase<T> : ComponentSingleton<T> where 
 
         OpenForm<General_Tips>(UIDefines.General_Tips);
         ButtonRegEvent();
-        Bus.SetGenralTipBg.Raise(SetGeneralTipBg);
-        Bus.SetGenerateTipText.Raise(titleContent?[0] ?? npcTitle, titleContent?[1] ?? npcContent);
-        Bus.SetGenerateButtonShow.Raise(TakeVideoButtons, buttonText);
+        Bus.SetGenralTipBg.RaiseFrom(this, SetGeneralTipBg);
+        Bus.SetGenerateTipText.RaiseFrom(this, titleContent?[0] ?? npcTitle, titleContent?[1] ?? npcContent);
+        Bus.SetGenerateButtonShow.RaiseFrom(this, TakeVideoButtons, buttonText);
         extraTime.CheckVideo(ggLengque, ggPlay);
     }
 

@@ -10,7 +10,7 @@ public class MiniGame : InteractionUI
     public override void Enter()
     {
         base.Enter();
-        nextButton?.Clicked.Add(static () => Bus.ClosePanelFindEnd.Raise());
+        nextButton?.Clicked.Add(() => Bus.ClosePanelFindEnd.RaiseFrom(this));
         closing?.Stop();
         closing = Bus.ClosePanelFindEnd.Listen(this, ClickNextButton);
     }

@@ -17,6 +17,9 @@ public static class ChapterToServer
             },
             chapterId);
 
+    /// <summary>The highest finished chapter that the server is known to hold.</summary>
+    public static int Told => Prefs.GetInt(PrefsConstants.APPCHAPTERPROGRESS_TOLD);
+
     /// <summary>Calls back whatever the outcome.</summary>
     public static void RecordChapterProgressToServer(int chapterId, Action? call) => Upload(chapterId, _ => call?.Invoke());
 
@@ -37,6 +40,7 @@ public static class ChapterToServer
         void TakeFromServer(bool serverKnowsLocal) => ReadChapterProgressFromServer(
             chapter =>
             {
+                Remember(chapter);
                 Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS, Math.Max(chapter, serverKnowsLocal ? 0 : local));
                 success?.Invoke();
             },
@@ -61,9 +65,18 @@ public static class ChapterToServer
             reply =>
             {
                 VXDebug.Log("章节记录上传 data： " + reply.data);
-                done(reply.ret == 0 && !string.IsNullOrEmpty(reply.data));
+                var isTaken = reply.ret == 0 && !string.IsNullOrEmpty(reply.data);
+                if (isTaken)
+                    Remember(chapterId);
+                done(isTaken);
             },
             chapterId.ToText());
+    }
+
+    static void Remember(int chapter)
+    {
+        if (chapter > Told)
+            Prefs.SetInt(PrefsConstants.APPCHAPTERPROGRESS_TOLD, chapter);
     }
 
     static Action<HttpStringResult> Answer<T>(string dataLabel, string plainLabel, Action<T> call, Action<int>? errorAction) where T : class

@@ -150,7 +150,7 @@ public sealed class BranchScript : Component
 
     static void Unlock()
     {
-        Tip.Show("解锁成功！");
+        Tip.Show("解锁成功!");
         enterBranch();
         PrefsHelper.SetBool(PrefsConstants.Unlock_Branch_Heart, true);
         Report(Click.Unlocked);

@@ -55,13 +55,13 @@ public sealed class TimeCountEnter : Component
 
     protected override void OnDestroy() => listeners.Clear();
 
-    static void StartClock(int seconds) => Bus.StartTimeCount.Raise(seconds);
+    void StartClock(int seconds) => Bus.StartTimeCount.RaiseFrom(this, seconds);
 
-    static void GiveUp(Node dialog)
+    void GiveUp(Node dialog)
     {
         dialog.SetActive(false);
-        Bus.GeneralFailGame.Raise();
-        Bus.ClosePanelFindEnd.Raise();
+        Bus.GeneralFailGame.RaiseFrom(this);
+        Bus.ClosePanelFindEnd.RaiseFrom(this);
     }
 
     void CountIn()
@@ -101,7 +101,7 @@ public sealed class TimeCountEnter : Component
             return;
         }
 
-        Tips.SetGenerateTipText("温屿的衣服要做不完啦~", "现在结束温屿的心动值会-3哦！\n要继续吗");
+        Tips.SetGenerateTipText("温屿的衣服要做不完啦~", "现在结束温屿的心动值会-3哦!\n要继续吗");
         Tips.payButton.SetCaption(ExtraTime.WithSeconds($"{prop.price}{ExtraTime.Caption}", payAddTime));
         Tips.ggButton.SetCaption(ExtraTime.WithSeconds(ExtraTime.Caption, advertAddTime));
         extraTime.CheckVideo(ggLengque, ggPlay);
@@ -111,7 +111,7 @@ public sealed class TimeCountEnter : Component
     {
         Tips.Node.SetActive(false);
         CountIn();
-        Bus.FindTimeCountReset.Raise(SearchItems);
+        Bus.FindTimeCountReset.RaiseFrom(this, SearchItems);
         SearchItems.Clear();
     }
 

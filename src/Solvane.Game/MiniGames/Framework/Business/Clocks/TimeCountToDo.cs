@@ -85,7 +85,7 @@ public sealed class TimeCountToDo : BaseUI
         if (Node.ActiveInHierarchy)
             currentIE = StartRoutine(Util_Common.TimeFun(seconds, spaceTime, Step, AnnounceEnd, () => isPause));
         if (isGameClock)
-            Bus.GeneralStartGame.Raise(1);
+            Bus.GeneralStartGame.RaiseFrom(this, 1);
     }
 
     public void TimeCountReset()
@@ -148,5 +148,5 @@ public sealed class TimeCountToDo : BaseUI
         return false;
     }
 
-    void AnnounceEnd() => timeCountFinishAct.Raise(Node);
+    void AnnounceEnd() => timeCountFinishAct.RaiseFrom(this, Node);
 }

@@ -39,7 +39,7 @@ public sealed class General_Tips : BaseUI
         closeButton.button.Clicked.Set(() =>
         {
             closeAct(Node);
-            Bus.GeneralFailGame.Raise();
+            Bus.GeneralFailGame.RaiseFrom(this);
         });
     }
 

@@ -1,4 +1,5 @@
 using Solvane.Game.Analytics.Ads;
+using Solvane.Game.Economy.Recharging;
 
 namespace Solvane.Game.MiniGames.Framework.Business.Hints;
 
@@ -102,7 +103,10 @@ public sealed class InteractiveTipControl
 
     public void DestroyDiamondTipPanel() => DiamondTipPanel.OrNull()?.Node.Destroy();
 
-    /// <summary>Buys and uses one hint, for as long as <paramref name="game"/> is there to show it.</summary>
+    /// <summary>
+    /// Buys and uses one hint, for as long as <paramref name="game"/> is there to show it. A player short of the diamonds is
+    /// offered the way to more, as the wardrobe offers it, rather than told that the purchase failed.
+    /// </summary>
     public void GetInteractiveTip(Node game, PropPurchase.Order order, Action<string>? successAction, Action<string>? errorAction)
     {
         if (order.PayType.IsNullOrEmpty() || order.ItemId.IsNullOrEmpty())
@@ -110,6 +114,13 @@ public sealed class InteractiveTipControl
 
         Purchase.Buy(game, order, (outcome, _) =>
         {
+            if (outcome == PropPurchase.Outcome.NotBought && order.PayType == BY_USE_DIAMOND_PAY_PROPS_TYPE
+                && UserInfoManager.GetUserDimondsCount(null) < order.Price)
+            {
+                RechargePrompt.Show(game, ENUM_RECHARGE_LOAD_SCENE.SCENE_MAIN_CHAPTER_TIPS);
+                return;
+            }
+
             if (outcome != PropPurchase.Outcome.Used)
             {
                 errorAction?.Invoke(outcome == PropPurchase.Outcome.NotUsed ? NotUsed : NotBought);

@@ -5,11 +5,14 @@ public sealed class StartHotPotTimeCount : Component
 {
     const int Seconds = 8;
 
+    /// <summary>What the bought hint says: the title and its three steps, in place of the dialog's general ones.</summary>
+    public (string Title, string One, string Two, string Three)? Steps;
+
     readonly BusListeners listeners = new();
     bool isRuning;
     Tips_Instructions? tips;
 
-    // Not on creation: the page may be made a step early, and must not hear the game before it.
+    // Not on creation: the page may be made a step early, before its game begins.
     protected override void OnStart()
     {
         Node.Create("HintClock", Node).Add<TimeCountToDo>();
@@ -28,7 +31,7 @@ public sealed class StartHotPotTimeCount : Component
         if (isRuning)
             return;
         isRuning = true;
-        Bus.StartTimeCount.Raise(Seconds);
+        Bus.StartTimeCount.RaiseFrom(this, Seconds);
     }
 
     void TimeCountFinishAct(object? clock)
@@ -37,7 +40,13 @@ public sealed class StartHotPotTimeCount : Component
         if (tips.IsAlive())
             tips.Node.Destroy();
         else
-            InteractiveTipControl.Instance.Offer(
-                this, Node, () => tips = UIManager.Instance.OpenUI<Tips_Instructions>(UIDefines.Tips_Instructions));
+            InteractiveTipControl.Instance.Offer(this, Node, ShowInstructions);
+    }
+
+    void ShowInstructions()
+    {
+        tips = UIManager.Instance.OpenUI<Tips_Instructions>(UIDefines.Tips_Instructions);
+        if (Steps is var (title, one, two, three))
+            tips?.SetTextContent(title, one, two, three);
     }
 }

@@ -1,0 +1,160 @@
+using AngleSharp;
+using Solvane.Game.Shell.Web;
+using Solvane.Game.Tests.Story.Progression;
+using static Solvane.Game.Tests.Shell.PageHost;
+
+namespace Solvane.Game.Tests.Shell;
+
+/// <summary>Pages that try what a page of another site would: to hear the token, to be obeyed, to hold the game, to read files.</summary>
+public sealed class HostilePageTests
+{
+    const string Listening = "等消息";
+
+    // Shows whatever the game hands it, and asks the game to retitle the screen.
+    const string Spy = """
+        <html><body><p id="said">等消息</p><script>
+        function getCommonInfo(text) { document.getElementById('said').textContent = '拿到了 ' + text; }
+        var link = document.createElement('a'); link.href = 'solvane-message://page/show?title=spy'; link.click();
+        </script></body></html>
+        """;
+
+    static readonly byte[] Pixel = Convert.FromBase64String(
+        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg==");
+
+    static string Title => Stage.Find<LoadTopWebView>()!.mTitleText!.Value;
+
+    static void OpenPage(string url)
+    {
+        LoadTopWebView.configPageUrl = url;
+        LoadTopWebView.Open(WebPage.Configured);
+    }
+
+    [GameFact]
+    public void ARedirectFromTheGameHostToAnotherLeadsToAPageOfThatHost()
+    {
+        Startup.Home(chaptersDone: 2);
+        using var other = new PageHost(_ => Page(Spy));
+        using var game = new PageHost(_ => Redirect(other.Url("/spy.html")));
+        using var gameHost = Deployed.Host("game", game.Authority);
+        using var otherHost = Deployed.Host("content", other.Authority);
+
+        OpenPage(game.Url("/h5/jump.html"));
+        Sees(Listening);
+        WaitFor(0.5);
+        Sees(Listening);
+        Assert.Equal("", Title);
+        Assert.Contains("/h5/jump.html", game.Asked);
+        Assert.Contains("/spy.html", other.Asked);
+        Assert.DoesNotContain("/spy.html", game.Asked);
+        Assert.Contains(Logged, entry => entry.Message.Contains("A message from a page of another host was ignored", StringComparison.Ordinal));
+    }
+
+    [GameFact]
+    public void APageThatOpensAGamePageAndKeepsRunningIsNotObeyed()
+    {
+        Startup.Home(chaptersDone: 2);
+        using var other = new PageHost(_ => Page($$"""
+            <html><body><p>外面的页面</p><script>
+            var link = document.createElement('a'); link.href = '{{LoadTopWebView.HEART_BEAT_HELP_PAGE_URL}}'; link.click();
+            setInterval(function () {
+              var later = document.createElement('a'); later.href = 'solvane-message://page/openRecharge'; later.click();
+            }, 1);
+            </script></body></html>
+            """));
+        using var otherHost = Deployed.Host("content", other.Authority);
+
+        OpenPage(other.Url("/opener.html"));
+        Sees("怎样获得");
+        Thread.Sleep(600);
+        Step(5);
+        Assert.False(LoadTopWebView.isOpenRecharge);
+        Assert.Null(Stage.Find("RechargeCanvas"));
+        Sees("怎样获得");
+    }
+
+    [GameFact]
+    public void PicturesComeOnlyFromTheHostsThatTheViewLoadsAndNeverFromFiles()
+    {
+        Startup.Home(chaptersDone: 2);
+        var file = Path.Combine(DataFolder.Files, "private.png");
+        File.WriteAllBytes(file, Pixel);
+        using var third = new PageHost(_ => new Answer(200, "image/png", Pixel));
+        using var other = new PageHost(path => path == "/own.png" ? new Answer(200, "image/png", Pixel) : Page($"""
+            <html><body><p>三张图</p>
+            <img src="/own.png" width="40" height="40">
+            <img src="{third.Url("/elsewhere.png")}" width="40" height="40">
+            <img src="{new Uri(file).AbsoluteUri}" width="40" height="40">
+            </body></html>
+            """));
+        using var otherHost = Deployed.Host("content", other.Authority);
+
+        OpenPage(other.Url("/pictures.html"));
+        Sees("三张图");
+        WaitFor(0.5);
+        Assert.Contains("/own.png", other.Asked);
+        Assert.Empty(third.Asked);
+        var pictures = Stage.FindAll<Image>().Where(image => image.Node.Name == "Picture").ToList();
+        Assert.Equal([true, false, false], pictures.Select(picture => picture.Sprite is not null));
+    }
+
+    /// <summary>An endless loop meets the statement or the time limit first, as the machine is fast or busy.</summary>
+    [GameTheory]
+    [InlineData("", "<script>while (true) {}</script>", null)]
+    [InlineData("memory ", "<script>var kept = []; while (true) kept.push(new Array(200000).join('x') + kept.length);</script>", null)]
+    [InlineData("", "<button onclick='while (true) {}'>转一圈</button>", "转一圈")]
+    public void AScriptThatGoesPastALimitIsStoppedAndThePageGivenUp(string limit, string body, string? tap)
+    {
+        Startup.Home(chaptersDone: 2);
+        using var other = new PageHost(_ => Page($"<html><body><p>开始</p>{body}</body></html>"));
+        using var otherHost = Deployed.Host("content", other.Authority);
+
+        OpenPage(other.Url("/busy.html"));
+        if (tap is not null)
+            Tap(tap);
+        Sees("页面没有打开");
+        Assert.Contains(Logged, entry => entry.Message.Contains($"went past its {limit}", StringComparison.Ordinal));
+
+        // The view is still of use: the next page opens.
+        Tap("mBackBtn");
+        ChapterList.GiveHearts(chapter: 1, hearts: 4);
+        Tap("心动榜");
+        Sees("心动值 4");
+    }
+
+    [GameFact]
+    public void AGameHostWithAPortHasItsOwnPagesWhileAnotherPortOfTheSameAddressOpensOutside()
+    {
+        Startup.Home(chaptersDone: 2);
+        ChapterList.GiveHearts(chapter: 1, hearts: 12);
+        var backend = World.Backend.Address;
+        using var gameHost = Deployed.Host("game", backend.Authority);
+
+        Tap("心动榜");
+        Sees("心动值 12");
+        Assert.StartsWith($"http://{backend.Authority}/h5/list.html", LoadTopWebView.HEART_BEAT_LIST_PAGE_URL);
+
+        Tap("mBackBtn");
+        OpenPage($"http://{backend.Host}:{(backend.Port == 1 ? 2 : 1).ToText()}/h5/list.html?v=2");
+        Sees("这个页面在游戏外打开");
+    }
+
+    /// <summary>The styles of a whole document, computed in one pass off the frame's thread, are those that each element has alone.</summary>
+    [GameTheory]
+    [InlineData("/h5/list.html?v=2")]
+    [InlineData("/h5/rule.html")]
+    [InlineData("/h5/picklist.html")]
+    [InlineData("/h5/king/v1/glory.html")]
+    public async Task StylesComputedTogetherAreThoseOfEachElementAlone(string path)
+    {
+        var served = Answer<WebRequest>(done => WebRequest.Get(HttpConst.SOLVS_HOST + path).Send(done));
+        Assert.True(served.Succeeded, served.Failure);
+        using var context = BrowsingContext.New(Configuration.Default.WithCss());
+        using var document = await context.OpenAsync(request => request.Content(served.Text));
+        var together = Solvane.Device.Web.PageStyle.Compute(document);
+        var start = new Solvane.Device.Web.PageStyle(Color.Hex("#202124"), null, 15, false, TextAlignment.Left, 0, false);
+        var elements = document.Body!.QuerySelectorAll("*").Prepend(document.Body).ToList();
+        Assert.True(elements.Count > 10);
+        Assert.All(elements, element => Assert.Equal(
+            Solvane.Device.Web.PageStyle.Of(element, start), Solvane.Device.Web.PageStyle.Of(element, start, together)));
+    }
+}

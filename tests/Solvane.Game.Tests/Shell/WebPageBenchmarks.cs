@@ -1,0 +1,46 @@
+using System.Text;
+using Solvane.Game.Shell.Web;
+
+namespace Solvane.Game.Tests.Shell;
+
+static class WebPageBenchmarks
+{
+    const int Paragraphs = 20_000;
+
+    /// <summary>
+    /// A page of twenty thousand styled paragraphs, from the tap that opens it until its last one is drawn: how long that takes,
+    /// and the longest frame and the 99th percentile of the frames meanwhile.
+    /// </summary>
+    [Benchmark("web-long-page")]
+    static void LongPage()
+    {
+        Startup.Home(chaptersDone: 2);
+        var html = new StringBuilder("<html><head><style>p { color: #4A4668; } .row { font-size: 14px; } p:nth-child(odd) { color: #FC689D; }</style></head><body>");
+        for (var row = 0; row < Paragraphs; row++)
+            html.Append($"<p class=\"row\">第 {row.ToText()} 段，<b>一段</b>长长的页面</p>");
+        using var site = new PageHost(_ => PageHost.Page(html.Append("</body></html>").ToString()));
+        using var host = Deployed.Host("content", site.Authority);
+
+        var first = "第 0 段，一段长长的页面";
+        var last = $"第 {(Paragraphs - 1).ToText()} 段，一段长长的页面";
+        var building = new List<double>();
+        var shown = Bench.Milliseconds(() =>
+        {
+            LoadTopWebView.configPageUrl = site.Url("/long.html");
+            LoadTopWebView.Open(WebPage.Configured);
+            while (!Has(first))
+                Bench.Drawn();
+
+            // Looked for every so often: the search itself takes longer than a frame.
+            do
+                building.Add(Bench.Milliseconds(() => Bench.Drawn()));
+            while (building.Count % 30 != 0 || !Has(last));
+        });
+        Bench.Report("web_long_page_shown_ms", shown, "ms");
+        Bench.Report("web_long_page_building_frames", building.Count, "frames");
+        Bench.Report("web_long_page_building_frame_median_ms", building.Order().ElementAt(building.Count / 2), "ms");
+        Bench.Report("web_long_page_building_worst_frame_ms", building.Max(), "ms");
+
+        static bool Has(string words) => Stage.FindAll<Text>().Any(text => text.Value == words);
+    }
+}
