@@ -31,6 +31,17 @@ public sealed class JumpPlayTests
     }
 
     [GameFact]
+    public void ARunIsPlayedByPointerToItsEndAndLeftForHome()
+    {
+        Over();
+        Tap("再试一次");
+        DoesNotSee("再试一次");
+        Assert.False(Controller.Game_Over);
+        Tap("Back");
+        Sees("继续故事");
+    }
+
+    [GameFact]
     public void LeavingOneSideBringsTheCharacterInAtTheOther()
     {
         Playing();

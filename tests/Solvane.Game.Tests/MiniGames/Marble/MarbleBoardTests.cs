@@ -7,8 +7,8 @@ namespace Solvane.Game.Tests.MiniGames.Marble;
 
 public sealed class MarbleBoardTests
 {
-    /// <summary>Where the inner ring passes beside the shooter, with nothing between them.</summary>
-    static readonly Vector2 BesideShooter = new(1.75f, -0.4f);
+    /// <summary>Where the path passes beside the shooter, with nothing between them.</summary>
+    static readonly Vector2 BesideShooter = new(-2.75f, -0.4f);
 
     static NPCFire Shooter => Stage.Find<NPCFire>()!;
 
@@ -18,7 +18,7 @@ public sealed class MarbleBoardTests
     public void ThePathKeepsItsBallsOneApartAndOnTheBoard()
     {
         var path = MarbleLayout.Path();
-        Assert.InRange(path.Length, 90, 110);
+        Assert.InRange(path.Length, 60, 80);
         Assert.All(path.Zip(path.Skip(1)), pair => Assert.Equal(BallArt.Diameter, Vector2.Distance(pair.First, pair.Second), 0.001f));
         Assert.All(path, point => Assert.InRange(point.X, -MarbleGameManager.HalfWidth, MarbleGameManager.HalfWidth));
     }

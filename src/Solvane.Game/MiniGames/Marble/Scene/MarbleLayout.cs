@@ -15,13 +15,13 @@ static class MarbleLayout
     const float CornerRadius = 0.5f;
 
     /// <summary>
-    /// The path, from the hole at the top left round two rings to the flowerpot in the middle. The garden's picture draws the
+    /// The path, from the hole at the top left once round the board and half round again, to the flowerpot beside the shooter. The garden's picture draws the
     /// track along the same corners, so that the background is one still picture behind the moving balls.
     /// </summary>
     public static readonly Vector2[] Corners =
     [
         new(-2.75f, 4.05f), new(2.75f, 4.05f), new(2.75f, -4.55f), new(-2.75f, -4.55f),
-        new(-2.75f, 3), new(1.75f, 3), new(1.75f, -3.5f), new(-1.75f, -3.5f), new(-1.75f, 1.2f),
+        new(-2.75f, 3), new(1.75f, 3), new(1.75f, -0.5f),
     ];
 
     public static Vector2[] Path() => MarblePath.Build(Corners, CornerRadius, BallArt.Diameter);
