@@ -107,30 +107,11 @@ static partial class GameFiles
         namespace Solvane.Game.MiniGames.@Name;
 
         /// <summary>@Title's adapter: a win opens the star popup, and running out of time offers more.</summary>
-        public sealed class Interactive_@Name : BaseInteractive
+        public sealed class Interactive_@Name : TimedGameAdapter
         {
-            public override bool isUserStarTip => true;
-
             public override string npcTitle => "时间到啦~";
 
             public override string npcContent => "现在结束，这一关就不算了。\n现在结束吗";
-
-            public override void ResetGamePlay()
-            {
-                base.ResetGamePlay();
-
-                // Time bought after a win is the third star, and must not set the clock going under the popup.
-                if (ModuleGameManager?.CurrentGameState != GameManager.State.Sucess)
-                    Bus.GeneralContinueGame.Raise();
-            }
-
-            public override void RestartEvent()
-            {
-                base.RestartEvent();
-                ModuleGameManager?.ReStartGame();
-            }
-
-            public override void NotNetResetResk() => RestartEvent();
         }
 
         """;

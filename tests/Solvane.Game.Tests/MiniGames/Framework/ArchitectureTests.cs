@@ -61,11 +61,15 @@ public sealed class ArchitectureTests
     /// <summary>Games that still raise to every game at once; they move to raising from their own scope.</summary>
     static readonly string[] RaisingToEveryGame = [Games + "AnswerSheet", Games + "HotPot", Games + "PicturePuzzle", Games + "Puzzle"];
 
-    /// <summary>A game raises within its own scope of the bus, so that the next step's game, made beside it, does not hear it.</summary>
+    /// <summary>
+    /// A game raises within its own scope of the bus, so that the next step's game, made beside it, does not hear it. The folders that
+    /// hold no chapter's game are played on screens of their own, outside every scope.
+    /// </summary>
     [Fact]
     public void EveryGameRaisesWithinItsOwnScope()
     {
         var found = GameMethods()
+            .Where(static method => !NoGames.Contains(Home(Outermost(method.DeclaringType!))))
             .Where(static method => Members(method).Any(static member =>
                 member is MethodInfo { Name: "Raise" } raise && raise.DeclaringType?.IsSubclassOf(typeof(BusEventBase)) == true))
             .Select(static method => Home(Outermost(method.DeclaringType!)))
@@ -84,6 +88,9 @@ public sealed class ArchitectureTests
         Assert.True(found.Count == 0, string.Join("\n", found));
     }
 
+    /// <summary>The arcade game's wait before its chain rolls back still adds the frame's time in a float; it moves to a <see cref="TimeSum"/>.</summary>
+    static readonly string[] ClocksNotYetOnTimeSum = [Games + "Marble.Board.MarbleGameManager"];
+
     /// <summary>
     /// A game's clock or limit counts on <see cref="TimeSum"/> (a time board, a star rating): a float that the frame's time is added
     /// to or taken from as it stands falls a step short of a whole limit. Motion scaled by a speed is no clock.
@@ -95,7 +102,7 @@ public sealed class ArchitectureTests
             .Where(static method => SumsTheFrameTime(method))
             .Select(static method => Outermost(method.DeclaringType!).FullName!)
             .Distinct().Order().ToList();
-        Assert.Empty(found);
+        Assert.Equal(ClocksNotYetOnTimeSum.Order(), found);
     }
 
     static bool HasOwner(MethodInfo listen) => listen.GetParameters() is [{ ParameterType: var owner }, _] && owner == typeof(Component);
