@@ -25,6 +25,7 @@ static class OrganizeSuitcaseLayout
                 Picture("Suitcase", Folder + "suitcase").At(SuitcasePlace.X, SuitcasePlace.Y),
                 objects,
                 Group("Labels", labels.Select(label => label.Node)).At(0, 420),
+                Group("Guide", Picture("Hand", Folder + "hand").At(-110, -40)).Fill().Hidden().As(out var guide),
                 GameUi.Timer(new BusinessTimeBoard()).Pick(out SimpleTimeBoard clock),
                 GameUi.Goal("把清单上的东西装进箱子，别点没用的"),
                 GameUi.Welcome(new BasicGameObjectBoard(), "行李箱装不下", null, "点清单上的东西，把它装进箱子", "点错了，要扣两秒")
@@ -39,7 +40,9 @@ static class OrganizeSuitcaseLayout
                 suitcasePosition = SuitcasePlace,
                 organizeSuitcaseData = Packaged.Require<TextAsset>(Folder + "layout").Text,
             }, out var manager)
-            .Rules(new OrganizeSuitcaseCtl { TimeBoard = clock, WelcomeBoard = welcome, manager = manager }, out var game);
+            .Rules(new OrganizeSuitcaseCtl { TimeBoard = clock, WelcomeBoard = welcome, manager = manager, guideBoard = guide }, out var game);
+
+        manager.Holds = () => game.IsGuiding;
 
         adapter.ModuleGameManager = game;
         return root;

@@ -33,6 +33,11 @@ public sealed class SearchSuitcaseManager : Component
 
     public int[] tempNeed = [];
 
+    /// <summary>While the guide shows, the objects wait.</summary>
+    public Func<bool> Holds = static () => false;
+
+    public bool IsHeld => Holds();
+
     public void Init()
     {
         _instance = this;

@@ -24,7 +24,7 @@ public sealed class SuitcaseObj : Component
 
     public void OnClick()
     {
-        if (SearchSuitcaseManager._instance is not { } manager || IsPacking)
+        if (SearchSuitcaseManager._instance is not { } manager || IsPacking || manager.IsHeld)
             return;
         if (objType == (int)ObjType.Other)
         {

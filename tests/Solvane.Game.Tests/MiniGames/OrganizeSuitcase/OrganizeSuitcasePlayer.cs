@@ -10,7 +10,13 @@ static class OrganizeSuitcasePlayer
 
     public static SearchSuitcaseManager Objects => Stage.Find<SearchSuitcaseManager>()!;
 
-    public static void Start() => Tap("开始");
+    /// <summary>Starts from the welcome card, past the guide of a first play.</summary>
+    public static void Start()
+    {
+        Tap("开始");
+        Step();
+        WaitUntil(() => !Stage.Find<OrganizeSuitcaseCtl>()!.IsGuiding, within: 3);
+    }
 
     /// <summary>Taps an object where it lies, as long as it is there.</summary>
     public static void TapObject(int id) => Tap(Objects.content.Children.First(node => node.Name == $"Obj{id}" && node.Get<SuitcaseObj>() is { IsPacking: false }));

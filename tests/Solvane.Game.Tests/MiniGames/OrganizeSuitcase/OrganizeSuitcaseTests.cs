@@ -18,6 +18,14 @@ public sealed class OrganizeSuitcaseTests
         Sees("开始");
     }
 
+    [Setup("organize-suitcase-guide")]
+    static void Guide()
+    {
+        Welcome();
+        Tap("开始");
+        WaitFor(0.5);
+    }
+
     [Setup("organize-suitcase-middle")]
     static void Middle()
     {
@@ -96,5 +104,24 @@ public sealed class OrganizeSuitcaseTests
         Assert.Equal(laid, Objects.content.Children.Count);
         Assert.Equal([2, 1, 1, 2, 2], Objects.tempNeed);
         Assert.Equal((GameManager.State.Playing, "素描书*2"), (Game.CurrentGameState, Labels[0]));
+    }
+
+    [GameFact]
+    public void TheGuideShowsOnTheFirstPlayOnlyAndHoldsTheClockWhileItShows()
+    {
+        Welcome();
+        Tap("开始");
+        Step();
+        Assert.True(Game.IsGuiding);
+        Assert.False(Prefs.Has(OrganizeSuitcaseCtl.IS_FIRST_ENTER));
+        var shownAt = Game.TimeBoard.CurrentGameTime;
+        TapAt(PointOf(Objects.content.Children.First(node => node.Name == "Obj6")));
+        WaitFor(1);
+        Assert.Equal(("素描书*2", shownAt), (Labels[0], Game.TimeBoard.CurrentGameTime));
+        WaitUntil(() => !Game.IsGuiding, within: 2);
+        Assert.Equal(0, Prefs.GetInt(OrganizeSuitcaseCtl.IS_FIRST_ENTER, fallback: -1));
+        Game.ReStartGame();
+        Step();
+        Assert.False(Game.IsGuiding);
     }
 }
