@@ -12,7 +12,9 @@ public sealed class TransportTests
     [GameFact]
     public void ALoopbackServerIsReachedInTheClearAndAServerWithoutATrustedCertificateIsNotReachedAtAll()
     {
-        using (Deployed.Host("account", "http://" + World.Backend.Address.Authority))
+        // The backend of its own process listens on a loopback port, as the window's does.
+        using (var apart = World.BackendApart())
+        using (Deployed.Host("account", "http://" + WebTransport.LocalBackend!.Result.Authority))
             Network.LogIn();
 
         using var untrusted = new SelfSignedServer();

@@ -100,11 +100,14 @@ public sealed class HostilePageTests
     /// <summary>An endless loop meets the statement or the time limit first, as the machine is fast or busy.</summary>
     [GameTheory]
     [InlineData("", "<script>while (true) {}</script>", null)]
-    [InlineData("memory ", "<script>var kept = []; while (true) kept.push(new Array(200000).join('x') + kept.length);</script>", null)]
+    [InlineData("memory ", "<script>var kept = []; while (true) kept.push('x'.repeat(1 << 20) + kept.length);</script>", null)]
     [InlineData("", "<button onclick='while (true) {}'>转一圈</button>", "转一圈")]
     public void AScriptThatGoesPastALimitIsStoppedAndThePageGivenUp(string limit, string body, string? tap)
     {
         Startup.Home(chaptersDone: 2);
+        // On a busy machine the clock would stop a greedy script before its memory does.
+        if (limit.Length > 0)
+            Solvane.Device.Web.ScriptBudget.LoadTime = TimeSpan.FromMinutes(1);
         using var other = new PageHost(_ => Page($"<html><body><p>开始</p>{body}</body></html>"));
         using var otherHost = Deployed.Host("content", other.Authority);
 
@@ -125,17 +128,17 @@ public sealed class HostilePageTests
     public void AGameHostWithAPortHasItsOwnPagesWhileAnotherPortOfTheSameAddressOpensOutside()
     {
         Startup.Home(chaptersDone: 2);
-        ChapterList.GiveHearts(chapter: 1, hearts: 12);
-        var backend = World.Backend.Address;
-        using var gameHost = Deployed.Host("game", backend.Authority);
+        using var game = new PageHost(_ => Page(Spy));
+        using var gameHost = Deployed.Host("game", game.Authority);
 
-        Tap("心动榜");
-        Sees("心动值 12");
-        Assert.StartsWith($"http://{backend.Authority}/h5/list.html", LoadTopWebView.HEART_BEAT_LIST_PAGE_URL);
+        OpenPage(game.Url("/h5/own.html"));
+        Sees("拿到了");
+        Assert.Equal("spy", Title);
 
         Tap("mBackBtn");
-        OpenPage($"http://{backend.Host}:{(backend.Port == 1 ? 2 : 1).ToText()}/h5/list.html?v=2");
+        OpenPage($"http://127.0.0.1:{(game.Port == 1 ? 2 : 1).ToText()}/h5/own.html");
         Sees("这个页面在游戏外打开");
+        Assert.Single(game.Asked, path => path == "/h5/own.html");
     }
 
     /// <summary>The styles of a whole document, computed in one pass off the frame's thread, are those that each element has alone.</summary>
