@@ -1,4 +1,5 @@
 using Solvane.Game.Economy.Payment;
+using Solvane.Game.Economy.Recharging;
 
 namespace Solvane.Game.Economy.Vip;
 
@@ -94,7 +95,7 @@ public sealed class GoBuyHelp : ComponentSingleton<GoBuyHelp>
         if (mIsShowRechargeFailDialog)
         {
             mIsShowRechargeFailDialog = false;
-            StartRoutine(ShowRechargeFailedDialog());
+            ShowRechargeFailedDialog();
         }
 
         if (mIsShowRechargeSuccessDialog)
@@ -151,27 +152,18 @@ public sealed class GoBuyHelp : ComponentSingleton<GoBuyHelp>
     void ShowRechargeSuccessDialog(string? message = null)
     {
         ExcuteDestoryLodingAct();
-        if (AssetContainer.Instance.rechargeSuccessDialog is { } template && currentParent.IsAlive())
-        {
-            var dialog = template.Instantiate(currentParent);
-            if (message is not null && dialog.FindDeep("Text")?.Get<Text>() is { } words)
-                words.Value = message;
-            dialog.SetActive(true);
-            UiCoroutine.Instance.StartRoutine(DestroyAfter(dialog, DialogSeconds));
-        }
+        if (currentParent is not null
+            && OutcomeDialog.Show(AssetContainer.Instance.rechargeSuccessDialog, currentParent, currentParent, DialogSeconds) is { } dialog
+            && message is not null && dialog.FindDeep("Text")?.Get<Text>() is { } words)
+            words.Value = message;
     }
 
-    IEnumerator ShowRechargeFailedDialog()
+    void ShowRechargeFailedDialog()
     {
         isPaying = false;
         ExcuteDestoryLodingAct();
-        if (AssetContainer.Instance.rechargeFailedDialog is not { } template || !currentParent.IsAlive())
-            yield break;
-        var dialog = template.Instantiate(currentParent);
-        dialog.SetActive(true);
-        yield return Wait.Seconds(DialogSeconds);
-        if (dialog.IsAlive())
-            dialog.Destroy();
+        if (currentParent is not null)
+            OutcomeDialog.Show(AssetContainer.Instance.rechargeFailedDialog, currentParent, currentParent, DialogSeconds);
     }
 
     IEnumerator ShowLoading()
@@ -189,12 +181,5 @@ public sealed class GoBuyHelp : ComponentSingleton<GoBuyHelp>
         yield return Wait.Seconds(LoadingSeconds);
         if (destoryLoadingAct == destroy)
             ExcuteDestoryLodingAct();
-    }
-
-    static IEnumerator DestroyAfter(Node dialog, float seconds)
-    {
-        yield return Wait.RealSeconds(seconds);
-        if (dialog.IsAlive())
-            dialog.Destroy();
     }
 }

@@ -105,7 +105,7 @@ public class WeekMonthVipBase : Component
         if (mIsShowRechargeFailDialog)
         {
             mIsShowRechargeFailDialog = false;
-            StartRoutine(ShowRechargeFailedDialog());
+            ShowRechargeFailedDialog();
         }
 
         if (mIsShowRechargeSuccessDialog)
@@ -214,17 +214,12 @@ public class WeekMonthVipBase : Component
         RechargeSuccessTalvernLogic();
     }
 
-    public virtual IEnumerator ShowRechargeFailedDialog()
+    /// <summary>Shown over the page and closed with it.</summary>
+    public virtual void ShowRechargeFailedDialog()
     {
         IsPaying = false;
         ExcuteDestoryLodingAct();
-        if (AssetContainer.Instance.rechargeFailedDialog is not { } template)
-            yield break;
-        var dialog = template.Instantiate(canvas.Parent);
-        dialog.SetActive(true);
-        yield return Wait.Seconds(FailureSeconds);
-        if (dialog.IsAlive())
-            dialog.Destroy();
+        OutcomeDialog.Show(AssetContainer.Instance.rechargeFailedDialog, canvas.Parent, canvas, FailureSeconds);
     }
 
     public virtual void ShowBuyProductSuccessDialog() =>

@@ -79,6 +79,40 @@ public sealed class VipPageTests
         Sees("本周已购买");
     }
 
+    // The failure dialog lies beside the page: it does what it says, and it goes with the page.
+    [GameTheory]
+    [InlineData("tap")]
+    [InlineData("back")]
+    [InlineData("page closes")]
+    public void AFailedPaymentsDialogIsLeftByATapOrTheBackKeyAndGoesWithThePage(string how)
+    {
+        Open();
+        Tap("WeekCard/Buy");
+        Tap("取消支付");
+        Sees("充值失败");
+        WaitFor(0.5);
+        switch (how)
+        {
+            case "tap":
+                Tap("轻触屏幕继续");
+                break;
+            case "back":
+                Back();
+                break;
+            default:
+                WeekMonthVipBase.vipGO!.Destroy();
+                break;
+        }
+
+        WaitFor(0.3);
+        DoesNotSee("充值失败");
+        Assert.Equal(how != "page closes", IsShown("星语周卡"));
+        Back();
+        WaitFor(0.5);
+        DoesNotSee("星语周卡");
+        Assert.NotNull(Stage.Find<MainScreenScript>());
+    }
+
     [GameTheory]
     [InlineData(3600, "周卡倒计时:\n0天01小时00分钟")]
     [InlineData(59, "周卡倒计时:\n0天00小时01分钟")]
