@@ -21,6 +21,12 @@ public class RoomTests
 
     static RoomItem Item(string id) => Items.Single(item => item.Info.ResourceID == id);
 
+    public static void Remove(string id)
+    {
+        Tap(Item(id));
+        Tap("ItemMenuRect/Delete");
+    }
+
     static RoomPlacingConfig Stored => RoomPlacingConfig.FromJson(Prefs.GetString(RoomPlacingConfig.PersisentConfigName))!;
 
     /// <summary>From the home screen's tab, with the shop's furniture in the tool box.</summary>
