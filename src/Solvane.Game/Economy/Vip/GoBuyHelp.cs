@@ -35,8 +35,11 @@ public sealed class GoBuyHelp : ComponentSingleton<GoBuyHelp>
     public event Action<string>? reportRechargeSuccess;
     public event Action<string, string>? reportRechargeFail;
 
-    /// <summary>Loads the card and its prices; <paramref name="action"/> runs only when the list of packs came.</summary>
-    public void GetPropsList(Action? action) => BusinessShopHelper.Instance.GetLimitTimeGiftList(list =>
+    /// <summary>
+    /// Loads the card and its prices; <paramref name="action"/> runs only when the list of packs came, and
+    /// <paramref name="failed"/> when it did not.
+    /// </summary>
+    public void GetPropsList(Action? action, Action? failed = null) => BusinessShopHelper.Instance.GetLimitTimeGiftList(list =>
     {
         _PropsListBean = list;
         var cards = list.list?.FindAll(product => product?.productId == signVipId) ?? [];
@@ -49,7 +52,11 @@ public sealed class GoBuyHelp : ComponentSingleton<GoBuyHelp>
         currentBean = cards.FirstOrDefault();
         SetPriceData();
         action?.Invoke();
-    }, code => VXDebug.Log($"【Business】礼包列表请求失败。。。{code}"));
+    }, code =>
+    {
+        VXDebug.Log($"【Business】礼包列表请求失败。。。{code}");
+        failed?.Invoke();
+    });
 
     public void SetPriceData()
     {

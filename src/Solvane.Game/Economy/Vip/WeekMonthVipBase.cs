@@ -20,6 +20,9 @@ public class WeekMonthVipBase : Component
     const float FailureSeconds = 2;
     const string TipButton = "确认";
 
+    /// <summary>Told to a player who opened the page when its packs cannot be had.</summary>
+    public const string UnavailableMessage = "礼包暂时打不开，请检查网络后再点一次礼包";
+
     /// <summary>The kinds of card. The name is the part of the product id that the card sells.</summary>
     public enum VipCardType
     {
@@ -141,6 +144,8 @@ public class WeekMonthVipBase : Component
             {
                 foreach (var action in loadFailAct.ToList())
                     action(code);
+                if (OpenPageFrom != OPEN_PAGE_FROM.AUTO_SHOW)
+                    Tip.Show(UnavailableMessage);
             });
     }
 

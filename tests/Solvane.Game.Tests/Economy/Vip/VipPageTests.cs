@@ -79,6 +79,22 @@ public sealed class VipPageTests
         Sees("本周已购买");
     }
 
+    [GameFact]
+    public void APageWhosePacksCannotBeHadSaysSoAndOpensOnTheNextTap()
+    {
+        Startup.Home(chaptersDone: 1);
+        using (World.Reply("/3/product/list", 200, """{"ret":65532,"msg":"no","data":null}"""))
+        {
+            Tap("礼包");
+            Sees(WeekMonthVipBase.UnavailableMessage);
+        }
+
+        DoesNotSee("星语周卡");
+        WaitFor(2.5);
+        Tap("礼包");
+        Sees("星语周卡");
+    }
+
     // The failure dialog lies beside the page: it does what it says, and it goes with the page.
     [GameTheory]
     [InlineData("tap")]
