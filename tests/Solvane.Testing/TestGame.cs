@@ -103,8 +103,8 @@ public static class TestGame
         Clock.Source = clock = new ManualClock(startTime ?? UsualStart);
         Rng.Seed(Seed);
         Catalogue.Scan(tests);
-        running = tests.GetTypes().FirstOrDefault(type => type.IsAssignableTo(typeof(ITestHost))) is { } host
-            ? ((ITestHost)Activator.CreateInstance(host)!).Open(dataFolder)
+        running = tests.GetCustomAttribute<TestHostAttribute>() is { } named
+            ? ((ITestHost)Activator.CreateInstance(named.Host)!).Open(dataFolder)
             : DataFolder.Open(dataFolder);
     }
 

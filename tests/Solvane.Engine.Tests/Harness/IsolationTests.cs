@@ -25,6 +25,9 @@ public class IsolationTests
         Restart(() => Assert.Equal((0, 7, today), (runs, Prefs.GetInt("coins"), Clock.Today)));
     }
 
+    [GameFact]
+    public void AGameEmitsNoCodeAsThePublishedGameDoes() => Assert.False(System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported);
+
     [Fact]
     public void AFailureInTheGameFailsTheTest()
     {

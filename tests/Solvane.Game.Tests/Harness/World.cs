@@ -3,6 +3,8 @@ using Solvane.Desktop;
 using Solvane.Device;
 using Solvane.Server;
 
+[assembly: TestHost(typeof(Solvane.Game.Tests.Harness.World))]
+
 namespace Solvane.Game.Tests.Harness;
 
 /// <summary>What surrounds the game in a test: the phone, the network and the real backend. No scene is loaded at first.</summary>

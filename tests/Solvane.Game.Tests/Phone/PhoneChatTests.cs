@@ -242,7 +242,9 @@ public class PhoneChatTests
         Back();
         World.Offline = false;
         Tap("重试");
-        Sees("3条未读消息");
+
+        // The packages are pulled again: each contact's row shows what its chats can bring.
+        Sees("心动值最大+20");
     }
 
     [GameFact]

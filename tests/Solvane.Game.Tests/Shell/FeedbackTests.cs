@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Solvane.Game.Shell.Feedback;
 
 namespace Solvane.Game.Tests.Shell;
 
@@ -28,6 +29,18 @@ public sealed class FeedbackTests
         Tap("联系我们");
         Sees("星语花园玩家群");
     }
+
+    [Theory]
+    [InlineData("zh", "ChineseSimplified")]
+    [InlineData("zh-Hans-CN", "ChineseSimplified")]
+    [InlineData("zh_TW", "ChineseTraditional")]
+    [InlineData("zh-Hant", "ChineseTraditional")]
+    [InlineData("ja-JP", "Japanese")]
+    [InlineData("hi", "Hindi")]
+    [InlineData("pt-BR", "Portuguese")]
+    [InlineData("nl", "English")]
+    [InlineData("", "English")]
+    public void TheReportNamesThePhonesLanguage(string language, string name) => Assert.Equal(name, FeedbackReport.LanguageName(language));
 
     [GameFact]
     public void AReportIsKeptWithItsTextAndEachRemainingPictureUnderItsOwnName()

@@ -105,6 +105,9 @@ public sealed class HostilePageTests
     public void AScriptThatGoesPastALimitIsStoppedAndThePageGivenUp(string limit, string body, string? tap)
     {
         Startup.Home(chaptersDone: 2);
+        // On a busy machine the clock would stop a greedy script before its memory does.
+        if (limit.Length > 0)
+            Solvane.Device.Web.ScriptBudget.LoadTime = TimeSpan.FromMinutes(1);
         using var other = new PageHost(_ => Page($"<html><body><p>开始</p>{body}</body></html>"));
         using var otherHost = Deployed.Host("content", other.Authority);
 

@@ -209,8 +209,10 @@ public sealed class WebPageTests
         Tap("《用户协议》");
         Sees("钻石与购买");
         DoesNotSee("我们收集什么");
+        Assert.NotNull(Stage.Find<UserPrivacy>()!.PrivacyWebView);
         Tap("PolicyPanel/TopBar/Back");
         Sees("同意");
+        Assert.Null(Stage.Find<UserPrivacy>()!.PrivacyWebView);
     }
 
     [Theory]

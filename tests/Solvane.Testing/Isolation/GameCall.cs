@@ -1,6 +1,5 @@
-using System.Buffers;
+using System.Globalization;
 using System.Reflection;
-using System.Text;
 using System.Text.Json;
 using Solvane.Testing.Discovery;
 
@@ -40,51 +39,26 @@ public sealed record GameCall(string TypeName, int MethodToken, string DataFolde
     };
 
     /// <summary>
-    /// The call as the one argument of a game's process. It is written and read by hand: the serialiser's first use would cost
-    /// each game's start more than all the rest of its reading.
+    /// The call as the arguments of a game's process: one for each field, then a name and a value for each captured variable,
+    /// empty where a field is unset. The arguments need no reading: a parser's start would cost each game more than its call.
     /// </summary>
-    internal string ToArgument()
+    internal string[] ToArguments() =>
+    [
+        TypeName, MethodToken.ToString(CultureInfo.InvariantCulture), DataFolder, Row?.ToString(CultureInfo.InvariantCulture) ?? "",
+        Tests ?? "", StartTime?.ToString("O", CultureInfo.InvariantCulture) ?? "", Limit?.Ticks.ToString(CultureInfo.InvariantCulture) ?? "",
+        .. Captured.SelectMany(variable => new[] { variable.Key, variable.Value }),
+    ];
+
+    internal static GameCall FromArguments(string[] arguments) => new(arguments[0], Number(arguments[1]), arguments[2])
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer))
-        {
-            json.WriteStartObject();
-            json.WriteString(nameof(TypeName), TypeName);
-            json.WriteNumber(nameof(MethodToken), MethodToken);
-            json.WriteString(nameof(DataFolder), DataFolder);
-            if (Row is { } row)
-                json.WriteNumber(nameof(Row), row);
-            if (Tests is { } tests)
-                json.WriteString(nameof(Tests), tests);
-            if (StartTime is { } start)
-                json.WriteString(nameof(StartTime), start);
-            if (Limit is { } limit)
-                json.WriteNumber(nameof(Limit), limit.Ticks);
-            json.WriteStartObject(nameof(Captured));
-            foreach (var (name, value) in Captured)
-                json.WriteString(name, value);
-            json.WriteEndObject();
-            json.WriteEndObject();
-        }
+        Row = arguments[3] is { Length: > 0 } row ? Number(row) : null,
+        Tests = arguments[4] is { Length: > 0 } tests ? tests : null,
+        StartTime = arguments[5] is { Length: > 0 } start ? DateTimeOffset.ParseExact(start, "O", CultureInfo.InvariantCulture) : null,
+        Limit = arguments[6] is { Length: > 0 } limit ? TimeSpan.FromTicks(long.Parse(limit, CultureInfo.InvariantCulture)) : null,
+        Captured = arguments[7..].Chunk(2).ToDictionary(variable => variable[0], variable => variable[1]),
+    };
 
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
-    }
-
-    internal static GameCall FromArgument(string argument)
-    {
-        using var document = JsonDocument.Parse(argument);
-        var call = document.RootElement;
-        return new(Text(nameof(TypeName))!, call.GetProperty(nameof(MethodToken)).GetInt32(), Text(nameof(DataFolder))!)
-        {
-            Row = call.TryGetProperty(nameof(Row), out var row) ? row.GetInt32() : null,
-            Tests = Text(nameof(Tests)),
-            StartTime = call.TryGetProperty(nameof(StartTime), out var start) ? start.GetDateTimeOffset() : null,
-            Limit = call.TryGetProperty(nameof(Limit), out var limit) ? TimeSpan.FromTicks(limit.GetInt64()) : null,
-            Captured = call.GetProperty(nameof(Captured)).EnumerateObject().ToDictionary(field => field.Name, field => field.Value.GetString()!),
-        };
-
-        string? Text(string name) => call.TryGetProperty(name, out var value) ? value.GetString() : null;
-    }
+    static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     internal Assembly FindTests() => Tests is null ? FindType().Assembly : Assembly.Load(Tests);
 

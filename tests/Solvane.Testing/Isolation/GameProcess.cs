@@ -11,6 +11,7 @@ public static class GameProcess
 {
     const int FailedExitCode = 3;
     const string StackMark = "\n--- stack ---\n";
+    const string DynamicCodeSwitch = "System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported";
 
     /// <summary>Names the program whose libraries a game loads, for games that start games.</summary>
     const string OwnerVariable = "SOLVANE_TEST_OWNER";
@@ -57,7 +58,7 @@ public static class GameProcess
         string[] arguments =
         [
             "exec", "--depsfile", owner + ".deps.json", "--runtimeconfig", owner + ".runtimeconfig.json",
-            typeof(GameProcess).Assembly.Location, call.ToArgument(),
+            typeof(GameProcess).Assembly.Location, .. call.ToArguments(),
         ];
         return Process.Start(new ProcessStartInfo(dotnet, arguments)
         {
@@ -85,11 +86,15 @@ public static class GameProcess
 
     static void Main(string[] args)
     {
+        // As the published game does: libraries read records through reflection rather than compile code for each, which a
+        // game of a few seconds would spend most of its compiling on. It holds only if nothing has asked before.
+        AppContext.SetSwitch(DynamicCodeSwitch, isEnabled: false);
+
         // As the program does, before any thread of its own starts.
         NativeHeap.Configure();
         Console.OutputEncoding = Utf8;
         new Thread(EndWithParent) { IsBackground = true }.Start();
-        var call = GameCall.FromArgument(args[0]);
+        var call = GameCall.FromArguments(args);
         try
         {
             TestGame.Begin(call.FindTests(), call.DataFolder, call.StartTime);

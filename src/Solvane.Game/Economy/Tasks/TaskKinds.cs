@@ -31,15 +31,18 @@ public sealed class LanguageTask(TaskTypeEnum _type, Template? _rewardMode, Node
     public override void GoTask()
     {
         ReportGoTask();
-        OpenPhone();
+        OpenPhone(isVoice: false);
     }
 
-    /// <summary>The way to the phone that both package tasks share.</summary>
-    internal static void OpenPhone()
+    /// <summary>The way to the phone that both package tasks share: the calls' row says which of them led there.</summary>
+    internal static void OpenPhone(bool isVoice)
     {
         TalvernController.Instance.ReportHomeBtn("6", "1");
         TalvernController.Instance.ReportChatall("", "1", "", "", "");
-        TalvernController.Instance.ReportVoiceall("", "1", "", "1", "", "", "", "", "");
+        if (isVoice)
+            TalvernController.Instance.ReportVoiceall("", "1", "", "1", "", "", "", "", "");
+        else
+            TalvernController.Instance.ReportVoiceall("1", "", "", "1", "", "", "", "", "");
         Stage.Load(SceneList.SceneMyPhone);
         PrefsHelper.SetBool(PrefsConstants.ShowOpenPhoneTip, false);
     }
@@ -58,7 +61,7 @@ public sealed class VoiceTask(TaskTypeEnum _type, Template? _rewardMode, Node _r
     public override void GoTask()
     {
         ReportGoTask();
-        LanguageTask.OpenPhone();
+        LanguageTask.OpenPhone(isVoice: true);
     }
 }
 

@@ -18,7 +18,7 @@ public sealed class Interactive_AnswerSheet : BaseInteractive_Life
 
     public override string npcName => "顾川";
 
-    public override string npcTitle => "失败了哦，你用光了两次机会~";
+    public override string npcTitle => "失败了哦，三次机会都用光了~";
 
     public override string npcContent => "现在结束顾川的心动值会-5哦~\n确定结束吗？";
 

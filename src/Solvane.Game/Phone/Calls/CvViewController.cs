@@ -236,6 +236,9 @@ public sealed partial class CvViewController : InteractionUI, IMessageHandler
             CountForTask("cvReportId", dataEntity.reportId);
         else if (!string.IsNullOrEmpty(_CVEntity?.product_id))
             CountForTask("product_id", _CVEntity.product_id);
+        // A call answered in the phone has no chapter's record, but its own product: it counts for the task "接通1次电话" too.
+        else if (enteredBy == CvEnterType.Phone && !string.IsNullOrEmpty(currentVoiceId))
+            CountForTask("product_id", currentVoiceId);
 
         RingingLayout.TweenFade(0, Theme.FadeSeconds).OnComplete(() => RingingLayout.Node.SetActive(false));
         _messageLooperController.ReStartChat(_messageWrapper);

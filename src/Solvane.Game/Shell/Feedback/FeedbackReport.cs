@@ -32,10 +32,34 @@ public static class FeedbackReport
         return form.AddField("auto_category", count);
     }
 
-    /// <summary>The system's language by its English name, as the report service files it.</summary>
-    static string SystemLanguage() => DeviceUtils.GetLanguage() switch
+    static string SystemLanguage() => LanguageName(DeviceUtils.GetLanguage());
+
+    /// <summary>
+    /// The phone's language by its English name, as the report service files it: one of sixteen, Chinese in Taiwan, Hong Kong and
+    /// Macao and in the traditional script being traditional, and English for any other.
+    /// </summary>
+    public static string LanguageName(string? language)
     {
-        "zh" => "ChineseSimplified",
-        _ => "English",
-    };
+        var code = (language ?? "").Replace('_', '-').ToLowerInvariant();
+        return code.Split('-')[0] switch
+        {
+            "zh" when code.Contains("hant", StringComparison.Ordinal) || code.EndsWith("-tw", StringComparison.Ordinal)
+                || code.EndsWith("-hk", StringComparison.Ordinal) || code.EndsWith("-mo", StringComparison.Ordinal) => "ChineseTraditional",
+            "zh" => "ChineseSimplified",
+            "fr" => "French",
+            "de" => "German",
+            "hi" => "Hindi",
+            "it" => "Italian",
+            "ja" => "Japanese",
+            "ko" => "Korean",
+            "pt" => "Portuguese",
+            "ru" => "Russian",
+            "th" => "Thai",
+            "es" => "Spanish",
+            "sv" => "Swedish",
+            "tr" => "Turkish",
+            "vi" => "Vietnamese",
+            _ => "English",
+        };
+    }
 }

@@ -9,6 +9,9 @@ public sealed class UserPrivacy : WebPanel
     public static string PRIVACY_URL => $"https://{Hosts.Named("site")}/policies/privacy-cn";
     public static string USER_AGREEMENT_URL => $"https://{Hosts.Named("site")}/policies/terms-cn?hl=zh-CN";
 
+    /// <summary>The web view while a policy is open; none otherwise.</summary>
+    public IWebView? PrivacyWebView => View;
+
     protected override void OnStart()
     {
         base.OnStart();

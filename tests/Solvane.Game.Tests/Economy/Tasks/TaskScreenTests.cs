@@ -63,6 +63,23 @@ public sealed class TaskScreenTests
         });
     }
 
+    /// <summary>The text-chat task and the voice task each send the calls' row of their own on the way to the phone.</summary>
+    [GameTheory]
+    [InlineData(TaskTypeEnum.Language, "1", "")]
+    [InlineData(TaskTypeEnum.Voice, "", "1")]
+    public void EachPackageTaskTellsTheCallsRowWhichLedToThePhone(TaskTypeEnum kind, string loading, string source)
+    {
+        Startup.Skip();
+        var rows = new ReportedRows();
+        TaskEntityObj task = kind == TaskTypeEnum.Language
+            ? new LanguageTask(kind, null, Node.Create("Tasks"))
+            : new VoiceTask(kind, null, Node.Create("Tasks"));
+        task.GoTask();
+        // The first; the phone sends rows of its own as it opens.
+        const string Calls = TalvernConstants.VOICE_ALL;
+        Assert.Equal((loading, source, "1"), (rows.Column(Calls, "loading")[0], rows.Column(Calls, "source")[0], rows.Column(Calls, "pclick")[0]));
+    }
+
     [GameFact]
     public void AnUnfinishedCallTaskLeadsToTheChapters()
     {

@@ -73,7 +73,7 @@ public sealed class AnswerSheetTests
         Assert.True(Dealer.myAnswerSheet.Exists(sheet => AnswerSheetController.IsRight(sheet.image!.Sprite!)));
 
         Bus.TimeCountFinishAct.Raise(null);
-        Sees("失败了哦，你用光了两次机会~");
+        Sees("失败了哦，三次机会都用光了~");
         Assert.Equal(2, ShownTexts().Count(text => text.StartsWith("再试一次", StringComparison.Ordinal)));
     }
 

@@ -49,6 +49,15 @@ public class PhoneCallTests
         Sees("与舒野心动值+5");
     }
 
+    /// <summary>A call answered in the phone counts for the task of answering calls, by its product.</summary>
+    [GameFact]
+    public void A_call_answered_in_the_phone_counts_once_for_the_calls_task()
+    {
+        Ringing();
+        Connect();
+        Assert.Equal(["08002001"], Solvane.Game.Economy.Tasks.PhoneTask.GetPhoneTaskList());
+    }
+
     [GameFact]
     public void A_call_whose_bundle_keeps_failing_its_digest_says_so_and_can_be_tried_again()
     {
