@@ -216,9 +216,39 @@ public class WardrobeTests
     {
         Directory.CreateDirectory(FileConstants.LOCAL_FILE_PATH);
         File.WriteAllText(FileConstants.LOCAL_DRESS_PATH, "{\"image\":{\"ima");
-        FromHome();
+        Startup.Home();
+        Tap("换装");
+        Sees(OutfitFile.LostMessage);
+        ChapterDressUpPlayer.CloseRecommendation();
+        WaitFor(1.2);
         Assert.Equal(Art.Sprite("Art/Wardrobe/top-cardigan"), ShownNode("SelfPanel/TopPanel/top").Get<Image>()!.Sprite);
         Assert.Single(Directory.GetFiles(FileConstants.LOCAL_FILE_PATH, "DressLocal.json.damaged*"));
+    }
+
+    [GameFact]
+    public void ADamagedOutfitGivesWayToTheOneSavedBefore()
+    {
+        Tops();
+        Tap("Grid/DressItem", 0);
+        Tap("拍照");
+        Sees("照片和这身搭配都保存好啦");
+        var saved = File.ReadAllText(FileConstants.LOCAL_DRESS_PATH);
+        Tap("Grid/DressItem", 0);
+        Tap("拍照");
+        WaitFor(0.5);
+        Assert.NotEqual(saved, File.ReadAllText(FileConstants.LOCAL_DRESS_PATH));
+        Quit();
+        File.WriteAllText(FileConstants.LOCAL_DRESS_PATH, "{\"image\":{\"ima");
+
+        Restart(() =>
+        {
+            Startup.Home();
+            Tap("换装");
+            Sees(OutfitFile.RestoredMessage);
+            ChapterDressUpPlayer.CloseRecommendation();
+            WaitFor(1.2);
+            Assert.Equal(saved, Json.Write(Wardrobe.CurDressesBean));
+        });
     }
 
     [GameFact]
