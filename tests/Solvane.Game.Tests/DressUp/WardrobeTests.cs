@@ -297,6 +297,20 @@ public class WardrobeTests
     }
 
     [GameFact]
+    public void ABoughtSuitsPieceKeepsItsOwnNameAndDescription()
+    {
+        DressResourceManager.sultCellResoutctDic = new() { ["/files/dress/dress-waves_icon.png"] = Packaged.LoadAll<Sprite>("UI")[0] };
+        var piece = DressItemScript.ConvertToProduct(new()
+        {
+            productId = "01004101",
+            productName = "海浪连衣裙",
+            productDesc = "套装单品",
+            productThumbnail = "/files/dress/dress-waves_icon.png",
+        })!;
+        Assert.Equal(("海浪连衣裙", "套装单品", PayState.PAID), (piece.productName, piece.getProductDesc(), piece.payState));
+    }
+
+    [GameFact]
     public void APreviewAtFullPriceSendsNoCardOfAnEarlierSuit()
     {
         Startup.Home();
