@@ -32,6 +32,14 @@ public class WardrobeTests
         WaitFor(1.2);
     }
 
+    [Setup("wardrobe-bedroom")]
+    static void Bedroom()
+    {
+        FromHome();
+        Tap("HomeToggle");
+        WaitFor(1);
+    }
+
     /// <summary>Chapter 2's visit, once the catalogue has come and its recommended suit is closed.</summary>
     [Setup("scene-2-dress-up")]
     static void ChapterTwo()
@@ -294,6 +302,23 @@ public class WardrobeTests
         Tap("Grid/DressItem", 4);
         Sees("购买");
         DoesNotSee("折扣卡为您节省");
+    }
+
+    [GameFact]
+    public void TheBedroomTabShowsHerRoomInTheWardrobesPlaceAndTheWardrobeTabBringsItBack()
+    {
+        Bedroom();
+        var tabs = ShownNode("PageTabs");
+        Assert.Equal(("<color=#1E70CA>衣帽间</color>", "<color=#ffffff>卧室</color> "),
+            (tabs.Require<Text>("SelfToggle/Text").Value, tabs.Require<Text>("HomeToggle/Text").Value));
+        Assert.Equal(Color.Hex("#1E70CA"), tabs.Require<Image>("HomeToggle").Color);
+        Assert.False(ShownNode("DressMain").Require("SelfPanel").ActiveSelf);
+        Sees("保存");
+
+        Tap("SelfToggle");
+        Assert.Equal(Color.White, tabs.Require<Image>("HomeToggle").Color);
+        Assert.False(ShownNode("DressMain").Require("HomePanel").ActiveSelf);
+        Sees("套装");
     }
 
     [GameFact]
