@@ -1,6 +1,8 @@
 using Solvane.Game.Tests.MiniGames.Basketball;
 using Solvane.Game.Tests.MiniGames.GhostBeat;
 using Solvane.Game.Tests.MiniGames.LightPipe;
+using Solvane.Game.Tests.MiniGames.ThreeLeggedRace;
+using Solvane.Game.Tests.Story;
 using Solvane.Game.Tests.Story.Conversations;
 
 namespace Solvane.Game.Tests.MiniGames;
@@ -25,7 +27,9 @@ static class UnreleasedChapterSetups
         if (chapter == 11)
         {
             PipePlayer.Win();
-            Talk.ReadUntil(() => GameStep.Current == "11.6.0");
+            Talk.ReadUntil(() => GameStep.Current == "11.5.0");
+            Playing.ReadComic();
+            WaitUntil(() => GameStep.Current == "11.6.0");
             BasketballPlayer.Win();
         }
         else
@@ -34,6 +38,23 @@ static class UnreleasedChapterSetups
         }
 
         Talk.ReadUntil(() => GameStep.Current == $"{chapter}.3.0");
+        WaitFor(1);
+    }
+
+    [Setup("chapter-14-opening")]
+    static void SportsDay()
+    {
+        GameStep.Enter("14.1.0");
+        Talk.ReadTo("两人三足都是绑右腿的");
+    }
+
+    [Setup("chapter-14-end")]
+    static void SportsDayEnd()
+    {
+        SportsDay();
+        Talk.ReadUntil(() => GameStep.Current == "14.2.0");
+        RacePlayer.Win();
+        Talk.ReadUntil(() => GameStep.Current == "14.5.0");
         WaitFor(1);
     }
 }

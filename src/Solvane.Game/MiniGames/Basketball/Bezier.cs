@@ -23,7 +23,10 @@ public sealed class Bezier : Component
         return (u * u * u * p0) + (3 * u * u * t * p1) + (3 * u * t * t * p2) + (t * t * t * p3);
     }
 
-    /// <summary>Samples the curve; the first control point itself is not among the samples.</summary>
+    /// <summary>
+    /// Samples the curve; the first control point itself is not among the samples. The line gets the samples in one go, so that a
+    /// curve that has not moved leaves the line as it was and costs no drawing.
+    /// </summary>
     public void DrawCurve(bool isUpdateLineRenderer)
     {
         Path.Clear();
@@ -32,16 +35,13 @@ public sealed class Bezier : Component
             for (var i = 1; i <= SEGMENT_COUNT; i++)
             {
                 var t = i / (float)SEGMENT_COUNT;
-                var point = CalculateCubicBezierPoint(t, controlPoints[3 * j].Position, controlPoints[(3 * j) + 1].Position,
-                    controlPoints[(3 * j) + 2].Position, controlPoints[(3 * j) + 3].Position);
-                Path.Add(point);
-                if (isUpdateLineRenderer && lineRenderer is { } line)
-                {
-                    line.Count = (j * SEGMENT_COUNT) + i;
-                    line[(j * SEGMENT_COUNT) + i - 1] = point;
-                }
+                Path.Add(CalculateCubicBezierPoint(t, controlPoints[3 * j].Position, controlPoints[(3 * j) + 1].Position,
+                    controlPoints[(3 * j) + 2].Position, controlPoints[(3 * j) + 3].Position));
             }
         }
+
+        if (isUpdateLineRenderer && lineRenderer is { } line)
+            line.SetPoints(Path);
     }
 
     public void ShowLine(bool isShow) => lineRenderer?.Enabled = isShow;

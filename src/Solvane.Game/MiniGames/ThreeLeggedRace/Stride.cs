@@ -1,18 +1,18 @@
 namespace Solvane.Game.MiniGames.ThreeLeggedRace;
 
-/// <summary>Swaps a pair's two strides while it runs, faster the faster it goes, and bobs it on each.</summary>
+/// <summary>
+/// Bobs a running pair at each stride, the faster the faster it goes. The picture itself stays as it is: one that changes, or
+/// turns, while its size changes too costs more than a frame's budget.
+/// </summary>
 public sealed class Stride : Component
 {
     const float StepsPerUnitOfSpeed = 0.12f;
-
-    public required Sprite a;
-    public required Sprite b;
 
     Image? picture;
     RunItem? runner;
     Vector2 last;
     float travelled;
-    bool onB;
+    bool up;
 
     protected override void OnStart()
     {
@@ -30,8 +30,7 @@ public sealed class Stride : Component
         if (travelled * StepsPerUnitOfSpeed < 1)
             return;
         travelled = 0;
-        onB = !onB;
-        picture.Sprite = onB ? b : a;
-        picture.Node.LocalPosition = new Vector2(0, onB ? 6 : 0);
+        up = !up;
+        picture.Node.LocalPosition = new Vector2(0, up ? 6 : 0);
     }
 }

@@ -23,7 +23,7 @@ static class ThreeLeggedRaceLayout
     public const float ProgressPerTouch = 0.12f;
 
     const string Folder = "MiniGames/ThreeLeggedRace/";
-    const float TubeHeight = 420;
+    const float TubeHeight = 360;
 
     /// <summary>Her lane first: hers is the second from the left.</summary>
     static readonly float[] Lanes = [-88, -261, 87, 261];
@@ -94,9 +94,9 @@ static class ThreeLeggedRaceLayout
     static RunItem Pair(int lane, float x)
     {
         new Node($"Pair{lane}").At(x, StartY)
-            .Holding(Picture("Picture", Folder + $"pair{lane}-a").Sized(200, 264).Pivoted(new Vector2(0.5f, 0.04f)).Scaled(0.78f))
+            .Holding(Picture("Picture", Folder + $"pair{lane}").Sized(200, 264).Pivoted(new Vector2(0.5f, 0.04f)).Scaled(0.78f))
             .With(new BoxCollider { IsTrigger = true, Size = new Vector2(40, 8) })
-            .With(new Stride { a = Art.Sprite(Folder + $"pair{lane}-a"), b = Art.Sprite(Folder + $"pair{lane}-b") })
+            .With(new Stride())
             .With(new RunItem(), out var runner);
         return runner;
     }
@@ -107,9 +107,10 @@ static class ThreeLeggedRaceLayout
         var fill = ShapeStyle.Pill with { Fill = Theme.PrimaryLight, FillEnd = Theme.Primary, GradientAngle = 90 };
         var tube = Group("Thermometer",
             Picture("Tube", Folder + "tube").Sized(72, TubeHeight + 60).At(0, TubeHeight / 2),
-            Plate("Fill", fill).Pin(Anchor.Bottom).Sized(44, 0).At(0, 0).As(out var mask),
+            new Node("Fill").Pin(Anchor.Bottom).Sized(44, 0).With(new RectMask { Radius = 22 }).As(out var mask)
+                .Holding(Plate("Mercury", fill).Pin(Anchor.Bottom).Sized(44, TubeHeight)),
             Picture("Bulb", Folder + "bulb").Sized(104).At(0, -10));
-        var hearts = Group("Gauge", tube.At(290, 484)).At(0, -Screen.DesignHeight / 2);
+        var hearts = Group("Gauge", tube.At(300, 590)).At(0, -Screen.DesignHeight / 2);
         gauge = new ThermometerController
         {
             mask = mask,

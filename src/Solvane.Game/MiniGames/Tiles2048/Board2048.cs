@@ -241,8 +241,6 @@ public sealed partial class Board2048 : Component
 
     public bool IsGameOverRepeated() => Time.Now < lastGameOverTime + INTERVAL_GAME_OVER;
 
-    public void RecordGameOverTime() => lastGameOverTime = Time.Now;
-
     public IEnumerator PlayGameCoroutine()
     {
         yield return Wait.Seconds(1);

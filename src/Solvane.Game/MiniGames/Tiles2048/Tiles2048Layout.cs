@@ -131,7 +131,10 @@ static class Tiles2048Layout
                 Picture("Player", "Art/Avatars/cat").Sized(112).Hidden().As(out var player),
                 Picture("Enemy", Folder + "Skins/enemy").Sized(112).Hidden().As(out var enemy),
                 Plate("Glow", Styles.Rounded(Color.White.WithAlpha(0.7f), 24)).Sized(Cell).Hidden().As(out var glow))
-            .Sized(Cell);
+            .Sized(Cell)
+
+            // A sliding tile is copied as one picture rather than drawn piece by piece.
+            .With(new ScaledAsOne());
         root.With(new Puzzle2048Unit
         {
             unitText = number,
@@ -188,6 +191,9 @@ static class Tiles2048Layout
                 Label("Number", "", Theme.CaptionSize, Theme.Ink, bold: true).Sized(96, 32).At(0, -34).PickText(out var number),
                 ProgressBar("Bar", out var fill).Sized(84, 14).At(0, -60))
             .Sized(96, 132)
+
+            // Copied as one picture while the shelf is dragged, not drawn piece by piece.
+            .With(new ScaledAsOne())
             .With(new TileTrophy
             {
                 trophySprite = cup,
@@ -201,10 +207,11 @@ static class Tiles2048Layout
     /// <summary>The star card: the stars so far, the score, the tile of the next star, and a button to play on.</summary>
     static Node Toast(out Node toast, out Text score)
     {
+        // Each lit star stands over an empty one, which shows while the star is still to come.
         var stars = Enumerable.Range(1, 3).Select(star => Symbol($"Star{star}", Emblem.Star, 72)).ToArray();
         toast = Dialog("StarToast",
                 Title("Title", "又亮了一颗星！"),
-                Row("Stars", 12, stars),
+                Row("Stars", 12, stars.Select((star, index) => Group($"Slot{index + 1}", Symbol("Empty", Emblem.EmptyStar, 72), star).Sized(72))),
                 Label("Score", "SCORE:0", Theme.BodySize, Theme.QuietInk, bold: true).Sized(Theme.DialogContentWidth, 44).PickText(out score),
                 Row("Next", 16,
                     Label("Caption", "下一颗星：", Theme.BodySize, Theme.Ink).Snug(),

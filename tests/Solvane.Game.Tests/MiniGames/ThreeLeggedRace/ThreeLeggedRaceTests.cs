@@ -75,6 +75,9 @@ public sealed class ThreeLeggedRaceTests
         Assert.Contains(Logged, static entry => entry.Message == "获得名次4");
         WaitFor(2);
 
+        // The other pairs, over the line long since, stop in the frame in which they pass the point that they run at.
+        Assert.All(Race.items.Skip(1), static runner => Assert.True(!runner.isRuning && runner.currentDistance > runner.lastDistance));
+
         Tap("再跑一次");
         DoesNotSee("很遗憾，我们没有赢得比赛～ 怎么办呢。");
         WaitUntil(() => Race.speedSource.isPlaying);
@@ -121,8 +124,13 @@ public sealed class ThreeLeggedRaceTests
     {
         Startup.Skip();
         var levels = new List<float>();
-        var gauge = new ThermometerController { mask = new Node("Fill"), heartPrefab = () => new Node("Heart").With(new Image()) };
-        new Node("Gauge").Holding(gauge.mask).With(gauge).Spawn();
+        var gauge = new ThermometerController
+        {
+            mask = new Node("Fill"),
+            heartPrefab = () => new Node("Heart").With(new Image()),
+            particles = new ParticleEmitter(),
+        };
+        new Node("Gauge").Holding(gauge.mask, new Node("Particles").With(gauge.particles)).With(gauge).Spawn();
         gauge.progressEvent = levels.Add;
         TapAt(10, 10);
         Assert.Empty(levels);
@@ -139,7 +147,18 @@ public sealed class ThreeLeggedRaceTests
         Assert.Equal(1 - (gauge.decay / Time.StepsPerSecond), gauge._targetProgress, 4);
         var before = gauge._targetProgress;
         TapAt(10, 10);
-        Assert.True(gauge._targetProgress < before + gauge.progressPerTouch);
+        Assert.Equal(before + gauge.progressPerTouch - (2 * gauge.decay / Time.StepsPerSecond), gauge._targetProgress, 4);
+        Assert.Equal(20, gauge.particles.Rate);
+        Step(20);
+        Assert.Equal(10, gauge.particles.Rate);
+        Step(Time.StepsPerSecond * 2);
+        Assert.Equal(0, gauge.particles.Rate);
         Assert.NotEmpty(levels);
+
+        gauge.SetPlayState(false);
+        var reported = levels.Count;
+        TapAt(10, 10);
+        Step(5);
+        Assert.Equal(reported, levels.Count);
     }
 }

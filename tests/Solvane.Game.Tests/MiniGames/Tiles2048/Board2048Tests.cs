@@ -189,8 +189,8 @@ public sealed class Board2048Tests
     {
         FirstStar();
         Assert.Equal((GameState.paused, StarState.OneStarState, 1), (Board.gameState, Board.starState, GameStep.Stars(StarEgg)));
-        Assert.True(IsShown("StarToast/Card/Stars/Star1"));
-        Assert.False(IsShown("StarToast/Card/Stars/Star2"));
+        Assert.True(IsShown("StarToast/Card/Stars/Slot1/Star1"));
+        Assert.False(IsShown("StarToast/Card/Stars/Slot2/Star2"));
         Tap("接着合");
         WaitUntil(() => Board.gameState == GameState.inGame);
         Assert.False(IsShown("StarToast"));
@@ -269,6 +269,31 @@ public sealed class Board2048Tests
         Move(moving);
         Assert.Equal((8, 64), (Board.spawnValue1, Board.spawnValue2));
         Assert.Contains(Board.GridValue.Cast<int>(), value => value is 8 or 64);
+    }
+
+    [GameFact]
+    public void WithTwoStarsDiamondsBuyANewBoardAndNeverTheThirdStar()
+    {
+        Welcome();
+        Start();
+        Board.starState = StarState.OneStarState;
+        Deal(
+            [0, 0, 0, 0],
+            [0, 0, 0, 0],
+            [0, 0, 0, 0],
+            [256, 256, 0, 0]);
+        Move(Direction.left);
+        Tap("接着合");
+        WaitUntil(() => Board.gameState == GameState.inGame);
+        Stuck();
+        Move(Direction.up);
+        Sees("10 继续");
+        WaitFor(1.5);
+        Tap("10 继续");
+        Ready();
+        Assert.Equal((2, StarState.TwoStarState), (GameStep.Stars(StarEgg), Board.starState));
+        Assert.Equal(2, ChapterManager.Inatance.GetCurStarNum());
+        Assert.Equal(2, Board.GridValue.Cast<int>().Count(value => value > 0));
     }
 
     [GameFact]
