@@ -32,6 +32,14 @@ public class WardrobeTests
         WaitFor(1.2);
     }
 
+    [Setup("wardrobe-bedroom")]
+    static void Bedroom()
+    {
+        FromHome();
+        Tap("HomeToggle");
+        WaitFor(1);
+    }
+
     /// <summary>Chapter 2's visit, once the catalogue has come and its recommended suit is closed.</summary>
     [Setup("scene-2-dress-up")]
     static void ChapterTwo()
@@ -324,6 +332,37 @@ public class WardrobeTests
         Tap("Grid/DressItem", 4);
         Sees("购买");
         DoesNotSee("折扣卡为您节省");
+    }
+
+    [GameFact]
+    public void TheBedroomTabShowsHerRoomInTheWardrobesPlaceAndTheWardrobeTabBringsItBack()
+    {
+        Bedroom();
+        var tabs = ShownNode("PageTabs");
+        Assert.Equal(("<color=#1E70CA>衣帽间</color>", "<color=#ffffff>卧室</color> "),
+            (tabs.Require<Text>("SelfToggle/Text").Value, tabs.Require<Text>("HomeToggle/Text").Value));
+        Assert.Equal(Color.Hex("#1E70CA"), tabs.Require<Image>("HomeToggle").Color);
+        Assert.False(ShownNode("DressMain").Require("SelfPanel").ActiveSelf);
+        Sees("保存");
+
+        Tap("SelfToggle");
+        Assert.Equal(Color.White, tabs.Require<Image>("HomeToggle").Color);
+        Assert.False(ShownNode("DressMain").Require("HomePanel").ActiveSelf);
+        Sees("套装");
+    }
+
+    [GameFact]
+    public void ABoughtSuitsPieceKeepsItsOwnNameAndDescription()
+    {
+        DressResourceManager.sultCellResoutctDic = new() { ["/files/dress/dress-waves_icon.png"] = Packaged.LoadAll<Sprite>("UI")[0] };
+        var piece = DressItemScript.ConvertToProduct(new()
+        {
+            productId = "01004101",
+            productName = "海浪连衣裙",
+            productDesc = "套装单品",
+            productThumbnail = "/files/dress/dress-waves_icon.png",
+        })!;
+        Assert.Equal(("海浪连衣裙", "套装单品", PayState.PAID), (piece.productName, piece.getProductDesc(), piece.payState));
     }
 
     [GameFact]
