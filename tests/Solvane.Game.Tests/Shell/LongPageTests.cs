@@ -7,14 +7,17 @@ namespace Solvane.Game.Tests.Shell;
 /// <summary>A long page keeps only the rows near the view in the frame's walk, and lays out and answers as if it kept all.</summary>
 public sealed class LongPageTests
 {
-    [GameFact]
-    public void AFarRowIsOutOfTheWalkComesBackWhenScrolledToAndTakesItsTap()
+    /// <summary>The rows straight in the page's body, or all in one box of it, whose own rows then leave the walk.</summary>
+    [GameTheory]
+    [InlineData("", "")]
+    [InlineData("<div>", "</div>")]
+    public void AFarRowIsOutOfTheWalkComesBackWhenScrolledToAndTakesItsTap(string open, string close)
     {
         Startup.Home(chaptersDone: 2);
         var rows = string.Concat(Enumerable.Range(0, 300).Select(row => $"<p>第 {row} 段</p>"));
         using var site = new PageHost(_ => PageHost.Page($"""
-            <html><body>{rows}<p id="said">还没按</p>
-            <button onclick="document.getElementById('said').textContent = '按到了'">最后一个</button></body></html>
+            <html><body>{open}{rows}<p id="said">还没按</p>
+            <button onclick="document.getElementById('said').textContent = '按到了'">最后一个</button>{close}</body></html>
             """));
         using var host = Deployed.Host("content", site.Authority);
 
