@@ -43,11 +43,14 @@ static class WebPageBenchmarks
 
         // Once built, it is read down with the wheel, a notch every few frames.
         InputFeed.PointerMove(Screen.Rect.Center);
+        var page = Stage.Find("WebView/Viewport/Content")!;
+        var from = page.Y;
         Bench.Frames("web_long_page_scrolled", frame =>
         {
             if (frame % 6 == 0)
                 InputFeed.Wheel(new Vector2(0, -1));
         }, count: 300);
+        Bench.Report("web_long_page_scrolled_by", page.Y - from, "points");
 
         // Rows far from the view are built but out of the frame's walk: they are looked for too.
         static bool Has(string words) =>
