@@ -51,6 +51,7 @@ public class KillTests
             if (await game.StandardOutput.ReadLineAsync(TestContext.Current.CancellationToken) != Busy)
                 Assert.Fail(await complaint);
             game.Kill();
+            await game.WaitForExitAsync(TestContext.Current.CancellationToken);
         }
 
         GameProcess.Run(GameCall.To(() =>
