@@ -61,8 +61,8 @@ static class OrganizeSuitcaseLayout
     static Text ListLine(int index)
     {
         var (column, row) = (index % 3, index / 3);
-        var node = Label($"Label{index}", "", Theme.BodySize, Theme.Ink, bold: true).Sized(220, 56).At((column - 1) * 230, -row * 64)
-            .Holding(Picture("Done", Folder + "tick").At(96, 0).Hidden());
+        var node = Label($"Label{index}", "", Theme.BodySize, Theme.Ink, bold: true).Sized(220, 56).At(((column - 1) * 240) - 24, -row * 64)
+            .Holding(Picture("Done", Folder + "tick").At(120, 0).Hidden());
         return node.Require<Text>();
     }
 }
