@@ -4,7 +4,8 @@ namespace Solvane.Game.MiniGames.Framework;
 /// The shape of a game played against the step's clock, which the games share so that a fix to the flow reaches them all: a welcome
 /// card, then a round that resets the clock and the star rating and starts both, then a win or a loss that stops both, plays its
 /// sound and reports. A game sets its round up in <see cref="OnRound"/> and calls <see cref="Win"/> or <see cref="Lose"/>; the
-/// star popup's restart plays a new round.
+/// star popup's restart plays a new round. A game that keeps no stars says so with <see cref="KeepsStars"/>, and may lose when the
+/// clock runs out and <see cref="GoOn"/> with the time bought.
 /// </summary>
 public abstract class TimedGame : GameManager
 {
@@ -14,7 +15,12 @@ public abstract class TimedGame : GameManager
     /// <summary>The card that opens the game; without one the first round starts at once.</summary>
     public BaseBoard? WelcomeBoard;
 
+    bool goingOn;
+
     public bool IsPlaying => CurrentGameState == State.Playing;
+
+    /// <summary>Whether a win is rated in stars; a game without them reports only that it was won.</summary>
+    protected virtual bool KeepsStars => true;
 
     /// <summary>The seconds within which a win earns one, two and three stars.</summary>
     protected virtual (float One, float Two, float Three) StarSeconds => (60, 30, 15);
@@ -48,10 +54,24 @@ public abstract class TimedGame : GameManager
             CurrentGameState = State.Fail;
     }
 
+    /// <summary>After a loss, plays on with the round as it stands, on the clock that the time bought has already set going.</summary>
+    public void GoOn()
+    {
+        if (CurrentGameState != State.Fail)
+            return;
+        goingOn = true;
+        CurrentGameState = State.Playing;
+        goingOn = false;
+    }
+
     protected override void OnStart()
     {
-        var (one, two, three) = StarSeconds;
-        Rating.Init(one, two, three);
+        if (KeepsStars)
+        {
+            var (one, two, three) = StarSeconds;
+            Rating.Init(one, two, three);
+        }
+
         OnRound();
         if (WelcomeBoard is not { } welcome)
         {
@@ -69,16 +89,19 @@ public abstract class TimedGame : GameManager
         base.OnStateChanged();
         switch (CurrentGameState)
         {
+            case State.Playing when goingOn:
+                break;
             case State.Playing:
                 OnRound();
                 TimeBoard.ResetTick();
                 TimeBoard.StartTick();
-                Rating.StartTimer();
+                if (KeepsStars)
+                    Rating.StartTimer();
                 break;
             case State.Sucess:
                 Stop();
                 GameSound.Win.Play();
-                Report(WinResult with { Stars = Rating.Stars });
+                Report(KeepsStars ? WinResult with { Stars = Rating.Stars } : WinResult);
                 break;
             case State.Fail:
                 Stop();
@@ -91,6 +114,7 @@ public abstract class TimedGame : GameManager
     void Stop()
     {
         TimeBoard.PauseTick();
-        Rating.StopTimer();
+        if (KeepsStars)
+            Rating.StopTimer();
     }
 }

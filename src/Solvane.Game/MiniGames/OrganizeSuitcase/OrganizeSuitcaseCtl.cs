@@ -1,6 +1,9 @@
 namespace Solvane.Game.MiniGames.OrganizeSuitcase;
 
-/// <summary>The rules of packing the suitcase: pack every wanted object before the clock runs out; a useless tap costs seconds.</summary>
+/// <summary>
+/// The rules of packing the suitcase: pack every wanted object before the clock runs out; a useless tap costs seconds. The game keeps
+/// no stars and grants no heart: a win is only reported, and running out of time loses until more is bought.
+/// </summary>
 public sealed class OrganizeSuitcaseCtl : TimedGame
 {
     public const string IS_FIRST_ENTER = "isFirstEnter";
@@ -12,18 +15,28 @@ public sealed class OrganizeSuitcaseCtl : TimedGame
     /// <summary>The pointing hand shown on the very first play, whichever chapter opens the game; its first child is the hand.</summary>
     public Node? guideBoard;
 
+    /// <summary>The card shown on a win; it follows the game from the start.</summary>
+    public BaseBoard? FinishBoard;
+
     bool laidOut;
 
     /// <summary>The guide is showing: the clock waits and taps do nothing.</summary>
     public bool IsGuiding { get; private set; }
 
-    protected override (float One, float Two, float Three) StarSeconds => (90, 60, 40);
+    protected override bool KeepsStars => false;
 
     protected override void OnCreate()
     {
         base.OnCreate();
         manager.OnAllItemsFoundEvent += AllItemsFoundEvent;
         manager.OnClickItemWrongEvent += TimeBoard_OnCutTimeEvnet;
+    }
+
+    protected override void OnStart()
+    {
+        FinishBoard?.InitializeBoard(this);
+        TimeBoard.OnTickElapsedEvnet += TimeBoard_OnTickElapsedEvnet;
+        base.OnStart();
     }
 
     protected override void OnRound()
@@ -65,6 +78,8 @@ public sealed class OrganizeSuitcaseCtl : TimedGame
     }
 
     void AllItemsFoundEvent(object? sender, EventArgs e) => Win();
+
+    void TimeBoard_OnTickElapsedEvnet(object? sender, EventArgs e) => Lose();
 
     void TimeBoard_OnCutTimeEvnet(object? sender, int seconds)
     {

@@ -29,7 +29,9 @@ static class OrganizeSuitcaseLayout
                 GameUi.Timer(new BusinessTimeBoard()).Pick(out SimpleTimeBoard clock),
                 GameUi.Goal("把清单上的东西装进箱子，别点没用的"),
                 GameUi.Welcome(new BasicGameObjectBoard(), "行李箱装不下", null, "点清单上的东西，把它装进箱子", "点错了，要扣两秒")
-                    .Pick(out BaseBoard welcome)))
+                    .Pick(out BaseBoard welcome),
+                GameUi.Finish(new BusinessFinishBoard(), "箱子装好啦", "拉链一拉到底，清单上的东西一样不少，剩下的明年再说。")
+                    .Pick(out BasicFinishBoard finish)))
             .Page(new MiniGame())
             .Adapter(new Interactive_OrganizeSuitcase(), out var adapter)
             .Also(new SearchSuitcaseManager
@@ -40,7 +42,14 @@ static class OrganizeSuitcaseLayout
                 suitcasePosition = SuitcasePlace,
                 organizeSuitcaseData = Packaged.Require<TextAsset>(Folder + "layout").Text,
             }, out var manager)
-            .Rules(new OrganizeSuitcaseCtl { TimeBoard = clock, WelcomeBoard = welcome, manager = manager, guideBoard = guide }, out var game);
+            .Rules(new OrganizeSuitcaseCtl
+            {
+                TimeBoard = clock,
+                WelcomeBoard = welcome,
+                FinishBoard = finish,
+                manager = manager,
+                guideBoard = guide,
+            }, out var game);
 
         manager.Holds = () => game.IsGuiding;
 
@@ -52,8 +61,8 @@ static class OrganizeSuitcaseLayout
     static Text ListLine(int index)
     {
         var (column, row) = (index % 3, index / 3);
-        var node = Label($"Label{index}", "", Theme.BodySize, Theme.Ink, bold: true).Sized(220, 56).At((column - 1) * 230, -row * 64)
-            .Holding(Picture("Done", Folder + "tick").At(96, 0).Hidden());
+        var node = Label($"Label{index}", "", Theme.BodySize, Theme.Ink, bold: true).Sized(220, 56).At(((column - 1) * 240) - 24, -row * 64)
+            .Holding(Picture("Done", Folder + "tick").At(120, 0).Hidden());
         return node.Require<Text>();
     }
 }

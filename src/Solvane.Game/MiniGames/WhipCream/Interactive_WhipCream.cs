@@ -6,8 +6,6 @@ namespace Solvane.Game.MiniGames.WhipCream;
 /// </summary>
 public sealed class Interactive_WhipCream : BaseInteractive
 {
-    const float FinishSeconds = 2;
-
     public BlenderController? blender;
 
     public override string currentStarTaskID => "";
@@ -35,21 +33,7 @@ public sealed class Interactive_WhipCream : BaseInteractive
     public override void NotNetResetResk() => ResetGamePlay();
 
     /// <summary>Shows the finish card, and ends the page once it has stood for two seconds.</summary>
-    public override void TaskSuccess(object? data)
-    {
-        Bus.GenralCallGameFinishEvent.RaiseFrom(this, data);
-        StartRoutine(EndAfterFinishCard());
-    }
-
-    // The card waits its turn behind the heart's popup; the two seconds are counted from when it shows.
-    IEnumerator EndAfterFinishCard()
-    {
-        var card = Node.GetInChildren<BasicFinishBoard>(includeInactive: true)?.Node;
-        while (card is { ActiveInHierarchy: false })
-            yield return null;
-        yield return Wait.Seconds(FinishSeconds);
-        Bus.ClosePanelFindEnd.RaiseFrom(this);
-    }
+    public override void TaskSuccess(object? data) => ShowFinishCardAndEnd(data);
 
     protected override void CloseButtonClickEvent(Node? go)
     {

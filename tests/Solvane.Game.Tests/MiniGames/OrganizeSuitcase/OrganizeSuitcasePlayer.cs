@@ -31,12 +31,14 @@ static class OrganizeSuitcasePlayer
         Land();
     }
 
-    /// <summary>Packs the list from the welcome card and goes on with the story.</summary>
+    /// <summary>Packs the list from the welcome card; the page ends by itself and the story goes on.</summary>
     [Plays("OrganizeSuitcase")]
     public static void Win()
     {
+        var step = GameStep.Current;
         Start();
         Pack(Wanted);
-        GameStep.TakeResult();
+        Sees("箱子装好啦");
+        WaitUntil(() => GameStep.Current != step);
     }
 }

@@ -5,6 +5,8 @@ namespace Solvane.Game.Tests.MiniGames.OrganizeSuitcase;
 
 public sealed class OrganizeSuitcaseTests
 {
+    const string Step = "17.2.0";
+
     static OrganizeSuitcaseCtl Game => Stage.Find<OrganizeSuitcaseCtl>()!;
 
     static string[] Labels => [.. Objects.suitcaseObjsText.Select(text => text.Value)];
@@ -39,7 +41,7 @@ public sealed class OrganizeSuitcaseTests
     {
         Middle();
         Pack(7, 9, 12, 13);
-        Sees("重新开始");
+        Sees("箱子装好啦");
     }
 
     [GameFact]
@@ -57,6 +59,36 @@ public sealed class OrganizeSuitcaseTests
         Pack(13);
         Assert.Equal(GameManager.State.Sucess, Game.CurrentGameState);
         Assert.All(Objects.suitcaseObjsText, text => Assert.True(text.Node.Require("Done").ActiveSelf));
+    }
+
+    [GameFact]
+    public void AWinInItsChapterShowsNoStarPopupGrantsNoCoinsAndGoesOnWithTheStory()
+    {
+        GameStep.Enter(Step);
+        var coins = UserInfoManager.GetUserRewardCoinCount();
+        Win();
+        Assert.Equal("17.3.0", GameStep.Current);
+        Assert.False(IsShown("领取奖励") || IsShown("重新开始"));
+        Assert.Null(Stage.Find<Tip_FinishState>());
+        Network.RefreshMoney();
+        Assert.Equal(coins, UserInfoManager.GetUserRewardCoinCount());
+    }
+
+    [GameFact]
+    public void RunningOutOfTimeLosesAndTimeBoughtGoesOnWithThePackingAsItStood()
+    {
+        GameStep.Enter(Step, diamonds: 100);
+        Start();
+        Pack(6, 8);
+        Sees("时间到啦~", within: 65);
+        Assert.Equal(GameManager.State.Fail, Game.CurrentGameState);
+        Tap("pay");
+        WaitUntil(() => Game.IsPlaying);
+        Assert.True(Game.TimeBoard.IsTicking);
+        Assert.Equal(("素描书*1", "速写书*0"), (Labels[0], Labels[1]));
+        Pack(7, 9, 10, 11, 12, 13);
+        Assert.Equal(GameManager.State.Sucess, Game.CurrentGameState);
+        WaitUntil(() => GameStep.Current != Step);
     }
 
     [GameFact]

@@ -137,6 +137,13 @@ public abstract partial class BaseInteractive : General_TipsBase<BaseInteractive
 
     protected static void ExcuteBuyFinishEvent() => buyFinishEvent?.Invoke();
 
+    /// <summary>The win of a game without the star popup: shows the finish card, and ends the page once it has stood for a while.</summary>
+    protected void ShowFinishCardAndEnd(object? data, float seconds = 2)
+    {
+        Bus.GenralCallGameFinishEvent.RaiseFrom(this, data);
+        StartRoutine(EndAfterFinishCard(seconds));
+    }
+
     protected virtual void GameManager_OnFinsihEvent(object? sender, EventArgs e) => ShowTipFinishState(null);
 
     protected virtual void GameManager_OnFailEvent(object? sender, EventArgs e) { }
@@ -197,6 +204,16 @@ public abstract partial class BaseInteractive : General_TipsBase<BaseInteractive
         // The next step's game may have started, and subscribed, in the frame that ends this one.
         if (!Stage.FindAll<BaseInteractive>().Exists(static other => other.IsPlaying))
             buyFinishEvent = null;
+    }
+
+    // The card waits its turn behind the heart's popup; the seconds are counted from when it shows.
+    IEnumerator EndAfterFinishCard(float seconds)
+    {
+        var card = Node.GetInChildren<BasicFinishBoard>(includeInactive: true)?.Node;
+        while (card is { ActiveInHierarchy: false })
+            yield return null;
+        yield return Wait.Seconds(seconds);
+        Bus.ClosePanelFindEnd.RaiseFrom(this);
     }
 
     void InitData()
