@@ -1,6 +1,7 @@
 using Solvane.Game.Tests.MiniGames.Basketball;
 using Solvane.Game.Tests.MiniGames.GhostBeat;
 using Solvane.Game.Tests.MiniGames.LightPipe;
+using Solvane.Game.Tests.MiniGames.SwingBoat;
 using Solvane.Game.Tests.MiniGames.ThreeLeggedRace;
 using Solvane.Game.Tests.Story;
 using Solvane.Game.Tests.Story.Conversations;
@@ -35,9 +36,11 @@ static class UnreleasedChapterSetups
         else
         {
             GhostPlayer.WinAndGoOn();
+            Talk.ReadUntil(() => GameStep.Current == "24.3.0");
+            SwingPlayer.WinAndGoOn();
         }
 
-        Talk.ReadUntil(() => GameStep.Current == $"{chapter}.3.0");
+        Talk.ReadUntil(() => GameStep.Current == (chapter == 11 ? "11.3.0" : "24.4.0"));
         WaitFor(1);
     }
 
