@@ -25,8 +25,9 @@ public sealed class ProgressionTests : TestBackend
         Assert.Equal([0, 0, 0, 0, 0], await Totals());
     }
 
+    /// <summary>Chapter 11 gives 5 or 1 for each of its two games (won or lost), and 5 or 3 for the choice of its last talk.</summary>
     [Fact]
-    public async Task AChapterCountsOnlyTheBestChoiceOfADecision() => Assert.Equal(5, (int)(await Chapter(11))["level_max"]!);
+    public async Task AChapterCountsOnlyTheBestChoiceOfADecision() => Assert.Equal(15, (int)(await Chapter(11))["level_max"]!);
 
     [Fact]
     public async Task WhatTheStoryDoesNotHaveIsRefused()

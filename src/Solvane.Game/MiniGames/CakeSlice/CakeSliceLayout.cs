@@ -15,6 +15,8 @@ static class CakeSliceLayout
     public const float Deviation = 2;
 
     public const float Radius = 260;
+    const string CuttingGoal = "拖着刀柄绕蛋糕走一圈，松手切下一刀";
+    const string ServingGoal = "把蛋糕一块块拖给桌边的七个人";
     static readonly Vector2 CakeAt = new(0, 190);
     const string Folder = "MiniGames/CakeSlice/";
 
@@ -38,7 +40,7 @@ static class CakeSliceLayout
             Cuts(lines, out var knife),
             Guests(guests, out var guestGroup),
             GameUi.Lives(lives),
-            GameUi.Goal("拖着刀柄绕蛋糕走一圈，松手切下一刀"),
+            GameUi.Goal(CuttingGoal).PickText(out var goal),
             Column("StartDivde", 620, 12,
                     Picture("Slice", Folder + "slice").Sized(96, 80).As(out var flipping),
                     Tag("Text", "切得真匀！把每块蛋糕拖到一个人的盘子里", Styles.DarkPlate, Theme.SmallSize))
@@ -68,6 +70,7 @@ static class CakeSliceLayout
             LifeBoard = lives,
         };
         parts.Bind(rules);
+        rules.OnStateChangedEvent += (_, state) => goal.Value = state == GameManager.State.State3 ? ServingGoal : state is GameManager.State.Sucess ? goal.Value : CuttingGoal;
         adapter.ModuleGameManager = rules;
         root.With(new PageAudioPlayer { AudioClips = NamedClips.Load(Folder + "Sounds", "Dot", "Notification3") });
         root.With(new CakeSliceAchievementAnalyst { Manager = rules, CakePieceController = parts.Pieces });

@@ -23,8 +23,7 @@ public static class JumpLayout
         var camera = new Camera { Background = Theme.PageTop, OrthographicSize = ViewHalfHeight };
         var follow = new Camera_Follow();
         var cameraNode = new Node("Main Camera").Tagged("MainCamera").With(camera).With(follow).Holding(
-            Sprite("Sky", "Art/Places/rooftop_day", new(2 * ViewHalfHeight * 750 / 1334, 2 * ViewHalfHeight), -10),
-            Sprite("Wash", "MiniGames/Marble/Board/wash", new(2 * ViewHalfHeight * 750 / 1334, 2 * ViewHalfHeight), -9));
+            Sprite("Sky", "MiniGames/Jump/Sky", new(2 * ViewHalfHeight * 750 / 1334, 2 * ViewHalfHeight), -10));
         var waiting = Waiting();
         var (canvas, menus, scores, share) = Menus(waiting);
         var controller = new Node(Game_Controller.NodeName)

@@ -35,7 +35,7 @@ static class WhipCreamLayout
                 .Sized(160, 260).At(200, 118).With(new Blender { Picture = mixerPicture }, out var blender),
             Picture("Chick", Folder + "chick").At(-290, -230).As(out var chick),
             Picture("Arrow", Folder + "arrow").At(-130, -380).Rotated(-8).Hidden().Pick(out Image arrow),
-            Tag("EggHint", "把鸡蛋一个个拖进碗里", Styles.DarkPlate, Theme.SmallSize).At(-150, -470).Hidden().As(out var eggHint),
+            Tag("EggHint", "把鸡蛋一个个拖进碗里", Styles.DarkPlate, Theme.SmallSize).At(190, -540).Hidden().As(out var eggHint),
             GameUi.Timer(new BusinessTimeBoard()).Pick(out SimpleTimeBoard clock),
             GameUi.Goal("打蛋、放打蛋器，再摇一摇把奶油打发"),
             GameUi.Charge(new SimpleChargeBoard(), Emblem.Heart).Pin(Anchor.Top, 0, 272).Pick(out SimpleChargeBoard gauge),
@@ -127,8 +127,8 @@ static class WhipCreamLayout
     {
         var node = Group($"Egg{index + 1}",
                 Picture("Inner", Folder + "yolk").Hidden().Pick(out Image inner),
-                Picture("Left", Folder + "egg_left").Pivoted(new Vector2(1, 0.5f)).Solid().Pick(out Image left),
-                Picture("Right", Folder + "egg_right").Pivoted(new Vector2(0, 0.5f)).Solid().Pick(out Image right))
+                Picture("Left", Folder + "egg_left").At(-28, 0).Solid().Pick(out Image left),
+                Picture("Right", Folder + "egg_right").At(28, 0).Solid().Pick(out Image right))
             .Sized(112, 124).At(x, -510);
         Egg? egg = null;
         var animator = new Animator(

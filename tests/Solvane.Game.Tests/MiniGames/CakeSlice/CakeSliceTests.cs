@@ -31,6 +31,18 @@ public sealed class CakeSliceTests
         Serve(Pieces[1], "shu_ye");
     }
 
+    [Setup("cake-slice-won")]
+    static void Won()
+    {
+        Start();
+        Begin();
+        CutAll(EvenCuts);
+        WaitFor(2.5);
+        ServeAll();
+        Sees("重新开始");
+        WaitFor(1.5);
+    }
+
     [Theory]
     [InlineData(-1, 0, 0)]
     [InlineData(0, 1, 90)]
@@ -97,6 +109,30 @@ public sealed class CakeSliceTests
         CutAll([0, 20, 90, 135]);
         Assert.Equal((0, 2), (Rules.LifeBoard.CurrentLife, failures));
         Sees("重新开始");
+    }
+
+    [GameFact]
+    public void TheGuideShowsItsCutOnceAndTheServedStarsGoWhenTheyAreDone()
+    {
+        Start();
+        Tap("开始");
+        var demo = ShownNode("Guide/Demo");
+        var knife = demo.Require("GuideKnife");
+        var from = knife.Position;
+        WaitFor(2.9);
+        Assert.Equal(from, knife.Position);
+        WaitFor(5.9);
+        Assert.True(demo.ActiveSelf);
+        WaitFor(0.4);
+        Assert.False(demo.ActiveSelf);
+
+        Tap("知道了");
+        CutAll(EvenCuts);
+        WaitFor(2.5);
+        Serve(Pieces[0], "xia_xi");
+        Assert.NotNull(ShownNode("xia_xi").Get<Guest>()!.Node.GetInChildren<ParticleSelfDestroy>());
+        WaitFor(1.5);
+        Assert.Null(ShownNode("xia_xi").GetInChildren<ParticleSelfDestroy>());
     }
 
     [GameTheory]

@@ -88,9 +88,6 @@ public sealed class ArchitectureTests
         Assert.True(found.Count == 0, string.Join("\n", found));
     }
 
-    /// <summary>The arcade game's wait before its chain rolls back still adds the frame's time in a float; it moves to a <see cref="TimeSum"/>.</summary>
-    static readonly string[] ClocksNotYetOnTimeSum = [Games + "Marble.Board.MarbleGameManager"];
-
     /// <summary>
     /// A game's clock or limit counts on <see cref="TimeSum"/> (a time board, a star rating): a float that the frame's time is added
     /// to or taken from as it stands falls a step short of a whole limit. Motion scaled by a speed is no clock.
@@ -102,7 +99,7 @@ public sealed class ArchitectureTests
             .Where(static method => SumsTheFrameTime(method))
             .Select(static method => Outermost(method.DeclaringType!).FullName!)
             .Distinct().Order().ToList();
-        Assert.Equal(ClocksNotYetOnTimeSum.Order(), found);
+        Assert.Empty(found);
     }
 
     static bool HasOwner(MethodInfo listen) => listen.GetParameters() is [{ ParameterType: var owner }, _] && owner == typeof(Component);

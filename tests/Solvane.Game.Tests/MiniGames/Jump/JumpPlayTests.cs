@@ -13,6 +13,7 @@ public sealed class JumpPlayTests
     public void AFingerLowOnTheScreenSteersGatheringSpeedAndOneHigherUpDoesNot()
     {
         Playing();
+        Assert.True(Screen.StaysAwake);
         Press(new(700, 1100));
         WaitFor(1.2f);
         Assert.Equal(0, Character.Movement);
@@ -27,6 +28,17 @@ public sealed class JumpPlayTests
         Step(2);
         Assert.Equal(0, Character.Movement);
         Assert.Equal(0, Character.Body.Velocity.X);
+    }
+
+    [GameFact]
+    public void ARunIsPlayedByPointerToItsEndAndLeftForHome()
+    {
+        Over();
+        Tap("再试一次");
+        DoesNotSee("再试一次");
+        Assert.False(Controller.Game_Over);
+        Tap("Back");
+        Sees("继续故事");
     }
 
     [GameFact]
@@ -64,6 +76,27 @@ public sealed class JumpPlayTests
         WaitFor(2.5f);
         Sees("再试一次");
         Assert.Empty(Platforms());
+    }
+
+    [GameTheory]
+    [InlineData(PlatformKind.Green, true, false)]
+    [InlineData(PlatformKind.White, false, false)]
+    [InlineData(PlatformKind.Brown, false, true)]
+    public void APlatformBouncesTheCharacterAndAOneUseOrBreakingOneGivesWay(PlatformKind kind, bool usable, bool falls)
+    {
+        Playing();
+        var generator = Controller.Generator;
+        var template = kind switch { PlatformKind.White => generator.Platform_White, PlatformKind.Brown => generator.Platform_Brown, _ => generator.Platform_Green };
+        var platform = template().Spawn();
+        var at = new Vector2(0, generator.Current_Y + 10);
+        platform.Position = at - new Vector2(0, 1);
+        Player.Position = at;
+        Character.Body.Velocity = new(0, -6);
+        WaitUntil(() => Character.Body.Velocity.Y > 5, within: 2);
+        Step(10);
+
+        Assert.Equal(usable, platform.Require<Platform>().IsUsable);
+        Assert.Equal(falls, platform.Position.Y < at.Y - 1.5f);
     }
 
     static List<Platform> Platforms() => [.. Stage.FindAllTagged(Game_Controller.ObjectTag).Select(static node => node.Get<Platform>()).OfType<Platform>().Where(static platform => platform.IsUsable)];

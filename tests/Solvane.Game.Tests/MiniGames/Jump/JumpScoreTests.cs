@@ -115,6 +115,7 @@ public sealed class JumpScoreTests
         Tap("分享");
         WaitFor(2);
         Assert.Single(World.Phone.Shared.Files, static file => file.EndsWith(".png", StringComparison.Ordinal));
+        Assert.StartsWith("Can you beat my score?\n\n#", File.ReadAllText(Assert.Single(World.Phone.Shared.Files, static file => file.EndsWith(".txt", StringComparison.Ordinal))));
         DoesNotSee("我在跳出陷阱拿到了");
     }
 }

@@ -7,8 +7,8 @@ namespace Solvane.Game.Tests.MiniGames.Marble;
 
 public sealed class MarbleBoardTests
 {
-    /// <summary>Where the inner ring passes beside the shooter, with nothing between them.</summary>
-    static readonly Vector2 BesideShooter = new(1.75f, -0.4f);
+    /// <summary>Where the path passes beside the shooter, with nothing between them.</summary>
+    static readonly Vector2 BesideShooter = new(-2.75f, -0.4f);
 
     static NPCFire Shooter => Stage.Find<NPCFire>()!;
 
@@ -18,7 +18,7 @@ public sealed class MarbleBoardTests
     public void ThePathKeepsItsBallsOneApartAndOnTheBoard()
     {
         var path = MarbleLayout.Path();
-        Assert.InRange(path.Length, 90, 110);
+        Assert.InRange(path.Length, 60, 80);
         Assert.All(path.Zip(path.Skip(1)), pair => Assert.Equal(BallArt.Diameter, Vector2.Distance(pair.First, pair.Second), 0.001f));
         Assert.All(path, point => Assert.InRange(point.X, -MarbleGameManager.HalfWidth, MarbleGameManager.HalfWidth));
     }
@@ -130,6 +130,34 @@ public sealed class MarbleBoardTests
         var camera = Camera.Main!;
         Assert.True(camera.OrthographicSize * camera.Aspect >= MarbleGameManager.HalfWidth);
         Assert.All(Board.mMapConfig.MapInfo, point => Assert.InRange(camera.WorldToViewport(point).Y, 0, 1));
+    }
+
+    [GameFact]
+    public void TheFirstColourIsRedAndGreenNeverComes()
+    {
+        var colours = Enumerable.Range(0, 300).Select(static _ => GameBulletinBoard.GameStrategy()).ToList();
+        Assert.Equal(BallType.red, colours[0]);
+        Assert.DoesNotContain(BallType.green, colours);
+        Assert.Equal(3, colours.Distinct().Count());
+    }
+
+    [GameFact]
+    public void TheDevelopersKeysGiveALifeAndRunTheRoundsCountdown()
+    {
+        App.DeveloperMode = true;
+        Enter(lives: 1);
+        Sees("00:09:5");
+        PressKey(Key.N);
+        Step(1);
+        Assert.Equal(2, HeartManager.GetHeartNum());
+        PressKey(Key.K);
+        WaitFor(1.05f);
+        Sees("0:30");
+        WaitFor(30);
+        Sees("0:00");
+        Assert.Contains(Logged, static entry => entry.Message == "没有此ID");
+        WaitFor(3);
+        Sees("0:00");
     }
 
     [GameFact]

@@ -17,7 +17,9 @@ static class MarbleSetups
     public static void Enter(int lives, bool firstVisit = true)
     {
         Startup.Home(chaptersDone: 1);
-        HeartManager.AddHeartNum(lives - HeartManager.GetHeartNum());
+        HeartManager.ReSet();
+        HeartManager.ReduceHeartNum(HeartManager.heartLimt);
+        HeartManager.AddHeartNum(lives);
         Tap("任务");
         Tap("去弹珠赢金币");
         if (firstVisit)

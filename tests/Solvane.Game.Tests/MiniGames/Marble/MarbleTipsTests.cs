@@ -150,6 +150,27 @@ public sealed class MarbleTipsTests
     }
 
     [GameFact]
+    public void TooFewDiamondsOffersARechargeAndAWatchedVideoCoolsDown()
+    {
+        var rows = new ReportedRows();
+        Enter(lives: 0);
+        Tap("开始游戏");
+        Tap(Pay);
+        Sees("去充值");
+        Assert.Contains(rows.Of("solvane_deposit_secondary"), static row => row.Contains("purchase_process=4&error=钻石不足", StringComparison.Ordinal));
+
+        Tap("RechargeDialog/Card/Close");
+        Tap("免费获得");
+        WatchVideo();
+        WaitUntil(static () => HeartManager.GetHeartNum() == 1);
+        HeartManager.ReduceHeartNum(1);
+        Tap("开始游戏");
+        Sees("补充生命值");
+        Sees("guangao_lq");
+        DoesNotSee("免费获得");
+    }
+
+    [GameFact]
     public void AKillDuringAPurchaseLosesNothingAndChargesOnce()
     {
         Enter(lives: 0);

@@ -28,7 +28,9 @@ public static class BoardPlayer
     /// <summary>Swipes and waits until the board takes swipes again.</summary>
     public static void Move(Direction toward)
     {
-        WaitUntil(() => Board.canReceiveTouchInput && Board.gameState == GameState.inGame);
+        WaitUntil(() => (Board.canReceiveTouchInput && Board.gameState == GameState.inGame) || Board.gameState == GameState.paused);
+        if (Board.gameState == GameState.paused)
+            return;
         var before = Board.StepCount;
         Swipe(toward);
         WaitUntil(() => Board.StepCount != before || Board.gameState != GameState.inGame);
@@ -80,15 +82,24 @@ public static class BoardPlayer
         return Direction.down;
     }
 
-    /// <summary>Plays carefully until the first star, takes it, and goes on with the story.</summary>
+    /// <summary>
+    /// Plays carefully until the first star, takes it, and goes on with the story. A board that fills up first is started again
+    /// for free, as a player would.
+    /// </summary>
     [Plays("Puzzle2048")]
     public static void Win()
     {
         Start();
         for (var moves = 0; !IsShown("StarToast"); moves++)
         {
-            Assert.True(moves < 600, "No star after 600 moves.");
+            Assert.True(moves < 2000, "No star after 2000 moves.");
             Assert.NotEqual(GameState.progression, Board.gameState);
+            if (Board.gameState == GameState.paused)
+            {
+                Tap("重新开始");
+                Ready();
+            }
+
             Move(Choose(Board.GridValue));
         }
 

@@ -14,6 +14,14 @@ public sealed class WhipCreamTests
         Sees("秘密奶油");
     }
 
+    [Setup("whip-cream-eggs")]
+    static void Eggs()
+    {
+        Welcome();
+        Start();
+        WaitFor(0.5);
+    }
+
     [Setup("whip-cream-middle")]
     static void Whipping()
     {
@@ -95,7 +103,7 @@ public sealed class WhipCreamTests
         Assert.False(Stage.Find<BusinessTimeBoard>()!.IsActive);
         Sees("奶油打发好啦");
         WaitUntil(() => GameStep.Current != Step);
-        Assert.Equal("12.5.0", GameStep.Current);
+        Assert.Equal("12.4.0", GameStep.Current);
         Assert.Equal(hearts + 5, GameStep.Hearts());
     }
 

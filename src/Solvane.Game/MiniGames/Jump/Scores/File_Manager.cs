@@ -46,5 +46,10 @@ public sealed class File_Manager : Component
         }
     }
 
-    protected override void OnCreate() => Get_Info();
+    protected override void OnCreate()
+    {
+        // The player watches rather than touches for long stretches, and the screen must not dim meanwhile, then or later.
+        Screen.StaysAwake = true;
+        Get_Info();
+    }
 }

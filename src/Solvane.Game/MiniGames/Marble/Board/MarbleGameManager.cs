@@ -51,7 +51,7 @@ public sealed partial class MarbleGameManager : Component
     /// <summary>First balls of pieces that slide back towards the piece before them.</summary>
     public readonly List<Ball> FallbackQueue = [];
     readonly List<Ball> stretches = [];
-    float timeSum;
+    TimeSum timeSum;
     float timeSumFlag;
     float regressionTimeNum = 0.5f;
     public int currTargetPoint;
@@ -84,7 +84,7 @@ public sealed partial class MarbleGameManager : Component
     {
         if (HeartManager.GetHeartNum() < 1)
         {
-            Bus.OnOperationTip.Raise(MarbleTipType.AddLifeValue);
+            Bus.OnOperationTip.RaiseFrom(this, MarbleTipType.AddLifeValue);
             return;
         }
 
@@ -105,7 +105,7 @@ public sealed partial class MarbleGameManager : Component
 
     public void TriggerBallRegression(float seconds) => (timeSumFlag, mAttackState, regressionTimeNum) = (1, 0, seconds);
 
-    public void StopBallRegression(int _) => (timeSum, timeSumFlag, mAttackState, mAttackSpeed) = (0, 0, 1, PlaySpeed);
+    public void StopBallRegression(int _) => (timeSum, timeSumFlag, mAttackState, mAttackSpeed) = (default, 0, 1, PlaySpeed);
 
     public void OnceStartFlag(int flag) => onceStartFlag = flag == 0;
 
@@ -197,7 +197,7 @@ public sealed partial class MarbleGameManager : Component
             {
                 mAttackState = 0;
                 MessageCenter.Dispatch(MarbleMessages.BallFlag, 1);
-                Bus.OnOperationTip.Raise(MarbleTipType.GameFail);
+                Bus.OnOperationTip.RaiseFrom(this, MarbleTipType.GameFail);
             }
 
             CheckSnakeConnect();
@@ -223,14 +223,14 @@ public sealed partial class MarbleGameManager : Component
 
     void BallRegression()
     {
-        if (timeSum < regressionTimeNum)
+        if (timeSum.Seconds < regressionTimeNum)
         {
-            timeSum += Time.Delta;
+            timeSum.AddStep();
             CheckLastSegmentAttack();
             return;
         }
 
-        (timeSum, timeSumFlag, mAttackState, mAttackSpeed) = (0, 0, 1, PlaySpeed);
+        (timeSum, timeSumFlag, mAttackState, mAttackSpeed) = (default, 0, 1, PlaySpeed);
         MessageCenter.Dispatch(MarbleMessages.BallFlag, 0);
     }
 
@@ -392,7 +392,7 @@ public sealed partial class MarbleGameManager : Component
         currTargetPoint = pointTargetQueue.TryPeek(out var next) ? next : -1;
 
         // Raised last: a tip that ends at once must find the stop that it cancels.
-        Bus.OnOperationTip.Raise(MarbleTipType.GetReward);
+        Bus.OnOperationTip.RaiseFrom(this, MarbleTipType.GetReward);
     }
 
     void StopBall()

@@ -15,13 +15,13 @@ static class MarbleLayout
     const float CornerRadius = 0.5f;
 
     /// <summary>
-    /// The path, from the hole at the top left round two rings to the flowerpot in the middle. The garden's picture draws the
+    /// The path, from the hole at the top left once round the board and half round again, to the flowerpot beside the shooter. The garden's picture draws the
     /// track along the same corners, so that the background is one still picture behind the moving balls.
     /// </summary>
     public static readonly Vector2[] Corners =
     [
         new(-2.75f, 4.05f), new(2.75f, 4.05f), new(2.75f, -4.55f), new(-2.75f, -4.55f),
-        new(-2.75f, 3), new(1.75f, 3), new(1.75f, -3.5f), new(-1.75f, -3.5f), new(-1.75f, 1.2f),
+        new(-2.75f, 3), new(1.75f, 3), new(1.75f, -0.5f),
     ];
 
     public static Vector2[] Path() => MarblePath.Build(Corners, CornerRadius, BallArt.Diameter);
@@ -63,19 +63,26 @@ static class MarbleLayout
     static Node World(string name, string picture, Vector2 size, int order) =>
         new Node(name).With(new SpriteRenderer { Sprite = Art.Sprite(picture), Size = size, SortingOrder = order });
 
-    /// <summary>The lives, whose time to the next one this scene shows in full beside the score.</summary>
-    static Node Lives()
+    /// <summary>The lives, whose time to the next one this scene writes in full, with its hours.</summary>
+    static Node Lives(out Text nextLife)
     {
+        const float Wider = 34;
         var lives = HeartListView.Layout();
         lives.FindDeep("Icons")!.Require<HeartListView>().countDown = null;
-        lives.Require("CountDown").SetActive(false);
+        var countDown = lives.Require("CountDown");
+        countDown.Width += Wider;
+        lives.Width += Wider;
+        nextLife = countDown.Require<Text>();
+
+        // Its word for no life left is kept to its own width, so that the time beside it has room.
+        lives.Require("NoLife").Width = 136;
         return lives;
     }
 
     static Node Controls() =>
         SceneCanvas(
             BackButton().OnClick(() => SysBackPageManager.GetInstance().GetHandle()?.OnClickSystemBack()),
-            Lives().Pin(Anchor.Top, 0, 42).As(out var lives),
+            Lives(out var nextLife).Pin(Anchor.Top, -22, 42).As(out var lives),
             Counter("Coins", Emblem.Coin).Sized(190, 68).Pin(Anchor.TopRight, 32, 42).Tappable().As(out var coins).PickText(out var coinText),
             Plate("Score", Styles.WhitePill,
                 Caption("Label", "得分").Sized(72, 40).Pin(Anchor.Left, 22),
@@ -83,7 +90,6 @@ static class MarbleLayout
             .Sized(230, 64).At(40, 246),
             Label("CountDown", "", Theme.SmallSize, Theme.QuietInk, bold: true).Sized(120, 40).At(40, 190)
                 .PickText(out var countDown).With(new TimeManager()),
-            Label("NextLife", "", Theme.SmallSize, Theme.QuietInk, bold: true).Sized(130, 36).Pin(Anchor.Top, 200, 136).PickText(out var nextLife),
             PrimaryButton("Start", "开始游戏").Sized(400, Theme.ButtonHeight).At(0, -200).As(out var start).Holding(
                 Plate("Goal", Styles.Card,
                     Heading("Title", "花园弹珠").Sized(480, 48).At(0, 70),

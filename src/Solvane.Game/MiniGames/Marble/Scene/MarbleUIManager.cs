@@ -81,13 +81,13 @@ public sealed class MarbleUIManager : Component, ISystemClickBack
     void ClickChanceBtn(Node _)
     {
         if (HeartManager.GetHeartNum() == 0)
-            Bus.OnOperationTip.Raise(MarbleTipType.AddLifeValue);
+            Bus.OnOperationTip.RaiseFrom(this, MarbleTipType.AddLifeValue);
     }
 
     void ClickCoinShowUI(Node _)
     {
         Reports.ReportGameCoinClick(gameEnterSource);
-        Bus.OnOperationTip.Raise(MarbleTipType.ShowAchievement);
+        Bus.OnOperationTip.RaiseFrom(this, MarbleTipType.ShowAchievement);
     }
 
     void ClickContinueBtn(Node _)
@@ -102,7 +102,7 @@ public sealed class MarbleUIManager : Component, ISystemClickBack
         Reports.ReportGameClickRestart(gameEnterSource);
         if (HeartManager.GetHeartNum() == 0)
         {
-            Bus.OnOperationTip.Raise(MarbleTipType.LifeZero);
+            Bus.OnOperationTip.RaiseFrom(this, MarbleTipType.LifeZero);
             return;
         }
 

@@ -103,7 +103,7 @@ public sealed partial class Interactive_MarbleGame
                 return;
             ShowVideo(available);
             if (!available)
-                Bus.StartTimeCountLengQ.Raise(endTime - now);
+                Bus.StartTimeCountLengQ.RaiseFrom(this, endTime - now);
         });
 
     /// <summary>Puts the video button, or its cool-down in its place, on the dialog.</summary>

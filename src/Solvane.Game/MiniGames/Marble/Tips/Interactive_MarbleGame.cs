@@ -115,7 +115,7 @@ public sealed partial class Interactive_MarbleGame : Component
     void FilterAchie()
     {
         if (achievementList.Count > 0)
-            Bus.MarbleEvnet_TagertScoreList.Raise([.. achievementList.Where(static task => task.status == 0).Select(static task => task.taskScore)]);
+            Bus.MarbleEvnet_TagertScoreList.RaiseFrom(this, [.. achievementList.Where(static task => task.status == 0).Select(static task => task.taskScore)]);
     }
 
     void ShowAchievementList()
@@ -145,7 +145,7 @@ public sealed partial class Interactive_MarbleGame : Component
 
             // Nothing is left to claim: the round goes on rather than wait for a dialog that never comes.
             Log.Info("弹珠奖励：没有可领取的任务");
-            Bus.MarbleEventEexcute.Raise(MarbleTipType.GameContinue);
+            Bus.MarbleEventEexcute.RaiseFrom(this, MarbleTipType.GameContinue);
             return;
         }
 
@@ -253,7 +253,7 @@ public sealed partial class Interactive_MarbleGame : Component
             MarbleTipType.RemoveLife or MarbleTipType.LifeZero when isPay => MarbleTipType.AddLifeValue,
             var same => same,
         };
-        Bus.MarbleEventEexcute.Raise(result);
+        Bus.MarbleEventEexcute.RaiseFrom(this, result);
         tip?.Node.SetActive(false);
     }
 
