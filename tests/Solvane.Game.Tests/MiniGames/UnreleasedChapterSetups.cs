@@ -38,9 +38,11 @@ static class UnreleasedChapterSetups
             GhostPlayer.WinAndGoOn();
             Talk.ReadUntil(() => GameStep.Current == "24.3.0");
             SwingPlayer.WinAndGoOn();
+            WaitUntil(() => GameStep.Current == "24.4.0");
+            Playing.ReadComic();
         }
 
-        Talk.ReadUntil(() => GameStep.Current == (chapter == 11 ? "11.3.0" : "24.4.0"));
+        Talk.ReadUntil(() => GameStep.Current == (chapter == 11 ? "11.3.0" : "24.5.0"));
         WaitFor(1);
     }
 
