@@ -1,3 +1,4 @@
+using Solvane.Game.Phone.Chats.Answers;
 using Solvane.Game.Tests.MiniGames.Basketball;
 using Solvane.Game.Tests.MiniGames.GhostBeat;
 using Solvane.Game.Tests.MiniGames.LightPipe;
@@ -40,9 +41,19 @@ static class UnreleasedChapterSetups
             SwingPlayer.WinAndGoOn();
             WaitUntil(() => GameStep.Current == "24.4.0");
             Playing.ReadComic();
+            WaitUntil(() => GameStep.Current == "24.5.0");
+            Playing.FinishChat();
         }
 
-        Talk.ReadUntil(() => GameStep.Current == (chapter == 11 ? "11.3.0" : "24.5.0"));
+        Talk.ReadUntil(() => GameStep.Current == (chapter == 11 ? "11.3.0" : "24.6.0"));
+        WaitFor(1);
+    }
+
+    [Setup("chapter-24-chat")]
+    static void GoodnightChat()
+    {
+        GameStep.Enter("24.5.0");
+        WaitUntil(() => Stage.Find<ChatDetailsInputBoxItem>() is not null);
         WaitFor(1);
     }
 
