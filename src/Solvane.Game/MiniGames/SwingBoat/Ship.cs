@@ -151,9 +151,9 @@ public sealed class Ship : Component
             boyImage.Sprite = boyStateSprite[(int)state];
     }
 
-    public void CheckBoyState() => ChangeBoyState(BoyFor(Node.LocalPosition.Y - oriPos.Y, Math.Abs(swingSpeed)));
+    public void CheckBoyState() => ChangeBoyState(BoyFor(Node.LocalPosition.Y, Math.Abs(swingSpeed)));
 
-    /// <summary>The boy's picture for the boat's height above its lowest point and its speed in degrees a second.</summary>
+    /// <summary>The boy's picture for the boat's local height (0 where it hangs at rest) and its speed in degrees a second.</summary>
     public static BoyState BoyFor(float height, float speed) => height switch
     {
         < 400 => speed < 100 ? BoyState.Calm : BoyState.Afraid,
