@@ -9,6 +9,8 @@ static class ConversationSetups
     [Setup("talk-heart", 916, "916.2.0", "七点之前就好。")]
     [Setup("talk-gallery", 9, "9.4.0", "今年，我们替她画一张新的吧。")]
     [Setup("talk-stairs", 10, "10.4.0", "那你就多了一件擅长的事：陪我们复习。")]
+    [Setup("talk-scarves", 16, "16.1.0", "你自己发吧，我陪着你。")]
+    [Setup("talk-station", 17, "17.3.0", "好，那我请你吃早饭。")]
     static void Screen(int chapter, string step, string text)
     {
         Talk.Enter(chapter, step);
