@@ -107,7 +107,7 @@ public sealed class Ship : Component
             OnToastEvent?.Invoke(this, EventArgs.Empty);
             boyToast?.SetActive(true);
         }
-        else if (curAngel <= SpecifiedAngle)
+        else if (curAngel <= SpecifiedAngle && (hasSurpass || boyToast?.ActiveSelf == true))
         {
             boyToast?.SetActive(false);
             hasSurpass = false;
@@ -146,6 +146,8 @@ public sealed class Ship : Component
 
     public void ChangeBoyState(BoyState state)
     {
+        if (state == ShownBoy && boyImage?.Sprite is not null)
+            return;
         ShownBoy = state;
         if (boyImage is not null && (int)state < boyStateSprite.Length)
             boyImage.Sprite = boyStateSprite[(int)state];
