@@ -1,6 +1,8 @@
+using Solvane.Game.Phone.Chats.Answers;
 using Solvane.Game.Tests.MiniGames.Basketball;
 using Solvane.Game.Tests.MiniGames.GhostBeat;
 using Solvane.Game.Tests.MiniGames.LightPipe;
+using Solvane.Game.Tests.MiniGames.SwingBoat;
 using Solvane.Game.Tests.MiniGames.ThreeLeggedRace;
 using Solvane.Game.Tests.Story;
 using Solvane.Game.Tests.Story.Conversations;
@@ -35,9 +37,23 @@ static class UnreleasedChapterSetups
         else
         {
             GhostPlayer.WinAndGoOn();
+            Talk.ReadUntil(() => GameStep.Current == "24.3.0");
+            SwingPlayer.WinAndGoOn();
+            WaitUntil(() => GameStep.Current == "24.4.0");
+            Playing.ReadComic();
+            WaitUntil(() => GameStep.Current == "24.5.0");
+            Playing.FinishChat();
         }
 
-        Talk.ReadUntil(() => GameStep.Current == $"{chapter}.3.0");
+        Talk.ReadUntil(() => GameStep.Current == (chapter == 11 ? "11.3.0" : "24.6.0"));
+        WaitFor(1);
+    }
+
+    [Setup("chapter-24-chat")]
+    static void GoodnightChat()
+    {
+        GameStep.Enter("24.5.0");
+        WaitUntil(() => Stage.Find<ChatDetailsInputBoxItem>() is not null);
         WaitFor(1);
     }
 
