@@ -9,7 +9,7 @@ sealed class VideoPage(AdSlot slot, IRewardedVideoPlayListener listener) : Phone
     const float Seconds = 5;
     const float Margin = 48;
 
-    static readonly ShapeStyle Backdrop = new() { Fill = Color.Hex("#2B2844"), FillEnd = Color.Hex("#6B5FB5") };
+    static readonly ShapeStyle Backdrop = new() { Fill = Color.Hex("#5E57C4"), FillEnd = Color.Hex("#B07FCF") };
     static readonly ShapeStyle Glass = ShapeStyle.Pill with { Fill = Color.White.WithAlpha(0.16f) };
 
     Text? countdown;
