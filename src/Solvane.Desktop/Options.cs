@@ -15,6 +15,10 @@ public sealed record Options
           --draw cpu|gl    how to draw; by default GL when it is hardware, else the CPU
           --developer      let debug keys reach the game
           --help           show this text
+
+        In the window: F11 or Alt+Enter switches between the window and the full screen, either showing the whole
+        picture with bars at its sides. The window comes back where it was, and as large, at the next start (in the
+        middle of the main screen when that screen is gone), and it draws at the screen's own pixels.
         """;
 
     public string Data { get; init; } = DataFolder.DefaultPath;

@@ -34,7 +34,7 @@ try
     // Starting the backend costs as much as the first frame, on every core: it waits until that frame is out.
     using var host = OpenBeside(() => GameHost.Open(options, holdBackend: true, backendApart: true), GameWindow.Connect);
     FirstScene.DecodeAhead();
-    using var window = GameWindow.Open(options.Drawing);
+    using var window = GameWindow.Open(options.Drawing, Path.Combine(options.Data, WindowPlace.FileName));
     GameHost.Launch();
     window.Run(() =>
     {

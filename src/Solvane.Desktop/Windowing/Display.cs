@@ -41,6 +41,43 @@ abstract unsafe class Display : IDisposable
 
     public abstract void Present();
 
+    public bool IsFullScreen => (SDL_GetWindowFlags(Window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>Between the desktop's full screen and the window; either letterboxes the picture.</summary>
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(Window, !IsFullScreen);
+
+    /// <summary>The window's place as a window: null while it fills the screen or is minimised or maximised.</summary>
+    public WindowPlace? Place
+    {
+        get
+        {
+            // A move or resize by the desktop may still wait among the events.
+            SDL_PumpEvents();
+            var state = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED;
+            if ((SDL_GetWindowFlags(Window) & state) != 0)
+                return null;
+            int x, y, width, height;
+            SDL_GetWindowPosition(Window, &x, &y);
+            SDL_GetWindowSize(Window, &width, &height);
+            return new WindowPlace(x, y, width, height);
+        }
+    }
+
+    /// <summary>
+    /// Puts the window where it last stood, no larger than the screen that it is on. A place whose title bar is on no screen now
+    /// (a screen since taken away) is left for the centre of the main screen.
+    /// </summary>
+    public void MoveTo(WindowPlace place)
+    {
+        var handle = new SDL_Point { x = place.Handle.X, y = place.Handle.Y };
+        var screen = SDL_GetDisplayForPoint(&handle);
+        SDL_Rect usable;
+        if (screen == 0 || !SDL_GetDisplayUsableBounds(screen, &usable) || !SDL_PointInRect(&handle, &usable))
+            return;
+        SDL_SetWindowSize(Window, Math.Min(place.Width, usable.w), Math.Min(place.Height, usable.h));
+        SDL_SetWindowPosition(Window, place.X, place.Y);
+    }
+
     public virtual void Dispose() => SDL_DestroyWindow(Window);
 
     public void SetIcon(Texture icon)

@@ -28,12 +28,16 @@ public sealed unsafe class GameWindow : IDisposable
     readonly WindowInput input;
     readonly Speaker speaker = new();
     readonly Action present;
+    readonly string? placeFile;
     long nextStep;
     int lastBusyFrame;
 
-    GameWindow(Display display)
+    GameWindow(Display display, string? placeFile)
     {
         this.display = display;
+        this.placeFile = placeFile;
+        if (placeFile is not null && WindowPlace.Read(placeFile) is { } place)
+            display.MoveTo(place);
         input = new WindowInput(display);
         present = Present;
     }
@@ -59,8 +63,9 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
     }
 
+    /// <param name="placeFile">Where the window's place is kept from one start to the next; null keeps none.</param>
     /// <exception cref="StartupException">There is no display, or no Chinese font.</exception>
-    public static GameWindow Open(Drawing drawing)
+    public static GameWindow Open(Drawing drawing, string? placeFile = null)
     {
         Connect();
         if (Fonts.Problem is { } problem)
@@ -71,7 +76,7 @@ public sealed unsafe class GameWindow : IDisposable
             Drawing.Cpu => new CpuDisplay(),
             Drawing.Gl => GlDisplay.TryOpen(onlyHardware: false) ?? throw new StartupException("There is no OpenGL here. Try --draw cpu."),
             _ => (Display?)GlDisplay.TryOpen(onlyHardware: true) ?? new CpuDisplay(),
-        });
+        }, placeFile);
     }
 
     /// <summary>Returns when the window is closed, the process is told to end, or the game quits.</summary>
@@ -102,6 +107,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (placeFile is not null)
+            display.Place?.Write(placeFile);
         speaker.Dispose();
         display.Dispose();
         SDL_Quit();
@@ -169,6 +176,10 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 Redraw.Request();
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullScreenKey(happened.key):
+                if (!happened.key.repeat)
+                    display.ToggleFullScreen();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetPaused(true);
                 break;
@@ -180,6 +191,11 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
         }
     }
+
+    /// <summary>F11, or Alt and Enter.</summary>
+    static bool IsFullScreenKey(in SDL_KeyboardEvent press) =>
+        press.key == SDL_Keycode.SDLK_F11
+        || (press.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
     /// <summary>A minimised window is the phone's "in the background": the game stands still and is silent.</summary>
     void SetPaused(bool paused)

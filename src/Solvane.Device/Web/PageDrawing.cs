@@ -9,7 +9,8 @@ namespace Solvane.Device.Web;
 /// <summary>
 /// Draws a page's document as a column of the engine's texts, pictures and buttons, in a scroll view that the wheel and a drag
 /// move: headings, paragraphs, lists, pictures, links and buttons, with their colours, sizes and backgrounds. A long document
-/// is built a slice at a time, as much each frame as the frame can spare, top first.
+/// is built a slice at a time, as much each frame as the frame can spare, top first, and only its rows near the view are in
+/// the frame's walk (see <see cref="PageRows"/>).
 /// </summary>
 sealed class PageDrawing
 {
@@ -34,6 +35,7 @@ sealed class PageDrawing
     readonly Dictionary<string, Texture?> pictures = [];
     IReadOnlyDictionary<IElement, ICssStyleDeclaration>? styles;
     IEnumerator<bool>? building;
+    PageRows? rows;
     Vector2 keptOffset;
     float scale = 2;
 
@@ -67,13 +69,24 @@ sealed class PageDrawing
         content.Parent?.Require<Image>().Color = style.Fill ?? Color.White;
         var column = Column("Body", width, Margin * scale, style with { Fill = null });
         column.Spawn(content);
-        building = Children(body, column, width - 2 * Margin * scale, style).GetEnumerator();
+        rows = new PageRows(column, width - 2 * Margin * scale);
+        building = Children(body, rows, width - 2 * Margin * scale, style).GetEnumerator();
         keptOffset = offset;
         Step();
     }
 
-    /// <summary>Builds on, for as long as a frame can spare. Called once a frame; false once all is built.</summary>
+    /// <summary>
+    /// Builds on, for as long as a frame can spare, and keeps the rows near the view in the frame's walk. Called once a frame;
+    /// false once all is built.
+    /// </summary>
     public bool Step()
+    {
+        var isBuilding = Build();
+        Keep(isBuilding);
+        return isBuilding;
+    }
+
+    bool Build()
     {
         if (building is null)
             return false;
@@ -84,9 +97,20 @@ sealed class PageDrawing
                 return true;
         }
 
+        // The view goes back to where the reader was, and the pull that brought it in over the shorter page meanwhile ends.
         building = null;
         content.AnchoredPosition = keptOffset;
+        scroll.StopMovement();
         return false;
+    }
+
+    /// <summary>The rows within a view's height above or below the view are kept in, so that a scroll or a glide finds them there.</summary>
+    void Keep(bool isBuilding)
+    {
+        if (rows is null || content.Parent is not { } viewport || !content.ActiveInHierarchy)
+            return;
+        var view = viewport.WorldRect;
+        rows.Keep(view.Bottom - view.Height, view.Top + view.Height, isBuilding);
     }
 
     public void ShowLoading() => Notice("正在打开页面…", null, null);
@@ -113,6 +137,7 @@ sealed class PageDrawing
     void Clear()
     {
         building = null;
+        rows = null;
         foreach (var child in content.Children.ToList())
             child.DestroyNow();
     }
@@ -121,7 +146,7 @@ sealed class PageDrawing
     /// Stacks an element's children: runs of inline text become one paragraph, and each block its own row. Each step of the
     /// walk adds one row; the children are taken as they were when it began.
     /// </summary>
-    IEnumerable<bool> Children(IElement element, Node column, float width, PageStyle style)
+    IEnumerable<bool> Children(IElement element, PageRows column, float width, PageStyle style)
     {
         var run = new StringBuilder();
         var number = 0;
@@ -155,18 +180,18 @@ sealed class PageDrawing
             yield return true;
     }
 
-    IEnumerable<bool> Block(IElement element, Node column, float width, PageStyle style, string bullet)
+    IEnumerable<bool> Block(IElement element, PageRows column, float width, PageStyle style, string bullet)
     {
         switch (element.LocalName)
         {
             case "img":
-                column.Holding(Picture(element, width));
+                column.Add(Picture(element, width));
                 yield return true;
                 yield break;
             case "input" when element.GetAttribute("type") is "hidden":
                 yield break;
             case "a" or "button" or "input":
-                column.Holding(Control(element, width, style));
+                column.Add(Control(element, width, style));
                 yield return true;
                 yield break;
         }
@@ -174,26 +199,27 @@ sealed class PageDrawing
         var padded = style.Fill is not null;
         var inner = padded ? width - 2 * Padding * scale : width;
         var box = Column(element.LocalName, width, Gap * scale, style);
-        column.Holding(box);
+        var boxRows = new PageRows(box, inner);
+        column.Add(box, boxRows);
         if (bullet.Length > 0 && element.Children.Length == 0)
         {
-            box.Holding(Paragraph(bullet + Collapse(element.TextContent).Trim(), inner, Size(style), style.Ink, style.Bold, style.Alignment));
+            boxRows.Add(Paragraph(bullet + Collapse(element.TextContent).Trim(), inner, Size(style), style.Ink, style.Bold, style.Alignment));
             yield return true;
             yield break;
         }
 
-        foreach (var step in Children(element, box, inner, style))
+        foreach (var step in Children(element, boxRows, inner, style))
             yield return step;
     }
 
     /// <summary>Makes a paragraph of the run of inline text, if it holds any words.</summary>
-    bool Flush(StringBuilder run, Node column, float width, PageStyle style)
+    bool Flush(StringBuilder run, PageRows column, float width, PageStyle style)
     {
         var words = run.ToString().Trim();
         run.Clear();
         if (words.Length == 0)
             return false;
-        column.Holding(Paragraph(words, width, Size(style), style.Ink, style.Bold, style.Alignment));
+        column.Add(Paragraph(words, width, Size(style), style.Ink, style.Bold, style.Alignment));
         return true;
     }
 

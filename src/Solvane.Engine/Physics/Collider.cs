@@ -98,6 +98,12 @@ public abstract class Collider : Component
         if (built == wanted)
             return;
         RemoveFixtures();
+        if (body != ownBody && ownBody is not null)
+        {
+            // Its node's body has come back, and carries it from now on.
+            PhysicsWorld.World.Remove(ownBody);
+            ownBody = null;
+        }
         built = wanted;
         shapeBounds = built.Area.Transform(Matrix3x2.CreateScale(built.Scale));
         foreach (var shape in Shapes(Matrix3x2.CreateTranslation(Offset) * Matrix3x2.CreateScale(built.Scale)))
@@ -117,6 +123,15 @@ public abstract class Collider : Component
         if (ownBody is not null)
             PhysicsWorld.World.Remove(ownBody);
         (built, ownBody, lastPlace) = (default, null, null);
+    }
+
+    /// <summary>Takes its shapes off a body that leaves the world; the next sync puts them on whatever carries it then.</summary>
+    internal void LetGo(SolverBody body)
+    {
+        if (built.Body != body)
+            return;
+        RemoveFixtures();
+        built = default;
     }
 
     private protected abstract IEnumerable<SolverShape> Shapes(Matrix3x2 toBody);

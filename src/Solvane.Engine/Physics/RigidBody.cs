@@ -73,6 +73,9 @@ public sealed class RigidBody : Component
 
     protected override void OnDisable()
     {
+        // The node's colliders hang their shapes on this body, and shapes can only be taken off a body while it is in the world.
+        foreach (var collider in Node.GetAll<Collider>())
+            collider.LetGo(Solved);
         PhysicsWorld.World.Remove(Solved);
         PhysicsWorld.Bodies.Remove(this);
         (placed, destination) = (null, null);

@@ -18,6 +18,9 @@ public static class Prefs
     static string? file;
     static bool changed;
 
+    /// <summary>Whether the stored settings were read as they stood, from their last good copy, or were lost.</summary>
+    public static StoredState LoadedState { get; private set; }
+
     public static IReadOnlyList<string> Keys
     {
         get
@@ -75,7 +78,8 @@ public static class Prefs
     internal static void Load(string path)
     {
         file = path;
-        values = SafeFile.ReadOrRecover(path, Parse) ?? [];
+        values = SafeFile.ReadOrRecover(path, Parse, out var state) ?? [];
+        LoadedState = state;
         writer = new Timer(static _ => Flush());
     }
 

@@ -68,7 +68,23 @@ public static class SafeFile
     /// Parses a stored file, or else its previous copy; null when neither is usable. A file that <paramref name="parse"/>
     /// throws on, or answers with null, is set aside.
     /// </summary>
-    public static T? ReadOrRecover<T>(string path, Func<byte[], T?> parse) where T : class => Read(path, parse) ?? Read(PreviousOf(path), parse);
+    public static T? ReadOrRecover<T>(string path, Func<byte[], T?> parse) where T : class => ReadOrRecover(path, parse, out _);
+
+    /// <inheritdoc cref="ReadOrRecover{T}(string, Func{byte[], T}?)"/>
+    /// <param name="state">Whether the file was sound, or its previous copy had to be used, or a stored file was lost.</param>
+    public static T? ReadOrRecover<T>(string path, Func<byte[], T?> parse, out StoredState state) where T : class
+    {
+        var damaged = false;
+        if (Read(path, parse, ref damaged) is { } value)
+        {
+            state = StoredState.Sound;
+            return value;
+        }
+
+        var previous = Read(PreviousOf(path), parse, ref damaged);
+        state = previous is not null ? StoredState.Restored : damaged ? StoredState.Lost : StoredState.Sound;
+        return previous;
+    }
 
     /// <summary>Renames a damaged file so that nothing overwrites it, and logs that.</summary>
     public static void SetAside(string path)
@@ -84,7 +100,7 @@ public static class SafeFile
     public static bool IsLeftOver(string path) =>
         Path.GetExtension(path) is var extension && (extension == ".tmp" || extension.StartsWith(".damaged", StringComparison.Ordinal));
 
-    static T? Read<T>(string path, Func<byte[], T?> parse) where T : class
+    static T? Read<T>(string path, Func<byte[], T?> parse, ref bool damaged) where T : class
     {
         if (!File.Exists(path))
             return null;
@@ -100,10 +116,24 @@ public static class SafeFile
         }
 
         SetAside(path);
+        damaged = true;
         return null;
     }
 
     static string PreviousOf(string path) => path + ".previous";
 
     static void CreateFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+}
+
+/// <summary>What became of a stored file as it was read.</summary>
+public enum StoredState
+{
+    /// <summary>Read as it stood, or nothing was stored.</summary>
+    Sound,
+
+    /// <summary>The file was damaged, and its last good copy was read.</summary>
+    Restored,
+
+    /// <summary>The file and its copy were damaged, and were set aside.</summary>
+    Lost,
 }

@@ -22,20 +22,24 @@ public class StorageTests
     }
 
     [GameTheory]
-    [InlineData("")]
-    [InlineData("{\"chapter\": ")]
-    [InlineData("\0\0\0\0")]
-    public void Damaged_settings_are_set_aside_and_the_previous_copy_is_used(string damage)
+    [InlineData("", false)]
+    [InlineData("{\"chapter\": ", false)]
+    [InlineData("\0\0\0\0", false)]
+    [InlineData("{\"chapter\": ", true)]
+    public void Damaged_settings_are_set_aside_and_the_previous_copy_is_used(string damage, bool copyToo)
     {
         Prefs.SetInt("chapter", 1);
         Prefs.Flush();
         Prefs.SetInt("chapter", 2);
         Quit();
         File.WriteAllText(SettingsFile, damage);
+        if (copyToo)
+            File.WriteAllText(SettingsFile + ".previous", damage);
 
         Restart(() =>
         {
-            Assert.Equal(1, Prefs.GetInt("chapter"));
+            Assert.Equal(copyToo ? 0 : 1, Prefs.GetInt("chapter"));
+            Assert.Equal(copyToo ? StoredState.Lost : StoredState.Restored, Prefs.LoadedState);
             Assert.Equal(damage, File.ReadAllText(SettingsFile + ".damaged"));
         });
     }

@@ -1,5 +1,8 @@
+using Solvane.Game.Analytics;
 using Solvane.Game.Analytics.Ads;
 using Solvane.Game.Colouring.Levels;
+using Solvane.Game.Core.Settings;
+using Solvane.Game.Tests.Analytics;
 using static Solvane.Game.Tests.Economy.Shopper;
 
 namespace Solvane.Game.Tests.Colouring;
@@ -14,6 +17,7 @@ public sealed class ColourTimeTests
     {
         LogIn();
         var page = Backdrop();
+        ColoringControl.CurrentPageName = ColoringLevelManager.Instance.Levels()[0].picture;
         ColourTimeLayouts.TopPanel().Spawn(page);
         Timer.StartTime(30);
         var dialog = Packaged.Require<Template>(ColourTimeLayouts.DialogPath).Instantiate<BaseDiamonDialog>(page);
@@ -30,6 +34,7 @@ public sealed class ColourTimeTests
     public void ABoughtPropIsSpentAtOnceAndAddsItsSeconds(bool video, string tip, int left)
     {
         Open(BaseDiamonDialog.EnterType.TIME_ADD);
+        var rows = new ReportedRows();
         Network.Give(Network.Diamonds, 10);
         Assert.Equal(ColorTimeScript.PAUSE, ColorTimeScript.timeState);
         if (video)
@@ -45,6 +50,7 @@ public sealed class ColourTimeTests
         Sees(tip);
         Assert.Equal(ColorTimeScript.RUNNING, ColorTimeScript.timeState);
         Assert.InRange(Timer.remainTime, left - 2, left);
+        Assert.Contains("qinglan_studio_door", rows.Column(TalvernConstants.DEPOSIT_SECONDARY, "purchase_id"));
     }
 
     [GameFact]
@@ -68,5 +74,22 @@ public sealed class ColourTimeTests
         Assert.True(left);
         Assert.Equal(ColorTimeScript.STOP, ColorTimeScript.timeState);
         Assert.False(dialog.IsAlive());
+    }
+
+    [GameFact]
+    public void TheSublineCountsReadTheShippedLevelsAndTheirFlags()
+    {
+        var levels = ColoringLevelManager.Instance;
+        var ids = levels.Levels().Select(level => level.id).ToList();
+        Assert.True(ids.Count > 2);
+        Assert.Equal((1, 0), (levels.GetCurrentUnLockLevelCount(), levels.GetCurrentFinishedLevelCount()));
+
+        PrefsHelper.SetBool(ColoringLevelManager.FinishedKey(ids[0]), true);
+        PrefsHelper.SetBool(ColoringLevelManager.UnlockKey(ids[1]), true);
+        PrefsHelper.SetBool(ColoringLevelManager.UnlockKey(ids[2]), true);
+        Assert.Equal((3, 1), (levels.GetCurrentUnLockLevelCount(), levels.GetCurrentFinishedLevelCount()));
+
+        var missing = new ColoringLevelManager { listPath = "Json/Subline/NoSuchList" };
+        Assert.Equal((0, 0), (missing.GetCurrentUnLockLevelCount(), missing.GetCurrentFinishedLevelCount()));
     }
 }

@@ -239,8 +239,18 @@ public sealed class VirtualDesktop : IDisposable
 
     Vector2 ToDesktop(Vector2 point)
     {
+        var place = Geometry();
+        return new Vector2(place.X, place.Y) + Letterbox.Fit(place.Width, place.Height).ToPixel(point);
+    }
+
+    /// <summary>Where the game's window stands on the desktop, and its size.</summary>
+    public WindowPlace Geometry()
+    {
         var place = Do($"getwindowgeometry --shell {Window()}").Split('\n').Select(line => line.Split('='))
             .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-        return new Vector2(place["X"], place["Y"]) + Letterbox.Fit(place["WIDTH"], place["HEIGHT"]).ToPixel(point);
+        return new WindowPlace(place["X"], place["Y"], place["WIDTH"], place["HEIGHT"]);
     }
+
+    public void PlaceWindow(WindowPlace place) =>
+        Do($"windowsize --sync {Window()} {place.Width} {place.Height} windowmove --sync {Window()} {place.X} {place.Y}");
 }

@@ -41,6 +41,29 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void TheWindowStartsWhereItWasIfThatIsOnAScreen()
+    {
+        using var desktop = new VirtualDesktop();
+        var file = Path.Combine(desktop.DataFolder, WindowPlace.FileName);
+        var kept = new WindowPlace(120, 90, 500, 700);
+        var game = desktop.StartGame();
+        desktop.PlaceWindow(kept);
+        VirtualDesktop.Await(() => desktop.Geometry() == kept, "the window in its place");
+        Assert.Equal(0, VirtualDesktop.Close(game));
+        Assert.Equal(kept, WindowPlace.Read(file));
+
+        game = desktop.StartGame();
+        Assert.Equal(kept, desktop.Geometry());
+        Assert.Equal(0, VirtualDesktop.Close(game));
+
+        // A screen that is gone: the window opens on the one that is left.
+        new WindowPlace(3000, 90, 500, 700).Write(file);
+        game = desktop.StartGame();
+        Assert.InRange(desktop.Geometry().X, 0, 1200 - 100);
+        Assert.Equal(0, VirtualDesktop.Close(game));
+    }
+
+    [Fact]
     public void TheProgramShowsItsFirstSceneAndKeepsItsFolderToItself()
     {
         using var desktop = new VirtualDesktop();

@@ -32,6 +32,14 @@ public class WardrobeTests
         WaitFor(1.2);
     }
 
+    [Setup("wardrobe-bedroom")]
+    static void Bedroom()
+    {
+        FromHome();
+        Tap("HomeToggle");
+        WaitFor(1);
+    }
+
     /// <summary>Chapter 2's visit, once the catalogue has come and its recommended suit is closed.</summary>
     [Setup("scene-2-dress-up")]
     static void ChapterTwo()
@@ -216,9 +224,39 @@ public class WardrobeTests
     {
         Directory.CreateDirectory(FileConstants.LOCAL_FILE_PATH);
         File.WriteAllText(FileConstants.LOCAL_DRESS_PATH, "{\"image\":{\"ima");
-        FromHome();
+        Startup.Home();
+        Tap("换装");
+        Sees(OutfitFile.LostMessage);
+        ChapterDressUpPlayer.CloseRecommendation();
+        WaitFor(1.2);
         Assert.Equal(Art.Sprite("Art/Wardrobe/top-cardigan"), ShownNode("SelfPanel/TopPanel/top").Get<Image>()!.Sprite);
         Assert.Single(Directory.GetFiles(FileConstants.LOCAL_FILE_PATH, "DressLocal.json.damaged*"));
+    }
+
+    [GameFact]
+    public void ADamagedOutfitGivesWayToTheOneSavedBefore()
+    {
+        Tops();
+        Tap("Grid/DressItem", 0);
+        Tap("拍照");
+        Sees("照片和这身搭配都保存好啦");
+        var saved = File.ReadAllText(FileConstants.LOCAL_DRESS_PATH);
+        Tap("Grid/DressItem", 0);
+        Tap("拍照");
+        WaitFor(0.5);
+        Assert.NotEqual(saved, File.ReadAllText(FileConstants.LOCAL_DRESS_PATH));
+        Quit();
+        File.WriteAllText(FileConstants.LOCAL_DRESS_PATH, "{\"image\":{\"ima");
+
+        Restart(() =>
+        {
+            Startup.Home();
+            Tap("换装");
+            Sees(OutfitFile.RestoredMessage);
+            ChapterDressUpPlayer.CloseRecommendation();
+            WaitFor(1.2);
+            Assert.Equal(saved, Json.Write(Wardrobe.CurDressesBean));
+        });
     }
 
     [GameFact]
@@ -294,6 +332,37 @@ public class WardrobeTests
         Tap("Grid/DressItem", 4);
         Sees("购买");
         DoesNotSee("折扣卡为您节省");
+    }
+
+    [GameFact]
+    public void TheBedroomTabShowsHerRoomInTheWardrobesPlaceAndTheWardrobeTabBringsItBack()
+    {
+        Bedroom();
+        var tabs = ShownNode("PageTabs");
+        Assert.Equal(("<color=#1E70CA>衣帽间</color>", "<color=#ffffff>卧室</color> "),
+            (tabs.Require<Text>("SelfToggle/Text").Value, tabs.Require<Text>("HomeToggle/Text").Value));
+        Assert.Equal(Color.Hex("#1E70CA"), tabs.Require<Image>("HomeToggle").Color);
+        Assert.False(ShownNode("DressMain").Require("SelfPanel").ActiveSelf);
+        Sees("保存");
+
+        Tap("SelfToggle");
+        Assert.Equal(Color.White, tabs.Require<Image>("HomeToggle").Color);
+        Assert.False(ShownNode("DressMain").Require("HomePanel").ActiveSelf);
+        Sees("套装");
+    }
+
+    [GameFact]
+    public void ABoughtSuitsPieceKeepsItsOwnNameAndDescription()
+    {
+        DressResourceManager.sultCellResoutctDic = new() { ["/files/dress/dress-waves_icon.png"] = Packaged.LoadAll<Sprite>("UI")[0] };
+        var piece = DressItemScript.ConvertToProduct(new()
+        {
+            productId = "01004101",
+            productName = "海浪连衣裙",
+            productDesc = "套装单品",
+            productThumbnail = "/files/dress/dress-waves_icon.png",
+        })!;
+        Assert.Equal(("海浪连衣裙", "套装单品", PayState.PAID), (piece.productName, piece.getProductDesc(), piece.payState));
     }
 
     [GameFact]

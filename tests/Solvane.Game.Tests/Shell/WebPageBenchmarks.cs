@@ -9,7 +9,7 @@ static class WebPageBenchmarks
 
     /// <summary>
     /// A page of twenty thousand styled paragraphs, from the tap that opens it until its last one is drawn: how long that takes,
-    /// and the longest frame and the 99th percentile of the frames meanwhile.
+    /// and the median and the longest frame meanwhile; then the frames of reading it down.
     /// </summary>
     [Benchmark("web-long-page")]
     static void LongPage()
@@ -41,6 +41,19 @@ static class WebPageBenchmarks
         Bench.Report("web_long_page_building_frame_median_ms", building.Order().ElementAt(building.Count / 2), "ms");
         Bench.Report("web_long_page_building_worst_frame_ms", building.Max(), "ms");
 
-        static bool Has(string words) => Stage.FindAll<Text>().Any(text => text.Value == words);
+        // Once built, it is read down with the wheel, a notch every few frames.
+        InputFeed.PointerMove(Screen.Rect.Center);
+        var page = Stage.Find("WebView/Viewport/Content")!;
+        var from = page.Y;
+        Bench.Frames("web_long_page_scrolled", frame =>
+        {
+            if (frame % 6 == 0)
+                InputFeed.Wheel(new Vector2(0, -1));
+        }, count: 300);
+        Bench.Report("web_long_page_scrolled_by", page.Y - from, "points");
+
+        // Rows far from the view are built but out of the frame's walk: they are looked for too.
+        static bool Has(string words) =>
+            Stage.Roots.SelectMany(root => root.GetAllInChildren<Text>(includeInactive: true)).Any(text => text.Value == words);
     }
 }

@@ -28,6 +28,30 @@ public class BackKeyTests
         Assert.Equal((1, 2), (first.Presses, second.Presses));
     }
 
+    // A wait that may be left keeps the back key for a short while, and then leaves by it.
+    [GameFact]
+    public void AWaitThatMayBeLeftGivesWayToTheBackKeyAfterAShortWhile()
+    {
+        var left = 0;
+        Forms.OpenUI<Loading>(UIDefines.Loading)!.ShowLoading(() => left++);
+        Step(2);
+        Back();
+        Sees("加载中...");
+        DoesNotSee("不等了");
+
+        WaitFor(Loading.LeaveSeconds);
+        Sees("不等了");
+        Back();
+        DoesNotSee("加载中...");
+        Assert.Equal(1, left);
+
+        Forms.OpenUI<Loading>(UIDefines.Loading)!.ShowLoading();
+        WaitFor(Loading.LeaveSeconds + 1);
+        Back();
+        Sees("加载中...");
+        DoesNotSee("不等了");
+    }
+
     [GameFact]
     public void TheDialogInFrontTakesEscapeEvenIfItOpenedFirst()
     {

@@ -1,3 +1,4 @@
+using Solvane.Game.Tests.DressUp.Rooms;
 using Solvane.Game.Tests.Economy;
 using Solvane.Game.Tests.MiniGames;
 using Solvane.Testing.Isolation;
@@ -37,6 +38,39 @@ public class KillTests
         }
 
         GameProcess.Run(GameCall.To(() => Check(finished), folder.Path));
+    }
+
+    [Fact]
+    public async Task A_kill_just_after_a_room_save_keeps_the_saved_room()
+    {
+        using var folder = new TemporaryFolder();
+        GameProcess.Run(GameCall.To(() => Startup.Home(), folder.Path));
+        using (var game = GameProcess.Start(GameCall.To(SaveTheRoomWithoutItsPlant, folder.Path)))
+        {
+            var complaint = game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+            if (await game.StandardOutput.ReadLineAsync(TestContext.Current.CancellationToken) != Busy)
+                Assert.Fail(await complaint);
+            game.Kill();
+        }
+
+        GameProcess.Run(GameCall.To(() =>
+        {
+            World.Launch();
+            WaitUntil(() => Stage.Active.Name == SceneList.MainScene);
+            RoomTests.OpenRoom();
+            Assert.DoesNotContain("room_plant", RoomTests.Placed);
+        }, folder.Path));
+    }
+
+    static void SaveTheRoomWithoutItsPlant()
+    {
+        World.Launch();
+        WaitUntil(() => Stage.Active.Name == SceneList.MainScene);
+        RoomTests.OpenRoom();
+        RoomTests.Remove("room_plant");
+        Tap("保存");
+        Console.WriteLine(Busy);
+        Thread.Sleep(Timeout.Infinite);
     }
 
     static void BecomeRich()

@@ -1,7 +1,6 @@
 namespace Solvane.Game.Colouring.Levels;
 
-/// <summary>The picture being coloured.</summary>
-// Not built yet: the colouring screen; it names the page that the time dialog reports.
+/// <summary>The picture being coloured: its id while one is open, empty while none is.</summary>
 public static class ColoringControl
 {
     public static string CurrentPageName { get; set; } = "";

@@ -264,7 +264,7 @@ public sealed partial class DressItemScript
             return null;
         var record = new PropsBean { productName = piece.productName, endTime = 0, payState = PayState.PAID, payType = piece.payType.ToText() };
         record.setProductId(piece.productId);
-        record.setProductDesc(piece.productName);
+        record.setProductDesc(piece.productDesc);
         record.setImagUrl(piece.productImages);
         record.setThumbnaImageUrl(thumbnail);
         record.setThumbnaImage(sprite);

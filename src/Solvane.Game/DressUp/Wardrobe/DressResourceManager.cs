@@ -271,9 +271,10 @@ public sealed class DressResourceManager : PropsResourceManage
         ShowNetError();
     }
 
+    // A catalogue that fails after the player has left the wardrobe has no screen left to say so on.
     void ShowNetError()
     {
-        if (Screen?._canvas is { } canvas)
+        if (Screen?._canvas is { } canvas && canvas.IsAlive())
             showNetErrorDialog(canvas);
     }
 

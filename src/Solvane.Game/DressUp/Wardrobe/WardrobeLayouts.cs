@@ -1,3 +1,4 @@
+using Solvane.Game.DressUp.Rooms.Placing;
 using Solvane.Game.DressUp.Shop;
 using Solvane.Game.Economy.Cards;
 using static Solvane.Game.Kit.Ui;
@@ -26,10 +27,11 @@ static class WardrobeLayouts
     [Scene(SceneList.ScreenMySelf)]
     static IEnumerable<Node> Scene()
     {
-        var screen = Screen(new Node("DressMain").With(new Canvas()));
+        var fromPlot = GlobalSceneData.enterMySelfSource == EnterMySelfSource.SourcePlot;
+        var screen = Screen(new Node("DressMain").With(new Canvas()), withBedroom: !fromPlot);
 
         // Chapter 2 loads the screen as one of its scenes, which leads home as its other scenes do.
-        if (GlobalSceneData.enterMySelfSource == EnterMySelfSource.SourcePlot)
+        if (fromPlot)
             screen.With(new Story.Engine.Scenes.SceneChapter(2)).Holding(WayOut("Home", Icon.Home).OnClick(() => SceneMgr.Instance.LoadLevel(SceneList.MainScene)));
         return [MainCamera(), screen];
     }
@@ -38,10 +40,11 @@ static class WardrobeLayouts
     [Template("Prefabs/Chapter/SelfDressUp", Form = "SelfDressUp")]
     static Node Step() => Screen(new Node("DressMain").Fill());
 
-    static Node Screen(Node root)
+    static Node Screen(Node root, bool withBedroom = false)
     {
         var captureCopy = Figure("CapturePanel", out var copy);
         var shownFigure = Figure("TopPanel", out var shown);
+        var bedroom = withBedroom ? Layer("HomePanel", RoomLayouts.Room(RoomSaveScript.FROM_MAIN, out _)).Hidden() : null;
         return root.Holding(
                 Scenery("Background", "Art/Places/bedroom_day"),
                 Layer("DressPrefab", Layer("CaptureCanvas", captureCopy).Hidden().As(out var captureCanvas)),
@@ -56,7 +59,9 @@ static class WardrobeLayouts
                 Layer("SelfPanel",
                     shownFigure,
                     Tag("saveSuccessPanel", "照片和这身搭配都保存好啦", Styles.DarkPlate, Theme.CaptionSize).Pin(Anchor.Top, 0, 150)
-                        .Solid().Hidden().As(out var saved)).As(out var selfPanel))
+                        .Solid().Hidden().As(out var saved)).As(out var selfPanel),
+                bedroom,
+                bedroom is null ? null : PageTabs(selfPanel, bedroom))
             .As(out var canvas)
             .With(new DiscountCardDataLoader { type = CardDataType.DRESS_STATUS_NORMAL })
             .With(new DressMainScript
@@ -151,6 +156,32 @@ static class WardrobeLayouts
             .With(view)
             .With(new ShopBoxManager { CategoryView = view, ItemView = content, InitialCategory = 0 });
     }
+
+    /// <summary>The tab pair of the wardrobe and the bedroom, whose bedroom page is her room, drawn over the whole wardrobe.</summary>
+    static Node PageTabs(Node wardrobePage, Node bedroom)
+    {
+        var group = new ToggleGroup();
+        var wardrobeTab = PageTab("SelfToggle", "<color=#ffffff>衣帽间</color>", group, isOn: true, out var selfText);
+        var bedroomTab = PageTab("HomeToggle", "<color=#1E70CA>卧室</color> ", group, isOn: false, out var homeText);
+        var wardrobeToggle = wardrobeTab.Require<Toggle>();
+        wardrobeToggle.ValueChanged.Bind(on =>
+        {
+            wardrobeTab.Require<Image>().Color = on ? Color.Hex("#1E70CA") : Color.White;
+            if (!on)
+                return;
+            selfText.Value = "<color=#ffffff>衣帽间</color>";
+            homeText.Value = "<color=#1E70CA>卧室</color> ";
+            wardrobePage.SetActive(true);
+            bedroom.SetActive(false);
+        });
+        wardrobeTab.Require<Image>().Color = Color.Hex("#1E70CA");
+        bedroomTab.With(new HomePanelScript { selfText = selfText, homeText = homeText, selfPanel = wardrobePage, homePanel = bedroom });
+        return Row("PageTabs", 0, wardrobeTab, bedroomTab).Pin(Anchor.Top, 0, 44);
+    }
+
+    static Node PageTab(string name, string caption, ToggleGroup group, bool isOn, out Text text) =>
+        Plate(name, Styles.Pill(Color.White), Label("Text", caption, Theme.BodySize, Color.White, bold: true).Fill().Pick(out text))
+            .Sized(132, Theme.TapTarget - 16).Solid().With(new Toggle { IsOn = isOn, Group = group });
 
     static Node Tab(string tag, string caption)
     {

@@ -68,13 +68,5 @@ public sealed class RechargeHelperScript : Component
     }
 
     /// <summary>A tap anywhere on the dialog closes it.</summary>
-    void ShowDialog(string path)
-    {
-        if (Packaged.Load<Template>(path) is not { } template || Node.Parent is not { } parent)
-            return;
-        var dialog = template.Instantiate(parent);
-        dialog.SetActive(true);
-        dialog.Get<Image>()?.Hittable = true;
-        dialog.GetOrAdd<Button>().Clicked.Add(dialog.Destroy);
-    }
+    void ShowDialog(string path) => OutcomeDialog.Show(Packaged.Load<Template>(path), Node.Parent, Node);
 }

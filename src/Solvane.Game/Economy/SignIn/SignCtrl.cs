@@ -13,6 +13,9 @@ public sealed class SignCtrl : SingleTon<SignCtrl>
     public const string EnterAutomatic = "1";
     public const string EnterButton = "2";
 
+    /// <summary>Told to a player who tapped 签到 when the sign-in or the week card's price cannot be had.</summary>
+    public const string UnavailableMessage = "签到信息暂时拿不到，请检查网络后再点一次签到";
+
     const string NormalRowPath = "Content/sign/sign_reward";
     const string MemberRowPath = "Content/sign/week_reward";
     const string ClosePath = "Content/sign/sign_reward/close";
@@ -56,7 +59,7 @@ public sealed class SignCtrl : SingleTon<SignCtrl>
         mainScript = main;
         Cavans_Overlay = main?.Cavans_Overlay;
         this.enterType = enterType;
-        UpdateSignInfo(() => GoBuyHelp.Instance.GetPropsList(SHowSign));
+        UpdateSignInfo(() => GoBuyHelp.Instance.GetPropsList(SHowSign, TellUnavailable));
     }
 
     public void UpdateSignInfo(Action? action) => BusinessShopHelper.Instance.GetSignInfoList(info =>
@@ -66,7 +69,18 @@ public sealed class SignCtrl : SingleTon<SignCtrl>
         if (enterType != EnterButton && IsAllSign())
             return;
         action?.Invoke();
-    }, code => VXDebug.Log($"【Business】签到列表请求失败。。。{code}"));
+    }, code =>
+    {
+        VXDebug.Log($"【Business】签到列表请求失败。。。{code}");
+        TellUnavailable();
+    });
+
+    // Only a player who asked is told; the automatic opening stays silent.
+    void TellUnavailable()
+    {
+        if (enterType == EnterButton)
+            Tip.Show(UnavailableMessage);
+    }
 
     public bool IsAllSign()
     {

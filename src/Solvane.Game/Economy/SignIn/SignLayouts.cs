@@ -24,14 +24,15 @@ static class SignLayouts
                 .Sized(PanelWidth, 150),
                 Group("sign",
                     Row(SignDataType.Normal, "sign_reward", "每日奖励", Theme.Primary, buy: null, finished: null)
-                        .Holding(CloseButton("close").Pin(Anchor.TopRight, -8, -146))
+                        .Holding(CloseButton("close").Pin(Anchor.TopRight, -8, -146).Pick(out Button close))
                         .Pin(Anchor.Top, 0, 0),
                     Row(SignDataType.Week, "week_reward", "周卡会员奖励", Theme.GoldInk, MemberBuy(out var finished), finished)
                         .Pin(Anchor.Top, 0, 330))
                 .Sized(PanelWidth, 770))
             .Padded(new Insets(0, 8, 0, 24))
             .With(new Shape { Style = Styles.Dialog })
-            .With(new PopIn()));
+            .With(new PopIn()))
+        .With(new BackKeyCatcher { Dismiss = close });
 
     static Node Row(SignDataType type, string name, string title, Color ink, Node? buy, Node? finished)
     {

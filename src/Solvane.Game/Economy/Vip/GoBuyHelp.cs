@@ -1,4 +1,5 @@
 using Solvane.Game.Economy.Payment;
+using Solvane.Game.Economy.Recharging;
 
 namespace Solvane.Game.Economy.Vip;
 
@@ -34,8 +35,11 @@ public sealed class GoBuyHelp : ComponentSingleton<GoBuyHelp>
     public event Action<string>? reportRechargeSuccess;
     public event Action<string, string>? reportRechargeFail;
 
-    /// <summary>Loads the card and its prices; <paramref name="action"/> runs only when the list of packs came.</summary>
-    public void GetPropsList(Action? action) => BusinessShopHelper.Instance.GetLimitTimeGiftList(list =>
+    /// <summary>
+    /// Loads the card and its prices; <paramref name="action"/> runs only when the list of packs came, and
+    /// <paramref name="failed"/> when it did not.
+    /// </summary>
+    public void GetPropsList(Action? action, Action? failed = null) => BusinessShopHelper.Instance.GetLimitTimeGiftList(list =>
     {
         _PropsListBean = list;
         var cards = list.list?.FindAll(product => product?.productId == signVipId) ?? [];
@@ -48,7 +52,11 @@ public sealed class GoBuyHelp : ComponentSingleton<GoBuyHelp>
         currentBean = cards.FirstOrDefault();
         SetPriceData();
         action?.Invoke();
-    }, code => VXDebug.Log($"【Business】礼包列表请求失败。。。{code}"));
+    }, code =>
+    {
+        VXDebug.Log($"【Business】礼包列表请求失败。。。{code}");
+        failed?.Invoke();
+    });
 
     public void SetPriceData()
     {
@@ -94,7 +102,7 @@ public sealed class GoBuyHelp : ComponentSingleton<GoBuyHelp>
         if (mIsShowRechargeFailDialog)
         {
             mIsShowRechargeFailDialog = false;
-            StartRoutine(ShowRechargeFailedDialog());
+            ShowRechargeFailedDialog();
         }
 
         if (mIsShowRechargeSuccessDialog)
@@ -151,27 +159,18 @@ public sealed class GoBuyHelp : ComponentSingleton<GoBuyHelp>
     void ShowRechargeSuccessDialog(string? message = null)
     {
         ExcuteDestoryLodingAct();
-        if (AssetContainer.Instance.rechargeSuccessDialog is { } template && currentParent.IsAlive())
-        {
-            var dialog = template.Instantiate(currentParent);
-            if (message is not null && dialog.FindDeep("Text")?.Get<Text>() is { } words)
-                words.Value = message;
-            dialog.SetActive(true);
-            UiCoroutine.Instance.StartRoutine(DestroyAfter(dialog, DialogSeconds));
-        }
+        if (currentParent is not null
+            && OutcomeDialog.Show(AssetContainer.Instance.rechargeSuccessDialog, currentParent, currentParent, DialogSeconds) is { } dialog
+            && message is not null && dialog.FindDeep("Text")?.Get<Text>() is { } words)
+            words.Value = message;
     }
 
-    IEnumerator ShowRechargeFailedDialog()
+    void ShowRechargeFailedDialog()
     {
         isPaying = false;
         ExcuteDestoryLodingAct();
-        if (AssetContainer.Instance.rechargeFailedDialog is not { } template || !currentParent.IsAlive())
-            yield break;
-        var dialog = template.Instantiate(currentParent);
-        dialog.SetActive(true);
-        yield return Wait.Seconds(DialogSeconds);
-        if (dialog.IsAlive())
-            dialog.Destroy();
+        if (currentParent is not null)
+            OutcomeDialog.Show(AssetContainer.Instance.rechargeFailedDialog, currentParent, currentParent, DialogSeconds);
     }
 
     IEnumerator ShowLoading()
@@ -189,12 +188,5 @@ public sealed class GoBuyHelp : ComponentSingleton<GoBuyHelp>
         yield return Wait.Seconds(LoadingSeconds);
         if (destoryLoadingAct == destroy)
             ExcuteDestoryLodingAct();
-    }
-
-    static IEnumerator DestroyAfter(Node dialog, float seconds)
-    {
-        yield return Wait.RealSeconds(seconds);
-        if (dialog.IsAlive())
-            dialog.Destroy();
     }
 }

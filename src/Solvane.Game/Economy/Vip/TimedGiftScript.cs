@@ -30,14 +30,10 @@ public sealed class TimedGiftScript : Component
     public int mCurrentRechargeDiamondsCount;
     public bool mIsShowRechargeFailDialog;
     public bool mIsShowRechargeSuccessDialog;
-    public bool mRechargeSuccess;
-    public bool mRechargeFailed;
 
     Action? OnCountDownFinish;
     Action? OnRechargeSuccess;
     PropsListBean? _PropsListBean;
-    Node? rechargeSuccessDialog;
-    Node? rechargeFailedDialog;
     DayClock? clock;
 
     public int Days => Clock.Left.Days;
@@ -79,7 +75,7 @@ public sealed class TimedGiftScript : Component
         {
             mIsShowRechargeFailDialog = false;
             BuyButton.Interactable = true;
-            StartRoutine(ShowRechargeFailedDialog());
+            ShowRechargeFailedDialog();
         }
 
         if (mIsShowRechargeSuccessDialog)
@@ -87,19 +83,6 @@ public sealed class TimedGiftScript : Component
             GetUserMoneyInfoByRequest();
             mIsShowRechargeSuccessDialog = false;
             GetProductWhenRechargeSuccess();
-        }
-
-        if (mRechargeSuccess && rechargeSuccessDialog is not null)
-        {
-            rechargeSuccessDialog.SetActive(false);
-            mRechargeSuccess = false;
-            RemoveSelf();
-        }
-
-        if (mRechargeFailed && rechargeFailedDialog is not null)
-        {
-            rechargeFailedDialog.SetActive(false);
-            mRechargeFailed = false;
         }
     }
 
@@ -167,14 +150,10 @@ public sealed class TimedGiftScript : Component
         RechargeGlobalData.ReportDeposit(process, mCurrentRechargePrice, 0, result.message ?? "");
     }
 
-    IEnumerator ShowRechargeFailedDialog()
+    void ShowRechargeFailedDialog()
     {
-        if (Packaged.Load<Template>(FailurePath) is not { } template || Node.Parent is null)
-            yield break;
-        rechargeFailedDialog = template.Instantiate(Stage.Find("Canvas"));
-        rechargeFailedDialog.SetActive(true);
-        yield return Wait.Seconds(DialogSeconds);
-        mRechargeFailed = true;
+        if (Node.Parent is not null)
+            OutcomeDialog.Show(Packaged.Load<Template>(FailurePath), Stage.Find("Canvas"), Node, DialogSeconds);
     }
 
     /// <summary>
@@ -194,30 +173,20 @@ public sealed class TimedGiftScript : Component
         }, _ =>
         {
             BuyButton.Interactable = true;
-            StartRoutine(ShowRechargeFailedDialog());
+            ShowRechargeFailedDialog();
         });
     }
 
+    // The pop-up leaves with the dialog, which goes with it.
     IEnumerator ShowSuccess()
     {
-        if (Packaged.Load<Template>(SuccessPath) is not { } template)
-        {
-            RemoveSelf();
-            yield break;
-        }
-
-        rechargeSuccessDialog = template.Instantiate(Stage.Find("Canvas"));
-        rechargeSuccessDialog.SetActive(true);
-        yield return Wait.Seconds(DialogSeconds);
-        mRechargeSuccess = true;
+        if (OutcomeDialog.Show(Packaged.Load<Template>(SuccessPath), Stage.Find("Canvas"), Node) is not null)
+            yield return Wait.Seconds(DialogSeconds);
+        RemoveSelf();
     }
 
     void RemoveSelf()
     {
-        if (rechargeSuccessDialog.IsAlive())
-            rechargeSuccessDialog.Destroy();
-        if (rechargeFailedDialog.IsAlive())
-            rechargeFailedDialog.Destroy();
         Node.SetParent(null);
         Node.Destroy();
     }

@@ -20,6 +20,9 @@ public class WeekMonthVipBase : Component
     const float FailureSeconds = 2;
     const string TipButton = "确认";
 
+    /// <summary>Told to a player who opened the page when its packs cannot be had.</summary>
+    public const string UnavailableMessage = "礼包暂时打不开，请检查网络后再点一次礼包";
+
     /// <summary>The kinds of card. The name is the part of the product id that the card sells.</summary>
     public enum VipCardType
     {
@@ -105,7 +108,7 @@ public class WeekMonthVipBase : Component
         if (mIsShowRechargeFailDialog)
         {
             mIsShowRechargeFailDialog = false;
-            StartRoutine(ShowRechargeFailedDialog());
+            ShowRechargeFailedDialog();
         }
 
         if (mIsShowRechargeSuccessDialog)
@@ -141,6 +144,8 @@ public class WeekMonthVipBase : Component
             {
                 foreach (var action in loadFailAct.ToList())
                     action(code);
+                if (OpenPageFrom != OPEN_PAGE_FROM.AUTO_SHOW)
+                    Tip.Show(UnavailableMessage);
             });
     }
 
@@ -214,17 +219,12 @@ public class WeekMonthVipBase : Component
         RechargeSuccessTalvernLogic();
     }
 
-    public virtual IEnumerator ShowRechargeFailedDialog()
+    /// <summary>Shown over the page and closed with it.</summary>
+    public virtual void ShowRechargeFailedDialog()
     {
         IsPaying = false;
         ExcuteDestoryLodingAct();
-        if (AssetContainer.Instance.rechargeFailedDialog is not { } template)
-            yield break;
-        var dialog = template.Instantiate(canvas.Parent);
-        dialog.SetActive(true);
-        yield return Wait.Seconds(FailureSeconds);
-        if (dialog.IsAlive())
-            dialog.Destroy();
+        OutcomeDialog.Show(AssetContainer.Instance.rechargeFailedDialog, canvas.Parent, canvas, FailureSeconds);
     }
 
     public virtual void ShowBuyProductSuccessDialog() =>

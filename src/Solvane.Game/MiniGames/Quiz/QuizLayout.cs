@@ -23,9 +23,9 @@ static class QuizLayout
                 Tag("Score", "得分: 0", Styles.WhitePill, Theme.SmallSize, Theme.Primary).PickText(out var score),
                 Tag("Left", "", Styles.DarkPlate, Theme.SmallSize).PickText(out var left).Hidden())
             .Pin(Anchor.TopRight, Theme.Edge, 44),
-            GameUi.Goal("每题十分，四十分过关"),
+            GameUi.Goal("每题十分，够四十分就过关"),
             Layer("Toasts",
-                Toast("Start", "顾川的热身小测", "一，九十秒。二，答对一题得十分。三，四十分过关。题目都关于这栋房子，你住得够久了。",
+                Toast("Start", "顾川的热身小测", "一，九十秒。二，答对一题得十分。三，够四十分就过关，不用全答完。题目都关于这栋房子，你住得够久了。",
                     "开始答题", out var start),
                 Toast("Right", "答对了！", "顾川在白板上画了一个勾。", "下一题", out var right),
                 Toast("Wrong", "不对哦", "", "下一题", out var wrong, out var letter),

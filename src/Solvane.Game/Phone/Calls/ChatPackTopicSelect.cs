@@ -24,6 +24,9 @@ public sealed class ChatPackTopicSelect : Component, ISystemClickBack
     List<TopicItemBean>? topics;
     string npc_id = "";
 
+    // The fetch that the player still waits for; one that they left goes on but opens nothing.
+    object? waiting;
+
     public static void RefreshBusinessTask(TopicItemBean topic)
     {
         topic.Unlock();
@@ -144,8 +147,11 @@ public sealed class ChatPackTopicSelect : Component, ISystemClickBack
 
     static void RefreshDots() => Messenger.Broadcast(PhoneManager.RefreshVoiceTableRed);
 
-    static void GiveUp(string reason)
+    void GiveUp(object wait, string reason)
     {
+        if (waiting != wait)
+            return;
+        waiting = null;
         UIManager.Instance.CloseUI(UIDefines.Loading);
         Tip.Show(reason);
     }
@@ -187,33 +193,41 @@ public sealed class ChatPackTopicSelect : Component, ISystemClickBack
 
     void Fetch(TopicItemBean topic)
     {
-        UIManager.Instance.OpenUI<Loading>(UIDefines.Loading)?.ShowLoading();
+        var wait = waiting = new object();
+        UIManager.Instance.OpenUI<Loading>(UIDefines.Loading)?.ShowLoading(() =>
+        {
+            if (waiting == wait)
+                waiting = null;
+        });
 
         // The server's name for the bundle becomes the name of a file.
         var bundle = Intercept(topic.url);
         if (SafePath.TryCombine(DataFolder.Files, bundle) is null)
         {
-            GiveUp(LoadFailed);
+            GiveUp(wait, LoadFailed);
             return;
         }
 
         SimpleGameLauncher.Instance.HotUpdateFullWorkFlow([bundle], result =>
         {
             if (result is HotUpdateResult.Success or HotUpdateResult.NO_UPDATE)
-                ResourceModuleManager.Singleton.requstResource(bundle, abinfo => Dial(topic, abinfo));
+                ResourceModuleManager.Singleton.requstResource(bundle, abinfo => Dial(wait, topic, abinfo));
             else
-                GiveUp(result == HotUpdateResult.NoNetWork ? "请打开网络" : LoadFailed);
+                GiveUp(wait, result == HotUpdateResult.NoNetWork ? "请打开网络" : LoadFailed);
         });
     }
 
-    void Dial(TopicItemBean topic, AbstractResourceInfo? abinfo)
+    void Dial(object wait, TopicItemBean topic, AbstractResourceInfo? abinfo)
     {
         if (abinfo is not AssetBundleInfo { Bundle: not null })
         {
-            GiveUp(LoadFailed);
+            GiveUp(wait, LoadFailed);
             return;
         }
 
+        if (waiting != wait)
+            return;
+        waiting = null;
         UIManager.Instance.CloseUI(UIDefines.Loading);
         if (!IsRunning || UIManager.Instance.OpenUI<CvViewController>(UIDefines.Chat_Voice) is not { } call)
             return;

@@ -1,3 +1,5 @@
+using Solvane.Game.Net.Account;
+
 namespace Solvane.Game.Shell.Start;
 
 /// <summary>The first one of a run starts the phone's listeners and stays. Each later one counts a return to its scene.</summary>
@@ -23,6 +25,7 @@ public sealed class GameInit : Component
         }
 
         isInit = true;
+        RestoredSave.AnnounceSettings();
         InitPhoneMessageListener();
         AndroidMessageHandler.GetInstance();
         Node.KeepAcrossLoads();

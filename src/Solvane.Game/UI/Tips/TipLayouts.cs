@@ -20,10 +20,11 @@ static class TipLayouts
             Ui.Card("Card",
                 Ui.Spinner().Sized(104).At(0, 30).Pick(out Image spinner),
                 Ui.Caption("Text", "加载中...").Sized(220, 40).At(0, -68).Pick(out Text caption))
-            .Sized(250, 240))
+            .Sized(250, 240),
+            Ui.QuietButton("Leave", "不等了").Sized(250, Theme.ButtonHeight).At(0, -200).Hidden().Pick(out Button leave))
         .OnLayer(Layers.Loading)
-        .With(new BackKeyCatcher())
-        .With(new Loading { LoadingImage = spinner, LoadingText = caption });
+        .With(new BackKeyCatcher { Dismiss = leave })
+        .With(new Loading { LoadingImage = spinner, LoadingText = caption, LeaveButton = leave });
 
     [Template("Prefabs/UI/Common/CommonDialog", Form = "Common_Dialog_DoubleButton")]
     static Node Question() =>

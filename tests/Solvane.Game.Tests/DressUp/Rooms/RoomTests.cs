@@ -1,6 +1,7 @@
 using Solvane.Game.DressUp.Album;
 using Solvane.Game.DressUp.Rooms.Placing;
 using Solvane.Game.Economy.Cards;
+using Solvane.Game.Net.Account;
 using static Solvane.Game.Tests.Economy.Shopper;
 
 namespace Solvane.Game.Tests.DressUp.Rooms;
@@ -20,6 +21,12 @@ public class RoomTests
     public static List<string> Placed => [.. Items.Select(item => item.Info.ResourceID)];
 
     static RoomItem Item(string id) => Items.Single(item => item.Info.ResourceID == id);
+
+    public static void Remove(string id)
+    {
+        Tap(Item(id));
+        Tap("ItemMenuRect/Delete");
+    }
 
     static RoomPlacingConfig Stored => RoomPlacingConfig.FromJson(Prefs.GetString(RoomPlacingConfig.PersisentConfigName))!;
 
@@ -263,8 +270,11 @@ public class RoomTests
         Assert.False(Prefs.Has(RoomPlacingConfig.PersisentConfigName));
     }
 
-    [GameFact]
-    public void ARoomTornByAKillDuringItsSaveComesBackAsTheSaveBefore()
+    // With both copies of the settings damaged the room starts afresh, and the player is told.
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARoomTornByAKillDuringItsSaveComesBackAsTheSaveBefore(bool copyToo)
     {
         FromHome();
         Tap(Item("room_plant"));
@@ -279,10 +289,14 @@ public class RoomTests
         Quit();
         var settings = Path.Combine(DataFolder.Root, "settings.json");
         File.WriteAllBytes(settings, File.ReadAllBytes(settings)[..40]);
+        if (copyToo)
+            File.WriteAllBytes(settings + ".previous", new byte[40]);
         Restart(() =>
         {
-            FromHome();
-            Assert.Equal([.. DefaultRoom.Except(["room_plant"])], Placed);
+            Startup.Home();
+            Sees(copyToo ? RestoredSave.SettingsLostMessage : RestoredSave.SettingsMessage);
+            OpenRoom();
+            Assert.Equal(copyToo ? DefaultRoom : [.. DefaultRoom.Except(["room_plant"])], Placed);
         });
     }
 

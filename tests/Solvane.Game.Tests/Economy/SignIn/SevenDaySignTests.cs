@@ -30,6 +30,30 @@ public sealed class SevenDaySignTests
         WaitFor(0.5);
     }
 
+    // Either answer that the panel needs may fail; the panel then opens on the next tap, and the back key leaves it.
+    [GameTheory]
+    [InlineData("/1/seven/sign/info")]
+    [InlineData("/3/product/list")]
+    public void ASignInWhoseDataCannotBeHadSaysSoAndOpensOnTheNextTap(string path)
+    {
+        SwitchedOn();
+        Startup.Home(chaptersDone: 1);
+        using (World.Reply(path, 200, """{"ret":65532,"msg":"no","data":null}"""))
+        {
+            Tap("签到");
+            Sees(SignCtrl.UnavailableMessage);
+        }
+
+        DoesNotSee("七日签到");
+        WaitFor(2.5);
+        Tap("签到");
+        Sees("七日签到");
+        WaitFor(0.5);
+        Back();
+        DoesNotSee("七日签到");
+        Assert.NotNull(Stage.Find("MainScreen"));
+    }
+
     [GameFact]
     public void OnSevenDaysEachDayIsClaimedOnceAndAMissedDayStaysMissed()
     {

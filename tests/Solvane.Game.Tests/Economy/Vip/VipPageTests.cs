@@ -79,6 +79,56 @@ public sealed class VipPageTests
         Sees("本周已购买");
     }
 
+    [GameFact]
+    public void APageWhosePacksCannotBeHadSaysSoAndOpensOnTheNextTap()
+    {
+        Startup.Home(chaptersDone: 1);
+        using (World.Reply("/3/product/list", 200, """{"ret":65532,"msg":"no","data":null}"""))
+        {
+            Tap("礼包");
+            Sees(WeekMonthVipBase.UnavailableMessage);
+        }
+
+        DoesNotSee("星语周卡");
+        WaitFor(2.5);
+        Tap("礼包");
+        Sees("星语周卡");
+    }
+
+    // The failure dialog lies beside the page: it does what it says, and it goes with the page.
+    [GameTheory]
+    [InlineData("tap")]
+    [InlineData("back")]
+    [InlineData("page closes")]
+    public void AFailedPaymentsDialogIsLeftByATapOrTheBackKeyAndGoesWithThePage(string how)
+    {
+        Open();
+        Tap("WeekCard/Buy");
+        Tap("取消支付");
+        Sees("充值失败");
+        WaitFor(0.5);
+        switch (how)
+        {
+            case "tap":
+                Tap("轻触屏幕继续");
+                break;
+            case "back":
+                Back();
+                break;
+            default:
+                WeekMonthVipBase.vipGO!.Destroy();
+                break;
+        }
+
+        WaitFor(0.3);
+        DoesNotSee("充值失败");
+        Assert.Equal(how != "page closes", IsShown("星语周卡"));
+        Back();
+        WaitFor(0.5);
+        DoesNotSee("星语周卡");
+        Assert.NotNull(Stage.Find<MainScreenScript>());
+    }
+
     [GameTheory]
     [InlineData(3600, "周卡倒计时:\n0天01小时00分钟")]
     [InlineData(59, "周卡倒计时:\n0天00小时01分钟")]

@@ -27,6 +27,19 @@ static class ComicSetups
         UIManager.Instance.CloseUI(UIDefines.NotcapsOff);
     }
 
+    /// <summary>A chapter's end card, entered as its last step.</summary>
+    [Setup("end-card-6", "6.16.0")]
+    [Setup("end-card-7", "7.8.0")]
+    [Setup("end-card-8", "8.9.0")]
+    [Setup("end-card-9", "9.6.0")]
+    [Setup("end-card-10", "10.8.0")]
+    static void EndCard(string id)
+    {
+        GameStep.Enter(id);
+        Sees("继续");
+        WaitFor(1);
+    }
+
     [Setup("comic-page-resumed-at-end")]
     static void Resumed()
     {

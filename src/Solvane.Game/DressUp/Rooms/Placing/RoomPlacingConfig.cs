@@ -16,6 +16,8 @@ public sealed class RoomPlacingConfig
 
     public const string DefaultRoomID = "F1_01";
 
+    public const string DamagedMessage = "房间的存档受损，没能恢复，先摆回最初的样子；受损的布置已另外保存";
+
     public string RoomID = "";
     public Sprite? RoomSprite;
     public List<RoomItemResource> Resources = [];
@@ -30,6 +32,7 @@ public sealed class RoomPlacingConfig
         if (FromJson(text) is { } stored)
             return stored;
         Log.Warning("The stored room could not be read; it is set aside and the room starts afresh.");
+        Tip.Show(DamagedMessage);
         Prefs.SetString(DamagedConfigName, text);
         Prefs.Delete(PersisentConfigName);
         return this;

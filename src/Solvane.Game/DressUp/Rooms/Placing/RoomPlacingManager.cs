@@ -77,6 +77,9 @@ public sealed class RoomPlacingManager : Component
 
         Config.SaveSceneItems(WithUnresolved(items.Select(item => item.Info)));
         Config.SaveToPlayerPrefs();
+
+        // The player asked for this save, and its photo goes into the album at once: the layout reaches the disk first.
+        Prefs.Flush();
         OnSceneSaved?.Invoke();
     }
 

@@ -18,6 +18,8 @@ public static class HeartBeatUiManager
 
     public static void showNetErrorDialog(Node transform)
     {
+        if (!transform.IsAlive())
+            return;
         var buttons = Show(ref mNetErrorDialog, HeartLayouts.NetErrorPath, transform).GetAllInChildren<Button>();
         buttons[0].Clicked.Set(destroyNetErrorDialog);
         buttons[1].Clicked.Set(() =>

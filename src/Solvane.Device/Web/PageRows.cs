@@ -1,0 +1,102 @@
+using Node = Solvane.Engine.Nodes.Node;
+
+namespace Solvane.Device.Web;
+
+/// <summary>
+/// The rows of one column of a page, held in runs of a few dozen. A run that lies far from the view leaves the frame's walk
+/// whole, keeping its height, so that a long page costs a frame what the part of it near the view does; it comes back as the
+/// page is scrolled towards it. Every row lies where it would if the column held it itself: a run has no padding of its own,
+/// its rows, like the runs, are the column's spacing apart, and it is as wide as they are and lines them up as the column does.
+/// </summary>
+sealed class PageRows
+{
+    /// <summary>How many rows a run holds.</summary>
+    public const int RunLength = 32;
+
+    readonly Node column;
+    readonly float width;
+    readonly float spacing;
+    readonly Vector2 alignment;
+    readonly List<Run> runs = [];
+
+    /// <param name="width">The width of the rows, the column's without its padding.</param>
+    public PageRows(Node column, float width)
+    {
+        this.column = column;
+        this.width = width;
+        var layout = column.Require<VerticalLayout>();
+        (spacing, alignment) = (layout.Spacing, layout.Alignment);
+    }
+
+    /// <summary>Puts a row below the others; <paramref name="inner"/> holds the rows of its own, if it is a column too.</summary>
+    public void Add(Node row, PageRows? inner = null)
+    {
+        if (runs.Count == 0 || runs[^1].Count == RunLength)
+            runs.Add(NewRun());
+        var run = runs[^1];
+        run.Shown.Holding(row);
+        run.Count++;
+        if (inner is not null)
+            run.Inner.Add(inner);
+    }
+
+    /// <summary>
+    /// Brings into the walk the runs that reach into the band of the world's heights from <paramref name="bottom"/> to
+    /// <paramref name="top"/>, and puts the others out. While the page is still being built, the last run of every column stays in, for it is still being filled.
+    /// </summary>
+    public void Keep(float bottom, float top, bool building)
+    {
+        for (var index = 0; index < runs.Count; index++)
+        {
+            var run = runs[index];
+            var place = run.Holder.WorldRect;
+            var isNear = (building && index == runs.Count - 1) || (place.Top > bottom && place.Bottom < top);
+            if (isNear != run.Shown.ActiveSelf)
+                Switch(run, isNear);
+            if (isNear)
+            {
+                foreach (var inner in run.Inner)
+                    inner.Keep(bottom, top, building);
+            }
+        }
+    }
+
+    /// <summary>A run that leaves keeps its height on the holder, which stands in for it while it is out.</summary>
+    static void Switch(Run run, bool shown)
+    {
+        if (shown)
+        {
+            run.Shown.SetActive(true);
+            run.Kept.PreferredHeight = -1;
+        }
+        else
+        {
+            run.Kept.PreferredHeight = run.Holder.Height;
+            run.Shown.SetActive(false);
+        }
+    }
+
+    Run NewRun()
+    {
+        var kept = new LayoutElement();
+        var shown = new Node("Shown").Sized(width, 0)
+            .With(new VerticalLayout { Alignment = alignment, Spacing = spacing })
+            .With(new ContentFitter { FitsHeight = true });
+        var holder = new Node("Run").Sized(width, 0)
+            .With(new VerticalLayout { Alignment = alignment })
+            .With(new ContentFitter { FitsHeight = true })
+            .With(kept)
+            .Holding(shown);
+        column.Holding(holder);
+        return new Run(holder, shown, kept);
+    }
+
+    sealed class Run(Node holder, Node shown, LayoutElement kept)
+    {
+        public Node Holder { get; } = holder;
+        public Node Shown { get; } = shown;
+        public LayoutElement Kept { get; } = kept;
+        public List<PageRows> Inner { get; } = [];
+        public int Count { get; set; }
+    }
+}
