@@ -9,7 +9,7 @@ sealed class VideoPage(AdSlot slot, IRewardedVideoPlayListener listener) : Phone
     const float Seconds = 5;
     const float Margin = 48;
 
-    static readonly ShapeStyle Backdrop = new() { Fill = Color.Hex("#2B2844"), FillEnd = Color.Hex("#6B5FB5") };
+    static readonly ShapeStyle Backdrop = new() { Fill = Color.Hex("#5E57C4"), FillEnd = Color.Hex("#B07FCF") };
     static readonly ShapeStyle Glass = ShapeStyle.Pill with { Fill = Color.White.WithAlpha(0.16f) };
 
     Text? countdown;
@@ -44,13 +44,12 @@ sealed class VideoPage(AdSlot slot, IRewardedVideoPlayListener listener) : Phone
 
     Node Layout() =>
         Box("Screen", Backdrop).Fill().Holding(
-            Words("模拟广告", 34).Sized(150, 80).Pin(Anchor.TopLeft, Margin, Margin),
+            Words("广告", 34).Sized(72, 80).Pin(Anchor.TopLeft, Margin, Margin).Holding(Simulated(-96, 21)),
             Choice("关闭", OnBack).Sized(148, 80).Pin(Anchor.TopRight, Margin, Margin),
             Box("Dial", Glass with { BorderWidth = 6, BorderColor = Glass.Fill }).Sized(300).At(0, 220).Holding(
                 Words("", 128).Fill().Pick<Text>(out countdown)),
             Words("视频播放中…", 40).Across(64).At(0, -20).Pick<Text>(out status),
             Box("Track", Glass).Sized(480, 12).At(0, -100).Holding(Box("Played", ShapeStyle.Pill).Fill().Pick<Shape>(out progress)),
-            Words("这是一段模拟视频，没有真实广告", 26).Across(48).At(0, -170).Tune<Text>(note => note.Bold = false),
             Choice("模拟点击广告", listener.OnBarClicked).Pin(Anchor.BottomLeft, Margin, 80),
             Choice("模拟播放失败", () => Close(listener.OnVideoError)).Pin(Anchor.BottomRight, Margin, 80).As(out failButton));
 

@@ -18,10 +18,9 @@ sealed class PaymentSheet(WalletOrder order, int productId, INativeObject? liste
     {
         var sheet = new PaymentSheet(order, productId, listener);
         ShowSheet(nameof(PaymentSheet),
-            Title("模拟支付"),
+            Title("支付").Holding(Simulated()),
             Note("正在读取订单…").Pick<Text>(out sheet.goods),
             Title("￥--").Tune<Text>(price => price.FontSize = AmountSize).Pick<Text>(out sheet.amount),
-            Note("这是模拟支付，不会扣除任何真实费用"),
             Action("确认支付", sheet.Pay, isMain: true),
             Action("取消支付", sheet.OnBack),
             Aside("模拟支付失败", () => sheet.Abandon(Failed)))

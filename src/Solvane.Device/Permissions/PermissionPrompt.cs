@@ -30,9 +30,8 @@ sealed class PermissionPrompt(PermissionTable table)
     void Show(List<Permission> missing, Action<bool> answer)
     {
         shown = SystemUi.ShowSheet(nameof(PermissionPrompt),
-            SystemUi.Note("系统权限"),
+            SystemUi.Note("系统权限").Holding(SystemUi.Simulated()),
             SystemUi.Title($"允许“星语花园”{string.Join("、", missing.Select(permission => permission.Purpose))}吗？"),
-            SystemUi.Note("这是模拟的系统权限，不会读取任何真实信息"),
             SystemUi.Action("允许", () => Decide(true), isMain: true),
             SystemUi.Action("拒绝", () => Decide(false))).OnBack(() => Decide(false));
 

@@ -20,7 +20,7 @@ sealed class GalleryPlugin(VirtualPhone phone)
             return;
         var pictures = phone.Album.Files.Select(path => Texture.FromFile(path)).OfType<Texture>().Take(MostShown).ToList();
         sheet = SystemUi.ShowSheet("Gallery",
-            SystemUi.Title("选择照片"),
+            SystemUi.Title("选择照片").Holding(SystemUi.Simulated()),
             pictures.Count > 0 ? null : SystemUi.EmptyAlbum(),
             pictures.Count == 0 ? null : new Node("Pictures").Sized(SystemUi.ContentWidth, 0)
                 .With(new GridLayout { CellSize = new Vector2(Cell), Spacing = new Vector2(Spacing) })

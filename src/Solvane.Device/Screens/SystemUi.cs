@@ -38,6 +38,11 @@ static class SystemUi
         return root;
     }
 
+    /// <summary>The small mark at the top right of what holds it that tells a stand-in page from the phone's real app.</summary>
+    public static Node Simulated(float x = 0, float y = 0) =>
+        Box("Simulated", ShapeStyle.Pill with { Fill = Wash }).Sized(84, 38).Pin(Anchor.TopRight, x, y).Holding(
+            new Node("Text").Fill().With(new Text { Value = "模拟", FontSize = 22, Bold = true, Color = Accent, Hittable = false }));
+
     public static Node Title(string text) => Paragraph("Title", new Text { Value = text, FontSize = 34, Bold = true, Color = Ink });
 
     public static Node Note(string text) => Paragraph("Note", new Text { Value = text, FontSize = 26, Color = QuietInk });

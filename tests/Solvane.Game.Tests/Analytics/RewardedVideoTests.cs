@@ -64,7 +64,7 @@ public class RewardedVideoTests
         Tap(choice);
         Assert.Equal(rewards, Heard.Count);
         Watch();
-        Sees("模拟广告");
+        Sees("视频播放中…");
     }
 
     [GameFact]
@@ -101,7 +101,7 @@ public class RewardedVideoTests
         Assert.Empty(Heard);
         World.Offline = false;
         Watch();
-        Sees("模拟广告");
+        Sees("视频播放中…");
     }
 
     [GameFact]

@@ -4,7 +4,7 @@ namespace Solvane.Game.Tests.Core;
 
 public class DebuggingTests
 {
-    [Setup("debug-overlays")]
+    [Setup("dev-debug-overlays")]
     internal static void Overlays()
     {
         Ui.SceneCanvas(Ui.Page("Page")).Spawn();
@@ -18,7 +18,7 @@ public class DebuggingTests
         Step(2);
     }
 
-    [Setup("debug-fps")]
+    [Setup("dev-debug-fps")]
     internal static void FrameRate()
     {
         Ui.SceneCanvas(Ui.Page("Page")).Spawn();

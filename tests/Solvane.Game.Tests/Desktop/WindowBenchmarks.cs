@@ -46,7 +46,7 @@ static class WindowBenchmarks
     }
 
     /// <summary>A full background, a figure and a long list of text.</summary>
-    [Setup("engine-list-page")]
+    [Setup("dev-engine-list-page")]
     static ScrollView ListPage()
     {
         var rows = Enumerable.Range(0, Rows).Select(index => new Node("row").AlongTop(RowHeight - 8, index * RowHeight)

@@ -13,14 +13,14 @@ public static class ScreenRules
     {
         // A part of a screen, on a plain page.
         ["comic-page-card"] = "part",
-        ["debug-fps"] = "part",
-        ["debug-overlays"] = "part",
-        ["engine-list-page"] = "part",
+        ["dev-debug-fps"] = "part",
+        ["dev-debug-overlays"] = "part",
+        ["dev-engine-list-page"] = "part",
         ["hearts-popup"] = "part",
         ["hearts-popup-three"] = "part",
         ["hearts-toast"] = "part",
         ["hearts-value-change"] = "part",
-        ["kit-effects"] = "part",
+        ["dev-kit-effects"] = "part",
         ["marble-lives"] = "part",
         ["pay-call-button"] = "part",
         ["pay-done"] = "part",
@@ -28,22 +28,22 @@ public static class ScreenRules
         ["ad-buttons"] = "part",
         ["special-call-back"] = "part",
         ["scene-2-group-photo"] = "part",
-        ["ui-barrage"] = "part",
-        ["ui-bullet-comments"] = "part",
-        ["ui-fade"] = "part",
-        ["ui-list-view"] = "part",
-        ["ui-missed-calls"] = "part",
-        ["ui-notice"] = "part",
-        ["ui-tip"] = "part",
-        ["ui-tip-long"] = "part",
-        ["ui-widgets"] = "part",
+        ["dev-ui-barrage"] = "part",
+        ["dev-ui-bullet-comments"] = "part",
+        ["dev-ui-fade"] = "part",
+        ["dev-ui-list-view"] = "part",
+        ["dev-ui-missed-calls"] = "part",
+        ["dev-ui-notice"] = "part",
+        ["dev-ui-tip"] = "part",
+        ["dev-ui-tip-long"] = "part",
+        ["dev-ui-widgets"] = "part",
 
         // A chapter's form opened without its step, which gives it the way home.
         ["talk-form"] = "step",
         ["talk-panel"] = "step",
         ["wardrobe-chapter-6"] = "step",
         ["wardrobe-chapter-8"] = "step",
-        ["minigame-example-playing"] = "step",
+        ["dev-minigame-example-playing"] = "step",
         ["minigame-hint"] = "step",
         ["minigame-hint-offer"] = "step",
         ["minigame-spotlight"] = "step",
@@ -99,7 +99,7 @@ public static class ScreenRules
     /// </summary>
     public static void NoticesCoverNothing(string setup = "")
     {
-        if (setup == "developer")
+        if (setup == "dev-developer")
             return;
         foreach (var notice in Stage.Roots.SelectMany(root => root.GetAllInChildren<ClearSpot>()).Select(spot => spot.Node))
         {

@@ -5,7 +5,7 @@ public static class DrawingGallery
 {
     const string Half = "half";
 
-    [Setup("kit-effects")]
+    [Setup("dev-kit-effects")]
     static void Effects()
     {
         Shader[] shaders =

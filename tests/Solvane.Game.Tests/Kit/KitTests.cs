@@ -2,7 +2,7 @@ namespace Solvane.Game.Tests.Kit;
 
 public class KitTests
 {
-    [Setup("kit")]
+    [Setup("dev-kit")]
     public static void Gallery()
     {
         Stage.Load(KitGallery.ScenePath);
@@ -10,7 +10,7 @@ public class KitTests
     }
 
     /// <summary>The end of the gallery: the icons and an empty list.</summary>
-    [Setup("kit-end")]
+    [Setup("dev-kit-end")]
     public static void GalleryEnd()
     {
         Gallery();
@@ -18,7 +18,7 @@ public class KitTests
         Sees("再试一次");
     }
 
-    [Setup("kit-dialog")]
+    [Setup("dev-kit-dialog")]
     public static void Dialog()
     {
         Gallery();

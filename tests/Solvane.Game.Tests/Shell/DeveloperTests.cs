@@ -12,7 +12,7 @@ public sealed class DeveloperTests
         Sees("版本 ");
     }
 
-    [Setup("developer")]
+    [Setup("dev-developer")]
     static void Panel()
     {
         About();

@@ -5,7 +5,7 @@ namespace Solvane.Game.Tests.UI;
 
 public class BulletScreenTests
 {
-    [Setup("ui-bullet-comments")]
+    [Setup("dev-ui-bullet-comments")]
     static void InFlight()
     {
         Overlay();
@@ -13,7 +13,7 @@ public class BulletScreenTests
     }
 
     /// <summary>A long page of three places, scrolled far enough for its comments to set off.</summary>
-    [Setup("ui-barrage")]
+    [Setup("dev-ui-barrage")]
     static void Gliding()
     {
         (string Line, float X, float Y)[] comments =

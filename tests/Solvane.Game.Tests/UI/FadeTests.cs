@@ -5,7 +5,7 @@ namespace Solvane.Game.Tests.UI;
 
 public class FadeTests
 {
-    [Setup("ui-fade")]
+    [Setup("dev-ui-fade")]
     static void Covering() => ScreenTransitionModule.Instance.DoFadeOutIn(() => { }, Campus());
 
     [GameFact]

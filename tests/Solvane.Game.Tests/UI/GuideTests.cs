@@ -9,7 +9,7 @@ public class GuideTests
     static int taps;
     static int giftTaps;
 
-    [Setup("ui-guide")]
+    [Setup("dev-ui-guide")]
     static void StoredGuide()
     {
         Campus(
@@ -19,7 +19,7 @@ public class GuideTests
         WaitFor(0.5);
     }
 
-    [Setup("ui-story-indicator")]
+    [Setup("dev-ui-story-indicator")]
     static void Indicator()
     {
         Lasting.Create<SimpleGameLauncher>();

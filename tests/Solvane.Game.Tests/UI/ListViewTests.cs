@@ -11,7 +11,7 @@ public class ListViewTests
 
     static IEnumerable<int> Shown => Cells.Select(cell => cell.CellInfo!.index);
 
-    [Setup("ui-list-view")]
+    [Setup("dev-ui-list-view")]
     static void Sections() => Diary(new Entries(40) { SectionLength = 4 });
 
     [Benchmark("list-100", 100)]

@@ -5,7 +5,7 @@ namespace Solvane.Game.Tests.UI;
 
 public class MissedCallsTests
 {
-    [Setup("ui-missed-calls")]
+    [Setup("dev-ui-missed-calls")]
     static void OneSlidAside()
     {
         var page = Show(Ui.Scenery("Page", "Art/Places/rooftop_night", Ui.Label("Clock", "21:47", 120, Color.White).At(0, 470)));

@@ -12,7 +12,7 @@ public class NoticeTests
 
     static int taps;
 
-    [Setup("ui-notice")]
+    [Setup("dev-ui-notice")]
     static void Banner()
     {
         Campus();

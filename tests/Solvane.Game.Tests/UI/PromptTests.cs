@@ -6,8 +6,8 @@ namespace Solvane.Game.Tests.UI;
 
 public class PromptTests
 {
-    [Setup("ui-notify-dialog", UIDefines.NotifyDialog)]
-    [Setup("ui-notify-reminder", UIDefines.NotcapsOff)]
+    [Setup("dev-ui-notify-dialog", UIDefines.NotifyDialog)]
+    [Setup("dev-ui-notify-reminder", UIDefines.NotcapsOff)]
     static void Prompt(string form)
     {
         Campus();

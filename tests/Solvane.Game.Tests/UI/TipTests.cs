@@ -7,8 +7,8 @@ public class TipTests
 {
     static readonly List<string> Answers = [];
 
-    [Setup("ui-tip", "网络不太好哦")]
-    [Setup("ui-tip-long", "这一章还没有解锁哦，先和舒野一起走完钟楼下的那段路，再回来看看吧")]
+    [Setup("dev-ui-tip", "网络不太好哦")]
+    [Setup("dev-ui-tip-long", "这一章还没有解锁哦，先和舒野一起走完钟楼下的那段路，再回来看看吧")]
     static void Toast(string message)
     {
         Campus();
@@ -16,7 +16,7 @@ public class TipTests
         WaitFor(0.5);
     }
 
-    [Setup("ui-loading")]
+    [Setup("dev-ui-loading")]
     static void LoadingForm()
     {
         Campus(Ui.PrimaryButton("Behind", "继续故事").At(0, -400).OnClick(() => Answers.Add("behind")));
@@ -28,7 +28,7 @@ public class TipTests
         WaitFor(0.5);
     }
 
-    [Setup("ui-dialog", true)]
+    [Setup("dev-ui-dialog", true)]
     static void Question(bool closable)
     {
         Campus();
@@ -38,7 +38,7 @@ public class TipTests
         WaitFor(0.5);
     }
 
-    [Setup("ui-message-list")]
+    [Setup("dev-ui-message-list")]
     static void MessageList()
     {
         Campus(Ui.Layer("Panels", Ui.Layer("First").With(new State()), Ui.Layer("Second").With(new State())).With(new StateManager()));

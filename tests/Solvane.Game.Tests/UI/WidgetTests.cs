@@ -7,7 +7,7 @@ namespace Solvane.Game.Tests.UI;
 
 public class WidgetTests
 {
-    [Setup("ui-widgets")]
+    [Setup("dev-ui-widgets")]
     static void Gallery()
     {
         var page = Paper("",

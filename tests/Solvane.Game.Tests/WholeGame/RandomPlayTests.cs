@@ -5,6 +5,6 @@ public class RandomPlayTests
 {
     /// <summary>Walks that once ended on a screen with no way out.</summary>
     [GameTheory]
-    [InlineData("kit-end", 1403978374, 83)]
+    [InlineData("dev-kit-end", 1403978374, 83)]
     public void A_walk_that_once_was_trapped_now_ends_clean(string setup, int seed, int actions) => Monkey.Play(setup, seed, actions);
 }

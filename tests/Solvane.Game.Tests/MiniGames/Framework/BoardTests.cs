@@ -6,10 +6,10 @@ namespace Solvane.Game.Tests.MiniGames.Framework;
 
 public sealed class BoardTests
 {
-    [Setup("minigame-example")]
+    [Setup("dev-minigame-example")]
     static void Example() => Catalogue.FindTemplate(TimeExampleLayout.Path)!.Instantiate(UIManager.Instance.GetRootCanvas());
 
-    [Setup("minigame-example-playing")]
+    [Setup("dev-minigame-example-playing")]
     static void Watering()
     {
         Example();
