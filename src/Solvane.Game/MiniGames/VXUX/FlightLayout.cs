@@ -28,7 +28,8 @@ static class FlightLayout
             Picture("Airplane", Folder + "airplane").Sized(120).Rotated(Heading()).Pick(out Image plane),
             Layer("Dark").With(new RawImage { Texture = Art.Sprite(Folder + "veil").Texture, Color = Color.White.WithAlpha(0), Hittable = false }, out RawImage dark),
             Layer("CityLights").With(new RawImage { Texture = Art.Sprite(Folder + "city_lights").Texture, Material = lights, Hittable = false }).As(out var cityLights),
-            Tag("Caption", "晚上七点，飞机落在临江", Styles.DarkPlate, Theme.BodySize, Color.White).At(0, -300).Hidden().As(out var caption),
+            Tag("Route", "云川 → 临江 · 客场比赛", Styles.WhitePill, Theme.SmallSize, Theme.Ink).Pin(Anchor.Top, 0, 60),
+            Tag("Caption", "晚上七点，飞机落在临江", Styles.DarkPlate, Theme.BodySize, Color.White).At(0, -60).Hidden().As(out var caption),
             GameUi.WideButton("Next", "继续").EndsPage().At(0, -520).Hidden().As(out var next));
 
         lights[FadeController.OffsetInput] = 0;
