@@ -60,7 +60,8 @@ static class TearPackageLayout
         };
         var numbers = new PopTextController
         {
-            PopTextTemplate = new Template(() => Label("Damage", "", 52, Theme.Primary, bold: true).Sized(320, 70)),
+            PopTextTemplate = new Template(() => Label("Damage", "", 52, Theme.Primary, bold: true).Sized(320, 70)
+                .Tune<Text>(number => number.Outline = new TextOutline(Color.White, 6))),
             PopTextRoot = popFrom,
             PopTextDestination = popTo,
             TemplateColor = Theme.Primary,

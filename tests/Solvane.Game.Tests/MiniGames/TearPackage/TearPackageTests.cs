@@ -32,7 +32,6 @@ public sealed class TearPackageTests
         var parcel = Landed();
         while (parcel.IsCanHit)
             Tap(parcel);
-        WaitFor(0.1);
     }
 
     [Setup("tear-package-won")]
