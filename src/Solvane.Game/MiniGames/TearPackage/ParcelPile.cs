@@ -10,21 +10,24 @@ public sealed class ParcelPile : Component
     protected override void OnStart()
     {
         Manager.OnStateChangedEvent += Manager_OnStateChangedEvent;
-        Show(0);
+        Show(taken: 0, opened: 0);
     }
 
     protected override void OnDestroy() => Manager.OnStateChangedEvent -= Manager_OnStateChangedEvent;
 
+    // The parcel in play has left the pile, and counts as left until it is open.
     void Manager_OnStateChangedEvent(object? sender, GameManager.State state)
     {
-        if (state is GameManager.State.Playing or GameManager.State.Sucess)
-            Show(state == GameManager.State.Sucess ? Waiting.Count : Manager.CurrentIndex + 1);
+        if (state == GameManager.State.Playing)
+            Show(taken: Manager.CurrentIndex + 1, opened: Manager.CurrentIndex);
+        else if (state == GameManager.State.Sucess)
+            Show(taken: Waiting.Count, opened: Waiting.Count);
     }
 
-    void Show(int gone)
+    void Show(int taken, int opened)
     {
         for (var index = 0; index < Waiting.Count; index++)
-            Waiting[index].SetActive(index >= gone);
-        Count?.Value = $"还剩 {Math.Max(0, Waiting.Count - Math.Max(gone - 1, 0))} 个";
+            Waiting[index].SetActive(index >= taken);
+        Count?.Value = $"还剩 {Math.Max(0, Waiting.Count - opened)} 个";
     }
 }

@@ -160,6 +160,7 @@ public sealed class TearPackageTests
         WaitFor(1);
         Assert.Equal((GameManager.State.Sucess, 1, null), (Parcels.CurrentGameState, wins, Parcels.CurrentPackage));
         Assert.Contains("FinishVFX", sounds);
+        Sees("还剩 0 个");
         Assert.DoesNotContain(Parcels.PackageRootRect.Children, node => node.Get<PackageInfo>() is not null);
     }
 
