@@ -34,12 +34,12 @@ static class SurvivalTestLayout
                         Picture("Thinking", Folder + "think").Sized(150, 180).Hidden().As(out var thinking),
                         Picture("Pointing", Folder + "point").Sized(150, 180).At(SurvivalManager.ThinkTop.X, Rows[0]).Hidden()
                             .As(out var pointing))
-                    .At(60, 80),
-                Tag("Judge", "他选的答案，你给几分？", Styles.DarkPlate, Theme.SmallSize).At(0, -330),
+                    .At(70, 150),
+                Tag("Judge", "他选的答案，你给几分？", Styles.DarkPlate, Theme.SmallSize).At(0, -310),
                 JudgeButton("Left", "啵一个 · 加分", Styles.Primary).At(-170, -470).Pick(out Button left),
                 JudgeButton("Right", "拍一下 · 扣分", Styles.Secondary).At(170, -470).Pick(out Button right),
-                Picture("HandLeft", Folder + "hand").Sized(80, 100).At(-170, -370).Hidden().As(out var handLeft),
-                Picture("HandRight", Folder + "hand").Sized(80, 100).At(170, -370).Hidden().As(out var handRight),
+                Picture("HandLeft", Folder + "hand").Sized(80, 100).At(-170, -390).Hidden().As(out var handLeft),
+                Picture("HandRight", Folder + "hand").Sized(80, 100).At(170, -390).Hidden().As(out var handRight),
                 kiss,
                 slap)
             .Fill()
@@ -95,11 +95,11 @@ static class SurvivalTestLayout
 
     static (Node Row, Text Text, Image Background) Option(int index, float y, Sprite normal)
     {
-        var row = Picture($"Option{index + 1}", normal).Sized(520, 104).At(90, y).Holding(
+        var row = Picture($"Option{index + 1}", normal).Sized(500, 104).At(40, y).Holding(
             Plate("Letter", Styles.Pill(Theme.Secondary),
                     Label("Text", ((char)('A' + index)).ToString(), Theme.SmallSize, Color.White, bold: true).Fill())
                 .Sized(56).Pin(Anchor.Left, 18),
-            Label("Text", "", Theme.SmallSize, Theme.Ink).Sized(400, 80).At(30, 0).LeftAligned().PickText(out var text));
+            Label("Text", "", Theme.SmallSize, Theme.Ink).Sized(390, 80).At(34, 0).LeftAligned().PickText(out var text));
         return (row, text, row.Require<Image>());
     }
 
