@@ -1,0 +1,45 @@
+using Solvane.Game.Tests.MiniGames;
+using Solvane.Game.Tests.Phone.Moments;
+using Solvane.Game.Tests.Story.Conversations;
+
+namespace Solvane.Game.Tests.Story.Chapters;
+
+/// <summary>Chapter 23, the breakfast for 舒野 who has lost his voice: the talk after it, and the post it leaves.</summary>
+public sealed class SilentMorningChapterTests
+{
+    [Setup("chapter-23-note", "23.3.0", "换你猜一次")]
+    static void Talking(string step, string line)
+    {
+        GameStep.Enter(step);
+        Talk.ReadTo(line);
+    }
+
+    [Setup("chapter-23-end")]
+    static void End()
+    {
+        GameStep.Enter("23.3.0");
+        Talk.ReadUntil(() => GameStep.Current == "23.4.0");
+    }
+
+    [GameTheory]
+    [InlineData("给你一个提示：和你今天吃的一样。", "两把勺子", 5)]
+    [InlineData("先把嗓子养好，再跟我说话。", "第一句说给你听", 3)]
+    public void HerAnswerToHisNoteTouchesShuYe(string answer, string reply, int hearts)
+    {
+        Talking("23.3.0", "换你猜一次");
+        Talk.TapOn();
+        Sees(answer);
+        Tap(answer);
+        Talk.ReadTo(reply);
+        Talk.ReadUntil(() => GameStep.Current == "23.4.0");
+        Assert.Equal(hearts, GameStep.Hearts());
+    }
+
+    [GameFact]
+    public void TheFeedGetsTheBreakfastShopOnceTheChapterIsOver()
+    {
+        Browsing.Finish(23);
+        Browsing.OpenFeed();
+        WaitUntil(() => Browsing.Rows.Any(row => row.MomentItemBean.content?.StartsWith("独家消息！星语花园早餐店", StringComparison.Ordinal) == true));
+    }
+}
