@@ -44,8 +44,8 @@ public sealed class AwayMatchChapterTests
     {
         Startup.Returning(chaptersDone: 22);
 
-        // His chats are offered three at a time, the played ones left out.
-        foreach (var played in Enumerable.Range(1, 5))
+        // His chats are offered three at a time, the played ones left out: those of the chapters before are played.
+        foreach (var played in Enumerable.Range(1, 7))
             new ChatHistoryHelper().WriteChatJson("002", $"chat_shuye_0{played}.json", "[]");
         OpenPhone();
         OpenChat("舒野");
