@@ -28,8 +28,8 @@ public sealed class AwayMatchChapterTests
 
     [GameTheory]
     [InlineData("好，我改签明早的。", 5)]
-    [InlineData("大家一起去，好不好？", 3)]
-    public void StayingForTheFireworksTouchesShuYeMostAndEitherWayLeadsToTheRiver(string answer, int hearts)
+    [InlineData("我还是跟大家一起回去吧。", 3)]
+    public void StayingForTheFireworksTouchesShuYeMostAndGoingHomeStillEndsAtTheRiver(string answer, int hearts)
     {
         Talking("22.2.0", "……嗯。");
         Talk.TapOn();
