@@ -47,7 +47,7 @@ static class SelectBreakfastLayout
             GameUi.Goal("舒野说不出话，猜猜他想吃哪一份"),
             Menu(out var menu, out var group, out var hint, out var buttons),
             new Node("MenuHidden").At(0, 1120).As(out var hidden),
-            new Node("MenuShown").At(0, -270).As(out var shown),
+            new Node("MenuShown").At(0, -330).As(out var shown),
             GameUi.Welcome(new BasicGameObjectBoard(), "早安菜单", Art.Sprite(Folder + "welcome"),
                     "舒野的嗓子哑了，一句话也说不出来",
                     "看看他的样子，从你写的菜单里挑一份",
@@ -99,8 +99,8 @@ static class SelectBreakfastLayout
                 Column("Sets", 480, 14, rows))
             .Padded(new Insets(40, 40))
             .With(new Shape { Style = Styles.Card with { Fill = Color.Hex("#FFFCF4"), BorderWidth = 4, BorderColor = Color.Hex("#E5C49C") } })
-            .With(new CanvasGroup { Interactable = false }, out group)
-            .Holding(Picture("Hint", Art.Of(Emblem.Pointer)).Sized(72).At(210, 120).Hidden().Pick(out hint));
+            .With(new CanvasGroup { Interactable = false }, out group);
+        rows[0].Holding(Picture("Hint", Art.Of(Emblem.Pointer)).Sized(72).Pin(Anchor.Right, -10, -20).Hidden().Pick(out hint));
         menu = card.At(0, 1120);
         buttons = [.. rows.Select(row => row.Require<Button>())];
         return card;
@@ -110,7 +110,7 @@ static class SelectBreakfastLayout
         Plate($"Set{index + 1}", Styles.Rounded(Theme.PrimaryWash, 24) with { BorderWidth = 3, BorderColor = Theme.PrimaryLight },
                 Picture("Picture", Folder + picture).Sized(110, 74).Pin(Anchor.Left, 16),
                 Label("Name", name, Theme.BodySize, Theme.Ink, bold: true).LeftAligned().Fill(left: 144, right: 16))
-            .Sized(480, 104)
+            .Sized(480, 92)
             .Tappable();
 
     static ParticleEmitter Steam() => new()

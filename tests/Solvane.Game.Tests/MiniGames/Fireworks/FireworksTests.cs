@@ -71,6 +71,9 @@ public sealed class FireworksTests
             Assert.Equal(Enumerable.Range(0, 5).Select(lamp => lamp <= firework), Enumerable.Range(0, 5).Select(Rules.FireworkBoard.IsLit));
         }
 
+        // Each lamp's glow writes its line when its sparks have gone.
+        Assert.Equal(4, TestGame.Logged.Count(entry => entry is { Level: Severity.Info, Message: "OnParticleSystemStopped" }));
+
         // After the finale has gone up, taps do nothing and the clock stands still.
         var clock = Rules.TimeBoard.CurrentGameTime;
         TapSky(10);
