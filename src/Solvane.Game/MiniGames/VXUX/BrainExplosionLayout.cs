@@ -28,7 +28,7 @@ static class BrainExplosionLayout
             Label("Caption", "读心失败，脑子要烧坏了！", Theme.DisplaySize, Theme.Primary.WithAlpha(0), bold: true)
                 .Sized(700, 90).At(0, -260).Pick(out Text caption),
             GameUi.Goal("他一个字也不说……他到底想吃什么？"),
-            Label("Gauge", "脑力", Theme.SmallSize, Color.White, bold: true).Sized(200, 40).Pin(Anchor.Bottom, 0, 286),
+            Tag("Gauge", "脑力", Styles.DarkPlate, Theme.SmallSize, Color.White).Pin(Anchor.Bottom, 0, 296),
             GameUi.Charge(charge, Emblem.Star).Pin(Anchor.Bottom, 0, 220));
         caption.Outline = new TextOutline(Color.White, 6);
 
