@@ -10,6 +10,14 @@ public sealed class LibraryReturnBookTests
     [Setup("library-ladder")]
     static void Start() => GameStep.Enter(Step);
 
+    [Setup("library-climb")]
+    static void Climbing()
+    {
+        Start();
+        PushTo(OnMarker(20));
+        WaitFor(3.2);
+    }
+
     [Setup("library-books")]
     static void OnTheShelf()
     {
