@@ -34,7 +34,7 @@ public sealed class ParcelChapterTests
         WaitUntil(() => Browsing.Rows.Any(row => row.MomentItemBean.content?.StartsWith("独家消息：星语花园收到一整箱海", StringComparison.Ordinal) == true));
 
         // His chats are offered three at a time, the played ones left out.
-        foreach (var played in Enumerable.Range(1, 8))
+        foreach (var played in Enumerable.Range(1, 6))
             new ChatHistoryHelper().WriteChatJson("002", $"chat_shuye_0{played}.json", "[]");
         Stage.Load(SceneList.SceneMyPhone);
         WaitFor(0.5);
