@@ -25,7 +25,7 @@ static class SpyChatLayout
     {
         var seats = Seats.Select(Seat).ToArray();
         var speaks = seats.Select(static seat => seat.Require<TruthOrDare_Role_Speak>()).ToArray();
-        var choices = Column("Choices", 620, 12).At(0, -354).Hidden();
+        var choices = Column("Choices", 620, 12, Tag("Turn", "轮到你了，选一句描述", Styles.DarkPlate, Theme.CaptionSize)).At(0, -400).Hidden();
         var root = Layer("Root",
             Tag("Title", "谁是卧底：听完描述，找出词不一样的人", Styles.DarkPlate, Theme.SmallSize).Pin(Anchor.Top, 0, 56),
             Layer("Seats",

@@ -26,11 +26,29 @@ public sealed class SpyChatTests
         WaitFor(1.2);
     }
 
+    [Setup("spychat-choice")]
+    static void Choosing()
+    {
+        Middle();
+        Tap("继续");
+        Tap("继续");
+        WaitFor(1.2);
+    }
+
     [Setup("spychat-report")]
     static void Reporting()
     {
         Start();
         DescribeRound();
+    }
+
+    [Setup("spychat-found", "cen_wei_yang")]
+    [Setup("spychat-wrong", "gu_chuan")]
+    static void Reported(string id)
+    {
+        Reporting();
+        Report(id);
+        WaitFor(0.5);
     }
 
     [Setup("spychat-truth")]
@@ -117,7 +135,8 @@ public sealed class SpyChatTests
         Assert.All(Truth.AllChatContentItem, row => Assert.NotNull(row.Require<MomentOfTruthItemScript>().Avatar.Sprite));
         Assert.False(Truth.OverButton.Node.ActiveSelf);
 
-        Tap("下一局");
+        Truth.NextAction.Click();
+        Truth.NextAction.Click();
         Sees("第2局");
         Sees("你的词语是：围巾");
     }
