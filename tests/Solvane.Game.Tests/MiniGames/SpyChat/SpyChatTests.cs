@@ -257,10 +257,15 @@ public sealed class SpyChatTests
     [Benchmark("game-spychat")]
     static void Speed()
     {
-        GameStep.MeasureOpening("spychat", stepBefore: "19.1.0");
+        GameStep.MeasureOpening("spychat", stepBefore: "19.5.0");
         Tap("开始描述");
         WaitFor(2.2);
-        Bench.Frames("spychat", _ => Tap("继续"));
+        var next = Seats.nextEvent;
+        Bench.Frames("spychat", frame =>
+        {
+            if (frame % 60 == 0)
+                next.Click();
+        });
     }
 
     static TextAsset Asset(string text) => new("games", Encoding.UTF8.GetBytes(text));
