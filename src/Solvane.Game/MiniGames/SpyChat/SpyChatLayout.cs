@@ -35,9 +35,11 @@ static class SpyChatLayout
                 .As(out var seatArea),
             Tag("Helper", "描述完了！谁的词和你的不一样？", Styles.DarkPlate, Theme.SmallSize).At(0, -470).Hidden().As(out var helper),
             Tag("Helper2", "点他头像下的「指认」，把卧底揪出来", Styles.DarkPlate, Theme.SmallSize).At(0, -470).Hidden().As(out var helper2),
-            Plate("Round", Styles.Glossy(Theme.SecondaryLight, Theme.Secondary),
-                    Label("Text", "", Theme.TitleSize, Color.White, bold: true).Fill().Pick(out Text roundText))
-                .Sized(520, 120).At(0, 40).Hidden().As(out var round),
+            Plate("Round", Styles.Card,
+                    Symbol("Left", Emblem.Star, 48).At(-200, 0),
+                    Label("Text", "", Theme.TitleSize, Theme.Secondary, bold: true).Sized(340, 64).Pick(out Text roundText),
+                    Symbol("Right", Emblem.Star, 48).At(200, 0))
+                .Sized(560, 140).At(0, 40).Hidden().As(out var round),
             Tip(out var tip, out var start),
             Correct(out var correct),
             Wrong(out var wrong),

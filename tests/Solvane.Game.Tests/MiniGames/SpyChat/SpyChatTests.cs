@@ -15,6 +15,14 @@ public sealed class SpyChatTests
     [Setup("spychat-start")]
     static void Start() => GameStep.Enter(Step);
 
+    [Setup("spychat-round")]
+    static void Round()
+    {
+        Start();
+        Tap("开始描述");
+        WaitFor(1.4);
+    }
+
     [Setup("spychat-middle")]
     static void Middle()
     {
