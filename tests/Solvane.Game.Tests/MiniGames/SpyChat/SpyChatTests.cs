@@ -221,6 +221,21 @@ public sealed class SpyChatTests
     }
 
     [GameFact]
+    public void AMissingTruthScriptIsLoggedAndShowsNoWayOn()
+    {
+        Fixture(out var games, ("r1", Lines(("shu_ye", "词"))));
+        games.Add(1, "shu_ye", "r1", "r1", "absent");
+        Load(games);
+        DescribeRound();
+        Report("shu_ye");
+        Tap("看看大家说什么");
+        WaitFor(1);
+        Assert.Contains(Logged, entry => entry.Message == "Message is Null....");
+        Assert.Equal((true, false, false), (Truth.Node.ActiveSelf, Truth.NextAction.Node.ActiveSelf, Truth.OverButton.Node.ActiveSelf));
+        Assert.Empty(Truth.AllChatContentItem);
+    }
+
+    [GameFact]
     public void TappingASeatShowsItsLastLineForTwoSecondsAndTappingAgainHidesIt()
     {
         Middle();
