@@ -83,6 +83,28 @@ public sealed class SpyChatTests
         Assert.Null(helper.GetUnderCoverid(4));
     }
 
+    /// <summary>The list's games go up by number, each with three scripts whose speakers all have seats and whose intervals are above 0.</summary>
+    [GameFact]
+    public void EveryGameOfTheListHasItsScriptsAndEverySpeakerASeat()
+    {
+        Start();
+        var games = Manager._helper.datas;
+        Assert.Equal([1, 2, 3], games.Select(game => game.gameId));
+        var seats = Seats.speaks.Select(seat => seat.id).ToList();
+        foreach (var game in games)
+        {
+            Assert.Contains(game.underCoverid, seats);
+            foreach (var path in (string[])[game.speakEntity1, game.speakEntity2, game.TruthJson])
+            {
+                var lines = ChatDataManager.GetInstance().GetMessageWrapper(path)?.MessageList;
+                Assert.True(lines is { Count: > 0 }, $"{path} is missing");
+                Assert.All(lines, line => Assert.Contains(line.RoleName, seats));
+                Assert.All(lines, line => Assert.True(line.MessageInterval > 0, $"{path} {line.MessageId}"));
+                Assert.Contains(lines, line => line.IsProtagonist);
+            }
+        }
+    }
+
     [GameFact]
     public void ARoundPlaysOneLineATapLightsTheNextSpeakerAndLetsTheHeroineChoose()
     {
