@@ -142,6 +142,14 @@ public sealed class SurvivalTestTests
         Assert.False(IsShown("Quiz/HandLeft") || IsShown("Quiz/HandRight"));
     }
 
+    [GameFact]
+    public void OnAScreenWithANotchTheTitleComesDownClearOfIt()
+    {
+        Welcome();
+        var notched = TalvernController.Instance.isNotchInScreen();
+        Assert.Equal(notched ? 430 : 470, Questions.title!.AnchoredPosition.Y);
+    }
+
     /// <summary>From the fourth question on he points at nothing; with no questions the test ends at once, without a heart.</summary>
     [GameFact]
     public void AFourthQuestionIsJudgedWithoutAPointedAnswer()
