@@ -136,9 +136,9 @@ public sealed class SurvivalManager : Component
         thinking = null;
     }
 
-    public void LeftBtnClick() => Judge("L", kissBoard, kissAnim, KissTrigger, KissSeconds);
+    public void LeftBtnClick() => Judge("L", ShowKissAnim);
 
-    public void RightBtnClick() => Judge("R", slappingBoard, slappingAnim, SlappingTrigger, SlapSeconds);
+    public void RightBtnClick() => Judge("R", ShowSlappingAnim);
 
     public void RecordSelections(string turnNumber, string selection) =>
         (mGameSelectionKeys ??= []).Add(string.Format(Invariant.Culture, "{0}{1}", turnNumber, selection));
@@ -175,7 +175,7 @@ public sealed class SurvivalManager : Component
     void Think() => thinking = StartRoutine(AvaterAnim());
 
     // The buttons sleep from the tap on, so that a second tap during the reaction judges nothing and the test ends once.
-    void Judge(string selection, Node board, Animator animator, string trigger, float seconds)
+    void Judge(string selection, Func<IEnumerator> reaction)
     {
         if (!awaitingJudgement)
             return;
@@ -183,7 +183,7 @@ public sealed class SurvivalManager : Component
         RecordSelections(curTopic.ToString(Invariant.Culture), selection);
         Prefs.SetInt(ISFIRSTENTER, 0);
         curTopic++;
-        StartRoutine(React(board, animator, trigger, seconds));
+        StartRoutine(reaction());
     }
 
     IEnumerator React(Node board, Animator animator, string trigger, float seconds)
