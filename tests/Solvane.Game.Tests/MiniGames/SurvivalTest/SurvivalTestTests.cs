@@ -143,6 +143,27 @@ public sealed class SurvivalTestTests
     }
 
     [GameFact]
+    public void TheDevelopersSpaceBarLetsHimThinkAgainButNotWhileAJudgementIsShown()
+    {
+        App.DeveloperMode = true;
+        Pointing();
+        PressKey(Key.Space);
+        Step(1);
+        Assert.False(CanJudge);
+        WaitFor(1);
+        Assert.True(Questions.shuyeAvater.ActiveSelf);
+        WaitUntil(() => CanJudge);
+
+        Tap(Kiss);
+        PressKey(Key.Space);
+        WaitFor(1);
+        Assert.Equal((true, false), (Questions.kissBoard.ActiveSelf, Questions.shuyeAvater.ActiveSelf));
+        WaitUntil(() => !Questions.kissBoard.ActiveSelf);
+        WaitUntil(() => CanJudge);
+        Assert.Equal(1, Questions.curTopic);
+    }
+
+    [GameFact]
     public void OnAScreenWithANotchTheTitleComesDownClearOfIt()
     {
         Welcome();
