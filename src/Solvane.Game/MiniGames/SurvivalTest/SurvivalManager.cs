@@ -24,7 +24,6 @@ public sealed class SurvivalManager : Component
     public static readonly int[] Choices = [1, 0, 2];
 
     const float LegSeconds = 0.6f;
-    const float NotchDrop = 40;
 
     public string? topicData;
     public SurvivalTopicListData survivalTopicData = new();
@@ -47,6 +46,8 @@ public sealed class SurvivalManager : Component
     public required Node slappingBoard;
     public required Animator slappingAnim;
     public MiniGame? miniGame;
+
+    /// <summary>The title block, which its notch fitter lowers on a screen with a notch.</summary>
     public Node? title;
 
     public int curTopic;
@@ -152,13 +153,7 @@ public sealed class SurvivalManager : Component
     {
         if (mGameSelectionKeys is not { Count: > 0 } keys)
             return;
-        HeartBeatInteractionManager.Instance.ShowHeartBeatByUniqueKey(string.Concat(keys));
-    }
-
-    protected override void OnStart()
-    {
-        if (title is not null && TalvernController.Instance.isNotchInScreen())
-            title.AnchoredPosition -= new Vector2(0, NotchDrop);
+        GameResult.Report(this, new GameResult { ChapterHeart = string.Concat(keys) });
     }
 
     // A debug key lets him think again, though not while a judgement is being shown.

@@ -26,7 +26,7 @@ static class SurvivalTestLayout
         var quiz = Group("Quiz",
                 Plate("Title", Styles.WhitePill,
                         Label("Text", "棠棠的男友力测试", Theme.HeadingSize, Theme.Primary, bold: true).Fill())
-                    .Sized(440, 76).At(0, 470).As(out var title),
+                    .Sized(440, 76).At(0, 470).As(out var title).With(new NotchScreenFitter { IsScaleFit = false }, out var notch),
                 Picture("Card", Folder + "card").Sized(680, 250).At(0, 250).Holding(
                     Paragraph("Question", "", 600).Tinted(Theme.Ink).At(0, 0).PickText(out var content)),
                 Group("Answers",
@@ -44,6 +44,7 @@ static class SurvivalTestLayout
                 slap)
             .Fill()
             .Hidden();
+        notch.RootRect = title;
         foreach (var hand in new[] { handLeft, handRight })
             hand.With(new Bob());
 
