@@ -205,17 +205,26 @@ sealed class PageView : Component, IWebView
         var browsing = context;
         IDocument? opened = null;
         IReadOnlyDictionary<IElement, ICssStyleDeclaration>? computed = null;
+        var tooDeep = false;
         Background.Run(
             async () =>
             {
+                if (tooDeep = PageDepth.IsTooDeep(html))
+                    return;
                 opened = await browsing.OpenAsync(request => request.Content(html).Address(url));
-                if (round == generation && limits.Broken is null)
+                if (round == generation && limits.Broken is null && !(tooDeep = PageDepth.IsTooDeep(opened)))
                     computed = PageStyle.Compute(opened);
             },
             () =>
             {
                 if (round != generation || IsDestroyed)
                     return;
+                if (tooDeep)
+                {
+                    GiveUpTooDeep(round);
+                    return;
+                }
+
                 if (opened is null)
                 {
                     Fail(round, 0, "the page could not be read");
@@ -273,12 +282,23 @@ sealed class PageView : Component, IWebView
         var round = generation;
         busy = true;
         IReadOnlyDictionary<IElement, ICssStyleDeclaration>? computed = null;
+        var tooDeep = false;
         Background.Run(
-            () => computed = PageStyle.Compute(shown),
+            () =>
+            {
+                if (!(tooDeep = PageDepth.IsTooDeep(shown)))
+                    computed = PageStyle.Compute(shown);
+            },
             () =>
             {
                 if (round != generation || IsDestroyed || document != shown)
                     return;
+                if (tooDeep)
+                {
+                    GiveUpTooDeep(round);
+                    return;
+                }
+
                 styles = computed;
                 busy = false;
                 Redraw();
@@ -289,6 +309,12 @@ sealed class PageView : Component, IWebView
                 if (!HasBrokenLimit(round))
                     Fail(round, 0, error.Message);
             });
+    }
+
+    void GiveUpTooDeep(int round)
+    {
+        Log.Warning($"The page nests its elements more than {PageDepth.Most} deep and was given up: {Url}");
+        Fail(round, 0, $"the page nests its elements more than {PageDepth.Most} deep");
     }
 
     void RunWaiting()

@@ -2,6 +2,8 @@ using Solvane.Game.Phone.Chats.Answers;
 using Solvane.Game.Tests.MiniGames.Basketball;
 using Solvane.Game.Tests.MiniGames.GhostBeat;
 using Solvane.Game.Tests.MiniGames.LightPipe;
+using Solvane.Game.Tests.MiniGames.MakeMilkTea;
+using Solvane.Game.Tests.MiniGames.SurvivalTest;
 using Solvane.Game.Tests.MiniGames.SwingBoat;
 using Solvane.Game.Tests.MiniGames.ThreeLeggedRace;
 using Solvane.Game.Tests.Story;
@@ -71,6 +73,29 @@ static class UnreleasedChapterSetups
         Talk.ReadUntil(() => GameStep.Current == "14.2.0");
         RacePlayer.Win();
         Talk.ReadUntil(() => GameStep.Current == "14.5.0");
+        WaitFor(1);
+    }
+
+    [Setup("chapter-21-opening")]
+    static void TeaShop()
+    {
+        GameStep.Enter("21.1.0");
+        Talk.ReadTo("全糖！加三份珍珠");
+    }
+
+    [Setup("chapter-21-end")]
+    static void TeaShopEnd()
+    {
+        TeaShop();
+        Talk.ReadUntil(() => GameStep.Current == "21.2.0");
+        MilkTeaPlayer.Win();
+        Talk.ReadUntil(() => GameStep.Current == "21.4.0");
+        SurvivalPlayer.Win();
+        WaitUntil(() => GameStep.Current == "21.5.0");
+        Playing.ReadComic();
+        WaitUntil(() => GameStep.Current == "21.6.0");
+        Playing.FinishFeed();
+        WaitUntil(() => GameStep.Current == "21.7.0");
         WaitFor(1);
     }
 }

@@ -124,6 +124,45 @@ public sealed class HostilePageTests
         Sees("心动值 4");
     }
 
+    /// <summary>
+    /// A page that nests its elements too deeply to be read in good time, in its markup or by its script, is given up at once;
+    /// one as deep as the limit, with its unclosed paragraphs, scripts that write tags and self-closed pictures, opens.
+    /// </summary>
+    [GameTheory]
+    [InlineData(100_000, false, false)]
+    [InlineData(0, true, false)]
+    [InlineData(500, false, true)]
+    public void APageNestedTooDeeplyIsGivenUpAtOnceAndTheViewStaysOfUse(int depth, bool byScript, bool opens)
+    {
+        Startup.Home(chaptersDone: 2);
+        var nested = string.Concat(Enumerable.Repeat("<div>", depth)) + "最里面" + string.Concat(Enumerable.Repeat("</div>", depth));
+        var extras = string.Concat(Enumerable.Repeat("<p>段落<span title='it\'s'>字</span><svg><rect/></svg>", 600))
+            + "<script>var tags = '<div><div><div>';</script>";
+        var script = byScript
+            ? "<script>var at = document.body; for (var i = 0; i < 600; i++) { var next = document.createElement('div'); at.appendChild(next); at = next; }</script>"
+            : "";
+        var html = $"<html><body><p>最外面</p>{nested}{(opens ? extras : "")}{script}</body></html>";
+        using var other = new PageHost(_ => Page(html));
+        using var otherHost = Deployed.Host("content", other.Authority);
+
+        OpenPage(other.Url("/deep.html"));
+        if (opens)
+        {
+            Sees("最外面");
+            ScrollTo("最里面", notchLimit: 3000);
+            Assert.DoesNotContain(Logged, static entry => entry.Message.Contains("more than 512 deep", StringComparison.Ordinal));
+            return;
+        }
+
+        Sees("页面没有打开", within: 5);
+        Assert.Contains(Logged, static entry => entry.Message.Contains("more than 512 deep and was given up", StringComparison.Ordinal));
+
+        Tap("mBackBtn");
+        ChapterList.GiveHearts(chapter: 1, hearts: 4);
+        Tap("心动榜");
+        Sees("心动值 4");
+    }
+
     [GameFact]
     public void AGameHostWithAPortHasItsOwnPagesWhileAnotherPortOfTheSameAddressOpensOutside()
     {

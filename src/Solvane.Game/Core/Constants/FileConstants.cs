@@ -14,4 +14,7 @@ public static class FileConstants
     public static string UPGRADE_PATH => FILE_DEVICE_PATH + "/Upgrade";
 
     public static string LOCAL_DRESS_PATH => LOCAL_FILE_PATH + "/DressLocal.json";
+
+    /// <summary>The spare copy of the room that the player saved, beside the one in the stored settings.</summary>
+    public static string LOCAL_ROOM_PATH => LOCAL_FILE_PATH + "/RoomLocal.json";
 }

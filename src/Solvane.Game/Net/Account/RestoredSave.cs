@@ -12,7 +12,7 @@ public static class RestoredSave
 
     public const string SettingsMessage = "本机的存档受损，已恢复到最近一次完好的存档";
 
-    public const string SettingsLostMessage = "本机的存档受损，没能恢复，房间的布置和设置回到了最初；受损的文件已另外保存";
+    public const string SettingsLostMessage = "本机的存档受损，没能恢复，设置回到了最初；受损的文件已另外保存";
 
     /// <summary>Tells the player what became of the stored settings, if they were damaged.</summary>
     public static void AnnounceSettings()

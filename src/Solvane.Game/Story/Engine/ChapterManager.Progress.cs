@@ -1,3 +1,4 @@
+using Solvane.Game.DressUp.Rooms.Placing;
 using Solvane.Game.Story.Engine.Scenes;
 using Solvane.Game.UI.Prompts;
 
@@ -49,6 +50,7 @@ public sealed partial class ChapterManager
         SceneChapter.Record(null);
         SceneList.ForgetContentScene();
         SaveChapterProgress();
+        ParcelFurniture.AtChapterEnd(currentChapter?.id);
 
         Bus.MainChapterThrough.Raise(new UnlockData { unlockValue = GetChapterProgress().ToText() });
         if (GetNextChapter() is { Status: ChapterStatus.Normal } next)

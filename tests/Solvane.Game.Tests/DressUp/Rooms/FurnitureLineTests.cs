@@ -9,21 +9,14 @@ public class FurnitureLineTests
         Resources = [.. new[] { "_ROVA01", "_ROVA02", "_ROVA03" }.Select(id => new RoomItemResource { ID = id, IsUnLock = id == "_ROVA02" })],
     };
 
-    /// <summary>The seaside parcel that a later chapter gives, unlocked in the room's tool box.</summary>
+    /// <summary>The seaside parcel that chapter 20 gives, unlocked in the room's tool box once the chapter has ended.</summary>
     [Setup("room-parcel")]
     static void Parcel()
     {
+        ParcelFurnitureTests.EndTheChapter();
         RoomTests.FromHome();
-        var editor = RoomPlacingManager.Instance!;
-        var line = Packaged.Require<RoomCacheSource>(RoomCacheSource.ResourcePath).RoomPlacingConfigs
-            .Single(config => config.Resources.FirstOrDefault()?.ID.StartsWith("_ROVA", StringComparison.Ordinal) == true);
-        var parcel = new Node("Parcel").With(new ROVAItemsImporter { ROVAconfig = line }, out var importer)
-            .With(new ROVAItemsLoader { ROVAconfig = line }, out var loader).Spawn(editor.Node);
-        importer.ImportData(["_ROVA02", "_ROVA03", "_ROVA05"]);
-        loader.LoadROVAItems(editor.Config);
         Tap("桌子");
         Sees("免费");
-        Assert.NotNull(parcel);
     }
 
     [Fact]

@@ -270,7 +270,7 @@ public class RoomTests
         Assert.False(Prefs.Has(RoomPlacingConfig.PersisentConfigName));
     }
 
-    // With both copies of the settings damaged the room starts afresh, and the player is told.
+    // With both copies of the settings damaged, the room's spare copy brings back the last one saved, and the player is told.
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
@@ -295,8 +295,19 @@ public class RoomTests
         {
             Startup.Home();
             Sees(copyToo ? RestoredSave.SettingsLostMessage : RestoredSave.SettingsMessage);
-            OpenRoom();
-            Assert.Equal(copyToo ? DefaultRoom : [.. DefaultRoom.Except(["room_plant"])], Placed);
+            if (!copyToo)
+            {
+                OpenRoom();
+                Assert.Equal([.. DefaultRoom.Except(["room_plant"])], Placed);
+                return;
+            }
+
+            Tap("房间");
+            Sees(RoomPlacingConfig.SpareMessage);
+            WaitUntil(() => Stage.Find<ToolBoxManager>()?.BusinessConfig is not null);
+            WaitFor(1.5);
+            Assert.DoesNotContain("room_plant", Placed);
+            Assert.Equal("02002005", Placed[^1]);
         });
     }
 

@@ -15,14 +15,19 @@ public sealed class ArchitectureTests
         ["System", "Solvane.Engine", "Solvane.Game.Kit", Games + "Framework", "Solvane.Game.Core", "Solvane.Game.UI"];
 
     /// <summary>
-    /// What a folder may use besides: the horoscope chooses the chapter's next talk, the cake is cut as it was decorated, and the
-    /// jump game asks the phone about its notch and shares through it.
+    /// What a folder may use besides: the horoscope chooses the chapter's next talk, the cake is cut as it was decorated, the
+    /// jump game asks the phone about its notch and shares through it, and the undercover game plays chat scripts and asks about the notch.
     /// </summary>
     static readonly Dictionary<string, Type[]> Besides = new()
     {
         [Games + "Horoscope"] = [typeof(ConversationController), typeof(ConversationIneracton)],
         [Games + "CakeSlice"] = [typeof(Game.MiniGames.DecorateCake.CakeData), typeof(Game.MiniGames.DecorateCake.DecorateCakeController)],
         [Games + "Jump"] = [typeof(TalvernController)],
+        [Games + "SpyChat"] =
+        [
+            typeof(MessageLooperController), typeof(ChatDataManager), typeof(IMessageHandler), typeof(ChatMessageEntity), typeof(MessageWrapper),
+            typeof(TalvernController),
+        ],
     };
 
     /// <summary>Folders that hold no game: the first chapters' scripted scenes, drawn with the story's scene pages, and the arcade's lives.</summary>

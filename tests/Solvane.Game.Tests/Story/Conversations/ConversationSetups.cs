@@ -11,6 +11,7 @@ static class ConversationSetups
     [Setup("talk-stairs", 10, "10.4.0", "那你就多了一件擅长的事：陪我们复习。")]
     [Setup("talk-scarves", 16, "16.1.0", "你自己发吧，我陪着你。")]
     [Setup("talk-station", 17, "17.3.0", "好，那我请你吃早饭。")]
+    [Setup("talk-library", 18, "18.3.0", "它等了你十一年。你收着吧。")]
     static void Screen(int chapter, string step, string text)
     {
         Talk.Enter(chapter, step);

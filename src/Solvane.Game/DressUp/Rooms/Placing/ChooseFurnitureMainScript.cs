@@ -101,7 +101,7 @@ public sealed class ChooseFurnitureMainScript : InteractionUI
         refreshPrice();
     }
 
-    static void ChosenRoom(RoomPlacingConfig player)
+    internal static void ChosenRoom(RoomPlacingConfig player)
     {
         var room = PrefsHelper.GetSelectedRoomNum();
         var id = room == "00" ? RoomPlacingConfig.DefaultRoomID : PrefsHelper.GetSelectedFloor() + "_" + room;

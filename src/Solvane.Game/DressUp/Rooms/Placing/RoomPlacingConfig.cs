@@ -5,7 +5,7 @@ namespace Solvane.Game.DressUp.Rooms.Placing;
 
 /// <summary>
 /// One room: its background, the furniture that belongs to it and the furniture placed in it, back to front. The player's own is
-/// kept as JSON in the stored settings.
+/// kept as JSON in the stored settings, and a spare copy in a file of its own, which stands in when the settings lost it.
 /// </summary>
 public sealed class RoomPlacingConfig
 {
@@ -18,27 +18,59 @@ public sealed class RoomPlacingConfig
 
     public const string DamagedMessage = "房间的存档受损，没能恢复，先摆回最初的样子；受损的布置已另外保存";
 
+    public const string SpareMessage = "房间的存档受损，已换回上一次保存的布置";
+
     public string RoomID = "";
     public Sprite? RoomSprite;
     public List<RoomItemResource> Resources = [];
     public List<RoomItemInfo> SavedItems = [];
 
-    /// <summary>The stored configuration, or this one when nothing readable is stored. A damaged text is set aside and counts as none.</summary>
+    /// <summary>
+    /// The stored configuration; else the spare copy, when the settings lost theirs or it cannot be read, and the player is told;
+    /// else this one. A damaged text is set aside and counts as none.
+    /// </summary>
     public RoomPlacingConfig LoadFromPlayerPrefs()
     {
         var text = Prefs.GetString(PersisentConfigName);
-        if (string.IsNullOrWhiteSpace(text))
-            return this;
-        if (FromJson(text) is { } stored)
-            return stored;
-        Log.Warning("The stored room could not be read; it is set aside and the room starts afresh.");
-        Tip.Show(DamagedMessage);
-        Prefs.SetString(DamagedConfigName, text);
-        Prefs.Delete(PersisentConfigName);
+        var damaged = false;
+        if (!string.IsNullOrWhiteSpace(text))
+        {
+            if (FromJson(text) is { } stored)
+                return stored;
+            damaged = true;
+            Prefs.SetString(DamagedConfigName, text);
+            Prefs.Delete(PersisentConfigName);
+        }
+
+        if (ReadSpare() is { } spare)
+        {
+            Log.Warning("The stored room was lost; the spare copy of the last one saved stands in.");
+            Tip.Show(SpareMessage);
+            Prefs.SetString(PersisentConfigName, spare.ToJson());
+            return spare;
+        }
+
+        if (damaged)
+        {
+            Log.Warning("The stored room could not be read; it is set aside and the room starts afresh.");
+            Tip.Show(DamagedMessage);
+        }
+
         return this;
     }
 
-    public void SaveToPlayerPrefs() => Prefs.SetString(PersisentConfigName, ToJson());
+    /// <summary>Stores the configuration in the settings and, at once, in its spare copy.</summary>
+    public void SaveToPlayerPrefs()
+    {
+        var json = ToJson();
+        Prefs.SetString(PersisentConfigName, json);
+        Directory.CreateDirectory(FileConstants.LOCAL_FILE_PATH);
+        SafeFile.Write(FileConstants.LOCAL_ROOM_PATH, stream => stream.Write(Encoding.UTF8.GetBytes(json)), keepPrevious: true);
+    }
+
+    /// <summary>The spare copy, or its own last good copy; null when there is none to read, and a damaged one is set aside.</summary>
+    static RoomPlacingConfig? ReadSpare() =>
+        SafeFile.ReadOrRecover(FileConstants.LOCAL_ROOM_PATH, static bytes => FromJson(Encoding.UTF8.GetString(bytes)));
 
     public void SaveSceneItems(IEnumerable<RoomItemInfo> items)
     {

@@ -1,4 +1,5 @@
 using Solvane.Game.MiniGames.Marble.Lives;
+using Solvane.Game.MiniGames.Marble.Scene;
 using static Solvane.Game.MiniGames.Marble.Tips.Interactive_MarbleGame;
 
 namespace Solvane.Game.MiniGames.Marble.Board;
@@ -58,9 +59,7 @@ public sealed partial class MarbleGameManager : Component
     Queue<int> pointTargetQueue = new();
     public bool onceStartFlag;
     public bool firstJoinGame = true;
-    ScheduleOnce? pendingStop;
-
-    public bool IsStopPending => pendingStop?.IsActive() == true;
+    MarbleSchedule? pendingStop;
 
     public IEnumerable<Ball> Balls => mSnakeSegment.SelectMany(static head => Chain(head));
 
@@ -129,7 +128,7 @@ public sealed partial class MarbleGameManager : Component
             case MarbleTipType.GameContinue:
                 // A reward tip closed within the stop's delay would otherwise be followed by the stop, and nothing would start the
                 // chain again.
-                pendingStop?.Stop();
+                pendingStop?.stopSchedule();
                 mAttackState = 1;
                 MessageCenter.Dispatch(MarbleMessages.BallFlag, 0);
                 BusinessReportLogic.Instance.ReportGameReplyLife(EnterSource);
@@ -387,7 +386,8 @@ public sealed partial class MarbleGameManager : Component
     {
         if (currTargetPoint < 1 || PointManager.GetPoint() < currTargetPoint)
             return;
-        pendingStop = ScheduleOnce.CreateActive(this, StopBallDelay, StopBall);
+        pendingStop = new MarbleSchedule(this, nameof(StopBall), StopBallDelay);
+        pendingStop.beginSchedule();
         pointTargetQueue.TryDequeue(out _);
         currTargetPoint = pointTargetQueue.TryPeek(out var next) ? next : -1;
 

@@ -1,0 +1,23 @@
+namespace Solvane.Game.MiniGames.FindPhone;
+
+/// <summary>The key found in the cabinet: it follows the pointer while dragged, and goes back to where it lay when let go.</summary>
+public sealed class CH26ItemKey : BasicDragItem
+{
+    /// <summary>Where it lies, as its place on the page: it is hidden until found, and so has no place in the world before.</summary>
+    public Vector2 OriginPostion;
+
+    public void ResetPosition() => Node.AnchoredPosition = OriginPostion;
+
+    public override void OnDrag(PointerEvent pointer)
+    {
+        if (IsDrag)
+            Node.Position = Canvas.ScreenToWorld(Node, pointer.Position);
+        base.OnDrag(pointer);
+    }
+
+    public override void OnBeginDrag(PointerEvent pointer)
+    {
+        base.OnBeginDrag(pointer);
+        Node.Position = Canvas.ScreenToWorld(Node, pointer.Position);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Solvane.Game.MiniGames.MakeMilkTea;
+
+/// <summary>What the player sees of the rules: the recipe's ticks, a wobble for a material out of turn, and the cup rocking as it is shaken.</summary>
+public sealed class MilkTeaView : Component
+{
+    const string Sounds = "MiniGames/MakeMilkTea/Sounds/";
+    const float RattleSeconds = 0.15f;
+    const float RattleForce = 0.6f;
+
+    public required MakeMilkTeaController Controller;
+    public required List<Node> Lines;
+    public required Node Cup;
+    public required SimpleChargeBoard Gauge;
+
+    float lastForce;
+    float rattledAt = float.NegativeInfinity;
+
+    protected override void OnStart()
+    {
+        Gauge.InitializeBoard(0f, Controller.ShakeForce);
+        Controller.OnMaterialAddedEvent += (_, item) =>
+        {
+            GameSounds.Play(Sounds + "drop");
+            Cup.KillTweens(complete: true);
+            Cup.PunchScale(new Vector2(0.06f), Theme.FadeSeconds);
+            ShowRecipe();
+        };
+        Controller.OnWrongMaterialEvent += (_, item) =>
+        {
+            GameSound.Wrong.Play();
+            item.Node.KillTweens(complete: true);
+            item.Node.ShakeRotation(Theme.FadeSeconds, 8);
+            var next = Lines[Controller.CurrentIndex];
+            next.KillTweens(complete: true);
+            next.PunchScale(new Vector2(0.12f), Theme.FadeSeconds);
+        };
+        Controller.OnFinsihEvent += (_, _) => Cup.Rotation = 0;
+        ShowRecipe();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Controller.GameState != MakeMilkTeaController.State.WaitForShake)
+            return;
+        var force = Controller.CurrentForce;
+        Gauge.SetData(force);
+        Cup.Rotation = Math.Clamp(Input.Acceleration.X * 12, -18, 18);
+        if (force - lastForce > RattleForce && Time.Now - rattledAt > RattleSeconds)
+        {
+            GameSounds.Play(Sounds + "rattle");
+            rattledAt = Time.Now;
+        }
+
+        lastForce = force;
+    }
+
+    void ShowRecipe()
+    {
+        for (var order = 0; order < Lines.Count; order++)
+        {
+            var line = Lines[order];
+            line.Require("Done").SetActive(order < Controller.CurrentIndex);
+            var name = line.Require("Name").Require<Text>();
+            name.Color = order == Controller.CurrentIndex ? Theme.Gold : Color.White.WithAlpha(order < Controller.CurrentIndex ? 0.6f : 1);
+        }
+    }
+}
