@@ -78,7 +78,7 @@ static class MakeUpLayout
             Group("Tools", buttons).Fill().With(new CanvasGroup(), out var tools),
             Group("Applicators", applicators).Fill(),
             GameUi.Welcome(new BasicGameObjectBoard(), "上台前的十分钟", Art.Sprite(Folder + "welcome"),
-                "温屿把护肤品摆了一桌，顺序写在镜子边上", "按顺序点每一样，等它用完再点下一样", "顺序错了，就要从头再来").Pick(out BaseBoard welcome),
+                "入围了！温屿把护肤品摆了一桌，顺序写在镜子边上", "按顺序点每一样，等它用完再点下一样", "顺序错了，就要从头再来").Pick(out BaseBoard welcome),
             GameUi.Finish(new BasicFinishBoard(), "可以上台了！", "温屿退后一步看了看，\n小声说：“……刚刚好。”").Pick(out BaseBoard finish),
             GameUi.Fail(new BasicFailBoard(), "顺序乱了", "洁面、精华、眼霜、面霜、防晒、底妆\n温屿说，不急，还有时间").Pick(out BaseBoard fail));
 
