@@ -20,6 +20,8 @@ public sealed class MakeupNodeBinder : Component, IHasAudio
     public ParticleEmitter? BlingParticle;
     public List<MakeupDataProxy> DataProxies = [];
 
+    Material? glow;
+
     /// <summary>
     /// The face's light, with the neutral at 0.5. A tint in this engine only darkens, so the face is drawn in its own colours at
     /// the neutral and lightened towards white above it.
@@ -30,8 +32,19 @@ public sealed class MakeupNodeBinder : Component, IHasAudio
         set
         {
             field = value;
-            FaceImage.Material ??= new Material(Shaders.Glow(FlashInput));
-            FaceImage.Material[FlashInput] = Math.Clamp((value.R - Neutral.R) * 1.5f, 0, 1);
+            var flash = Math.Clamp((value.R - Neutral.R) * 1.5f, 0, 1);
+
+            // At the neutral the face is a plain picture, which costs far less to draw than one through a shader.
+            if (flash <= 0)
+            {
+                FaceImage.Material = null;
+            }
+            else
+            {
+                glow ??= new Material(Shaders.Glow(FlashInput));
+                glow[FlashInput] = flash;
+                FaceImage.Material = glow;
+            }
             FaceImage.Color = Color.White.WithAlpha(value.A);
         }
     }
