@@ -135,4 +135,27 @@ public class ClothesSplitTests
         WaitFor(2);
         Assert.Equal(3, GameStep.Hearts());
     }
+
+    [GameFact]
+    public void ADragAlongALinesPathPointsMovesItsProgressToTheEndButNeverCutsIt()
+    {
+        Start();
+        var line = Line(1);
+        var zones = line.Segments.Select(zone => zone.Node.LocalPosition).ToArray();
+
+        // A path beside the zones, inside the band that the finger keeps to but out of the blade's reach of them.
+        var aside = new Vector2(0, ClothesSplitLayout.ZoneRadius + ClothesSplitLayout.BladeRadius + 8);
+        line.PathPoints = [.. zones.Select(zone => zone + aside)];
+        var onScreen = line.PathPoints.Select(point => Canvas.LocalToScreen(line.Node, point)).ToList();
+
+        Press(onScreen[0]);
+        MoveTo(Vector2.Lerp(onScreen[0], onScreen[1], 0.2f));
+        Assert.Equal((true, 1.1f - 1.01f / line.PathSegments), (line.IsDrag, line.Process));
+        foreach (var point in onScreen.Skip(1))
+            MoveTo(point);
+        Release(onScreen[^1]);
+
+        Assert.Equal((5, 1.1f - 1.2f, 0), (line.PathPassCount, line.Process, line.TotalCount));
+        Assert.False(line.IsDead);
+    }
 }
