@@ -22,6 +22,9 @@ public sealed class Ch4_18_LadderSceneController : Component
     public required Image indicator;
     public required Image ladder;
 
+    /// <summary>The ladder's colour.</summary>
+    public ShadeTint LadderTint => ladder.Node.GetOrAdd<ShadeTint>();
+
     Sequence? _ladderSeq;
     Sequence? _indicatorSeq;
     bool finished;
@@ -44,7 +47,7 @@ public sealed class Ch4_18_LadderSceneController : Component
         if (finished)
             return;
         _ladderSeq?.Kill();
-        ladder.TweenColor(Gray, 0.5f).WithTarget(ladder);
+        LadderTint.TweenColor(Gray, 0.5f);
     }
 
     public void OnDragDelegate(PointerEvent data)
@@ -74,8 +77,8 @@ public sealed class Ch4_18_LadderSceneController : Component
     protected override void OnCreate()
     {
         _ladderSeq = Tween.Sequence()
-            .Append(ladder.TweenColor(Color.White, 0.5f))
-            .Append(ladder.TweenColor(Gray, 0.5f))
+            .Append(LadderTint.TweenColor(Color.White, 0.5f))
+            .Append(LadderTint.TweenColor(Gray, 0.5f))
             .AppendWait(1)
             .WithLoops(Tween.Forever)
             .WithTarget(this);

@@ -14,6 +14,9 @@ public sealed class Ch4_5_BookController : Component
 
     public Image Picture => _image ??= Require<Image>();
 
+    /// <summary>The book's colour.</summary>
+    public ShadeTint Tint => Node.GetOrAdd<ShadeTint>();
+
     public void MoveBook()
     {
         _sequence?.Kill();
@@ -25,7 +28,7 @@ public sealed class Ch4_5_BookController : Component
     {
         _sequence?.Kill();
         Node.AnchoredPosition = _originPos;
-        Picture.Color = Ch4_18_LadderSceneController.Gray;
+        Tint.Color = Ch4_18_LadderSceneController.Gray;
         Picture.Hittable = true;
     }
 

@@ -39,7 +39,7 @@ public sealed class Ch4_5_BooksController : Component
         _isFirstMove = false;
         _sequence?.Kill();
         foreach (var book in _books)
-            book.Picture.Color = Ch4_18_LadderSceneController.Gray;
+            book.Tint.Color = Ch4_18_LadderSceneController.Gray;
     }
 
     public IEnumerator GoToNext()
@@ -54,13 +54,13 @@ public sealed class Ch4_5_BooksController : Component
         _sequence = Tween.Sequence();
         for (var i = 0; i < _books.Length; i++)
         {
-            var picture = _books[i].Node.Require<Image>();
-            _sequence.Insert(i * 0.1f, picture.TweenColor(Light, 0.4f).WithEase(Ease.Linear));
-            _sequence.Insert((i * 0.1f) + 0.4f, picture.TweenColor(Ch4_18_LadderSceneController.Gray, 0.4f).WithEase(Ease.Linear));
+            var tint = _books[i].Tint;
+            _sequence.Insert(i * 0.1f, tint.TweenColor(Light, 0.4f).WithEase(Ease.Linear));
+            _sequence.Insert((i * 0.1f) + 0.4f, tint.TweenColor(Ch4_18_LadderSceneController.Gray, 0.4f).WithEase(Ease.Linear));
         }
 
         if (_books.Length > 0)
-            _sequence.Insert(2, _books[0].Node.Require<Image>().TweenColor(Ch4_18_LadderSceneController.Gray, 0.01f));
+            _sequence.Insert(2, _books[0].Tint.TweenColor(Ch4_18_LadderSceneController.Gray, 0.01f));
         _sequence.WithLoops(Tween.Forever).WithTarget(this);
     }
 }

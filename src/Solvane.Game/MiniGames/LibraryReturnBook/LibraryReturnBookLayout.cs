@@ -68,12 +68,13 @@ static class LibraryReturnBookLayout
                             Picture("Marker", Folder + "marker").Sized(LadderWidth + Ch4_18_LadderSceneController.Reach, LadderHeight)
                                 .Pivoted(new Vector2(LadderWidth / 2 / (LadderWidth + Ch4_18_LadderSceneController.Reach), 0.5f))
                                 .At(MarkerX, 47).Pick(out Image marker),
-                            Picture("Ladder", Folder + "ladder").Sized(LadderWidth, LadderHeight).At(LadderStart, 47).Tinted(Ch4_18_LadderSceneController.Gray).Solid()
-                                .Pick(out Image ladder).With(new PointerTrigger(), out var drag))
+                            Picture("Ladder", Folder + "ladder").Sized(LadderWidth, LadderHeight).At(LadderStart, 47).Solid()
+                                .Pick(out Image ladder).With(new ShadeTint(), out var ladderTint).With(new PointerTrigger(), out var drag))
                         .At(RailX, 0))
-                .Pivoted(ZoomPivot).As(out root),
+                .Pivoted(ZoomPivot).With(new ScaledAsOne()).As(out root),
             GameUi.Goal("把梯子推到发光的位置，停在那格空书架下面"),
             Tag("Hint", "← 按住梯子，往左推", Styles.DarkPlate, Theme.BodySize).At(0, -560).As(out var hint));
+        ladderTint.Color = Ch4_18_LadderSceneController.Gray;
         canvas = scene;
         controller = new Ch4_18_LadderSceneController { indicator = marker, ladder = ladder };
         var self = controller;
@@ -89,10 +90,12 @@ static class LibraryReturnBookLayout
         var booksController = new Ch4_5_BooksController();
         var shelf = Group("Books", Returned.Select(book =>
         {
-            var node = Picture(book.Picture, Folder + book.Picture).Tinted(Ch4_18_LadderSceneController.Gray).Solid()
+            var node = Picture(book.Picture, Folder + book.Picture).Solid()
+                .With(new ShadeTint(), out var tint)
                 .With(new Ch4_5_BookController { offset = new Vector2(0, -book.Raised) }, out var controls)
                 .With(new PointerTrigger(), out var tap);
             node.Pivoted(new Vector2(0.5f, 0)).At(book.X, ShelfY + book.Raised);
+            tint.Color = Ch4_18_LadderSceneController.Gray;
             tap.Clicked.Bind(_ => controls.MoveBook());
             tap.Clicked.Bind(_ => booksController.MoveAnyBook());
             tap.Clicked.Bind(_ => GameSounds.Play(Folder + "Sounds/slide"));

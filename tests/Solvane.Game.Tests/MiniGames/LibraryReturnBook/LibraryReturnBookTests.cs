@@ -10,6 +10,14 @@ public sealed class LibraryReturnBookTests
     [Setup("library-ladder")]
     static void Start() => GameStep.Enter(Step);
 
+    [Setup("library-climb")]
+    static void Climbing()
+    {
+        Start();
+        PushTo(OnMarker(20));
+        WaitFor(3.2);
+    }
+
     [Setup("library-books")]
     static void OnTheShelf()
     {
@@ -120,7 +128,7 @@ public sealed class LibraryReturnBookTests
         var from = first.Node.AnchoredPosition;
         Tap(first);
         Assert.False(books.IsWaving);
-        Assert.All(books.Books, book => Assert.Equal(Ch4_18_LadderSceneController.Gray, book.Picture.Color));
+        Assert.All(books.Books, book => Assert.Equal(Ch4_18_LadderSceneController.Gray, book.Tint.Color));
         WaitFor(1.3);
         Assert.Equal(from + first.offset, first.Node.AnchoredPosition);
 
@@ -159,6 +167,19 @@ public sealed class LibraryReturnBookTests
         Assert.Equal((1, true), (ended, controller.IsWaving));
 
         book.Reset();
-        Assert.Equal((Vector2.Zero, Ch4_18_LadderSceneController.Gray, true), (book.Node.AnchoredPosition, book.Picture.Color, book.Picture.Hittable));
+        Assert.Equal((Vector2.Zero, Ch4_18_LadderSceneController.Gray, true), (book.Node.AnchoredPosition, book.Tint.Color, book.Picture.Hittable));
+    }
+
+    /// <summary>The climb zooms the whole stacks while the books fade in over them: the frames of the five seconds of it.</summary>
+    [Benchmark("game-library")]
+    static void Speed()
+    {
+        GameStep.MeasureOpening("library", stepBefore: "18.0.0");
+        Sees("把梯子推到发光的位置");
+        var ladder = Ladder;
+        ladder.ladder.Node.AnchoredPosition = new Vector2(OnMarker(20), ladder.ladder.Node.AnchoredPosition.Y);
+        DragBy(0, up: 80);
+        Bench.Frames("library_zoom", count: 110);
+        Bench.Frames("library_fade", count: 190);
     }
 }
