@@ -159,6 +159,16 @@ public sealed class EscapeMazeTests
     }
 
     [GameFact]
+    public void APointerAloneLeadsTheRunnerThroughAllThreeMazesWithinTheClock()
+    {
+        Open();
+        var time = Mazes.TimeBoard!;
+        MazePlayer.Win();
+        Assert.Equal(State.Sucess, Game.CurrentGameState);
+        Assert.InRange(time.CurrentGameTime, 10, time.MaxGameTime * 0.8f);
+    }
+
+    [GameFact]
     public void ARestartInTheMiddleOfAMazeReportsNoMazeAndBeginsAtTheFirst()
     {
         Playing();
