@@ -59,7 +59,7 @@ static class FindPhoneLayout
         var page = GameRoot.Of(root)
             .Page(new MiniGame())
             .Also(controller, out var rules)
-            .Also(new ServedLimit { Board = timeBoard, DefaultSeconds = DefaultSeconds })
+            .Also(new ServedTimeLimit { Board = timeBoard, DefaultSeconds = DefaultSeconds })
             .Also(new RippleController
             {
                 CH26FindPhoneController = controller,

@@ -47,6 +47,7 @@ static class TearDraftsLayout
 
         var page = GameRoot.Of(root)
             .Page(new MiniGame())
+            .Also(new ServedTimeLimit { Board = timeBoard, DefaultSeconds = TearDraftGraphController.DefaultSeconds })
             .Also(new TearDraftGraphController { Spawner = spawner, Slicer = slicer, TimeBoard = timeBoard }, out var rules)
             .Rules(new ProceduralGameManager { NodeGraphsController = rules, WelcomeBoard = welcome, FinishBoard = finish, FailBoard = fail });
 

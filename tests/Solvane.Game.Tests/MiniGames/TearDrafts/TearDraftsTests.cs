@@ -35,6 +35,33 @@ public sealed class TearDraftsTests
         Sees("废稿还是太多了");
     }
 
+    /// <summary>The last wave, at four drafts a second and a bomb every two, swiped through as a player does.</summary>
+    [Benchmark("drafts")]
+    static void Speed()
+    {
+        GameStep.MeasureOpening("drafts", stepBefore: "26.0.0");
+        Tap("开始");
+        WaitUntil(() => Rules.IsActive);
+        WaitUntil(() => Rules.NodeGraph?.CurrentNode?.NodeID == "Node4", within: 50);
+        WaitFor(4);
+        var (from, to) = (new Vector2(10, 500), new Vector2(740, 520));
+        Bench.Frames("drafts", frame =>
+        {
+            switch (frame % 30)
+            {
+                case 0:
+                    InputFeed.PointerDown(from);
+                    break;
+                case < 8:
+                    InputFeed.PointerMove(Vector2.Lerp(from, to, frame % 30 / 7f));
+                    break;
+                case 8:
+                    InputFeed.PointerUp(to);
+                    break;
+            }
+        }, count: 480);
+    }
+
     static TearDraftGraphController Playing()
     {
         Start();
