@@ -30,6 +30,7 @@ static class ForumPlayer
     {
         Tap("开始");
         Press(KeyCodeType.Run);
+        Sees("继续剧情", within: 10);
         Tap("继续剧情");
     }
 }
