@@ -92,7 +92,7 @@ static class BreakForumLayout
                     Label("Prompt", "$", Theme.BodySize, Theme.Gold, bold: true).Sized(40, 50).Pin(Anchor.Left, 18),
                     Label("Typed", "", Theme.BodySize, Phosphor, bold: true).Sized(300, 50).LeftAligned().Pin(Anchor.Left, 62).Pick(out Text typed))
                     .Sized(600, 70).Pin(Anchor.Top, 0, 28),
-                Tag("WrongNotice", "命令错误！", Styles.Pill(Theme.Alert), Theme.CaptionSize).Pin(Anchor.TopRight, 48, 42).Hidden().As(out var notice),
+                Tag("WrongNotice", "命令错误！", Styles.Pill(Theme.Alert), Theme.CaptionSize).Pin(Anchor.TopRight, 64, 42).Hidden().As(out var notice),
                 Column("Keys", 620, 16, Row("Top", 16, keys[..3]), Row("Bottom", 16, keys[3..])).At(0, 6),
                 Key(KeyCodeType.Empty, "", "", 600, 56).Pin(Anchor.Bottom, 0, 28))
             .Sized(680, 480).At(0, -402);

@@ -19,6 +19,14 @@ public sealed class BreakForumTests
         WaitUntil(() => Keys.Node.ActiveInHierarchy, within: 10);
     }
 
+    [Setup("forum-wrong")]
+    static void Typed()
+    {
+        AtThePrompt();
+        Press(KeyCodeType.Stop);
+        WaitFor(0.5);
+    }
+
     [Setup("forum-fail")]
     static void Wrong()
     {
