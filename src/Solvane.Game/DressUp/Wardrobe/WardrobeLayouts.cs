@@ -141,7 +141,7 @@ static class WardrobeLayouts
             .Tune<ContentFitter>(fitter => fitter.FitsWidth = false).AlongTop(0);
         var tabs = Row("Tabs", 12, Tabs.Select(tab => Tab(tab.Tag, tab.Caption))).Padded(new Insets(Theme.Edge, 6)).Pin(Anchor.Left, 0);
         var highlight = Tag("Highlight", "", Styles.Primary, Theme.SmallSize).Floating().With(new CanvasGroup { Alpha = 0, BlocksHits = false });
-        var bar = Scroller("CategoryBar", tabs, sideways: true).AlongTop(76, 18);
+        var bar = Scroller("CategoryBar", tabs, sideways: true, cue: true).AlongTop(76, 18);
         bar.Holding(highlight);
         var view = new CategoryView
         {
