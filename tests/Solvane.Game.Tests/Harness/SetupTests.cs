@@ -32,6 +32,7 @@ public class SetupTests
     [InlineData("sign-in")]
     [InlineData("vip-privileges")]
     [InlineData("room-selected")]
+    [InlineData("room-parcel")]
     [InlineData("wardrobe-tops")]
     [InlineData("wardrobe-chapter-6")]
     public void WhatIsCutShowsThatItScrolls(string setup)
