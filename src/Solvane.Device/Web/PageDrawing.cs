@@ -37,6 +37,7 @@ sealed class PageDrawing
     IEnumerator<bool>? building;
     PageRows? rows;
     Vector2 keptOffset;
+    TimeSpan settling;
     float scale = 2;
 
     public PageDrawing(Node root, Action<IElement> activate, Func<string, string?> resolve)
@@ -90,11 +91,17 @@ sealed class PageDrawing
     {
         if (building is null)
             return false;
+        // The new rows' layout, above all the setting of their lines, is part of the slice, so that the frame's walk finds it
+        // done: the rows stop in time for as long as the last slice's settling took.
         var start = Stopwatch.GetTimestamp();
         while (building.MoveNext())
         {
-            if (Stopwatch.GetElapsedTime(start) > Slice)
-                return true;
+            if (Stopwatch.GetElapsedTime(start) + settling <= Slice)
+                continue;
+            var settled = Stopwatch.GetTimestamp();
+            LayoutQueue.Settle();
+            settling = Stopwatch.GetElapsedTime(settled);
+            return true;
         }
 
         // The view goes back to where the reader was, and the pull that brought it in over the shorter page meanwhile ends.
@@ -160,14 +167,16 @@ sealed class PageDrawing
 
             if (child is not IElement part || Unseen.Contains(part.LocalName))
                 continue;
+            if (Inline.Contains(part.LocalName))
+            {
+                if (!PageStyle.IsHidden(part, styles))
+                    run.Append(part.LocalName == "br" ? "\n" : Collapse(part.TextContent));
+                continue;
+            }
+
             var own = PageStyle.Of(part, style, styles);
             if (own.Hidden)
                 continue;
-            if (Inline.Contains(part.LocalName))
-            {
-                run.Append(part.LocalName == "br" ? "\n" : Collapse(part.TextContent));
-                continue;
-            }
 
             if (Flush(run, column, width, style))
                 yield return true;
@@ -201,7 +210,7 @@ sealed class PageDrawing
 
         // A box of nothing but text is its one paragraph: a long page is mostly these, and each costs one node, not a column of
         // its own. Where it has no background, the box's room above and below the words is the paragraph's own.
-        var words = bullet.Length > 0 && element.Children.Length == 0 ? bullet + Collapse(element.TextContent).Trim() : TextOnly(element, style);
+        var words = bullet.Length > 0 && element.Children.Length == 0 ? bullet + Collapse(element.TextContent).Trim() : TextOnly(element);
         if (words is not null)
         {
             column.Add(padded
@@ -219,7 +228,7 @@ sealed class PageDrawing
     }
 
     /// <summary>The words of an element that holds only text and inline parts, as its walk would gather them; null if it holds a block or no words.</summary>
-    string? TextOnly(IElement element, PageStyle style)
+    string? TextOnly(IElement element)
     {
         var run = new StringBuilder();
         foreach (var child in element.ChildNodes)
@@ -230,7 +239,7 @@ sealed class PageDrawing
                 continue;
             }
 
-            if (child is not IElement part || Unseen.Contains(part.LocalName) || PageStyle.Of(part, style, styles).Hidden)
+            if (child is not IElement part || Unseen.Contains(part.LocalName) || PageStyle.IsHidden(part, styles))
                 continue;
             if (!Inline.Contains(part.LocalName))
                 return null;
@@ -332,7 +341,10 @@ sealed class PageDrawing
 
     float Size(PageStyle style) => Math.Max(SmallestType, style.FontSize * scale);
 
-    static string Collapse(string text) => string.Join(' ', text.Split((char[])[' ', '\n', '\r', '\t'], StringSplitOptions.RemoveEmptyEntries)) is var joined
+    /// <summary>Runs of white space as one space, none at the start; text that has none of these is itself.</summary>
+    static string Collapse(string text) => !text.StartsWith(' ') && text.AsSpan().IndexOfAny('\n', '\r', '\t') < 0 && !text.Contains("  ", StringComparison.Ordinal)
+        ? text
+        : string.Join(' ', text.Split((char[])[' ', '\n', '\r', '\t'], StringSplitOptions.RemoveEmptyEntries)) is var joined
         && text.Length > 0 && char.IsWhiteSpace(text[^1]) && joined.Length > 0 ? joined + " " : joined;
 }
 
