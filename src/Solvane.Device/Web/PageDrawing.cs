@@ -341,8 +341,12 @@ sealed class PageDrawing
 
     float Size(PageStyle style) => Math.Max(SmallestType, style.FontSize * scale);
 
-    /// <summary>Runs of white space as one space, none at the start; text that has none of these is itself.</summary>
+    /// <summary>
+    /// Runs of spaces, tabs and line breaks as one space, none at the start, and a space at the end where the text ended in any
+    /// white space; text that needs none of this is itself.
+    /// </summary>
     static string Collapse(string text) => !text.StartsWith(' ') && text.AsSpan().IndexOfAny('\n', '\r', '\t') < 0 && !text.Contains("  ", StringComparison.Ordinal)
+        && (text.Length == 0 || text[^1] == ' ' || !char.IsWhiteSpace(text[^1]))
         ? text
         : string.Join(' ', text.Split((char[])[' ', '\n', '\r', '\t'], StringSplitOptions.RemoveEmptyEntries)) is var joined
         && text.Length > 0 && char.IsWhiteSpace(text[^1]) && joined.Length > 0 ? joined + " " : joined;
