@@ -30,7 +30,7 @@ static class MagicGameLayout
             GameUi.Goal("照着纸签上的顺序，帮顾川变完这个魔术"),
             Group("Props", pictures.Select(picture => picture.Node).Concat(buttons.Select(button => button.Node))).Fill(),
             Avatar("Magician", Art.Sprite("Art/Avatars/guchuan"), 160).At(-220, -220),
-            Tag("Line", "①先变帽子，②再变手帕……\n顺序错了，魔术就不灵了。", Styles.DarkPlate, Theme.SmallSize).At(110, -220),
+            Tag("Line", "一，先看纸签。二，别拿乱了。", Styles.DarkPlate, Theme.SmallSize).At(110, -220),
             TapHint("Hand").As(out var hand),
             Dialog("Dialog",
                     Title("Title", "顾川的魔术"),
