@@ -47,9 +47,9 @@ public sealed class MagicShowChapterTests
     {
         Startup.Returning(chaptersDone: 32);
 
-        // Packages are offered three at a time, the played ones left out: those of the chapters before are played.
-        foreach (var number in Enumerable.Range(1, 3))
-            new ChatHistoryHelper().WriteChatJson("004", $"chat_guchuan_{number:00}.json", "[]");
+        // Packages are offered three at a time, the played ones left out: his others are played.
+        foreach (var file in OtherPackagesOf("004", "guchuan_00_25.json"))
+            new ChatHistoryHelper().WriteChatJson("004", file, "[]");
         OpenPhone();
         OpenChat("顾川");
         Assert.True(Stage.FindAll<ChatPackageSelectItem>().Single(row => row.TopicContent.Value == "对照组").redPoint.ActiveSelf);
@@ -60,4 +60,13 @@ public sealed class MagicShowChapterTests
         Browsing.OpenFeed();
         WaitUntil(() => Browsing.Rows.Any(row => row.MomentItemBean.content?.StartsWith("一，今晚的魔术成功了", StringComparison.Ordinal) == true));
     }
+
+    /// <summary>The file names of a contact's packages in the served catalogue, but one.</summary>
+    static IEnumerable<string> OtherPackagesOf(string npc, string except) =>
+        System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(BuiltContent.Root, "server", "phone", "chats.json"))).RootElement
+            .EnumerateArray()
+            .Where(row => row.GetProperty("npc").GetString() == npc)
+            .Select(row => Path.GetFileName(row.GetProperty("url").GetString()!))
+            .Where(file => file != except)
+            .ToList();
 }
