@@ -15,6 +15,15 @@ public sealed class MagicGameTests
         Sees(MagicMsgPanel.StartText);
     }
 
+    [Setup("magic-wrong")]
+    static void Wrong()
+    {
+        Welcome();
+        Begin();
+        Prop(2);
+        Step(6);
+    }
+
     [Setup("magic-play")]
     static void Playing()
     {
