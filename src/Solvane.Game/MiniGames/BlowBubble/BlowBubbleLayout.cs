@@ -17,8 +17,8 @@ static class BlowBubbleLayout
     /// <summary>A tapped bubble's dissolve in this garden: it bursts about a second and a half after the second tap.</summary>
     public const float DissolvePerSecond = 0.7f;
 
-    /// <summary>How far the wand's aim point stands from it: its drift is a tenth of a bubble's rise, sideways at the ends of the swing.</summary>
-    const float AimReach = 25;
+    /// <summary>How far the wand's aim point stands from it: its drift is a third of a bubble's rise, sideways at the ends of the swing.</summary>
+    const float AimReach = 40;
 
     /// <summary>Where the bubbles leave the wand.</summary>
     static readonly Vector2 Spawn = new(0, -380);
@@ -42,15 +42,15 @@ static class BlowBubbleLayout
             new Node("Spawn").At(Spawn.X, Spawn.Y).As(out var spawn),
             new Node("Aim").At(Spawn.X, Spawn.Y + AimReach).As(out var aim),
             Picture("Wand", Folder + "wand").Sized(150, 260).At(Spawn.X, Spawn.Y - 150).Tune<Image>(static image => image.Hittable = true).As(out var wand),
-            Tag("BlowTip", "按住泡泡棒（或空格键）吹泡泡", Styles.WhitePill, Theme.SmallSize, Theme.Ink).At(0, -600),
+            Tag("BlowTip", "按住泡泡棒（或空格键）吹泡泡", Styles.WhitePill, Theme.SmallSize, Theme.Ink).At(0, -600).As(out var blowTip),
             photo,
             hint,
-            GameUi.Goal("吹泡泡给阿岑看：点一下泡泡让它停住，再点一下戳破它"),
+            GameUi.Goal("吹泡泡给阿岑看：点一下泡泡让它停住，再点一下戳破它").PickText(out var goal),
             GameUi.Finish(new BasicFinishBoard(), "泡泡送走了傍晚！", "阿岑把照片看了又看：“这张要洗出来，贴在我的床头。”")
                 .Pick(out BaseBoard finish));
         root.With(blow);
 
-        spawn.With(new BubbleLauncher { AimPoint = aim, IsActive = true, RotateSpeed = 30, MaxAngle = 50, MinAngle = -50 }, out var swing);
+        spawn.With(new BubbleLauncher { AimPoint = aim, IsActive = true, RotateSpeed = 30, MaxAngle = 65, MinAngle = -65 }, out var swing);
         var controller = new BubbleController
         {
             ForeGround = foreground.Get<Image>(),
@@ -75,7 +75,15 @@ static class BlowBubbleLayout
                 BlurImage = blur,
                 FinishBoard = finish,
                 StaticCompleteEvent = () => GameSounds.Play(Folder + "Sounds/chime"),
-            });
+            }, out var rules);
+
+        rules.OnStateChangedEvent += (_, state) =>
+        {
+            if (state != GameManager.State.End)
+                return;
+            goal.Value = "傍晚来了：擦掉肥皂膜，看看今天的照片";
+            blowTip.SetActive(false);
+        };
 
         // A soft rasp as the film is wiped, at most every few frames however fast the pointer goes.
         var wiped = int.MinValue;

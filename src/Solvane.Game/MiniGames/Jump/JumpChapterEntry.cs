@@ -10,7 +10,7 @@ public sealed class JumpChapterEntry : MiniGame
 {
     public const string Path = "Prefabs/MiniGames/JumpEntry";
 
-    /// <summary>The card shown before the game and hidden while it is played.</summary>
+    /// <summary>The garden and the card shown before the game, hidden while it is played so that every tap reaches the game.</summary>
     public Node? Card;
 
     Scene? game;
@@ -66,7 +66,7 @@ static class JumpChapterEntryLayout
                 Paragraph("Text", "阿岑复健时玩的小游戏：左右移动，踩着平台一路往上跳。他的最高分是 2310，你能超过他吗？", 520).Sized(520, 180).At(0, 20),
                 PrimaryButton("Play", "开始挑战").Sized(400, Theme.ButtonHeight).At(0, -150).OnClick(page.Play))
             .Sized(600, 460).At(0, 40);
-        page.Card = card;
-        return Scenery("JumpEntry", "Art/Places/garden_day", card).With(page);
+        page.Card = Scenery("Garden", "Art/Places/garden_day", card);
+        return Layer("JumpEntry", page.Card).With(page);
     }
 }

@@ -69,7 +69,7 @@ public sealed class BlowBubbleTests
         Assert.Equal(Bubble.Shrunk, bubble.Node.Scale.X, 3);
         var rise = (Bubble.TappedSpeed * (Time.Now - time)) + (bubble.Direction.Y * (Time.Frame - frame));
         Assert.Equal(height + (rise * Bubble.Unit), bubble.Node.LocalPosition.Y, 1);
-        Assert.True(rise < 0.2f);
+        Assert.True(rise < 0.5f);
 
         Tap(bubble);
         Assert.True(bubble.IsDisolve);
