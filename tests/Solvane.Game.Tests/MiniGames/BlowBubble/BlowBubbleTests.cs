@@ -7,7 +7,7 @@ namespace Solvane.Game.Tests.MiniGames.BlowBubble;
 public sealed class BlowBubbleTests
 {
     [Setup("bubble-start")]
-    static void Start() => GameStep.Enter("31.1.0");
+    static void Start() => GameStep.Enter("31.2.0");
 
     [Setup("bubble-blowing")]
     static void Blowing()
@@ -159,7 +159,7 @@ public sealed class BlowBubbleTests
         Assert.Equal(1, wins);
         Assert.True(GameStep.HasEgg("31_1"));
         Tap("继续剧情");
-        WaitUntil(() => GameStep.Current == "31.2.0");
+        WaitUntil(() => GameStep.Current == "31.3.0");
     }
 
     /// <summary>The swing turns back only when it reaches a limit going towards it.</summary>

@@ -11,7 +11,7 @@ public sealed class JumpChapterTests
     static bool JumpOpen => Stage.Scenes.Any(scene => scene.Path == JumpLayout.ScenePath);
 
     [Setup("jump-chapter")]
-    static void Start() => GameStep.Enter("31.3.0");
+    static void Start() => GameStep.Enter("31.4.0");
 
     /// <summary>Opens the jump game from the step, plays a run to its end and leaves it by its way out.</summary>
     [Plays("JumpEntry")]
@@ -30,9 +30,9 @@ public sealed class JumpChapterTests
     [GameFact]
     public void TheBubblesAndTheJumpGameArePlayedInTurnAndTheStoryGoesOn()
     {
-        GameStep.Enter("31.1.0");
+        GameStep.Enter("31.2.0");
         BubblePlayer.WinAndGoOn();
-        WaitUntil(() => GameStep.Current == "31.2.0", what: "the talk after the bubbles");
+        WaitUntil(() => GameStep.Current == "31.3.0", what: "the talk after the bubbles");
 
         Start();
         Assert.False(JumpOpen);
@@ -46,7 +46,7 @@ public sealed class JumpChapterTests
         Sees("再试一次", within: 90);
         Release(new(60, 60));
         Tap("Back");
-        WaitUntil(() => GameStep.Current == "31.4.0", what: "the chat after the game");
+        WaitUntil(() => GameStep.Current == "31.5.0", what: "the chat after the game");
         Assert.False(JumpOpen);
         Assert.Null(JumpLayout.ReturnTo);
     }
