@@ -27,6 +27,15 @@ public sealed class BlowBubbleTests
         Wipe(0.3f);
     }
 
+    [Setup("bubble-result")]
+    static void Won()
+    {
+        Start();
+        FillTheEvening();
+        Wipe();
+        Sees("继续剧情", within: BlowBubbleManager.CompleteDelay + 3);
+    }
+
     [GameFact]
     public void HoldingTheWandOrTheKeyBlowsABubbleEveryHalfSecond()
     {
