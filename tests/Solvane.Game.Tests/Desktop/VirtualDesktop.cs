@@ -112,7 +112,7 @@ public sealed class VirtualDesktop : IDisposable
                 var status = File.ReadAllText(Path.Combine(folder, "stat"));
                 var parent = status[(status.LastIndexOf(')') + 2)..].Split(' ')[1];
                 if (parent == game.Id.ToString(CultureInfo.InvariantCulture)
-                    && File.ReadAllText(Path.Combine(folder, "cmdline")).Contains(Solvane.Desktop.BackendChild.Argument, StringComparison.Ordinal))
+                    && File.ReadAllText(Path.Combine(folder, "cmdline")).Contains(Solvane.Server.Hosting.BackendChild.Argument, StringComparison.Ordinal))
                     return Process.GetProcessById(id);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
