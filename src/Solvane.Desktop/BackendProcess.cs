@@ -116,7 +116,7 @@ sealed class BackendProcess : IDisposable
 
             // Run through the shared host, the program is its first argument.
             if (own is null && Path.GetFileNameWithoutExtension(self) == "dotnet")
-                start.ArgumentList.Add(typeof(BackendChild).Assembly.Location);
+                start.ArgumentList.Add(typeof(BackendProcess).Assembly.Location);
             start.ArgumentList.Add(BackendChild.Argument);
 
             process = new Process { StartInfo = start, EnableRaisingEvents = true };

@@ -39,6 +39,12 @@ public sealed class VirtualDesktop : IDisposable
         ? Path.GetFullPath(named)
         : Path.Combine(AppContext.BaseDirectory, "solvane");
 
+    /// <summary>Whether the game's program has the backend's own, compiled to native code, beside it: a published game has.</summary>
+    public static bool HasNativeBackend => File.Exists(Path.Combine(Path.GetDirectoryName(Program)!, NativeBackend));
+
+    /// <summary>The file name of the backend's own program.</summary>
+    public const string NativeBackend = "solvane-backend";
+
     /// <summary>Waits in real time, which is the only clock that another process keeps.</summary>
     public static void Await(Func<bool> condition, string what)
     {
