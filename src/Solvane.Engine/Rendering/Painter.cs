@@ -686,7 +686,19 @@ public sealed class Painter
 
         // Frames must keep coming until it has settled, or the rough picture would stay.
         Replaced();
-        return canStretchLast ? RasterCache.Use(last!) : WholeToStretch(key);
+        if (canStretchLast)
+            return RasterCache.Use(last!);
+
+        // Growing past its last pixels after its full-size pixels were let go, as a dialog box that pops up does once its first
+        // small frame was baked, it is stretched from those while the raster thread decodes the full-size pixels again:
+        // decoding them here would hold up the frame (5 ms for a box across the screen).
+        if (isStretchable && IsLetGo(key) && key.Width >= last!.Key.Width && key.Height >= last.Key.Height)
+        {
+            key.Artwork.Sprite!.Texture.PreloadToShow();
+            return RasterCache.Use(last);
+        }
+
+        return WholeToStretch(key);
     }
 
     /// <summary>

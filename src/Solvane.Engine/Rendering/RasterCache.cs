@@ -8,6 +8,9 @@ static class RasterCache
 {
     const int MostEntries = 1024;
 
+    /// <summary>How many drawn frames a picture preloaded is kept for its showing, whatever the budget.</summary>
+    const int AwaitedFrames = 120;
+
     static readonly Dictionary<RasterKey, Raster> Rasters = [];
     static readonly HashSet<RasterKey> Ordered = [];
     static readonly ConcurrentQueue<(RasterKey Key, SKImage Image)> Delivered = [];
@@ -23,6 +26,15 @@ static class RasterCache
     static readonly HashSet<RasterKey> WantedNow = [];
 
     /// <summary>
+    /// Pictures that were preloaded, with the frame when they came: the budget does not push them out for a while, or a screen
+    /// over its budget would let go of what it ordered before it shows it, and decode it again then.
+    /// </summary>
+    static readonly Dictionary<Raster, long> Awaited = [];
+
+    /// <summary>The orders of <see cref="Texture.PreloadToShow"/> on their way.</summary>
+    static readonly HashSet<RasterKey> Preloaded = [];
+
+    /// <summary>
     /// One thread makes them all. Pictures decoded on many threads leave their freed memory spread over as many native
     /// heaps, so that the process grows with every screen that decodes anew.
     /// </summary>
@@ -35,6 +47,7 @@ static class RasterCache
     static bool sceneLeft;
     static long uses;
     static long firstUseOfFrame;
+    static long frames;
     static bool drawing;
 
     /// <summary>
@@ -53,6 +66,7 @@ static class RasterCache
     public static void BeginFrame()
     {
         drawing = true;
+        frames++;
         firstUseOfFrame = uses + 1;
         TakeDeliveries();
     }
@@ -137,9 +151,21 @@ static class RasterCache
     /// <summary>Has another thread decode and bake the raster. The full-size pixels are not kept.</summary>
     /// <param name="forNow">For a visual that wants it at once: by the time it comes, the visual may want another size, and then
     /// it is let go as a replaced raster is.</param>
-    public static void MakeAhead(in RasterKey key, bool forNow = false)
+    /// <param name="awaited">For a picture that is about to be shown: it is kept for that a while, whatever the budget.</param>
+    public static void MakeAhead(in RasterKey key, bool forNow = false, bool awaited = false)
     {
-        if (Find(key) is not null || Damaged.Contains(key) || !Ordered.Add(key))
+        if (Find(key) is { } cached)
+        {
+            if (awaited)
+                Awaited[cached] = frames;
+            return;
+        }
+
+        if (Damaged.Contains(key))
+            return;
+        if (awaited)
+            Preloaded.Add(key);
+        if (!Ordered.Add(key))
             return;
         if (forNow)
             WantedNow.Add(key);
@@ -218,19 +244,27 @@ static class RasterCache
         {
             Ordered.Remove(refused);
             WantedNow.Remove(refused);
+            Preloaded.Remove(refused);
             Damaged.Add(refused);
         }
         while (Delivered.TryDequeue(out var made))
         {
             Ordered.Remove(made.Key);
             var isForNow = WantedNow.Remove(made.Key);
+            var isAwaited = Preloaded.Remove(made.Key);
             if (Rasters.ContainsKey(made.Key))
+            {
                 made.Image.Dispose();
+            }
             else if (Add(made.Key, made.Image) is var raster && isForNow)
             {
                 // Unused until the frame draws it, so that a size that is no longer wanted goes at the end of this frame.
                 raster.LastUse = firstUseOfFrame - 1;
                 Replace(raster);
+            }
+            else if (isAwaited)
+            {
+                Awaited[raster] = frames;
             }
         }
     }
@@ -258,6 +292,13 @@ static class RasterCache
 
     static void Trim(long keepFrom)
     {
+        // Removing while enumerating is allowed, and allocates nothing.
+        foreach (var (raster, came) in Awaited)
+        {
+            if (raster.IsDropped || frames - came > AwaitedFrames)
+                Awaited.Remove(raster);
+        }
+
         if (Bytes <= Budget && Rasters.Count <= MostEntries)
             return;
         var passing = Passing();
@@ -266,7 +307,7 @@ static class RasterCache
             Raster? oldest = null;
             foreach (var raster in Rasters.Values)
             {
-                if (raster.LastUse < (oldest?.LastUse ?? keepFrom))
+                if (raster.LastUse < (oldest?.LastUse ?? keepFrom) && !Awaited.ContainsKey(raster))
                     oldest = raster;
             }
             if (oldest is null)
@@ -303,6 +344,7 @@ static class RasterCache
     {
         Rasters.Remove(raster.Key);
         Replaced.Remove(raster);
+        Awaited.Remove(raster);
         Bytes -= raster.Bytes;
         raster.Drop();
     }

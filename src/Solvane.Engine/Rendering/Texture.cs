@@ -61,11 +61,24 @@ public sealed class Texture
     public static Texture? FromFile(string path, string name = "") =>
         Open(name.Length > 0 ? name : Path.GetFileNameWithoutExtension(path), () => SKCodec.Create(path));
 
+    /// <summary>Whether its pixels are at hand, so that the frame that shows it need not decode it. The frame's thread only.</summary>
+    public bool IsReady => !IsEncoded || decodedAhead is not null || RasterCache.Peek(Key) is not null;
+
     /// <summary>Decodes on another thread, so that the frame that first shows the picture need not.</summary>
     public void Preload()
     {
         if (IsEncoded)
             RasterCache.MakeAhead(Key);
+    }
+
+    /// <summary>
+    /// Like <see cref="Preload"/>, for a picture that is about to be shown: its pixels are then kept for two seconds of drawn
+    /// frames whatever the cache's budget, which a screen over its budget would otherwise let go of before it shows them.
+    /// </summary>
+    public void PreloadToShow()
+    {
+        if (IsEncoded)
+            RasterCache.MakeAhead(Key, awaited: true);
     }
 
     /// <summary>Whether all of an encoded picture is there, which takes as long as decoding it. Any thread may ask.</summary>

@@ -63,6 +63,62 @@ public class TextureTests
         Assert.False(Renderer.IsWorkingAhead);
     }
 
+    /// <summary>
+    /// A box that pops up outgrows the small pixels of its first frames after its full-size pixels were let go: those are
+    /// decoded again on the raster thread, not by the frame, which stretches the small ones meanwhile.
+    /// </summary>
+    [GameFact]
+    public void APictureThatOutgrowsItsLastPixelsIsNotDecodedByTheFrame()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(750, 1334));
+        var texture = Encoded(600);
+        var box = Box("box", 0, 0, 600, 600).Tune<Image>(image => image.Sprite = new Sprite(texture));
+        Show(box);
+        box.Scaled(0.2f);
+        DrawUntilAtRest(surface);
+        Assert.Null(RasterCache.Peek(texture.Key));
+
+        box.Scaled(0.5f);
+        Redraw.Request();
+        GameLoop.Step(() => Renderer.Draw(surface, 750, 1334));
+        Assert.Null(RasterCache.Peek(texture.Key));
+
+        DrawUntilAtRest(surface);
+        Shows(Renderer.Capture(), (150, 20, Red), (150, 280, Green));
+    }
+
+    /// <summary>
+    /// A picture preloaded to be shown stays for its showing on a screen over its budget, for two seconds of frames, while a
+    /// picture preloaded in passing goes at once.
+    /// </summary>
+    [GameFact]
+    public void APictureToBeShownOutlastsTheBudgetForAWhile()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(750, 1334));
+        var png = Flag(100).EncodePng();
+        var (soon, passing) = (Texture.FromEncoded(png)!, Texture.FromEncoded(png)!);
+        Show(Box("ground", 0, 0, 100, 100));
+        RasterCache.Budget = 1;
+        soon.PreloadToShow();
+        passing.Preload();
+        DrawUntilAtRest(surface);
+        Frames(2);
+        Assert.NotNull(RasterCache.Peek(soon.Key));
+        Assert.Null(RasterCache.Peek(passing.Key));
+
+        Frames(130);
+        Assert.Null(RasterCache.Peek(soon.Key));
+
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                Redraw.Request();
+                GameLoop.Step(() => Renderer.Draw(surface, 750, 1334));
+            }
+        }
+    }
+
     [GameFact]
     public void OnlyWhatIsSeenIsDecodedAndOldPicturesAreDropped()
     {

@@ -98,4 +98,18 @@ static class UnreleasedChapterSetups
         WaitUntil(() => GameStep.Current == "21.7.0");
         WaitFor(1);
     }
+
+    [Setup("chapter-21-evening")]
+    static void TeaShopEvening()
+    {
+        GameStep.Enter("21.3.0");
+        Talk.ReadTo("独家消息！本周专栏");
+    }
+
+    [Setup("chapter-21-feed")]
+    static void TeaShopFeed()
+    {
+        GameStep.Enter("21.6.0");
+        WaitFor(1.5);
+    }
 }

@@ -54,8 +54,18 @@ public sealed class PhoneTests : TestBackend
         var threads = posts.SelectMany(post => (post!["comments"]?.AsArray() ?? []).Prepend(post));
         Assert.All(threads.Select(thread => thread!["lines"]).OfType<JsonNode>(), lines => Assert.Equal(3, lines.AsArray().Count));
 
-        foreach (var chat in JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder, "phone/chats.json")))!.AsArray())
-            Assert.NotEmpty((await Get((string)chat!["url"]!))["MessageList"]!.AsArray());
+        // Each package is a chat of its own: the phone keeps a chat's history under its id.
+        var chatIds = new List<string>();
+        var packages = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder, "phone/chats.json")))!.AsArray();
+        foreach (var chat in packages)
+        {
+            var script = await Get((string)chat!["url"]!);
+            Assert.NotEmpty(script["MessageList"]!.AsArray());
+            chatIds.Add((string)script["ChatId"]!);
+        }
+
+        Assert.Empty(chatIds.GroupBy(id => id).Where(same => same.Count() > 1).Select(same => same.Key));
+        Assert.Empty(packages.GroupBy(chat => (string?)chat!["id"]).Where(same => same.Count() > 1).Select(same => same.Key));
     }
 
     Task<Reply> Unlock(string product, string type) => Game("/3/api/npc/chat/bag/unlock", ("product_id", product), ("unlock_type", type));

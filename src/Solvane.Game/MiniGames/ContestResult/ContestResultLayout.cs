@@ -27,6 +27,10 @@ static class ContestResultLayout
             .Also(new ContestResultController { ScratchCardManager = scratch, Scene = root }, out var rules)
             .Rules(new ProceduralGameManager { NodeGraphsController = rules, WelcomeBoard = welcome, FinishBoard = finish });
 
+        // The stage is hidden until the form has gone: its pictures are decoded ahead, while the form is being rubbed.
+        foreach (var name in new[] { "hall", "stage", "step", "audience", "sign", "sign_glow", "host", "screen" })
+            Art.Sprite(Folder + name).Texture.Preload();
+
         // The rasp of the coin, at most every few frames however fast the pointer goes.
         var scraped = int.MinValue;
         scratch.OnProgress += _ =>

@@ -17,7 +17,7 @@ static class FireworksLayout
     /// <summary>Where the far bank is, from which the shells rise.</summary>
     const float LaunchY = -250;
 
-    static readonly Vector2[] Bursts = [new(-190, 230), new(190, 290), new(-50, 340), new(200, 160), new(0, 250)];
+    static readonly Vector2[] Bursts = [new(-190, 190), new(190, 250), new(-50, 300), new(200, 130), new(0, 220)];
 
     static readonly Color[][] Colours =
     [

@@ -55,7 +55,7 @@ public sealed class GuessTreasureController : Component
     /// <summary>The next button: grants the step's heart, once.</summary>
     public void OnFininsh()
     {
-        HeartBeatInteractionManager.Instance.ShowHeartBeatCurrentChapterEntity(true);
+        GameResult.Report(this, new GameResult { StepHeart = true });
         NextButton.Get<Button>()?.Clicked.Remove(OnFininsh);
     }
 

@@ -29,6 +29,8 @@ public sealed class SearchEffectMoveToCenter : SearchItemEffect
     {
         if (item is null)
             return;
+        // A flight cut short by the next one ends without a word: only the last flight's end is heard.
+        Sequence?.Kill();
         CacheItem?.DestroyNow();
         OnShowBeginEffect.Raise();
 

@@ -22,7 +22,12 @@ public sealed class MomentOfTruthChat : Component, IMessageHandler
 
     protected override void OnCreate()
     {
-        NextAction.Clicked.Add(() => manager?.StartNextGame());
+        NextAction.Clicked.Add(() =>
+        {
+            // A second tap in flight would skip a game.
+            if (Node.ActiveSelf)
+                manager?.StartNextGame();
+        });
         TruthOrDareManager.FitNotch(Background, RootRect);
     }
 

@@ -25,19 +25,21 @@ static class SpyChatLayout
     {
         var seats = Seats.Select(Seat).ToArray();
         var speaks = seats.Select(static seat => seat.Require<TruthOrDare_Role_Speak>()).ToArray();
-        var choices = Column("Choices", 620, 12).At(0, -354).Hidden();
+        var choices = Column("Choices", 620, 12, Tag("Turn", "轮到你了，选一句描述", Styles.DarkPlate, Theme.CaptionSize)).At(0, -400).Hidden();
         var root = Layer("Root",
-            Tag("Title", "谁是卧底：听完描述，找出词不一样的人", Styles.DarkPlate, Theme.SmallSize).Pin(Anchor.Top, 0, 56),
+            Tag("Title", "谁是卧底：找出词不一样的人", Styles.DarkPlate, Theme.SmallSize).Pin(Anchor.Top, 0, 56),
             Layer("Seats",
                     Group("Tiles", seats).At(0, 40),
                     choices,
                     PrimaryButton("Next", "继续").Sized(360, Theme.ButtonHeight).At(0, -590).Hidden().Pick(out Button next))
                 .As(out var seatArea),
             Tag("Helper", "描述完了！谁的词和你的不一样？", Styles.DarkPlate, Theme.SmallSize).At(0, -470).Hidden().As(out var helper),
-            Tag("Helper2", "点他头像下的「指认」，把卧底揪出来", Styles.DarkPlate, Theme.SmallSize).At(0, -470).Hidden().As(out var helper2),
-            Plate("Round", Styles.Glossy(Theme.SecondaryLight, Theme.Secondary),
-                    Label("Text", "", Theme.TitleSize, Color.White, bold: true).Fill().Pick(out Text roundText))
-                .Sized(520, 120).At(0, 40).Hidden().As(out var round),
+            Tag("Helper2", "点头像能重看发言，点「指认」揪出卧底", Styles.DarkPlate, Theme.SmallSize).At(0, -470).Hidden().As(out var helper2),
+            Plate("Round", Styles.Card,
+                    Symbol("Left", Emblem.Star, 48).At(-200, 0),
+                    Label("Text", "", Theme.TitleSize, Theme.Secondary, bold: true).Sized(340, 64).Pick(out Text roundText),
+                    Symbol("Right", Emblem.Star, 48).At(200, 0))
+                .Sized(560, 140).At(0, 40).Hidden().As(out var round),
             Tip(out var tip, out var start),
             Correct(out var correct),
             Wrong(out var wrong),

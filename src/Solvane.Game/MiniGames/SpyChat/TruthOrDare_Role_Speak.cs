@@ -38,9 +38,8 @@ public sealed class TruthOrDare_Role_Speak : Component
 
     protected override void OnCreate()
     {
-        // Each picture has its own, so that the highlight stays on one seat.
+        // Each picture has its own, so that the highlight stays on one seat. It is drawn only while lit: the rim costs a frame eight copies.
         _material = new Material(Shaders.Outline(DistanceInput)) { [DistanceInput] = PlainDistance };
-        roleImage.Material = _material;
         Node.GetInChildren<Button>()?.Clicked.Add(OnTapSeat);
     }
 
@@ -79,6 +78,7 @@ public sealed class TruthOrDare_Role_Speak : Component
     {
         _material.Color = effectColor;
         _material[DistanceInput] = LitDistance;
+        roleImage.Material = _material;
         scaleQueue?.Kill();
         scaleQueue = Tween.Sequence()
             .Append(roleImage.Node.TweenScale(PulseLow, PulseSeconds))
@@ -91,6 +91,7 @@ public sealed class TruthOrDare_Role_Speak : Component
     {
         _material.Color = Color.White;
         _material[DistanceInput] = PlainDistance;
+        roleImage.Material = null;
         scaleQueue?.Kill();
         scaleQueue = null;
         roleImage.Node.Scale = Vector2.One;

@@ -24,7 +24,6 @@ public sealed class SurvivalManager : Component
     public static readonly int[] Choices = [1, 0, 2];
 
     const float LegSeconds = 0.6f;
-    const float NotchDrop = 40;
 
     public string? topicData;
     public SurvivalTopicListData survivalTopicData = new();
@@ -47,6 +46,8 @@ public sealed class SurvivalManager : Component
     public required Node slappingBoard;
     public required Animator slappingAnim;
     public MiniGame? miniGame;
+
+    /// <summary>The title block, which its notch fitter lowers on a screen with a notch.</summary>
     public Node? title;
 
     public int curTopic;
@@ -136,9 +137,9 @@ public sealed class SurvivalManager : Component
         thinking = null;
     }
 
-    public void LeftBtnClick() => Judge("L", kissBoard, kissAnim, KissTrigger, KissSeconds);
+    public void LeftBtnClick() => Judge("L", ShowKissAnim);
 
-    public void RightBtnClick() => Judge("R", slappingBoard, slappingAnim, SlappingTrigger, SlapSeconds);
+    public void RightBtnClick() => Judge("R", ShowSlappingAnim);
 
     public void RecordSelections(string turnNumber, string selection) =>
         (mGameSelectionKeys ??= []).Add(string.Format(Invariant.Culture, "{0}{1}", turnNumber, selection));
@@ -152,13 +153,7 @@ public sealed class SurvivalManager : Component
     {
         if (mGameSelectionKeys is not { Count: > 0 } keys)
             return;
-        HeartBeatInteractionManager.Instance.ShowHeartBeatByUniqueKey(string.Concat(keys));
-    }
-
-    protected override void OnStart()
-    {
-        if (title is not null && TalvernController.Instance.isNotchInScreen())
-            title.AnchoredPosition -= new Vector2(0, NotchDrop);
+        GameResult.Report(this, new GameResult { ChapterHeart = string.Concat(keys) });
     }
 
     // A debug key lets him think again, though not while a judgement is being shown.
@@ -175,7 +170,7 @@ public sealed class SurvivalManager : Component
     void Think() => thinking = StartRoutine(AvaterAnim());
 
     // The buttons sleep from the tap on, so that a second tap during the reaction judges nothing and the test ends once.
-    void Judge(string selection, Node board, Animator animator, string trigger, float seconds)
+    void Judge(string selection, Func<IEnumerator> reaction)
     {
         if (!awaitingJudgement)
             return;
@@ -183,7 +178,7 @@ public sealed class SurvivalManager : Component
         RecordSelections(curTopic.ToString(Invariant.Culture), selection);
         Prefs.SetInt(ISFIRSTENTER, 0);
         curTopic++;
-        StartRoutine(React(board, animator, trigger, seconds));
+        StartRoutine(reaction());
     }
 
     IEnumerator React(Node board, Animator animator, string trigger, float seconds)

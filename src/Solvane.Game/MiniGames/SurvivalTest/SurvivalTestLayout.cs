@@ -20,13 +20,13 @@ static class SurvivalTestLayout
         var normal = Art.Sprite(Folder + "option_normal");
         var chosen = Art.Sprite(Folder + "option_select");
         var options = Rows.Select((y, index) => Option(index, y, normal)).ToList();
-        var kissAnim = Reaction(out var kiss, "Kiss", Folder + "kiss", "啵～加一分！", SurvivalManager.KissTrigger, sway: false);
-        var slapAnim = Reaction(out var slap, "Slap", Folder + "slap", "啪！扣一分！", SurvivalManager.SlappingTrigger, sway: true);
+        var kissAnim = Reaction(out var kiss, "Kiss", "kiss", "啵～加一分！", SurvivalManager.KissTrigger, sway: false);
+        var slapAnim = Reaction(out var slap, "Slap", "slap", "啪！扣一分！", SurvivalManager.SlappingTrigger, sway: true);
 
         var quiz = Group("Quiz",
                 Plate("Title", Styles.WhitePill,
                         Label("Text", "棠棠的男友力测试", Theme.HeadingSize, Theme.Primary, bold: true).Fill())
-                    .Sized(440, 76).At(0, 470).As(out var title),
+                    .Sized(440, 76).At(0, 470).As(out var title).With(new NotchScreenFitter { IsScaleFit = false }, out var notch),
                 Picture("Card", Folder + "card").Sized(680, 250).At(0, 250).Holding(
                     Paragraph("Question", "", 600).Tinted(Theme.Ink).At(0, 0).PickText(out var content)),
                 Group("Answers",
@@ -44,6 +44,7 @@ static class SurvivalTestLayout
                 slap)
             .Fill()
             .Hidden();
+        notch.RootRect = title;
         foreach (var hand in new[] { handLeft, handRight })
             hand.With(new Bob());
 
@@ -107,13 +108,14 @@ static class SurvivalTestLayout
         TextButton(name, caption, style, Color.White).Sized(320, 110);
 
     // A card over the table that pops in on its trigger and waits, hidden, for the next.
-    static Animator Reaction(out Node board, string name, string picture, string words, string trigger, bool sway)
+    static Animator Reaction(out Node board, string name, string art, string words, string trigger, bool sway)
     {
         Node stamp = null!;
         board = Layer(name,
-                Picture("Stamp", picture).Sized(600, 520).At(0, 60).As(out stamp),
+                Picture("Stamp", Folder + art).Sized(600, 520).At(0, 60).As(out stamp),
                 Tag("Words", words, Styles.WhitePill, Theme.TitleSize, sway ? Theme.Secondary : Theme.Primary).At(0, -260))
             .With(new Shape { Style = ShapeStyle.Pill with { Fill = Theme.Dim, Radius = 0 } })
+            .With(new SoundWhenShown { Path = Folder + "Sounds/" + art })
             .Hidden();
         var pop = new AnimationClip(name)
             .Track(scale => stamp.Scale = new Vector2(scale), (0, 0.3f), (0.25f, 1.12f), (0.4f, 1))
@@ -150,6 +152,14 @@ static class SurvivalTestLayout
             .Sized(160, 260);
 
     static Node Away(string doing) => Tag("Away", doing, Styles.Pill(Theme.FaintLine), Theme.CaptionSize, Theme.QuietInk).Sized(160, 80);
+
+    /// <summary>Sounds each time the reaction comes up.</summary>
+    sealed class SoundWhenShown : Component
+    {
+        public required string Path;
+
+        protected override void OnEnable() => GameSounds.Play(Path);
+    }
 
     /// <summary>The hint hand bobs over its button.</summary>
     sealed class Bob : Component

@@ -52,8 +52,9 @@ public sealed class TearDraftGraphController : NodeGraphsController
         StartNodeGraph(LoadGraph());
         // A swipe cut short by the last game's time-out must not pay its bonus in this one.
         Combo = 0;
-        TimeBoard.MaxGameTime = Util_Common.GetCloneTimeBySection(ExtraTime.LimitSection, DefaultSeconds);
+        TimeBoard.MaxGameTime = ServedTimeLimit.Seconds(DefaultSeconds);
         TimeBoard.ResetTick();
+        TimeBoard.UpdateTimeUI(0);
         TimeBoard.StartTick();
         TimeCount = Time.Now;
         Slicer.IsActive = true;

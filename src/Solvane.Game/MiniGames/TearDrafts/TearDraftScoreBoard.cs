@@ -15,6 +15,8 @@ public sealed class TearDraftScoreBoard : BaseBoard
     public Color PlusScoreColor = Color.White;
     public Color MinusScoreColor = Color.White;
 
+    int shownScore = -1;
+
     public Queue<Text> TextPool { get; } = [];
 
     public override void InitializeBoard(params object?[] paras)
@@ -35,7 +37,14 @@ public sealed class TearDraftScoreBoard : BaseBoard
         base.ResetBoard();
     }
 
-    public void SetScore(int score) => ScoreText.Value = score.ToText();
+    /// <summary>The total is told every frame that a held pointer rests, so its text is made only when it changes.</summary>
+    public void SetScore(int score)
+    {
+        if (score == shownScore)
+            return;
+        shownScore = score;
+        ScoreText.Value = score.ToText();
+    }
 
     public void OnScore(int score) => SetScore(score);
 

@@ -49,8 +49,6 @@ public sealed class TearDraftSliceItem : Component, IBaseItem
         half.Node.SetActive(true);
         var body = half.Node.GetOrAdd<RigidBody>();
         body.GravityScale = gravityScale;
-        body.AngularVelocity = Rng.Range(-90f, 90f);
-        body.FreezesRotation = false;
         body.Velocity = falling;
         body.AddImpulse(InsideUnitCircle() * HalfPush * TearDraftSlicer.PointsPerUnit);
         half.TweenFade(FadedAlpha, FadeSeconds).WithTarget(half);

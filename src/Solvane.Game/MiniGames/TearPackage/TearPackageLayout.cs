@@ -26,11 +26,12 @@ static class TearPackageLayout
     [Template(Path, Form = "TearPackage")]
     static Node Game()
     {
-        var waiting = new List<Node>();
+        // The next parcel to drop lies on top of the pile, drawn last.
+        var waiting = Parcels.Select((parcel, index) => Picture($"Waiting{index}", Folder + parcel.Picture).Scaled(0.3f)
+            .At(-290 + (index % 2 * 30), -470 + ((Parcels.Length - 1 - index) * 62))).ToList();
         var root = Scenery("TearPackage", "Art/Places/living_day",
             Picture("Bench", Folder + "bench").Pin(Anchor.Bottom, 0, 0).Sized(750, 420),
-            Group("Pile", Parcels.Reverse().Select((parcel, index) => Picture($"Waiting{index}", Folder + parcel.Picture)
-                    .Scaled(0.3f).At(-290 + (index % 2 * 30), -560 + (index * 62)).Also(waiting)).Reverse()),
+            Group("Pile", Enumerable.Reverse(waiting)),
             Group("Packages", new Node("EndPoint").At(TableTop.X, TableTop.Y).As(out var endPoint)).Fill().As(out var packages),
             Picture("CrossHair", Folder + "crosshair").At(TableTop.X, TableTop.Y).Hidden().As(out var crossHair),
             Weapon(out var weapon),
@@ -114,11 +115,5 @@ static class TearPackageLayout
             .OnTrigger("Punch", to: "Punch")
             .OnTrigger("Leg", to: "Leg");
         return Group("Weapon", glove, shoe).Fill().With(animator);
-    }
-
-    static Node Also(this Node node, List<Node> list)
-    {
-        list.Add(node);
-        return node;
     }
 }

@@ -37,6 +37,7 @@ public sealed class TearPackageManager : GameManager, IHasAudio
     public required Animator WeaponAnimator;
     public required Node CrossHairObject;
     public required SimpleTimeBoard TimeBoard;
+
     /// <summary>The damage of the parcel in play, against the bar's own maximum.</summary>
     public required SimpleChargeBoard LifeBar;
     public required BaseBoard WelcomeBoard;

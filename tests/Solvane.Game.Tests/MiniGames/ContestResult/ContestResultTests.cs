@@ -7,7 +7,7 @@ namespace Solvane.Game.Tests.MiniGames.ContestResult;
 public class ContestResultTests
 {
     [Setup("contest-start")]
-    static void Start() => GameStep.Enter("25.1.0");
+    static void Start() => GameStep.Enter("25.3.0");
 
     [Setup("contest-scratching")]
     static void Scratching()
@@ -46,7 +46,7 @@ public class ContestResultTests
     [Benchmark("contest")]
     static void Speed()
     {
-        GameStep.MeasureOpening("contest", stepBefore: "25.0.0");
+        GameStep.MeasureOpening("contest", stepBefore: "25.2.0");
         Tap("开始");
         WaitFor(1.2);
 
@@ -116,7 +116,7 @@ public class ContestResultTests
         WaitFor(4);
         Assert.Equal(1, finishes);
         Tap("继续剧情");
-        WaitUntil(() => GameStep.Current == "25.2.0");
+        WaitUntil(() => GameStep.Current == "25.4.0");
         Assert.Equal(5, GameStep.Hearts());
     }
 }

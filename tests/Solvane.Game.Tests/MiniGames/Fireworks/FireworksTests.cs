@@ -33,6 +33,23 @@ public sealed class FireworksTests
         Sees("烟花没放完……", within: 10);
     }
 
+    /// <summary>The busiest sky: four shows overlapping as the finale goes up and the taps go on.</summary>
+    [Benchmark("fireworks")]
+    static void Speed()
+    {
+        GameStep.MeasureOpening("fireworks", stepBefore: "22.2.0");
+        Tap("开始");
+        Launch(4, pace: 0.1);
+        TapSky(TapsPerFirework - 4, pace: 0.1);
+        Bench.Frames("fireworks", frame =>
+        {
+            if (frame % 6 != 0)
+                return;
+            InputFeed.PointerDown(new Vector2(375, 600));
+            InputFeed.PointerUp(new Vector2(375, 600));
+        });
+    }
+
     static void Playing()
     {
         Start();
@@ -53,6 +70,9 @@ public sealed class FireworksTests
             Assert.Equal((0f, firework), (Rules.ChargeBoard.ChargeValue, Launcher.CurrentPlayingIndex));
             Assert.Equal(Enumerable.Range(0, 5).Select(lamp => lamp <= firework), Enumerable.Range(0, 5).Select(Rules.FireworkBoard.IsLit));
         }
+
+        // Each lamp's glow writes its line when its sparks have gone.
+        Assert.Equal(4, TestGame.Logged.Count(entry => entry is { Level: Severity.Info, Message: "OnParticleSystemStopped" }));
 
         // After the finale has gone up, taps do nothing and the clock stands still.
         var clock = Rules.TimeBoard.CurrentGameTime;

@@ -134,6 +134,7 @@ public sealed class MarbleSceneToolsTests
 
         Tap($"{MarbloLayout.Form}/Marble");
         Sees("开始游戏");
+        DoesNotSee($"{MarbloLayout.Form}/Marble");
         Assert.Equal(2, Prefs.GetInt(ConstData.MARBLE_GAME_ENTER));
         WaitUntil(() => rows.Of("solvane_game_act").Any(static row => row.StartsWith("func=1&act=1&source=2", StringComparison.Ordinal)));
     }

@@ -15,6 +15,14 @@ public sealed class SpyChatTests
     [Setup("spychat-start")]
     static void Start() => GameStep.Enter(Step);
 
+    [Setup("spychat-round")]
+    static void Round()
+    {
+        Start();
+        Tap("开始描述");
+        WaitFor(1.4);
+    }
+
     [Setup("spychat-middle")]
     static void Middle()
     {
@@ -26,11 +34,29 @@ public sealed class SpyChatTests
         WaitFor(1.2);
     }
 
+    [Setup("spychat-choice")]
+    static void Choosing()
+    {
+        Middle();
+        Tap("继续");
+        Tap("继续");
+        WaitFor(1.2);
+    }
+
     [Setup("spychat-report")]
     static void Reporting()
     {
         Start();
         DescribeRound();
+    }
+
+    [Setup("spychat-found", "cen_wei_yang")]
+    [Setup("spychat-wrong", "gu_chuan")]
+    static void Reported(string id)
+    {
+        Reporting();
+        Report(id);
+        WaitFor(0.5);
     }
 
     [Setup("spychat-truth")]
@@ -55,6 +81,28 @@ public sealed class SpyChatTests
         Assert.Equal([(1, true), (2, true), (5, false)], played);
         Assert.Equal(("c", "b"), (helper.GetUnderCoverid(5), helper.GetUnderCoverid(2)));
         Assert.Null(helper.GetUnderCoverid(4));
+    }
+
+    /// <summary>The list's games go up by number, each with three scripts whose speakers all have seats and whose intervals are above 0.</summary>
+    [GameFact]
+    public void EveryGameOfTheListHasItsScriptsAndEverySpeakerASeat()
+    {
+        Start();
+        var games = Manager._helper.datas;
+        Assert.Equal([1, 2, 3], games.Select(game => game.gameId));
+        var seats = Seats.speaks.Select(seat => seat.id).ToList();
+        foreach (var game in games)
+        {
+            Assert.Contains(game.underCoverid, seats);
+            foreach (var path in (string[])[game.speakEntity1, game.speakEntity2, game.TruthJson])
+            {
+                var lines = ChatDataManager.GetInstance().GetMessageWrapper(path)?.MessageList;
+                Assert.True(lines is { Count: > 0 }, $"{path} is missing");
+                Assert.All(lines, line => Assert.Contains(line.RoleName, seats));
+                Assert.All(lines, line => Assert.True(line.MessageInterval > 0, $"{path} {line.MessageId}"));
+                Assert.Contains(lines, line => line.IsProtagonist);
+            }
+        }
     }
 
     [GameFact]
@@ -117,7 +165,8 @@ public sealed class SpyChatTests
         Assert.All(Truth.AllChatContentItem, row => Assert.NotNull(row.Require<MomentOfTruthItemScript>().Avatar.Sprite));
         Assert.False(Truth.OverButton.Node.ActiveSelf);
 
-        Tap("下一局");
+        Truth.NextAction.Click();
+        Truth.NextAction.Click();
         Sees("第2局");
         Sees("你的词语是：围巾");
     }
@@ -194,6 +243,21 @@ public sealed class SpyChatTests
     }
 
     [GameFact]
+    public void AMissingTruthScriptIsLoggedAndShowsNoWayOn()
+    {
+        Fixture(out var games, ("r1", Lines(("shu_ye", "词"))));
+        games.Add(1, "shu_ye", "r1", "r1", "absent");
+        Load(games);
+        DescribeRound();
+        Report("shu_ye");
+        Tap("看看大家说什么");
+        WaitFor(1);
+        Assert.Contains(Logged, entry => entry.Message == "Message is Null....");
+        Assert.Equal((true, false, false), (Truth.Node.ActiveSelf, Truth.NextAction.Node.ActiveSelf, Truth.OverButton.Node.ActiveSelf));
+        Assert.Empty(Truth.AllChatContentItem);
+    }
+
+    [GameFact]
     public void TappingASeatShowsItsLastLineForTwoSecondsAndTappingAgainHidesIt()
     {
         Middle();
@@ -238,10 +302,15 @@ public sealed class SpyChatTests
     [Benchmark("game-spychat")]
     static void Speed()
     {
-        GameStep.MeasureOpening("spychat", stepBefore: "19.1.0");
+        GameStep.MeasureOpening("spychat", stepBefore: "19.5.0");
         Tap("开始描述");
         WaitFor(2.2);
-        Bench.Frames("spychat", _ => Tap("继续"));
+        var next = Seats.nextEvent;
+        Bench.Frames("spychat", frame =>
+        {
+            if (frame % 60 == 0)
+                next.Click();
+        });
     }
 
     static TextAsset Asset(string text) => new("games", Encoding.UTF8.GetBytes(text));

@@ -142,6 +142,35 @@ public sealed class SurvivalTestTests
         Assert.False(IsShown("Quiz/HandLeft") || IsShown("Quiz/HandRight"));
     }
 
+    [GameFact]
+    public void TheDevelopersSpaceBarLetsHimThinkAgainButNotWhileAJudgementIsShown()
+    {
+        App.DeveloperMode = true;
+        Pointing();
+        PressKey(Key.Space);
+        Step(1);
+        Assert.False(CanJudge);
+        WaitFor(1);
+        Assert.True(Questions.shuyeAvater.ActiveSelf);
+        WaitUntil(() => CanJudge);
+
+        Tap(Kiss);
+        PressKey(Key.Space);
+        WaitFor(1);
+        Assert.Equal((true, false), (Questions.kissBoard.ActiveSelf, Questions.shuyeAvater.ActiveSelf));
+        WaitUntil(() => !Questions.kissBoard.ActiveSelf);
+        WaitUntil(() => CanJudge);
+        Assert.Equal(1, Questions.curTopic);
+    }
+
+    [GameFact]
+    public void OnAScreenWithANotchTheTitleComesDownClearOfIt()
+    {
+        Welcome();
+        var notched = TalvernController.Instance.isNotchInScreen();
+        Assert.Equal(notched ? 430 : 470, Questions.title!.AnchoredPosition.Y);
+    }
+
     /// <summary>From the fourth question on he points at nothing; with no questions the test ends at once, without a heart.</summary>
     [GameFact]
     public void AFourthQuestionIsJudgedWithoutAPointedAnswer()

@@ -100,6 +100,7 @@ public sealed class TearPackageTests
 
         Hit(1);
         Assert.Equal(("Plastic2X", "-1500"), (sounds.Single(), ShownNumbers().Single()));
+        Assert.Equal([false, true, true, true], Stage.Find<ParcelPile>()!.Waiting.Select(icon => icon.ActiveSelf));
         Assert.Equal(15f / TearPackageLayout.ParcelHP, Parcels.LifeBar.ChargeValue, 3);
         Assert.False(Parcels.CrossHairObject.ActiveSelf);
         Assert.Equal("Punch", Parcels.WeaponAnimator.State);

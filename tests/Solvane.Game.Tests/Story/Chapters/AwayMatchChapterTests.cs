@@ -28,8 +28,8 @@ public sealed class AwayMatchChapterTests
 
     [GameTheory]
     [InlineData("好，我改签明早的。", 5)]
-    [InlineData("大家一起去，好不好？", 3)]
-    public void StayingForTheFireworksTouchesShuYeMostAndEitherWayLeadsToTheRiver(string answer, int hearts)
+    [InlineData("我还是跟大家一起回去吧。", 3)]
+    public void StayingForTheFireworksTouchesShuYeMostAndGoingHomeStillEndsAtTheRiver(string answer, int hearts)
     {
         Talking("22.2.0", "……嗯。");
         Talk.TapOn();
@@ -44,8 +44,8 @@ public sealed class AwayMatchChapterTests
     {
         Startup.Returning(chaptersDone: 22);
 
-        // His chats are offered three at a time, the played ones left out.
-        foreach (var played in Enumerable.Range(1, 5))
+        // His chats are offered three at a time, the played ones left out: those of the chapters before are played.
+        foreach (var played in Enumerable.Range(1, 7))
             new ChatHistoryHelper().WriteChatJson("002", $"chat_shuye_0{played}.json", "[]");
         OpenPhone();
         OpenChat("舒野");

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Solvane.Game.Phone.Chats;
 using Solvane.Game.Phone.Chooser;
 using Solvane.Game.Phone.Home;
@@ -33,9 +34,11 @@ public sealed class ParcelChapterTests
         Browsing.OpenFeed();
         WaitUntil(() => Browsing.Rows.Any(row => row.MomentItemBean.content?.StartsWith("独家消息：星语花园收到一整箱海", StringComparison.Ordinal) == true));
 
-        // His chats are offered three at a time, the played ones left out.
-        foreach (var played in Enumerable.Range(1, 5))
-            new ChatHistoryHelper().WriteChatJson("002", $"chat_shuye_0{played}.json", "[]");
+        // His chats are offered three at a time, the played ones left out: those before this one in his list are played.
+        var his = JsonNode.Parse(File.ReadAllText(Path.Combine(BuiltContent.Root, "server", "phone", "chats.json")))!.AsArray()
+            .Select(package => package!).Where(package => (string?)package["npc"] == "002").ToList();
+        foreach (var played in his.TakeWhile(package => (string?)package["name"] != "窗台上的灯塔"))
+            new ChatHistoryHelper().WriteChatJson("002", Path.GetFileName((string)played["url"]!), "[]");
         Stage.Load(SceneList.SceneMyPhone);
         WaitFor(0.5);
         Texting.OpenChat("舒野");

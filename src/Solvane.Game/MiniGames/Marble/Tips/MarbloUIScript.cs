@@ -28,5 +28,10 @@ public sealed class MarbloUIScript : BaseUI
         img.Color = img.Color with { A = Mathx.PingPong(Time.Now / Glow, 1) };
     }
 
-    void MarbloBtnClick(Node _) => Stage.Load(SceneList.SceneMarbleGame);
+    /// <summary>The form goes with the screen that showed it: the scene's own load keeps the forms' canvas.</summary>
+    void MarbloBtnClick(Node _)
+    {
+        UIManager.Instance.CloseUI(MarbloLayout.Form);
+        Stage.Load(SceneList.SceneMarbleGame);
+    }
 }

@@ -112,6 +112,9 @@ public abstract class BaseConversationController<TProtagonistUI, TNoProtagonistU
     /// <summary>The whole seconds since the form was made.</summary>
     public string GetStayTime() => startTime == 0 ? "1" : (CommonHelper.GetCurrentTimeStamp(ms: false) - startTime).ToText();
 
+    /// <summary>These messages are shown at the next tap: the place to get their pictures ready.</summary>
+    protected virtual void Upcoming(List<ConversationMessageEntity> messages) { }
+
     /// <summary>The script has no further message.</summary>
     public virtual void MonitorLastMessageOver() { }
 
@@ -133,6 +136,7 @@ public abstract class BaseConversationController<TProtagonistUI, TNoProtagonistU
         {
             (needClickMessages, nowIsProtagonist) = (messages, isProtagonist);
             AwaitTap(true);
+            Upcoming(messages);
         }
         else
         {

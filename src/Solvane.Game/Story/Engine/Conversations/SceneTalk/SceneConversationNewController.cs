@@ -37,7 +37,11 @@ public class SceneConversationNewController : BaseConversationController<
     /// <summary>Raised with the last message and the stay time, when the script has run out.</summary>
     public Action<ConversationMessageEntity?, string>? lastMessageOverEvent;
 
+    /// <summary>Longest that a conversation's first lines wait for their pictures.</summary>
+    const float PictureWait = 0.25f;
+
     string lastBackgroundName = "";
+    int starts;
     ZipBundleInfo? zipBundleInfo;
 
     /// <summary>The live screen, through which its views reach it.</summary>
@@ -60,7 +64,33 @@ public class SceneConversationNewController : BaseConversationController<
         base.HandleStartEvent();
         figurePainting.Node.SetActive(false);
         AwaitTap(false);
-        SetDefaultBackground(DescribeScene);
+
+        // The first lines' figure and box are decoded on another thread meanwhile: the frame that shows them would take twice
+        // its time to decode them itself.
+        var round = ++starts;
+        var pictures = PicturesOf(messageLopper.InitDataManager().GetFirstMessageEntities());
+        foreach (var picture in pictures)
+            picture.PreloadToShow();
+        if (pictures.TrueForAll(static picture => picture.IsReady))
+        {
+            SetDefaultBackground(DescribeScene);
+            return;
+        }
+
+        UiCoroutine.Instance.StartRoutine(WhenReady());
+
+        IEnumerator WhenReady()
+        {
+            TimeSum waited = default;
+            while (waited.Seconds < PictureWait && !pictures.TrueForAll(static picture => picture.IsReady))
+            {
+                waited.AddStep();
+                yield return null;
+            }
+
+            if (round == starts && !IsDestroyed)
+                SetDefaultBackground(DescribeScene);
+        }
     }
 
     public override void MonitorLastMessageOver()
@@ -137,6 +167,31 @@ public class SceneConversationNewController : BaseConversationController<
         }
 
         figurePainting.Node.SetActive(!string.IsNullOrEmpty(name) && figurePainting.Sprite is not null);
+    }
+
+    protected override void Upcoming(List<ConversationMessageEntity> messages)
+    {
+        foreach (var picture in PicturesOf(messages))
+            picture.PreloadToShow();
+    }
+
+    /// <summary>The pictures that showing these messages draws: each one's figure, and the box and name plate of its view.</summary>
+    List<Texture> PicturesOf(List<ConversationMessageEntity>? messages)
+    {
+        var pictures = new List<Texture>();
+        foreach (var message in messages ?? [])
+        {
+            if (getTexture2DAssetFromZip(message.npcImage) is { } figure)
+                pictures.Add(figure);
+            var view = message.IsNarration() ? narratorUI.fillObject : noProtagonistUI.fillObject;
+            if (message.IsProtagonist)
+                view = protagonistUI.Node;
+            pictures.AddRange(view.GetAllInChildren<Image>(includeInactive: true).Select(static image => image.Sprite?.Texture).OfType<Texture>());
+            var (dialog, name) = GetDialogAndNameBgSpriteBgName(message.RealName);
+            pictures.AddRange(((Sprite?[])[dialog, name]).Select(static sprite => sprite?.Texture).OfType<Texture>());
+        }
+
+        return [.. pictures.Distinct()];
     }
 
     public static (Sprite? Dialog, Sprite? Name) GetDialogAndNameBgSpriteBgName(string? displayName) =>

@@ -1,0 +1,68 @@
+using static Solvane.Game.Kit.Ui;
+
+namespace Solvane.Game.MiniGames.VXUX;
+
+/// <summary>
+/// 夏汐 tries to read what 舒野 wants from his face alone: their two shadows throb as the gauge fills by itself, the warning blinks,
+/// and her head gives up with a bang. The page ends when the shake is over.
+/// </summary>
+static class BrainExplosionLayout
+{
+    public const string Path = "Prefabs/MiniGames/BrainExplosion";
+    const string Folder = "MiniGames/VXUX/";
+
+    /// <summary>Charge a second: the gauge is full after five seconds.</summary>
+    public const float FillSpeed = 0.2f;
+
+    [Template(Path, Form = "BrainExplosion")]
+    static Node Page()
+    {
+        var charge = new SimpleChargeBoard();
+        var root = Scenery("BrainExplosion", "Art/Places/kitchen_day",
+            Layer("Wash").With(new Image { Color = Color.Hex("#2E2A6C").WithAlpha(0.35f), Hittable = false }),
+            Shadow("People1", "shadow_xiaxi", -160, out var first),
+            Shadow("People2", "shadow_shuye", 160, out var second),
+            new Node("Warning").Sized(170).At(0, 380)
+                .With(new RawImage { Texture = Art.Sprite(Folder + "warning").Texture, Hittable = false }, out RawImage warning),
+            new Node("Burst").At(0, 380).With(Burst(), out var burst),
+            Label("Caption", "读心失败，脑子要烧坏了！", Theme.DisplaySize, Theme.Primary.WithAlpha(0), bold: true)
+                .Sized(700, 90).At(0, -260).Pick(out Text caption),
+            GameUi.Goal("他一个字也不说……他到底想吃什么？"),
+            Tag("Gauge", "脑力", Styles.DarkPlate, Theme.SmallSize, Color.White).Pin(Anchor.Bottom, 0, 296),
+            GameUi.Charge(charge, Emblem.Star).Pin(Anchor.Bottom, 0, 220));
+        caption.Outline = new TextOutline(Color.White, 6);
+
+        var explosion = new BrainExplosionController
+        {
+            ChargeBoard = charge,
+            WarningSign = warning,
+            People1Shadow = first,
+            People2Shadow = second,
+            ExplosionText = caption,
+            ExplosionParticle = burst,
+            Speed = FillSpeed,
+            IsAutoPlay = true,
+        };
+        explosion.OnCompleteEvent.Bind(() => Bus.ClosePanelFindEnd.RaiseFrom(explosion));
+        charge.OnChargeFilledEvent += (_, _) => GameSounds.Play(Folder + "Sounds/bang");
+        return GameRoot.Of(root).Page(new MiniGame()).Rules(explosion);
+    }
+
+    static Node Shadow(string name, string picture, float x, out RawImage shadow) =>
+        new Node(name).Sized(300, 420).At(x, 20)
+            .With(new RawImage { Texture = Art.Sprite(Folder + picture).Texture, Hittable = false }, out shadow);
+
+    static ParticleEmitter Burst() => new()
+    {
+        PlayOnEnable = false,
+        Sprite = Art.Of(Emblem.Star),
+        Burst = 40,
+        Duration = 0,
+        Speed = (260, 520),
+        Drag = 2.2f,
+        Life = (0.7f, 1.3f),
+        Size = (22, 44),
+        EndScale = 0.3f,
+        Colors = [Theme.Primary, Color.Hex("#FFC65C"), Color.White],
+    };
+}
