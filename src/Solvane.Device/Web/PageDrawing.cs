@@ -37,6 +37,7 @@ sealed class PageDrawing
     IEnumerator<bool>? building;
     PageRows? rows;
     Vector2 keptOffset;
+    TimeSpan settling;
     float scale = 2;
 
     public PageDrawing(Node root, Action<IElement> activate, Func<string, string?> resolve)
@@ -90,11 +91,17 @@ sealed class PageDrawing
     {
         if (building is null)
             return false;
+        // The new rows' layout, above all the setting of their lines, is part of the slice, so that the frame's walk finds it
+        // done: the rows stop in time for as long as the last slice's settling took.
         var start = Stopwatch.GetTimestamp();
         while (building.MoveNext())
         {
-            if (Stopwatch.GetElapsedTime(start) > Slice)
-                return true;
+            if (Stopwatch.GetElapsedTime(start) + settling <= Slice)
+                continue;
+            var settled = Stopwatch.GetTimestamp();
+            LayoutQueue.Settle();
+            settling = Stopwatch.GetElapsedTime(settled);
+            return true;
         }
 
         // The view goes back to where the reader was, and the pull that brought it in over the shorter page meanwhile ends.
@@ -160,14 +167,16 @@ sealed class PageDrawing
 
             if (child is not IElement part || Unseen.Contains(part.LocalName))
                 continue;
+            if (Inline.Contains(part.LocalName))
+            {
+                if (!PageStyle.IsHidden(part, styles))
+                    run.Append(part.LocalName == "br" ? "\n" : Collapse(part.TextContent));
+                continue;
+            }
+
             var own = PageStyle.Of(part, style, styles);
             if (own.Hidden)
                 continue;
-            if (Inline.Contains(part.LocalName))
-            {
-                run.Append(part.LocalName == "br" ? "\n" : Collapse(part.TextContent));
-                continue;
-            }
 
             if (Flush(run, column, width, style))
                 yield return true;
@@ -198,18 +207,47 @@ sealed class PageDrawing
 
         var padded = style.Fill is not null;
         var inner = padded ? width - 2 * Padding * scale : width;
-        var box = Column(element.LocalName, width, Gap * scale, style);
-        var boxRows = new PageRows(box, inner);
-        column.Add(box, boxRows);
-        if (bullet.Length > 0 && element.Children.Length == 0)
+
+        // A box of nothing but text is its one paragraph: a long page is mostly these, and each costs one node, not a column of
+        // its own. Where it has no background, the box's room above and below the words is the paragraph's own.
+        var words = bullet.Length > 0 && element.Children.Length == 0 ? bullet + Collapse(element.TextContent).Trim() : TextOnly(element);
+        if (words is not null)
         {
-            boxRows.Add(Paragraph(bullet + Collapse(element.TextContent).Trim(), inner, Size(style), style.Ink, style.Bold, style.Alignment));
+            column.Add(padded
+                ? Column(element.LocalName, width, Gap * scale, style).Holding(Paragraph(words, inner, Size(style), style.Ink, style.Bold, style.Alignment))
+                : Paragraph(words, inner, Size(style), style.Ink, style.Bold, style.Alignment, margin: Gap * scale));
             yield return true;
             yield break;
         }
 
+        var box = Column(element.LocalName, width, Gap * scale, style);
+        var boxRows = new PageRows(box, inner);
+        column.Add(box, boxRows);
         foreach (var step in Children(element, boxRows, inner, style))
             yield return step;
+    }
+
+    /// <summary>The words of an element that holds only text and inline parts, as its walk would gather them; null if it holds a block or no words.</summary>
+    string? TextOnly(IElement element)
+    {
+        var run = new StringBuilder();
+        foreach (var child in element.ChildNodes)
+        {
+            if (child is IText text)
+            {
+                run.Append(Collapse(text.Data));
+                continue;
+            }
+
+            if (child is not IElement part || Unseen.Contains(part.LocalName) || PageStyle.IsHidden(part, styles))
+                continue;
+            if (!Inline.Contains(part.LocalName))
+                return null;
+            run.Append(part.LocalName == "br" ? "\n" : Collapse(part.TextContent));
+        }
+
+        var words = run.ToString().Trim();
+        return words.Length > 0 ? words : null;
     }
 
     /// <summary>Makes a paragraph of the run of inline text, if it holds any words.</summary>
@@ -295,13 +333,27 @@ sealed class PageDrawing
         return button;
     }
 
-    static Node Paragraph(string words, float width, float size, Color ink, bool bold, TextAlignment alignment) =>
+    /// <param name="margin">The room above and below the words, within the paragraph's node.</param>
+    static Node Paragraph(string words, float width, float size, Color ink, bool bold, TextAlignment alignment, float margin = 0) =>
         new Node("Text").Sized(width, 0)
             .With(new Text { Value = words, FontSize = size, Color = ink, Bold = bold, Alignment = alignment, RichText = false, Hittable = false })
-            .With(new ContentFitter { FitsHeight = true });
+            .With(margin > 0 ? new MarginFitter(margin) : new ContentFitter { FitsHeight = true });
 
     float Size(PageStyle style) => Math.Max(SmallestType, style.FontSize * scale);
 
-    static string Collapse(string text) => string.Join(' ', text.Split((char[])[' ', '\n', '\r', '\t'], StringSplitOptions.RemoveEmptyEntries)) is var joined
+    /// <summary>
+    /// Runs of spaces, tabs and line breaks as one space, none at the start, and a space at the end where the text ended in any
+    /// white space; text that needs none of this is itself.
+    /// </summary>
+    static string Collapse(string text) => !text.StartsWith(' ') && text.AsSpan().IndexOfAny('\n', '\r', '\t') < 0 && !text.Contains("  ", StringComparison.Ordinal)
+        && (text.Length == 0 || text[^1] == ' ' || !char.IsWhiteSpace(text[^1]))
+        ? text
+        : string.Join(' ', text.Split((char[])[' ', '\n', '\r', '\t'], StringSplitOptions.RemoveEmptyEntries)) is var joined
         && text.Length > 0 && char.IsWhiteSpace(text[^1]) && joined.Length > 0 ? joined + " " : joined;
+}
+
+/// <summary>Gives a text's node the height of its lines and a margin above and below them; the text, set in the middle, lies between.</summary>
+sealed class MarginFitter(float margin) : Fitter
+{
+    protected override float? SizeAlong(Axis axis) => axis == Axis.Vertical ? Math.Max(0, Extent.Of(Node, axis).Preferred) + 2 * margin : null;
 }

@@ -19,6 +19,9 @@ sealed class PageRows
     readonly Vector2 alignment;
     readonly List<Run> runs = [];
 
+    /// <summary>The runs that are in the frame's walk; a new run starts there.</summary>
+    readonly List<Run> inWalk = [];
+
     /// <param name="width">The width of the rows, the column's without its padding.</param>
     public PageRows(Node column, float width)
     {
@@ -32,7 +35,11 @@ sealed class PageRows
     public void Add(Node row, PageRows? inner = null)
     {
         if (runs.Count == 0 || runs[^1].Count == RunLength)
-            runs.Add(NewRun());
+        {
+            runs.Add(NewRun(runs.Count));
+            inWalk.Add(runs[^1]);
+        }
+
         var run = runs[^1];
         run.Shown.Holding(row);
         run.Count++;
@@ -43,22 +50,64 @@ sealed class PageRows
     /// <summary>
     /// Brings into the walk the runs that reach into the band of the world's heights from <paramref name="bottom"/> to
     /// <paramref name="top"/>, and puts the others out. While the page is still being built, the last run of every column stays in, for it is still being filled.
+    /// The runs lie in order down the column, so the band's are found by halving, and only those and the ones that were in are
+    /// touched: a frame costs what is near the view, however long the column.
     /// </summary>
     public void Keep(float bottom, float top, bool building)
     {
-        for (var index = 0; index < runs.Count; index++)
+        if (runs.Count == 0)
+            return;
+
+        // The first run that starts below the band's top, and the last that ends above its bottom.
+        var first = FirstBelow(top, byTop: false);
+        var last = FirstBelow(bottom, byTop: true) - 1;
+        var filling = building ? runs.Count - 1 : -1;
+        for (var at = inWalk.Count - 1; at >= 0; at--)
         {
-            var run = runs[index];
-            var place = run.Holder.WorldRect;
-            var isNear = (building && index == runs.Count - 1) || (place.Top > bottom && place.Bottom < top);
-            if (isNear != run.Shown.ActiveSelf)
-                Switch(run, isNear);
-            if (isNear)
-            {
-                foreach (var inner in run.Inner)
-                    inner.Keep(bottom, top, building);
-            }
+            var run = inWalk[at];
+            if ((run.Index >= first && run.Index <= last) || run.Index == filling)
+                continue;
+            Switch(run, shown: false);
+            inWalk.RemoveAt(at);
         }
+
+        for (var index = first; index <= last; index++)
+            Bring(runs[index]);
+        if (filling >= 0)
+            Bring(runs[filling]);
+        foreach (var run in inWalk)
+        {
+            foreach (var inner in run.Inner)
+                inner.Keep(bottom, top, building);
+        }
+    }
+
+    /// <summary>
+    /// The index of the first run whose bottom, or top, lies below <paramref name="height"/> (or at it, for a top); the runs'
+    /// edges fall down the column, so every run after it does too.
+    /// </summary>
+    int FirstBelow(float height, bool byTop)
+    {
+        var (low, high) = (0, runs.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            var place = runs[middle].Holder.WorldRect;
+            if (byTop ? place.Top <= height : place.Bottom < height)
+                high = middle;
+            else
+                low = middle + 1;
+        }
+
+        return low;
+    }
+
+    void Bring(Run run)
+    {
+        if (run.Shown.ActiveSelf)
+            return;
+        Switch(run, shown: true);
+        inWalk.Add(run);
     }
 
     /// <summary>A run that leaves keeps its height on the holder, which stands in for it while it is out.</summary>
@@ -76,7 +125,7 @@ sealed class PageRows
         }
     }
 
-    Run NewRun()
+    Run NewRun(int index)
     {
         var kept = new LayoutElement();
         var shown = new Node("Shown").Sized(width, 0)
@@ -88,11 +137,12 @@ sealed class PageRows
             .With(kept)
             .Holding(shown);
         column.Holding(holder);
-        return new Run(holder, shown, kept);
+        return new Run(index, holder, shown, kept);
     }
 
-    sealed class Run(Node holder, Node shown, LayoutElement kept)
+    sealed class Run(int index, Node holder, Node shown, LayoutElement kept)
     {
+        public int Index { get; } = index;
         public Node Holder { get; } = holder;
         public Node Shown { get; } = shown;
         public LayoutElement Kept { get; } = kept;

@@ -32,11 +32,12 @@ readonly record struct PageStyle(Color Ink, Color? Fill, float FontSize, bool Bo
             return inherited;
         var fontSize = Pixels(style.GetFontSize()) ?? DefaultSize(element.LocalName) ?? inherited.FontSize;
         var weight = style.GetFontWeight();
+        var fill = Parse(style.GetBackgroundColor()) is { A: > 0 } background ? background : (Color?)null;
         var bold = weight is "bold" or "bolder" || (int.TryParse(weight, CultureInfo.InvariantCulture, out var number) ? number >= 600 : IsHeading(element) || inherited.Bold);
         return inherited with
         {
             Ink = Parse(style.GetColor()) ?? inherited.Ink,
-            Fill = Parse(style.GetBackgroundColor()) is { A: > 0 } fill ? fill : null,
+            Fill = fill,
             FontSize = fontSize,
             Bold = bold,
             Alignment = style.GetTextAlign() switch
@@ -46,10 +47,20 @@ readonly record struct PageStyle(Color Ink, Color? Fill, float FontSize, bool Bo
                 "left" or "start" => TextAlignment.Left,
                 _ => inherited.Alignment,
             },
-            Radius = Pixels(style.GetBorderRadius()) ?? Pixels(style.GetBorderTopLeftRadius()) ?? 0,
-            Hidden = style.GetDisplay() == "none" || style.GetVisibility() == "hidden" || element.HasAttribute("hidden"),
+            // Only a background has corners to round; asking for them costs, on each of a long page's elements.
+            Radius = fill is null ? 0 : Pixels(style.GetBorderRadius()) ?? Pixels(style.GetBorderTopLeftRadius()) ?? 0,
+            Hidden = IsHidden(element, style),
         };
     }
+
+    /// <summary>Whether an element is not shown: all that an inline part's style tells the view, which draws it in its run's own.</summary>
+    public static bool IsHidden(IElement element, IReadOnlyDictionary<IElement, ICssStyleDeclaration>? styles = null) =>
+        (styles?.GetValueOrDefault(element) ?? element.Owner?.DefaultView?.GetComputedStyle(element)) is { } style
+            ? IsHidden(element, style)
+            : element.HasAttribute("hidden");
+
+    static bool IsHidden(IElement element, ICssStyleDeclaration style) =>
+        style.GetDisplay() == "none" || style.GetVisibility() == "hidden" || element.HasAttribute("hidden");
 
     static void Collect(IRenderNode node, Dictionary<IElement, ICssStyleDeclaration> styles)
     {
@@ -64,10 +75,17 @@ readonly record struct PageStyle(Color Ink, Color? Fill, float FontSize, bool Bo
     }
 
     /// <summary>"12px" or "12", in CSS pixels.</summary>
-    public static float? Pixels(string? value)
+    public static float? Pixels(string? value) => value is null ? null : Pixels(value.AsSpan());
+
+    /// <summary>Read in place: a long page asks this of every element.</summary>
+    static float? Pixels(ReadOnlySpan<char> value)
     {
-        var text = value?.Trim().Split(' ')[0].Replace("px", "", StringComparison.Ordinal);
-        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var pixels) ? pixels : null;
+        value = value.Trim();
+        if (value.IndexOf(' ') is var space and >= 0)
+            value = value[..space];
+        if (value.EndsWith("px", StringComparison.Ordinal))
+            value = value[..^2];
+        return float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var pixels) ? pixels : null;
     }
 
     static bool IsHeading(IElement element) => element.LocalName is "h1" or "h2" or "h3" or "h4";
@@ -93,9 +111,20 @@ readonly record struct PageStyle(Color Ink, Color? Fill, float FontSize, bool Bo
         var open = css.IndexOf('(', StringComparison.Ordinal);
         if (open < 0 || !css.EndsWith(')'))
             return null;
-        var parts = css[(open + 1)..^1].Split(',').Select(part => Pixels(part)).ToArray();
-        if (parts.Length < 3 || parts.Any(part => part is null))
+        var inside = css.AsSpan()[(open + 1)..^1];
+        Span<float> parts = stackalloc float[4];
+        var count = 0;
+        foreach (var range in inside.Split(','))
+        {
+            if (Pixels(inside[range]) is not { } part)
+                return null;
+            if (count < parts.Length)
+                parts[count] = part;
+            count++;
+        }
+
+        if (count < 3)
             return null;
-        return new Color(parts[0]!.Value / 255, parts[1]!.Value / 255, parts[2]!.Value / 255, parts.Length > 3 ? parts[3]!.Value : 1);
+        return new Color(parts[0] / 255, parts[1] / 255, parts[2] / 255, count > 3 ? parts[3] : 1);
     }
 }

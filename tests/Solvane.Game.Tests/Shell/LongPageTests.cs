@@ -80,6 +80,64 @@ public sealed class LongPageTests
             row.WorldRect is var rect ? (MathF.Round(rect.X, 2), MathF.Round(rect.Y, 2), rect.Height) : default;
     }
 
+    /// <summary>
+    /// A box of nothing but text is drawn as its paragraph alone, and a box with a background as the box around it; each must
+    /// lie as the box of its own, a column holding its paragraph, put it: the same place, width and lines, the next row no nearer.
+    /// </summary>
+    [GameFact]
+    public void ABoxOfPlainTextAndAPaddedBoxLieAsAColumnAroundTheirParagraphPutsThem()
+    {
+        Startup.Home(chaptersDone: 2);
+        using var site = new PageHost(_ => PageHost.Page("""
+            <html><body><p>只有字的一段，长得要折成好几行才能放下，只有字的一段，长得要折成好几行才能放下，只有字的一段</p>
+            <div style="background-color: #EEEEEE; border-radius: 8px">有底色的<b>盒子</b>，里面也只有字</div><p>最后一段</p></body></html>
+            """));
+        using var host = Deployed.Host("content", site.Authority);
+        LoadTopWebView.configPageUrl = site.Url("/boxes.html");
+        LoadTopWebView.Open(WebPage.Configured);
+        Sees("最后一段");
+
+        var body = Stage.Find("WebView/Viewport/Content")!.Children[0];
+        var layout = body.Require<VerticalLayout>();
+        var inner = body.Width - layout.Padding.Left - layout.Padding.Right;
+        var drawn = body.GetAllInChildren<Text>().ToList();
+        Assert.Equal(3, drawn.Count);
+        var padded = drawn[1].Node.Parent!.Require<VerticalLayout>().Padding;
+        Assert.NotNull(drawn[1].Node.Parent!.Get<Shape>());
+
+        var reference = Box(body.Width, layout.Padding, layout.Spacing).Spawn();
+        var copies = drawn.Select((text, index) =>
+        {
+            var (padding, width) = index == 1 ? (padded, inner - padded.Left - padded.Right) : (new Insets(layout.Spacing), inner);
+            var copy = new Node("Copy").Sized(width, 0)
+                .With(new Text { Value = text.Value, FontSize = text.FontSize, Bold = text.Bold, Alignment = text.Alignment, RichText = false })
+                .With(new ContentFitter { FitsHeight = true });
+            reference.Holding(Box(inner, padding, layout.Spacing).Holding(copy));
+            return copy;
+        }).ToList();
+
+        Assert.Equal(reference.Height, body.Height, 2);
+        Assert.True(drawn[0].LineCount > 1);
+        for (var index = 0; index < drawn.Count; index++)
+        {
+            Assert.Equal(copies[index].Get<Text>()!.LineCount, drawn[index].LineCount);
+            Assert.Equal(Within(copies[index].WorldRect, reference), Within(drawn[index].Node.WorldRect, body));
+        }
+
+        Assert.Equal(Whole(copies[1].Parent!.WorldRect, reference), Whole(drawn[1].Node.Parent!.WorldRect, body));
+
+        // The text is set in the middle of its rect, so the same middle and width is the same place on the screen.
+        static (float, float, float) Within(Rect rect, Node column) =>
+            (MathF.Round(rect.X - column.WorldRect.X, 2), MathF.Round(column.WorldRect.Top - rect.Center.Y, 2), rect.Width);
+
+        static (float, float, float, float) Whole(Rect rect, Node column) =>
+            (MathF.Round(rect.X - column.WorldRect.X, 2), MathF.Round(column.WorldRect.Top - rect.Top, 2), rect.Width, MathF.Round(rect.Height, 2));
+    }
+
+    static Node Box(float width, Insets padding, float spacing) => new Node("Box").Sized(width, 0)
+        .With(new VerticalLayout { Alignment = Anchor.Top, Spacing = spacing, Padding = padding })
+        .With(new ContentFitter { FitsHeight = true });
+
     static Node Column() => new Node("Column").Sized(300, 0)
         .With(new VerticalLayout { Alignment = Anchor.Top, Spacing = 7, Padding = new Insets(5) })
         .With(new ContentFitter { FitsHeight = true });

@@ -15,6 +15,8 @@ static class WebPageBenchmarks
     static void LongPage()
     {
         Startup.Home(chaptersDone: 2);
+        Bench.HandBack();
+        var before = GC.GetTotalMemory(forceFullCollection: true);
         var html = new StringBuilder("<html><head><style>p { color: #4A4668; } .row { font-size: 14px; } p:nth-child(odd) { color: #FC689D; }</style></head><body>");
         for (var row = 0; row < Paragraphs; row++)
             html.Append($"<p class=\"row\">第 {row.ToText()} 段，<b>一段</b>长长的页面</p>");
@@ -51,6 +53,12 @@ static class WebPageBenchmarks
                 InputFeed.Wheel(new Vector2(0, -1));
         }, count: 300);
         Bench.Report("web_long_page_scrolled_by", page.Y - from, "points");
+
+        // What the built page holds on the managed heap, once the garbage of building it is gone.
+        Bench.HandBack();
+        var after = GC.GetTotalMemory(forceFullCollection: true);
+        Bench.Report("web_long_page_heap_mb", after / 1e6, "MB");
+        Bench.Report("web_long_page_heap_growth_mb", (after - before) / 1e6, "MB");
 
         // Rows far from the view are built but out of the frame's walk: they are looked for too.
         static bool Has(string words) =>
