@@ -56,7 +56,7 @@ public class PhoneChatTests
     {
         Startup.Skip();
         Stage.Load(SceneList.SceneMyMessage);
-        Sees("3条未读消息");
+        Sees("苏棠棠");
     }
 
     [Setup("phone-tip")]

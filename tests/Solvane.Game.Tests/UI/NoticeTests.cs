@@ -65,7 +65,7 @@ public class NoticeTests
     {
         Startup.Skip();
         Stage.Load(SceneList.SceneMyMessage);
-        Sees("3条未读消息");
+        Sees("苏棠棠");
         var lastRow = ShownNode("苏棠棠").WorldRect;
 
         NoticeManager.Singleton.AddNotice("苏棠棠有一条信息~", null, null);

@@ -34,6 +34,7 @@ public sealed class JumpChapterEntry : MiniGame
 
             game = Stage.Scenes.LastOrDefault(scene => scene.Path == JumpLayout.ScenePath);
             Card?.SetActive(false);
+            SetStepButtons(false);
         };
     }
 
@@ -44,12 +45,20 @@ public sealed class JumpChapterEntry : MiniGame
         base.DestroyUI();
     }
 
+    /// <summary>The step's way home stands on this form: it gives way to the game's own while the game is played.</summary>
+    void SetStepButtons(bool shown)
+    {
+        foreach (var button in Node.Children.Where(child => child.Name == "ActionBackHome"))
+            button.SetActive(shown);
+    }
+
     // The game is closed before the step ends, so that the next step opens over the chapter alone.
     void Back()
     {
         if (game is { } scene)
             Stage.Unload(scene);
         game = null;
+        SetStepButtons(true);
         Bus.ClosePanelFindEnd.RaiseFrom(this);
     }
 }
