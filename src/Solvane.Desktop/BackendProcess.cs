@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using Solvane.Server;
+using Solvane.Server.Hosting;
 
 namespace Solvane.Desktop;
 
@@ -100,8 +101,9 @@ sealed class BackendProcess : IDisposable
         public Child(BackendProcess owner)
         {
             this.owner = owner;
+            var own = OwnProgram();
             var self = Environment.ProcessPath ?? throw new InvalidOperationException("The game's program cannot be found.");
-            var start = new ProcessStartInfo(self)
+            var start = new ProcessStartInfo(own ?? self)
             {
                 UseShellExecute = false,
                 RedirectStandardInput = true,
@@ -113,8 +115,8 @@ sealed class BackendProcess : IDisposable
             };
 
             // Run through the shared host, the program is its first argument.
-            if (Path.GetFileNameWithoutExtension(self) == "dotnet")
-                start.ArgumentList.Add(typeof(BackendChild).Assembly.Location);
+            if (own is null && Path.GetFileNameWithoutExtension(self) == "dotnet")
+                start.ArgumentList.Add(typeof(BackendProcess).Assembly.Location);
             start.ArgumentList.Add(BackendChild.Argument);
 
             process = new Process { StartInfo = start, EnableRaisingEvents = true };
@@ -124,8 +126,18 @@ sealed class BackendProcess : IDisposable
             process.Start();
             process.BeginOutputReadLine();
             process.BeginErrorReadLine();
-            process.StandardInput.WriteLine(JsonSerializer.Serialize(BackendChild.Handover.Of(owner.options)));
+            process.StandardInput.WriteLine(JsonSerializer.Serialize(BackendChild.Handover.Of(owner.options), HandoverJson.Default.Handover));
             process.StandardInput.Flush();
+        }
+
+        /// <summary>
+        /// The backend's own program, which a published game has beside it: compiled ahead of time, it costs a fraction of the
+        /// game's program in its other role, which carries the game's whole runtime. Null for a game that was only built.
+        /// </summary>
+        static string? OwnProgram()
+        {
+            var beside = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "solvane-backend.exe" : "solvane-backend");
+            return File.Exists(beside) ? beside : null;
         }
 
         /// <summary>Where it listens, once it is up; it fails when the process ends first.</summary>
@@ -158,7 +170,7 @@ sealed class BackendProcess : IDisposable
             BackendChild.Message? message = null;
             try
             {
-                message = JsonSerializer.Deserialize<BackendChild.Message>(line);
+                message = JsonSerializer.Deserialize(line, HandoverJson.Default.Message);
             }
             catch (JsonException)
             {

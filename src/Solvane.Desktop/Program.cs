@@ -4,6 +4,7 @@ using Solvane.Desktop.Windowing;
 using Solvane.Engine.Platform;
 using Solvane.Game.Core.Library;
 using Solvane.Game.Shell.Start;
+using Solvane.Server.Hosting;
 
 // Before the font search and the backend start threads of their own.
 NativeHeap.Configure();

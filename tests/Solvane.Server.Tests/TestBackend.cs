@@ -33,6 +33,9 @@ public abstract class TestBackend : IAsyncLifetime
     protected string Folder { get; } = Directory.CreateTempSubdirectory("solvane-backend").FullName;
     protected Backend Backend { get; private set; } = null!;
 
+    /// <summary>Where the calls go: the backend of this process, unless a test names another.</summary>
+    protected virtual Uri Address => Backend.Address;
+
     /// <summary>The player that calls are made as.</summary>
     protected Account Me { get; set; } = null!;
 
@@ -117,7 +120,7 @@ public abstract class TestBackend : IAsyncLifetime
     protected async Task<Reply> Post(
         string path, HttpContent body, string? appId = null, string sig = "_287nGfoO1NxMM8F_Ynvydavqts", string? token = null)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Backend.Address, path)) { Content = body };
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Address, path)) { Content = body };
         request.Headers.Add("appid", appId ?? Secrets.ClientId);
         if (token is not null)
             request.Headers.Add("Token", token);
@@ -128,7 +131,10 @@ public abstract class TestBackend : IAsyncLifetime
         return new((int)envelope["ret"]!, envelope["data"]);
     }
 
-    protected async Task<JsonNode> Get(string path) => (await http.GetFromJsonAsync<JsonNode>(new Uri(Backend.Address, path)))!;
+    protected async Task<JsonNode> Get(string path) => (await http.GetFromJsonAsync<JsonNode>(new Uri(Address, path)))!;
+
+    /// <summary>The text of a document that anyone may GET.</summary>
+    protected Task<string> GetText(string path) => http.GetStringAsync(new Uri(Address, path));
 
     async Task<Reply> Enciphered(string path, BodyCipher cipher, (string Name, string? Value)[] fields)
     {

@@ -16,6 +16,7 @@ public static class Bench
     static readonly Dictionary<string, double> Budgets = new()
     {
         ["home_rss_mb"] = 120,
+        ["home_pair_rss_mb"] = 150,
         ["rss_growth_pct"] = 3,
         ["worst_frame_p99_ms"] = 6,
         ["first_frame_ms"] = 300,

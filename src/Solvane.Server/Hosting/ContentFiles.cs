@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Solvane.Server.Wire;
 
 namespace Solvane.Server.Hosting;
@@ -30,7 +31,7 @@ sealed class ContentFiles(string root)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(file), WireJson.Options) ?? throw new JsonException("null");
+            return JsonSerializer.Deserialize(File.ReadAllBytes(file), (JsonTypeInfo<T>)WireJson.Options.GetTypeInfo(typeof(T))) ?? throw new JsonException("null");
         }
         catch (JsonException error)
         {

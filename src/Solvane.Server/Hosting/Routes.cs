@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -42,7 +41,7 @@ sealed class Routes(IEndpointRouteBuilder web, BackendOptions options, Database 
 
     /// <summary>A JSON document that anyone may GET.</summary>
     public void Document(string path, Func<object> make) =>
-        web.MapGet(path, http => http.Response.WriteAsJsonAsync(make(), WireJson.Options));
+        web.MapGet(path, http => WireJson.Answer(http.Response, make()));
 
     public Call CallOf(Database db, Player player, Fields? fields = null) =>
         new(db, player, fields ?? Fields.None, Content, options.Time.GetLocalNow());
@@ -56,7 +55,7 @@ sealed class Routes(IEndpointRouteBuilder web, BackendOptions options, Database 
             Refusal.Unless(request.Headers["Appid"] == options.Secrets.ClientId, "unknown application");
             using var body = new StreamReader(request.Body);
             var fields = Fields.FromJson(cipher.Decipher(await body.ReadToEndAsync()));
-            return database.Transact(db => cipher.Encipher(JsonSerializer.Serialize(handle(db, fields), WireJson.Options)));
+            return database.Transact(db => cipher.Encipher(WireJson.Write(handle(db, fields))));
         });
 
     void MapEnvelope(string path, int success, Func<HttpRequest, Task<object>> answer) => web.MapPost(path, async http =>
@@ -71,7 +70,7 @@ sealed class Routes(IEndpointRouteBuilder web, BackendOptions options, Database 
             envelope = new(refusal.Code, refusal.Message, null);
         }
 
-        await http.Response.WriteAsJsonAsync(envelope, WireJson.Options);
+        await WireJson.Answer(http.Response, envelope);
     });
 
     sealed record Envelope(int Ret, string Msg, object? Data);

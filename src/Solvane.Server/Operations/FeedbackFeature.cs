@@ -57,7 +57,7 @@ sealed class FeedbackFeature : IFeature
             message = "the report is too large";
         }
 
-        await http.Response.WriteAsJsonAsync(new { Ret = ret, Msg = message }, WireJson.Options);
+        await WireJson.Answer(http.Response, new { Ret = ret, Msg = message });
     });
 
     /// <summary>The pictures of a form that has a text and no more or larger pictures than it allows.</summary>
@@ -90,7 +90,7 @@ sealed class FeedbackFeature : IFeature
                 var size = pictures.Sum(picture => (long)picture.Bytes.Length);
                 Refusal.Unless(size == 0 || db.Number($"SELECT coalesce(sum(size), 0) FROM feedback_picture_files") + size <= MostPictureBytes,
                     "no room for more pictures");
-                var fields = JsonSerializer.Serialize(form.Keys.ToDictionary(key => key, key => form[key].ToString()));
+                var fields = WireJson.WritePlain(form.Keys.ToDictionary(key => key, key => form[key].ToString()));
                 var received = routes.Options.Time.GetUtcNow().ToUnixTimeSeconds();
                 var id = db.Number($"""
                     INSERT INTO feedback (received, open_id, content, contact, fields)

@@ -11,7 +11,7 @@ sealed class RemoteConfigFeature : IFeature
     {
         routes.Document("/api/GetCloudMsgAdv", () => new { Data = Sections(routes.Content) });
         routes.Document("/solvane/getversions.php", () =>
-            new { Data = new { BusinessConfig = Signs.Digest(JsonSerializer.Serialize(Sections(routes.Content)))[..16] } });
+            new { Data = new { BusinessConfig = Signs.Digest(WireJson.WritePlain(Sections(routes.Content)))[..16] } });
     }
 
     static IEnumerable<Entry> Sections(ContentFiles content) =>

@@ -20,7 +20,7 @@ sealed class ReportFeature : IFeature
         {
             using var body = new StreamReader(http.Request.Body);
             var accepted = accepts(http.Request, await body.ReadToEndAsync());
-            await http.Response.WriteAsJsonAsync(new { Ret = accepted ? 1 : Ret.BadRequest }, WireJson.Options);
+            await WireJson.Answer(http.Response, new { Ret = accepted ? 1 : Ret.BadRequest });
         });
     }
 

@@ -13,7 +13,7 @@ sealed class UpgradeFeature : IFeature
             : new { IsUpgrade = false };
     });
 
-    sealed record Release(Version PkgVersion, string PkgUrl, string PkgMd5, string PopupTitle, string PopupText, bool IsForce = false)
+    internal sealed record Release(Version PkgVersion, string PkgUrl, string PkgMd5, string PopupTitle, string PopupText, bool IsForce = false)
     {
         public bool IsUpgrade => true;
     }

@@ -111,7 +111,7 @@ sealed class PackageFeature : IFeature
     }
 
     /// <summary>A row of content/server/phone. Without a <paramref name="Lock"/> it is open from the start.</summary>
-    sealed record Package(
+    internal sealed record Package(
         string Id, string Npc, string Name, string Url, string Product, int Hearts, string Description = "", string Lock = "", int Needs = 0,
         bool Incoming = false);
 }

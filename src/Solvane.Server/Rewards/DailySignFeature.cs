@@ -68,5 +68,5 @@ sealed class DailySignFeature : IFeature
     }
 
     /// <summary>A row of content/server/sign/daily.json. Type 1 is diamonds; the game draws other types, which pay coins.</summary>
-    sealed record DailyReward(string RewardDesc, int RewardValue, int RewardType, bool CanDouble, string ProductId);
+    internal sealed record DailyReward(string RewardDesc, int RewardValue, int RewardType, bool CanDouble, string ProductId);
 }

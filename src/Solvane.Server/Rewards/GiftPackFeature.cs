@@ -71,7 +71,7 @@ sealed class GiftPackFeature : IFeature
     static string Today(Call call) => call.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     /// <summary>A file of content/server/packs, named by the pack's type. The window runs from one hour of the day to another.</summary>
-    sealed record GiftPack(string Title, string Desc, string Img, string Icon, int OpensAt, int ClosesAt, PackReward[] Rewards);
+    internal sealed record GiftPack(string Title, string Desc, string Img, string Icon, int OpensAt, int ClosesAt, PackReward[] Rewards);
 
-    sealed record PackReward(string ProductId, int Count);
+    internal sealed record PackReward(string ProductId, int Count);
 }

@@ -120,9 +120,9 @@ sealed class SevenSignFeature : IFeature
     }
 
     /// <summary>content/server/sign/seven.json: what each day of each row gives.</summary>
-    sealed record SignPlan(SignDay[] Normal, SignDay[] Member);
+    internal sealed record SignPlan(SignDay[] Normal, SignDay[] Member);
 
-    sealed record SignDay(string Desc, string Img, SignReward[] Rewards);
+    internal sealed record SignDay(string Desc, string Img, SignReward[] Rewards);
 
-    sealed record SignReward(string ProductId, int Count);
+    internal sealed record SignReward(string ProductId, int Count);
 }

@@ -38,5 +38,5 @@ sealed class AdFeature : IFeature
         call.Content.Read<Position[]>("ads.json").FirstOrDefault(position => position.Ids.Contains(adId));
 
     /// <summary>A row of content/server/ads.json. The game names a position by its place id or by a position id.</summary>
-    sealed record Position(string Name, string[] Ids, int CooldownSeconds);
+    internal sealed record Position(string Name, string[] Ids, int CooldownSeconds);
 }

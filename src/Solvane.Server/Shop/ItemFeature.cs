@@ -59,5 +59,5 @@ sealed class ItemFeature : IFeature
         call.Content.Read<Item[]>("items.json").FirstOrDefault(match) ?? throw new Refusal("unknown item");
 
     /// <summary>A row of content/server/items.json. The price, in diamonds, buys <paramref name="Pack"/> of it, or one.</summary>
-    sealed record Item(int Id, string Type, string Name, int Price, int? Pack = null);
+    internal sealed record Item(int Id, string Type, string Name, int Price, int? Pack = null);
 }

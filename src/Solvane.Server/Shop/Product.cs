@@ -1,45 +1,49 @@
 namespace Solvane.Server.Shop;
 
-/// <summary>A row of content/server/products: something that is sold or given. Its id begins with its two-digit type.</summary>
+/// <summary>
+/// A row of content/server/products: something that is sold or given. Its id begins with its two-digit type. The members that
+/// a row may leave out have setters, not initialisers only: the generated reader would give those of a row that leaves them
+/// out their type's default in place of the one written here.
+/// </summary>
 sealed record Product(string Id, string Name)
 {
-    public string Desc { get; init; } = "";
-    public string Image { get; init; } = "";
-    public string Thumbnail { get; init; } = "";
+    public string Desc { get; set; } = "";
+    public string Image { get; set; } = "";
+    public string Thumbnail { get; set; } = "";
 
     /// <summary>The category, when it is not the first five digits of the id.</summary>
-    public string? CategoryId { get; init; }
-    public string CategoryName { get; init; } = "";
+    public string? CategoryId { get; set; }
+    public string CategoryName { get; set; } = "";
 
     /// <summary>How it is paid. Without a pay type it is not listed, and comes only as a reward or inside a package.</summary>
-    public PayType PayType { get; init; }
-    public int Price { get; init; }
+    public PayType PayType { get; set; }
+    public int Price { get; set; }
 
     /// <summary>The percentage of the price that is charged; outside 1 to 99 it is the full price.</summary>
-    public int Rate { get; init; } = 100;
+    public int Rate { get; set; } = 100;
 
     /// <summary>When the offer ends, in Unix seconds. A chapter is free from then on.</summary>
-    public int EndTime { get; init; }
+    public int EndTime { get; set; }
 
     /// <summary>In place of an end time: the offer ends this many days after the player was first shown it.</summary>
-    public int? OfferDays { get; init; }
+    public int? OfferDays { get; set; }
 
     /// <summary>The recharge option whose payment delivers this product; the price is then in yuan.</summary>
-    public int? RechargeId { get; init; }
+    public int? RechargeId { get; set; }
 
     /// <summary>The ids of the products that come with this one.</summary>
-    public string[] Contains { get; init; } = [];
-    public string[]? Tags { get; init; }
-    public Favour? GoodSense { get; init; }
+    public string[] Contains { get; set; } = [];
+    public string[]? Tags { get; set; }
+    public Favour? GoodSense { get; set; }
 
     // At most one of these is set. A product with none is owned for good.
-    public Currency? Currency { get; init; }
+    public Currency? Currency { get; set; }
 
     /// <summary>How much of the currency one of these is worth.</summary>
-    public int Amount { get; init; } = 1;
-    public int? ItemId { get; init; }
-    public VipTerm? Vip { get; init; }
-    public CardTerms? Card { get; init; }
+    public int Amount { get; set; } = 1;
+    public int? ItemId { get; set; }
+    public VipTerm? Vip { get; set; }
+    public CardTerms? Card { get; set; }
 
     public string Type => Id[..2];
     public string Category => CategoryId ?? Id[..5];

@@ -21,10 +21,10 @@ static class StoryTables
 
     static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
-    sealed record GrantTable([property: JsonPropertyName("heartBeatConfigList")] Grant[] Grants);
+    internal sealed record GrantTable([property: JsonPropertyName("heartBeatConfigList")] Grant[] Grants);
 
     [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Skip)]
-    sealed record Grant(
+    internal sealed record Grant(
         [property: JsonPropertyName("heartBeatId")] string Id,
         [property: JsonPropertyName("chapterId")] string Chapter,
         [property: JsonPropertyName("heartBeatValueList")] Change[] Changes,
@@ -34,10 +34,10 @@ static class StoryTables
     }
 
     [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Skip)]
-    sealed record Change([property: JsonPropertyName("replyRoleId")] string RoleKey, [property: JsonPropertyName("heartBeatNum")] string Value);
+    internal sealed record Change([property: JsonPropertyName("replyRoleId")] string RoleKey, [property: JsonPropertyName("heartBeatNum")] string Value);
 
-    sealed record EggTable([property: JsonPropertyName("eggQuestList")] Egg[] Eggs);
+    internal sealed record EggTable([property: JsonPropertyName("eggQuestList")] Egg[] Eggs);
 
     [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Skip)]
-    sealed record Egg(string EggId, string ChapterId);
+    internal sealed record Egg(string EggId, string ChapterId);
 }

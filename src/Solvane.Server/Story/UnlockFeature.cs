@@ -5,7 +5,7 @@ namespace Solvane.Server.Story;
 /// <summary>What a player must have done before a chapter opens, and how far they have come with it.</summary>
 sealed class UnlockFeature : IFeature
 {
-    enum Kind
+    internal enum Kind
     {
         Hearts = 2,
         LitEggs = 8,
@@ -34,5 +34,5 @@ sealed class UnlockFeature : IFeature
         _ => 0,
     };
 
-    sealed record Condition(int Chapter, Kind Type, int Max, string Icon);
+    internal sealed record Condition(int Chapter, Kind Type, int Max, string Icon);
 }

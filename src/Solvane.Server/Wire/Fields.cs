@@ -15,7 +15,7 @@ sealed class Fields(Dictionary<string, string?> values)
     {
         try
         {
-            return new(JsonSerializer.Deserialize<Dictionary<string, string?>>(json) ?? throw new JsonException());
+            return new(JsonSerializer.Deserialize(json, WireJson.Table) ?? throw new JsonException());
         }
         catch (JsonException)
         {

@@ -11,7 +11,10 @@ namespace Solvane.Game.Tests.Desktop;
 /// <summary>The program's backend runs in a process of its own, which lives exactly as long as the game's.</summary>
 public sealed class BackendProcessTests
 {
-    /// <summary>The web server's files. The game still maps the backend's own assembly, for the options that it hands over.</summary>
+    /// <summary>
+    /// The web server's files. The game still maps the backend's own assembly, for the options that it hands over. The backend's
+    /// native program holds them within itself.
+    /// </summary>
     const string ServerFiles = "Microsoft.AspNetCore.";
 
     [Fact]
@@ -25,7 +28,15 @@ public sealed class BackendProcessTests
 
         var backend = VirtualDesktop.BackendOf(game) ?? throw new InvalidOperationException("The game has no backend process.");
         Assert.DoesNotContain(ServerFiles, Maps(game));
-        Assert.Contains(ServerFiles, Maps(backend));
+        if (VirtualDesktop.HasNativeBackend)
+        {
+            Assert.Contains("/" + VirtualDesktop.NativeBackend, Maps(backend));
+            Assert.DoesNotContain(ServerFiles, Maps(backend));
+        }
+        else
+        {
+            Assert.Contains(ServerFiles, Maps(backend));
+        }
 
         VirtualDesktop.Kill(game);
         VirtualDesktop.Await(() => VirtualDesktop.HasEnded(backend), "the backend to end with the game");

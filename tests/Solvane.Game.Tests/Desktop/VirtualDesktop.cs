@@ -39,6 +39,12 @@ public sealed class VirtualDesktop : IDisposable
         ? Path.GetFullPath(named)
         : Path.Combine(AppContext.BaseDirectory, "solvane");
 
+    /// <summary>Whether the game's program has the backend's own, compiled to native code, beside it: a published game has.</summary>
+    public static bool HasNativeBackend => File.Exists(Path.Combine(Path.GetDirectoryName(Program)!, NativeBackend));
+
+    /// <summary>The file name of the backend's own program.</summary>
+    public const string NativeBackend = "solvane-backend";
+
     /// <summary>Waits in real time, which is the only clock that another process keeps.</summary>
     public static void Await(Func<bool> condition, string what)
     {
@@ -112,7 +118,7 @@ public sealed class VirtualDesktop : IDisposable
                 var status = File.ReadAllText(Path.Combine(folder, "stat"));
                 var parent = status[(status.LastIndexOf(')') + 2)..].Split(' ')[1];
                 if (parent == game.Id.ToString(CultureInfo.InvariantCulture)
-                    && File.ReadAllText(Path.Combine(folder, "cmdline")).Contains(Solvane.Desktop.BackendChild.Argument, StringComparison.Ordinal))
+                    && File.ReadAllText(Path.Combine(folder, "cmdline")).Contains(Solvane.Server.Hosting.BackendChild.Argument, StringComparison.Ordinal))
                     return Process.GetProcessById(id);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)

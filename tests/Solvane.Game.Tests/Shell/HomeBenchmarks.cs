@@ -12,14 +12,14 @@ static class HomeBenchmarks
 
     /// <summary>
     /// A returning player's start in the real window: medians of the time to a drawn home screen, and of the memory once it rests,
-    /// the game's own and, at the same moment, that of the backend that it runs in a process of its own.
+    /// the game's own and, at the same moment, that of the backend that it runs in a process of its own, and the two together.
     /// </summary>
     [Benchmark("home-start")]
     static void Start()
     {
         using var desktop = new VirtualDesktop();
         GameProcess.Run(GameCall.To(BecomeAReturningPlayer, desktop.DataFolder));
-        List<double> times = [], sizes = [], backendSizes = [];
+        List<double> times = [], sizes = [], backendSizes = [], pairSizes = [];
         for (var i = 0; i < Starts; i++)
         {
             var earlier = desktop.TimesLogged(MainScreenScript.ReadyNote);
@@ -30,14 +30,17 @@ static class HomeBenchmarks
             Thread.Sleep(TimeSpan.FromSeconds(4));
             using var backend = VirtualDesktop.BackendOf(game) ?? throw new InvalidOperationException("The game has no backend process.");
             game.Refresh();
-            sizes.Add(game.WorkingSet64 / 1024.0 / 1024);
-            backendSizes.Add(backend.WorkingSet64 / 1024.0 / 1024);
+            var (own, beside) = (game.WorkingSet64 / 1024.0 / 1024, backend.WorkingSet64 / 1024.0 / 1024);
+            sizes.Add(own);
+            backendSizes.Add(beside);
+            pairSizes.Add(own + beside);
             VirtualDesktop.Close(game);
         }
 
         Bench.Report("home_ready_ms", times.Order().ElementAt(Starts / 2), "ms");
         Bench.Report("home_rss_mb", sizes.Order().ElementAt(Starts / 2), "MB");
         Bench.Report("home_backend_rss_mb", backendSizes.Order().ElementAt(Starts / 2), "MB");
+        Bench.Report("home_pair_rss_mb", pairSizes.Order().ElementAt(Starts / 2), "MB");
     }
 
     /// <summary>Where the memory of a rested home screen goes, by kind, as the game itself accounts for it.</summary>

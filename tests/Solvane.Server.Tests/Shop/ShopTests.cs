@@ -174,7 +174,7 @@ public sealed class ShopTests : TestBackend
     [InlineData("phone/calls.json", "08")]
     public async Task ALockedPackageIsInItsList(string file, string type)
     {
-        var packages = new ContentFiles(ContentFolder).Read<JsonArray>(file);
+        var packages = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder, file)))!.AsArray();
         foreach (var package in packages.Where(package => package!["lock"] is not null))
         {
             Assert.Contains((string)package!["product"]!, await Listed(type));

@@ -14,6 +14,10 @@ public sealed class BreakForumManager : Component
     public const float ReEnterSeconds = 3;
     public const float SuccessSeconds = 3;
 
+    // The terminal asks for no sound of its own: its sound requests are declared and never raised.
+#pragma warning disable CS0067
+    public event EventHandler? NotifyPlayAudioEvent;
+#pragma warning restore CS0067
     public event EventHandler<int>? PrintOverEvent;
     public required KeyBoard keyboard;
     public required Text contentText;

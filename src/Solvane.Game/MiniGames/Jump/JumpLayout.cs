@@ -57,6 +57,23 @@ public static class JumpLayout
         return [cameraNode, waiting, controller, canvas.With(menus).With(share), scores.HighScore_Canvas, share.Share_Canvas];
     }
 
+    /// <summary>Where the way out of the game leads when a chapter entered it; the home screen otherwise.</summary>
+    public static Action? ReturnTo { get; set; }
+
+    /// <summary>Leaves the game: back to the chapter that entered it, or else to the home screen.</summary>
+    public static void Leave()
+    {
+        if (ReturnTo is { } back)
+        {
+            ReturnTo = null;
+            back();
+        }
+        else
+        {
+            SceneMgr.Instance.LoadLevel(SceneList.MainScene);
+        }
+    }
+
     static Node Sprite(string name, string picture, Vector2 size, int order) =>
         new Node(name).With(new SpriteRenderer { Sprite = Art.Sprite(picture), Size = size, SortingOrder = order });
 
@@ -108,7 +125,7 @@ public static class JumpLayout
                 Plate("ScorePlate", Styles.WhitePill,
                     Label("Score", "分数：0", Theme.HeadingSize, Theme.Primary, bold: true).Sized(260, 48))
                 .Sized(300, 68).Pin(Anchor.Top, 0, 124),
-                BackButton().OnClick(static () => SceneMgr.Instance.LoadLevel(SceneList.MainScene)),
+                BackButton().OnClick(Leave),
                 Picture("Left", Folder + "left").Sized(72).Tinted(Theme.Secondary.WithAlpha(0.8f)).Pin(Anchor.BottomLeft, 48, 60),
                 Picture("Right", Folder + "right").Sized(72).Tinted(Theme.Secondary.WithAlpha(0.8f)).Pin(Anchor.BottomRight, 48, 60))
             .Named("Main_Canvas");
@@ -135,7 +152,7 @@ public static class JumpLayout
         board.Clicked.Add(menus.Scores_OnClick);
         shareButton.Clicked.Add(share.Share);
         shareWin.Clicked.Add(share.Share);
-        home.Clicked.Add(static () => SceneMgr.Instance.LoadLevel(SceneList.MainScene));
+        home.Clicked.Add(Leave);
         confirm.Clicked.Add(menus.SubmitConfirm_OnClick);
         cancel.Clicked.Add(menus.SubmitCancel_OnClick);
         closeBoard.Clicked.Add(() =>

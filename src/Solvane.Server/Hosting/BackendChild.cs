@@ -1,12 +1,12 @@
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
-using Solvane.Server;
+using System.Text.Json.Serialization;
 
-namespace Solvane.Desktop;
+namespace Solvane.Server.Hosting;
 
 /// <summary>
-/// The game's program in its other role: the backend alone, in a process that the game starts. The game writes one line of
+/// The backend alone, in a process that the game starts: the backend's own program, or the game's in its other role. The game writes one line of
 /// settings to its standard input and keeps the pipe open while it lives; the backend answers on standard output with a line a
 /// message, and stops when the pipe closes, however the game ended.
 /// </summary>
@@ -17,7 +17,7 @@ public static class BackendChild
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
-    internal static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+    public static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     static readonly Lock Speaking = new();
 
@@ -27,7 +27,7 @@ public static class BackendChild
     public static int Run()
     {
         using var input = new StreamReader(Console.OpenStandardInput(), Utf8);
-        if (input.ReadLine() is not { } line || JsonSerializer.Deserialize<Handover>(line) is not { } handover)
+        if (input.ReadLine() is not { } line || JsonSerializer.Deserialize(line, HandoverJson.Default.Handover) is not { } handover)
         {
             Console.Error.WriteLine("The backend was started without its settings.");
             return 2;
@@ -70,7 +70,7 @@ public static class BackendChild
         {
             try
             {
-                Console.Out.WriteLine(JsonSerializer.Serialize(message));
+                Console.Out.WriteLine(JsonSerializer.Serialize(message, HandoverJson.Default.Message));
                 Console.Out.Flush();
             }
             catch (IOException)
@@ -80,7 +80,7 @@ public static class BackendChild
     }
 
     /// <summary>What the game hands over: where the backend's files are, and the secrets, which never stand on a command line.</summary>
-    internal sealed record Handover
+    public sealed record Handover
     {
         public required string DatabasePath { get; init; }
         public required string ContentFolder { get; init; }
@@ -102,7 +102,7 @@ public static class BackendChild
     }
 
     /// <summary>One line from the backend to the game; exactly one of its fields is set.</summary>
-    internal sealed record Message
+    public sealed record Message
     {
         public string? Address { get; init; }
         public string? Fault { get; init; }
@@ -110,3 +110,8 @@ public static class BackendChild
         public string? Loss { get; init; }
     }
 }
+
+/// <summary>The two ends of the pipe read and write these lines without reflection, so that the backend compiles ahead of time.</summary>
+[JsonSerializable(typeof(BackendChild.Handover))]
+[JsonSerializable(typeof(BackendChild.Message))]
+public sealed partial class HandoverJson : JsonSerializerContext;
