@@ -45,7 +45,7 @@ static class SpyChatLayout
             Wrong(out var wrong),
             Truth(out var truth));
 
-        var page = Scenery("TruthOrDare", Folder + "call", root).Pick(out Image background);
+        var page = Scenery("TruthOrDare", Folder + "call", root).Pick(out Image background).With(new TrhthOrDare_UIManager());
         choices.With(new TruthOrDare_ProtagonistDialog
         {
             item = Choice,
@@ -151,6 +151,14 @@ static class SpyChatLayout
                 RootRect = inner,
             }, out truth);
     }
+
+    /// <summary>The end panel that a chapter may set in the chat of truth in place of the chat's own two buttons.</summary>
+    public static Node EndPanel(TruthOrDareManager manager) =>
+        Group("End",
+                PrimaryButton("Again", "下一局").Sized(400, Theme.ButtonHeight).Pick(out Button again),
+                PrimaryButton("Over", "继续剧情").Sized(400, Theme.ButtonHeight).Pick(out Button over))
+            .At(0, -560)
+            .With(new Truth_Test { againButton = again, overButton = over, manager = manager });
 
     static Node TruthLine() =>
         Row("Line", 16,

@@ -56,6 +56,20 @@ public sealed class TruthOrDare_Role_Speak : Component
         speakText.Value = entity.Message;
     }
 
+    /// <summary>Says a record's first line in the bubble for a while, and takes the report button away.</summary>
+    public void ShowData(TruthOrDare_SpeakEntity entity)
+    {
+        if (entity.messages is [var first, ..])
+        {
+            if (!speakBackground.ActiveSelf)
+                PopIn();
+            speakText.Value = first;
+            HideLater();
+        }
+
+        reportButton.Node.SetActive(false);
+    }
+
     public void ShowReportButton(Action<string> callback)
     {
         reportButton.Clicked.Set(() => callback(id));
@@ -113,6 +127,11 @@ public sealed class TruthOrDare_Role_Speak : Component
             HideDialog();
         else
             PopIn();
+        HideLater();
+    }
+
+    void HideLater()
+    {
         TimeHelper.KillTimer(timeId);
         timeId = TimeHelper.SetTimer(HideDialog, showTime, isIgnoreTimeScale: true);
     }

@@ -66,6 +66,15 @@ public sealed class SpyChatTests
         Unmask();
     }
 
+    /// <summary>The first game's chat of truth, ended on the end panel that a chapter may choose in place of the chat's own buttons.</summary>
+    [Setup("spychat-test-panel")]
+    static void TestPanel()
+    {
+        TruthChat();
+        PlaceEndPanel();
+        WaitFor(0.5);
+    }
+
     [Fact]
     public void TheListIsPlayedInOrderOfItsNumbersAndKnowsWhenItEnds()
     {
@@ -299,6 +308,54 @@ public sealed class SpyChatTests
         Assert.Equal("19.3.0", GameStep.Current);
     }
 
+    [GameFact]
+    public void TheEndPanelLeadsToTheNextGameWhileThereIsOneAndOutAfterTheLast()
+    {
+        Start();
+        DescribeRound();
+        Unmask();
+        var end = PlaceEndPanel();
+        Assert.Equal((true, false), (end.againButton.Node.ActiveInHierarchy, end.overButton.Node.ActiveInHierarchy));
+        Tap(end.againButton);
+        end.againButton.Click();
+        Sees("第2局");
+        Assert.Equal(2, Manager.currentGame!.gameId);
+
+        // The same panel, shown again after the last game, offers no game past it.
+        DescribeRound();
+        Unmask();
+        Tap(end.againButton);
+        DescribeRound();
+        Unmask();
+        Assert.Equal((false, true), (end.againButton.Node.ActiveInHierarchy, end.overButton.Node.ActiveInHierarchy));
+    }
+
+    [GameFact]
+    public void ASeatSaysARecordsFirstLineForAWhileAndLosesItsReportButton()
+    {
+        Reporting();
+        var seat = Seat("gu_chuan");
+        seat.HideDialog();
+        Assert.True(seat.reportButton.Node.ActiveSelf);
+        seat.ShowData(new TruthOrDare_SpeakEntity { roleId = "gu_chuan", messages = ["先说这句", "再说这句"] });
+        Assert.Equal(("先说这句", true, false), (seat.speakText.Value, seat.speakBackground.ActiveSelf, seat.reportButton.Node.ActiveSelf));
+        WaitFor(0.3);
+        Assert.InRange(seat.speakBackground.Scale.X, 0.01f, 0.99f);
+        WaitFor(1.9);
+        Assert.False(seat.speakBackground.ActiveSelf);
+    }
+
+    [GameFact]
+    public void AChatRowShowsItsAvatarAndLine()
+    {
+        Start();
+        var sprite = ChatDataManager.GetInstance().GetMomentTruthAvatar("gu_chuan");
+        var row = new TruthOrDare_Dialog_Item { messageText = new Text(), avatar = new Image() };
+        new Node("Row").With(row).With(row.messageText).With(row.avatar);
+        row.ShowData(sprite, "到家了吗");
+        Assert.Equal((sprite, "到家了吗"), (row.avatar.Sprite, row.messageText.Value));
+    }
+
     [Benchmark("game-spychat")]
     static void Speed()
     {
@@ -311,6 +368,18 @@ public sealed class SpyChatTests
             if (frame % 60 == 0)
                 next.Click();
         });
+    }
+
+    /// <summary>Sets the end panel in the ended chat of truth, where the chat's own buttons stood, its way out leading on with the story.</summary>
+    static Truth_Test PlaceEndPanel()
+    {
+        Truth.NextAction.Node.SetActive(false);
+        Truth.OverButton.Node.SetActive(false);
+        var panel = SpyChatLayout.EndPanel(Manager);
+        var end = panel.Require<Truth_Test>();
+        end.overButton.Clicked.Add(Stage.Find<MiniGame>()!.ClickNextButton);
+        panel.SetParent(Truth.Node);
+        return end;
     }
 
     static TextAsset Asset(string text) => new("games", Encoding.UTF8.GetBytes(text));
