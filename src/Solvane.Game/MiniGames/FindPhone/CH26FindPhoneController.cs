@@ -73,8 +73,8 @@ public sealed class CH26FindPhoneController : SearchItemController
     /// <summary>The key's heart, in its chapter only, and once for the page: a replay after a restart grants no second one.</summary>
     public void HeartBeat_Fininsh(object? sender, EventArgs e)
     {
-        if (ChapterManager.Inatance.GetCurrentChapter()?.id == HeartChapter)
-            HeartBeatInteractionManager.Instance.ShowHeartBeatByUniqueKey(HeartKey);
+        if (GameResult.Chapter == HeartChapter)
+            GameResult.Report(this, new GameResult { ChapterHeart = HeartKey });
         OnAllItemsFoundEvent -= HeartBeat_Fininsh;
     }
 

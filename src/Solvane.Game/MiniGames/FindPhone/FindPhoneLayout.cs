@@ -81,9 +81,11 @@ static class FindPhoneLayout
         {
             if (sender is SearchItem { ID: var id } && ticks.GetValueOrDefault(id) is { } tick)
                 tick.SetActive(true);
-            GameSound.Right.Play();
         };
         inventory.OnResetEvent += (_, _) => ticks.Values.ToList().ForEach(static tick => tick.SetActive(false));
+        // The search asks for its found sound by name.
+        root.With(new BasicAudioPlayer { AudioClips = NamedClips.Load(Folder + "Sounds", rules.ClickAFXName) }, out var sounds);
+        sounds.RegisterNotification(rules);
         rules.OnDrawerOpenEvent += (_, _) => GameSounds.Play(Folder + "Sounds/drawer");
         lower.ValueChanged.Add(_ => GameSounds.Play(Folder + "Sounds/drawer"));
         return page;

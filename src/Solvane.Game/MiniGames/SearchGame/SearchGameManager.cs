@@ -63,8 +63,7 @@ public class SearchGameManager : GameManager
         }
     }
 
-    protected override void HeartBeat_Fininsh(object? sender, EventArgs e) =>
-        HeartBeatInteractionManager.Instance.ShowHeartBeatCurrentChapterEntity(isNewCanvas: true);
+    protected override void HeartBeat_Fininsh(object? sender, EventArgs e) => Report(new GameResult { StepHeart = true });
 
     protected virtual void WelcomeBoard_OnHideEvent(object? sender, EventArgs e)
     {

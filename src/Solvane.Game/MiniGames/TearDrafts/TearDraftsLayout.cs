@@ -79,7 +79,9 @@ static class TearDraftsLayout
                 GameSounds.Play(Folder + "Sounds/rip");
         };
 
-        foreach (var name in Drafts.Append("bomb"))
+        // A draft is drawn tilted in its picture, for a picture turned on the page is turned anew in the frame it appears in; its
+        // halves are decoded ahead with it, or the first tear would decode them.
+        foreach (var name in Drafts.SelectMany(static name => new[] { name, name + "_left", name + "_right" }).Append("bomb"))
             Art.Sprite(Folder + name).Texture.Preload();
         return page;
     }
@@ -99,7 +101,6 @@ static class TearDraftsLayout
                 Picture("Left", Folder + name + "_left").Sized(160, 200).Hidden().Pick(out Image left),
                 Picture("Right", Folder + name + "_right").Sized(160, 200).Hidden().Pick(out Image right))
             .Sized(160, 200)
-            .Rotated(Rng.Range(-14f, 14f))
             .With(new RigidBody())
             .With(new BoxCollider { IsTrigger = true, Size = new Vector2(140, 180) })
             .With(new TearDraftSliceItem { Crops = [left, right] })

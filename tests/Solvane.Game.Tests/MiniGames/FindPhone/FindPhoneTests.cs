@@ -49,7 +49,11 @@ public sealed class FindPhoneTests
     public void OnlyFindingTheKeyBringsOutTheKeyToDrag()
     {
         Playing();
+        var sounds = new List<string>();
+        Rules.NotifyPlayAudioEvent += (_, e) => sounds.Add(((BasicAudioEventArgs)e).AudioClipName);
         Tap(Thing("Pencil"));
+        Rules.OnClickItem(Thing("Pencil"));
+        Assert.Equal(["Notification3"], sounds);
         Assert.False(Rules.Key.Node.ActiveInHierarchy);
         Tap(Thing("Key"));
         Assert.True(Rules.Key.Node.ActiveInHierarchy);

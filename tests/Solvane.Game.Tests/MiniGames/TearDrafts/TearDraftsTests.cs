@@ -197,13 +197,26 @@ public sealed class TearDraftsTests
         rules.TimeBoard.StartTick();
         WaitFor(61);
         Assert.Equal((won ? 1 : 0, won ? 0 : 1), (finishes, fails));
-        Assert.False(Slicer.IsActive);
+
+        // A swipe after the end tears nothing, and the score stands.
+        var standing = rules.Score;
+        var draft = rules.Spawner.Spawn(1);
+        draft.Require<RigidBody>().GravityScale = 0;
+        draft.Position = new Vector2(375, 500);
+        Step();
+        DragAlong([new Vector2(20, 500), new Vector2(730, 500)]);
+        Assert.Equal((false, standing), (draft.Require<TearDraftSliceItem>().IsSliced, rules.Score));
     }
 
     [GameFact]
     public void AWinGrantsGuChuansHeartAndARetryStartsAfreshWithTheOldScoreGone()
     {
-        Lost();
+        // The clock runs out in the middle of a swipe of two drafts, whose bonus must not be paid in the next game.
+        var rules = Playing();
+        rules.OnSlice(1);
+        rules.OnSlice(1);
+        WaitUntil(() => !rules.IsActive, within: 70);
+        Sees("废稿还是太多了");
         Tap("再试一次");
         WaitUntil(() => Rules.IsActive);
         Assert.Equal(("0", 0), (Rules.TimeBoard.Node.Parent!.Find("Score/Value")!.Get<Text>()!.Value, Rules.Combo));
