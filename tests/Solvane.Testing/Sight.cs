@@ -52,6 +52,36 @@ public static class Sight
             Assert.Fail(string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// The texts whose letters a mask or the screen's edge cuts: partly shown, partly not. Each comes with the node of the
+    /// innermost mask that it lies in, or none when the screen's edge cuts it.
+    /// </summary>
+    public static List<(Text Text, Node? Mask)> CutTexts()
+    {
+        const float Tolerance = 2;
+        var list = new DrawList(asDrawn: false);
+        list.Collect();
+        var cut = new List<(Text, Node?)>();
+        foreach (var entry in list.Entries)
+        {
+            if (entry.Visual is not Text text || string.IsNullOrWhiteSpace(text.PlainText) || entry.Alpha * text.Alpha <= FaintestAlpha
+                || text.Extent is not { IsEmpty: false } extent)
+                continue;
+
+            // The letters alone, without the margin that the extent leaves for outlines and shadows.
+            var letters = extent.Inflate(-(text.FontSize / 4 + (text.Outline?.Width ?? 0) + (text.Shadow?.Reach ?? 0))).Transform(entry.ToScreen);
+            var mask = entry.Clip == DrawList.NoClip ? (Rect?)null : list.Clips[entry.Clip].Bounds;
+            var shown = letters.Intersect(mask is { } bounds ? Screen.Rect.Intersect(bounds) : Screen.Rect);
+            if (shown.IsEmpty || (shown.Width >= letters.Width - Tolerance && shown.Height >= letters.Height - Tolerance))
+                continue;
+            var byMask = mask is { } area && letters.Intersect(area) is var inMask && (inMask.Width < letters.Width - Tolerance || inMask.Height < letters.Height - Tolerance);
+            cut.Add((text, byMask ? list.Clips[entry.Clip].Clipper.Node : null));
+        }
+
+        list.Clear();
+        return cut;
+    }
+
     /// <summary>Writes the screen to a PNG file, to look at while working on a test.</summary>
     public static void SaveShot(string path) => SafeFile.WriteBytes(Path.GetFullPath(path), Renderer.Capture().EncodePng());
 

@@ -63,6 +63,9 @@ public static class Input
         : PointerDelta == Vector2.Zero ? TouchPhase.Stationary
         : TouchPhase.Moved;
 
+    /// <summary>Whether the key is down now, unless a text field has the keyboard.</summary>
+    public static bool KeyHeld(Key key) => HeldKeys.Contains(key) && TextEntry.Receiver is null;
+
     /// <summary>In developer mode, true in the frame in which the key went down, unless a text field took it.</summary>
     public static bool DebugKeyPressed(Key key) => App.DeveloperMode && PressedKeys.Contains(key);
 

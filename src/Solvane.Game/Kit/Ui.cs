@@ -80,12 +80,25 @@ public static partial class Ui
     public static Node List(string name, float spacing, params IEnumerable<Node?> rows) =>
         Scroller(name, Column("Content", 0, spacing, rows).Padded(new Insets(0, 12, 0, Theme.Edge)).AlongTop(0));
 
-    /// <summary>A scroll view, filling its parent, over any content.</summary>
-    public static Node Scroller(string name, Node content, bool sideways = false) =>
-        Layer(name, content)
+    /// <summary>
+    /// A scroll view, filling its parent, over any content. With <paramref name="cue"/>, marks at its ends show that more lies beyond
+    /// them (<see cref="ScrollCue"/>); a scroller that puts its marks elsewhere gives its own.
+    /// </summary>
+    public static Node Scroller(string name, Node content, bool sideways = false, bool cue = false)
+    {
+        var scroller = Layer(name, content)
             .With(new Image { Color = Color.Clear })
             .With(new RectMask())
             .With(new ScrollView { Content = content, Horizontal = sideways, Vertical = !sideways });
+        if (!cue)
+            return scroller;
+        var ahead = sideways ? CueMark("MoreAhead", Icon.Next).Pin(Anchor.Right, 6, 0) : CueMark("MoreAhead", Icon.Down).Pin(Anchor.Bottom, 0, 6);
+        var behind = sideways ? CueMark("MoreBehind", Icon.Back).Pin(Anchor.Left, 6, 0) : CueMark("MoreBehind", Icon.Up).Pin(Anchor.Top, 0, 6);
+        return scroller.Holding(ahead, behind).With(new ScrollCue { Scroll = scroller.Require<ScrollView>(), Ahead = ahead, Behind = behind });
+    }
+
+    static Node CueMark(string name, Icon icon) =>
+        Plate(name, Styles.WhitePill, Symbol("Icon", icon, Theme.Primary, 26)).Sized(40).Hidden();
 
     /// <summary>Pads a column, row, grid or dialog card.</summary>
     public static Node Padded(this Node node, Insets padding) => node.Tune<LayoutGroup>(layout => layout.Padding = padding);

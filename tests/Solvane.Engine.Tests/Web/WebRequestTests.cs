@@ -120,15 +120,16 @@ public sealed class WebRequestTests
         Assert.Equal(200, Finish(WebRequest.Get(Address, maxBytes: 4096)).Status);
     }
 
+    /// <summary>The limit that is not under test is far away, so that a busy machine cannot reach it first.</summary>
     [GameTheory]
-    [InlineData(300, "sent nothing")]
-    [InlineData(10, "timed out")]
-    public void ATricklingServerIsGivenUpOnBySilenceOrByTheDeadline(int pauseMilliseconds, string error)
+    [InlineData(300, 100, 10_000, "sent nothing")]
+    [InlineData(10, 10_000, 400, "timed out")]
+    public void ATricklingServerIsGivenUpOnBySilenceOrByTheDeadline(int pauseMilliseconds, int silenceMilliseconds, int deadlineMilliseconds, string error)
     {
         WebTransport.Interceptor = (_, _) => Task.FromResult(
             new HttpResponseMessage(HttpStatusCode.OK) { Content = new StreamContent(new TricklingStream(TimeSpan.FromMilliseconds(pauseMilliseconds), 1)) });
         var request = WebRequest.Get(Address);
-        (request.SilenceTimeout, request.Timeout) = (TimeSpan.FromMilliseconds(100), TimeSpan.FromMilliseconds(400));
+        (request.SilenceTimeout, request.Timeout) = (TimeSpan.FromMilliseconds(silenceMilliseconds), TimeSpan.FromMilliseconds(deadlineMilliseconds));
 
         Assert.Contains(error, Finish(request).Error);
     }

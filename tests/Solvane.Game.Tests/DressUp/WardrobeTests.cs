@@ -119,6 +119,34 @@ public class WardrobeTests
     }
 
     [GameFact]
+    public void TheLimitedSuitCountsDownItsWeekAndShowsItsFullPriceOnce()
+    {
+        Limited();
+        var item = Stage.Find<DressPackageItem>()!;
+        Assert.True(item.mNormalPriceButton.Node.ActiveInHierarchy);
+        Assert.False(item.mDiscountPriceButton.Node.ActiveInHierarchy);
+        Assert.Matches("^距结束:(6天23|7天0)小时", item.mTimeTag.GetInChildren<Text>()!.Value);
+    }
+
+    [GameTheory]
+    [InlineData("6-A", "Chapter6_DressShot.png", "秋季特展")]
+    [InlineData("8", "Chapter8_DressShot.png", "海边")]
+    public void EachChaptersStepSaysWhatItsChapterAsksHerToWear(string chapter, string shot, string words)
+    {
+        ChapterStep(chapter, shot);
+        var look = Wardrobe.chapterLook!;
+        Assert.True(look.ActiveInHierarchy);
+        Assert.Contains(words, look.GetInChildren<Text>()!.Value);
+    }
+
+    [GameFact]
+    public void AVisitFromHomeSaysNothingOfAChapter()
+    {
+        FromHome();
+        Assert.False(Wardrobe.chapterLook!.ActiveInHierarchy);
+    }
+
+    [GameFact]
     public void TriesOnTakesOffAndADressTakesThePlaceOfTopAndSkirt()
     {
         Tops();

@@ -29,6 +29,37 @@ public class DiscountCardTests
         Sees("还没有优惠券。");
     }
 
+    /// <summary>The list with a free card of each kind below a clothes card; no shop product gives a free card yet.</summary>
+    [Setup("cards-free")]
+    static void Free()
+    {
+        Startup.Home();
+        Network.Give(ClothesCard);
+        OpenOverHome();
+        Sees("服饰八折卡");
+        var content = Stage.Find<DiscountCardScript>()!._content;
+        foreach (var (category, name) in new[] { ("01", "服饰免费卡"), ("02", "家具免费卡"), ("10", "支线免费卡"), ("09", "来电免费卡") })
+            FreeCard(content, category, name);
+        Step();
+    }
+
+    static CardItemScript FreeCard(Node list, string category, string name)
+    {
+        var item = Packaged.Require<Template>(DiscountCardScript.ItemPath).Instantiate(list).Require<CardItemScript>();
+        item.UpdateData(new DiscountCardBean
+        {
+            id = "c" + category,
+            name = name,
+            desc = "任选一件，免费拿走",
+            categoryId = category,
+            status = 1,
+            discount = 0,
+            effectiveStartTime = "2026-03-10",
+            effectiveEndTime = "2026-03-17",
+        }, 0);
+        return item;
+    }
+
     // As the profile panel does, beside the home screen's own panels.
     static void OpenOverHome() =>
         Assert.NotNull(DiscountCardScript.StartDiscountCardPanel((int)CardEnterType.MAIN, Stage.Find<MainScreenScript>()!.MainInfoPanel));
@@ -77,7 +108,7 @@ public class DiscountCardTests
         }, 0);
         Step();
         Assert.Equal(shown, item._discountText.Value);
-        Assert.Contains(validity, item._dateText.Value);
+        Assert.Equal($"<color=#FF7BA1>{validity}</color>", item._dateText.Value);
         Assert.Equal(discount == 0, item.IsFree);
     }
 
@@ -96,7 +127,7 @@ public class DiscountCardTests
             effectiveStartTime = "2026-03-10",
             effectiveEndTime = "2027-03-10",
         }, 0);
-        Assert.Contains("永久", item._dateText.Value);
+        Assert.Equal("<color=#FF7BA1>有效期:永久</color>", item._dateText.Value);
         Assert.Equal("长长", item._categoryText.Value);
     }
 

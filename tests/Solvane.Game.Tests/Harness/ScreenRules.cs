@@ -110,6 +110,19 @@ public static class ScreenRules
         }
     }
 
+    /// <summary>
+    /// Fails where a text is cut: by the screen's edge, by a mask, or by a scroller that does not show that more lies beyond it.
+    /// </summary>
+    public static void NoTextIsCut(string setup)
+    {
+        var faults = Sight.CutTexts()
+            .Where(cut => cut.Mask?.Get<ScrollCue>() is not { ShowsMore: true })
+            .Select(cut => $"\"{cut.Text.PlainText}\" at {ShortPath(cut.Text.Node)} is cut by "
+                + (cut.Mask is { } mask ? (mask.Get<ScrollView>() is null ? $"the mask of {ShortPath(mask)}" : $"the scroller {ShortPath(mask)}, which shows no mark of more") : "the screen's edge"))
+            .ToList();
+        Assert.True(faults.Count == 0, $"{setup}: {string.Join("; ", faults)}.");
+    }
+
     /// <summary>Whether the node lies on a chapter's form that a set-up opened without the step that gives it the way home.</summary>
     static bool IsStepWithoutItsStep(Node? node)
     {

@@ -24,6 +24,23 @@ public class SetupTests
         Monkey.PlayOn(setup, seed: 1, actions: 12);
     }
 
+    /// <summary>
+    /// Screens whose rows or cells run past their scrollers: what is cut must show that it scrolls. The rule is not yet over every
+    /// set-up, because some screens still cut text without a mark.
+    /// </summary>
+    [GameTheory]
+    [InlineData("sign-in")]
+    [InlineData("vip-privileges")]
+    [InlineData("room-selected")]
+    [InlineData("room-parcel")]
+    [InlineData("wardrobe-tops")]
+    [InlineData("wardrobe-chapter-6")]
+    public void WhatIsCutShowsThatItScrolls(string setup)
+    {
+        All.Enter(setup);
+        ScreenRules.NoTextIsCut(setup);
+    }
+
     /// <summary>A set-up costs the run a game of its own; a second test over all of them doubles that.</summary>
     [Fact]
     public void OneTestEntersEverySetUp()

@@ -10,6 +10,7 @@ public sealed class WardrobeShopTests : TestBackend
     const string Tee = "01002003"; // by video
     const string Shirt = "01002002"; // 150 coins
     const string SuitCard = "00003003"; // 70 %
+    const string StarrySuit = "03001003"; // on sale for a week from the first listing
 
     [Fact]
     public async Task TheClothesAndSuitsAreListedWithTheirPicturesAndASuitsOwnPieceOnlyInside()
@@ -25,6 +26,22 @@ public sealed class WardrobeShopTests : TestBackend
         Assert.Equal(1, (int)piece["type"]!);
         Assert.Equal("003", (string)suit["product_extra"]!["good_sense"]!["npc_id"]!);
         Assert.Contains(list, item => (long)item!["end_time"]! > 0 && ((string)item["product_id"]!).StartsWith("03001", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task TheLimitedSuitEndsAWeekAfterItWasFirstListedForThePlayerAndARestartKeepsTheEnd()
+    {
+        async Task<long> End() => (long)(await Game("/3/product/list", ("type", "03"))).Data["list"]!.AsArray()
+            .Single(item => (string)item!["product_id"]! == StarrySuit)!["end_time"]!;
+
+        var first = await End();
+        Assert.Equal(Now.ToUnixTimeSeconds() + (7 * 86400), first);
+        Now += TimeSpan.FromDays(2);
+        await Restart();
+        Assert.Equal(first, await End());
+
+        Me = await Register("second-device");
+        Assert.Equal(Now.ToUnixTimeSeconds() + (7 * 86400), await End());
     }
 
     [Fact]

@@ -23,6 +23,9 @@ public sealed partial class DressMainScript : InteractionUI, ISystemClickBack
     public required Button backBt;
     public required Node saveSuccessPanel;
     public Button? limitTimeDressBtn;
+
+    /// <summary>The plate that says, in a chapter's step, what the chapter asks her to wear.</summary>
+    public Node? chapterLook;
     public required Node CapturePanel;
     public required Node Chapter2CapturePanel;
     public required Node Chapter6CapturePanel;
@@ -202,6 +205,7 @@ public sealed partial class DressMainScript : InteractionUI, ISystemClickBack
         backBt.Clicked.Set(clickBack);
         nextBt.Clicked.Set(clickNext);
         limitTimeDressBtn?.Node.SetActive(false);
+        ShowChapterLook();
 
         // The button's refresh asks whether the recommended suit is due, so the question is asked once here.
         if (DressResourceManager.getPackageNetResourceList(true).Count > 0)
@@ -229,6 +233,14 @@ public sealed partial class DressMainScript : InteractionUI, ISystemClickBack
             default:
                 return ((int)GlobalSceneData.enterMySelfSource).ToText();
         }
+    }
+
+    void ShowChapterLook()
+    {
+        var look = JudgeIsInChapter() ? ChapterLooks.For(chapterID) : null;
+        chapterLook?.SetActive(look is not null);
+        if (look is not null && chapterLook?.GetInChildren<Text>(includeInactive: true) is { } text)
+            text.Value = look;
     }
 
     bool JudgeIsInChapter() => !string.IsNullOrEmpty(chapterID) && chapterID is not ("1" or "2" or "3");

@@ -39,9 +39,12 @@ public sealed class DressPackageItem : Component
 
         mDressIamge.Node.GetInChildren<Image>(includeInactive: true)!.Sprite = suit.getThumbnaImage();
         var price = suit.pay?.price ?? suit.getPrice();
-        mNormalPriceButton.Node.SetActive(rate < 1);
-        mDiscountPriceButton.Node.SetActive(rate >= 1);
-        if (rate < 1)
+
+        // Only a rate below 100 strikes out an old price; any other rate is the full price, shown once.
+        var discounted = rate is >= 1 and <= 99;
+        mNormalPriceButton.Node.SetActive(!discounted);
+        mDiscountPriceButton.Node.SetActive(discounted);
+        if (!discounted)
         {
             WardrobePrices.ShowPrice(mNormalPriceButton.Node, price < 1 ? "免费" : price.ToText(), suit.payType);
         }

@@ -14,6 +14,7 @@ static class WardrobeLayouts
     const float FigureScale = 0.5f;
     const float SheetHeight = 560;
     const float FigureBottom = SheetHeight - 44;
+    const float ChapterLookWidth = 430;
 
     static readonly (string Tag, string Caption)[] Tabs =
     [
@@ -58,6 +59,8 @@ static class WardrobeLayouts
                         .Hidden().Pick(out Button limited)),
                 Layer("SelfPanel",
                     shownFigure,
+                    Column("chapterLook", ChapterLookWidth, 0, Paragraph("Text", "", ChapterLookWidth - 48)).Padded(new Insets(24, 18))
+                        .With(new Shape { Style = Styles.Card, Hittable = false }).Pin(Anchor.TopLeft, 24, 30).Hidden().As(out var look),
                     Tag("saveSuccessPanel", "照片和这身搭配都保存好啦", Styles.DarkPlate, Theme.CaptionSize).Pin(Anchor.Top, 0, 150)
                         .Solid().Hidden().As(out var saved)).As(out var selfPanel),
                 bedroom,
@@ -71,6 +74,7 @@ static class WardrobeLayouts
                 backBt = back,
                 saveSuccessPanel = saved,
                 limitTimeDressBtn = limited,
+                chapterLook = look,
                 CapturePanel = shownFigure.Require("PhotoArea"),
                 Chapter2CapturePanel = shownFigure.Require("Chapter2Shot"),
                 Chapter6CapturePanel = shownFigure.Require("Chapter6Shot"),
@@ -137,7 +141,7 @@ static class WardrobeLayouts
             .Tune<ContentFitter>(fitter => fitter.FitsWidth = false).AlongTop(0);
         var tabs = Row("Tabs", 12, Tabs.Select(tab => Tab(tab.Tag, tab.Caption))).Padded(new Insets(Theme.Edge, 6)).Pin(Anchor.Left, 0);
         var highlight = Tag("Highlight", "", Styles.Primary, Theme.SmallSize).Floating().With(new CanvasGroup { Alpha = 0, BlocksHits = false });
-        var bar = Scroller("CategoryBar", tabs, sideways: true).AlongTop(76, 18);
+        var bar = Scroller("CategoryBar", tabs, sideways: true, cue: true).AlongTop(76, 18);
         bar.Holding(highlight);
         var view = new CategoryView
         {

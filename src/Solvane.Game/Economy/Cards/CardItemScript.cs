@@ -7,9 +7,6 @@ public sealed class CardItemScript : Component
     const string Pink = "#FF7BA1";
     const string Blue = "#8593FF";
 
-    // On a free card's coloured ground the words are white.
-    const string OnColour = "#FFFFFF";
-
     static readonly Dictionary<string, Sprite> _dressSpriteResource = [];
     static readonly Dictionary<string, Sprite> _roomSpriteResource = [];
     static readonly Dictionary<string, Sprite> _branchSpriteResource = [];
@@ -70,7 +67,7 @@ public sealed class CardItemScript : Component
             BusinessShopHelper.TYPE_PHONE_CALL => (_phoneCallSpriteResource, Kind.PhoneCall, Pink),
             _ => (_dressSpriteResource, Kind.Dress, Pink),
         };
-        var colour = free ? OnColour : accent;
+        var colour = accent;
         var discount = DiscountText(card.discount);
         _discountDescText.Value = set switch
         {

@@ -12,6 +12,8 @@ static class SignLayouts
     const float CellWidth = 132;
     const float CellHeight = 230;
     const float SeventhWidth = 150;
+    const float Spacing = 12;
+    const int ShownDays = 3;
 
     [Template(AssetContainer.Folder + "signPanelMode")]
     static Node Panel() =>
@@ -36,12 +38,16 @@ static class SignLayouts
 
     static Node Row(SignDataType type, string name, string title, Color ink, Node? buy, Node? finished)
     {
-        var content = Ui.Row("Content", 12).Pin(Anchor.Left).Tune<HorizontalLayout>(layout => layout.Alignment = Anchor.Left);
-        var scroller = Scroller("scroll", content, sideways: true).Pin(Anchor.TopLeft, 0, 56).Sized(RowWidth - SeventhWidth - 12, CellHeight + 8);
+        var content = Ui.Row("Content", Spacing).Pin(Anchor.Left).Tune<HorizontalLayout>(layout => layout.Alignment = Anchor.Left);
+        // Three whole days show; the mark between them and the seventh says that the others lie to the right.
+        var scroller = Scroller("scroll", content, sideways: true).Pin(Anchor.TopLeft, 0, 56).Sized(ShownDays * (CellWidth + Spacing) - Spacing, CellHeight + 8);
         var seventh = Cell(SeventhWidth, seventh: true).Pin(Anchor.TopRight, 0, 60).Hidden();
+        var more = Symbol("more", Icon.Next, ink, 36).Pin(Anchor.TopLeft, (ShownDays * (CellWidth + Spacing)) + 4, 60 + (CellHeight / 2) - 18).Hidden();
+        scroller.With(new ScrollCue { Scroll = scroller.Require<ScrollView>(), Ahead = more });
         var row = Group(name,
                 Label("Title", title, Theme.HeadingSize, ink, bold: true).LeftAligned().Sized(360, 44).Pin(Anchor.TopLeft, 4, 0),
                 scroller,
+                more,
                 seventh,
                 buy,
                 finished)
@@ -89,7 +95,7 @@ static class SignLayouts
                     Plate("lingqu", Styles.Primary, Label("Text", "领取", Theme.SmallSize, Color.White, bold: true).Fill())
                         .Sized(width - 24, 44).Tappable().Hidden(),
                     Tag("yiling", "已领取", Styles.Pill(Theme.Success), Theme.CaptionSize).Hidden())
-                .Sized(width, 44).Pin(Anchor.Bottom, 0, 8))
+                .Sized(width, 44).Pin(Anchor.Top, 0, 2))
         .Sized(width, CellHeight);
 
     [Template(AssetContainer.Folder + "tip_common_img")]

@@ -16,13 +16,19 @@ public static class VipLayouts
         .With(new MainVipCountDownScript { _CountDownText = text });
 
     /// <summary>The list of privileges that the profile panel shows to a member.</summary>
-    public static Node PrivilegesPanel(float width, float height) =>
-        Plate("MainVipPanel", Styles.Rounded(Theme.GoldWash, 24),
-            Row("Header", 8, Symbol("Crown", Icon.Crown, Theme.GoldInk, 40), Label("Text", "", Theme.HeadingSize, Theme.GoldInk, bold: true).Snug())
-                .Pin(Anchor.Top, 0, 16).As(out var header),
-            Scroller("Rows", Column("Content", width - 32, 8).AlongTop(0).As(out var rows)).Fill(16, 72, 16, 12))
-        .Sized(width, height)
-        .With(new MainVipPanelScript { _vipText = header, _scrollView = rows });
+    public static Node PrivilegesPanel(float width, float height)
+    {
+        // The mark below the rows says that more lie further down.
+        var more = Symbol("More", Icon.Down, Theme.GoldInk, 30).Pin(Anchor.Bottom, 0, 6).Hidden();
+        var scroller = Scroller("Rows", Column("Content", width - 32, 8).AlongTop(0).As(out var rows)).Fill(16, 72, 16, 40);
+        return Plate("MainVipPanel", Styles.Rounded(Theme.GoldWash, 24),
+                Row("Header", 8, Symbol("Crown", Icon.Crown, Theme.GoldInk, 40), Label("Text", "", Theme.HeadingSize, Theme.GoldInk, bold: true).Snug())
+                    .Pin(Anchor.Top, 0, 16).As(out var header),
+                scroller.With(new ScrollCue { Scroll = scroller.Require<ScrollView>(), Ahead = more }),
+                more)
+            .Sized(width, height)
+            .With(new MainVipPanelScript { _vipText = header, _scrollView = rows });
+    }
 
     [Template(ItemPath)]
     static Node Item() =>

@@ -13,8 +13,21 @@ public class FurnitureLineTests
     [Setup("room-parcel")]
     static void Parcel()
     {
+        // A returning player, so that home opens without the day's first dialogs.
+        Startup.Returning(chaptersDone: 19);
         ParcelFurnitureTests.EndTheChapter();
-        RoomTests.FromHome();
+
+        // The story goes on into the next chapter, and she leaves it, and the chapter list, for home.
+        foreach (var way in (string[])["ActionBackHome/BackHome", "TopBar/Back"])
+        {
+            WaitUntil(() => IsShown(way) || IsShown("chapterBtn"));
+            if (!IsShown("chapterBtn"))
+                Tap(way);
+        }
+
+        Sees("chapterBtn");
+        WaitFor(0.5);
+        RoomTests.OpenRoom();
         Tap("桌子");
         Sees("免费");
     }

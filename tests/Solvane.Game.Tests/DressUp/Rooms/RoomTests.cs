@@ -61,6 +61,30 @@ public class RoomTests
         Sees("ItemMenuRect");
     }
 
+    [GameTheory]
+    [InlineData(1, 1)]
+    [InlineData(-1, -1)]
+    public void APieceByTheEdgeKeepsItsMenuButtonsOnTheScreen(int sideways, int upwards)
+    {
+        Selected();
+        var menu = Stage.Find<ItemMenuManager>()!;
+        var screen = menu.ParentCanvasRect.WorldRect;
+        var corner = screen.Center + (new Vector2(sideways * screen.Width, upwards * screen.Height) / 2);
+        menu.UpdateItemMenuLayout(corner - (new Vector2(sideways, upwards) * 20), new Vector2(120, 120));
+        Step();
+        foreach (var name in new[] { "BringToTop", "Flip", "Delete", "Scale" })
+        {
+            var area = menu.ItemMenuRect.Require(name).WorldRect;
+            Assert.True(area.Min.X >= screen.Min.X - 0.5f && area.Max.X <= screen.Max.X + 0.5f && area.Min.Y >= screen.Min.Y - 0.5f
+                && area.Max.Y <= screen.Max.Y + 0.5f, $"{name} at {area} stands out of {screen}");
+        }
+
+        // Back in the middle, the buttons are at the corners again.
+        menu.UpdateItemMenuLayout(screen.Center, new Vector2(120, 120));
+        Step();
+        Assert.Equal(menu.ItemMenuRect.WorldRect.Max.X, menu.ItemMenuRect.Require("Flip").WorldRect.Center.X, 1);
+    }
+
     [Setup("room-pay")]
     static void PayDialog()
     {

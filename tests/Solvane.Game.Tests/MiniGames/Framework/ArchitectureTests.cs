@@ -17,13 +17,15 @@ public sealed class ArchitectureTests
     /// <summary>
     /// What a folder may use besides: the horoscope chooses the chapter's next talk, the cake is cut as it was decorated, the
     /// jump game asks the phone about its notch and shares through it, the undercover game plays chat scripts and asks about the notch,
-    /// and the find-phone game stands on the spotlight search, which the later search of the night garden shares.
+    /// the find-phone game stands on the spotlight search, which the later search of the night garden shares, and the break-up message
+    /// shows what she sent in the phone's own chat bubble.
     /// </summary>
     static readonly Dictionary<string, Type[]> Besides = new()
     {
         [Games + "Horoscope"] = [typeof(ConversationController), typeof(ConversationIneracton)],
         [Games + "CakeSlice"] = [typeof(Game.MiniGames.DecorateCake.CakeData), typeof(Game.MiniGames.DecorateCake.DecorateCakeController)],
         [Games + "Jump"] = [typeof(TalvernController)],
+        [Games + "SeparateMsg"] = [typeof(Game.Phone.Chats.Bubbles.ChatDetailsListItem)],
         [Games + "FindPhone"] =
         [
             typeof(Game.MiniGames.SearchGame.SearchGameManager), typeof(Game.MiniGames.SearchGame.SearchItem),

@@ -53,7 +53,31 @@ public sealed class ItemMenuManager : Component
         ItemMenuRect.Size = border;
         if (ItemMenuGridLayout is not null)
             ItemMenuGridLayout.Spacing = border;
+        KeepButtonsInside();
     }
+
+    /// <summary>A piece by the room's edge keeps its corner buttons on the screen: each moves in by as much as it would stand out.</summary>
+    void KeepButtonsInside()
+    {
+        var bounds = ParentCanvasRect.WorldRect;
+        var scale = ItemMenuRect.Size.X > 0 ? ItemMenuRect.WorldRect.Width / ItemMenuRect.Size.X : 1;
+        foreach (var button in ItemMenuRect.Children.Where(child => CornerButtons.Contains(child.Name)))
+        {
+            if (!restingPlaces.TryGetValue(button, out var resting))
+                restingPlaces[button] = resting = button.AnchoredPosition;
+            button.AnchoredPosition = resting;
+            var area = button.WorldRect;
+            var shift = new Vector2(
+                MathF.Max(0, bounds.Min.X - area.Min.X) - MathF.Max(0, area.Max.X - bounds.Max.X),
+                MathF.Max(0, bounds.Min.Y - area.Min.Y) - MathF.Max(0, area.Max.Y - bounds.Max.Y));
+            if (scale > 0)
+                button.AnchoredPosition = resting + (shift / scale);
+        }
+    }
+
+    static readonly HashSet<string> CornerButtons = ["BringToTop", "Flip", "Delete", "Scale"];
+
+    readonly Dictionary<Node, Vector2> restingPlaces = [];
 
     public Vector2 CalculateMenuPosition(Vector2 position) => ParentCanvasRect.ToLocal(position);
 

@@ -140,7 +140,7 @@ public static class RoomLayouts
         var tabs = Row("Tabs", 10, Categories.Select(category => Tab(category.Type.ToString(), category.Caption)))
             .Padded(new Insets(Theme.Edge, 6)).Pin(Anchor.Left, 0);
         var highlight = Tag("Highlight", "", Styles.Primary, Theme.SmallSize).Floating().With(new CanvasGroup { Alpha = 0, BlocksHits = false });
-        var bar = Scroller("CategoryBar", tabs, sideways: true).AlongTop(76, 14);
+        var bar = Scroller("CategoryBar", tabs, sideways: true, cue: true).AlongTop(76, 14);
         bar.Holding(highlight);
         var view = new CategoryView
         {
@@ -161,7 +161,7 @@ public static class RoomLayouts
         };
         return Plate("ToolBox", Styles.Card with { Radius = 36 },
                 bar,
-                Scroller("Items", strip, sideways: true).Fill(top: 96, bottom: 52))
+                Scroller("Items", strip, sideways: true, cue: true).Fill(top: 96, bottom: 52))
             .AlongBottom(BoxHeight, -36)
             .Solid()
             .With(tools)
