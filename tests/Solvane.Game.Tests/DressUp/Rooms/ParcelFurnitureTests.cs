@@ -15,9 +15,6 @@ public class ParcelFurnitureTests
         GameStep.Enter("20.7.0");
         Tap("继续");
         WaitUntil(() => ChapterManager.Inatance.GetChapterProgress() >= ParcelFurniture.Chapter || Stored().Resources.Exists(piece => piece.ID == Line[0]));
-
-        // The end page leads on into the next chapter, whose opening would otherwise come over whatever is entered next.
-        WaitUntil(() => GameStep.Current?.StartsWith($"{ParcelFurniture.Chapter + 1}.", StringComparison.Ordinal) == true);
     }
 
     [GameFact]
