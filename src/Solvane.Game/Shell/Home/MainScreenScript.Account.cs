@@ -44,7 +44,6 @@ public sealed partial class MainScreenScript
 
     void BusinessInit()
     {
-        BusinessSDK.InitFromDeployment();
         new AndroidLogin().initAndroidDeviceLoginData();
         if (HttpUtils.GetLoginDid().IsNullOrEmpty())
         {

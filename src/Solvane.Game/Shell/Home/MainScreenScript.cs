@@ -54,6 +54,8 @@ public sealed partial class MainScreenScript : Component
         // Before the login, whose answer registers it and can come at once.
         _monitorForAlternativeMoments = new MonitorForAlternativeMoments(OnAlternativeMoments);
 
+        // The layout's first frame may already call the business servers: the sign-in check does when the remote switch is in.
+        BusinessSDK.InitFromDeployment();
         WireButtons();
         GetPermission();
         InitLayout();

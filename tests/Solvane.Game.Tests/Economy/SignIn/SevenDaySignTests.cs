@@ -54,6 +54,22 @@ public sealed class SevenDaySignTests
         Assert.NotNull(Stage.Find("MainScreen"));
     }
 
+    // A start that takes its time (a splash page, say) finds the remote switch settled before the home screen's first frame,
+    // which then asks for the panel's data at once: a returning player's token is there, and so must the secrets be.
+    [GameFact]
+    public void TheDaysFirstPanelOpensWhenTheSwitchIsSettledBeforeTheHomeScreenStarts()
+    {
+        SwitchedOn();
+        Startup.Skip();
+        Restart(() =>
+        {
+            Lasting.Create<GetCloudConfigScript>();
+            WaitUntil(() => GetCloudConfigScript.isConfigDownloadOver);
+            World.Launch();
+            Sees("七日签到");
+        });
+    }
+
     [GameFact]
     public void OnSevenDaysEachDayIsClaimedOnceAndAMissedDayStaysMissed()
     {
