@@ -1,0 +1,108 @@
+using Solvane.Game.Story.Engine.Special;
+using Solvane.Game.Tests.MiniGames;
+using Solvane.Game.Tests.Story.Conversations;
+using Solvane.Game.Tests.Story.Progression;
+using Solvane.Game.Tests.WholeGame;
+using static Solvane.Game.Tests.Story.Playing;
+using static Solvane.Game.Tests.Story.Scenes.SceneSetups;
+
+namespace Solvane.Game.Tests.Story.Chapters;
+
+/// <summary>
+/// Chapter 37, the night before the flower opens, whose end page names the one her hearts chose; and chapter 38, the flower's evening,
+/// which ends with 舒野 or with 岑未央.
+/// </summary>
+public sealed class FlowerNightChapterTests
+{
+    const int Pick = MotivationalScript.ENTER_LAST_CHAPTER;
+    const int Last = Pick + 1;
+    const string Sketch = "……你……我还没想好画在哪里。你想站在哪儿？";
+
+    [Setup("chapter-37-sketch", "37.1.0", Sketch)]
+    [Setup("chapter-38-tower", "38.1.0", "房子留下来了。明年，后年……你还住这里吗？")]
+    [Setup("chapter-38-court", "38.11.0", "要是没进……你能假装没看见吗？")]
+    static void Talking(string step, string line)
+    {
+        GameStep.Enter(step);
+        Talk.ReadTo(line);
+    }
+
+    /// <summary>A player who has finished chapter 36 with more hearts for one of the two, at the start of chapter 37, with 38 released.</summary>
+    [Setup("chapter-37-road-shuye", HeartBeatConst.SHUYE)]
+    [Setup("chapter-37-road-cenweiyang", HeartBeatConst.CEN_WEI_YANG)]
+    static void RoadOf(string npc)
+    {
+        Startup.Home(Pick - 1);
+        ChapterList.GiveHearts(Pick - 1, 10, npc);
+        ChapterManager.Inatance.GetChapterListItemDataById(Last)!.sta = ChapterStatus.Normal;
+        ChapterManager.Inatance.EnterChapterById(Pick);
+        ChapterList.IsPlaying(Pick, "37.0.0");
+    }
+
+    [GameTheory]
+    [InlineData("那就用最亮的那支笔", 5)]
+    [InlineData("像一家人那样", 3)]
+    public void Where_she_stands_in_the_sketch_moves_wen_yus_heart_and_not_the_two_that_the_pick_compares(string reply, int hearts)
+    {
+        Talking("37.1.0", Sketch);
+        Talk.TapOn();
+        Tap(hearts == 5 ? "画在花旁边吧，离光近一点。" : "画在大家中间就好。");
+        Sees(reply);
+        Talk.ReadUntil(() => GameStep.Current == "37.2.0");
+
+        var npcs = Answer<HeartBeatListBean>(done => BusinessShopHelper.Instance.GetHeartBeatList(done, null)).npcs!;
+        Assert.Equal(hearts, npcs.Single(npc => npc.npcId == HeartBeatConst.WEN_YU).heartbeat);
+        Assert.All(npcs.Where(npc => npc.npcId != HeartBeatConst.WEN_YU), npc => Assert.Equal(0, npc.heartbeat));
+    }
+
+    [GameTheory]
+    [InlineData(HeartBeatConst.SHUYE, "shu_ye", "chapter37_pick_shuye", "38.0.0")]
+    [InlineData(HeartBeatConst.CEN_WEI_YANG, "cen_wei_yang", "chapter37_pick_cenweiyang", "38.10.0")]
+    public void The_hearts_of_the_year_pick_the_ending_that_the_last_chapter_plays_and_the_pick_is_kept(
+        string npc, string role, string picture, string firstStep)
+    {
+        RoadOf(npc);
+        ChapterList.IsPlaying(Pick, "37.0.0");
+        PlayUntilTheEndPage();
+        WaitUntil(() => Stage.Find<MotivationalScript>()?.cover.Sprite is not null);
+        Assert.Same(Art.Sprite($"UI/End/{picture}"), Stage.Find<MotivationalScript>()!.cover.Sprite);
+
+        Tap("去见他");
+        ChapterList.IsPlaying(Last, firstStep);
+        Assert.Equal($"{Last}#{role}", PrefsHelper.GetChapterChatSelect(Last));
+        RoadTests.PlayChapter(Last);
+
+        Reach(SceneList.ScreenChapterSelect);
+        Assert.Equal(Last, ChapterManager.Inatance.GetChapterProgress());
+        var hearts = Answer<HeartBeatListBean>(done => BusinessShopHelper.Instance.GetHeartBeatList(done, null)).npcs!;
+        Assert.Equal(10 + 5, hearts.Single(row => row.npcId == npc).heartbeat);
+        Restart(() =>
+        {
+            Assert.Equal($"{Last}#{role}", Prefs.GetString($"{PrefsConstants.ChapterChatSelectKey}#{Last}"));
+            Assert.Equal(Last, Prefs.GetInt(PrefsConstants.APPCHAPTERPROGRESS));
+        });
+    }
+
+    [GameFact]
+    public void The_pick_leads_on_once_however_often_it_is_tapped()
+    {
+        var exits = 0;
+        EndPageOf(Pick, () => exits++);
+        var page = Stage.Find<MotivationalScript>()!;
+        WaitUntil(() => page.cover.Sprite is not null);
+
+        Tap("去见他");
+        page.endChapterBtn.Clicked.Raise();
+        page.CloseBtn.Clicked.Raise();
+
+        Assert.Equal(1, exits);
+    }
+
+    /// <summary>Plays chapter 37's comic and talk, and stops on its end page.</summary>
+    static void PlayUntilTheEndPage()
+    {
+        ReadComic();
+        Talk.ReadUntil(() => GameStep.Current == "37.2.0");
+        Sees("去见他");
+    }
+}
