@@ -98,6 +98,12 @@ public sealed class FlowerNightChapterTests
         Assert.Equal(1, exits);
     }
 
+    [GameTheory]
+    [InlineData(Pick, "005", "温屿", "chat_wenyu_37.json", "最后一块颜色", "……你醒了吗……", "一，相机拍了三十一张")]
+    [InlineData(Last, "002", "舒野", "chat_shuye_38.json", "花的照片", "奶奶打电话来了。", "独家消息：星语花园的星语花")]
+    public void Each_chapter_leaves_a_new_chat_and_a_post(int chapter, string npc, string contact, string file, string package, string line, string post) =>
+        ChapterPhone.LeavesChatAndPost(chapter, npc, contact, file, package, line, post);
+
     /// <summary>Plays chapter 37's comic and talk, and stops on its end page.</summary>
     static void PlayUntilTheEndPage()
     {
