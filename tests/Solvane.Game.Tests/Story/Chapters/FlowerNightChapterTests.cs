@@ -1,4 +1,5 @@
 using Solvane.Game.Story.Engine.Special;
+using Solvane.Game.Story.Progression.Selection;
 using Solvane.Game.Tests.MiniGames;
 using Solvane.Game.Tests.Story.Conversations;
 using Solvane.Game.Tests.Story.Progression;
@@ -25,6 +26,15 @@ public sealed class FlowerNightChapterTests
     {
         GameStep.Enter(step);
         Talk.ReadTo(line);
+    }
+
+    [Setup("chapter-37-end", "37.2.0")]
+    [Setup("chapter-38-end", "38.3.0")]
+    static void End(string step)
+    {
+        GameStep.Enter(step);
+        Sees(step == "37.2.0" ? "去见他" : "继续");
+        WaitFor(1);
     }
 
     /// <summary>A player who has finished chapter 36 with more hearts for one of the two, at the start of chapter 37, with 38 released.</summary>
@@ -81,6 +91,28 @@ public sealed class FlowerNightChapterTests
             Assert.Equal($"{Last}#{role}", Prefs.GetString($"{PrefsConstants.ChapterChatSelectKey}#{Last}"));
             Assert.Equal(Last, Prefs.GetInt(PrefsConstants.APPCHAPTERPROGRESS));
         });
+    }
+
+    /// <summary>A player who has finished the year, with every chapter of it released.</summary>
+    [Setup("chapters-year-done")]
+    static void YearDone()
+    {
+        ChapterList.Begin(finished: Last);
+        ChapterManager.Inatance.LoadChaptersData(null);
+        foreach (var row in ChapterManager.Inatance.GetAllChatersData()!.chapters.Where(row => row.sta == ChapterStatus.UnUpdate))
+            (row.sta, row.normalImgPath) = (ChapterStatus.Normal, row.unUnpdateImgpath);
+        ChapterList.Open();
+    }
+
+    [GameFact]
+    public void Once_the_year_is_done_the_list_announces_no_chapter_to_come_and_its_last_chapter_plays_again()
+    {
+        YearDone();
+
+        Assert.All(Stage.FindAll<ChapterSelectItem>(), item => Assert.False(item.unreleasedMark.ActiveSelf, $"{item.chapterData?.id} is announced"));
+        Assert.Equal(Last, Stage.FindAll<ChapterSelectItem>().Select(item => item.chapterData?.id ?? 0).Where(id => id <= ChapterListItem.LastMainLineId).Max());
+        ChapterList.TapItem(Last);
+        ChapterList.IsPlaying(Last, "38.10.0");
     }
 
     [GameFact]
