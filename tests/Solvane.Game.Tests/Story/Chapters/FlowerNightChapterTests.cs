@@ -1,6 +1,10 @@
+using Solvane.Game.Phone.Calls;
 using Solvane.Game.Story.Engine.Special;
 using Solvane.Game.Story.Progression.Selection;
+using Solvane.Game.Tests.Harness;
 using Solvane.Game.Tests.MiniGames;
+using Solvane.Game.Tests.Phone;
+using Solvane.Game.Tests.Phone.Calls;
 using Solvane.Game.Tests.Story.Conversations;
 using Solvane.Game.Tests.Story.Progression;
 using Solvane.Game.Tests.WholeGame;
@@ -91,6 +95,24 @@ public sealed class FlowerNightChapterTests
             Assert.Equal($"{Last}#{role}", Prefs.GetString($"{PrefsConstants.ChapterChatSelectKey}#{Last}"));
             Assert.Equal(Last, Prefs.GetInt(PrefsConstants.APPCHAPTERPROGRESS));
         });
+    }
+
+    [GameTheory]
+    [InlineData("舒野", "多亮了一会儿", "还没睡？", "奶奶刚才打来。她说那晚的灯，晚亮了三分钟。")]
+    [InlineData("岑未央", "第一排的位置", "喂！我跟教练说好了！", "下学期第一场比赛，我上场！就打五分钟！")]
+    public void The_last_chapter_leaves_each_of_the_two_a_new_call(string contact, string call, string first, string second)
+    {
+        Startup.Returning(chaptersDone: Last);
+        Texting.OpenPhone();
+        Calling.OpenCalls(contact);
+        Assert.True(Stage.FindAll<ChatPackTopicItem>()
+            .Single(row => row.Node.Descendants().Any(node => node.Get<Text>()?.Value == call)).redObject.ActiveSelf);
+        ScrollTo(call);
+        Tap(call);
+        Calling.Connect();
+        Sees(first, within: 5);
+        Calling.Listen();
+        Sees(second, within: 5);
     }
 
     /// <summary>A player who has finished the year, with every chapter of it released.</summary>
