@@ -94,6 +94,7 @@ public sealed class FlowerNightChapterTests
         {
             Assert.Equal($"{Last}#{role}", Prefs.GetString($"{PrefsConstants.ChapterChatSelectKey}#{Last}"));
             Assert.Equal(Last, Prefs.GetInt(PrefsConstants.APPCHAPTERPROGRESS));
+            Assert.Equal(Last, Prefs.GetInt(PrefsConstants.APPCHAPTERSTART));
         });
     }
 
