@@ -32,12 +32,12 @@ public sealed class FlowerNightChapterTests
         Talk.ReadTo(line);
     }
 
-    [Setup("chapter-37-end", "37.2.0")]
+    [Setup("chapter-37-end", "37.3.0")]
     [Setup("chapter-38-end", "38.3.0")]
     static void End(string step)
     {
         GameStep.Enter(step);
-        Sees(step == "37.2.0" ? "去见他" : "继续");
+        Sees(step == "37.3.0" ? "去见他" : "继续");
         WaitFor(1);
     }
 
@@ -159,11 +159,12 @@ public sealed class FlowerNightChapterTests
     public void Each_chapter_leaves_a_new_chat_and_a_post(int chapter, string npc, string contact, string file, string package, string line, string post) =>
         ChapterPhone.LeavesChatAndPost(chapter, npc, contact, file, package, line, post);
 
-    /// <summary>Plays chapter 37's comic and talk, and stops on its end page.</summary>
+    /// <summary>Plays chapter 37's comics and talk, and stops on its end page.</summary>
     static void PlayUntilTheEndPage()
     {
         ReadComic();
         Talk.ReadUntil(() => GameStep.Current == "37.2.0");
+        ReadComic();
         Sees("去见他");
     }
 }
