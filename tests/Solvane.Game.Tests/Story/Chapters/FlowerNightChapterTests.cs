@@ -138,6 +138,31 @@ public sealed class FlowerNightChapterTests
         ChapterList.IsPlaying(Last, "38.10.0");
     }
 
+    [Setup("chapter-37-card")]
+    static void Card()
+    {
+        GameStep.Enter("37.2.0");
+        ScrollTo("点一下，翻开它");
+        WaitFor(1);
+    }
+
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_card_of_the_night_turns_over_only_online_and_asks_for_the_pick_as_it_does(bool online)
+    {
+        Card();
+        Assert.False(ChapterEnd.CheckSuccess);
+        World.Offline = !online;
+        Tap("CardButton");
+        WaitFor(1);
+
+        Assert.Equal(online, IsShown("Front"));
+        Assert.Equal(online, ChapterEnd.CheckSuccess);
+        if (!online)
+            Sees("请开启网络");
+    }
+
     [GameFact]
     public void The_pick_leads_on_once_however_often_it_is_tapped()
     {
