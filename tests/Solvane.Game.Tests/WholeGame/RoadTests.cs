@@ -32,7 +32,7 @@ public class RoadTests
         [ChatForm] = _ => FinishChat(),
         [UIDefines.Chat_Voice] = _ => Calling.FinishCall(),
         [FeedForm] = _ => FinishFeed(),
-        [EndPageForm] = step => Tap(step.chapterID == FinalPickChapter ? "去见他" : "继续"),
+        [EndPageForm] = step => LeaveEndPage(step.chapterID == FinalPickChapter),
     };
 
     /// <summary>Every chapter that has steps, released or not, main line and branches.</summary>
@@ -175,6 +175,19 @@ public class RoadTests
             ScrollToEnd();
         else
             ReadComic();
+    }
+
+    /// <summary>The final pick leads on by its own button, once the server has answered whom it names.</summary>
+    static void LeaveEndPage(bool isFinalPick)
+    {
+        if (!isFinalPick)
+        {
+            Tap("继续");
+            return;
+        }
+
+        WaitUntil(() => Stage.Find<MotivationalScript>()?.endChapterBtn.Interactable == true, what: "the final pick names him");
+        Tap("去见他");
     }
 
     static void ClosePopups()
