@@ -100,11 +100,11 @@ static class SchoolPuzzleLayout
                 Picture("XiaXi", "Art/Figures/xiaxi_smile").Sized(420, 700).Pin(Anchor.Bottom, 190, -90))
             .Fill();
         var game = Group("GameScreen",
-                Picture("Page", Folder + "map").Sized(MapSize.X * 0.6f, MapSize.Y * 0.6f).At(0, 170)
+                Picture("Page", Folder + "map").Sized(MapSize.X * 0.6f, MapSize.Y * 0.6f).At(0, 100)
                     .Tune<Image>(static map => map.Hittable = false))
             .Fill();
         var bubble = Picture("Bubble", Folder + "bubble").Sized(640, 200).Pin(Anchor.Top, 0, Theme.TopBarHeight + 40)
-            .Holding(Body("Words", "舒野：“是奶奶画的路。从钟楼，一直到家。”").Sized(560, 120).At(0, 10))
+            .Holding(Body("Words", "舒野：“是奶奶画的路。\n从钟楼，一直到家。”").Sized(560, 120).At(0, 10))
             .Hidden();
         var skip = GameUi.WideButton("Skip", "继续").Pin(Anchor.Bottom, 0, 80).Hidden();
         var pageOut = Layer("PageOut").With(new Image { Color = Color.Black.WithAlpha(0) }).With(new PageOut()).Hidden();
