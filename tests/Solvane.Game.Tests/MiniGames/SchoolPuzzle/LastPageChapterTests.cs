@@ -1,8 +1,10 @@
+using Solvane.Game.Phone.Calls;
 using Solvane.Game.Phone.Chats;
 using Solvane.Game.Phone.Chooser;
 using Solvane.Game.Tests.Harness;
 using Solvane.Game.Tests.Phone.Moments;
 using Solvane.Game.Tests.Story.Conversations;
+using static Solvane.Game.Tests.Phone.Calls.Calling;
 using static Solvane.Game.Tests.Phone.Texting;
 
 namespace Solvane.Game.Tests.MiniGames.SchoolPuzzle;
@@ -49,24 +51,40 @@ public sealed class LastPageChapterTests
     }
 
     [GameFact]
-    public void TheChapterLeavesShuYesChatAndTheTwoPosts()
+    public void TheChapterLeavesTwoNewChatsANewCallAndTwoPosts()
     {
         Startup.Returning(chaptersDone: 36);
 
-        // Packages are offered three at a time, the played ones left out: his others are played.
-        foreach (var file in OtherPackagesOf("002", "chat_shuye_36.json"))
-            new ChatHistoryHelper().WriteChatJson("002", file, "[]");
+        // Packages are offered three at a time, the played ones left out: their others are played.
+        foreach (var (npc, chat) in new[] { ("002", "chat_shuye_36.json"), ("004", "chat_guchuan_36.json") })
+        {
+            foreach (var file in OtherPackagesOf(npc, chat))
+                new ChatHistoryHelper().WriteChatJson(npc, file, "[]");
+        }
+
         OpenPhone();
+        OpenChat("顾川");
+        Assert.True(NewChat("查档登记表"));
+
+        Stage.Load(SceneList.SceneMyPhone);
+        WaitFor(0.5);
         OpenChat("舒野");
-        Assert.True(Stage.FindAll<ChatPackageSelectItem>().Single(row => row.TopicContent.Value == "灯座底下").redPoint.ActiveSelf);
+        Assert.True(NewChat("灯座底下"));
         Tap("灯座底下");
         Sees("存根的复印件，我夹进日记里了。", within: 5);
+
+        Stage.Load(SceneList.SceneMyPhone);
+        WaitFor(0.5);
+        OpenCalls("舒野");
+        Assert.True(Stage.FindAll<ChatPackTopicItem>().Single(row => row.Node.Descendants().Any(node => node.Get<Text>()?.Value == "灯亮完以前")).redObject.ActiveSelf);
 
         Browsing.Finish(36);
         Browsing.OpenFeed();
         WaitUntil(() => Browsing.Rows.Any(row => row.MomentItemBean.content?.StartsWith("独家消息！！星语花园不卖了", StringComparison.Ordinal) == true));
         Assert.Contains(Browsing.Rows, row => row.MomentItemBean.content == "今天的灯，点了两个人。");
     }
+
+    static bool NewChat(string name) => Stage.FindAll<ChatPackageSelectItem>().Single(row => row.TopicContent.Value == name).redPoint.ActiveSelf;
 
     static int HeartOf(string npc) =>
         Answer<HeartBeatListBean>(done => BusinessShopHelper.Instance.GetHeartBeatList(done, null)).npcs!.Single(role => role.npcId == npc).heartbeat;
