@@ -13,7 +13,7 @@ static class SchoolPuzzleLayout
     public const string WayFindingGame = "WayFindingGame";
 
     const string Folder = "MiniGames/SchoolPuzzle/";
-    const string Room = "Art/Places/tower_night";
+    const string Room = Folder + "room";
     const int Columns = 3;
     const int Pieces = 6;
     const float PieceWidth = 200;
@@ -100,7 +100,7 @@ static class SchoolPuzzleLayout
                 Picture("XiaXi", "Art/Figures/xiaxi_smile").Sized(420, 700).Pin(Anchor.Bottom, 190, -90))
             .Fill();
         var game = Group("GameScreen",
-                Picture("Page", Folder + "map").Sized(MapSize.X * 0.6f, MapSize.Y * 0.6f).At(0, 100)
+                Picture("Page", Folder + "map").Sized(MapSize.X * 0.5f, MapSize.Y * 0.5f).At(0, 130)
                     .Tune<Image>(static map => map.Hittable = false))
             .Fill();
         var bubble = Picture("Bubble", Folder + "bubble").Sized(640, 200).Pin(Anchor.Top, 0, Theme.TopBarHeight + 40)
