@@ -5,8 +5,6 @@ namespace Solvane.Game.Tests.MiniGames.EscapeMaze;
 
 public sealed class EscapeMazeTests
 {
-    const string Path = "Prefabs/MiniGames/EscapeMaze";
-
     static MazeNodeGraphsController Mazes => Stage.Find<MazeNodeGraphsController>()!;
 
     static PlayerController Runner => Mazes.PlayerController;
@@ -14,7 +12,7 @@ public sealed class EscapeMazeTests
     static ProceduralGameManager Game => Stage.Find<ProceduralGameManager>()!;
 
     [Setup("escape-maze-start")]
-    static void Open() => Catalogue.FindTemplate(Path)!.Instantiate(UIManager.Instance.GetRootCanvas());
+    static void Open() => GameStep.Enter("30.4.0");
 
     [Setup("escape-maze-playing")]
     static void Playing() => Playing(seconds: null);
@@ -162,9 +160,9 @@ public sealed class EscapeMazeTests
     public void APointerAloneLeadsTheRunnerThroughAllThreeMazesWithinTheClock()
     {
         Open();
-        var time = Mazes.TimeBoard!;
+        var (time, game) = (Mazes.TimeBoard!, Game);
         MazePlayer.Win();
-        Assert.Equal(State.Sucess, Game.CurrentGameState);
+        Assert.Equal(State.Sucess, game.CurrentGameState);
         Assert.InRange(time.CurrentGameTime, 10, time.MaxGameTime * 0.8f);
     }
 
