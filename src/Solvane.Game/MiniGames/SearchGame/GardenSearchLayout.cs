@@ -19,12 +19,14 @@ static class GardenSearchLayout
     /// <summary>How near a tap must come to a thing's middle: about the size of the thing.</summary>
     public const float ReachOfATap = 48;
 
+    static readonly Color NightSky = Color.Hex("#5A4F9E").WithAlpha(0.3f);
+
     /// <summary>What is hidden and where, from the page's middle, with what the list calls it.</summary>
     public static readonly (string Id, string Label, float Size, Vector2 Place, float Degrees)[] Things =
     [
         ("Bell", "铃铛", 70, new(-238, -262), -14),
         ("Paw", "爪印", 96, new(-96, -12), 8),
-        ("Fish", "小鱼干", 84, new(176, 150), 18),
+        ("Fish", "小鱼干", 84, new(168, -140), 18),
         ("Wand", "逗猫棒", 96, new(-232, 318), -24),
         ("Yarn", "毛线球", 72, new(214, -352), 0),
     ];
@@ -40,6 +42,8 @@ static class GardenSearchLayout
                     TapHint("DragHint").Hidden().Pick(out Image hint))
                 .With(new Image(), out var mask)
                 .With(new SpotLightController { SpotLightMask = mask, HintImage = hint, CenterRect = centre, SpotLightMaterial = SpotLightController.Darkness(LightRadius) }, out var torch),
+            // The night over the dark: the garden beyond the light is deep blue rather than black, and as hard to see into.
+            Layer("Night").With(new Image { Color = NightSky, Hittable = false }),
             Group("Target").With(new SearchEffectMoveToCenter(), out var effect),
             GameUi.Timer(timeBoard),
             GameUi.Goal("拖动手电筒照亮草丛，松手后点一下亮光里的东西"),
