@@ -54,7 +54,7 @@ static class GardenSearchLayout
                 "光里有它留下的东西，就点一下",
                 "时间到之前找齐下面的五样东西").Pick(out BaseBoard welcome),
             GameUi.Finish(new BasicFinishBoard(), "找齐了！", "爪印一路通到灌木丛深处，里面传来一声细细的“喵”。").Pick(out BaseBoard finish),
-            GameUi.Fail(new BasicFailBoard(), "天太黑了", "光圈照过去，要先松手才能点……\n沿着花坛和长椅再照一遍").Pick(out BaseBoard fail));
+            GameUi.Fail(new BasicFailBoard(), "天太黑了", "光圈照过去，要先松手才能点……\n沿着花坛和灌木丛再照一遍").Pick(out BaseBoard fail));
 
         var controller = new SearchItemController
         {
