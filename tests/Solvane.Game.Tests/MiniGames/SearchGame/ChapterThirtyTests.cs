@@ -2,6 +2,7 @@ using Solvane.Game.Phone.Calls;
 using Solvane.Game.Phone.Chats;
 using Solvane.Game.Phone.Chooser;
 using Solvane.Game.Tests.Harness;
+using Solvane.Game.Tests.MiniGames.EscapeMaze;
 using Solvane.Game.Tests.Phone.Moments;
 using Solvane.Game.Tests.Story.Conversations;
 using static Solvane.Game.Tests.Phone.Calls.Calling;
@@ -45,6 +46,21 @@ public sealed class ChapterThirtyTests
         Tap(answer);
         Talk.ReadUntil(() => GameStep.Current == next);
         Assert.Equal(hearts, GameStep.Hearts());
+    }
+
+    [GameTheory]
+    [InlineData("30.2.0", "002")]
+    [InlineData("30.4.0", "003")]
+    public void EachGameWonGivesItsHeartToTheOneWhoSearchedBeside(string step, string npc)
+    {
+        GameStep.Enter(step);
+        if (step == "30.2.0")
+            GardenSearchPlayer.Win();
+        else
+            MazePlayer.Win();
+        WaitUntil(() => GameStep.Current != step, within: 5);
+        var hearts = Answer<HeartBeatListBean>(done => BusinessShopHelper.Instance.GetHeartBeatList(done, null)).npcs!;
+        Assert.Equal([(npc, 5)], hearts.Where(row => row.heartbeat > 0).Select(row => (row.npcId, row.heartbeat)));
     }
 
     [GameFact]
