@@ -107,10 +107,12 @@ public sealed class EscapeMazeTests
         Assert.Equal(State.Fail, Game.CurrentGameState);
     }
 
+    /// <summary>The start lies in the bottom left corner: left and down run into the outer hedge within a few steps, up into the hedge a cell above.</summary>
     [GameTheory]
-    [InlineData(Key.A, -1, 0)]
-    [InlineData(Key.S, 0, -1)]
-    public void AKeyMovesTheRunnerAStepAFrameUntilAWallStopsIt(Key key, int x, int y)
+    [InlineData(Key.A, -1, 0, 2, 14)]
+    [InlineData(Key.S, 0, -1, 2, 14)]
+    [InlineData(Key.W, 0, 1, 60, 100)]
+    public void AKeyMovesTheRunnerAStepAFrameUntilAWallStopsIt(Key key, int x, int y, float nearest, float farthest)
     {
         Playing();
         var start = Runner.Player.Position;
@@ -121,10 +123,9 @@ public sealed class EscapeMazeTests
         InputFeed.KeyUp(key);
         WaitFor(0.1);
 
-        // The start lies in a corner: left and down run into the outer hedge within a few steps.
         Assert.InRange(Vector2.Dot(early, new Vector2(x, y)), 2, 7);
         var moved = Vector2.Dot(Runner.Player.Position - start, new Vector2(x, y));
-        Assert.InRange(moved, 2, 14);
+        Assert.InRange(moved, nearest, farthest);
     }
 
     [GameFact]
