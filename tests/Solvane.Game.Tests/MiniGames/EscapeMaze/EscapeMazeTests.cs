@@ -54,7 +54,10 @@ public sealed class EscapeMazeTests
         Playing(seconds: 3);
         var completed = new List<string>();
         var counts = new List<string>();
+        var ends = 0;
         Mazes.OnLevelComplete.Add(completed.Add);
+        Game.OnFinsihEvent += (_, _) => ends++;
+        Game.OnFailEvent += (_, _) => ends++;
         for (var i = 0; i < 3; i++)
         {
             counts.Add(Mazes.LevelBoard.Value);
@@ -65,8 +68,11 @@ public sealed class EscapeMazeTests
         Assert.Equal([" 1/3", " 2/3", " 3/3"], counts);
         Assert.Equal(["HedgeMaze", "BushMaze", "VineMaze"], completed);
         Assert.Equal(State.Sucess, Game.CurrentGameState);
+
+        // The runner standing on the last end again, and the clock's limit passing, end nothing more.
+        ReachEnd();
         WaitFor(3.5);
-        Assert.Equal(State.Sucess, Game.CurrentGameState);
+        Assert.Equal((State.Sucess, 1, 3), (Game.CurrentGameState, ends, completed.Count));
         Assert.False(Mazes.TimeBoard!.IsTicking);
     }
 
