@@ -21,11 +21,11 @@ static class GardenSearchLayout
 
     static readonly Color NightSky = Color.Hex("#5A4F9E").WithAlpha(0.3f);
 
-    /// <summary>What is hidden and where, from the page's middle, with what the list calls it.</summary>
+    /// <summary>What is hidden and where, from the page's middle, with what the list calls it. None lies in the light where it starts.</summary>
     public static readonly (string Id, string Label, float Size, Vector2 Place, float Degrees)[] Things =
     [
         ("Bell", "铃铛", 70, new(-238, -262), -14),
-        ("Paw", "爪印", 96, new(-96, -12), 8),
+        ("Paw", "爪印", 96, new(36, -250), 8),
         ("Fish", "小鱼干", 84, new(168, -140), 18),
         ("Wand", "逗猫棒", 96, new(-232, 318), -24),
         ("Yarn", "毛线球", 72, new(214, -352), 0),

@@ -10,6 +10,13 @@ public sealed class GardenSearchTests
     [Setup("garden-search-start")]
     static void Open() => GameStep.Enter("30.2.0");
 
+    [Setup("garden-search-ready")]
+    static void Ready()
+    {
+        Open();
+        Start();
+    }
+
     [Setup("garden-search-playing")]
     static void Playing()
     {
@@ -80,7 +87,8 @@ public sealed class GardenSearchTests
         var sounds = new List<string>();
         Stage.Find<SpotLightItemHandler>()!.NotifyPlayAudioEvent += (_, e) => sounds.Add(((BasicAudioEventArgs)e).AudioClipName);
 
-        // The light starts in the middle: the bell in the far corner is dark.
+        // Nothing lies in the light where it starts, and the bell in the far corner is dark.
+        Assert.All(Rules.SearchItems, item => Assert.True(Vector2.Distance(item.GetWorldPositon(), Torch.CenterRect.Position) > GardenSearchLayout.LightRadius, item.ID));
         TapAt(CenterOf(Thing("Bell")));
         var paw = CenterOf(Thing("Paw"));
         Drag(Light, paw);
