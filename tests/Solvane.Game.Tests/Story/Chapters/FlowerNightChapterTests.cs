@@ -76,7 +76,6 @@ public sealed class FlowerNightChapterTests
         string npc, string role, string picture, string firstStep)
     {
         RoadOf(npc);
-        ChapterList.IsPlaying(Pick, "37.0.0");
         PlayUntilTheEndPage();
         WaitUntil(() => Stage.Find<MotivationalScript>()?.cover.Sprite is not null);
         Assert.Same(Art.Sprite($"UI/End/{picture}"), Stage.Find<MotivationalScript>()!.cover.Sprite);
