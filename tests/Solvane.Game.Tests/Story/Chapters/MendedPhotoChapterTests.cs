@@ -1,7 +1,9 @@
+using Solvane.Game.Phone.Calls;
 using Solvane.Game.Phone.Chats;
 using Solvane.Game.Phone.Chooser;
 using Solvane.Game.Tests.Harness;
 using Solvane.Game.Tests.MiniGames;
+using Solvane.Game.Tests.Phone.Calls;
 using Solvane.Game.Tests.Phone.Moments;
 using Solvane.Game.Tests.Story.Conversations;
 using static Solvane.Game.Tests.Phone.Texting;
@@ -65,5 +67,37 @@ public sealed class MendedPhotoChapterTests
         Browsing.Finish(34);
         Browsing.OpenFeed();
         WaitUntil(() => Browsing.Rows.Any(row => row.MomentItemBean.content?.StartsWith("今年的合照", StringComparison.Ordinal) == true));
+    }
+
+    [Setup("chapter-34-call")]
+    static void Calls()
+    {
+        Startup.Returning(chaptersDone: 34);
+        OpenPhone();
+        Calling.OpenCalls("舒野");
+        ScrollTo("往旁边靠");
+        WaitFor(0.5);
+    }
+
+    [Setup("chapter-34-calling")]
+    static void Calling34()
+    {
+        Calls();
+        Tap("往旁边靠");
+        Calling.Connect();
+        Sees("还没睡？我刚从疗养院出来。", within: 5);
+    }
+
+    [GameFact]
+    public void ShuyesCallFromTheCareHomeIsNewOnceTheChapterIsOver()
+    {
+        Calls();
+        Assert.True(Stage.FindAll<ChatPackTopicItem>()
+            .Single(row => row.Node.Descendants().Any(node => node.Get<Text>()?.Value == "往旁边靠")).redObject.ActiveSelf);
+        Tap("往旁边靠");
+        Calling.Connect();
+        Sees("还没睡？我刚从疗养院出来。", within: 5);
+        Calling.FinishCall();
+        Sees("与舒野心动值+5");
     }
 }
