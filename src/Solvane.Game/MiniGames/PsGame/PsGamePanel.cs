@@ -266,6 +266,11 @@ public class PsGamePanel : MiniGame
         if (!btnSave.ActiveSelf)
             return;
         GameSound.Win.Play();
+
+        // The guide has nothing more to point at.
+        tipRoutine?.Stop();
+        goTips.SetActive(false);
+        guideClick.SetActive(false);
         btnSave.SetActive(false);
         NoticePanel.SetActive(true);
         btnNotice.Node.SetActive(false);

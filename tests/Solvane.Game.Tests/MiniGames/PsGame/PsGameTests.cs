@@ -212,7 +212,9 @@ public sealed class PsGameTests
         Save();
         Assert.Equal(1, saves);
         Assert.True(Ps.NoticePanel.ActiveSelf && Ps.btnSucceed.Node.ActiveSelf);
-        Assert.False(Ps.btnNotice.Node.ActiveSelf || Ps.btnSave.ActiveSelf);
+        Assert.False(Ps.btnNotice.Node.ActiveSelf || Ps.btnSave.ActiveSelf || Ps.goTips.ActiveSelf);
+        WaitFor(PsGamePanel.TipSeconds);
+        Assert.False(Ps.guideClick.ActiveSelf);
         Assert.Equal(PsGamePanel.SucceedText, Ps.txtDesc.Value);
         Ps.btnSave.Require<Button>().Clicked.Raise();
         Assert.Equal(1, saves);
