@@ -71,9 +71,9 @@ static class PsGameLayout
             Plate("Notice", Styles.Dialog,
                 Column("Content", 600, 20,
                     Title("Title", "修好的合照"),
-                    Paragraph("Text", "拍照的是温屿，所以今年的合照里没有他。\n趁大家不在，用修图软件把他补进去吧。", 600).Tinted(Theme.QuietInk).PickText(out var description),
+                    Paragraph("Text", "那天温屿拿着相机，合照里没有他。\n用他的单人照，把他补到你身边吧。", 600).Tinted(Theme.QuietInk).PickText(out var description),
                     GameUi.WideButton("Start", "开始修图").Pick(out Button start),
-                    GameUi.WideButton("Next", "继续剧情").Hidden().Pick(out Button next))).Sized(680, 340).At(0, -430).As(out var notice));
+                    GameUi.WideButton("Next", "继续剧情").Hidden().Pick(out Button next))).Sized(720, 340).At(0, -430).As(out var notice));
 
         var panel = root.Add(new PsGamePanel
         {
