@@ -76,6 +76,9 @@ public class PsGamePanel : MiniGame
     public Node? targetMark;
 
     Routine? tipRoutine;
+
+    /// <summary>The tool that the hand would point at has been used since the tip was shown.</summary>
+    bool handDismissed;
     bool heartShown;
     bool closed;
 
@@ -110,7 +113,8 @@ public class PsGamePanel : MiniGame
     {
         yield return Wait.Seconds(TipSeconds);
         goTips.SetActive(false);
-        guideClick.SetActive(true);
+        if (!handDismissed)
+            guideClick.SetActive(true);
     }
 
     /// <summary>The edited photo of a sofa colour and a filter.</summary>
@@ -155,6 +159,7 @@ public class PsGamePanel : MiniGame
     {
         txtTips.Value = text;
         goTips.SetActive(true);
+        handDismissed = false;
 
         // A tip shown while an earlier one is waiting gets its own full time.
         tipRoutine?.Stop();
@@ -171,6 +176,12 @@ public class PsGamePanel : MiniGame
         }
     }
 
+    void HideHand()
+    {
+        guideClick.SetActive(false);
+        handDismissed = true;
+    }
+
     void SetHandX(float x) => guideClick.AnchoredPosition = guideClick.AnchoredPosition with { X = x };
 
     void OnNoticeStart()
@@ -184,7 +195,7 @@ public class PsGamePanel : MiniGame
     void OnWandTool()
     {
         GameSound.Tap.Play();
-        guideClick.SetActive(false);
+        HideHand();
         imgMobang.SetActive(true);
         imgShafa.Clicked.Add(OnSofaSelected);
         button1.Clicked.Clear();
@@ -222,7 +233,7 @@ public class PsGamePanel : MiniGame
         if (!imgShafaKuang.ActiveSelf)
             return;
         GameSound.Right.Play();
-        guideClick.SetActive(false);
+        HideHand();
         btnSave.SetActive(true);
         SetHandX(HandAtMove);
         imgShafaKuang.SetActive(false);
@@ -239,7 +250,7 @@ public class PsGamePanel : MiniGame
         GameSound.Tap.Play();
         imgWenyu.Require<UIDragPerson>().Enabled = true;
         imgyidong.SetActive(true);
-        guideClick.SetActive(false);
+        HideHand();
         button3.Clicked.Clear();
     }
 
@@ -247,7 +258,7 @@ public class PsGamePanel : MiniGame
     {
         GameSound.Tap.Play();
         lvjingToggle.SetActive(!lvjingToggle.ActiveSelf);
-        guideClick.SetActive(false);
+        HideHand();
         Rebind(lvjingToggleChild, OnFilterChosen);
     }
 
@@ -270,7 +281,7 @@ public class PsGamePanel : MiniGame
         // The guide has nothing more to point at.
         tipRoutine?.Stop();
         goTips.SetActive(false);
-        guideClick.SetActive(false);
+        HideHand();
         btnSave.SetActive(false);
         NoticePanel.SetActive(true);
         btnNotice.Node.SetActive(false);

@@ -100,6 +100,23 @@ public sealed class PsGameTests
     }
 
     [GameFact]
+    public void AToolUsedBeforeItsTipIsOverIsNotPointedAtAfterwards()
+    {
+        Welcome();
+        Begin();
+        WaitFor(1);
+        Tap(Ps.button1);
+        WaitFor(PsGamePanel.TipSeconds);
+        Assert.False(Ps.goTips.ActiveSelf || Ps.guideClick.ActiveSelf);
+
+        // The next tip brings the hand back, over the next tool.
+        Tap(Ps.imgShafa);
+        WaitFor(PsGamePanel.TipSeconds + 0.1);
+        Assert.True(Ps.guideClick.ActiveSelf);
+        Assert.Equal(PsGamePanel.HandAtColour, Ps.guideClick.AnchoredPosition.X);
+    }
+
+    [GameFact]
     public void TheWandSelectsTheSofaAndAColourChosenBeforeThatOnlyRecoloursIt()
     {
         Welcome();
