@@ -57,7 +57,7 @@ public static class ClawMachineV2Layout
             Picture("Stick", Folder + "handle").Sized(84, 240).At(0, 86).Solid());
         var steered = Group("Claw", Group("Rail", carriage).At(0, RailY)).Fill()
             .With(animator).With(claw).With(new ClawFingers { animator = animator, leftFinger = left, rightFinger = right });
-        return Machine(HandleForm, steered, button, handle,
+        return Machine(HandleForm, "cabinet", steered, button, handle,
             "拨动摇杆让爪子对准娃娃，再按下按钮", "左右拖动摇杆，爪子就会跟着移动", "对准想要的娃娃，按下“抓！”");
     }
 
@@ -77,17 +77,17 @@ public static class ClawMachineV2Layout
             .Event(3.3f, claw.RollDice))
             .OnTrigger(AutoClawBehaviour.DropTrigger, to: "Drop", from: ClawBehaviour.IdleClip);
         node.With(animator).With(claw).With(new ClawRig { animator = animator, leftFinger = left, rightFinger = right, aim = aim });
-        return Machine(SwingForm, node, ActionButton().Pick(out Button _), null,
+        return Machine(SwingForm, "cabinet-swing", node, ActionButton().Pick(out Button _), null,
             "等爪子摆到娃娃上方，再按下按钮", "爪子会在玻璃里左右摆动", "摆到想要的娃娃上方时，按下“抓！”");
     }
 
     /// <summary>The cabinet round a claw: the prizes in the glass, the lives, the sign and the welcome card.</summary>
-    static Node Machine(string name, Node claw, Node button, Node? handle, string goal, params string[] rules)
+    static Node Machine(string name, string cabinet, Node claw, Node button, Node? handle, string goal, params string[] rules)
     {
         var game = new ClawMachineManager { Probility = Grip };
         var glass = Group("Glass", Prizes.Select(Prize).Append(claw))
             .Sized(GlassSize.X, GlassSize.Y).At(GlassCentre.X, GlassCentre.Y).With(new RectMask { Radius = 26 });
-        var page = GameRoot.Of(Scenery(name, Folder + "cabinet",
+        var page = GameRoot.Of(Scenery(name, Folder + cabinet,
                 glass,
                 handle,
                 button,

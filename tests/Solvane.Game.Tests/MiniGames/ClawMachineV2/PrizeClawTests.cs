@@ -148,6 +148,14 @@ public sealed class PrizeClawTests
         GameStep.Enter("33.2.0", diamonds: 50);
     }
 
+    [Setup("fair-claw-swing-playing")]
+    static void SwingPlaying()
+    {
+        Swinging();
+        Tap("开始");
+        WaitFor(1.3);
+    }
+
     [GameFact]
     public void TheSwingingClawGrabsAtTheBottomOfItsDropAndRollsAtTheTop()
     {

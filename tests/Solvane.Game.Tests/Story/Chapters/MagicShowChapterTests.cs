@@ -62,7 +62,7 @@ public sealed class MagicShowChapterTests
     }
 
     /// <summary>The file names of a contact's packages in the served catalogue, but one.</summary>
-    static IEnumerable<string> OtherPackagesOf(string npc, string except) =>
+    internal static IEnumerable<string> OtherPackagesOf(string npc, string except) =>
         System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(BuiltContent.Root, "server", "phone", "chats.json"))).RootElement
             .EnumerateArray()
             .Where(row => row.GetProperty("npc").GetString() == npc)

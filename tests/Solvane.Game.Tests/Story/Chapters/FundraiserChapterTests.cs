@@ -1,0 +1,71 @@
+using Solvane.Game.Phone.Chats;
+using Solvane.Game.Phone.Chooser;
+using Solvane.Game.Tests.Harness;
+using Solvane.Game.Tests.MiniGames;
+using Solvane.Game.Tests.Phone.Moments;
+using Solvane.Game.Tests.Story.Conversations;
+using static Solvane.Game.Tests.Phone.Texting;
+
+namespace Solvane.Game.Tests.Story.Chapters;
+
+/// <summary>Chapter 33, the garden fair that raises the rent: its two choices, and what it leaves on the phone.</summary>
+public sealed class FundraiserChapterTests
+{
+    const string Grip = "你说呢？";
+    const string Supper = "没事！少吃一顿，这个家还在！";
+
+    [Setup("chapter-33-choice", "33.1.0", Grip)]
+    [Setup("chapter-33-dusk", "33.5.0", Supper)]
+    [Setup("chapter-33-stall", "33.3.0", "你来守一局！赢了我请你吃烤肠！两根！")]
+    static void Talking(string step, string line)
+    {
+        GameStep.Enter(step);
+        Talk.ReadTo(line);
+    }
+
+    [Setup("chapter-33-end")]
+    static void End()
+    {
+        GameStep.Enter("33.6.0");
+        Sees("继续");
+        WaitFor(1);
+    }
+
+    [GameTheory]
+    [InlineData("33.1.0", Grip, "调紧。来的都是邻居家的小孩。", "33.2.0", 5)]
+    [InlineData("33.1.0", Grip, "别调。我们是在筹房租啊。", "33.2.0", 3)]
+    [InlineData("33.5.0", Supper, "那今晚的夜宵，我请你。", "33.6.0", 5)]
+    [InlineData("33.5.0", Supper, "这二十块，算大家借你的。", "33.6.0", 3)]
+    public void EachAnswerMovesTheHeartOfTheOneItTouches(string step, string line, string answer, string next, int hearts)
+    {
+        Talking(step, line);
+        Talk.TapOn();
+        Sees(answer);
+        Tap(answer);
+        Talk.ReadUntil(() => GameStep.Current == next);
+        Assert.Equal(hearts, GameStep.Hearts());
+    }
+
+    [GameFact]
+    public void TheChapterLeavesTwoNewChatsAndTangTangsPost()
+    {
+        Startup.Returning(chaptersDone: 33);
+
+        // Packages are offered three at a time, the played ones left out: the others of each contact are played.
+        foreach (var (npc, file) in new[] { ("002", "chat_shuye_33.json"), ("003", "chat_cenweiyang_33.json") })
+        {
+            foreach (var other in MagicShowChapterTests.OtherPackagesOf(npc, file))
+                new ChatHistoryHelper().WriteChatJson(npc, other, "[]");
+        }
+
+        OpenPhone();
+        OpenChat("舒野");
+        Assert.True(Stage.FindAll<ChatPackageSelectItem>().Single(row => row.TopicContent.Value == "一半的力气").redPoint.ActiveSelf);
+        Tap("一半的力气");
+        Sees("娃娃机还回去了。", within: 5);
+
+        Browsing.Finish(33);
+        Browsing.OpenFeed();
+        WaitUntil(() => Browsing.Rows.Any(row => row.MomentItemBean.content?.StartsWith("独家消息！星语花园游园会", StringComparison.Ordinal) == true));
+    }
+}
