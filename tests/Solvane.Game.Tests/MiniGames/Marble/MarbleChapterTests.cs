@@ -55,6 +55,15 @@ public sealed class MarbleChapterTests
     [Plays("MarbleEntry")]
     public static void PlayAndGoBack()
     {
+        if (HeartManager.GetHeartNum() == 0)
+        {
+            // Without a life the round cannot start, and the way back is the only way on.
+            Tap("开始挑战");
+            OpenBoard();
+            Tap("Back");
+            return;
+        }
+
         PlayARound();
         Tap(MarbleChapterEntry.BackToStory);
     }
@@ -73,6 +82,8 @@ public sealed class MarbleChapterTests
             else
                 WaitFor(0.5);
         }
+
+        Sees(MarbleChapterEntry.BackToStory);
     }
 
     [GameFact]
