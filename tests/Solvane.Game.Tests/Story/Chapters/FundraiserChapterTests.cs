@@ -1,14 +1,16 @@
+using Solvane.Game.Phone.Calls;
 using Solvane.Game.Phone.Chats;
 using Solvane.Game.Phone.Chooser;
 using Solvane.Game.Tests.Harness;
 using Solvane.Game.Tests.MiniGames;
+using Solvane.Game.Tests.Phone.Calls;
 using Solvane.Game.Tests.Phone.Moments;
 using Solvane.Game.Tests.Story.Conversations;
 using static Solvane.Game.Tests.Phone.Texting;
 
 namespace Solvane.Game.Tests.Story.Chapters;
 
-/// <summary>Chapter 33, the garden fair that raises the rent: its two choices, and what it leaves on the phone.</summary>
+/// <summary>Chapter 33, the garden fair that raises the rent: its two choices, and the chats, the post and the call it leaves.</summary>
 public sealed class FundraiserChapterTests
 {
     const string Grip = "你说呢？";
@@ -67,5 +69,21 @@ public sealed class FundraiserChapterTests
         Browsing.Finish(33);
         Browsing.OpenFeed();
         WaitUntil(() => Browsing.Rows.Any(row => row.MomentItemBean.content?.StartsWith("独家消息！星语花园游园会", StringComparison.Ordinal) == true));
+    }
+
+    [GameFact]
+    public void HisCallFromTheGardenIsNewOnceTheChapterIsOver()
+    {
+        Startup.Returning(chaptersDone: 33);
+        OpenPhone();
+        Calling.OpenCalls("舒野");
+        Assert.True(Stage.FindAll<ChatPackTopicItem>()
+            .Single(row => row.Node.Descendants().Any(node => node.Get<Text>()?.Value == "收彩旗")).redObject.ActiveSelf);
+        ScrollTo("收彩旗");
+        Tap("收彩旗");
+        Calling.Connect();
+        Sees("还没睡？", within: 5);
+        Calling.Listen();
+        Sees("我在花园收彩旗。一个人收，有点慢。", within: 5);
     }
 }
