@@ -50,6 +50,7 @@ public static class ClawMachineV2Layout
             MinClawXPos = -236,
             MaxClawXPos = 236,
             ClawRange = 10,
+            Sounds = Parts + "Sounds/",
         };
         var carriage = Head(claw.ClawPviot.At(claw.OrginClawPosition.X, 0), out var left, out var right);
         var animator = new Animator(Idle());

@@ -8,6 +8,7 @@ public sealed class ManualClawBehaviour : BaseClaw
 {
     const float ResetSpeed = 250;
     const float UprightSeconds = 0.7f;
+    const float BottomY = -500;
 
     public required Node HandlePviot;
 
@@ -20,6 +21,9 @@ public sealed class ManualClawBehaviour : BaseClaw
     /// <summary>The button's pictures: while the claw is idle, and while a drop runs.</summary>
     public List<Sprite> ActionButtonSprites = [];
 
+    /// <summary>The folder of the claw's sounds, "down", "grab" and "up"; none are played without one.</summary>
+    public string? Sounds;
+
     public float ClawMoveDelta = 3;
     public float ClawDownSpeed = 1.5f;
     public float MinRotationAngle = -20;
@@ -27,7 +31,6 @@ public sealed class ManualClawBehaviour : BaseClaw
     public float Rotation;
     public float MinClawXPos = -200;
     public float MaxClawXPos = 200;
-    public float DropDepth = -500;
     public Vector2 ClawPosition;
     public Vector2 OrginClawPosition = new(-200, 0);
     public float MoveXValue;
@@ -45,9 +48,15 @@ public sealed class ManualClawBehaviour : BaseClaw
         IsClawStart = true;
         IsAvaliable = false;
         ShowButton(1);
+        Play("down");
         ClawSqeuence = Tween.Sequence()
-            .Append(ClawPviot.TweenAnchoredY(DropDepth, ClawDownSpeed).OnComplete(CalculateClawObjects))
+            .Append(ClawPviot.TweenAnchoredY(BottomY, ClawDownSpeed).OnComplete(() =>
+            {
+                CalculateClawObjects();
+                Play("grab");
+            }))
             .AppendWait(2)
+            .AppendCallback(() => Play("up"))
             .Append(ClawPviot.TweenAnchoredY(0, ClawDownSpeed).OnComplete(RollDice))
             .OnComplete(() => IsAvaliable = true)
             .WithTarget(this);
@@ -156,6 +165,12 @@ public sealed class ManualClawBehaviour : BaseClaw
             prize.OnReleaseEvent -= Landed;
         if (--ClawObjectReleaseCount == 0)
             RaiseResult(isClawed: false);
+    }
+
+    void Play(string sound)
+    {
+        if (Sounds is { } folder)
+            GameSounds.Play(folder + sound);
     }
 
     void ShowButton(int index)
