@@ -1,10 +1,6 @@
 using Solvane.Game.Phone.Calls;
-using Solvane.Game.Phone.Chats;
-using Solvane.Game.Phone.Chooser;
-using Solvane.Game.Tests.Harness;
 using Solvane.Game.Tests.MiniGames;
 using Solvane.Game.Tests.Phone.Calls;
-using Solvane.Game.Tests.Phone.Moments;
 using Solvane.Game.Tests.Story.Conversations;
 using static Solvane.Game.Tests.Phone.Texting;
 
@@ -49,27 +45,8 @@ public sealed class FundraiserChapterTests
     }
 
     [GameFact]
-    public void TheChapterLeavesTwoNewChatsAndTangTangsPost()
-    {
-        Startup.Returning(chaptersDone: 33);
-
-        // Packages are offered three at a time, the played ones left out: the others of each contact are played.
-        foreach (var (npc, file) in new[] { ("002", "chat_shuye_33.json"), ("003", "chat_cenweiyang_33.json") })
-        {
-            foreach (var other in MagicShowChapterTests.OtherPackagesOf(npc, file))
-                new ChatHistoryHelper().WriteChatJson(npc, other, "[]");
-        }
-
-        OpenPhone();
-        OpenChat("舒野");
-        Assert.True(Stage.FindAll<ChatPackageSelectItem>().Single(row => row.TopicContent.Value == "一半的力气").redPoint.ActiveSelf);
-        Tap("一半的力气");
-        Sees("娃娃机还回去了。", within: 5);
-
-        Browsing.Finish(33);
-        Browsing.OpenFeed();
-        WaitUntil(() => Browsing.Rows.Any(row => row.MomentItemBean.content?.StartsWith("独家消息！星语花园游园会", StringComparison.Ordinal) == true));
-    }
+    public void TheChapterLeavesShuYesNewChatAndTangTangsPost() =>
+        ChapterPhone.LeavesChatAndPost(33, "002", "舒野", "chat_shuye_33.json", "一半的力气", "娃娃机还回去了。", "独家消息！星语花园游园会");
 
     [GameFact]
     public void HisCallFromTheGardenIsNewOnceTheChapterIsOver()
