@@ -22,6 +22,8 @@ public sealed class MarbleChapterEntry : MiniGame
 
     const string ChapterBackdrop = "Backdrop";
 
+    Node? backdrop;
+
     Solvane.Engine.Scenes.Scene? game;
 
     public bool InGame => game is not null;
@@ -66,7 +68,12 @@ public sealed class MarbleChapterEntry : MiniGame
     {
         foreach (var button in Node.Children.Where(child => child.Name == "ActionBackHome"))
             button.SetActive(shown);
-        Stage.Find(ChapterBackdrop)?.SetActive(shown);
+        // Once hidden, the backdrop is no longer found by its name: it is kept to be shown again.
+        if (!shown)
+            backdrop = Stage.Find(ChapterBackdrop);
+        backdrop?.SetActive(shown);
+        if (shown)
+            backdrop = null;
     }
 
     // The game goes before the step ends, so that the next step opens over the chapter alone; the step ends once.

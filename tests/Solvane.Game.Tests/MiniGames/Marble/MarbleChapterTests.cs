@@ -91,9 +91,13 @@ public sealed class MarbleChapterTests
     {
         Start();
         Assert.False(MarbleOpen);
+        var backdrop = Stage.Find("Backdrop")!;
         PlayAndGoBack();
         WaitUntil(() => GameStep.Current == "33.5.0", what: "the talk at dusk");
         Assert.False(MarbleOpen);
+
+        // Hidden while the board was played, the chapter's backdrop is back behind the story.
+        Assert.True(backdrop.ActiveSelf);
         Assert.Equal(MarbleChapterEntry.ChapterSource, Prefs.GetInt(ConstData.MARBLE_GAME_ENTER));
     }
 
