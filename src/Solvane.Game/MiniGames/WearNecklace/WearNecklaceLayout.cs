@@ -34,11 +34,12 @@ static class WearNecklaceLayout
         var items = Clasps.Select((clasp, index) => Clasp(index + 1, clasp.Name, clasp.At)).ToList();
         var root = Scenery("WearNecklace", Folder + "room",
             Picture("Cloth", Folder + "cloth").Sized(560, 466).At(NecklaceAt.X, NecklaceAt.Y),
-            Picture("Bare", Folder + "necklace_bare").Sized(396, 405).At(NecklaceAt.X, NecklaceAt.Y + 10),
             Avatar("Grandma", Art.Sprite("Art/Avatars/lannainai"), 140).At(-262, 420),
             Tag("Line", "链子是好的，就是搭扣丢了。", Styles.DarkPlate, Theme.SmallSize).At(78, 420),
             GameUi.Goal("从兰奶奶的针线盒里，挑一个搭扣把项链扣上"),
+            // The necklace is taken off the cloth to be fastened while the chooser is away.
             Group("Chooser",
+                Picture("Bare", Folder + "necklace_bare").Sized(396, 405).At(NecklaceAt.X, NecklaceAt.Y + 10),
                 Picture("Tin", Folder + "tin").Sized(720, 318).At(0, -410),
                 Group("Clasps", items.Select(item => item.Node))).Fill().As(out var chooser).Hidden(),
             Layer("Reveal",

@@ -1,0 +1,87 @@
+using Solvane.Game.Phone.Chats;
+using Solvane.Game.Phone.Chooser;
+using Solvane.Game.Tests.Harness;
+using Solvane.Game.Tests.MiniGames;
+using Solvane.Game.Tests.Phone.Moments;
+using Solvane.Game.Tests.Story.Comics;
+using Solvane.Game.Tests.Story.Conversations;
+using static Solvane.Game.Tests.Phone.Texting;
+
+namespace Solvane.Game.Tests.Story.Chapters;
+
+/// <summary>Chapter 35, the visit to 兰奶奶 across the lake: its comics, its choice, and what it leaves on the phone.</summary>
+public sealed class CareHomeChapterTests
+{
+    const string Gift = "年轻时候戴的。搭扣早丢了，一直没舍得扔。给你吧。";
+
+    [Setup("chapter-35-comic", "35.0.0")]
+    [Setup("chapter-35-lamp", "35.4.0")]
+    static void Comic(string step)
+    {
+        GameStep.Enter(step);
+        Sees("ScrollView");
+        Reader.View.VerticalPosition = 0;
+    }
+
+    [Setup("chapter-35-choice", "35.1.0", Gift)]
+    [Setup("chapter-35-after", "35.3.0", "你看，我没说错吧。家里有人。")]
+    static void Talking(string step, string line)
+    {
+        GameStep.Enter(step);
+        Talk.ReadTo(line);
+    }
+
+    [Setup("chapter-35-end")]
+    static void End()
+    {
+        GameStep.Enter("35.5.0");
+        Sees("继续");
+        WaitFor(1);
+    }
+
+    [GameTheory]
+    [InlineData("谢谢奶奶，我会一直戴着。", 5)]
+    [InlineData("这太贵重了，该留给舒野。", 3)]
+    public void EachAnswerMovesShuYesHeart(string answer, int hearts)
+    {
+        Talking("35.1.0", Gift);
+        Talk.TapOn();
+        Sees(answer);
+        Tap(answer);
+        Talk.ReadUntil(() => GameStep.Current == "35.2.0");
+        Assert.Equal(hearts, GameStep.Hearts());
+    }
+
+    [GameFact]
+    public void TheChapterLeavesTwoNewChatsAndTwoPosts()
+    {
+        Startup.Returning(chaptersDone: 35);
+
+        // Packages are offered three at a time, the played ones left out: the others of each contact are played.
+        foreach (var (npc, file) in (ReadOnlySpan<(string, string)>)[("002", "chat_shuye_35.json"), ("003", "chat_cenweiyang_35.json")])
+        {
+            foreach (var other in OtherPackagesOf(npc, file))
+                new ChatHistoryHelper().WriteChatJson(npc, other, "[]");
+        }
+
+        OpenPhone();
+        OpenChat("舒野");
+        Assert.True(Stage.FindAll<ChatPackageSelectItem>().Single(row => row.TopicContent.Value == "湖对岸").redPoint.ActiveSelf);
+        Tap("湖对岸");
+        Sees("奶奶刚才打电话来。", within: 5);
+
+        Browsing.Finish(35);
+        Browsing.OpenFeed();
+        WaitUntil(() => Browsing.Rows.Any(row => row.MomentItemBean.content?.StartsWith("今晚的灯是我点的", StringComparison.Ordinal) == true));
+        Assert.Contains(Browsing.Rows, row => row.MomentItemBean.content == "湖上。");
+    }
+
+    /// <summary>The file names of a contact's packages in the served catalogue, but one.</summary>
+    static IEnumerable<string> OtherPackagesOf(string npc, string except) =>
+        System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(BuiltContent.Root, "server", "phone", "chats.json"))).RootElement
+            .EnumerateArray()
+            .Where(row => row.GetProperty("npc").GetString() == npc)
+            .Select(row => Path.GetFileName(row.GetProperty("url").GetString()!))
+            .Where(file => file != except)
+            .ToList();
+}
