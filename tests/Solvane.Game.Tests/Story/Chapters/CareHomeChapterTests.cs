@@ -1,4 +1,3 @@
-using Solvane.Game.Phone.Chats;
 using Solvane.Game.Phone.Chooser;
 using Solvane.Game.Tests.Harness;
 using Solvane.Game.Tests.MiniGames;
@@ -53,17 +52,11 @@ public sealed class CareHomeChapterTests
     }
 
     [GameFact]
-    public void TheChapterLeavesTwoNewChatsAndTwoPosts()
+    public void TheChapterLeavesShuYesNewChatAndTwoPosts()
     {
         Startup.Returning(chaptersDone: 35);
 
-        // Packages are offered three at a time, the played ones left out: the others of each contact are played.
-        foreach (var (npc, file) in (ReadOnlySpan<(string, string)>)[("002", "chat_shuye_35.json"), ("003", "chat_cenweiyang_35.json")])
-        {
-            foreach (var other in OtherPackagesOf(npc, file))
-                new ChatHistoryHelper().WriteChatJson(npc, other, "[]");
-        }
-
+        PlayedAllBut("002", "chat_shuye_35.json");
         OpenPhone();
         OpenChat("舒野");
         Assert.True(Stage.FindAll<ChatPackageSelectItem>().Single(row => row.TopicContent.Value == "湖对岸").redPoint.ActiveSelf);
@@ -75,13 +68,4 @@ public sealed class CareHomeChapterTests
         WaitUntil(() => Browsing.Rows.Any(row => row.MomentItemBean.content?.StartsWith("今晚的灯是我点的", StringComparison.Ordinal) == true));
         Assert.Contains(Browsing.Rows, row => row.MomentItemBean.content == "湖上。");
     }
-
-    /// <summary>The file names of a contact's packages in the served catalogue, but one.</summary>
-    static IEnumerable<string> OtherPackagesOf(string npc, string except) =>
-        System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(BuiltContent.Root, "server", "phone", "chats.json"))).RootElement
-            .EnumerateArray()
-            .Where(row => row.GetProperty("npc").GetString() == npc)
-            .Select(row => Path.GetFileName(row.GetProperty("url").GetString()!))
-            .Where(file => file != except)
-            .ToList();
 }
