@@ -13,13 +13,17 @@ public sealed class CareHomeChapterTests
 {
     const string Gift = "年轻时候戴的。搭扣早丢了，一直没舍得扔。给你吧。";
 
-    [Setup("chapter-35-comic", "35.0.0")]
-    [Setup("chapter-35-lamp", "35.4.0")]
-    static void Comic(string step)
+    [Setup("chapter-35-comic", "35.0.0", 1f)]
+    [Setup("chapter-35-comic-middle", "35.0.0", 0.5f)]
+    [Setup("chapter-35-comic-end", "35.0.0", 0f)]
+    [Setup("chapter-35-lamp", "35.4.0", 1f)]
+    [Setup("chapter-35-lamp-end", "35.4.0", 0f)]
+    static void Comic(string step, float position)
     {
         GameStep.Enter(step);
         Sees("ScrollView");
-        Reader.View.VerticalPosition = 0;
+        Reader.View.VerticalPosition = position;
+        Step(3);
     }
 
     [Setup("chapter-35-choice", "35.1.0", Gift)]
