@@ -1,7 +1,9 @@
+using Solvane.Game.Phone.Calls;
 using Solvane.Game.Phone.Chooser;
 using Solvane.Game.Tests.Harness;
 using Solvane.Game.Tests.MiniGames;
 using Solvane.Game.Tests.Phone.Moments;
+using Solvane.Game.Tests.Phone.Calls;
 using Solvane.Game.Tests.Story.Comics;
 using Solvane.Game.Tests.Story.Conversations;
 using static Solvane.Game.Tests.Phone.Texting;
@@ -56,20 +58,38 @@ public sealed class CareHomeChapterTests
     }
 
     [GameFact]
-    public void TheChapterLeavesShuYesNewChatAndTwoPosts()
+    public void TheChapterLeavesNewChatsACallAndTwoPosts()
     {
         Startup.Returning(chaptersDone: 35);
-
         PlayedAllBut("002", "chat_shuye_35.json");
+        PlayedAllBut("003", "chat_cenweiyang_35.json");
         OpenPhone();
         OpenChat("舒野");
-        Assert.True(Stage.FindAll<ChatPackageSelectItem>().Single(row => row.TopicContent.Value == "湖对岸").redPoint.ActiveSelf);
+        Assert.True(NewChat("湖对岸"));
         Tap("湖对岸");
         Sees("奶奶刚才打电话来。", within: 5);
+
+        Stage.Load(SceneList.SceneMyPhone);
+        WaitFor(0.5);
+        OpenChat("岑未央");
+        Assert.True(NewChat("多亮了十分钟"));
 
         Browsing.Finish(35);
         Browsing.OpenFeed();
         WaitUntil(() => Browsing.Rows.Any(row => row.MomentItemBean.content?.StartsWith("今晚的灯是我点的", StringComparison.Ordinal) == true));
         Assert.Contains(Browsing.Rows, row => row.MomentItemBean.content == "湖上。");
+
+        Stage.Load(SceneList.SceneMyPhone);
+        WaitFor(0.5);
+        Calling.OpenCalls("舒野");
+        var call = Stage.FindAll<ChatPackTopicItem>().Single(row => row.Node.Descendants().Any(node => node.Get<Text>()?.Value == "再点十分钟"));
+        Assert.True(call.redObject.ActiveSelf);
+        call.Node.GetInParent<ScrollView>()!.VerticalPosition = 0;
+        Step();
+        Tap("再点十分钟");
+        Calling.Connect();
+        Sees("到家了吗。", within: 5);
+
+        static bool NewChat(string name) => Stage.FindAll<ChatPackageSelectItem>().Single(row => row.TopicContent.Value == name).redPoint.ActiveSelf;
     }
 }
