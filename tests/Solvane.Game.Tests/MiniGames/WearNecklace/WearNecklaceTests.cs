@@ -1,3 +1,4 @@
+using Solvane.Game.MiniGames.BlindBox;
 using Solvane.Game.MiniGames.WearNecklace;
 using static Solvane.Game.Tests.MiniGames.WearNecklace.NecklacePlayer;
 using State = Solvane.Game.MiniGames.Framework.GameManager.State;
@@ -18,12 +19,13 @@ public sealed class WearNecklaceTests
         Begin();
     }
 
-    [Setup("necklace-reveal")]
-    static void Revealing()
+    [Setup("necklace-turning", 1.0)]
+    [Setup("necklace-reveal", ShowNecklaceConrtoller.NecklaceAt + 0.5)]
+    static void Revealing(double seconds)
     {
         Tin();
         Choose(WearNecklaceGameManager.RightClasp);
-        WaitFor(ShowNecklaceConrtoller.NecklaceAt + 0.5);
+        WaitFor(seconds);
     }
 
     [Setup("necklace-won")]
@@ -40,6 +42,7 @@ public sealed class WearNecklaceTests
         Won();
         Tap("Box");
         Sees("继续剧情", within: 3);
+        WaitFor(OpenBlindBoxBoard.GlowFadeSeconds);
     }
 
     [Setup("necklace-lost")]
@@ -75,12 +78,16 @@ public sealed class WearNecklaceTests
     public void AClaspShowsItsNecklaceGrantsItsHeartAndOnlyTheStarWins(int order, int picture, int hearts, State end, string line)
     {
         Tin();
+        var sounds = new List<string>();
+        Reveal.NotifyPlayAudioEvent += (_, request) => sounds.Add(((BasicAudioEventArgs)request).AudioClipName);
         var chosen = Time.Exact;
         Choose(order);
         Assert.Equal(order, Manager.SelectedClasp);
         Assert.Equal(State.State2, Manager.CurrentGameState);
         Assert.Contains(line, Reveal.ResultText.Value);
         Assert.False(Stage.Find<ChooseClaspController>()!.Root.ActiveSelf);
+        Assert.True(Reveal.MaskImage.Node.ActiveSelf);
+        Assert.Equal(ShowNecklaceConrtoller.MaskAlpha, Reveal.MaskImage.Color.A, 2);
 
         WaitUntil(() => GameStep.Hearts() == hearts, within: ShowNecklaceConrtoller.NecklaceAt + 1.5);
         Assert.True(Time.Exact - chosen > ShowNecklaceConrtoller.NecklaceAt - 0.1);
@@ -88,6 +95,8 @@ public sealed class WearNecklaceTests
         Assert.InRange(Time.Exact - chosen, ShowNecklaceConrtoller.RevealSeconds - 0.1, ShowNecklaceConrtoller.RevealSeconds + 0.3);
         Assert.Equal([.. Enumerable.Range(0, 5).Select(index => index == picture)], Reveal.Necklaces.Select(necklace => necklace.Node.ActiveSelf));
         Assert.Equal(1, Reveal.Necklaces[picture].Color.A, 2);
+        Assert.Equal(0, Reveal.MaskImage.Color.A, 2);
+        Assert.Equal(["MotivateCard_Click"], sounds);
         Sees(end == State.Sucess ? WearNecklaceLayout.FinishTitle : WearNecklaceLayout.FailTitle, within: 6);
     }
 
