@@ -36,6 +36,28 @@ public sealed class CareHomeChapterTests
         Talk.ReadTo(line);
     }
 
+    [Setup("chapter-35-call")]
+    static void Call()
+    {
+        Startup.Returning(chaptersDone: 35);
+        OpenPhone();
+        OpenTheCall();
+    }
+
+    /// <summary>Answers 舒野's call from the lamp room, from his calls in the phone; true if it was marked new.</summary>
+    static bool OpenTheCall()
+    {
+        Calling.OpenCalls("舒野");
+        var call = Stage.FindAll<ChatPackTopicItem>().Single(row => row.Node.Descendants().Any(node => node.Get<Text>()?.Value == "再点十分钟"));
+        var isNew = call.redObject.ActiveSelf;
+        call.Node.GetInParent<ScrollView>()!.VerticalPosition = 0;
+        Step();
+        Tap("再点十分钟");
+        Calling.Connect();
+        Sees("到家了吗。", within: 5);
+        return isNew;
+    }
+
     [Setup("chapter-35-end")]
     static void End()
     {
@@ -81,14 +103,7 @@ public sealed class CareHomeChapterTests
 
         Stage.Load(SceneList.SceneMyPhone);
         WaitFor(0.5);
-        Calling.OpenCalls("舒野");
-        var call = Stage.FindAll<ChatPackTopicItem>().Single(row => row.Node.Descendants().Any(node => node.Get<Text>()?.Value == "再点十分钟"));
-        Assert.True(call.redObject.ActiveSelf);
-        call.Node.GetInParent<ScrollView>()!.VerticalPosition = 0;
-        Step();
-        Tap("再点十分钟");
-        Calling.Connect();
-        Sees("到家了吗。", within: 5);
+        Assert.True(OpenTheCall());
 
         static bool NewChat(string name) => Stage.FindAll<ChatPackageSelectItem>().Single(row => row.TopicContent.Value == name).redPoint.ActiveSelf;
     }
