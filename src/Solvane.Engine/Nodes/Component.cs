@@ -177,6 +177,14 @@ public abstract class Component : IDestroyable
         }
     }
 
+    /// <summary>
+    /// After the disable hook: an engine component lets go here of what it can make again when it next runs. The game's
+    /// own <see cref="OnDisable"/> need not call it.
+    /// </summary>
+    private protected virtual void Stopped()
+    {
+    }
+
     internal void TellStart()
     {
         HasStarted = true;
@@ -215,6 +223,7 @@ public abstract class Component : IDestroyable
         else
         {
             Run(static component => component.OnDisable());
+            Stopped();
         }
     }
 

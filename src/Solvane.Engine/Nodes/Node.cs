@@ -6,8 +6,11 @@ namespace Solvane.Engine.Nodes;
 /// </summary>
 public sealed partial class Node(string name) : IDestroyable
 {
-    readonly List<Node> children = [];
+    // Most nodes have no children: they share this empty list until their first comes, and it is never added to.
+    static readonly List<Node> NoChildren = [];
+
     readonly List<Component> components = [];
+    List<Node> children = NoChildren;
     bool dying;
 
     public string Name { get; set; } = name;
@@ -182,6 +185,8 @@ public sealed partial class Node(string name) : IDestroyable
         Unlink();
         Parent = parent;
         Adopt(scene);
+        if (parent is not null && parent.children == NoChildren)
+            parent.children = [];
         Siblings?.Add(this);
         parent?.ChildrenChanged();
         Reshape();

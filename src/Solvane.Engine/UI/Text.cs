@@ -28,7 +28,7 @@ public class Text : Graphic, ILayoutElement
     TextLayout? fitted;
     Vector2 fittedBox;
     (TextLayout? Layout, int Count, float Alignment) shapedFrom;
-    List<(SKTextBlob Blob, SKColor? Color)> shaped = [];
+    List<(SKTextBlob Blob, SKColor? Color)>? shaped;
     SKMaskFilter? shadowBlur;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -142,7 +142,7 @@ public class Text : Graphic, ILayoutElement
             var width = WrappingWidth;
             if (width >= Unwrapped.Width)
                 return Unwrapped;
-            return wrapped?.MaxWidth == width ? wrapped : wrapped = new TextLayout(format, width, BalancesLines);
+            return wrapped?.MaxWidth == width ? wrapped : wrapped = new TextLayout(format, width, BalancesLines, Unwrapped.Characters);
         }
     }
 
@@ -207,12 +207,14 @@ public class Text : Graphic, ILayoutElement
     {
         var layout = Fitted;
         var wanted = (layout, Math.Min(MaxVisibleCharacters, layout.Characters.Count), Anchor.X);
-        if (shapedFrom != wanted)
+        if (shaped is null || shapedFrom != wanted)
         {
             DropShapes();
             shapedFrom = wanted;
             shaped = layout.Shape(shapedFrom.Count, shapedFrom.Alignment);
         }
+
+        var blobs = shaped;
 
         var canvas = painter.LocalCanvas();
         var origin = OriginOf(layout);
@@ -220,7 +222,7 @@ public class Text : Graphic, ILayoutElement
         {
             var paint = painter.Paint(shadow.Color with { A = shadow.Color.A * Alpha });
             paint.MaskFilter = shadowBlur;
-            DrawAll(canvas, origin + shadow.Offset, paint);
+            DrawAll(blobs, canvas, origin + shadow.Offset, paint);
         }
         if (Outline is { } outline)
         {
@@ -228,9 +230,9 @@ public class Text : Graphic, ILayoutElement
             paint.IsStroke = true;
             paint.StrokeWidth = outline.Width * 2;
             paint.StrokeJoin = SKStrokeJoin.Round;
-            DrawAll(canvas, origin, paint);
+            DrawAll(blobs, canvas, origin, paint);
         }
-        foreach (var (blob, tagged) in shaped)
+        foreach (var (blob, tagged) in blobs)
         {
             var color = tagged?.ToColor() is { } own ? own with { A = own.A * Alpha } : Color;
             canvas.DrawText(blob, origin.X, -origin.Y, painter.Paint(color));
@@ -243,17 +245,31 @@ public class Text : Graphic, ILayoutElement
         base.OnDestroy();
     }
 
-    void DrawAll(SKCanvas canvas, Vector2 origin, SKPaint paint)
+    /// <summary>
+    /// A text that is switched off keeps its words and lets go of its lines and glyphs, which it sets again when it is next
+    /// measured or drawn: a long page or list holds many texts that are out of sight, and only their words need to stay.
+    /// </summary>
+    private protected override void Stopped()
     {
-        foreach (var (blob, _) in shaped)
+        DropShapes();
+        unwrapped = wrapped = fitted = null;
+    }
+
+    static void DrawAll(List<(SKTextBlob Blob, SKColor? Color)> blobs, SKCanvas canvas, Vector2 origin, SKPaint paint)
+    {
+        foreach (var (blob, _) in blobs)
             canvas.DrawText(blob, origin.X, -origin.Y, paint);
     }
 
     void DropShapes()
     {
-        foreach (var (blob, _) in shaped)
-            blob.Dispose();
-        shaped.Clear();
+        if (shaped is not null)
+        {
+            foreach (var (blob, _) in shaped)
+                blob.Dispose();
+        }
+
+        shaped = null;
         shapedFrom = default;
     }
 
@@ -266,14 +282,14 @@ public class Text : Graphic, ILayoutElement
 
     TextLayout Fit(Vector2 box)
     {
-        var layout = new TextLayout(format, WrappingWidth, BalancesLines);
+        var layout = new TextLayout(format, WrappingWidth, BalancesLines, Unwrapped.Characters);
         for (var size = FontSize - 1; Overflow == TextOverflow.BestFit && size >= MinFontSize && !layout.Fits(box); size--)
             layout = new TextLayout(format with { Size = size }, WrappingWidth, BalancesLines);
         if (layout.Fits(box))
             return layout;
 
         // A text that is cut keeps as many characters as its lines can hold.
-        layout = new TextLayout(layout.Format, WrappingWidth, balanced: false);
+        layout = new TextLayout(layout.Format, WrappingWidth, balanced: false, layout.Characters);
         layout.Truncate(box);
         return layout;
     }
