@@ -29,7 +29,7 @@ public class Text : Graphic, ILayoutElement
     Vector2 fittedBox;
     (TextLayout? Layout, int Count, float Alignment) shapedFrom;
     List<(SKTextBlob Blob, SKColor? Color)>? shaped;
-    SKMaskFilter? shadowBlur;
+    Effects? effects;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Value
@@ -78,15 +78,23 @@ public class Text : Graphic, ILayoutElement
     public TextOverflow Overflow { get; set => Reset(ref field, value); }
     public float MinFontSize { get; set => Reset(ref field, value); } = 22;
     public TextAlignment Alignment { get; set => Change(ref field, value); } = TextAlignment.Center;
-    public TextOutline? Outline { get; set => Change(ref field, value); }
+    public TextOutline? Outline
+    {
+        get => effects?.Outline;
+        set
+        {
+            if (value is not null || effects is not null)
+                Change(ref (effects ??= new()).Outline, value);
+        }
+    }
 
     public Shadow? Shadow
     {
-        get;
+        get => effects?.Shadow;
         set
         {
-            if (Change(ref field, value))
-                shadowBlur = value?.CreateBlur();
+            if ((value is not null || effects is not null) && Change(ref (effects ??= new()).Shadow, value))
+                effects.Blur = value?.CreateBlur();
         }
     }
 
@@ -221,7 +229,7 @@ public class Text : Graphic, ILayoutElement
         if (Shadow is { } shadow)
         {
             var paint = painter.Paint(shadow.Color with { A = shadow.Color.A * Alpha });
-            paint.MaskFilter = shadowBlur;
+            paint.MaskFilter = effects?.Blur;
             DrawAll(blobs, canvas, origin + shadow.Offset, paint);
         }
         if (Outline is { } outline)
@@ -301,5 +309,13 @@ public class Text : Graphic, ILayoutElement
             return;
         unwrapped = wrapped = fitted = null;
         InvalidateLayout();
+    }
+
+    /// <summary>An outline and a shadow, which few texts have.</summary>
+    sealed class Effects
+    {
+        public TextOutline? Outline;
+        public Shadow? Shadow;
+        public SKMaskFilter? Blur;
     }
 }
