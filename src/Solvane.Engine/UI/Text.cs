@@ -254,13 +254,14 @@ public class Text : Graphic, ILayoutElement
     }
 
     /// <summary>
-    /// A text that is switched off keeps its words and lets go of its lines and glyphs, which it sets again when it is next
-    /// measured or drawn: a long page or list holds many texts that are out of sight, and only their words need to stay.
+    /// A text that is switched off before it was ever drawn lets go of its lines, which it sets again when it is next
+    /// measured: a long page sets many rows only to measure them, and only their words need to stay. One that has been drawn
+    /// keeps its lines and glyphs, for a panel or a tab that was shown is likely to be shown again.
     /// </summary>
     private protected override void Stopped()
     {
-        DropShapes();
-        unwrapped = wrapped = fitted = null;
+        if (shaped is null)
+            unwrapped = wrapped = fitted = null;
     }
 
     static void DrawAll(List<(SKTextBlob Blob, SKColor? Color)> blobs, SKCanvas canvas, Vector2 origin, SKPaint paint)

@@ -91,25 +91,33 @@ public class TextTests
         Assert.All(characters, c => Assert.Equal(10, c.Size));
     }
 
-    /// <summary>A text that is switched off lets go of its lines and glyphs; switched on, it is set and drawn again as it was.</summary>
+    /// <summary>A text that was only measured lets go of its lines when it is switched off; switched on, it is set and drawn as one never switched off.</summary>
     [GameFact]
-    public void ATextSwitchedOffAndOnIsDrawnAsBefore()
+    public void ATextMeasuredThenSwitchedOffAndOnIsDrawnAsAFreshOne()
     {
-        var canvas = Show(new Node("text").Sized(200, 200).With(new Text { Value = "一二三四五六七八九十", FontSize = 40, Color = Color.Black }, out var text));
-        var before = Renderer.Capture(new Rect(0, 0, 750, 700)).GetPixels();
+        var area = new Rect(0, 0, 750, 700);
+        var canvas = Show(Words("一二三四五六七八九十", out var text));
         var lines = text.LineCount;
-        Assert.Contains(before, pixel => pixel.A > 0.5f);
-
         canvas.SetActive(false);
         canvas.SetActive(true);
         Assert.Equal(lines, text.LineCount);
-        Assert.Equal(before, Renderer.Capture(new Rect(0, 0, 750, 700)).GetPixels());
+        var toggled = Renderer.Capture(area).GetPixels();
+        Assert.Contains(toggled, pixel => pixel.A > 0.5f);
+
+        canvas.DestroyNow();
+        Show(Words("一二三四五六七八九十", out _));
+        Assert.Equal(Renderer.Capture(area).GetPixels(), toggled);
 
         // What changed while it was off is what it shows when it is back.
+        canvas = Show(Words("一二三四五六七八九十", out text));
+        Assert.True(text.LineCount > 1);
         canvas.SetActive(false);
         text.Value = "一二";
         canvas.SetActive(true);
         Assert.Equal(1, text.LineCount);
+
+        static Node Words(string value, out Text text) =>
+            new Node("text").Sized(200, 200).With(new Text { Value = value, FontSize = 40, Color = Color.Black }, out text);
     }
 
     static string LinesOf(string text, float maxWidth)
