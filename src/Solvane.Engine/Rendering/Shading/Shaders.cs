@@ -14,6 +14,14 @@ public static class Shaders
         canvas.DrawPaint(paint);
     }));
 
+    /// <summary>The noise's alpha, from 0 to 1, row by row.</summary>
+    static readonly Lazy<float[]> NoiseAlpha = new(() =>
+    {
+        using var alpha = new SKBitmap(new SKImageInfo(NoiseSide, NoiseSide, SKColorType.Alpha8, SKAlphaType.Premul));
+        Noise.Value.ReadPixels(alpha.Info, alpha.GetPixels(), alpha.RowBytes, 0, 0);
+        return [.. alpha.GetPixelSpan().ToArray().Select(value => value / 255f)];
+    });
+
     /// <summary>A slanted band of light that crosses the picture from left to right.</summary>
     public static Shader Shine(Dial progress) => pass =>
     {
@@ -99,6 +107,9 @@ public static class Shaders
         // The noise's alpha lies between about 0.2 and 0.8.
         const float sharpness = 14;
         var level = float.Lerp(0.15f, 0.8f, t);
+        pass.TryGetPixels(out var pixels, out _, out _);
+        if (Patches.TryCut(pass.Canvas, pass.Box.ToSkia(), NoiseAlpha.Value, NoiseSide, level, sharpness, pixels))
+            return;
         using var threshold = SKColorFilter.CreateColorMatrix(
             [0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, sharpness, -level * sharpness]);
         using var paint = new SKPaint { ColorFilter = threshold, BlendMode = SKBlendMode.DstIn };
