@@ -22,6 +22,9 @@ static class Patches
     [ThreadStatic]
     static RowJob? rows;
 
+    /// <summary>Works out ahead, on any thread, what the first cut would otherwise work out in its frame.</summary>
+    public static void Prepare() => _ = Blended.Value;
+
     /// <summary>Cuts the pixels under the canvas's clip whose centres lie in the box.</summary>
     /// <param name="box">In the canvas's present space.</param>
     /// <param name="noise">The noise's alpha, <paramref name="side"/> by <paramref name="side"/>, from 0 to 1.</param>
@@ -119,9 +122,7 @@ static class Patches
         public byte* Pixels, Mask;
         public long PixelRowBytes, MaskRowBytes;
 
-        // The game's runtime never compiles a method a second time, and precompiled code leaves loops to a quick first
-        // compilation: this one is compiled fully at once.
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        // Of plain numbers, not vectors, so that it is precompiled whole: the first frame of a dissolve compiles nothing.
         public override void Rows(int top, int bottom)
         {
             var (side, noise, area) = (Side, Noise, Area);
@@ -134,9 +135,14 @@ static class Patches
                     var cut = Mask is null ? null : Mask + (y - area.Top) * MaskRowBytes - area.Left;
                     for (var x = area.Left; x < area.Right; x++)
                     {
-                        // What the noise leaves of a clear pixel is clear, whatever the noise there.
+                        // What the noise leaves of a clear pixel is clear, whatever the noise there: a run of them is passed over.
                         if (shown is not null && shown[x] == 0)
-                            continue;
+                        {
+                            var next = new ReadOnlySpan<uint>(shown + x, area.Right - x).IndexOfAnyExcept(0u);
+                            if (next < 0)
+                                break;
+                            x += next;
+                        }
                         var (leftOf, rightOf, along) = Around((x + 0.5f - Left) * Across, side);
                         // The four noise pixels around the centre, each as much as it overlaps a pixel there.
                         var alpha = noise[above * side + leftOf] * ((1 - along) * (1 - down));

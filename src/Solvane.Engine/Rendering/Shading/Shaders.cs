@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Solvane.Engine.Rendering.Shading;
@@ -13,6 +14,21 @@ public static class Shaders
         using var paint = new SKPaint { Shader = clouds };
         canvas.DrawPaint(paint);
     }));
+
+    /// <summary>The stock shaders that, whenever they draw an effect, draw all of it within one layer.</summary>
+    static readonly ConditionalWeakTable<Shader, object> OneLayer = [];
+
+    /// <summary>
+    /// Whether the shader draws any effect within one layer: it can then be drawn apart from the first frame in which its
+    /// inputs change, even if it has drawn only plainly until then.
+    /// </summary>
+    internal static bool DrawsInOneLayer(Shader shader) => OneLayer.TryGetValue(shader, out _);
+
+    static Shader InOneLayer(Shader shader)
+    {
+        OneLayer.Add(shader, OneLayer);
+        return shader;
+    }
 
     /// <summary>The noise's alpha, from 0 to 1, row by row.</summary>
     static readonly Lazy<float[]> NoiseAlpha = new(() =>
@@ -91,7 +107,18 @@ public static class Shaders
     };
 
     /// <summary>Eats the picture away in patches, until nothing is left.</summary>
-    public static Shader Dissolve(Dial progress) => pass =>
+    public static Shader Dissolve(Dial progress)
+    {
+        // Made now, a dissolve is most often drawn soon: what its first frame would make is made on another thread.
+        Background.Run(static () =>
+        {
+            _ = NoiseAlpha.Value;
+            Patches.Prepare();
+        });
+        return InOneLayer(Dissolving(progress));
+    }
+
+    static Shader Dissolving(Dial progress) => pass =>
     {
         var t = progress.Read(pass.Material);
         if (t >= 1)
