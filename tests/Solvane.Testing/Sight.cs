@@ -82,6 +82,13 @@ public static class Sight
         return cut;
     }
 
+    /// <summary>The nodes among these of which something is drawn now: shown, not faded out and not masked away.</summary>
+    public static List<Node> Drawn(IEnumerable<Node> nodes)
+    {
+        var shown = Shown();
+        return [.. nodes.Where(node => shown.Any(item => Lineage(item.Visual.Node).Contains(node)))];
+    }
+
     /// <summary>Writes the screen to a PNG file, to look at while working on a test.</summary>
     public static void SaveShot(string path) => SafeFile.WriteBytes(Path.GetFullPath(path), Renderer.Capture().EncodePng());
 

@@ -51,7 +51,7 @@ static partial class GameFiles
                 var root = GameRoot.Of(Scenery("@Name", "Art/Places/garden_day",
                         GameUi.Timer(new BusinessTimeBoard()).Pick(out SimpleTimeBoard clock),
                         GameUi.Goal($"在时间用完之前点满{@NameManager.TapsToWin}下"),
-                        Counter("Count", Emblem.Star).Pin(Anchor.TopLeft, Theme.Edge, 50).PickText(out var count),
+                        Counter("Count", Emblem.Star).InSlot(HudPlace.Score).PickText(out var count),
                         PrimaryButton("Tap", "点一下").Sized(360, 112).At(0, -480).Pick(out Button tap),
                         GameUi.Welcome(new BasicGameObjectBoard(), "@Title", null, "点下面的按钮", "越快，星星越多").Pick(out BaseBoard welcome)))
                     .Page(new MiniGame())

@@ -76,9 +76,12 @@ public static partial class Ui
             .With(new ContentFitter { FitsWidth = true, FitsHeight = true })
             .Holding(children);
 
-    /// <summary>A vertical scroll view, filling its parent, whose "Content" stacks the rows that are put into it.</summary>
+    /// <summary>
+    /// A vertical scroll view, filling its parent, whose "Content" stacks the rows that are put into it. Its marks show that more
+    /// rows lie above or below what it shows.
+    /// </summary>
     public static Node List(string name, float spacing, params IEnumerable<Node?> rows) =>
-        Scroller(name, Column("Content", 0, spacing, rows).Padded(new Insets(0, 12, 0, Theme.Edge)).AlongTop(0));
+        Scroller(name, Column("Content", 0, spacing, rows).Padded(new Insets(0, 12, 0, Theme.Edge)).AlongTop(0), cue: true);
 
     /// <summary>
     /// A scroll view, filling its parent, over any content. With <paramref name="cue"/>, marks at its ends show that more lies beyond

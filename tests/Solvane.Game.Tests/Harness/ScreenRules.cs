@@ -1,4 +1,5 @@
 using Solvane.Game.Kit;
+using Solvane.Game.MiniGames.Framework;
 using Solvane.Game.Story.Engine.Steps;
 
 namespace Solvane.Game.Tests.Harness;
@@ -111,10 +112,64 @@ public static class ScreenRules
     }
 
     /// <summary>
+    /// Fails where two marks of a game's heads-up (its way out, lives, timer, score, goal and hint) lie over each other, or where one
+    /// runs off the screen.
+    /// </summary>
+    public static void HeadsUpKeepsItsPlaces(string setup)
+    {
+        const float Touch = 2;
+        var marks = Sight.Drawn(Stage.Roots.SelectMany(root => root.GetAllInChildren<HudSlot>()).Select(slot => slot.Node));
+        if (marks.Count == 0)
+            return;
+
+        // Pages stack with their ways out over one another: the frontmost is the one that a player sees.
+        var wayOut = Sight.Drawn(Stage.Roots.SelectMany(root => root.GetAllInChildren<WayOut>()).Select(wayOut => wayOut.Node))
+            .OrderBy(Canvas.SortingOrderOf).LastOrDefault();
+        if (wayOut is not null)
+            marks.Add(wayOut);
+        var faults = new List<string>();
+        foreach (var mark in marks)
+        {
+            var area = mark.WorldRect;
+            if (area.Intersect(Screen.Rect) is var seen && (seen.Width < area.Width - Touch || seen.Height < area.Height - Touch))
+                faults.Add($"{MarkName(mark)} at {area} runs off the screen");
+        }
+
+        for (var first = 0; first < marks.Count; first++)
+        {
+            for (var second = first + 1; second < marks.Count; second++)
+            {
+                var overlap = marks[first].WorldRect.Intersect(marks[second].WorldRect);
+                if (overlap.Width > Touch && overlap.Height > Touch)
+                    faults.Add($"{MarkName(marks[first])} and {MarkName(marks[second])} lie over each other at {overlap}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{setup}: {string.Join("; ", faults)}.");
+    }
+
+    static string MarkName(Node mark) => $"the {(mark.Get<HudSlot>() is { } slot ? slot.Place.ToString().ToLowerInvariant() : "way out")} {ShortPath(mark)}";
+
+    /// <summary>Set-ups whose texts are cut on purpose.</summary>
+    static readonly Dictionary<string, string> CutOnPurpose = new()
+    {
+        // The engine's own list, drawn without the kit's marks.
+        ["dev-engine-list-page"] = "engine",
+
+        // Comments that fly across the screen come in at one edge and leave at the other.
+        ["dev-ui-barrage"] = "flying",
+        ["dev-ui-bullet-comments"] = "flying",
+        ["judges-second"] = "flying",
+        ["judges-total"] = "flying",
+    };
+
+    /// <summary>
     /// Fails where a text is cut: by the screen's edge, by a mask, or by a scroller that does not show that more lies beyond it.
     /// </summary>
     public static void NoTextIsCut(string setup)
     {
+        if (CutOnPurpose.ContainsKey(setup))
+            return;
         var faults = Sight.CutTexts()
             .Where(cut => cut.Mask?.Get<ScrollCue>() is not { ShowsMore: true })
             .Select(cut => $"\"{cut.Text.PlainText}\" at {ShortPath(cut.Text.Node)} is cut by "

@@ -10,8 +10,9 @@ public class SetupTests
     public static TheoryData<string> Names => [.. All.Names];
 
     /// <summary>
-    /// Enters a set-up once: its screen must be clean and readable, have its way out and no notice over what matters, and a short walk from it with one seed must end clean, so that a
-    /// new dead end shows at once (`./dev monkey` walks further).
+    /// Enters a set-up once: its screen must be clean and readable, with no text cut unless it shows that it scrolls and a heads-up whose marks keep apart, have its way out
+    /// and no notice over what matters, and a short walk from it with one seed must end clean, so that a new dead end shows at once
+    /// (`./dev monkey` walks further).
     /// </summary>
     [GameTheory]
     [MemberData(nameof(Names))]
@@ -21,24 +22,9 @@ public class SetupTests
         CheckScreen();
         ScreenRules.HasWayOut(setup);
         ScreenRules.NoticesCoverNothing(setup);
-        Monkey.PlayOn(setup, seed: 1, actions: 12);
-    }
-
-    /// <summary>
-    /// Screens whose rows or cells run past their scrollers: what is cut must show that it scrolls. The rule is not yet over every
-    /// set-up, because some screens still cut text without a mark.
-    /// </summary>
-    [GameTheory]
-    [InlineData("sign-in")]
-    [InlineData("vip-privileges")]
-    [InlineData("room-selected")]
-    [InlineData("room-parcel")]
-    [InlineData("wardrobe-tops")]
-    [InlineData("wardrobe-chapter-6")]
-    public void WhatIsCutShowsThatItScrolls(string setup)
-    {
-        All.Enter(setup);
         ScreenRules.NoTextIsCut(setup);
+        ScreenRules.HeadsUpKeepsItsPlaces(setup);
+        Monkey.PlayOn(setup, seed: 1, actions: 12);
     }
 
     /// <summary>A set-up costs the run a game of its own; a second test over all of them doubles that.</summary>

@@ -22,7 +22,7 @@ static class AnswerSheetLayout
             Grid("Sheets", 3, SheetSize, 24, Enumerable.Range(0, Pictures.Length).Select(index => Sheet(index, items))).At(0, -150),
             GameUi.Lives(lives, Tries).Pin(Anchor.BottomLeft, Theme.Edge, 40),
             GameUi.Goal("找出顾川那张写了标准答案的答题卡"),
-            IconButton("Hint", Icon.Hint, Theme.GoldInk).Pin(Anchor.BottomRight, Theme.Edge, 40).Pick(out Button hint),
+            IconButton("Hint", Icon.Hint, Theme.GoldInk).InSlot(HudPlace.Hint).Pick(out Button hint),
             Group("PopupPlace", Group("TipsPos")).Fill().As(out var place),
             Layer("Cards",
                 Card("Intro", "找答题卡", "汤圆把答题卡全碰乱了。顾川那张写着标准答案，只有它不能丢。先记住它的样子，再从一桌答题卡里把它挑出来。",

@@ -72,7 +72,7 @@ static class BreakForumLayout
                     Label("Title", "yunchuan-bbs ~ 后台", Theme.TinySize, Theme.FaintLine).Sized(360, 34))
                     .AlongTop(48, 10, 10),
                 Label("Waiting", "正在连接……", Theme.SmallSize, Phosphor.WithAlpha(0.6f)).Sized(560, 40).Pick(out waiting),
-                Scroller("Lines", content).Fill(24, 66, 24, 20).Pick(out scroll))
+                Scroller("Lines", content, cue: true).Fill(24, 66, 24, 20).Pick(out scroll))
             .Sized(660, 600).At(0, 150);
     }
 

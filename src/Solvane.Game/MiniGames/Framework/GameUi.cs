@@ -5,8 +5,8 @@ namespace Solvane.Game.MiniGames.Framework;
 
 /// <summary>
 /// The boards of a mini-game, drawn and wired. Each takes the board component, so that a game can bring a subclass, and comes
-/// placed for a whole page: lives at the top left, the clock at the top centre, the goal below them. The top right corner is the
-/// chapter's own.
+/// placed for a whole page in its <see cref="HudPlace"/>: lives beside the way out at the top left, the clock at the top centre, a
+/// score at the top right, the goal below them and a hint's button at the bottom right.
 /// </summary>
 public static class GameUi
 {
@@ -46,13 +46,24 @@ public static class GameUi
             row.KillTweens(complete: true);
             row.PunchScale(new Vector2(0.12f), Theme.FadeSeconds);
         };
-        return row.Pin(Anchor.TopLeft, Theme.BesideWayOut, HudMargin).With(board);
+        return row.InSlot(HudPlace.Lives).With(board);
     }
+
+    /// <summary>Places a node of the heads-up in its slot.</summary>
+    public static Node InSlot(this Node node, HudPlace place) =>
+        (place switch
+        {
+            HudPlace.Lives => node.Pin(Anchor.TopLeft, Theme.BesideWayOut, HudMargin),
+            HudPlace.Timer => node.Pin(Anchor.Top, 0, HudMargin),
+            HudPlace.Score => node.Pin(Anchor.TopRight, Theme.Edge, HudMargin),
+            HudPlace.Goal => node.Pin(Anchor.Top, 0, HudMargin + HudHeight + Theme.Gap),
+            _ => node.Pin(Anchor.BottomRight, Theme.Edge, Theme.Edge),
+        }).With(new HudSlot { Place = place });
 
     /// <summary>The seconds of a timer.</summary>
     public static Node Timer(SimpleTimeBoard board)
     {
-        var face = ClockFace("Timer", out var label).Pin(Anchor.Top, 0, HudMargin).With(board);
+        var face = ClockFace("Timer", out var label).InSlot(HudPlace.Timer).With(board);
         board.TextUI = label;
         label.Value = board is BusinessTimeBoard ? "--" : board.ConvertTimeToString(0);
         return face;
@@ -81,7 +92,7 @@ public static class GameUi
 
     /// <summary>One line that says what to do.</summary>
     public static Node Goal(string text) =>
-        Tag("Goal", text, Styles.DarkPlate, Theme.SmallSize).Pin(Anchor.Top, 0, HudMargin + HudHeight + Theme.Gap);
+        Tag("Goal", text, Styles.DarkPlate, Theme.SmallSize).InSlot(HudPlace.Goal);
 
     /// <summary>A burst of stars for a move that worked, each time it is played.</summary>
     public static ParticleEmitter Sparks() => new()

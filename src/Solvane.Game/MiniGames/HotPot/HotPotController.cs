@@ -30,6 +30,7 @@ public sealed class HotPotController : Component
 
     const float MarkReach = 0.5f;
     const float NarrowOrange = 10;
+    const float ZoneWordWidth = 40;
     const float OverlayStartWidth = 10;
 
     public Signal OFinishEvent { get; } = new();
@@ -190,6 +191,7 @@ public sealed class HotPotController : Component
                 MaskBar.Width = OverlayStartWidth;
                 TripeClickCount = 0;
                 (GreenBar.Width, RedBar.Width, OrangeBar.Width) = (TotalLength / 3, TotalLength / 3, TotalLength / 3);
+                ShowZoneWords();
                 CurrentFood = null;
                 RawFoods.ForEach(static food => food.StateReset());
                 break;
@@ -225,6 +227,10 @@ public sealed class HotPotController : Component
         if (food.IsTripe)
             OrangeBar.Width = NarrowOrange;
 
+        // The last zone ends with the bar, so that its word is never cut by the bar's end, and a zone too narrow for its word shows none.
+        OrangeBar.Width = Math.Clamp(TotalLength - GreenBar.Width - RedBar.Width, 0, OrangeBar.Width);
+        ShowZoneWords();
+
         // The mark runs as far as the zones are drawn, which is short of the bar's end where they do not fill it.
         var drawn = Math.Min(1, (GreenBar.Width + RedBar.Width + OrangeBar.Width) / TotalLength);
         var end = Vector2.Lerp(StartPoint.AnchoredPosition, EndPoint.AnchoredPosition, drawn);
@@ -232,6 +238,12 @@ public sealed class HotPotController : Component
         Mark.SetActive(true);
         Mark.AnchoredPosition = StartPoint.AnchoredPosition;
         Mark.TweenAnchored(end, TotalTime).WithEase(Ease.Linear).OnComplete(OnTickElapse);
+    }
+
+    void ShowZoneWords()
+    {
+        foreach (var zone in (Node[])[GreenBar, RedBar, OrangeBar])
+            zone.Find("Word")?.SetActive(zone.Width >= ZoneWordWidth);
     }
 
     void OnTickElapse()

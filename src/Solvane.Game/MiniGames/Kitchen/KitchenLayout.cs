@@ -21,7 +21,7 @@ static class KitchenLayout
             Row("Plates", 0).At(0, 86).With(new MDropHandler()).As(out var plates),
             Grid("LeftShelf", 2, CardSize, 10).At(-180, -476).As(out var left),
             Grid("RightShelf", 2, CardSize, 10).At(180, -476).As(out var right),
-            GameUi.Goal("点盘子问口味，再把食材拖进去").Pin(Anchor.Top, 0, 60),
+            GameUi.Goal("点盘子问口味，再把食材拖进去"),
             Card("Served",
                 Title("Title", "开饭啦！").At(0, 104),
                 Body("Text", "三个人，三种口味，都记住了。").Tinted(Theme.QuietInk).At(0, 36),

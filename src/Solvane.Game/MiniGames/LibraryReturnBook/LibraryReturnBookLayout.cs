@@ -72,7 +72,7 @@ static class LibraryReturnBookLayout
                                 .Pick(out Image ladder).With(new ShadeTint(), out var ladderTint).With(new PointerTrigger(), out var drag))
                         .At(RailX, 0))
                 .Pivoted(ZoomPivot).With(new ScaledAsOne()).As(out root),
-            GameUi.Goal("把梯子推到发光的位置，停在那格空书架下面"),
+            GameUi.Goal("把梯子推到发光的位置，停在那格空书架下面").As(out var goal),
             Tag("Hint", "← 按住梯子，往左推", Styles.DarkPlate, Theme.BodySize).At(0, -560).As(out var hint));
         ladderTint.Color = Ch4_18_LadderSceneController.Gray;
         canvas = scene;
@@ -80,6 +80,9 @@ static class LibraryReturnBookLayout
         var self = controller;
         drag.DragBegan.Bind(self.OnStartDrag);
         drag.DragBegan.Bind(_ => hint.SetActive(false));
+
+        // The ladder's goal is done once it stands: the books' own goal comes in with their scene.
+        controller.OnCompleteEvent.Bind(() => goal.SetActive(false));
         drag.Dragged.Bind(self.OnDragDelegate);
         drag.DragEnded.Bind(self.StopDragDelegate);
         return scene;

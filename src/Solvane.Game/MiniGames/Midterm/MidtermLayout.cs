@@ -19,7 +19,7 @@ static class MidtermLayout
                 Paragraph("Content", "", 560).Tinted(Theme.Ink).LeftAligned().At(0, 210).PickText(out var content),
                 Column("Options", 580, 20,
                     Answer(OptionType.A, out var a), Answer(OptionType.B, out var b), Answer(OptionType.C, out var c)).At(0, -170)),
-            Tag("Score", "得分：0分", Styles.WhitePill, Theme.HeadingSize, Theme.Primary).Pin(Anchor.TopRight, Theme.Edge, 44)
+            Tag("Score", "得分：0分", Styles.WhitePill, Theme.HeadingSize, Theme.Primary).InSlot(HudPlace.Score)
                 .PickText(out var score),
             Group("Dialogs").Fill().As(out var dialogs),
             Layer("Cards",

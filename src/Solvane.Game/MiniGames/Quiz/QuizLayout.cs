@@ -9,6 +9,9 @@ static class QuizLayout
     const int Options = 3;
     const float OptionWidth = 600;
 
+    /// <summary>His verdict stands over the board, so that the answer that it names stays in sight below it.</summary>
+    const float VerdictY = 230;
+
     [Template("Prefabs/MiniGames/Quiz", Form = "Quiz")]
     static Node Page()
     {
@@ -27,8 +30,8 @@ static class QuizLayout
             Layer("Toasts",
                 Toast("Start", "顾川的热身小测", "一，九十秒。二，答对一题得十分。三，够四十分就过关，不用全答完。题目都关于这栋房子，你住得够久了。",
                     "开始答题", out var start),
-                Toast("Right", "答对了！", "顾川在白板上画了一个勾。", "下一题", out var right),
-                Toast("Wrong", "不对哦", "", "下一题", out var wrong, out var letter),
+                Toast("Right", "答对了！", "顾川在白板上画了一个勾。", "下一题", out var right).At(0, VerdictY),
+                Toast("Wrong", "不对哦", "", "下一题", out var wrong, out var letter).At(0, VerdictY),
                 Toast("Success", "热身通过！", "“结论：你比阿岑多看了一眼这栋房子。”", "继续剧情", out var next),
                 Toast("Failed", "差一点点", "“一，别灰心。二，再来一次。三，这次我不看表。”", "再来一次", out var again))
             .With(new Shape { Style = ShapeStyle.Pill with { Fill = Theme.Dim, Radius = 0 } }).As(out var toasts));

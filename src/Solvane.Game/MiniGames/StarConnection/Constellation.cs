@@ -50,6 +50,8 @@ public abstract class Constellation : Component
             return;
         }
 
+        // Its hint is done with: the whole figure shows.
+        Hint.SetActive(false);
         ShowFull();
         OnFinishConnectionEvent?.Invoke(this, EventArgs.Empty);
     }

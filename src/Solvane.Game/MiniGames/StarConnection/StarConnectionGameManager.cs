@@ -13,6 +13,9 @@ public sealed class StarConnectionGameManager : GameManager
     public required Node FinishButton;
     public TimerStarRating? timer;
     public required Node RootCanvas;
+
+    /// <summary>What to do, which goes once both figures are traced.</summary>
+    public Node? Goal;
     public int TemplatePlace;
     public Node? UrsaMajorIntheScene;
     public Node? OrionIntheScene;
@@ -47,6 +50,7 @@ public sealed class StarConnectionGameManager : GameManager
             case State.State1:
                 OrionIntheScene.OrNull()?.DestroyNow();
                 LineRenderer.ClearRender();
+                Goal?.SetActive(true);
                 OrionIntheScene = Place(Orion());
                 break;
             case State.State2:
@@ -58,6 +62,7 @@ public sealed class StarConnectionGameManager : GameManager
                 break;
             case State.Sucess:
                 timer?.StopTimer();
+                Goal?.SetActive(false);
                 FinishButton.SetActive(true);
                 break;
             case State.Fail:

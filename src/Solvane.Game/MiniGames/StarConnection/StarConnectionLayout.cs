@@ -29,7 +29,7 @@ static class StarConnectionLayout
             GameUi.WideButton("Next", "下一个星座").Pin(Anchor.Bottom, 0, 120).Hidden().Pick(out Button next).As(out var nextButton),
             GameUi.WideButton("Finish", "看完了").Pin(Anchor.Bottom, 0, 120).Hidden().Pick(out Button finish).As(out var finishButton),
             new Node("Cursor").Sized(32).With(new CircleCollider { IsTrigger = true, IsSwept = true, Radius = 16 }).As(out var cursor),
-            GameUi.Goal("按住屏幕，把手指移到发光的星星上"));
+            GameUi.Goal("按住屏幕，把手指移到发光的星星上").As(out var goal));
         root.With(new SimpleCursor { CursorTransform = cursor });
 
         var rules = new StarConnectionGameManager
@@ -42,6 +42,7 @@ static class StarConnectionLayout
             NextButton = nextButton,
             FinishButton = finishButton,
             RootCanvas = skyLayer,
+            Goal = goal,
         };
         next.Clicked.Add(rules.ChangeToState2);
         finish.Clicked.Add(() =>

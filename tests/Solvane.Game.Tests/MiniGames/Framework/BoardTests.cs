@@ -1,5 +1,6 @@
 using Solvane.Game.MiniGames.Framework.Example;
 using Solvane.Game.Tests.Economy;
+using Solvane.Game.Tests.Harness;
 using static Solvane.Game.MiniGames.Framework.GameManager;
 
 namespace Solvane.Game.Tests.MiniGames.Framework;
@@ -54,6 +55,23 @@ public sealed class BoardTests
         Tap("Shower");
         Sees("花开啦！", within: 10);
         Assert.Contains(GameSound.Win.Clip(), Mixer.Playing);
+    }
+
+    [GameFact]
+    public void TheHeadsUpKeepsItsPlacesAndTwoMarksThatMeetAreNamed()
+    {
+        // The clothes shop asks for its clock at the top left, where the way out is: the clock keeps the timer's place.
+        SetupTests.All.Enter("clothes-middle");
+        var clock = ShownNode("time_Image");
+        Assert.Equal(Screen.Width / 2f, clock.WorldRect.Center.X, 1);
+        ScreenRules.HeadsUpKeepsItsPlaces("clothes-middle");
+
+        var score = Ui.Tag("Score", "得分：0", Styles.WhitePill, Theme.SmallSize, Theme.Primary).InSlot(HudPlace.Score);
+        clock.Parent!.Holding(score);
+        score.Pin(Anchor.Top, 0, 44);
+        Step(1);
+        var fault = Assert.ThrowsAny<Exception>(() => ScreenRules.HeadsUpKeepsItsPlaces("clothes-middle"));
+        Assert.Contains("the timer TimeCountToDo/time_Image and the score", fault.Message);
     }
 
     [GameTheory]

@@ -24,7 +24,7 @@ public static class TimeExampleLayout
             GameUi.Charge(new SimpleChargeBoard { MaxValue = TimeExampleManager.PowerToWin }).At(0, -330)
                 .Pick(out SimpleChargeBoard gauge),
             PrimaryButton("Water", "浇水").Sized(360, 112).At(0, -480).Pick(out Button water),
-            IconButton("Hint", Icon.Hint, Theme.GoldInk).At(-270, -480).Pick(out Button hint),
+            IconButton("Hint", Icon.Hint, Theme.GoldInk).InSlot(HudPlace.Hint).Pick(out Button hint),
             IconButton("Shower", Icon.Plus, Theme.Secondary).At(270, -480).Pick(out Button shower),
             GameUi.Welcome(new BasicGameObjectBoard(), "给星语花浇水", Flower(1), "十秒之内，不停地点击「浇水」", "水分达到100，花就会开")
                 .Pick(out BaseBoard welcome));

@@ -10,7 +10,7 @@ static class ClockLayouts
 
     [Template("Prefabs/Common/TimeCountToDo", Form = "TimeCountToDo")]
     static Node SelfStarting() =>
-        Layer(UIDefines.TimeCountToDo, GameUi.ClockFace(Face, out var time).At(0, 500), CountIn(out var number))
+        Layer(UIDefines.TimeCountToDo, GameUi.ClockFace(Face, out var time).InSlot(HudPlace.Timer), CountIn(out var number))
             .With(new CanvasGroup())
             .With(new TimeCountToDo
             {
@@ -24,7 +24,7 @@ static class ClockLayouts
     /// <summary>The clock of <see cref="TimeCountEnter"/>, which runs the count-in itself.</summary>
     [Template("Prefabs/Common/TimeCount")]
     public static Node Plain() =>
-        Layer("TimeCount", GameUi.ClockFace(Face, out var time).At(0, 500), CountIn(out _))
+        Layer("TimeCount", GameUi.ClockFace(Face, out var time).InSlot(HudPlace.Timer), CountIn(out _))
             .With(new TimeCountToDo { timeText = time, isGameClock = true });
 
     public static Node HintTimer() => new Node("HintTimer").With(new TimeCountToDo

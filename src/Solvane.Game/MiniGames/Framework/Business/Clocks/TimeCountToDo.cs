@@ -99,9 +99,14 @@ public sealed class TimeCountToDo : BaseUI
 
     public void TimeCountPause(bool pause) => isPause = pause;
 
-    /// <summary>Moves the clock's face; with two zero anchors, it keeps those that it has.</summary>
+    /// <summary>
+    /// Moves the clock's face; with two zero anchors, it keeps those that it has. A face in the heads-up's timer slot stays there,
+    /// wherever a game asks for it, so that it covers neither the way out nor the game's other marks.
+    /// </summary>
     public void SetTimeImagePos(Vector2 vctor, Vector2 min = default, Vector2 max = default)
     {
+        if (Node.Require(ClockLayouts.Face).Get<HudSlot>() is not null)
+            return;
         if (min != Vector2.Zero || max != Vector2.Zero)
             SetAnchor(min, max);
         Node.Require(ClockLayouts.Face).AnchoredPosition = vctor;
