@@ -10,7 +10,7 @@ static class EscapeMazeLayout
 {
     public const string Path = "Prefabs/MiniGames/EscapeMaze";
     const string Folder = "MiniGames/EscapeMaze/";
-    const float Seconds = 100;
+    const int DefaultSeconds = 100;
 
     /// <summary>Where each maze's runner starts and its end lies, from the maze's centre: the corner cells of its grid.</summary>
     static readonly Vector2 Start = new(-240, -320);
@@ -24,7 +24,7 @@ static class EscapeMazeLayout
     [Template(Path, Form = "EscapeMaze")]
     static Node Game()
     {
-        var timeBoard = new SimpleTimeBoard { MaxGameTime = Seconds };
+        var timeBoard = new SimpleTimeBoard { MaxGameTime = DefaultSeconds };
         var root = Scenery("EscapeMaze", "Art/Places/garden_night",
             Layer("Veil").With(new Image { Color = Theme.Night.WithAlpha(0.35f) }),
             Group("Levels", Mazes.Select(Level)).Hidden().As(out var levels),
@@ -39,7 +39,7 @@ static class EscapeMazeLayout
             Plate("Counter", Styles.WhitePill,
                     Label("Caption", "迷宫", Theme.SmallSize, Theme.QuietInk, bold: true).Sized(80, 60).Pin(Anchor.Left, 18),
                     Label("Count", "", Theme.TitleSize, Theme.Ink, bold: true).Sized(110, 64).Pin(Anchor.Right, 14, 2).Pick(out Text count))
-                .Sized(220, 72).Pin(Anchor.Top, 236, 44),
+                .Sized(220, 72).InSlot(HudPlace.Score),
             GameUi.Goal("拖着汤圆走，或者按 W、S、A、D，带它走到手电筒的光里"),
             GameUi.Welcome(new BasicGameObjectBoard(), "汤圆不见了", Art.Sprite(Folder + "runner"),
                 "汤圆钻进了花园的灌木丛，出不来了",
@@ -63,6 +63,7 @@ static class EscapeMazeLayout
         return GameRoot.Of(root)
             .Page(new MiniGame())
             .Also(player)
+            .Also(new ServedTimeLimit { Board = timeBoard, DefaultSeconds = DefaultSeconds })
             .Also(rules, out var controller)
             .Rules(new ProceduralGameManager { NodeGraphsController = controller, WelcomeBoard = welcome, FinishBoard = finish, FailBoard = fail });
     }

@@ -75,13 +75,15 @@ static class FindPhoneLayout
                 InventoryBoard = inventory,
                 TimeBoard = timeBoard,
                 Controller = controller,
-            });
+            }, out var manager);
 
         rules.OnItemFoundEvent += (sender, _) =>
         {
             if (sender is SearchItem { ID: var id } && ticks.GetValueOrDefault(id) is { } tick)
                 tick.SetActive(true);
         };
+        // A new try clears the list's ticks with the things put back.
+        manager.OnRestartEvent += (_, _) => inventory.ResetBoard();
         inventory.OnResetEvent += (_, _) => ticks.Values.ToList().ForEach(static tick => tick.SetActive(false));
         // The search asks for its found sound by name.
         root.With(new BasicAudioPlayer { AudioClips = NamedClips.Load(Folder + "Sounds", rules.ClickAFXName) }, out var sounds);

@@ -36,6 +36,9 @@ public sealed record GameResult
     /// <summary>The step whose eggs hear of the win, when the page knows it.</summary>
     public object? EggStep { get; init; }
 
+    /// <summary>An egg that the game names itself, by its chapter and its place, rather than one of a step.</summary>
+    public (int Chapter, string Place)? EggAt { get; init; }
+
     public static GameResult Win => new() { Won = true };
 
     public static GameResult Loss => new() { Won = false };
@@ -63,7 +66,9 @@ public sealed record GameResult
 
         if (game is GameManager rules && result.Won is { } won)
             rules.Conclude(won);
-        if (result is { Egg: true, EggStep: { } step })
+        if (result.EggAt is { } at)
+            EggQuestInterface.Instance.HandleActivateEggQuestSpecificId(EEggQuestType.ByMiniGameResult, [at.Chapter, at.Place, "", EEggQuestMiniGameResult.Success]);
+        else if (result is { Egg: true, EggStep: { } step })
             EggQuestInterface.Instance.HandleActivateEggQuest(EEggQuestType.ByMiniGameResult, [step, EEggQuestMiniGameResult.Success]);
         else if (result.Egg)
             EggQuestInterface.Instance.HandleActivateEggQuestForCurrentInteraction(EEggQuestType.ByMiniGameResult, [EEggQuestMiniGameResult.Success]);

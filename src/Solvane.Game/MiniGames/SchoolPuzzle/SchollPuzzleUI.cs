@@ -23,7 +23,7 @@ public sealed class SchollPuzzleUI : PicturePuzzleUI
         if (isClosed)
             return;
         isClosed = true;
-        HeartBeatInteractionManager.Instance.ShowHeartBeatCurrentChapterEntity(isNewCanvas: true);
+        GameResult.Report(this, new GameResult { StepHeart = true });
         UIManager.Instance.CloseUI(UIDefines.SchoolUI);
     }
 }

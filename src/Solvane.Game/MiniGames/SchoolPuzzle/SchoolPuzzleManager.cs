@@ -39,8 +39,7 @@ public sealed class SchoolPuzzleManager : PicturePuzzleManager
         GameSound.Win.Play();
         finishEffect = Node.GetInChildren<SchoolPuzzleFinishEffect>(includeInactive: true);
         finishEffect?.PlayAnimation();
-        EggQuestInterface.Instance.HandleActivateEggQuestSpecificId(
-            EEggQuestType.ByMiniGameResult, [EggChapter, EggPlace, "", EEggQuestMiniGameResult.Success]);
+        GameResult.Report(this, new GameResult { EggAt = (EggChapter, EggPlace) });
     }
 
     /// <summary>Closes the map's form; for what the scene binds to the end of the finishing effect.</summary>

@@ -5,8 +5,6 @@ namespace Solvane.Game.Tests.MiniGames.EscapeMaze;
 
 public sealed class EscapeMazeTests
 {
-    const string Path = "Prefabs/MiniGames/EscapeMaze";
-
     static MazeNodeGraphsController Mazes => Stage.Find<MazeNodeGraphsController>()!;
 
     static PlayerController Runner => Mazes.PlayerController;
@@ -14,7 +12,7 @@ public sealed class EscapeMazeTests
     static ProceduralGameManager Game => Stage.Find<ProceduralGameManager>()!;
 
     [Setup("escape-maze-start")]
-    static void Open() => Catalogue.FindTemplate(Path)!.Instantiate(UIManager.Instance.GetRootCanvas());
+    static void Open() => GameStep.Enter("30.4.0");
 
     [Setup("escape-maze-playing")]
     static void Playing() => Playing(seconds: null);
@@ -56,7 +54,10 @@ public sealed class EscapeMazeTests
         Playing(seconds: 3);
         var completed = new List<string>();
         var counts = new List<string>();
+        var ends = 0;
         Mazes.OnLevelComplete.Add(completed.Add);
+        Game.OnFinsihEvent += (_, _) => ends++;
+        Game.OnFailEvent += (_, _) => ends++;
         for (var i = 0; i < 3; i++)
         {
             counts.Add(Mazes.LevelBoard.Value);
@@ -67,8 +68,11 @@ public sealed class EscapeMazeTests
         Assert.Equal([" 1/3", " 2/3", " 3/3"], counts);
         Assert.Equal(["HedgeMaze", "BushMaze", "VineMaze"], completed);
         Assert.Equal(State.Sucess, Game.CurrentGameState);
+
+        // The runner standing on the last end again, and the clock's limit passing, end nothing more.
+        ReachEnd();
         WaitFor(3.5);
-        Assert.Equal(State.Sucess, Game.CurrentGameState);
+        Assert.Equal((State.Sucess, 1, 3), (Game.CurrentGameState, ends, completed.Count));
         Assert.False(Mazes.TimeBoard!.IsTicking);
     }
 
@@ -109,10 +113,12 @@ public sealed class EscapeMazeTests
         Assert.Equal(State.Fail, Game.CurrentGameState);
     }
 
+    /// <summary>The start lies in the bottom left corner: left and down run into the outer hedge within a few steps, up into the hedge a cell above.</summary>
     [GameTheory]
-    [InlineData(Key.A, -1, 0)]
-    [InlineData(Key.S, 0, -1)]
-    public void AKeyMovesTheRunnerAStepAFrameUntilAWallStopsIt(Key key, int x, int y)
+    [InlineData(Key.A, -1, 0, 2, 14)]
+    [InlineData(Key.S, 0, -1, 2, 14)]
+    [InlineData(Key.W, 0, 1, 60, 100)]
+    public void AKeyMovesTheRunnerAStepAFrameUntilAWallStopsIt(Key key, int x, int y, float nearest, float farthest)
     {
         Playing();
         var start = Runner.Player.Position;
@@ -123,10 +129,9 @@ public sealed class EscapeMazeTests
         InputFeed.KeyUp(key);
         WaitFor(0.1);
 
-        // The start lies in a corner: left and down run into the outer hedge within a few steps.
         Assert.InRange(Vector2.Dot(early, new Vector2(x, y)), 2, 7);
         var moved = Vector2.Dot(Runner.Player.Position - start, new Vector2(x, y));
-        Assert.InRange(moved, 2, 14);
+        Assert.InRange(moved, nearest, farthest);
     }
 
     [GameFact]
@@ -162,9 +167,9 @@ public sealed class EscapeMazeTests
     public void APointerAloneLeadsTheRunnerThroughAllThreeMazesWithinTheClock()
     {
         Open();
-        var time = Mazes.TimeBoard!;
+        var (time, game) = (Mazes.TimeBoard!, Game);
         MazePlayer.Win();
-        Assert.Equal(State.Sucess, Game.CurrentGameState);
+        Assert.Equal(State.Sucess, game.CurrentGameState);
         Assert.InRange(time.CurrentGameTime, 10, time.MaxGameTime * 0.8f);
     }
 

@@ -136,6 +136,7 @@ public sealed class FindPhoneTests
 
         Tap("再试一次");
         Assert.Equal((State.Playing, 5), (Manager.CurrentGameState, Rules.RemainCount));
+        DoesNotSee("Tick");
         Win();
         Assert.Equal(1, wins);
     }

@@ -31,6 +31,12 @@ public sealed class ArchitectureTests
             typeof(Game.MiniGames.SearchGame.SearchGameManager), typeof(Game.MiniGames.SearchGame.SearchItem),
             typeof(Game.MiniGames.SearchGame.SearchItemController), typeof(Game.MiniGames.SearchGame.SearchItemInventoryBoard),
         ],
+        // The school map is a picture puzzle of its own, opened over the lamp room outside a step, so it brings the chapter's way home.
+        [Games + "SchoolPuzzle"] =
+        [
+            typeof(Game.MiniGames.PicturePuzzle.PicturePuzzleUI), typeof(Game.MiniGames.PicturePuzzle.PicturePuzzleManager),
+            typeof(Game.MiniGames.PicturePuzzle.PicturePuzzle_Item), typeof(Game.Story.Engine.Pages.ChapterPageLayouts),
+        ],
         [Games + "SpyChat"] =
         [
             typeof(MessageLooperController), typeof(ChatDataManager), typeof(IMessageHandler), typeof(ChatMessageEntity), typeof(MessageWrapper),
