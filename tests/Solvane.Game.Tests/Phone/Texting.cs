@@ -64,4 +64,18 @@ public static class Texting
         var written = DateTime.UnixEpoch.AddDays(history.GetNpcAllFileName("002").Count);
         File.SetLastWriteTimeUtc($"{ChatHistoryHelper.weChatHistoryPath}/002/{file}", written);
     }
+
+    /// <summary>
+    /// Marks every package of a contact in the served catalogue as played but one, as the phone offers packages three at a time and
+    /// leaves the played ones out.
+    /// </summary>
+    public static void PlayedAllBut(string npc, string file)
+    {
+        var catalogue = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(BuiltContent.Root, "server", "phone", "chats.json")));
+        foreach (var row in catalogue.RootElement.EnumerateArray().Where(row => row.GetProperty("npc").GetString() == npc))
+        {
+            if (Path.GetFileName(row.GetProperty("url").GetString()!) is { } other && other != file)
+                new ChatHistoryHelper().WriteChatJson(npc, other, "[]");
+        }
+    }
 }

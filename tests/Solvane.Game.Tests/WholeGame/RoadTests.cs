@@ -1,4 +1,5 @@
 using Solvane.Game.Story.Engine.Comics;
+using Solvane.Game.Story.Engine.Special;
 using Solvane.Game.Story.Progression.Branches;
 using Solvane.Game.Tests.Economy;
 using Solvane.Game.Tests.MiniGames;
@@ -19,6 +20,9 @@ public class RoadTests
     const string EndPageForm = "Motivational";
     const string LastStep = "-1";
 
+    /// <summary>The chapter whose end page shows the final pick, and leads on by its own button.</summary>
+    static readonly string FinalPickChapter = MotivationalScript.ENTER_LAST_CHAPTER.ToText();
+
     static readonly NamedSteps<PlaysAttribute> Players = new(typeof(RoadTests).Assembly);
 
     static readonly Dictionary<string, Action<InteractionEntity>> StoryForms = new(StringComparer.Ordinal)
@@ -28,7 +32,7 @@ public class RoadTests
         [ChatForm] = _ => FinishChat(),
         [UIDefines.Chat_Voice] = _ => Calling.FinishCall(),
         [FeedForm] = _ => FinishFeed(),
-        [EndPageForm] = _ => Tap("继续"),
+        [EndPageForm] = step => LeaveEndPage(step.chapterID == FinalPickChapter),
     };
 
     /// <summary>Every chapter that has steps, released or not, main line and branches.</summary>
@@ -105,13 +109,17 @@ public class RoadTests
 
     static bool IsIn(int chapter) => ChapterManager.Inatance.GetCurrentChapter()?.id == chapter && GameStep.Current is not null;
 
-    /// <summary>Plays a chapter that is beginning, step by step, to the way on from its end page.</summary>
-    static void PlayChapter(int chapter)
+    /// <summary>
+    /// Plays a chapter that is beginning, step by step, to the way on from its end page. A chapter of branches begins at the branch
+    /// that the stored choice names.
+    /// </summary>
+    internal static void PlayChapter(int chapter)
     {
         var id = chapter.ToText();
         WaitUntil(() => IsIn(chapter), what: $"chapter {chapter} begins");
         var step = ChapterManager.Inatance.GetCurrentInteraction()!;
-        Assert.True(step.isFirst, $"Chapter {chapter} begins at {step.interactionId}, which is not its first step.");
+        var isChosenBranch = !step.branchId.IsNullOrEmpty() && step.branchId == PrefsHelper.GetChapterChatSelect(chapter);
+        Assert.True(step.isFirst || isChosenBranch, $"Chapter {chapter} begins at {step.interactionId}, which is not its first step.");
         while (true)
         {
             ClosePopups();
@@ -167,6 +175,19 @@ public class RoadTests
             ScrollToEnd();
         else
             ReadComic();
+    }
+
+    /// <summary>The final pick leads on by its own button, once the server has answered whom it names.</summary>
+    static void LeaveEndPage(bool isFinalPick)
+    {
+        if (!isFinalPick)
+        {
+            Tap("继续");
+            return;
+        }
+
+        WaitUntil(() => Stage.Find<MotivationalScript>()?.endChapterBtn.Interactable == true, what: "the final pick names him");
+        Tap("去见他");
     }
 
     static void ClosePopups()

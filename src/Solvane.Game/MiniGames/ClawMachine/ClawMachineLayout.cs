@@ -71,7 +71,7 @@ static class ClawMachineLayout
     static Node Finger(string name, int side) =>
         Group(name, Picture("Picture", Folder + "finger").At(side * 30, -70).Scaled(side, 1)).At(side * 16, -16);
 
-    static Node ActionButton()
+    internal static Node ActionButton()
     {
         var blink = new Material(static pass => pass.DrawContent(Color.White.WithAlpha(pass.Material[ClawMachineButtonBlink.Input])));
         return Picture("Action", Folder + "button").At(0, -520).Tappable()

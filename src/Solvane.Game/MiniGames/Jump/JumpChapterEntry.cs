@@ -13,6 +13,10 @@ public sealed class JumpChapterEntry : MiniGame
     /// <summary>The garden and the card shown before the game, hidden while it is played so that every tap reaches the game.</summary>
     public Node? Card;
 
+    const string ChapterBackdrop = "Backdrop";
+
+    Node? backdrop;
+
     Scene? game;
 
     public bool InGame => game is not null;
@@ -34,7 +38,7 @@ public sealed class JumpChapterEntry : MiniGame
 
             game = Stage.Scenes.LastOrDefault(scene => scene.Path == JumpLayout.ScenePath);
             Card?.SetActive(false);
-            SetStepButtons(false);
+            ShowChapter(false);
         };
     }
 
@@ -45,11 +49,20 @@ public sealed class JumpChapterEntry : MiniGame
         base.DestroyUI();
     }
 
-    /// <summary>The step's way home stands on this form: it gives way to the game's own while the game is played.</summary>
-    void SetStepButtons(bool shown)
+    /// <summary>
+    /// The chapter's backdrop and the step's way home stand in front of the game's board, which its camera shows behind every page:
+    /// they give way while the game is played.
+    /// </summary>
+    void ShowChapter(bool shown)
     {
         foreach (var button in Node.Children.Where(child => child.Name == "ActionBackHome"))
             button.SetActive(shown);
+        // Once hidden, the backdrop is no longer found by its name: it is kept to be shown again.
+        if (!shown)
+            backdrop = Stage.Find(ChapterBackdrop);
+        backdrop?.SetActive(shown);
+        if (shown)
+            backdrop = null;
     }
 
     // The game is closed before the step ends, so that the next step opens over the chapter alone.
@@ -58,7 +71,7 @@ public sealed class JumpChapterEntry : MiniGame
         if (game is { } scene)
             Stage.Unload(scene);
         game = null;
-        SetStepButtons(true);
+        ShowChapter(true);
         Bus.ClosePanelFindEnd.RaiseFrom(this);
     }
 }

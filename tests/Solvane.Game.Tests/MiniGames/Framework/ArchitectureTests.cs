@@ -17,8 +17,9 @@ public sealed class ArchitectureTests
     /// <summary>
     /// What a folder may use besides: the horoscope chooses the chapter's next talk, the cake is cut as it was decorated, the
     /// jump game asks the phone about its notch and shares through it, the undercover game plays chat scripts and asks about the notch,
-    /// the find-phone game stands on the spotlight search, which the later search of the night garden shares, and the break-up message
-    /// shows what she sent in the phone's own chat bubble.
+    /// the find-phone game stands on the spotlight search, which the later search of the night garden shares, the break-up message
+    /// shows what she sent in the phone's own chat bubble, and the fair's claw machine shares the arcade machine's adapter, sign, swing
+    /// and button.
     /// </summary>
     static readonly Dictionary<string, Type[]> Besides = new()
     {
@@ -30,6 +31,11 @@ public sealed class ArchitectureTests
         [
             typeof(Game.MiniGames.SearchGame.SearchGameManager), typeof(Game.MiniGames.SearchGame.SearchItem),
             typeof(Game.MiniGames.SearchGame.SearchItemController), typeof(Game.MiniGames.SearchGame.SearchItemInventoryBoard),
+        ],
+        [Games + "ClawMachineV2"] =
+        [
+            typeof(Game.MiniGames.ClawMachine.Interactive_ClawMachine), typeof(Game.MiniGames.ClawMachine.ClawMachineResult),
+            typeof(Game.MiniGames.ClawMachine.ClawRig), typeof(Game.MiniGames.ClawMachine.ClawMachineLayout),
         ],
         // The school map is a picture puzzle of its own, opened over the lamp room outside a step, so it brings the chapter's way home.
         [Games + "SchoolPuzzle"] =

@@ -36,10 +36,14 @@ public sealed class JumpChapterTests
 
         Start();
         Assert.False(JumpOpen);
+        var backdrop = Stage.Find("Backdrop")!;
         Tap("开始挑战");
         Sees("开始");
         Assert.True(JumpOpen && Entry.InGame);
         Assert.False(Entry.Card!.ActiveSelf);
+
+        // The chapter's backdrop would hide the board, which the game's camera draws behind the pages.
+        Assert.False(backdrop.ActiveSelf);
         Tap("开始");
         WaitFor(1);
         Press(new(60, 60));
@@ -47,6 +51,7 @@ public sealed class JumpChapterTests
         Release(new(60, 60));
         Tap("Back");
         WaitUntil(() => GameStep.Current == "31.5.0", what: "the chat after the game");
+        Assert.True(backdrop.ActiveSelf);
         Assert.False(JumpOpen);
         Assert.Null(JumpLayout.ReturnTo);
     }

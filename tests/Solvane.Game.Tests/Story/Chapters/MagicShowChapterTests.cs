@@ -48,7 +48,7 @@ public sealed class MagicShowChapterTests
         Startup.Returning(chaptersDone: 32);
 
         // Packages are offered three at a time, the played ones left out: his others are played.
-        foreach (var file in OtherPackagesOf("004", "guchuan_00_25.json"))
+        foreach (var file in ChapterPhone.OtherPackagesOf("004", "guchuan_00_25.json"))
             new ChatHistoryHelper().WriteChatJson("004", file, "[]");
         OpenPhone();
         OpenChat("顾川");
@@ -60,13 +60,4 @@ public sealed class MagicShowChapterTests
         Browsing.OpenFeed();
         WaitUntil(() => Browsing.Rows.Any(row => row.MomentItemBean.content?.StartsWith("一，今晚的魔术成功了", StringComparison.Ordinal) == true));
     }
-
-    /// <summary>The file names of a contact's packages in the served catalogue, but one.</summary>
-    static IEnumerable<string> OtherPackagesOf(string npc, string except) =>
-        System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(BuiltContent.Root, "server", "phone", "chats.json"))).RootElement
-            .EnumerateArray()
-            .Where(row => row.GetProperty("npc").GetString() == npc)
-            .Select(row => Path.GetFileName(row.GetProperty("url").GetString()!))
-            .Where(file => file != except)
-            .ToList();
 }

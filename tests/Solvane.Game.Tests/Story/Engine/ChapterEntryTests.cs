@@ -118,6 +118,10 @@ public class ChapterEntryTests
         Answer<bool>(done => SimpleGameLauncher.Instance.ChapterList.SilenceDownload(() => done(true)));
         var row = Chapters.GetChapterListItemDataById(chapter)!;
         (row.jsonPath, row.levelName) = (name, "Scenes/Chapter/Common");
+
+        // The two endings stand in for the last chapter's own, whose comics they do not need.
+        if (chapter == Last)
+            row.assetBundleName = [];
         ChapterList.Open();
     }
 }

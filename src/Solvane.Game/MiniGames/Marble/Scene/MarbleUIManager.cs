@@ -27,6 +27,7 @@ public sealed class MarbleUIManager : Component, ISystemClickBack
     int gameEnterSource;
     int shownPoint = -1;
     int shownCoins = -1;
+    bool leaving;
 
     static BusinessReportLogic Reports => BusinessReportLogic.Instance;
 
@@ -113,9 +114,24 @@ public sealed class MarbleUIManager : Component, ISystemClickBack
         quitBtn.SetActive(false);
     }
 
+    /// <summary>Where the way out leads while a chapter that entered the game waits behind it; the home screen otherwise.</summary>
+    public static Action? ReturnTo { get; set; }
+
+    // The way out is taken once: a second press in flight would load the home screen over a chapter that the first has resumed.
     void ClickQuitBtn(Node _)
     {
-        GameSceneManager.Singleton.loadSceneSync(SceneList.MainScene);
+        if (leaving)
+            return;
+        leaving = true;
+        if (ReturnTo is { } back)
+        {
+            back();
+        }
+        else
+        {
+            GameSceneManager.Singleton.loadSceneSync(SceneList.MainScene);
+        }
+
         PointManager.ResetPoint();
     }
 

@@ -1,3 +1,4 @@
+using Solvane.Game.Story.Engine.Comics.Scenes;
 using Solvane.Game.UI.Adaptation;
 
 namespace Solvane.Game.Story.Engine.Comics;
@@ -40,6 +41,14 @@ static class ComicLayouts
         Photo().Named("DressPhoto")
             .With(new AspectFitter { Mode = AspectMode.WidthFromHeight, Ratio = DressPhotoRatio })
             .With(new EffectImageAspectScript());
+
+    /// <summary>
+    /// A card dealt face down between the panels of the night before the last chapter. Its face is the page that the final pick turns
+    /// over, and its back asks the server for the pick when it is tapped.
+    /// </summary>
+    [Template(Effects + "PickCard")]
+    static Node PickCard() =>
+        Ui.Group("PickCard", CardReveal.Of(Ui.Photo("Front", Art.Sprite("UI/End/chapter37_pick_back")).Sized(311, 450))).Sized(750, 520);
 
     /// <summary>A tapping hand, for a next-button action.</summary>
     [Template(Effects + "TapHere")]

@@ -22,6 +22,9 @@ public sealed class MotivationalScript : InteractionUI
     bool isShuYe;
     bool isShareReady;
 
+    /// <summary>The page leads on once: a second tap, or the back key after a tap, would end the chapter again.</summary>
+    bool hasClosed;
+
     /// <summary>Composed into the share picture only when the player shares: that takes longer than a frame.</summary>
     Sprite? toShare;
 
@@ -33,6 +36,9 @@ public sealed class MotivationalScript : InteractionUI
 
     public void Close()
     {
+        if (hasClosed)
+            return;
+        hasClosed = true;
         if (exitEvent is not null)
         {
             if (currentChapter is not null)
@@ -93,6 +99,9 @@ public sealed class MotivationalScript : InteractionUI
         ShareBtn.Node.Sized(0).SetActive(false);
         CloseBtn.Node.Sized(0).SetActive(false);
         endChapterBtn.Clicked.Add(Close);
+
+        // The way on waits for the pick, so that it is never taken before she has seen whom her heart chose.
+        endChapterBtn.Interactable = false;
         Show(cover, null);
         if (backImageParent?.Get<Image>() is { } back)
             Show(back, "UI/End/chapter37_pick_back");
@@ -104,6 +113,7 @@ public sealed class MotivationalScript : InteractionUI
         if (IsDestroyed)
             return;
         isShuYe = shuYe;
+        endChapterBtn.Interactable = true;
         Show(cover, isShuYe ? "UI/End/chapter37_pick_shuye" : "UI/End/chapter37_pick_cenweiyang");
         PrefsHelper.SaveChapterChatSelect(ENTER_LAST_CHAPTER + 1, isShuYe ? ConstantPool.SHU_YE : ConstantPool.CEN_WEI_YANG);
     }
