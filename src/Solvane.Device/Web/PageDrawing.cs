@@ -37,7 +37,7 @@ sealed class PageDrawing
     IEnumerator<bool>? building;
     PageRows? rows;
     Vector2 keptOffset;
-    TimeSpan settling;
+    Settling settling;
     float scale = 2;
 
     public PageDrawing(Node root, Action<IElement> activate, Func<string, string?> resolve)
@@ -92,15 +92,21 @@ sealed class PageDrawing
         if (building is null)
             return false;
         // The new rows' layout, above all the setting of their lines, is part of the slice, so that the frame's walk finds it
-        // done: the rows stop in time for as long as the last slice's settling took.
+        // done: the rows stop in time for their settling, at what a row's took over the last slices, each weighed by its
+        // rows. (Budgeted at the last slice's whole settling, a slice of many rows left the next one few, and the frames
+        // swung from short to long.) So is the collection of the young objects that the rows are made of, which nearly all
+        // live on.
         var start = Stopwatch.GetTimestamp();
+        ManagedHeap.CollectYoungInStep();
+        var built = 0;
         while (building.MoveNext())
         {
-            if (Stopwatch.GetElapsedTime(start) + settling <= Slice)
+            built++;
+            if (Stopwatch.GetElapsedTime(start) + settling.PerRow * built <= Slice)
                 continue;
             var settled = Stopwatch.GetTimestamp();
             LayoutQueue.Settle();
-            settling = Stopwatch.GetElapsedTime(settled);
+            settling = settling.After(Stopwatch.GetElapsedTime(settled), built);
             return true;
         }
 
@@ -356,4 +362,12 @@ sealed class PageDrawing
 sealed class MarginFitter(float margin) : Fitter
 {
     protected override float? SizeAlong(Axis axis) => axis == Axis.Vertical ? Math.Max(0, Extent.Of(Node, axis).Preferred) + 2 * margin : null;
+}
+
+/// <summary>What settling the rows of the last slices took, the older halved at each slice.</summary>
+readonly record struct Settling(double Milliseconds, double Rows)
+{
+    public TimeSpan PerRow => Rows > 0 ? TimeSpan.FromMilliseconds(Milliseconds / Rows) : TimeSpan.Zero;
+
+    public Settling After(TimeSpan took, int rows) => new(Milliseconds / 2 + took.TotalMilliseconds, Rows / 2 + rows);
 }

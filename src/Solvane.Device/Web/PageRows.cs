@@ -22,6 +22,9 @@ sealed class PageRows
     /// <summary>The runs that are in the frame's walk; a new run starts there.</summary>
     readonly List<Run> inWalk = [];
 
+    /// <summary>The runs that leave the walk in this frame. A run that leaves keeps its height on its holder, which stands in for it while it is out.</summary>
+    readonly List<Run> leaving = [];
+
     /// <param name="width">The width of the rows, the column's without its padding.</param>
     public PageRows(Node column, float width)
     {
@@ -67,9 +70,19 @@ sealed class PageRows
             var run = inWalk[at];
             if ((run.Index >= first && run.Index <= last) || run.Index == filling)
                 continue;
-            Switch(run, shown: false);
+            leaving.Add(run);
             inWalk.RemoveAt(at);
         }
+
+        // Every height is read before any run leaves: a read after one has left would lay the whole column out again.
+        foreach (var run in leaving)
+            run.Height = run.Holder.Height;
+        foreach (var run in leaving)
+        {
+            run.Kept.PreferredHeight = run.Height;
+            run.Shown.SetActive(false);
+        }
+        leaving.Clear();
 
         for (var index = first; index <= last; index++)
             Bring(runs[index]);
@@ -106,23 +119,9 @@ sealed class PageRows
     {
         if (run.Shown.ActiveSelf)
             return;
-        Switch(run, shown: true);
+        run.Shown.SetActive(true);
+        run.Kept.PreferredHeight = -1;
         inWalk.Add(run);
-    }
-
-    /// <summary>A run that leaves keeps its height on the holder, which stands in for it while it is out.</summary>
-    static void Switch(Run run, bool shown)
-    {
-        if (shown)
-        {
-            run.Shown.SetActive(true);
-            run.Kept.PreferredHeight = -1;
-        }
-        else
-        {
-            run.Kept.PreferredHeight = run.Holder.Height;
-            run.Shown.SetActive(false);
-        }
     }
 
     Run NewRun(int index)
@@ -148,5 +147,8 @@ sealed class PageRows
         public LayoutElement Kept { get; } = kept;
         public List<PageRows> Inner { get; } = [];
         public int Count { get; set; }
+
+        /// <summary>Its height as it leaves the walk.</summary>
+        public float Height { get; set; }
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Solvane.Engine.Animation;
@@ -7,11 +6,16 @@ namespace Solvane.Engine.Animation;
 /// Throws out small sprites or discs, in its node's own units: points on a canvas, world units elsewhere. Each pair of numbers
 /// is a range from which every particle draws its own value.
 /// </summary>
+// The framework's collections over value types of the engine's own or of Skia are not precompiled, and each of their methods
+// would be compiled as it is first called: in the frame of the first burst. Particles and the places where they are drawn
+// are held in plain arrays instead.
 public sealed class ParticleEmitter : Visual
 {
     static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
-    readonly List<Particle> particles = [];
+    Particle[] particles = [];
+    int alive;
+    Color[] palette = [Color.White];
     float elapsed;
     float owed;
 
@@ -19,7 +23,17 @@ public sealed class ParticleEmitter : Visual
     public Sprite? Sprite { get; set; }
 
     /// <summary>Each particle takes one of these.</summary>
-    public IReadOnlyList<Color> Colors { get; set; } = [Color.White];
+    public IReadOnlyList<Color> Colors
+    {
+        get => palette;
+        set
+        {
+            var colors = new Color[value.Count];
+            for (var i = 0; i < colors.Length; i++)
+                colors[i] = value[i];
+            palette = colors;
+        }
+    }
 
     public bool PlayOnEnable { get; set; } = true;
 
@@ -65,7 +79,7 @@ public sealed class ParticleEmitter : Visual
     public Signal Finished { get; } = new();
 
     public bool IsEmitting { get; private set; }
-    public int Count => particles.Count;
+    public int Count => alive;
 
     /// <summary>Whether it still emits or any particle lives.</summary>
     public bool IsPlaying => IsEmitting || Count > 0;
@@ -89,7 +103,13 @@ public sealed class ParticleEmitter : Visual
         for (var i = 0; i < count && Count < Limit; i++)
         {
             var place = Area * new Vector2(Rng.Value - 0.5f, Rng.Value - 0.5f);
-            particles.Add(new Particle
+            if (alive == particles.Length)
+            {
+                var grown = new Particle[Math.Max(16, particles.Length * 2)];
+                Array.Copy(particles, grown, alive);
+                particles = grown;
+            }
+            particles[alive++] = new Particle
             {
                 Origin = LeavesBehind ? Node.Position : default,
                 Position = place,
@@ -98,8 +118,8 @@ public sealed class ParticleEmitter : Visual
                 Size = Roll(Size),
                 Rotation = Spin == default ? 0 : Rng.Range(0f, 360f),
                 Spin = Roll(Spin),
-                Color = Rng.Pick(Colors),
-            });
+                Color = palette[Rng.Range(0, palette.Length)],
+            };
         }
     }
 
@@ -119,14 +139,18 @@ public sealed class ParticleEmitter : Visual
         if (Count > 0)
             Changed();
 
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        var living = 0;
+        for (var i = 0; i < alive; i++)
         {
+            ref var particle = ref particles[i];
             particle.Age += delta;
             particle.Velocity = (particle.Velocity + Gravity * delta) * Math.Max(0, 1 - Drag * delta);
             particle.Position += particle.Velocity * delta;
             particle.Rotation += particle.Spin * delta;
+            if (particle.Age < particle.Life)
+                particles[living++] = particle;
         }
-        particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        alive = living;
 
         if (IsEmitting)
         {
@@ -148,8 +172,9 @@ public sealed class ParticleEmitter : Visual
             DrawSprites(painter, Sprite, image);
             return;
         }
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        for (var i = 0; i < alive; i++)
         {
+            ref readonly var particle = ref particles[i];
             var t = particle.Age / particle.Life;
             var size = particle.Size * float.Lerp(1, EndScale, t);
             var color = Color * particle.Color * Color.White.WithAlpha(Opacity.Evaluate(t));
@@ -159,9 +184,10 @@ public sealed class ParticleEmitter : Visual
         }
     }
 
-    // Each call draws a run of particles that sample one level of the sprite's mipmaps; the arrays are kept by their length.
-    readonly Dictionary<(int Level, int Count), (SKRect[] Sprites, SKRotationScaleMatrix[] Places, SKColor[] Colors)> calls = [];
-    readonly List<(int Level, int Index)> order = [];
+    // Each call draws a run of particles that sample one level of the sprite's mipmaps; the arrays are kept by their level and
+    // length, as AtlasKey gives them.
+    readonly Dictionary<int, AtlasCall> calls = [];
+    int[] levelOf = [];
     readonly List<SKImage> levels = [];
     SKImage? levelsOf;
 
@@ -169,7 +195,7 @@ public sealed class ParticleEmitter : Visual
     /// For each level, the part of the sprite that is drawn: its pixels that are not transparent and two of the level's
     /// pixels about them, which is as far as a smoothed edge reaches. The rest draws nothing, yet costs as much to filter.
     /// </summary>
-    readonly List<SKRect> visible = [];
+    SKRect[] visible = [];
     SKRect visibleOf;
 
     /// <summary>Whether particles leave out their sprite's transparent margin; off only to compare the two.</summary>
@@ -181,36 +207,37 @@ public sealed class ParticleEmitter : Visual
     /// </summary>
     void DrawSprites(Painter painter, Sprite sprite, SKImage image)
     {
-        if (particles.Count == 0)
+        if (alive == 0)
             return;
         if (levelsOf != image)
             MakeLevels(image);
-        if (visibleOf != sprite.Source || visible.Count != levels.Count)
+        if (visibleOf != sprite.Source || visible.Length != levels.Count)
             FindVisible(sprite.Source);
 
-        order.Clear();
+        if (levelOf.Length < alive)
+            levelOf = new int[particles.Length];
         var devicePerUnit = Scale(painter);
-        for (var i = 0; i < particles.Count; i++)
-            order.Add((LevelFor(SizeOf(particles[i]) / sprite.Source.Width * devicePerUnit), i));
+        for (var i = 0; i < alive; i++)
+            levelOf[i] = LevelFor(SizeOf(particles[i]) / sprite.Source.Width * devicePerUnit);
 
         var canvas = painter.LocalCanvas();
         // The colours carry the tint; the paint only draws.
         var paint = painter.Paint(Color.White);
         paint.Color = SKColors.White;
-        for (var start = 0; start < order.Count;)
+        for (var start = 0; start < alive;)
         {
-            var level = order[start].Level;
+            var level = levelOf[start];
             var end = start;
-            while (end < order.Count && order[end].Level == level)
+            while (end < alive && levelOf[end] == level)
                 end++;
-            var count = end - start;
-            if (!calls.TryGetValue((level, count), out var call))
-                calls[(level, count)] = call = (new SKRect[count], new SKRotationScaleMatrix[count], new SKColor[count]);
+            var run = end - start;
+            if (!calls.TryGetValue(AtlasKey(level, run), out var call))
+                calls[AtlasKey(level, run)] = call = new AtlasCall(run);
             var shrink = 1f / (1 << level);
             var whole = new SKRect(sprite.Source.Left * shrink, sprite.Source.Top * shrink, sprite.Source.Right * shrink, sprite.Source.Bottom * shrink);
-            for (var k = 0; k < count; k++)
+            for (var k = 0; k < run; k++)
             {
-                var particle = particles[order[start + k].Index];
+                var particle = particles[start + k];
                 var t = particle.Age / particle.Life;
                 var box = sprite.Size * (SizeOf(particle) / sprite.Size.X);
                 var scale = box.X / sprite.Source.Width / shrink;
@@ -233,6 +260,16 @@ public sealed class ParticleEmitter : Visual
             canvas.DrawAtlas(levels[level], call.Sprites, call.Places, call.Colors, SKBlendMode.Modulate, Painter.Smooth, paint);
             start = end;
         }
+    }
+
+    static int AtlasKey(int level, int run) => level << 16 | run;
+
+    /// <summary>The arrays that one call of a run's length draws from.</summary>
+    sealed class AtlasCall(int run)
+    {
+        public readonly SKRect[] Sprites = new SKRect[run];
+        public readonly SKRotationScaleMatrix[] Places = new SKRotationScaleMatrix[run];
+        public readonly SKColor[] Colors = new SKColor[run];
     }
 
     float SizeOf(in Particle particle) => particle.Size * float.Lerp(1, EndScale, particle.Age / particle.Life);
@@ -263,15 +300,15 @@ public sealed class ParticleEmitter : Visual
     /// <summary>Finds the part of the sprite that each level draws, or all of it where the pixels cannot be read.</summary>
     void FindVisible(SKRect source)
     {
-        visible.Clear();
+        visible = new SKRect[levels.Count];
         visibleOf = source;
         for (var level = 0; level < levels.Count; level++)
         {
             var shrink = 1f / (1 << level);
             var whole = new SKRect(source.Left * shrink, source.Top * shrink, source.Right * shrink, source.Bottom * shrink);
-            visible.Add(OpaqueBounds(levels[level], whole) is { IsEmpty: false } bounds
+            visible[level] = OpaqueBounds(levels[level], whole) is { IsEmpty: false } bounds
                 ? SKRect.Intersect(whole, SKRect.Inflate(bounds, 2, 2))
-                : whole);
+                : whole;
         }
     }
 
@@ -279,7 +316,7 @@ public sealed class ParticleEmitter : Visual
     /// The bounds of the pixels that are not transparent among those that the area touches and those next to them, which a
     /// smoothed edge samples too; empty if none is.
     /// </summary>
-    static SKRect? OpaqueBounds(SKImage image, SKRect area)
+    static unsafe SKRect? OpaqueBounds(SKImage image, SKRect area)
     {
         using var pixmap = image.PeekPixels();
         if (pixmap is null || pixmap.ColorType != SKImageInfo.PlatformColorType || pixmap.AlphaType != SKAlphaType.Premul)
@@ -287,16 +324,19 @@ public sealed class ParticleEmitter : Visual
         var touched = new SKRectI((int)MathF.Floor(area.Left) - 1, (int)MathF.Floor(area.Top) - 1, (int)MathF.Ceiling(area.Right) + 1, (int)MathF.Ceiling(area.Bottom) + 1);
         var within = SKRectI.Intersect(touched, SKRectI.Create(image.Width, image.Height));
         var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
-        var pixels = pixmap.GetPixelSpan<uint>();
-        var stride = pixmap.RowBytes / sizeof(uint);
         for (var y = within.Top; y < within.Bottom; y++)
         {
-            var row = pixels.Slice(y * stride + within.Left, within.Width);
-            var first = row.IndexOfAnyExcept(0u);
-            if (first < 0)
+            var row = (uint*)((byte*)pixmap.GetPixels() + (long)y * pixmap.RowBytes);
+            var first = within.Left;
+            while (first < within.Right && row[first] == 0)
+                first++;
+            if (first == within.Right)
                 continue;
+            var last = within.Right - 1;
+            while (row[last] == 0)
+                last--;
             (top, bottom) = (Math.Min(top, y), y + 1);
-            (left, right) = (Math.Min(left, within.Left + first), Math.Max(right, within.Left + row.LastIndexOfAnyExcept(0u) + 1));
+            (left, right) = (Math.Min(left, first), Math.Max(right, last + 1));
         }
         return top == int.MaxValue ? SKRect.Empty : new SKRect(left, top, right, bottom);
     }
@@ -306,7 +346,7 @@ public sealed class ParticleEmitter : Visual
         foreach (var level in levels.Skip(1))
             level.Dispose();
         levels.Clear();
-        visible.Clear();
+        visible = [];
         levelsOf = null;
     }
 
@@ -329,7 +369,7 @@ public sealed class ParticleEmitter : Visual
         IsEmitting = false;
         if (!clear || Count == 0)
             return;
-        particles.Clear();
+        alive = 0;
         Changed();
     }
 

@@ -6,9 +6,8 @@ namespace Solvane.Engine.Nodes;
 public abstract class Component : IDestroyable
 {
     Node? node;
-    List<Routine>? routines;
-    List<Alarm>? alarms;
-    List<Action>? endings;
+    // Few components start routines, set alarms or are waited on to end: those that do get a place for them.
+    Pending? pending;
     bool created;
     bool dying;
 
@@ -53,14 +52,14 @@ public abstract class Component : IDestroyable
             return routine;
         }
 
-        (routines ??= []).Add(routine);
+        ((pending ??= new()).Routines ??= []).Add(routine);
         routine.Begin();
         return routine;
     }
 
     public void StopRoutines()
     {
-        while (routines is [.., var last])
+        while (pending?.Routines is [.., var last])
             last.Stop();
     }
 
@@ -73,7 +72,7 @@ public abstract class Component : IDestroyable
 
     public void CancelAlarms()
     {
-        while (alarms is [.., var last])
+        while (pending?.Alarms is [.., var last])
             last.Cancel();
     }
 
@@ -83,11 +82,11 @@ public abstract class Component : IDestroyable
         if (IsDestroyed)
             callback();
         else
-            (endings ??= []).Add(callback);
+            ((pending ??= new()).Endings ??= []).Add(callback);
     }
 
     /// <summary>Takes back a callback of <see cref="WhenDestroyed"/>.</summary>
-    public void ForgetWhenDestroyed(Action callback) => endings?.Remove(callback);
+    public void ForgetWhenDestroyed(Action callback) => pending?.Endings?.Remove(callback);
 
     /// <summary>Removes this component, and not its node, at the end of the frame.</summary>
     public void Destroy() => Lifecycle.DestroyLater(this);
@@ -169,12 +168,20 @@ public abstract class Component : IDestroyable
         IsDestroyed = true;
         StopRoutines();
         CancelAlarms();
-        if (endings is { } due)
+        if (pending?.Endings is { } due)
         {
-            endings = null;
+            pending.Endings = null;
             foreach (var ending in due)
                 Run(_ => ending());
         }
+    }
+
+    /// <summary>
+    /// After the disable hook: an engine component lets go here of what it can make again when it next runs. The game's
+    /// own <see cref="OnDisable"/> need not call it.
+    /// </summary>
+    private protected virtual void Stopped()
+    {
     }
 
     internal void TellStart()
@@ -195,9 +202,9 @@ public abstract class Component : IDestroyable
 
     internal void TellQuit() => Run(static component => component.OnQuit());
 
-    internal void Forget(Routine routine) => routines?.Remove(routine);
+    internal void Forget(Routine routine) => pending?.Routines?.Remove(routine);
 
-    internal void Forget(Alarm alarm) => alarms?.Remove(alarm);
+    internal void Forget(Alarm alarm) => pending?.Alarms?.Remove(alarm);
 
     void SetRunning(bool running)
     {
@@ -215,12 +222,13 @@ public abstract class Component : IDestroyable
         else
         {
             Run(static component => component.OnDisable());
+            Stopped();
         }
     }
 
     Alarm Keep(Alarm alarm)
     {
-        (alarms ??= []).Add(alarm);
+        ((pending ??= new()).Alarms ??= []).Add(alarm);
         if (IsDestroyed)
             alarm.Cancel();
         return alarm;
@@ -236,5 +244,12 @@ public abstract class Component : IDestroyable
         {
             Log.Exception(exception, ToString());
         }
+    }
+
+    sealed class Pending
+    {
+        public List<Routine>? Routines { get; set; }
+        public List<Alarm>? Alarms { get; set; }
+        public List<Action>? Endings { get; set; }
     }
 }

@@ -181,7 +181,7 @@ public sealed partial class Node
         if (!ActiveInHierarchy)
             return;
         LayoutQueue.Invalidate(this);
-        for (var index = 0; index < components.Count; index++)
+        for (var index = 0; index < components.Length; index++)
         {
             if (components[index].IsRunning)
                 components[index].TellResize();

@@ -6,8 +6,12 @@ namespace Solvane.Engine.Nodes;
 /// </summary>
 public sealed partial class Node(string name) : IDestroyable
 {
-    readonly List<Node> children = [];
-    readonly List<Component> components = [];
+    // Most nodes have no children: they share this empty list until their first comes, and it is never added to.
+    static readonly List<Node> NoChildren = [];
+
+    // Exactly as long as it need be: a node's components are added once and seldom change, and a long page holds thousands.
+    Component[] components = [];
+    List<Node> children = NoChildren;
     bool dying;
 
     public string Name { get; set; } = name;
@@ -113,7 +117,7 @@ public sealed partial class Node(string name) : IDestroyable
     public T Add<T>(T component) where T : Component
     {
         component.Attach(this);
-        components.Add(component);
+        components = [.. components, component];
         component.Refresh();
         return component;
     }
@@ -153,9 +157,13 @@ public sealed partial class Node(string name) : IDestroyable
 
     public override string ToString() => Path;
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        if (Array.IndexOf(components, component) is var index and >= 0)
+            components = [.. components.AsSpan(0, index), .. components.AsSpan(index + 1)];
+    }
 
-    internal int IndexOf(Component component) => components.IndexOf(component);
+    internal int IndexOf(Component component) => Array.IndexOf(components, component);
 
     /// <summary>Compares two nodes by their order in a depth-first walk of all scenes.</summary>
     internal static int CompareOrder(Node a, Node b)
@@ -182,6 +190,8 @@ public sealed partial class Node(string name) : IDestroyable
         Unlink();
         Parent = parent;
         Adopt(scene);
+        if (parent is not null && parent.children == NoChildren)
+            parent.children = [];
         Siblings?.Add(this);
         parent?.ChildrenChanged();
         Reshape();

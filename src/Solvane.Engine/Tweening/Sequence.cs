@@ -3,7 +3,9 @@ namespace Solvane.Engine.Tweening;
 /// <summary>Tweens and callbacks on one timeline. Set a tween's delay and loops before adding it.</summary>
 public sealed class Sequence : Tween
 {
-    readonly List<(float At, Tween Tween)> entries = [];
+    // Entries are objects: the framework's list of a pair of values is not precompiled, and a game's first sequence would wait
+    // for its methods to be compiled.
+    readonly List<Entry> entries = [];
     float lastAppendedAt;
     float cursor;
 
@@ -21,8 +23,9 @@ public sealed class Sequence : Tween
                 return true;
 
             var interrupted = false;
-            foreach (var (_, tween) in entries)
+            foreach (var entry in entries)
             {
+                var tween = entry.Tween;
                 if (tween.HasLostTarget)
                     interrupted |= !tween.IsComplete || Loops != 1;
                 else if (tween.Target is not null)
@@ -53,7 +56,7 @@ public sealed class Sequence : Tween
     public Sequence Insert(float at, Tween tween)
     {
         tween.IsNested = true;
-        entries.Insert(entries.FindLastIndex(entry => entry.At <= at) + 1, (at, tween));
+        entries.Insert(entries.FindLastIndex(entry => entry.At <= at) + 1, new Entry(at, tween));
         Duration = Math.Max(Duration, at + tween.StartDelay + tween.TotalDuration);
         return this;
     }
@@ -81,9 +84,15 @@ public sealed class Sequence : Tween
 
         for (var i = entries.Count - 1; i >= 0; i--)
         {
-            var (at, tween) = entries[i];
+            var (at, tween) = (entries[i].At, entries[i].Tween);
             if (from >= at + tween.StartDelay)
                 tween.Seek(time - at);
         }
+    }
+
+    sealed class Entry(float at, Tween tween)
+    {
+        public float At { get; } = at;
+        public Tween Tween { get; } = tween;
     }
 }

@@ -30,11 +30,14 @@ public static partial class Markup
     public static string Strip(string text) =>
         text.Contains('<') ? string.Concat(Parse(text, size: 1, bold: false, rich: true).Select(c => c.Rune)) : text;
 
-    internal static List<StyledCharacter> Parse(string text, float size, bool bold, bool rich, Font? font = null)
+    internal static CharacterRun Parse(string text, float size, bool bold, bool rich, Font? font = null)
     {
+        var style = new StyledCharacter(default, 0, size, bold, null, font);
+        if ((!rich || !text.Contains('<')) && CharacterRun.CanKeep(text))
+            return new CharacterRun(text, style);
+
         var characters = new List<StyledCharacter>(text.Length);
         var open = new Stack<(string Tag, StyledCharacter Outer)>();
-        var style = new StyledCharacter(default, 0, size, bold, null, font);
         for (var index = 0; index < text.Length;)
         {
             if (rich && text[index] == '<' && Tag().Match(text, index) is { Success: true } tag && Apply(tag, open, ref style))
@@ -46,7 +49,7 @@ public static partial class Markup
             characters.Add(style with { Rune = rune, Index = index });
             index += length;
         }
-        return characters;
+        return new CharacterRun(characters);
     }
 
     static bool Apply(Match tag, Stack<(string Tag, StyledCharacter Outer)> open, ref StyledCharacter style)

@@ -30,14 +30,15 @@ sealed class TextLayout
     const int ComfortableLetters = 3;
     static readonly Rune Ellipsis = new('…');
 
-    readonly List<StyledCharacter> characters;
     readonly List<TextLine> lines = [];
+    CharacterRun characters;
 
-    public TextLayout(TextFormat format, float maxWidth, bool balanced = true)
+    /// <param name="read">The format's characters, where another layout of the same format has read them already.</param>
+    public TextLayout(TextFormat format, float maxWidth, bool balanced = true, CharacterRun? read = null)
     {
         Format = format;
         MaxWidth = maxWidth;
-        characters = Markup.Parse(format.Text, format.Size, format.Bold, format.Rich, format.Font);
+        characters = read ?? Markup.Parse(format.Text, format.Size, format.Bold, format.Rich, format.Font);
 
         var ends = new List<int>();
         var start = 0;
@@ -63,7 +64,7 @@ sealed class TextLayout
 
     public TextFormat Format { get; }
     public float MaxWidth { get; }
-    public IReadOnlyList<StyledCharacter> Characters => characters;
+    public CharacterRun Characters => characters;
     public IReadOnlyList<TextLine> Lines => lines;
     public float Width { get; private set; }
     public float Height => lines[^1].Bottom;
@@ -98,8 +99,7 @@ sealed class TextLayout
         while (end > last.Start && (!IsDrawn(characters[end - 1].Rune) || Measure(last.Start, end) > room))
             end--;
 
-        characters.RemoveRange(end, characters.Count - end);
-        characters.Add(mark);
+        characters = characters.CutAndEndWith(end, mark);
         lines.RemoveRange(kept - 1, lines.Count - kept + 1);
         AddLine(last.Start, end + 1);
         Width = lines.Max(line => line.Width);

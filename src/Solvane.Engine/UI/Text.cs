@@ -28,8 +28,8 @@ public class Text : Graphic, ILayoutElement
     TextLayout? fitted;
     Vector2 fittedBox;
     (TextLayout? Layout, int Count, float Alignment) shapedFrom;
-    List<(SKTextBlob Blob, SKColor? Color)> shaped = [];
-    SKMaskFilter? shadowBlur;
+    List<(SKTextBlob Blob, SKColor? Color)>? shaped;
+    Effects? effects;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Value
@@ -78,15 +78,23 @@ public class Text : Graphic, ILayoutElement
     public TextOverflow Overflow { get; set => Reset(ref field, value); }
     public float MinFontSize { get; set => Reset(ref field, value); } = 22;
     public TextAlignment Alignment { get; set => Change(ref field, value); } = TextAlignment.Center;
-    public TextOutline? Outline { get; set => Change(ref field, value); }
+    public TextOutline? Outline
+    {
+        get => effects?.Outline;
+        set
+        {
+            if (value is not null || effects is not null)
+                Change(ref (effects ??= new()).Outline, value);
+        }
+    }
 
     public Shadow? Shadow
     {
-        get;
+        get => effects?.Shadow;
         set
         {
-            if (Change(ref field, value))
-                shadowBlur = value?.CreateBlur();
+            if ((value is not null || effects is not null) && Change(ref (effects ??= new()).Shadow, value))
+                effects.Blur = value?.CreateBlur();
         }
     }
 
@@ -142,7 +150,7 @@ public class Text : Graphic, ILayoutElement
             var width = WrappingWidth;
             if (width >= Unwrapped.Width)
                 return Unwrapped;
-            return wrapped?.MaxWidth == width ? wrapped : wrapped = new TextLayout(format, width, BalancesLines);
+            return wrapped?.MaxWidth == width ? wrapped : wrapped = new TextLayout(format, width, BalancesLines, Unwrapped.Characters);
         }
     }
 
@@ -207,20 +215,22 @@ public class Text : Graphic, ILayoutElement
     {
         var layout = Fitted;
         var wanted = (layout, Math.Min(MaxVisibleCharacters, layout.Characters.Count), Anchor.X);
-        if (shapedFrom != wanted)
+        if (shaped is null || shapedFrom != wanted)
         {
             DropShapes();
             shapedFrom = wanted;
             shaped = layout.Shape(shapedFrom.Count, shapedFrom.Alignment);
         }
 
+        var blobs = shaped;
+
         var canvas = painter.LocalCanvas();
         var origin = OriginOf(layout);
         if (Shadow is { } shadow)
         {
             var paint = painter.Paint(shadow.Color with { A = shadow.Color.A * Alpha });
-            paint.MaskFilter = shadowBlur;
-            DrawAll(canvas, origin + shadow.Offset, paint);
+            paint.MaskFilter = effects?.Blur;
+            DrawAll(blobs, canvas, origin + shadow.Offset, paint);
         }
         if (Outline is { } outline)
         {
@@ -228,9 +238,9 @@ public class Text : Graphic, ILayoutElement
             paint.IsStroke = true;
             paint.StrokeWidth = outline.Width * 2;
             paint.StrokeJoin = SKStrokeJoin.Round;
-            DrawAll(canvas, origin, paint);
+            DrawAll(blobs, canvas, origin, paint);
         }
-        foreach (var (blob, tagged) in shaped)
+        foreach (var (blob, tagged) in blobs)
         {
             var color = tagged?.ToColor() is { } own ? own with { A = own.A * Alpha } : Color;
             canvas.DrawText(blob, origin.X, -origin.Y, painter.Paint(color));
@@ -243,17 +253,32 @@ public class Text : Graphic, ILayoutElement
         base.OnDestroy();
     }
 
-    void DrawAll(SKCanvas canvas, Vector2 origin, SKPaint paint)
+    /// <summary>
+    /// A text that is switched off before it was ever drawn lets go of its lines, which it sets again when it is next
+    /// measured: a long page sets many rows only to measure them, and only their words need to stay. One that has been drawn
+    /// keeps its lines and glyphs, for a panel or a tab that was shown is likely to be shown again.
+    /// </summary>
+    private protected override void Stopped()
     {
-        foreach (var (blob, _) in shaped)
+        if (shaped is null)
+            unwrapped = wrapped = fitted = null;
+    }
+
+    static void DrawAll(List<(SKTextBlob Blob, SKColor? Color)> blobs, SKCanvas canvas, Vector2 origin, SKPaint paint)
+    {
+        foreach (var (blob, _) in blobs)
             canvas.DrawText(blob, origin.X, -origin.Y, paint);
     }
 
     void DropShapes()
     {
-        foreach (var (blob, _) in shaped)
-            blob.Dispose();
-        shaped.Clear();
+        if (shaped is not null)
+        {
+            foreach (var (blob, _) in shaped)
+                blob.Dispose();
+        }
+
+        shaped = null;
         shapedFrom = default;
     }
 
@@ -266,14 +291,14 @@ public class Text : Graphic, ILayoutElement
 
     TextLayout Fit(Vector2 box)
     {
-        var layout = new TextLayout(format, WrappingWidth, BalancesLines);
+        var layout = new TextLayout(format, WrappingWidth, BalancesLines, Unwrapped.Characters);
         for (var size = FontSize - 1; Overflow == TextOverflow.BestFit && size >= MinFontSize && !layout.Fits(box); size--)
             layout = new TextLayout(format with { Size = size }, WrappingWidth, BalancesLines);
         if (layout.Fits(box))
             return layout;
 
         // A text that is cut keeps as many characters as its lines can hold.
-        layout = new TextLayout(layout.Format, WrappingWidth, balanced: false);
+        layout = new TextLayout(layout.Format, WrappingWidth, balanced: false, layout.Characters);
         layout.Truncate(box);
         return layout;
     }
@@ -285,5 +310,13 @@ public class Text : Graphic, ILayoutElement
             return;
         unwrapped = wrapped = fitted = null;
         InvalidateLayout();
+    }
+
+    /// <summary>An outline and a shadow, which few texts have.</summary>
+    sealed class Effects
+    {
+        public TextOutline? Outline;
+        public Shadow? Shadow;
+        public SKMaskFilter? Blur;
     }
 }

@@ -24,6 +24,29 @@ public class ManagedHeapTests
         GC.KeepAlive(kept);
     }
 
+    /// <summary>Work that makes lasting objects slice by slice has the young generations collected once a step of them is made.</summary>
+    [GameFact]
+    public void TheYoungGenerationsAreCollectedInStepWithWhatTheFrameThreadMakes()
+    {
+        var made = new List<byte[]>();
+        Make(ManagedHeap.YoungStep);
+        Assert.True(ManagedHeap.CollectYoungInStep());
+
+        var collections = GC.CollectionCount(1);
+        Make(ManagedHeap.YoungStep / 2);
+        Assert.False(ManagedHeap.CollectYoungInStep());
+        Make(ManagedHeap.YoungStep / 2);
+        Assert.True(ManagedHeap.CollectYoungInStep());
+        Assert.True(GC.CollectionCount(1) > collections);
+        GC.KeepAlive(made);
+
+        void Make(long bytes)
+        {
+            for (var count = 0L; count < bytes; count += 1024)
+                made.Add(new byte[1024]);
+        }
+    }
+
     static long Free()
     {
         var last = GC.GetGCMemoryInfo();

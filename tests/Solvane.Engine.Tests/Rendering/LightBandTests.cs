@@ -22,16 +22,8 @@ public class LightBandTests
     public void TheBandGivesThePixelsThatSkiasGradientGives(string placing, SKMatrix toPixels, int size)
     {
         var info = new SKImageInfo(300 * size, 200 * size, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var ground = new SKBitmap(info);
-        var random = new Random(5);
+        using var ground = TestPixels.Mixed(info, new Random(5));
         var bytes = ground.GetPixelSpan();
-        for (var i = 0; i < bytes.Length; i += 4)
-        {
-            var alpha = random.Next(4) switch { 0 => 255, 1 => 0, _ => random.Next(256) };
-            bytes[i + 3] = (byte)alpha;
-            for (var channel = 0; channel < 3; channel++)
-                bytes[i + channel] = (byte)random.Next(alpha + 1);
-        }
         var clip = new SKRectI(2, 3, info.Width - 10, info.Height - 10);
         var splitBefore = Bands.SplitRuns;
 

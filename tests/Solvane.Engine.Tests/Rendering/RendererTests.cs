@@ -261,6 +261,27 @@ public class RendererTests
     }
 
     [GameFact]
+    public void ADissolveThatBeginsIsDrawnApartFromItsFirstFrameAsIfItWereLayeredAnew()
+    {
+        // At 1 nothing is left, and nothing is drawn until the input moves.
+        var material = new Material(Shaders.Dissolve(new Dial("left", From: 1, To: 0)));
+        var picture = Picture(20.3f, image => image.Material = material).Require<Image>();
+        Show(picture.Node);
+        var area = new Rect(0, 0, 750, 460);
+        Color[] Shown() => Renderer.Capture(area).GetPixels();
+        for (var frame = 0; frame < 3; frame++)
+            Shown();
+
+        var before = KeptShading.StartedApart;
+        material["left"] = 0.45f;
+        var shown = Shown();
+        Assert.Equal(before + 1, KeptShading.StartedApart);
+        picture.Material = material.Copy();
+        Assert.Equal(Shown(), shown);
+        Assert.Contains(shown, pixel => pixel.A > 0);
+    }
+
+    [GameFact]
     public void AChangedPictureSettlesAndThenDrawingAllocatesNothing()
     {
         using var surface = SKSurface.Create(new SKImageInfo(600, 1067));

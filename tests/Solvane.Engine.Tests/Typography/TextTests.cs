@@ -77,6 +77,49 @@ public class TextTests
         Assert.True(mapped.Count == 0, string.Join('\n', mapped));
     }
 
+    /// <summary>A plain text keeps only its string; each character must still come with its own place in it and its style.</summary>
+    [Theory]
+    [InlineData("一二 ab\n", false, "一0 二1  2 a3 b4 \n5")]
+    [InlineData("a😀b", false, "a0 😀1 b3")]
+    [InlineData("1<2", true, "10 <1 22")]
+    [InlineData("<b>粗</b>体", true, "粗3b 体8")]
+    [InlineData("<b>粗</b>体", false, "<0 b1 >2 粗3 <4 /5 b6 >7 体8")]
+    public void EachCharacterIsReadWithItsPlaceAndStyle(string text, bool rich, string read)
+    {
+        var characters = Markup.Parse(text, size: 10, bold: false, rich);
+        Assert.Equal(read, string.Join(' ', characters.Select(c => $"{c.Rune}{c.Index}{(c.Bold ? "b" : "")}")));
+        Assert.All(characters, c => Assert.Equal(10, c.Size));
+    }
+
+    /// <summary>A text that was only measured lets go of its lines when it is switched off; switched on, it is set and drawn as one never switched off.</summary>
+    [GameFact]
+    public void ATextMeasuredThenSwitchedOffAndOnIsDrawnAsAFreshOne()
+    {
+        var area = new Rect(0, 0, 750, 700);
+        var canvas = Show(Words("一二三四五六七八九十", out var text));
+        var lines = text.LineCount;
+        canvas.SetActive(false);
+        canvas.SetActive(true);
+        Assert.Equal(lines, text.LineCount);
+        var toggled = Renderer.Capture(area).GetPixels();
+        Assert.Contains(toggled, pixel => pixel.A > 0.5f);
+
+        canvas.DestroyNow();
+        Show(Words("一二三四五六七八九十", out _));
+        Assert.Equal(Renderer.Capture(area).GetPixels(), toggled);
+
+        // What changed while it was off is what it shows when it is back.
+        canvas = Show(Words("一二三四五六七八九十", out text));
+        Assert.True(text.LineCount > 1);
+        canvas.SetActive(false);
+        text.Value = "一二";
+        canvas.SetActive(true);
+        Assert.Equal(1, text.LineCount);
+
+        static Node Words(string value, out Text text) =>
+            new Node("text").Sized(200, 200).With(new Text { Value = value, FontSize = 40, Color = Color.Black }, out text);
+    }
+
     static string LinesOf(string text, float maxWidth)
     {
         var layout = new TextLayout(new TextFormat(text, Size: 10, Bold: false, Rich: true, LineSpacing: 1), maxWidth);

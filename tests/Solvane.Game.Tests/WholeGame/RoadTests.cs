@@ -203,6 +203,11 @@ public class RoadTests
     static void ChooseChapter(string title)
     {
         ClosePopups();
+
+        // The list rests at the last chapter played, and a chapter can lie above it (the branch stands among the first): from the
+        // top, every chapter lies further down.
+        Wheel(-200);
+        WaitFor(0.5);
         ScrollTo(title);
         WaitFor(0.5);
         Tap(title);

@@ -81,8 +81,11 @@ public static partial class SetupBenchmarks
         SetupTests.All.Enter(setup);
         var scene = Stage.Active.Path;
         var form = UIManager.Instance.OpenForms.LastOrDefault();
-        // A screen that leaves by itself is measured until then: the next one's opening is a figure of its own.
-        Bench.Frames("setup", Dragging(), Frames, until: () => Stage.Active.Path != scene || Stage.IsLoading);
+        // A screen that leaves by itself, for another scene or as a form that was open when it was entered closes, is measured
+        // until then: the next one's opening is a figure of its own.
+        var forms = UIManager.Instance.OpenForms.ToList();
+        Bench.Frames("setup", Dragging(), Frames,
+            until: () => Stage.Active.Path != scene || Stage.IsLoading || forms.Except(UIManager.Instance.OpenForms).Any());
 
         if (form is not null)
         {

@@ -21,6 +21,9 @@ sealed class KeptShading
     float margin;
     bool isLayered;
 
+    /// <summary>How many sweeps have been drawn apart from their first frame, never having drawn a layer before.</summary>
+    internal static int StartedApart { get; private set; }
+
     /// <summary>How far past the visual's extent, in its node's units, its shader last drew.</summary>
     public float Margin => margin;
 
@@ -35,14 +38,23 @@ sealed class KeptShading
         // A shader that drew plainly since its last sweep is kept again as soon as its inputs change: the sweep that they
         // begin then starts in the pixels that the last one left, rather than in a new layer and then in new memory.
         var isSweeping = kept is { output: not null } && material.Version != kept.materialVersion;
-        if (kept is not null && (kept.isLayered || isSweeping) && kept.material == material && kept.TryDraw(painter, pass, shader, visual.Color))
+        // One that draws any effect in one layer, but has only drawn plainly so far (a dissolve that has not begun), is drawn
+        // apart from the first frame of its first sweep: drawn plainly once more, a large one would cost that frame as much
+        // again as the sweep's later frames.
+        var isStarting = kept is { output: null, isLayered: false } && material.Version != kept.materialVersion && Shaders.DrawsInOneLayer(shader);
+        if (kept is not null && (kept.isLayered || isSweeping || isStarting) && kept.material == material
+            && kept.TryDraw(painter, pass, shader, visual.Color))
+        {
+            if (isStarting)
+                StartedApart++;
             return;
+        }
 
         painter.ShaderLayer = default;
         var canvas = painter.Canvas;
         shader(pass);
         var isLayered = painter.ShaderLayer is { At: > 0, DrewOutside: false } && canvas.SaveCount >= painter.ShaderLayer.At;
-        if (kept is null && !isLayered)
+        if (kept is null && !isLayered && !Shaders.DrawsInOneLayer(shader))
             return;
         kept ??= visual.KeptShading = new KeptShading();
         if (kept.material != material)

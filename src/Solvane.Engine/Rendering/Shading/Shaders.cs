@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Solvane.Engine.Rendering.Shading;
@@ -13,6 +14,29 @@ public static class Shaders
         using var paint = new SKPaint { Shader = clouds };
         canvas.DrawPaint(paint);
     }));
+
+    /// <summary>The stock shaders that, whenever they draw an effect, draw all of it within one layer.</summary>
+    static readonly ConditionalWeakTable<Shader, object> OneLayer = [];
+
+    /// <summary>
+    /// Whether the shader draws any effect within one layer: it can then be drawn apart from the first frame in which its
+    /// inputs change, even if it has drawn only plainly until then.
+    /// </summary>
+    internal static bool DrawsInOneLayer(Shader shader) => OneLayer.TryGetValue(shader, out _);
+
+    static Shader InOneLayer(Shader shader)
+    {
+        OneLayer.Add(shader, OneLayer);
+        return shader;
+    }
+
+    /// <summary>The noise's alpha, from 0 to 1, row by row.</summary>
+    static readonly Lazy<float[]> NoiseAlpha = new(() =>
+    {
+        using var alpha = new SKBitmap(new SKImageInfo(NoiseSide, NoiseSide, SKColorType.Alpha8, SKAlphaType.Premul));
+        Noise.Value.ReadPixels(alpha.Info, alpha.GetPixels(), alpha.RowBytes, 0, 0);
+        return [.. alpha.GetPixelSpan().ToArray().Select(value => value / 255f)];
+    });
 
     /// <summary>A slanted band of light that crosses the picture from left to right.</summary>
     public static Shader Shine(Dial progress) => pass =>
@@ -83,7 +107,18 @@ public static class Shaders
     };
 
     /// <summary>Eats the picture away in patches, until nothing is left.</summary>
-    public static Shader Dissolve(Dial progress) => pass =>
+    public static Shader Dissolve(Dial progress)
+    {
+        // Made now, a dissolve is most often drawn soon: what its first frame would make is made on another thread.
+        Background.Run(static () =>
+        {
+            _ = NoiseAlpha.Value;
+            Patches.Prepare();
+        });
+        return InOneLayer(Dissolving(progress));
+    }
+
+    static Shader Dissolving(Dial progress) => pass =>
     {
         var t = progress.Read(pass.Material);
         if (t >= 1)
@@ -99,6 +134,9 @@ public static class Shaders
         // The noise's alpha lies between about 0.2 and 0.8.
         const float sharpness = 14;
         var level = float.Lerp(0.15f, 0.8f, t);
+        pass.TryGetPixels(out var pixels, out _, out _);
+        if (Patches.TryCut(pass.Canvas, pass.Box.ToSkia(), NoiseAlpha.Value, NoiseSide, level, sharpness, pixels))
+            return;
         using var threshold = SKColorFilter.CreateColorMatrix(
             [0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, sharpness, -level * sharpness]);
         using var paint = new SKPaint { ColorFilter = threshold, BlendMode = SKBlendMode.DstIn };

@@ -21,13 +21,16 @@ static class FlightLayout
         var line = new Material(Shaders.Reveal(new Dial(CH22AirplaneController.ProcessInput, From: 1, To: 0), FillDirection.BottomToTop));
         var lights = new Material(Shaders.Dissolve(new Dial(FadeController.OffsetInput, From: 1, To: 0)));
 
+        // The lights cover the screen: decoded while the plane flies, they are ready for the first frame of their fade.
+        var lightsPicture = Art.Sprite(Folder + "city_lights").Texture;
+        lightsPicture.Preload();
         var root = Scenery("Flight", Folder + "flight_map",
             Layer("Route").With(new RawImage { Texture = Art.Sprite(Folder + "route").Texture, Material = line, Hittable = false }, out RawImage route),
             Pin("Departure", "云川", Departure, out var departure),
             Pin("Arrival", "临江", Arrival, out var arrival),
             Picture("Airplane", Folder + "airplane").Sized(120).Rotated(Heading()).Pick(out Image plane),
             Layer("Dark").With(new RawImage { Texture = Art.Sprite(Folder + "veil").Texture, Color = Color.White.WithAlpha(0), Hittable = false }, out RawImage dark),
-            Layer("CityLights").With(new RawImage { Texture = Art.Sprite(Folder + "city_lights").Texture, Material = lights, Hittable = false }).As(out var cityLights),
+            Layer("CityLights").With(new RawImage { Texture = lightsPicture, Material = lights, Hittable = false }).As(out var cityLights),
             Tag("Route", "云川 → 临江 · 客场比赛", Styles.WhitePill, Theme.SmallSize, Theme.Ink).Pin(Anchor.Top, 0, 60),
             Tag("Caption", "晚上七点，飞机落在临江", Styles.DarkPlate, Theme.BodySize, Color.White).At(0, -60).Hidden().As(out var caption),
             GameUi.WideButton("Next", "继续").EndsPage().At(0, -520).Hidden().As(out var next));

@@ -15,7 +15,7 @@ public sealed class HeartBeatsShowController : Component
     public void ShowHeartBeat()
     {
         if (ShowNecklaceConrtoller is { } reveal)
-            HeartBeatInteractionManager.Instance.ShowHeartBeatOnCanvas(HeartIdOf(reveal.SelectIndex));
+            GameResult.Report(this, new GameResult { Heart = HeartIdOf(reveal.SelectIndex) });
     }
 
     protected override void OnCreate()

@@ -43,6 +43,8 @@ public sealed class ArchitectureTests
             typeof(Game.MiniGames.PicturePuzzle.PicturePuzzleUI), typeof(Game.MiniGames.PicturePuzzle.PicturePuzzleManager),
             typeof(Game.MiniGames.PicturePuzzle.PicturePuzzle_Item), typeof(Game.Story.Engine.Pages.ChapterPageLayouts),
         ],
+        // The necklace ends on the blind box's card, which our scene places as its finish board.
+        [Games + "WearNecklace"] = [typeof(Game.MiniGames.BlindBox.OpenBlindBoxBoard), typeof(Game.MiniGames.BlindBox.OpenBlindBoxLayout)],
         [Games + "SpyChat"] =
         [
             typeof(MessageLooperController), typeof(ChatDataManager), typeof(IMessageHandler), typeof(ChatMessageEntity), typeof(MessageWrapper),

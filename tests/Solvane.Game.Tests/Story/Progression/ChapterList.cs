@@ -31,6 +31,21 @@ public static class ChapterList
     public static ChapterSelectItem Item(int chapter) => Stage.FindAll<ChapterSelectItem>().Single(item => item.chapterData?.id == chapter);
 
     /// <summary>Scrolls a chapter's item to the middle, and taps one of its parts.</summary>
+    /// <summary>
+    /// Makes the list announce its last main-line chapter as not yet released, as it does before a chapter comes out, now that the
+    /// whole year is: the list keeps the rows that it loaded first. Gives that chapter.
+    /// </summary>
+    public static int HoldBackLast()
+    {
+        ChaptersData? data = null;
+        ChapterManager.Inatance.LoadChaptersData(loaded => data = loaded);
+        WaitUntil(() => data is not null, what: "the chapter list");
+        var last = data!.chapters.Where(static row => row.id <= ChapterListItem.LastMainLineId).MaxBy(static row => row.id)!;
+        last.unUnpdateImgpath = last.normalImgPath;
+        last.sta = ChapterStatus.UnUpdate;
+        return last.id;
+    }
+
     /// <summary>The first main-line chapter that the list announces but has not released yet.</summary>
     public static int FirstUnreleased() =>
         ChapterManager.Inatance.GetAllChatersData()!.chapters.Where(row => row.Status == ChapterStatus.UnUpdate).Min(row => row.id);

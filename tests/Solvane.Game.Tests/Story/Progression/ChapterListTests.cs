@@ -22,7 +22,9 @@ public class ChapterListTests
     [Setup("chapters-not-released")]
     static void NotReleased()
     {
-        List(0);
+        Begin(0);
+        HoldBackLast();
+        Open();
         TapItem(ChapterList.FirstUnreleased());
     }
 
