@@ -11,7 +11,7 @@ namespace Solvane.Game.Tests.Story.Chapters;
 /// <summary>Chapter 32, 顾川's magic show: its choice, and what it leaves on the phone.</summary>
 public sealed class MagicShowChapterTests
 {
-    const string Worry = "就是……今天又是第二名。我怕明天连魔术也是第二名。";
+    const string Worry = "就是……今天是第二名。从小到大，第一次。我怕明天连魔术也是第二名。";
 
     [Setup("chapter-32-choice", "32.1.0", Worry)]
     [Setup("chapter-32-laugh", "32.3.0", "不对。一，魔术成功了。二，它把球变成了猫。三……这次不用解释。")]
