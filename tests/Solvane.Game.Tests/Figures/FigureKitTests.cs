@@ -53,8 +53,9 @@ public partial class FigureKitTests
     {
         var mark = SKColor.Parse(colour);
         (string Pose, string? Expression)[] poses = worn
-            // Held, the gift has the star's colour, and the arm that holds it covers the star.
-            ? [.. FigureSheet.Poses.Where(pose => pose.Pose != "hold")]
+            // Held, the gift has the star's colour, and the arm that holds it covers the star; so do the bowl, the sketchbook and
+            // the sewing held at the chest.
+            ? [.. FigureSheet.Poses.Where(pose => pose.Pose is not ("hold" or "eat" or "sketch" or "sew"))]
             : [("rest", "calm"), ("wave", "smile"), ("threequarter", "turn-calm"), ("run", "turn-laugh"), ("back", null), ("profile", "profile-calm")];
         var views = poses.SelectMany(_ => (bool[])[false, true], (pose, mirrored) => new FigureSheet.Figure(person, pose.Pose, pose.Expression, mirrored));
 

@@ -18,7 +18,11 @@ public static class FigureSheet
     [
         ("rest", "calm"), ("wave", "smile"), ("hold", "calm"), ("hip", "cross"), ("reach", "smile"), ("sit", "calm"),
         ("threequarter", "turn-calm"), ("run", "turn-laugh"), ("profile", "profile-calm"), ("back", null),
+        ("eat", "smile"), ("phone", "calm"), ("sketch", "calm"), ("sew", "calm"), ("throw", "laugh"), ("walk", "turn-smile"),
     ];
+
+    /// <summary>The poses whose hand comes in front of the face, drawn after the expression as "<c>pose</c>-hand".</summary>
+    public static readonly string[] HandOverFace = ["eat", "phone"];
 
     /// <summary>The figure's own canvas: x from -300 to 300, y from 0 to 1000.</summary>
     public static readonly SKRect Canvas = new(-300, 0, 300, 1000);
@@ -47,6 +51,11 @@ public static class FigureSheet
             if (Expression is not null)
             {
                 yield return Use(file, (Mirrored ? "mirror-" : "") + Expression);
+            }
+
+            if (HandOverFace.Contains(Pose))
+            {
+                yield return Use(file, Pose + "-hand");
             }
         }
 

@@ -65,6 +65,7 @@ static class HomeLayout
                     Ui.BarButton("dressBtn", Icon.Dress, "换装", Theme.Secondary).Pick(out Button dress),
                     Ui.BarButton("roomBtn", Icon.Home, "房间", Theme.Primary).Pick(out Button room),
                     Ui.BarButton("photoBtn", Icon.Album, "相册", Theme.Secondary).Pick(out Button album)))
+            .Tune<Image>(static garden => garden.Node.With(new GardenByHour { Picture = garden }))
             .As(out var mainView),
             PrivacyLayout.View(out var agree).Hidden().As(out var privacyView),
 

@@ -1,3 +1,4 @@
+using Solvane.Game.Shell.Home;
 using Solvane.Game.Tests.Analytics;
 using static Solvane.Game.Tests.Economy.Shopper;
 
@@ -30,6 +31,15 @@ public sealed class EveningGiftTests
         Sees("EveningGiftBtn");
         Sees("signInBtn");
         WaitFor(0.5);
+    }
+
+    [GameFact]
+    public void TheHomeGardenIsDrawnInTheLightOfTheHour()
+    {
+        At(21);
+        Startup.Home(chaptersDone: 1);
+        Assert.Equal(Art.Sprite("Art/Places/garden_night")!.Name, Stage.Find("Panel")!.Get<Image>()!.Sprite!.Name);
+        Assert.Equal(["day", "dusk", "night", "night"], (string[])[.. new[] { 10, 17, 19, 5 }.Select(GardenByHour.LightAt)]);
     }
 
     [GameFact]
