@@ -19,7 +19,7 @@ public class StoryFeedTests
         MomentSetups.ChapterTwo();
         Assert.Same(CaptureScreen.chapter2_moments, Posts[0].photo.Sprite);
 
-        foreach (var (post, likes) in ((int, string)[])[(1, "苏棠棠，顾川，夏汐"), (1, "苏棠棠，顾川"), (3, "夏汐"), (3, " ")])
+        foreach (var (post, likes) in ((int, string)[])[(1, "苏棠棠,顾川,夏汐"), (1, "苏棠棠,顾川"), (3, "夏汐"), (3, " ")])
         {
             TapInFeed(Posts[post].commentbt.Node);
             Tap(Posts[post].praiseBt);

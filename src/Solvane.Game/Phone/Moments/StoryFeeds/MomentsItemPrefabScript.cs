@@ -55,8 +55,9 @@ public sealed class MomentsItemPrefabScript : MomentCard
 
     void refreshPraise()
     {
+        // The names of the likers are the server's list, to which her own like adds ",夏汐".
         string?[] names = [Comments.praise, Comments.boolpraise ? Heroine : null];
-        var likes = string.Join('，', names.Where(liker => !string.IsNullOrEmpty(liker)));
+        var likes = string.Join(',', names.Where(liker => !string.IsNullOrEmpty(liker)));
         commentsPanel.SetActive(likes.Length > 0 || Comments.commentlist is not null || !string.IsNullOrEmpty(MomentItemBean.mycomment));
         praisePanel.SetActive(likes.Length > 0);
         praiseText.Value = likes.Length > 0 ? likes : " ";
