@@ -47,8 +47,15 @@ public class IsolationTests
             // As a process that has not quite ended would: it writes, and makes its folder again when it is gone.
             for (var file = 0; !stop.IsSet; file = (file + 1) % 20)
             {
-                Directory.CreateDirectory(folder.Path);
-                File.WriteAllText(Path.Combine(folder.Path, $"{file}.log"), "still here");
+                try
+                {
+                    Directory.CreateDirectory(folder.Path);
+                    File.WriteAllText(Path.Combine(folder.Path, $"{file}.log"), "still here");
+                }
+                catch (DirectoryNotFoundException)
+                {
+                    // The clean-up took the folder between the two: it is made again on the next turn.
+                }
             }
         });
         writer.Start();
