@@ -161,7 +161,7 @@ public sealed class WebPageTests
             return send();
         });
         Startup.Home(chaptersDone: 2);
-        LoadTopWebView.configPageUrl = $"https://{Hosts.Named("content")}/h5/list.html?v=2";
+        LoadTopWebView.configPageUrl = $"{ContentHost.Origin}/h5/list.html?v=2";
         LoadTopWebView.Open(WebPage.Configured);
         Sees("正在读取你的心动值…");
         WaitFor(1);
