@@ -6,7 +6,7 @@ namespace Solvane.Game.Tests.Shell;
 public sealed class FeedbackTests
 {
     [Setup("feedback")]
-    static void Form()
+    internal static void Form()
     {
         SettingsTests.Settings();
         Tap("意见反馈");
