@@ -22,7 +22,6 @@ public static class ScreenRules
         ["hearts-toast"] = "part",
         ["hearts-value-change"] = "part",
         ["dev-kit-effects"] = "part",
-        ["marble-lives"] = "part",
         ["pay-call-button"] = "part",
         ["pay-done"] = "part",
         ["recharge-helper"] = "part",
