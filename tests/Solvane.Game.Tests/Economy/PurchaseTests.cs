@@ -40,6 +40,19 @@ public class PurchaseTests
         WaitFor(0.5);
     }
 
+    [Setup("pay-no-answer")]
+    static void NoAnswer()
+    {
+        ChapterDialog();
+        using (World.DropRequests("/product/pay"))
+        {
+            Tap("PayButton");
+            Sees("网络连接失败");
+        }
+
+        WaitFor(0.5);
+    }
+
     [Setup("pay-done")]
     static void Done()
     {
@@ -143,11 +156,23 @@ public class PurchaseTests
             new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new StreamContent(new TricklingStream(TimeSpan.Zero, 1 << 16)) })))
         {
             Tap("PayButton");
-            Sees("钻石不足");
+            Sees("网络连接失败");
         }
 
-        Assert.Equal([BuyPropManager.PayFailed], Heard);
+        DoesNotSee("钻石不足");
+        Assert.Equal([BuyPropManager.NetError], Heard);
         Assert.False(UserInfoManager.isChapterPaid(5));
+    }
+
+    [GameFact]
+    public void ADeadBackendIsToldAsTheNetworkAndARetryBuys()
+    {
+        ChapterDialog();
+        TopUp(1);
+        BuysOnRetryOnceTheBackendIsBack("/product/pay", () => Tap("PayButton"), "购买成功");
+        WaitUntil(() => Heard.Count == 2);
+        Assert.Equal([BuyPropManager.NetError, Chapter], Heard);
+        Assert.Equal(30, Diamonds);
     }
 
     [GameFact]

@@ -1,3 +1,4 @@
+using Solvane.Game.Economy.Buying;
 using Solvane.Game.Economy.Payment;
 
 namespace Solvane.Game.Tests.Economy;
@@ -38,6 +39,28 @@ public static class Shopper
         WaitUntil(() => IsShown("播放完毕"));
         Tap("关闭");
         Step(2);
+    }
+
+    /// <summary>
+    /// Buys while the backend is out of reach: the player is told that the network failed, never that the money is short, and
+    /// the dialog's retry, once the backend answers again, buys.
+    /// </summary>
+    /// <param name="request">The part of the purchase's address that the dead backend never answers.</param>
+    public static void BuysOnRetryOnceTheBackendIsBack(string request, Action buy, string bought)
+    {
+        using (World.DropRequests(request))
+        {
+            buy();
+            Sees("网络连接失败");
+            Sees("这次购买没能完成");
+            DoesNotSee("钻石不足");
+            DoesNotSee("金币不足");
+        }
+
+        Tap(PurchaseFailure.DialogName + "/Card/Retry");
+        Sees(bought);
+        DoesNotSee(PurchaseFailure.DialogName);
+        DoesNotSee("钻石不足");
     }
 
     /// <summary>A screen for dialogs to stand on.</summary>

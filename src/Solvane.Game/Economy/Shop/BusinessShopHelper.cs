@@ -51,9 +51,11 @@ public sealed class BusinessShopHelper : SingleTon<BusinessShopHelper>, IBusines
         string productId, string? discountID, Action<PayProposResultBean>? action, Action<int>? errorAction) =>
         StartShopPayWithType(PayWithDiamonds, productId, discountID, action, errorAction);
 
+    /// <summary>The error code is the server's verdict (555 when the money is short), or 0 when it was not reached.</summary>
     public void StartShopPayWithType(
         string payType, string productId, string? discountID, Action<PayProposResultBean>? action, Action<int>? errorAction) =>
-        BusinessHttpManager.PayGamePropsByRequest(payType, productId, discountID ?? "", RetFirst(action, errorAction));
+        BusinessHttpManager.PayGamePropsByRequest(payType, productId, discountID ?? "",
+            reply => RetFirst(action, _ => errorAction?.Invoke(reply.ret))(reply));
 
     public void GetUserAsserts(string secendId, Action<UserMoneyBean>? action, Action<int>? errorAction) =>
         BusinessHttpManager.GetUserAssetsInfoByRequest(secendId, Plain(action, errorAction));

@@ -68,6 +68,15 @@ public sealed class MarbleTipsTests
     }
 
     [GameFact]
+    public void ADeadBackendIsToldAsTheNetworkAndARetryBuysTheContinue()
+    {
+        Failed();
+        BuysOnRetryOnceTheBackendIsBack("/1/item/purchase", () => Tap(Pay), "继续游戏");
+        Refresh();
+        Assert.Equal(90, Diamonds);
+    }
+
+    [GameFact]
     public void DecliningCostsALifeAndOnceAgainStartsAfresh()
     {
         Failed();
