@@ -53,6 +53,18 @@ public class PurchaseTests
         WaitFor(0.5);
     }
 
+    /// <summary>Extra time paid for twice and used neither time, as when the game was closed each time before it used it.</summary>
+    [Setup("pay-prop-given-back")]
+    static void GivenBack()
+    {
+        LogIn();
+        Network.Give(Network.Diamonds, 20);
+        for (var i = 0; i < 2; i++)
+            Assert.Equal(i + 1, Answer<int>(done => Shop.PaySecondaryLineProps("5", "5531963", "4", "2", bean => done(bean.count), done)));
+        Startup.Home();
+        Sees("上次买的「游戏加时」×2没来得及用上\n已退回20钻石");
+    }
+
     [Setup("pay-done")]
     static void Done()
     {

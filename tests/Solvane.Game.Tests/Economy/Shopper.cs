@@ -63,6 +63,34 @@ public static class Shopper
         DoesNotSee("钻石不足");
     }
 
+    /// <summary>
+    /// Pays for a prop of the moment, and the game is closed before it uses it; the next start gives the diamonds back and says
+    /// so, and the prop is not held any more.
+    /// </summary>
+    public static void APaidPropNeverUsedIsGivenBackAtTheNextStart(Action pay)
+    {
+        Refresh();
+        var before = Diamonds;
+        using (World.DropRequests("/1/item/use"))
+        {
+            pay();
+            Sees("使用 失败");
+        }
+
+        Refresh();
+        var paid = before - Diamonds;
+        Assert.True(paid > 0, "the prop was paid for");
+        Restart(() =>
+        {
+            Startup.Home();
+            Sees($"已退回{paid}钻石");
+            Assert.Equal(before, Diamonds);
+            Refresh();
+            Assert.Equal(before, Diamonds);
+            Assert.Equal(0, Answer<int>(done => Shop.ReturnSecondaryLineProps(bean => done(bean.diamonds), done)));
+        });
+    }
+
     /// <summary>A screen for dialogs to stand on.</summary>
     public static Node Backdrop() => Ui.SceneCanvas(Ui.Scenery("Page", "Art/Places/garden_dusk")).Spawn();
 }

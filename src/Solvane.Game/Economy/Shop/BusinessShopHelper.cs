@@ -74,6 +74,9 @@ public sealed class BusinessShopHelper : SingleTon<BusinessShopHelper>, IBusines
         string itemId, string count, Action<UseSecondaryLinePropsBean>? action, Action<int>? errorAction) =>
         BusinessHttpManager.UseSecondaryLinePropsByRequest(itemId, count, Plain(action, errorAction));
 
+    public void ReturnSecondaryLineProps(Action<ReturnedPropsBean>? action, Action<int>? errorAction) =>
+        BusinessHttpManager.ReturnSecondaryLinePropsByRequest(RetFirst(action, errorAction));
+
     /// <summary>Answers (may play, end of the cool-down, the server's time); (false, -1, -1) when the check fails.</summary>
     public void CheckAdTime(string sceneId, string posid, Action<bool, int, int>? action) =>
         BusinessHttpManager.CheckAdTime(sceneId, posid, reply =>

@@ -94,6 +94,13 @@ public sealed class HintTests
     }
 
     [GameFact]
+    public void AHintPaidForAndNeverUsedIsGivenBackAtTheNextStart()
+    {
+        Offered();
+        Shopper.APaidPropNeverUsedIsGivenBackAtTheNextStart(() => Tap(Offer));
+    }
+
+    [GameFact]
     public void ALostLifeBringsAnOfferWithoutStartingATimedEgg()
     {
         Drill.LogIn(diamonds: 0);

@@ -110,6 +110,13 @@ public sealed class TimeOutTests
     }
 
     [GameFact]
+    public void TimePaidForAndNeverUsedIsGivenBackAtTheNextStart()
+    {
+        TimedOut();
+        Shopper.APaidPropNeverUsedIsGivenBackAtTheNextStart(() => Tap("pay"));
+    }
+
+    [GameFact]
     public void WithoutANetworkTheDialogIsAskedForAgain()
     {
         Offline();
