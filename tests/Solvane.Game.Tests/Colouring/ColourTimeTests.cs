@@ -64,6 +64,14 @@ public sealed class ColourTimeTests
     }
 
     [GameFact]
+    public void TimePaidForAndNeverUsedIsGivenBackAtTheNextStart()
+    {
+        Open(BaseDiamonDialog.EnterType.TIME_ADD);
+        Network.Give(Network.Diamonds, 10);
+        APaidPropNeverUsedIsGivenBackAtTheNextStart(() => Tap("10加时"), "加时失败");
+    }
+
+    [GameFact]
     public void ShortOfDiamondsThePurchaseFailsAndOffersTheRechargeScreen()
     {
         Open(BaseDiamonDialog.EnterType.TIME_PAUSE);

@@ -67,14 +67,15 @@ public static class Shopper
     /// Pays for a prop of the moment, and the game is closed before it uses it; the next start gives the diamonds back and says
     /// so, and the prop is not held any more.
     /// </summary>
-    public static void APaidPropNeverUsedIsGivenBackAtTheNextStart(Action pay)
+    /// <param name="notUsed">What the game says when the use got no answer.</param>
+    public static void APaidPropNeverUsedIsGivenBackAtTheNextStart(Action pay, string notUsed = "使用 失败")
     {
         Refresh();
         var before = Diamonds;
         using (World.DropRequests("/1/item/use"))
         {
             pay();
-            Sees("使用 失败");
+            Sees(notUsed);
         }
 
         Refresh();
