@@ -60,6 +60,7 @@ public sealed partial class MainScreenScript
 
     void DeviceLoginCallback(bool success, UserInfoBean? user)
     {
+        RestoredSave.TakeBackProgress();
         GetUserinfo(rechargeSuccess: false);
         ControlPhoton();
         PhoneManager.Instance.RequestPhoneMessage();
