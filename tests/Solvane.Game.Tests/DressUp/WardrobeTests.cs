@@ -33,6 +33,17 @@ public class WardrobeTests
         WaitFor(1.2);
     }
 
+    static void BuyAndWearTheFloralDress()
+    {
+        Network.Give(Network.Diamonds, 100);
+        Tap("连衣裙");
+        Tap("Grid/DressItem", 0);
+        Tap("购买");
+        Sees("购买成功");
+        TapAt(new Vector2(375, 200));
+        Tap("Grid/DressItem", 0);
+    }
+
     [Setup("wardrobe-bedroom")]
     static void Bedroom()
     {
@@ -159,13 +170,7 @@ public class WardrobeTests
         Assert.True(top.ActiveSelf);
         Assert.False(Outfit.top.hide);
 
-        Network.Give(Network.Diamonds, 100);
-        Tap("连衣裙");
-        Tap("Grid/DressItem", 0);
-        Tap("购买");
-        Sees("购买成功");
-        TapAt(new Vector2(375, 200));
-        Tap("Grid/DressItem", 0);
+        BuyAndWearTheFloralDress();
         WaitUntil(() => ShownNode("SelfPanel/TopPanel/dress").ActiveSelf);
         Assert.False(top.ActiveSelf);
         Assert.False(Wardrobe.Node.Require("SelfPanel/TopPanel/trousers").ActiveSelf);
@@ -293,13 +298,7 @@ public class WardrobeTests
     public void AWornDressWhoseCachedPictureIsDamagedIsFetchedAgain()
     {
         FromHome();
-        Network.Give(Network.Diamonds, 100);
-        Tap("连衣裙");
-        Tap("Grid/DressItem", 0);
-        Tap("购买");
-        Sees("购买成功");
-        TapAt(new Vector2(375, 200));
-        Tap("Grid/DressItem", 0);
+        BuyAndWearTheFloralDress();
         Tap("拍照");
         Sees("照片和这身搭配都保存好啦");
         Quit();
