@@ -71,7 +71,7 @@ public static class GameUi
     {
         var face = ClockFace("Timer", out var label).InSlot(HudPlace.Timer).With(board);
         board.TextUI = label;
-        label.Value = board is BusinessTimeBoard ? "--" : board.ConvertTimeToString(0);
+        label.Value = board is BusinessTimeBoard ? BusinessTimeBoard.Unknown : board.ConvertTimeToString(0);
         return face;
     }
 
