@@ -1,3 +1,5 @@
+using Solvane.Game.Story.Engine.Comics;
+
 namespace Solvane.Game.MiniGames.SurvivalTest;
 
 /// <summary>
@@ -148,13 +150,19 @@ public sealed class SurvivalManager : Component
 
     public IEnumerator ShowSlappingAnim() => React(slappingBoard, slappingAnim, SlappingTrigger, SlapSeconds);
 
-    /// <summary>Grants the heart that the joined judgements choose; nothing when none was made.</summary>
+    /// <summary>
+    /// Grants the heart that the joined judgements choose, and keeps the verdict that 棠棠 then announces: he passes with a kiss for
+    /// most of the questions. Nothing when no judgement was made.
+    /// </summary>
     public void ShowHeartBeat()
     {
         if (mGameSelectionKeys is not { Count: > 0 } keys)
             return;
+        StoryChoices.Keep(StoryChoices.Quiz, Passed(keys) ? StoryChoices.Passed : StoryChoices.Failed);
         GameResult.Report(this, new GameResult { ChapterHeart = string.Concat(keys) });
     }
+
+    public static bool Passed(IReadOnlyCollection<string> keys) => keys.Count(key => key.EndsWith('L')) * 2 > keys.Count;
 
     // A debug key lets him think again, though not while a judgement is being shown.
     protected override void OnUpdate()
