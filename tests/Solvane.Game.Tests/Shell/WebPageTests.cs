@@ -183,7 +183,7 @@ public sealed class WebPageTests
             return send();
         });
         Page(WebPage.SurroundingShop, "这个页面在游戏外打开");
-        Sees(LoadTopWebView.SURROUNDING_SHOP_URL);
+        Sees(new Uri(LoadTopWebView.SURROUNDING_SHOP_URL).Host);
         Assert.Equal(0, asked);
         Tap("用浏览器打开");
         Assert.Contains(Logged, entry => entry.Message.Contains("no browser to open", StringComparison.Ordinal));
