@@ -1,7 +1,7 @@
-using Solvane.Game.Kit;
-using Solvane.Game.MiniGames.Framework;
 using System.Text.RegularExpressions;
+using Solvane.Game.Kit;
 using Solvane.Game.Kit.Motion;
+using Solvane.Game.MiniGames.Framework;
 using Solvane.Game.Story.Engine.Pages;
 using Solvane.Game.Story.Engine.Steps;
 
