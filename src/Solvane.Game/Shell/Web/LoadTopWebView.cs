@@ -197,7 +197,13 @@ public sealed partial class LoadTopWebView : ShellPanel
             info = "";
         }
 
-        CallPage(H5_COMMON_INFO, info);
+        // Every page of the game's host answers this; one that cannot is not the page that was asked for (a reply of noise,
+        // say), and the screen's failed state takes its place.
+        CallPage(H5_COMMON_INFO, info, failed: () =>
+        {
+            mWebView?.Hide(0);
+            ShowNetError();
+        });
     }
 
     void HelpAction()
@@ -241,15 +247,20 @@ public sealed partial class LoadTopWebView : ShellPanel
             Stage.Unload(scene);
     }
 
-    void CallPage(string script, string? value = null)
+    void CallPage(string script, string? value = null, Action? failed = null)
     {
         var text = value is null ? script : WebScript.With(script, value);
         mWebView?.EvaluateScript(text, result =>
         {
             if (result == "0")
+            {
                 Log.Info($"The page ran {script}.");
-            else
-                Log.Warning($"The page could not run {script}: {result}");
+                return;
+            }
+
+            Log.Warning($"The page could not run {script}: {result}");
+            if (!IsDestroyed)
+                failed?.Invoke();
         });
     }
 }
