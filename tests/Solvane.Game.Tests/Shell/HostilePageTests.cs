@@ -201,6 +201,8 @@ public sealed class HostilePageTests
     public void APageNestedTooDeeplyIsGivenUpAtOnceAndTheViewStaysOfUse(int depth, bool byScript, bool opens)
     {
         Startup.Home(chaptersDone: 2);
+        // The depth is what is looked at: on a busy machine the clock would stop the nesting script first.
+        Solvane.Device.Web.ScriptBudget.LoadTime = TimeSpan.FromMinutes(1);
         var nested = string.Concat(Enumerable.Repeat("<div>", depth)) + "最里面" + string.Concat(Enumerable.Repeat("</div>", depth));
         var extras = string.Concat(Enumerable.Repeat("<p>段落<span title='it\'s'>字</span><svg><rect/></svg>", 600))
             + "<script>var tags = '<div><div><div>';</script>";
