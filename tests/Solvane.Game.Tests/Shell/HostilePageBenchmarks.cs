@@ -51,6 +51,23 @@ static class HostilePageBenchmarks
         Bench.Report("web_hostile_tap_page_given_up", IsShown("页面没有打开") ? 1 : 0, "");
     }
 
+    /// <summary>
+    /// What the budget's checks cost a page's script: a loop of three hundred thousand statements, run by an engine made as a
+    /// page's is and by a bare one, each the best of five.
+    /// </summary>
+    [Benchmark("web-script-cost")]
+    static void ScriptCost()
+    {
+        const string Loop = "var total = 0; for (var i = 0; i < 100000; i++) { total += i % 7; }";
+        Solvane.Device.Web.ScriptBudget.LoadTime = TimeSpan.FromMinutes(1);
+        var budgeted = new Solvane.Device.Web.ScriptBudget().Creator()(null!, new Jint.Options());
+        var bare = new Jint.Engine();
+        Bench.Report("web_script_budgeted_ms", Best(() => budgeted.Execute(Loop)), "ms");
+        Bench.Report("web_script_bare_ms", Best(() => bare.Execute(Loop)), "ms");
+
+        static double Best(Action run) => Enumerable.Range(0, 5).Min(_ => Bench.Milliseconds(run));
+    }
+
     /// <summary>Opens the page and draws frames, at the window's pace, until it shows the words or ten seconds have passed.</summary>
     static bool Open(string url, string shows)
     {
