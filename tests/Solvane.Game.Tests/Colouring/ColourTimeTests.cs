@@ -68,7 +68,7 @@ public sealed class ColourTimeTests
     {
         Open(BaseDiamonDialog.EnterType.TIME_ADD);
         Network.Give(Network.Diamonds, 10);
-        APaidPropNeverUsedIsGivenBackAtTheNextStart(() => Tap("10加时"), "加时失败");
+        APaidPropNeverUsedIsGivenBackAtTheNextStart(WithTheUseLost(() => Tap("10加时"), "加时失败"));
     }
 
     [GameFact]

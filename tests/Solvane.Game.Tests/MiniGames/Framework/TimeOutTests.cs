@@ -113,7 +113,7 @@ public sealed class TimeOutTests
     public void TimePaidForAndNeverUsedIsGivenBackAtTheNextStart()
     {
         TimedOut();
-        Shopper.APaidPropNeverUsedIsGivenBackAtTheNextStart(() => Tap("pay"));
+        Shopper.APaidPropNeverUsedIsGivenBackAtTheNextStart(Shopper.WithTheUseLost(() => Tap("pay")));
     }
 
     [GameFact]
