@@ -99,7 +99,8 @@ public class PurchaseTests
     static void StandAlone()
     {
         LogIn();
-        Backdrop().Named("CVCanvas").Holding(PurchaseLayouts.PhonePayButton("PhonePay", out var panel));
+        Holder("语音通话", Ui.Avatar("Caller", Art.Sprite("Art/Avatars/shuye"), 160), "舒野的语音", "解锁后可以听完这通电话",
+            PurchaseLayouts.PhonePayButton("PhonePay", out var panel)).Named("CVCanvas");
         panel.SetProductId(Call);
         panel.AddPaySuccessCallback(() => Heard.Add("paid"));
         Step(5);

@@ -98,6 +98,18 @@ public static class Shopper
         }
     };
 
+    /// <summary>
+    /// A page that holds one control as a screen of the game holds it: under a title and a way back, on a card that says what
+    /// it is for.
+    /// </summary>
+    public static Node Holder(string title, Node leading, string heading, string detail, Node control) =>
+        Ui.SceneCanvas(Ui.Page("Page",
+            Ui.TopBar(title, Ui.BackButton()),
+            Ui.Column("Card", Theme.ContentWidth, Theme.Gap, leading, Ui.Heading("Heading", heading), Ui.Caption("Detail", detail), control)
+                .Padded(new Insets(40, 48))
+                .With(new Shape { Style = Styles.Card })
+                .At(0, 80))).Spawn();
+
     /// <summary>A screen for dialogs to stand on.</summary>
     public static Node Backdrop() => Ui.SceneCanvas(Ui.Scenery("Page", "Art/Places/garden_dusk")).Spawn();
 }

@@ -67,6 +67,26 @@ public sealed class MarbleTipsTests
         Assert.Equal(["5|1", "5|3", "3|2"], Acts(rows).Where(static act => act is "5|1" or "5|3" or "3|2"));
     }
 
+    /// <summary>Behind the failure's dialog and the one before a life is lost, neither the chain nor its balls' spin moves.</summary>
+    [GameFact]
+    public void TheBoardStandsStillBehindADialogAndGoesOnOnceItCloses()
+    {
+        Failed();
+        foreach (var dialog in new[] { "挑战失败", "即将消耗一点生命" })
+        {
+            Sees(dialog);
+            var still = Board.Balls.Select(static ball => (ball.processIndex, ball.spin, ball.transform.LocalPosition)).ToList();
+            WaitFor(1.5f);
+            Assert.Equal(still, Board.Balls.Select(static ball => (ball.processIndex, ball.spin, ball.transform.LocalPosition)));
+            Tap(Close);
+        }
+
+        Sees("再来一局");
+        var spun = Board.Balls.First().spin;
+        WaitFor(0.5f);
+        Assert.NotEqual(spun, Board.Balls.First().spin);
+    }
+
     [GameFact]
     public void ADeadBackendIsToldAsTheNetworkAndARetryBuysTheContinue()
     {

@@ -80,6 +80,9 @@ public sealed partial class Interactive_MarbleGame : Component
 
     static BusinessReportLogic Reports => BusinessReportLogic.Instance;
 
+    /// <summary>Whether one of the dialogs or the list of coin tasks is open.</summary>
+    public bool IsShowingDialog => tip is { Node.ActiveSelf: true } || achievement is { Node.ActiveSelf: true };
+
     protected override void OnCreate()
     {
         Bus.TimeCountFinishActLengQ.Listen(this, _ => ShowVideo(true));
