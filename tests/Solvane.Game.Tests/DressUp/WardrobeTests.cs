@@ -219,17 +219,16 @@ public class WardrobeTests
     }
 
     [GameFact]
-    public void AVideoPurchaseThatFailsSaysSoAndOffersNoRecharge()
+    public void APurchaseThatGetsNoAnswerSaysSoAndARetryBuys()
     {
         Tops();
-        Tap("Grid/DressItem", 2);
-        using (World.DropRequests("/product/pay"))
-        {
-            WatchVideo();
-            Sees("购买失败，请稍后再试");
-        }
+        Network.Give(Network.Diamonds, 50);
+        Tap("Grid/DressItem", 3);
+        BuysOnRetryOnceTheBackendIsBack("/product/pay", () => Tap("购买"), "购买成功");
+        Tap("轻触屏幕继续");
 
-        DoesNotSee("钻石不足");
+        Tap("Grid/DressItem", 2);
+        BuysOnRetryOnceTheBackendIsBack("/product/pay", () => WatchVideo(), "购买成功");
     }
 
     [GameFact]

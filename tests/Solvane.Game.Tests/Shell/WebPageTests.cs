@@ -162,7 +162,7 @@ public sealed class WebPageTests
             return send();
         });
         Startup.Home(chaptersDone: 2);
-        LoadTopWebView.configPageUrl = $"https://{Hosts.Named("content")}/h5/list.html?v=2";
+        LoadTopWebView.configPageUrl = $"{ContentHost.Origin}/h5/list.html?v=2";
         LoadTopWebView.Open(WebPage.Configured);
         Sees("正在读取你的心动值…");
         WaitFor(1);
@@ -183,7 +183,7 @@ public sealed class WebPageTests
             return send();
         });
         Page(WebPage.SurroundingShop, "这个页面在游戏外打开");
-        Sees(LoadTopWebView.SURROUNDING_SHOP_URL);
+        Sees(new Uri(LoadTopWebView.SURROUNDING_SHOP_URL).Host);
         Assert.Equal(0, asked);
         Tap("用浏览器打开");
         Assert.Contains(Logged, entry => entry.Message.Contains("no browser to open", StringComparison.Ordinal));

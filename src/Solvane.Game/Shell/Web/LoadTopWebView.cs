@@ -70,10 +70,10 @@ public sealed partial class LoadTopWebView : ShellPanel
         Stage.Load(SceneList.SceneBusinessTopWebView, LoadMode.Additive);
     }
 
-    /// <summary>Only pages of the game's own host hear the player's token, and only they are obeyed.</summary>
+    /// <summary>Only pages of the game's own origin (its scheme, host and port) hear the player's token, and only they are obeyed.</summary>
     public static bool IsGamePage(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var page) && Uri.TryCreate(HttpConst.SOLVS_HOST, UriKind.Absolute, out var game)
-        && string.Equals(page.Host, game.Host, StringComparison.OrdinalIgnoreCase) && page.Port == game.Port;
+        && Hosts.IsSameOrigin(page, game);
 
     public override void OnClickSystemBack() => BackAction();
 
