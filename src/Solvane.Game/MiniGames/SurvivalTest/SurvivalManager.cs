@@ -1,5 +1,3 @@
-using Solvane.Game.Story.Engine.Comics;
-
 namespace Solvane.Game.MiniGames.SurvivalTest;
 
 /// <summary>
@@ -158,9 +156,11 @@ public sealed class SurvivalManager : Component
     {
         if (mGameSelectionKeys is not { Count: > 0 } keys)
             return;
-        StoryChoices.Keep(StoryChoices.Quiz, Passed(keys) ? StoryChoices.Passed : StoryChoices.Failed);
-        GameResult.Report(this, new GameResult { ChapterHeart = string.Concat(keys) });
+        GameResult.Report(this, new GameResult { ChapterHeart = string.Concat(keys), Answer = (Verdict, Passed(keys) ? Pass : Fail) });
     }
+
+    /// <summary>The story's name for 棠棠's verdict, and its two answers.</summary>
+    public const string Verdict = "quiz", Pass = "pass", Fail = "fail";
 
     public static bool Passed(IReadOnlyCollection<string> keys) => keys.Count(key => key.EndsWith('L')) * 2 > keys.Count;
 

@@ -1,6 +1,6 @@
 using Solvane.Game.MiniGames.SurvivalTest;
-using static Solvane.Game.Tests.MiniGames.SurvivalTest.SurvivalPlayer;
 using Solvane.Game.Story.Engine.Comics;
+using static Solvane.Game.Tests.MiniGames.SurvivalTest.SurvivalPlayer;
 using State = Solvane.Game.MiniGames.Framework.GameManager.State;
 
 namespace Solvane.Game.Tests.MiniGames.SurvivalTest;

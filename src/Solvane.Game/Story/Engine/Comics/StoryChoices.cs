@@ -13,13 +13,13 @@ public static class StoryChoices
     public const string Gift = "gift";
 
     /// <summary>How she graded 舒野 in 棠棠's boyfriend test of chapter 21: he passes with two kisses of the three.</summary>
-    public const string Quiz = "quiz";
+    public const string Quiz = MiniGames.SurvivalTest.SurvivalManager.Verdict;
 
     /// <summary>Whom she speaks to at the end of the year: the one that the final pick keeps for the last chapter.</summary>
     public const string Ending = "ending";
 
-    public const string Passed = "pass";
-    public const string Failed = "fail";
+    public const string Passed = MiniGames.SurvivalTest.SurvivalManager.Pass;
+    public const string Failed = MiniGames.SurvivalTest.SurvivalManager.Fail;
 
     public static readonly IReadOnlyDictionary<string, string[]> Answers = new Dictionary<string, string[]>
     {
