@@ -83,6 +83,10 @@ sealed class PageEventLoop : IEventLoop
             await Task.WhenAny(loaded, queued.WaitAsync(ended.Token)).ConfigureAwait(false);
         }
 
+        // What the load itself queued last (its load events) is part of it: run here, it needs no styling of its own later.
+        Run(budget, each, TimeSpan.MaxValue);
+        if (budget.Broken is not null)
+            throw new OperationCanceledException("The page's scripts were stopped as it loaded.");
         return await loaded.ConfigureAwait(false);
     }
 
