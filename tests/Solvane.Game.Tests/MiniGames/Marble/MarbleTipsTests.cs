@@ -88,6 +88,35 @@ public sealed class MarbleTipsTests
     }
 
     [GameFact]
+    public void ADeadBackendIsToldAsTheNetworkAndARetryBuysTheContinue()
+    {
+        Failed();
+        BuysOnRetryOnceTheBackendIsBack("/1/item/purchase", () => Tap(Pay), "继续游戏");
+        Refresh();
+        Assert.Equal(90, Diamonds);
+    }
+
+    [GameTheory]
+    [InlineData("continue")]
+    [InlineData("life")]
+    public void AContinueOrALifePaidForAndNeverUsedIsGivenBackAtTheNextStart(string kind)
+    {
+        if (kind == "continue")
+        {
+            Failed();
+        }
+        else
+        {
+            Enter(lives: 0);
+            Network.Give(Network.Diamonds, 100);
+            Tap("开始游戏");
+            Sees("补充生命值");
+        }
+
+        APaidPropNeverUsedIsGivenBackAtTheNextStart(() => Tap(Pay));
+    }
+
+    [GameFact]
     public void DecliningCostsALifeAndOnceAgainStartsAfresh()
     {
         Failed();
@@ -202,15 +231,18 @@ public sealed class MarbleTipsTests
             WaitFor(1);
         }
 
+        // The life that was paid for came too late to be used: the next start gives the diamonds back, and a life bought then
+        // costs them once.
         Restart(() =>
         {
             Enter(lives: 0, firstVisit: false);
+            Sees("已退回10钻石");
             var sent = Network.Record();
             Tap("开始游戏");
             Tap(Pay);
             DoesNotSee("补充生命值");
             Assert.Equal(1, HeartManager.GetHeartNum());
-            Assert.DoesNotContain(sent, static request => request.Path == "/1/item/purchase");
+            Assert.Single(sent, static request => request.Path == "/1/item/purchase");
             Refresh();
             Assert.Equal(90, Diamonds);
         });

@@ -1,4 +1,5 @@
 using Solvane.Game.Analytics.Ads;
+using Solvane.Game.Economy.Buying;
 using Solvane.Game.Economy.Recharging;
 using Solvane.Game.MiniGames.Marble.Board;
 using static Solvane.Game.Analytics.TalvernCommonKey;
@@ -240,6 +241,9 @@ public sealed partial class Interactive_MarbleGame : Component
                 case PropPurchase.Outcome.NotUsed:
                     // Paid for but not used: the next press uses it without paying again.
                     Solvane.Game.UI.Tips.Tip.Show(PropPurchase.NotUsedMessage);
+                    break;
+                case PropPurchase.Outcome.NotReached:
+                    PurchaseFailure.ShowNetworkFailed(canvas, () => PayAndUser(payType));
                     break;
                 default:
                     RechargePrompt.Show(canvas, ENUM_RECHARGE_LOAD_SCENE.SCENE_MAIN_CHAPTER_TIME_RETRY);
