@@ -124,7 +124,7 @@ public sealed class TimeOutTests
     public void TimePaidForAndNeverUsedIsGivenBackAtTheNextStart()
     {
         TimedOut();
-        Shopper.APaidPropNeverUsedIsGivenBackAtTheNextStart(() => Tap("pay"));
+        Shopper.APaidPropNeverUsedIsGivenBackAtTheNextStart(Shopper.WithTheUseLost(() => Tap("pay")));
     }
 
     [GameFact]
