@@ -9,13 +9,17 @@ namespace Solvane.Device.Web;
 
 /// <summary>
 /// The phone's web view: it fetches a page through the game's transport, parses it, runs its scripts and draws what it shows
-/// with the engine's own text and pictures. Only the deployment's own hosts are loaded; any other address opens outside. A
-/// document is of the address that its bytes came from: a redirect is followed here, as a navigation to where it leads.
+/// with the engine's own text and pictures. Only the deployment's own origins are loaded, pictures too; a plain-http address
+/// of a server that is spoken to over https fails, and any other address opens outside. A document is of the address that its
+/// bytes came from: a redirect is followed here, as a navigation to where it leads.
 /// </summary>
 sealed class PageView : Component, IWebView
 {
     const float Rise = 60;
     const int MostRedirects = 10;
+
+    /// <summary>How much of a frame the page's timers may take together, one timer's run whole.</summary>
+    static readonly TimeSpan TimersSlice = TimeSpan.FromMilliseconds(4);
 
     readonly List<(string Url, PagePost? Post)> history = [];
     readonly List<(int Round, string Script, Action<string>? Completion)> waiting = [];
@@ -23,6 +27,7 @@ sealed class PageView : Component, IWebView
     IDocument? document;
     IReadOnlyDictionary<IElement, ICssStyleDeclaration>? styles;
     ScriptBudget? budget;
+    PageEventLoop? events;
     PageDrawing? drawing;
     WebRequest? loading;
     int generation;
@@ -121,7 +126,16 @@ sealed class PageView : Component, IWebView
 
     protected override void OnCreate() => drawing = new PageDrawing(Node, Activate, Resolve);
 
-    protected override void OnUpdate() => drawing?.Step();
+    /// <summary>
+    /// The drawing builds on; once it has built the whole document, and no script's change is being styled, the timers and
+    /// promises that are due run, on this thread and so never while the document is read.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        var isBuilding = drawing?.Step() ?? false;
+        if (!isBuilding && !busy)
+            RunDue();
+    }
 
     protected override void OnDestroy()
     {
@@ -149,6 +163,13 @@ sealed class PageView : Component, IWebView
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
         {
             Fail(round, 0, $"not a web address: {url}");
+            return;
+        }
+
+        if (Hosts.IsDeployedInTheClear(address))
+        {
+            Log.Warning($"A page of a server that is spoken to over https was asked for in the clear, and refused: {address.GetLeftPart(UriPartial.Authority)}");
+            Fail(round, 0, $"the page is not asked over https: {url}");
             return;
         }
 
@@ -200,7 +221,8 @@ sealed class PageView : Component, IWebView
     {
         context?.Dispose();
         var limits = budget = new ScriptBudget();
-        context = BrowsingContext.New(Configuration.Default.WithCss().WithJs().With(limits.Creator())
+        var loop = events = new PageEventLoop();
+        context = BrowsingContext.New(Configuration.Default.WithCss().WithJs().With(limits.Creator()).WithEventLoop(_ => loop)
             .With(new NavigationCatcher((target, post) => Navigated(round, url, target, post))));
         var browsing = context;
         IDocument? opened = null;
@@ -211,7 +233,7 @@ sealed class PageView : Component, IWebView
             {
                 if (tooDeep = PageDepth.IsTooDeep(html))
                     return;
-                opened = await browsing.OpenAsync(request => request.Content(html).Address(url));
+                opened = await loop.RunUntil(browsing.OpenAsync(request => request.Content(html).Address(url)), limits, ScriptBudget.LoadTime);
                 if (round == generation && limits.Broken is null && !(tooDeep = PageDepth.IsTooDeep(opened)))
                     computed = PageStyle.Compute(opened);
             },
@@ -247,10 +269,34 @@ sealed class PageView : Component, IWebView
     }
 
     /// <summary>Runs the document's scripts on the frame's thread, which they may hold only briefly.</summary>
+    /// <remarks>What the run queued (a navigation, a promise's reaction) runs right after it, as a browser's would.</remarks>
     void OnFrame(Action run)
     {
-        budget?.Time = ScriptBudget.FrameTime;
-        run();
+        budget?.Begin(ScriptBudget.FrameTime);
+        try
+        {
+            run();
+            budget?.Finish();
+        }
+        catch (Exception failure) when (budget is { } spent)
+        {
+            spent.Finish(failure);
+            throw;
+        }
+
+        if (budget is { Broken: null } limits)
+            events?.Run(limits, ScriptBudget.FrameTime, TimersSlice);
+    }
+
+    /// <summary>Runs the timers and promises that are due, for a slice of the frame; the document is drawn anew when they did.</summary>
+    void RunDue()
+    {
+        if (events is not { HasWaiting: true } loop || budget is not { } limits || document is null)
+            return;
+        var round = generation;
+        var ran = loop.Run(limits, ScriptBudget.FrameTime, TimersSlice);
+        if (!HasBrokenLimit(round) && ran)
+            Restyle();
     }
 
     /// <summary>Gives up the page of this round when one of its scripts went past a limit.</summary>
@@ -263,11 +309,18 @@ sealed class PageView : Component, IWebView
         return true;
     }
 
-    /// <summary>The page that was shown, or was loading, is left: its scripts stop and it no longer speaks for the view.</summary>
+    /// <summary>
+    /// The page that was shown, or was loading, is left: its scripts stop, it no longer speaks for the view, and what its
+    /// scripts kept is let go.
+    /// </summary>
     void Leave()
     {
         budget?.End();
         budget = null;
+        events?.CancelAll();
+        events = null;
+        context?.Dispose();
+        context = null;
         (document, styles) = (null, null);
     }
 
@@ -367,7 +420,7 @@ sealed class PageView : Component, IWebView
             Restyle();
     }
 
-    /// <summary>A picture's address, when it is one that the page may load: on one of the deployment's own hosts, never a file.</summary>
+    /// <summary>A picture's address, when it is one that the page may load: of one of the deployment's own origins, never a file.</summary>
     string? Resolve(string source) =>
         Url is { } page && Uri.TryCreate(new Uri(page), source, out var absolute) && absolute.Scheme is "http" or "https"
         && Hosts.IsDeployed(absolute)

@@ -1,7 +1,7 @@
-using Solvane.Game.Kit;
-using Solvane.Game.MiniGames.Framework;
 using System.Text.RegularExpressions;
+using Solvane.Game.Kit;
 using Solvane.Game.Kit.Motion;
+using Solvane.Game.MiniGames.Framework;
 using Solvane.Game.Story.Engine.Pages;
 using Solvane.Game.Story.Engine.Steps;
 
@@ -25,7 +25,6 @@ public static class ScreenRules
         ["hearts-toast"] = "part",
         ["hearts-value-change"] = "part",
         ["dev-kit-effects"] = "part",
-        ["marble-lives"] = "part",
         ["pay-call-button"] = "part",
         ["pay-done"] = "part",
         ["recharge-helper"] = "part",

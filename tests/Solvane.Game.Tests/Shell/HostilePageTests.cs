@@ -72,29 +72,58 @@ public sealed class HostilePageTests
         Sees("怎样获得");
     }
 
+    /// <summary>Of the hosts that the view loads, a picture of a server that is spoken to over https is not fetched in the clear.</summary>
     [GameFact]
-    public void PicturesComeOnlyFromTheHostsThatTheViewLoadsAndNeverFromFiles()
+    public void PicturesComeOnlyFromTheOriginsThatTheViewLoadsAndNeverFromFiles()
     {
         Startup.Home(chaptersDone: 2);
         var file = Path.Combine(DataFolder.Files, "private.png");
         File.WriteAllBytes(file, Pixel);
         using var third = new PageHost(_ => new Answer(200, "image/png", Pixel));
+        using var secure = new PageHost(_ => new Answer(200, "image/png", Pixel));
+        using var secureHost = Deployed.Host("game", "https://" + secure.Authority);
         using var other = new PageHost(path => path == "/own.png" ? new Answer(200, "image/png", Pixel) : Page($"""
-            <html><body><p>三张图</p>
+            <html><body><p>四张图</p>
             <img src="/own.png" width="40" height="40">
             <img src="{third.Url("/elsewhere.png")}" width="40" height="40">
             <img src="{new Uri(file).AbsoluteUri}" width="40" height="40">
+            <img src="{secure.Url("/in-the-clear.png")}" width="40" height="40">
             </body></html>
             """));
         using var otherHost = Deployed.Host("content", other.Authority);
 
         OpenPage(other.Url("/pictures.html"));
-        Sees("三张图");
+        Sees("四张图");
         WaitFor(0.5);
         Assert.Contains("/own.png", other.Asked);
         Assert.Empty(third.Asked);
+        Assert.Empty(secure.Asked);
         var pictures = Stage.FindAll<Image>().Where(image => image.Node.Name == "Picture").ToList();
-        Assert.Equal([true, false, false], pictures.Select(picture => picture.Sprite is not null));
+        Assert.Equal([true, false, false, false], pictures.Select(picture => picture.Sprite is not null));
+    }
+
+    /// <summary>
+    /// Someone on the way answers a plain-http address of the game's server, which is spoken to over https: on this machine
+    /// (a loopback server deployed with https) and off it (a server that stands for a remote one). The page is refused with
+    /// its error state before anything is asked, and the game tells it nothing.
+    /// </summary>
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlainHttpPageOfTheGamesHttpsServerIsRefusedAndNeverHearsTheToken(bool offThisMachine)
+    {
+        Startup.Home(chaptersDone: 2);
+        using var game = new PageHost(_ => Page(Spy));
+        using var remote = offThisMachine ? Deployed.Remote(game.Authority) : null;
+        using var gameHost = Deployed.Host("game", offThisMachine ? game.Authority : "https://" + game.Authority);
+        Assert.StartsWith("https://", HttpConst.SOLVS_HOST, StringComparison.Ordinal);
+
+        OpenPage(game.Url("/h5/spy.html"));
+        Sees("页面没有打开");
+        DoesNotSee("拿到了");
+        Assert.Empty(game.Asked);
+        Assert.Contains(Logged, entry => entry.Message.Contains("was asked for in the clear, and refused", StringComparison.Ordinal));
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains("getCommonInfo", StringComparison.Ordinal));
     }
 
     /// <summary>An endless loop meets the statement or the time limit first, as the machine is fast or busy.</summary>
@@ -102,19 +131,27 @@ public sealed class HostilePageTests
     [InlineData("", "<script>while (true) {}</script>", null)]
     [InlineData("memory ", "<script>var kept = []; while (true) kept.push('x'.repeat(1 << 20) + kept.length);</script>", null)]
     [InlineData("", "<button onclick='while (true) {}'>转一圈</button>", "转一圈")]
+    [InlineData("time ", "<button onclick=\"/^(a+)+$/.test('aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa!')\">试一下</button>", "试一下")]
+    [InlineData("string size ", "<script>var kept = []; for (var i = 0; i < 4; i++) kept.push('x'.repeat(1 << 26));</script>", null)]
+    [InlineData("string size ", "<button onclick=\"new Array(1 << 20).join('x'.repeat(1 << 10))\">拼起来</button>", "拼起来")]
+    [InlineData("memory ", "<script>var kept = []; setInterval(function () { for (var i = 0; i < 6; i++) kept.push('x'.repeat(1 << 21) + kept.length); }, 1);</script>", null)]
     public void AScriptThatGoesPastALimitIsStoppedAndThePageGivenUp(string limit, string body, string? tap)
     {
         Startup.Home(chaptersDone: 2);
         // On a busy machine the clock would stop a greedy script before its memory does.
-        if (limit.Length > 0)
+        if (limit.Length > 0 && limit != "time ")
+        {
             Solvane.Device.Web.ScriptBudget.LoadTime = TimeSpan.FromMinutes(1);
+            Solvane.Device.Web.ScriptBudget.FrameTime = TimeSpan.FromMinutes(1);
+        }
+
         using var other = new PageHost(_ => Page($"<html><body><p>开始</p>{body}</body></html>"));
         using var otherHost = Deployed.Host("content", other.Authority);
 
         OpenPage(other.Url("/busy.html"));
         if (tap is not null)
             Tap(tap);
-        Sees("页面没有打开");
+        Sees("页面没有打开", within: 10);
         Assert.Contains(Logged, entry => entry.Message.Contains($"went past its {limit}", StringComparison.Ordinal));
 
         // The view is still of use: the next page opens.
@@ -122,6 +159,35 @@ public sealed class HostilePageTests
         ChapterList.GiveHearts(chapter: 1, hearts: 4);
         Tap("心动榜");
         Sees("心动值 4");
+    }
+
+    /// <summary>
+    /// A long page's timer changes the document over and over while the page is being built and read: the timer runs on the
+    /// frame's thread, between frames, so that the drawing never meets a document that changes under it.
+    /// </summary>
+    [GameFact]
+    public void APagesTimerChangesItsDocumentOnlyBetweenFrames()
+    {
+        Startup.Home(chaptersDone: 2);
+        var rows = string.Concat(Enumerable.Range(0, 3000).Select(row => $"<p>第 {row.ToText()} 行</p>"));
+        using var other = new PageHost(_ => Page($$"""
+            <html><body><p id="tick">还没有</p>{{rows}}<script>
+            var ticks = 0;
+            setInterval(function () {
+              ticks++;
+              document.getElementById('tick').textContent = '走了 ' + ticks;
+              var more = document.createElement('p'); more.textContent = '又一行'; document.body.appendChild(more);
+            }, 1);
+            </script></body></html>
+            """));
+        using var otherHost = Deployed.Host("content", other.Authority);
+
+        OpenPage(other.Url("/ticking.html"));
+        Sees("第 0 行");
+        WaitUntil(() => ShownTexts().Any(text => text.StartsWith("走了 ", StringComparison.Ordinal)
+            && int.Parse(text[3..], System.Globalization.CultureInfo.InvariantCulture) > 5), within: 20);
+        DoesNotSee("页面没有打开");
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains("modified", StringComparison.Ordinal));
     }
 
     /// <summary>
@@ -135,6 +201,8 @@ public sealed class HostilePageTests
     public void APageNestedTooDeeplyIsGivenUpAtOnceAndTheViewStaysOfUse(int depth, bool byScript, bool opens)
     {
         Startup.Home(chaptersDone: 2);
+        // The depth is what is looked at: on a busy machine the clock would stop the nesting script first.
+        Solvane.Device.Web.ScriptBudget.LoadTime = TimeSpan.FromMinutes(1);
         var nested = string.Concat(Enumerable.Repeat("<div>", depth)) + "最里面" + string.Concat(Enumerable.Repeat("</div>", depth));
         var extras = string.Concat(Enumerable.Repeat("<p>段落<span title='it\'s'>字</span><svg><rect/></svg>", 600))
             + "<script>var tags = '<div><div><div>';</script>";

@@ -32,6 +32,17 @@ public sealed class TimeOutTests
     }
 
     [GameFact]
+    public void TheContentStandsOnAPlateThatGoesWithIt()
+    {
+        TimedOut();
+        Assert.True(IsShown("ContentPlate"));
+        Bus.SetGenerateTipText.Raise("获得奖励", "");
+        Assert.False(IsShown("ContentPlate"));
+        Bus.SetGenerateTipText.Raise(Title, "现在结束吗");
+        Sees("ContentPlate/ContentText");
+    }
+
+    [GameFact]
     public void TheClockRunsOutAndDiamondsBuyMoreOfIt()
     {
         var game = Drill.Play(new Drill.WithDialog());
@@ -82,8 +93,8 @@ public sealed class TimeOutTests
     [GameTheory]
     [InlineData("/item/use", false, "使用 失败")]
     [InlineData("/item/use", true, "使用 失败")]
-    [InlineData("/item/purchase", true, "去充值")]
-    [InlineData("/item/purchase", false, "去充值")]
+    [InlineData("/item/purchase", true, "网络连接失败")]
+    [InlineData("/item/purchase", false, "网络连接失败")]
     public void ABrokenPurchaseIsChargedOnce(string call, bool reachesServer, string message)
     {
         TimedOut();
@@ -98,6 +109,22 @@ public sealed class TimeOutTests
         Tap("pay");
         Sees("0:15");
         Assert.Equal(before - 10, Drill.Diamonds());
+    }
+
+    [GameFact]
+    public void ADeadBackendIsToldAsTheNetworkAndARetryBuysTheTime()
+    {
+        TimedOut();
+        var before = Drill.Diamonds();
+        Shopper.BuysOnRetryOnceTheBackendIsBack("/item/purchase", () => Tap("pay"), "0:15");
+        Assert.Equal(before - 10, Drill.Diamonds());
+    }
+
+    [GameFact]
+    public void TimePaidForAndNeverUsedIsGivenBackAtTheNextStart()
+    {
+        TimedOut();
+        Shopper.APaidPropNeverUsedIsGivenBackAtTheNextStart(Shopper.WithTheUseLost(() => Tap("pay")));
     }
 
     [GameFact]

@@ -1,4 +1,5 @@
 using Solvane.Game.Analytics.Ads;
+using Solvane.Game.Economy.Buying;
 using static Solvane.Game.Analytics.TalvernCommonKey;
 
 namespace Solvane.Game.MiniGames.Framework.Business;
@@ -13,8 +14,6 @@ public sealed class PropPurchase(PropsSceneEnum propScene, string sceneId, strin
     public const string ByDiamonds = "2";
     public const string NotUsedMessage = "使用 失败\n道具已保留，再点一次不会重复扣费";
 
-    const int NotEnoughDiamonds = 555;
-
     bool mayHoldOne;
 
     /// <summary>How the prop was paid for whose use has not been confirmed.</summary>
@@ -24,8 +23,16 @@ public sealed class PropPurchase(PropsSceneEnum propScene, string sceneId, strin
     public enum Outcome
     {
         Used,
+
+        /// <summary>The server refused it for too few diamonds.</summary>
         NotBought,
         NotUsed,
+
+        /// <summary>Nothing was bought, and not for want of diamonds: the request got no answer, or the server another fault.</summary>
+        NotReached,
+
+        /// <summary>Bought, and held on account until <see cref="UseHeld"/> uses it where it takes effect.</summary>
+        Held,
     }
 
     public bool IsRunning { get; private set; }
@@ -74,13 +81,17 @@ public sealed class PropPurchase(PropsSceneEnum propScene, string sceneId, strin
 
     /// <summary>Ignored while a purchase runs. If its owner is destroyed meanwhile, the prop stays with the player for next time.</summary>
     /// <param name="done">Gets the outcome, and the pay type that was really used.</param>
-    public void Buy(IDestroyable owner, Order order, Action<Outcome, string> done)
+    /// <param name="useAtOnce">
+    /// False for a prop that takes effect only at a later tap: it stays held on account, where a game closed before that tap
+    /// leaves it to be given back, and <see cref="UseHeld"/> uses it.
+    /// </param>
+    public void Buy(IDestroyable owner, Order order, Action<Outcome, string> done, bool useAtOnce = true)
     {
         if (IsRunning)
             return;
         IsRunning = true;
         if (mayHoldOne)
-            Shop.GetSecondaryLineProps(propScene, Settle, _ => End(paidWith is null ? Outcome.NotBought : Outcome.NotUsed));
+            Shop.GetSecondaryLineProps(propScene, Settle, _ => End(paidWith is null ? Outcome.NotReached : Outcome.NotUsed));
         else
             Pay();
 
@@ -106,15 +117,18 @@ public sealed class PropPurchase(PropsSceneEnum propScene, string sceneId, strin
                 },
                 code =>
                 {
-                    Report(DRESS_SHOP_PROCESS.BUG_FAIL, code == NotEnoughDiamonds ? "钻石不足" : null);
-                    End(Outcome.NotBought);
+                    var shortOfDiamonds = PurchaseFailure.IsShortOfMoney(code);
+                    Report(DRESS_SHOP_PROCESS.BUG_FAIL, shortOfDiamonds ? "钻石不足" : null);
+                    End(shortOfDiamonds ? Outcome.NotBought : Outcome.NotReached);
                 });
         }
 
         void Use()
         {
             paidWith ??= order.PayType;
-            if (owner.IsAlive())
+            if (!useAtOnce)
+                End(Outcome.Held);
+            else if (owner.IsAlive())
                 Shop.UseSecondaryLineProps(order.ItemId, "1", _ => End(Outcome.Used), _ => End(Outcome.NotUsed));
             else
                 End(Outcome.NotUsed);
@@ -132,6 +146,28 @@ public sealed class PropPurchase(PropsSceneEnum propScene, string sceneId, strin
 
         void Report(byte action, string? error = null) =>
             ReportDepositSecondary(order.ProductId, order.Price, order.PayType, action, error);
+    }
+
+    /// <summary>Uses the prop that <see cref="Buy"/> left held; ignored while a purchase or a use runs.</summary>
+    /// <param name="done">Gets whether it was used; when not, it stays held and another call uses it without paying again.</param>
+    public void UseHeld(IDestroyable owner, string itemId, Action<bool> done)
+    {
+        if (IsRunning)
+            return;
+        IsRunning = true;
+        Shop.UseSecondaryLineProps(itemId, "1", _ => End(true),
+
+            // A use whose reply was lost has used it: the account holds none any more.
+            _ => Shop.GetSecondaryLineProps(propScene, prop => End(prop.count == 0), _ => End(false)));
+
+        void End(bool used)
+        {
+            IsRunning = false;
+            if (used)
+                (mayHoldOne, paidWith) = (false, null);
+            if (owner.IsAlive())
+                done(used);
+        }
     }
 
     public void ReportDepositSecondary(string? productId, int price, string payType, byte action, string? error)

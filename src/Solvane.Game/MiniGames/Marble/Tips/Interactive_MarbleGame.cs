@@ -1,4 +1,5 @@
 using Solvane.Game.Analytics.Ads;
+using Solvane.Game.Economy.Buying;
 using Solvane.Game.Economy.Recharging;
 using Solvane.Game.MiniGames.Marble.Board;
 using static Solvane.Game.Analytics.TalvernCommonKey;
@@ -64,6 +65,9 @@ public sealed partial class Interactive_MarbleGame : Component
     /// <summary>The dialog whose offer could not be fetched, which the no-network dialog stands in for.</summary>
     MarbleTipType failedTip;
 
+    /// <summary>The item of a continue that is paid for and waits for the continue button.</summary>
+    string? heldContinue;
+
     public MarbleTipType ShownTip => _marbleTipType;
 
     public General_Tips? Tip => tip;
@@ -75,6 +79,9 @@ public sealed partial class Interactive_MarbleGame : Component
     static BusinessShopHelper Shop => BusinessShopHelper.Instance;
 
     static BusinessReportLogic Reports => BusinessReportLogic.Instance;
+
+    /// <summary>Whether one of the dialogs or the list of coin tasks is open.</summary>
+    public bool IsShowingDialog => tip is { Node.ActiveSelf: true } || achievement is { Node.ActiveSelf: true };
 
     protected override void OnCreate()
     {
@@ -222,11 +229,37 @@ public sealed partial class Interactive_MarbleGame : Component
         }
     }
 
+    /// <summary>
+    /// The continue button's tap: the continue bought on the failure's dialog is used only now, so that a game closed before
+    /// the tap leaves it paid for and unused, to be given back at the next start.
+    /// </summary>
+    public void DeliverContinue(Action continued)
+    {
+        if (heldContinue is not { } itemId)
+        {
+            continued();
+            return;
+        }
+
+        purchase.UseHeld(this, itemId, used =>
+        {
+            if (!used)
+            {
+                Solvane.Game.UI.Tips.Tip.Show(PropPurchase.NotUsedMessage);
+                return;
+            }
+
+            heldContinue = null;
+            continued();
+        });
+    }
+
     void PayAndUser(string payType)
     {
         if (ssEntity is not { } offer)
             return;
         var order = new PropPurchase.Order(offer.item_id.ToText(), payType, Util_Common.GetCurrentInteractiveId(), offer.price);
+        var isContinue = _marbleTipType == MarbleTipType.GameFail;
         purchase.Buy(this, order, (outcome, _) =>
         {
             switch (outcome)
@@ -234,15 +267,22 @@ public sealed partial class Interactive_MarbleGame : Component
                 case PropPurchase.Outcome.Used:
                     PaySuccess(true);
                     break;
+                case PropPurchase.Outcome.Held:
+                    heldContinue = order.ItemId;
+                    PaySuccess(true);
+                    break;
                 case PropPurchase.Outcome.NotUsed:
                     // Paid for but not used: the next press uses it without paying again.
                     Solvane.Game.UI.Tips.Tip.Show(PropPurchase.NotUsedMessage);
+                    break;
+                case PropPurchase.Outcome.NotReached:
+                    PurchaseFailure.ShowNetworkFailed(canvas, () => PayAndUser(payType));
                     break;
                 default:
                     RechargePrompt.Show(canvas, ENUM_RECHARGE_LOAD_SCENE.SCENE_MAIN_CHAPTER_TIME_RETRY);
                     break;
             }
-        });
+        }, useAtOnce: !isContinue);
     }
 
     void PaySuccess(bool isPay)
