@@ -1,0 +1,266 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Solvane.Content.Chapters;
+
+/// <summary>
+/// Every picture of a chapter is drawn in the season of the chapter's month: its panels, cover, end card, calls and the backgrounds
+/// of its talks. A drawing shows its season by the pieces that it is built from (blossom only in spring, leaf in spring and summer,
+/// turned leaves in autumn, bare branches and snow in winter), found through each <c>use</c> and <c>url()</c> into the drawings
+/// that it draws on.
+/// </summary>
+public sealed partial class SeasonCheck(string sources)
+{
+    public enum Season
+    {
+        Spring,
+        Summer,
+        Autumn,
+        Winter,
+    }
+
+    const string ConversationSheet = "packages/local/conversation/_backgrounds.sheet.svg";
+    const string StreamedBackgrounds = "streaming/ConversationBg";
+
+    /// <summary>The pieces that show a season, by their drawing and id under the content folder, with the seasons they belong to.</summary>
+    static readonly Dictionary<string, Season[]> Pieces = new(StringComparer.Ordinal)
+    {
+        ["art/places/scenery.svg#cherry-tree"] = [Season.Spring],
+        ["art/comic.svg#petals"] = [Season.Spring],
+        ["art/places/scenery.svg#green-tree"] = [Season.Spring, Season.Summer],
+        ["art/places/scenery.svg#treeline"] = [Season.Spring, Season.Summer],
+        ["art/places/scenery.svg#flower-bush"] = [Season.Spring, Season.Summer],
+        ["art/places/scenery.svg#lawn"] = [Season.Spring, Season.Summer],
+        ["art/places/scenery.svg#autumn-tree"] = [Season.Autumn],
+        ["art/places/scenery.svg#turning-tree"] = [Season.Autumn],
+        ["art/places/scenery.svg#autumn-treeline"] = [Season.Autumn],
+        ["art/places/scenery.svg#autumn-lawn"] = [Season.Autumn],
+        ["art/comic.svg#leaves"] = [Season.Autumn],
+        ["art/places/scenery.svg#bare-tree"] = [Season.Winter],
+        ["art/places/scenery.svg#bare-treeline"] = [Season.Winter],
+        ["art/places/scenery.svg#winter-lawn"] = [Season.Winter],
+        ["art/places/scenery.svg#snow-tree"] = [Season.Winter],
+        ["art/places/scenery.svg#snow-treeline"] = [Season.Winter],
+        ["art/places/scenery.svg#snow-bush"] = [Season.Winter],
+        ["art/places/scenery.svg#snow-lawn"] = [Season.Winter],
+        ["art/comic.svg#snow"] = [Season.Winter],
+        ["art/places/living.svg#snowfall"] = [Season.Winter],
+    };
+
+    readonly string root = Path.GetFullPath(sources);
+    readonly Dictionary<string, (XElement Root, Dictionary<string, XElement> Ids)?> drawings = new(StringComparer.Ordinal);
+    readonly Dictionary<string, HashSet<string>> reached = new(StringComparer.Ordinal);
+
+    public static Season Of(int month) =>
+        month switch
+        {
+            3 or 4 or 5 => Season.Spring,
+            6 or 7 or 8 => Season.Summer,
+            9 or 10 or 11 => Season.Autumn,
+            _ => Season.Winter,
+        };
+
+    /// <summary>Reports each picture of the chapters that is drawn in another season than its chapter's month, against its file.</summary>
+    internal static void Check(string sources, IEnumerable<ChapterFolder> chapters, SourceConverter converter)
+    {
+        var check = new SeasonCheck(sources);
+        foreach (var chapter in chapters.Where(chapter => chapter.Month > 0))
+        {
+            foreach (var (file, fault) in check.Faults(chapter.Folder.FullName, chapter.Month))
+            {
+                converter.Report(file, fault);
+            }
+        }
+    }
+
+    /// <summary>The pictures of one chapter's folder whose pieces deny the season of its month, each with the pieces that do.</summary>
+    public IEnumerable<(string File, string Fault)> Faults(string chapter, int month)
+    {
+        var season = Of(month);
+        foreach (var file in Directory.EnumerateFiles(chapter, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            if (Denied(Reached(Path.GetFullPath(file), null), season) is { } fault)
+            {
+                yield return (file, $"{fault}, but the chapter is in month {month}, {Name(season)}");
+            }
+        }
+
+        foreach (var (file, background) in Backgrounds(chapter))
+        {
+            foreach (var (shown, drawing, id) in Drawings(background))
+            {
+                if (Denied(Reached(drawing, id), season) is { } fault)
+                {
+                    yield return (file, $"the background {shown} {fault}, but the chapter is in month {month}, {Name(season)}");
+                }
+            }
+        }
+    }
+
+    static string Name(Season season) => season.ToString().ToLowerInvariant();
+
+    /// <summary>"shows cherry-tree (spring), petals (spring)": the pieces that belong to other seasons; null if none does.</summary>
+    static string? Denied(IEnumerable<string> pieces, Season season)
+    {
+        var denied = pieces.Where(piece => !Pieces[piece].Contains(season)).Order(StringComparer.Ordinal)
+            .Select(piece => $"{piece[(piece.IndexOf('#') + 1)..]} ({string.Join(" or ", Pieces[piece].Select(Name))})")
+            .ToList();
+        return denied.Count == 0 ? null : "shows " + string.Join(", ", denied);
+    }
+
+    /// <summary>The backgrounds that the chapter's talks and steps name, each with the file that names it.</summary>
+    static IEnumerable<(string File, string Background)> Backgrounds(string chapter)
+    {
+        var files = Directory.EnumerateFiles(chapter, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal);
+        foreach (var file in files)
+        {
+            JsonNode? node;
+            try
+            {
+                node = JsonNode.Parse(File.ReadAllText(file), documentOptions: SourceConverter.LenientJson);
+            }
+            catch (System.Text.Json.JsonException)
+            {
+                continue;
+            }
+
+            foreach (var name in Values(node).Distinct(StringComparer.Ordinal))
+            {
+                yield return (file, name);
+            }
+        }
+
+        static IEnumerable<string> Values(JsonNode? node)
+        {
+            switch (node)
+            {
+                case JsonObject table:
+                    foreach (var (key, value) in table)
+                    {
+                        if (key is "background" or "DefaultBackground" && value?.GetValueKind() == System.Text.Json.JsonValueKind.String)
+                        {
+                            yield return value.GetValue<string>();
+                        }
+                        else if (key == "bgPath" && value?.GetValueKind() == System.Text.Json.JsonValueKind.String
+                                 && value.GetValue<string>().StartsWith("ConversationBg/", StringComparison.Ordinal))
+                        {
+                            yield return Path.GetFileNameWithoutExtension(value.GetValue<string>());
+                        }
+                        else
+                        {
+                            foreach (var inner in Values(value))
+                            {
+                                yield return inner;
+                            }
+                        }
+                    }
+
+                    break;
+                case JsonArray list:
+                    foreach (var inner in list.SelectMany(Values))
+                    {
+                        yield return inner;
+                    }
+
+                    break;
+            }
+        }
+    }
+
+    /// <summary>The drawings that show a background: its symbol of the conversation sheet or its streamed file, with their versions.</summary>
+    IEnumerable<(string Shown, string Drawing, string? Id)> Drawings(string background)
+    {
+        var sheet = Path.Combine(root, ConversationSheet);
+        var symbols = Load(sheet)?.Ids.Keys.Where(id => id == background || id.StartsWith(background + ".", StringComparison.Ordinal)).ToList() ?? [];
+        foreach (var id in symbols.Order(StringComparer.Ordinal))
+        {
+            yield return (id, sheet, id);
+        }
+
+        var folder = Path.Combine(root, StreamedBackgrounds);
+        if (symbols.Count > 0 || !Directory.Exists(folder))
+        {
+            yield break;
+        }
+
+        foreach (var file in Directory.EnumerateFiles(folder, background + "*.svg").Order(StringComparer.Ordinal))
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            if (name == background || name.StartsWith(background + ".", StringComparison.Ordinal))
+            {
+                yield return (name, file, null);
+            }
+        }
+    }
+
+    /// <summary>The season pieces that an element (or, without an id, the whole drawing) draws, through everything it refers to.</summary>
+    HashSet<string> Reached(string file, string? id)
+    {
+        var key = id is null ? file : $"{file}#{id}";
+        if (reached.TryGetValue(key, out var known))
+        {
+            return known;
+        }
+
+        var found = new HashSet<string>(StringComparer.Ordinal);
+        reached[key] = found;
+        if (Load(file) is not { } drawing || (id is null ? drawing.Root : drawing.Ids.GetValueOrDefault(id)) is not { } start)
+        {
+            return found;
+        }
+
+        foreach (var reference in start.DescendantsAndSelf().SelectMany(element => element.Attributes()).SelectMany(References))
+        {
+            var (target, targetId) = reference.StartsWith('#')
+                ? (file, reference[1..])
+                : (Path.GetFullPath(Path.Combine(Path.GetDirectoryName(file)!, reference.Split('#')[0])), reference.Split('#') is [_, var rest] ? rest : null);
+            var piece = targetId is null ? null : Path.GetRelativePath(root, target).Replace('\\', '/') + "#" + targetId;
+            if (piece is not null && Pieces.ContainsKey(piece))
+            {
+                found.Add(piece);
+            }
+            else
+            {
+                found.UnionWith(Reached(target, targetId));
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>What an attribute refers to: an <c>href</c>, or each <c>url()</c> of a paint, filter or clip.</summary>
+    static IEnumerable<string> References(XAttribute attribute) =>
+        attribute.Name.LocalName == "href"
+            ? [attribute.Value]
+            : UrlPattern().Matches(attribute.Value).Select(match => match.Groups[1].Value);
+
+    (XElement Root, Dictionary<string, XElement> Ids)? Load(string file)
+    {
+        if (drawings.TryGetValue(file, out var known))
+        {
+            return known;
+        }
+
+        (XElement, Dictionary<string, XElement>)? drawing = null;
+        if (file.EndsWith(".svg", StringComparison.Ordinal) && File.Exists(file))
+        {
+            try
+            {
+                var root = XDocument.Load(file).Root!;
+                drawing = (root, root.DescendantsAndSelf().Where(element => element.Attribute("id") is not null)
+                    .GroupBy(element => element.Attribute("id")!.Value).ToDictionary(group => group.Key, group => group.First(), StringComparer.Ordinal));
+            }
+            catch (System.Xml.XmlException)
+            {
+                // A drawing that is no SVG is reported where it is converted.
+            }
+        }
+
+        drawings[file] = drawing;
+        return drawing;
+    }
+
+    [GeneratedRegex(@"url\(([^)]+)\)")]
+    private static partial Regex UrlPattern();
+}
