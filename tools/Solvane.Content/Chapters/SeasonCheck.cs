@@ -8,7 +8,8 @@ namespace Solvane.Content.Chapters;
 /// Every picture of a chapter is drawn in the season of the chapter's month: its panels, cover, end card, calls and the backgrounds
 /// of its talks. A drawing shows its season by the pieces that it is built from (blossom only in spring, leaf in spring and summer,
 /// turned leaves in autumn, bare branches and snow in winter), found through each <c>use</c> and <c>url()</c> into the drawings
-/// that it draws on.
+/// that it draws on. A painting or a photo keeps the season it was made in: what stands inside an element marked
+/// <c>data-framed</c> is not looked at.
 /// </summary>
 public sealed partial class SeasonCheck(string sources)
 {
@@ -22,6 +23,7 @@ public sealed partial class SeasonCheck(string sources)
 
     const string ConversationSheet = "packages/local/conversation/_backgrounds.sheet.svg";
     const string StreamedBackgrounds = "streaming/ConversationBg";
+    const string FramedMark = "data-framed";
 
     /// <summary>The pieces that show a season, by their drawing and id under the content folder, with the seasons they belong to.</summary>
     static readonly Dictionary<string, Season[]> Pieces = new(StringComparer.Ordinal)
@@ -210,7 +212,7 @@ public sealed partial class SeasonCheck(string sources)
             return found;
         }
 
-        foreach (var reference in start.DescendantsAndSelf().SelectMany(element => element.Attributes()).SelectMany(References))
+        foreach (var reference in Unframed(start).SelectMany(element => element.Attributes()).SelectMany(References))
         {
             var (target, targetId) = reference.StartsWith('#')
                 ? (file, reference[1..])
@@ -228,6 +230,9 @@ public sealed partial class SeasonCheck(string sources)
 
         return found;
     }
+
+    static IEnumerable<XElement> Unframed(XElement element) =>
+        element.Attribute(FramedMark) is not null ? [] : element.Elements().SelectMany(Unframed).Prepend(element);
 
     /// <summary>What an attribute refers to: an <c>href</c>, or each <c>url()</c> of a paint, filter or clip.</summary>
     static IEnumerable<string> References(XAttribute attribute) =>
