@@ -11,7 +11,7 @@ public sealed class SeasonCheckTests : IDisposable
 
     const string Panel = """<svg xmlns="http://www.w3.org/2000/svg" width="750" height="500">{0}</svg>""";
 
-    /// <summary>A garden in blossom by day and bare in winter, a painting of it in blossom, and one chapter's pictures of them.</summary>
+    /// <summary>A garden in blossom by day and bare in winter, a painting of it in blossom, and one chapter's pictures of them and its call's.</summary>
     IEnumerable<string> Faults(int month)
     {
         folder.Write("art/places/scenery.svg", """
@@ -41,8 +41,9 @@ public sealed class SeasonCheckTests : IDisposable
             string.Format(Panel, """<use href="../../../art/places/garden.svg#snow-day"/><use href="../../../art/places/garden.svg#painting"/>"""));
         folder.Write("chapters/15/steps.json", """{ "dialogs": [ { "bgPath": "ConversationBg/garden_winter-day.png" } ] }""");
         folder.Write("chapters/15/talks/C_15_01_00.json", """{ "MessageList": [ { "background": "garden_day" } ] }""");
+        folder.Write("bundles/Cv/cv_snow/MainBackground.svg", string.Format(Panel, """<use href="../../../art/places/garden.svg#snow-day"/>"""));
 
-        return new SeasonCheck(folder.Path).Faults(Path.Combine(folder.Path, "chapters/15"), month)
+        return new SeasonCheck(folder.Path).Faults(Path.Combine(folder.Path, "chapters/15"), month, [Path.Combine(folder.Path, "bundles/Cv/cv_snow")])
             .Select(fault => $"{Path.GetRelativePath(folder.Path, fault.File)}: {fault.Fault}");
     }
 
@@ -53,6 +54,7 @@ public sealed class SeasonCheckTests : IDisposable
     [InlineData(4,
         "chapters/15/comic/c15_00_002.svg: shows bare-tree (winter), but the chapter is in month 4, spring",
         "chapters/15/comic/c15_00_003.svg: shows snow-lawn (winter), but the chapter is in month 4, spring",
+        "bundles/Cv/cv_snow/MainBackground.svg: shows snow-lawn (winter), but the chapter is in month 4, spring",
         "chapters/15/steps.json: the background garden_winter-day shows bare-tree (winter), but the chapter is in month 4, spring")]
     public void The_check_names_each_picture_and_background_drawn_in_another_season_than_its_month(int month, params string[] faults) =>
         Assert.Equal(faults, Faults(month));

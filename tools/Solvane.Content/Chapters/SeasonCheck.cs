@@ -24,6 +24,8 @@ public sealed partial class SeasonCheck(string sources)
     const string ConversationSheet = "packages/local/conversation/_backgrounds.sheet.svg";
     const string StreamedBackgrounds = "streaming/ConversationBg";
     const string FramedMark = "data-framed";
+    const string PhoneCalls = "server/phone/calls.json";
+    const string CallBundles = "bundles/Cv";
 
     /// <summary>The pieces that show a season, by their drawing and id under the content folder, with the seasons they belong to.</summary>
     static readonly Dictionary<string, Season[]> Pieces = new(StringComparer.Ordinal)
@@ -67,20 +69,28 @@ public sealed partial class SeasonCheck(string sources)
     internal static void Check(string sources, IEnumerable<ChapterFolder> chapters, SourceConverter converter)
     {
         var check = new SeasonCheck(sources);
+        var calls = check.CallsByProduct();
         foreach (var chapter in chapters.Where(chapter => chapter.Month > 0))
         {
-            foreach (var (file, fault) in check.Faults(chapter.Folder.FullName, chapter.Month))
+            var sold = (chapter.Rows["products"]?["calls"] as JsonArray ?? []).Select(call => call?["id"]?.ToString())
+                .SelectMany(product => product is not null && calls.TryGetValue(product, out var folder) ? [folder] : Array.Empty<string>());
+            foreach (var (file, fault) in check.Faults(chapter.Folder.FullName, chapter.Month, sold))
             {
                 converter.Report(file, fault);
             }
         }
     }
 
-    /// <summary>The pictures of one chapter's folder whose pieces deny the season of its month, each with the pieces that do.</summary>
-    public IEnumerable<(string File, string Fault)> Faults(string chapter, int month)
+    /// <summary>
+    /// The pictures of one chapter's folder, and of the folders of the calls that it sells, whose pieces deny the season of its
+    /// month, each with the pieces that do.
+    /// </summary>
+    public IEnumerable<(string File, string Fault)> Faults(string chapter, int month, IEnumerable<string>? calls = null)
     {
         var season = Of(month);
-        foreach (var file in Directory.EnumerateFiles(chapter, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        var pictures = (calls ?? []).Where(Directory.Exists).Prepend(chapter)
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal));
+        foreach (var file in pictures)
         {
             if (Denied(Reached(Path.GetFullPath(file), null), season) is { } fault)
             {
@@ -100,6 +110,22 @@ public sealed partial class SeasonCheck(string sources)
         }
     }
 
+    /// <summary>The folder of each call of the phone by the product that sells it.</summary>
+    Dictionary<string, string> CallsByProduct()
+    {
+        var list = Path.Combine(root, PhoneCalls);
+        if (!File.Exists(list))
+        {
+            return [];
+        }
+
+        return (ParseOrNull(list) as JsonArray ?? [])
+            .Select(call => (Product: call?["product"]?.ToString(), Url: call?["url"]?.ToString()))
+            .Where(call => call.Product is { Length: > 0 } && call.Url is { Length: > 0 })
+            .DistinctBy(call => call.Product)
+            .ToDictionary(call => call.Product!, call => Path.Combine(root, CallBundles, call.Url!), StringComparer.Ordinal);
+    }
+
     static string Name(Season season) => season.ToString().ToLowerInvariant();
 
     /// <summary>"shows cherry-tree (spring), petals (spring)": the pieces that belong to other seasons; null if none does.</summary>
@@ -117,17 +143,7 @@ public sealed partial class SeasonCheck(string sources)
         var files = Directory.EnumerateFiles(chapter, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal);
         foreach (var file in files)
         {
-            JsonNode? node;
-            try
-            {
-                node = JsonNode.Parse(File.ReadAllText(file), documentOptions: SourceConverter.LenientJson);
-            }
-            catch (System.Text.Json.JsonException)
-            {
-                continue;
-            }
-
-            foreach (var name in Values(node).Distinct(StringComparer.Ordinal))
+            foreach (var name in Values(ParseOrNull(file)).Distinct(StringComparer.Ordinal))
             {
                 yield return (file, name);
             }
@@ -264,6 +280,19 @@ public sealed partial class SeasonCheck(string sources)
 
         drawings[file] = drawing;
         return drawing;
+    }
+
+    /// <summary>A file that is no JSON is reported where it is converted; here it names nothing.</summary>
+    static JsonNode? ParseOrNull(string file)
+    {
+        try
+        {
+            return JsonNode.Parse(File.ReadAllText(file), documentOptions: SourceConverter.LenientJson);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
     }
 
     [GeneratedRegex(@"url\(([^)]+)\)")]
