@@ -63,7 +63,8 @@ public sealed class SeasonCheckTests : IDisposable
     [InlineData(1, SeasonCheck.Season.Winter)]
     [InlineData(3, SeasonCheck.Season.Spring)]
     [InlineData(8, SeasonCheck.Season.Summer)]
-    [InlineData(9, SeasonCheck.Season.Autumn)]
+    [InlineData(9, SeasonCheck.Season.EarlyAutumn)]
+    [InlineData(11, SeasonCheck.Season.Autumn)]
     [InlineData(12, SeasonCheck.Season.Winter)]
     public void A_month_falls_in_its_season(int month, SeasonCheck.Season season) => Assert.Equal(season, SeasonCheck.Of(month));
 }

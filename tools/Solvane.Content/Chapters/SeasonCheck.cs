@@ -17,6 +17,9 @@ public sealed partial class SeasonCheck(string sources)
     {
         Spring,
         Summer,
+
+        /// <summary>September: the first leaves turn, the rest still green.</summary>
+        EarlyAutumn,
         Autumn,
         Winter,
     }
@@ -32,15 +35,15 @@ public sealed partial class SeasonCheck(string sources)
     {
         ["art/places/scenery.svg#cherry-tree"] = [Season.Spring],
         ["art/comic.svg#petals"] = [Season.Spring],
-        ["art/places/scenery.svg#green-tree"] = [Season.Spring, Season.Summer],
-        ["art/places/scenery.svg#treeline"] = [Season.Spring, Season.Summer],
-        ["art/places/scenery.svg#flower-bush"] = [Season.Spring, Season.Summer],
-        ["art/places/scenery.svg#lawn"] = [Season.Spring, Season.Summer],
+        ["art/places/scenery.svg#green-tree"] = [Season.Spring, Season.Summer, Season.EarlyAutumn],
+        ["art/places/scenery.svg#treeline"] = [Season.Spring, Season.Summer, Season.EarlyAutumn],
+        ["art/places/scenery.svg#flower-bush"] = [Season.Spring, Season.Summer, Season.EarlyAutumn],
+        ["art/places/scenery.svg#lawn"] = [Season.Spring, Season.Summer, Season.EarlyAutumn],
+        ["art/places/scenery.svg#turning-tree"] = [Season.EarlyAutumn, Season.Autumn],
+        ["art/comic.svg#leaves"] = [Season.EarlyAutumn, Season.Autumn],
         ["art/places/scenery.svg#autumn-tree"] = [Season.Autumn],
-        ["art/places/scenery.svg#turning-tree"] = [Season.Autumn],
         ["art/places/scenery.svg#autumn-treeline"] = [Season.Autumn],
         ["art/places/scenery.svg#autumn-lawn"] = [Season.Autumn],
-        ["art/comic.svg#leaves"] = [Season.Autumn],
         ["art/places/scenery.svg#bare-tree"] = [Season.Winter],
         ["art/places/scenery.svg#bare-treeline"] = [Season.Winter],
         ["art/places/scenery.svg#winter-lawn"] = [Season.Winter],
@@ -61,7 +64,8 @@ public sealed partial class SeasonCheck(string sources)
         {
             3 or 4 or 5 => Season.Spring,
             6 or 7 or 8 => Season.Summer,
-            9 or 10 or 11 => Season.Autumn,
+            9 => Season.EarlyAutumn,
+            10 or 11 => Season.Autumn,
             _ => Season.Winter,
         };
 
@@ -126,7 +130,7 @@ public sealed partial class SeasonCheck(string sources)
             .ToDictionary(call => call.Product!, call => Path.Combine(root, CallBundles, call.Url!), StringComparer.Ordinal);
     }
 
-    static string Name(Season season) => season.ToString().ToLowerInvariant();
+    static string Name(Season season) => season == Season.EarlyAutumn ? "early autumn" : season.ToString().ToLowerInvariant();
 
     /// <summary>"shows cherry-tree (spring), petals (spring)": the pieces that belong to other seasons; null if none does.</summary>
     static string? Denied(IEnumerable<string> pieces, Season season)

@@ -2,7 +2,7 @@ namespace Solvane.Game.Shell.Home;
 
 /// <summary>
 /// The garden behind the home screen in the light of the player's hour (by day, at dusk or at night) and in the season of their
-/// month: in blossom in spring, in leaf in summer, turning in autumn, bare in winter.
+/// month: in blossom in spring, in leaf in summer, its cherry turning in September and every tree in autumn, bare in winter.
 /// </summary>
 public sealed class GardenByHour : Component
 {
@@ -24,7 +24,8 @@ public sealed class GardenByHour : Component
         {
             3 or 4 or 5 => "",
             6 or 7 or 8 => "summer-",
-            9 or 10 or 11 => "autumn-",
+            9 => "early-autumn-",
+            10 or 11 => "autumn-",
             _ => "winter-",
         }) + LightAt(now.Hour);
 
