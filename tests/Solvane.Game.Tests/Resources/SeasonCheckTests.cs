@@ -11,7 +11,7 @@ public sealed class SeasonCheckTests : IDisposable
 
     const string Panel = """<svg xmlns="http://www.w3.org/2000/svg" width="750" height="500">{0}</svg>""";
 
-    /// <summary>A garden in blossom by day and bare in winter, a painting of it in blossom, and one chapter's pictures of them and its call's.</summary>
+    /// <summary>A garden in blossom by day and bare in winter, a painting of it in blossom, and one chapter's pictures of them, its call's and its feed's.</summary>
     IEnumerable<string> Faults(int month)
     {
         folder.Write("art/places/scenery.svg", """
@@ -42,6 +42,8 @@ public sealed class SeasonCheckTests : IDisposable
         folder.Write("chapters/15/steps.json", """{ "dialogs": [ { "bgPath": "ConversationBg/garden_winter-day.png" } ] }""");
         folder.Write("chapters/15/talks/C_15_01_00.json", """{ "MessageList": [ { "background": "garden_day" } ] }""");
         folder.Write("bundles/Cv/cv_snow/MainBackground.svg", string.Format(Panel, """<use href="../../../art/places/garden.svg#snow-day"/>"""));
+        folder.Write("server/files/moments/moment_garden.svg", string.Format(Panel, """<use href="../../../art/places/garden.svg#day"/>"""));
+        folder.Write("chapters/15/feeds/P_15_00.json", """{ "pictures": [ "/files/moments/moment_garden.png" ] }""");
 
         return new SeasonCheck(folder.Path).Faults(Path.Combine(folder.Path, "chapters/15"), month, [Path.Combine(folder.Path, "bundles/Cv/cv_snow")])
             .Select(fault => $"{Path.GetRelativePath(folder.Path, fault.File)}: {fault.Fault}");
@@ -50,6 +52,7 @@ public sealed class SeasonCheckTests : IDisposable
     [Theory]
     [InlineData(12,
         "chapters/15/comic/c15_00_001.svg: shows petals (spring), cherry-tree (spring), but the chapter is in month 12, winter",
+        "server/files/moments/moment_garden.svg: shows cherry-tree (spring), but the chapter is in month 12, winter",
         "chapters/15/talks/C_15_01_00.json: the background garden_day shows cherry-tree (spring), but the chapter is in month 12, winter")]
     [InlineData(4,
         "chapters/15/comic/c15_00_002.svg: shows bare-tree (winter), but the chapter is in month 4, spring",

@@ -29,6 +29,8 @@ public sealed partial class SeasonCheck(string sources)
     const string FramedMark = "data-framed";
     const string PhoneCalls = "server/phone/calls.json";
     const string CallBundles = "bundles/Cv";
+    const string PhonePosts = "server/phone/moments.json";
+    const string PostPictures = "server/files/moments";
 
     /// <summary>The pieces that show a season, by their drawing and id under the content folder, with the seasons they belong to.</summary>
     static readonly Dictionary<string, Season[]> Pieces = new(StringComparer.Ordinal)
@@ -74,11 +76,13 @@ public sealed partial class SeasonCheck(string sources)
     {
         var check = new SeasonCheck(sources);
         var calls = check.CallsByProduct();
+        var posts = check.PostsByChapter();
         foreach (var chapter in chapters.Where(chapter => chapter.Month > 0))
         {
             var sold = (chapter.Rows["products"]?["calls"] as JsonArray ?? []).Select(call => call?["id"]?.ToString())
                 .SelectMany(product => product is not null && calls.TryGetValue(product, out var folder) ? [folder] : Array.Empty<string>());
-            foreach (var (file, fault) in check.Faults(chapter.Folder.FullName, chapter.Month, sold))
+            var posted = posts.GetValueOrDefault(chapter.Id, []);
+            foreach (var (file, fault) in check.Faults(chapter.Folder.FullName, chapter.Month, [.. sold, .. posted]))
             {
                 converter.Report(file, fault);
             }
@@ -86,14 +90,18 @@ public sealed partial class SeasonCheck(string sources)
     }
 
     /// <summary>
-    /// The pictures of one chapter's folder, and of the folders of the calls that it sells, whose pieces deny the season of its
-    /// month, each with the pieces that do.
+    /// The pictures of one chapter whose pieces deny the season of its month, each with the pieces that do: those of its folder and
+    /// of its feed, and others that belong to it (the folders of the calls that it sells, the phone's posts about it).
     /// </summary>
-    public IEnumerable<(string File, string Fault)> Faults(string chapter, int month, IEnumerable<string>? calls = null)
+    public IEnumerable<(string File, string Fault)> Faults(string chapter, int month, IEnumerable<string>? others = null)
     {
         var season = Of(month);
-        var pictures = (calls ?? []).Where(Directory.Exists).Prepend(chapter)
-            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal));
+        var pictures = Directory.EnumerateFiles(chapter, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            .Concat((others ?? []).SelectMany(other => Directory.Exists(other)
+                ? Directory.EnumerateFiles(other, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+                : File.Exists(other) ? [other] : Enumerable.Empty<string>()))
+            .Concat(FeedPictures(chapter))
+            .Distinct(StringComparer.Ordinal);
         foreach (var file in pictures)
         {
             if (Denied(Reached(Path.GetFullPath(file), null), season) is { } fault)
@@ -112,6 +120,28 @@ public sealed partial class SeasonCheck(string sources)
                 }
             }
         }
+    }
+
+    /// <summary>The pictures of the phone's posts, by the chapter that each is about.</summary>
+    Dictionary<int, List<string>> PostsByChapter() =>
+        (ParseOrNull(Path.Combine(root, PhonePosts)) as JsonArray ?? [])
+            .Select(post => (Chapter: post?["chapter"]?.GetValueKind() == System.Text.Json.JsonValueKind.Number ? post["chapter"]!.GetValue<int>() : 0,
+                Picture: post?["picture"]?.GetValueKind() == System.Text.Json.JsonValueKind.String ? post["picture"]!.GetValue<string>() : null))
+            .Where(post => post.Picture is { Length: > 0 })
+            .GroupBy(post => post.Chapter)
+            .ToDictionary(group => group.Key, group => group.Select(post => Path.Combine(root, PostPictures, post.Picture + ".svg")).ToList());
+
+    /// <summary>The pictures that the chapter's feed posts ("/files/moments/moment_group.png").</summary>
+    IEnumerable<string> FeedPictures(string chapter)
+    {
+        var feeds = Path.Combine(chapter, "feeds");
+        return !Directory.Exists(feeds)
+            ? []
+            : Directory.EnumerateFiles(feeds, "*.json").Order(StringComparer.Ordinal)
+                .SelectMany(file => FeedPicture().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value))
+                .Distinct(StringComparer.Ordinal)
+                .Select(name => Path.Combine(root, PostPictures, name + ".svg"))
+                .Where(File.Exists);
     }
 
     /// <summary>The folder of each call of the phone by the product that sells it.</summary>
@@ -298,6 +328,9 @@ public sealed partial class SeasonCheck(string sources)
             return null;
         }
     }
+
+    [GeneratedRegex(@"/files/moments/([A-Za-z0-9_]+)\.png")]
+    private static partial Regex FeedPicture();
 
     [GeneratedRegex(@"url\(([^)]+)\)")]
     private static partial Regex UrlPattern();
