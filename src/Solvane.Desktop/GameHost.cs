@@ -35,8 +35,25 @@ public sealed class GameHost : IDisposable
     {
         if (!Directory.Exists(BuiltContent.Root))
             throw new StartupException($"The game's content is missing: there is no folder \"{BuiltContent.Root}\".");
-        return new GameHost(DataFolder.Open(options.Data), options, holdBackend, backendApart, backendListens);
+        var folder = DataFolder.Open(options.Data);
+        try
+        {
+            return new GameHost(folder, options, holdBackend, backendApart, backendListens);
+        }
+        catch (Exception failure) when (StartupFailure(failure) is { } startup)
+        {
+            folder.Dispose();
+            throw startup;
+        }
     }
+
+    /// <summary>A reason not to start that a type's initialiser met, such as settings that cannot be added.</summary>
+    static StartupException? StartupFailure(Exception failure) => failure switch
+    {
+        StartupException startup => startup,
+        TypeInitializationException { InnerException: { } inner } => StartupFailure(inner),
+        _ => null,
+    };
 
     /// <summary>Asks for the first scene, which the next step brings in.</summary>
     public static void Launch() => Stage.Load(FirstScene);

@@ -53,6 +53,32 @@ public static class Sight
     }
 
     /// <summary>
+    /// The texts that are drawn now, back to front, each with the screen area of its letters (as laid out, before any mask) and the
+    /// part of it that its masks and the screen leave shown.
+    /// </summary>
+    public static List<(Text Text, Rect Letters, Rect Shown)> DrawnTexts()
+    {
+        var list = new DrawList(asDrawn: false);
+        list.Collect();
+        var texts = new List<(Text, Rect, Rect)>();
+        foreach (var entry in list.Entries)
+        {
+            if (entry.Visual is not Text text || string.IsNullOrWhiteSpace(text.PlainText) || entry.Alpha * text.Alpha <= FaintestAlpha
+                || text.Extent is not { IsEmpty: false } extent)
+                continue;
+            var letters = Letters(text, extent).Transform(entry.ToScreen);
+            var window = entry.Clip == DrawList.NoClip ? Screen.Rect : Screen.Rect.Intersect(list.Clips[entry.Clip].Bounds);
+            texts.Add((text, letters, letters.Intersect(window)));
+        }
+
+        list.Clear();
+        return texts;
+    }
+
+    /// <summary>The letters alone, without the margin that the extent leaves for outlines and shadows.</summary>
+    static Rect Letters(Text text, Rect extent) => extent.Inflate(-(text.FontSize / 4 + (text.Outline?.Width ?? 0) + (text.Shadow?.Reach ?? 0)));
+
+    /// <summary>
     /// The texts whose letters a mask or the screen's edge cuts: partly shown, partly not. Each comes with the node of the
     /// innermost mask that it lies in, or none when the screen's edge cuts it.
     /// </summary>
@@ -68,8 +94,7 @@ public static class Sight
                 || text.Extent is not { IsEmpty: false } extent)
                 continue;
 
-            // The letters alone, without the margin that the extent leaves for outlines and shadows.
-            var letters = extent.Inflate(-(text.FontSize / 4 + (text.Outline?.Width ?? 0) + (text.Shadow?.Reach ?? 0))).Transform(entry.ToScreen);
+            var letters = Letters(text, extent).Transform(entry.ToScreen);
             var mask = entry.Clip == DrawList.NoClip ? (Rect?)null : list.Clips[entry.Clip].Bounds;
             var shown = letters.Intersect(mask is { } bounds ? Screen.Rect.Intersect(bounds) : Screen.Rect);
             if (shown.IsEmpty || (shown.Width >= letters.Width - Tolerance && shown.Height >= letters.Height - Tolerance))

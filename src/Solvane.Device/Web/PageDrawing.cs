@@ -25,8 +25,12 @@ sealed class PageDrawing
     static readonly HashSet<string> Unseen = ["script", "style", "template", "head", "meta", "link", "title", "noscript"];
     static readonly HashSet<string> Inline = ["span", "b", "strong", "em", "i", "small", "br", "code", "u", "label"];
     static readonly Color Link = Color.Hex("#5B6BE0");
-    static readonly Color Quiet = Color.Hex("#5F6368");
+    static readonly Color Quiet = Color.Hex("#7D81A4");
+    static readonly Color Ink = Color.Hex("#4A4668");
+    static readonly Color Paper = Color.Hex("#FFF8FA");
     static readonly Color ButtonFill = Color.Hex("#FC689D");
+    static readonly Color ButtonTop = Color.Hex("#FF94B8");
+    static readonly ShapeStyle NoticeCard = new() { Radius = 28, Shadow = new Shadow(Color.Hex("#6B5FB5").WithAlpha(0.2f), 16, new Vector2(0, -7)) };
 
     readonly Node content;
     readonly ScrollView scroll;
@@ -130,21 +134,33 @@ sealed class PageDrawing
 
     public void ShowFailure() => Notice("页面没有打开", "请检查网络，稍后再试一次", null);
 
-    public void ShowOutside(string url, Action open) => Notice("这个页面在游戏外打开", url, ("用浏览器打开", open));
+    /// <summary>An address outside the game is named by its host, and opens in the phone's browser.</summary>
+    public void ShowOutside(string url, Action open) =>
+        Notice("这个页面在游戏外打开", Uri.TryCreate(url, UriKind.Absolute, out var address) ? address.Host : url, ("用浏览器打开", open));
 
+    /// <summary>A notice stands on a card of its own, over the screen that holds the view.</summary>
     void Notice(string title, string? detail, (string Caption, Action Act)? action)
     {
         if (!content.IsAlive() || content.Parent is null)
             return;
         Clear();
-        var width = content.Parent!.Rect.Width;
-        content.Parent.Require<Image>().Color = Color.White;
-        var column = Column("Notice", width, 60, default).Spawn(content);
-        column.Holding(Paragraph(title, width - 80, 32, Color.Hex("#202124"), bold: true, TextAlignment.Center));
+        var (width, height) = (content.Parent!.Rect.Width, content.Parent.Rect.Height);
+        content.Parent.Require<Image>().Color = Paper;
+        var card = new Node("Notice").Sized(width - 2 * Margin * scale, 0)
+            .With(new VerticalLayout { Alignment = Anchor.Top, Spacing = 24, Padding = new Insets(40, 48) })
+            .With(new ContentFitter { FitsHeight = true })
+            .With(new Shape { Style = NoticeCard, Hittable = false });
+        new Node("Place").Sized(width, 0)
+            .With(new VerticalLayout { Alignment = Anchor.Top, Padding = new Insets(Margin * scale, height / 4, Margin * scale, 60) })
+            .With(new ContentFitter { FitsHeight = true })
+            .Holding(card)
+            .Spawn(content);
+        var inner = card.Size.X - 80;
+        card.Holding(Paragraph(title, inner, 32, Ink, bold: true, TextAlignment.Center));
         if (detail is not null)
-            column.Holding(Paragraph(detail, width - 80, 26, Quiet, bold: false, TextAlignment.Center));
+            card.Holding(Paragraph(detail, inner, 26, Quiet, bold: false, TextAlignment.Center));
         if (action is { } act)
-            column.Holding(Button(act.Caption, 30, Color.Hex("#1A73E8"), act.Act));
+            card.Holding(Button(act.Caption, 34, ButtonTop, act.Act, fillEnd: ButtonFill));
     }
 
     void Clear()
@@ -328,10 +344,10 @@ sealed class PageDrawing
         return column;
     }
 
-    Node Button(string caption, float size, Color fill, Action tap)
+    Node Button(string caption, float size, Color fill, Action tap, Color? fillEnd = null)
     {
         var button = new Node("Button").Sized(0, Math.Max(80, size * 2.4f))
-            .With(new Shape { Style = ShapeStyle.Pill with { Fill = fill } })
+            .With(new Shape { Style = ShapeStyle.Pill with { Fill = fill, FillEnd = fillEnd } })
             .Holding(new Node("Text").Fill().With(new Text { Value = caption, FontSize = size, Bold = true, Color = Color.White, RichText = false }));
         var widest = content.Parent!.Rect.Width - 2 * Margin * scale;
         button.Size = button.Size with { X = Math.Min(widest, button.Require<Text>("Text").Measure(caption).X + 80) };

@@ -9,8 +9,9 @@ namespace Solvane.Device.Web;
 
 /// <summary>
 /// The phone's web view: it fetches a page through the game's transport, parses it, runs its scripts and draws what it shows
-/// with the engine's own text and pictures. Only the deployment's own hosts are loaded; any other address opens outside. A
-/// document is of the address that its bytes came from: a redirect is followed here, as a navigation to where it leads.
+/// with the engine's own text and pictures. Only the deployment's own origins are loaded, pictures too; a plain-http address
+/// of a server that is spoken to over https fails, and any other address opens outside. A document is of the address that its
+/// bytes came from: a redirect is followed here, as a navigation to where it leads.
 /// </summary>
 sealed class PageView : Component, IWebView
 {
@@ -149,6 +150,13 @@ sealed class PageView : Component, IWebView
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
         {
             Fail(round, 0, $"not a web address: {url}");
+            return;
+        }
+
+        if (Hosts.IsDeployedInTheClear(address))
+        {
+            Log.Warning($"A page of a server that is spoken to over https was asked for in the clear, and refused: {address.GetLeftPart(UriPartial.Authority)}");
+            Fail(round, 0, $"the page is not asked over https: {url}");
             return;
         }
 
@@ -367,7 +375,7 @@ sealed class PageView : Component, IWebView
             Restyle();
     }
 
-    /// <summary>A picture's address, when it is one that the page may load: on one of the deployment's own hosts, never a file.</summary>
+    /// <summary>A picture's address, when it is one that the page may load: of one of the deployment's own origins, never a file.</summary>
     string? Resolve(string source) =>
         Url is { } page && Uri.TryCreate(new Uri(page), source, out var absolute) && absolute.Scheme is "http" or "https"
         && Hosts.IsDeployed(absolute)

@@ -32,15 +32,33 @@ public static class Deployment
     }
 
     /// <summary>Adds the settings that the file lacks, in one write.</summary>
+    /// <exception cref="StartupException">The file lacks some of them, and cannot be written.</exception>
     public static void Declare(params ReadOnlySpan<(string Name, string Initial)> settings)
     {
         lock (gate)
         {
-            var added = false;
+            List<string> added = [];
             foreach (var (name, initial) in settings)
-                added |= values.TryAdd(name, initial);
-            if (added && file is not null)
+            {
+                if (values.TryAdd(name, initial))
+                    added.Add(name);
+            }
+
+            if (added.Count == 0 || file is null)
+                return;
+            try
+            {
                 SafeFile.Write(file, Serialize, keepPrevious: true);
+            }
+            catch (Exception fault) when (SafeFile.IsFileFault(fault))
+            {
+                // A secret that is not kept would be another one at the next start, which the servers would not know.
+                foreach (var name in added)
+                    values.Remove(name);
+                throw new StartupException(
+                    $"\"{file}\" lacks {string.Join(", ", added)}, and they cannot be added to it: {fault.Message} "
+                    + "Let the game write its data folder, or add these settings to the file yourself.", fault);
+            }
         }
     }
 

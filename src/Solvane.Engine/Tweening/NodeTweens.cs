@@ -81,6 +81,14 @@ public static class NodeTweens
         return node.DriveLocalPosition(duration, (start, t) => start + strength * shake(t)).WithEase(Ease.Linear);
     }
 
+    /// <summary>Jitters its scale about where it stands, each axis apart, and ends there.</summary>
+    public static Tween ShakeScale(
+        this Node node, float duration, Vector2 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true)
+    {
+        var shake = Wobble.Shake(vibrato * duration, randomness, fadeOut);
+        return node.DriveScale(duration, (start, t) => start + strength * shake(t)).WithEase(Ease.Linear);
+    }
+
     public static Tween ShakeRotation(
         this Node node, float duration, float degrees, int vibrato = 10, float randomness = 90, bool fadeOut = true)
     {

@@ -176,6 +176,8 @@ public sealed class WebRequest : IWaitable, IDisposable
             request.Headers.Range = new(from, to);
         if (!FollowsRedirects)
             request.Options.Set(WebTransport.StaysPut, true);
+        if (body != null || Headers.Count > 0)
+            request.Options.Set(WebTransport.Carries, true);
 
         using var either = CancellationTokenSource.CreateLinkedTokenSource(cancellation.Token, silence.Token);
         using var response = await WebTransport.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, either.Token);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 
 namespace Solvane.Engine.Web;
 
@@ -7,7 +8,9 @@ public delegate Task<HttpResponseMessage> WebInterceptor(HttpRequestMessage requ
 
 /// <summary>
 /// Carries every request of the game. Hosts under .localhost go to the game's own backend, as plain HTTP on the
-/// loopback interface whatever their scheme; all others go out with the system's proxy and certificate checks.
+/// loopback interface whatever their scheme; all others go out with the system's proxy and certificate checks, over https
+/// alone when they are off this machine. A redirect is followed here, by the same rules, and never to another origin by a
+/// request that carries something of the player's (headers of its own, or a body).
 /// </summary>
 public static class WebTransport
 {
@@ -41,12 +44,16 @@ public static class WebTransport
     /// <summary>Marks a request whose redirects are answers rather than detours.</summary>
     internal static readonly HttpRequestOptionsKey<bool> StaysPut = new("solvane.stays-put");
 
+    /// <summary>Marks a request that carries the player's credentials or data, which no redirect takes to another origin.</summary>
+    internal static readonly HttpRequestOptionsKey<bool> Carries = new("solvane.carries");
+
+    const int MostRedirects = 10;
+
     sealed class Router : HttpMessageHandler
     {
         readonly HttpMessageInvoker local =
             new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false, UseCookies = false });
-        readonly HttpMessageInvoker remote = new(new SocketsHttpHandler { UseCookies = false });
-        readonly HttpMessageInvoker remoteStill = new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false });
+        readonly HttpMessageInvoker remote = new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false });
 
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
         {
@@ -58,9 +65,36 @@ public static class WebTransport
         async Task<HttpResponseMessage> Route(HttpRequestMessage request, CancellationToken cancellation)
         {
             var asked = request.RequestUri!;
-            if (!Hosts.IsLocal(asked.Host))
-                return await (request.Options.TryGetValue(StaysPut, out var still) && still ? remoteStill : remote).SendAsync(request, cancellation);
+            var stays = request.Options.TryGetValue(StaysPut, out var still) && still;
+            var carries = request.Options.TryGetValue(Carries, out var carried) && carried;
+            for (var redirects = 0; ; redirects++)
+            {
+                var address = request.RequestUri!;
+                if (Hosts.IsLocal(address.Host))
+                    return await ToBackend(request, cancellation);
+                if (!Hosts.MayFetch(address))
+                    throw new HttpRequestException(HttpRequestError.SecureConnectionError, $"{address.IdnHost} is off this machine, and is asked over https alone.");
+                var response = await remote.SendAsync(request, cancellation);
+                if (stays || RedirectOf(response) is not { } location)
+                    return response;
 
+                response.Dispose();
+                var target = new Uri(address, location);
+                if (redirects == MostRedirects)
+                    throw new HttpRequestException(HttpRequestError.InvalidResponse, $"{Origin(asked)} redirected more than {MostRedirects} times.");
+                if (carries && !Hosts.IsSameOrigin(address, target))
+                {
+                    Log.Warning($"A redirect from {Origin(address)} to {Origin(target)} was not followed: the request carries the player's credentials or data.");
+                    throw new HttpRequestException(HttpRequestError.InvalidResponse, $"{Origin(address)} redirected to another origin.");
+                }
+
+                request = Onwards(request, target, response.StatusCode);
+            }
+        }
+
+        async Task<HttpResponseMessage> ToBackend(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            var asked = request.RequestUri!;
             request.Headers.Host = asked.Host;
             request.RequestUri = new Uri((await BackendAddress(cancellation)).GetLeftPart(UriPartial.Authority) + asked.PathAndQuery);
             var carrier = inMemory.TryGetValue(request.RequestUri.Authority, out var handler)
@@ -68,6 +102,34 @@ public static class WebTransport
                 : local;
             return await carrier.SendAsync(request, cancellation);
         }
+
+        static Uri? RedirectOf(HttpResponseMessage response) =>
+            response.StatusCode is HttpStatusCode.MovedPermanently or HttpStatusCode.Found or HttpStatusCode.SeeOther
+                or HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect
+                ? response.Headers.Location
+                : null;
+
+        /// <summary>
+        /// The request that a redirect asks for: the same one at the new address for 307 and 308, a GET without the body for
+        /// the others, as browsers do.
+        /// </summary>
+        static HttpRequestMessage Onwards(HttpRequestMessage request, Uri target, HttpStatusCode status)
+        {
+            var keepsBody = status is HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect || request.Method == HttpMethod.Get;
+            var next = new HttpRequestMessage(keepsBody ? request.Method : HttpMethod.Get, target)
+            {
+                Content = keepsBody ? request.Content : null,
+                Version = request.Version,
+                VersionPolicy = request.VersionPolicy,
+            };
+            foreach (var (name, values) in request.Headers)
+                next.Headers.TryAddWithoutValidation(name, values);
+            foreach (var option in request.Options)
+                ((IDictionary<string, object?>)next.Options)[option.Key] = option.Value;
+            return next;
+        }
+
+        static string Origin(Uri address) => address.GetLeftPart(UriPartial.Authority);
 
         static async Task<Uri> BackendAddress(CancellationToken cancellation)
         {

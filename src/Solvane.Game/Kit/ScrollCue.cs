@@ -19,9 +19,65 @@ public sealed class ScrollCue : Component
     /// <summary>Whether a mark says now that more lies beyond an end.</summary>
     public bool ShowsMore => Ahead.ActiveSelf || Behind?.ActiveSelf == true;
 
+    /// <summary>How far a mark moves at a time along its end, looking for a place clear of the texts beneath it.</summary>
+    const float Step = 28;
+
+    const float Gap = 4;
+
+    (Vector2 Ahead, Vector2 Behind)? homes;
+    (Vector2 Position, Vector2 Content, Rect Viewport, bool Ahead, bool Behind) placedFor;
+
     protected override void OnStart() => Refresh();
 
     protected override void OnUpdate() => Refresh();
+
+    /// <summary>
+    /// Once the scroller rests, moves each mark that is shown along its end to the nearest place where it covers no text: along the
+    /// bottom or top of a list, inwards from the end of a row.
+    /// </summary>
+    void Place()
+    {
+        if (Scroll.IsDragging || Scroll.Velocity != Vector2.Zero)
+            return;
+        // A sheet that slides in carries its list with it: the marks are placed again where it comes to rest.
+        var state = (Scroll.NormalizedPosition, Scroll.Content.Size, Scroll.Viewport.WorldRect, Ahead.ActiveSelf, Behind?.ActiveSelf == true);
+        if (state == placedFor)
+            return;
+        placedFor = state;
+        homes ??= (Ahead.AnchoredPosition, Behind?.AnchoredPosition ?? default);
+        Clear(Ahead, homes.Value.Ahead, inwards: -1);
+        if (Behind is { } behind)
+            Clear(behind, homes.Value.Behind, inwards: 1);
+    }
+
+    void Clear(Node mark, Vector2 home, float inwards)
+    {
+        mark.AnchoredPosition = home;
+        if (!mark.ActiveSelf)
+            return;
+        var texts = Occupied.Behind(mark, textsOnly: true);
+        if (texts.Count == 0)
+            return;
+
+        var area = mark.WorldRect;
+        var room = Scroll.Viewport.WorldRect;
+        var reach = Scroll.Horizontal ? room.Width / 2 : room.Width / 2 - area.Width / 2 - Gap;
+        var (best, leastCovered) = (0f, float.MaxValue);
+        for (var i = 0; i * Step <= reach * (Scroll.Horizontal ? 1 : 2); i++)
+        {
+            var shift = Scroll.Horizontal ? inwards * i * Step : (i + 1) / 2 * Step * (i % 2 == 0 ? -1 : 1);
+            if (MathF.Abs(shift) > reach)
+                continue;
+            var moved = (area with { X = area.X + shift }).Inflate(Gap);
+            var covered = texts.Sum(text => text.Intersect(moved) is { IsEmpty: false } overlap ? overlap.Width * overlap.Height : 0);
+            if (covered < leastCovered)
+                (best, leastCovered) = (shift, covered);
+            if (covered == 0)
+                break;
+        }
+
+        mark.AnchoredPosition = home with { X = home.X + best * mark.Parent!.Size.X / Math.Max(1, mark.Parent.WorldRect.Width) };
+    }
 
     void Refresh()
     {
@@ -35,5 +91,6 @@ public sealed class ScrollCue : Component
         var toStart = sideways ? Scroll.HorizontalPosition : 1 - Scroll.VerticalPosition;
         Ahead.SetActive(more && toEnd * (content - viewport) > Slack);
         Behind?.SetActive(more && toStart * (content - viewport) > Slack);
+        Place();
     }
 }

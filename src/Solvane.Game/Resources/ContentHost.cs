@@ -4,7 +4,7 @@ namespace Solvane.Game.Resources;
 public static class ContentHost
 {
     /// <summary>The scheme and host, without a closing slash.</summary>
-    public static string Origin => "https://" + Hosts.Named("content");
+    public static string Origin => Hosts.Origin("content");
 
     /// <summary>A configured address as it stands, or on the content server when it is only a path such as "/files/x.png".</summary>
     public static string Resolve(string address) => address.StartsWith('/') ? Origin + address : address;

@@ -53,7 +53,7 @@ sealed class PageFeature : IFeature
                 try
                 {
                     var call = routes.CallOf(db, Players.ByToken(db, token));
-                    return Hearts.Cast.Select(npc => (npc.Name, Total: Hearts.Total(call, npc.Id))).ToList();
+                    return Hearts.Cast.Select(npc => (npc.Key, npc.Name, Total: Hearts.Total(call, npc.Id))).ToList();
                 }
                 catch (Refusal)
                 {
@@ -65,15 +65,18 @@ sealed class PageFeature : IFeature
         }
     }
 
-    static string Rows(List<(string Name, int Total)> hearts, bool ranked)
+    /// <summary>Each character's face, name and hearts, with a bar that measures them against the one who has the most.</summary>
+    static string Rows(List<(string Key, string Name, int Total)> hearts, bool ranked)
     {
         var rows = new StringBuilder();
         var ordered = ranked ? hearts.OrderByDescending(heart => heart.Total).ToList() : hearts;
+        var most = Math.Max(1, hearts.Max(heart => heart.Total));
         for (var i = 0; i < ordered.Count; i++)
         {
-            var (name, total) = ordered[i];
+            var (key, name, total) = ordered[i];
             var place = ranked ? $"No.{i + 1} " : "";
-            rows.Append($"""<div class="row"><h2>{place}{WebUtility.HtmlEncode(name)}</h2><p class="value">心动值 {total}</p></div>""").Append('\n');
+            var tenths = Math.Clamp((int)Math.Round(10.0 * total / most), 0, 10);
+            rows.Append($"""<div class="row"><img src="/files/h5/face_{key}.png" width="64" height="64"><h2>{place}{WebUtility.HtmlEncode(name)}</h2><p class="value">心动值 {total}</p><img src="/files/h5/bar_{tenths}.png" width="280" height="15"></div>""").Append('\n');
         }
 
         return rows.ToString();

@@ -23,11 +23,14 @@ public sealed class HostsTests
     [InlineData("127.0.0.1:8080", "http://127.0.0.1:8081/h5/list.html", false)]
     [InlineData("127.0.0.1:8080", "http://127.0.0.1/h5/list.html", false)]
     [InlineData("game.solvane.localhost", "http://game.solvane.localhost/h5/list.html", true)]
-    [InlineData("game.solvane.localhost", "https://game.solvane.localhost/h5/list.html", true)]
+    [InlineData("game.solvane.localhost", "https://game.solvane.localhost/h5/list.html", false)]
+    [InlineData("https://127.0.0.1:8443", "http://127.0.0.1:8443/h5/list.html", false)]
+    [InlineData("api.example.com", "http://api.example.com/h5/list.html", false)]
+    [InlineData("api.example.com", "http://api.example.com:443/h5/list.html", false)]
     [InlineData("game.solvane.localhost", "http://game.solvane.localhost:8080/h5/list.html", false)]
     [InlineData("https://api.example.com", "https://API.example.com/", true)]
     [InlineData("api.example.com", "https://api.example.com.evil.test/", false)]
-    public void AnAddressIsOfADeployedServerWhenItsHostAndPortAreBoth(string setting, string address, bool deployed)
+    public void AnAddressIsOfADeployedServerWhenItsSchemeHostAndPortAreAllOne(string setting, string address, bool deployed)
     {
         Deployment.Set("host.game", setting);
         Assert.Equal(deployed, Hosts.IsDeployed(new Uri(address)));

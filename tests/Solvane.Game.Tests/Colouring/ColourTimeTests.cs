@@ -54,6 +54,24 @@ public sealed class ColourTimeTests
     }
 
     [GameFact]
+    public void ADeadBackendIsToldAsTheNetworkAndARetryBuysTheTime()
+    {
+        Open(BaseDiamonDialog.EnterType.TIME_ADD);
+        Network.Give(Network.Diamonds, 10);
+        BuysOnRetryOnceTheBackendIsBack("/item/purchase", () => Tap("10加时"), "加时120秒");
+        Refresh();
+        Assert.Equal(0, Diamonds);
+    }
+
+    [GameFact]
+    public void TimePaidForAndNeverUsedIsGivenBackAtTheNextStart()
+    {
+        Open(BaseDiamonDialog.EnterType.TIME_ADD);
+        Network.Give(Network.Diamonds, 10);
+        APaidPropNeverUsedIsGivenBackAtTheNextStart(() => Tap("10加时"), "加时失败");
+    }
+
+    [GameFact]
     public void ShortOfDiamondsThePurchaseFailsAndOffersTheRechargeScreen()
     {
         Open(BaseDiamonDialog.EnterType.TIME_PAUSE);

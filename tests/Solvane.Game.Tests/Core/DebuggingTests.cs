@@ -4,10 +4,11 @@ namespace Solvane.Game.Tests.Core;
 
 public class DebuggingTests
 {
+    // The developer's overlays are shot over the home screen, where they are used.
     [Setup("dev-debug-overlays")]
     internal static void Overlays()
     {
-        Ui.SceneCanvas(Ui.Page("Page")).Spawn();
+        Startup.Home();
         var console = Node.Create("Console").Add<VisibleLogUtility>();
         console.setInstance(console);
         Node.Create("QuickPanel").Add<QuickPanel>();
@@ -21,7 +22,7 @@ public class DebuggingTests
     [Setup("dev-debug-fps")]
     internal static void FrameRate()
     {
-        Ui.SceneCanvas(Ui.Page("Page")).Spawn();
+        Startup.Home();
         Node.Create("Fps").Add<FPSHelper>();
         WaitFor(1);
     }

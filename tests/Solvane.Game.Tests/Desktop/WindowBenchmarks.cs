@@ -8,6 +8,7 @@ static class WindowBenchmarks
     const int Starts = 5;
     const int Rows = 200;
     const float RowHeight = 96;
+    const int VisibleRows = 8;
 
     /// <summary>The median of several starts, from asking for the process to its first frame.</summary>
     [Benchmark("window-start")]
@@ -52,12 +53,13 @@ static class WindowBenchmarks
         var rows = Enumerable.Range(0, Rows).Select(index => new Node("row").AlongTop(RowHeight - 8, index * RowHeight)
             .With(new Shape { Style = new ShapeStyle { Radius = 28, Fill = Color.White with { A = 0.92f } } })
             .Holding(new Node("words").Fill()
-                .With(new Text { Value = $"第{index + 1}天，钟楼的灯又亮了十分钟。", Color = Color.Black })));
+                .With(new Text { Value = $"第{index + 1}天，钟楼的灯又亮了十分钟。", Color = Color.Hex("#4A4668") })));
         new Node("page").With(new Canvas()).Holding(
             new Node("place").Fill().With(new Image { Sprite = Packaged.Require<Sprite>("Art/Places/campus_day") }),
             new Node("figure").Sized(600, 1000).Pin(Anchor.Top)
                 .With(new Image { Sprite = Packaged.Require<Sprite>("Art/Figures/xiaxi_smile") }),
-            new Node("list").Fill(30, 500, 30, 30).With(new RectMask())
+            // The list shows whole rows where it rests: eight of them, the last one's gap left out.
+            new Node("list").Fill(30, 500, 30, Screen.DesignHeight - 500 - (VisibleRows * RowHeight - 8)).With(new RectMask())
                 .Holding(new Node("rows").AlongTop(Rows * RowHeight).Holding(rows).As(out var content))
                 .With(new ScrollView { Content = content }, out var list)).Spawn();
         return list;

@@ -141,6 +141,26 @@ public sealed class WindowTests
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(fresh));
     }
 
+    /// <summary>
+    /// A deployment file that lacks a secret, where the game cannot add it (here: the copy that it keeps of the file cannot be
+    /// replaced), is refused at start, naming the file and what it lacks, rather than run with a secret that the next start forgets.
+    /// </summary>
+    [Fact]
+    public void ADeploymentThatLacksSettingsWhichCannotBeAddedIsAClearBadStart()
+    {
+        using var folder = new TemporaryFolder();
+        AssertRefused(VirtualDesktop.StartGame(["--data", folder.Path, "--offline"], display: null), "no display");
+        var file = Path.Combine(folder.Path, "deployment.json");
+        var settings = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        Assert.True(settings.Remove("business.appSalt"));
+        File.WriteAllText(file, settings.ToJsonString());
+        File.Delete(file + ".previous");
+        Directory.CreateDirectory(file + ".previous");
+
+        AssertRefused(VirtualDesktop.StartGame(["--data", folder.Path, "--offline"], display: null), "deployment.json\" lacks business.appSalt, and they cannot be added to it");
+        Assert.DoesNotContain("business.appSalt", File.ReadAllText(file));
+    }
+
     [Fact]
     public void WithoutAChineseFontItSaysWhatToInstall()
     {

@@ -1,27 +1,44 @@
 using System.Reflection;
 using Solvane.Device;
 using Solvane.Device.Permissions;
+using Solvane.Game.Tests.Phone;
+using Solvane.Game.Tests.Shell;
 using Utils = Solvane.Game.Core.Library.Quillon.Utils;
 
 namespace Solvane.Game.Tests.Device;
 
 public class PhoneTests
 {
+    static readonly string[] Places = ["campus_day", "garden_dusk", "lake_night", "cafe_day"];
+
+    // The system's sheets are shot over the screens that ask for them: the phone's home, whose prompt asks to allow
+    // notifications, and the feedback form's picture slot.
     [Setup("phone-permission")]
     internal static void PermissionPrompt()
     {
-        Ui.SceneCanvas(Ui.Page("Page")).Spawn();
+        Texting.OpenPhone();
+        foreach (var permission in Permission.All)
+            World.Phone.Permissions.Set(permission, false);
         PermissionManager.Get().Request(PermissionScene.SceneAllPermission, null);
         Sees("允许");
     }
 
     [Setup("phone-gallery", 4)]
     [Setup("phone-gallery-empty", 0)]
-    internal static void Gallery(int pictures)
+    internal static void GalleryOverTheForm(int pictures)
     {
-        Ui.SceneCanvas(Ui.Page("Page")).Spawn();
-        foreach (var place in new[] { "campus_day", "garden_dusk", "lake_night", "cafe_day" }.Take(pictures))
-            SafeFile.WriteBytes(Path.Combine(World.Phone.Album.Location, place + ".jpg"), Art.Sprite("Art/Places/" + place).Texture.EncodeJpg());
+        FeedbackTests.Album([.. Places.Take(pictures)]);
+        FeedbackTests.Form();
+        Tap("Slot0/Add");
+        if (IsShown("允许"))
+            Tap("允许");
+        Sees("选择照片");
+        WaitFor(0.3);
+    }
+
+    static void Gallery(int pictures)
+    {
+        FeedbackTests.Album([.. Places.Take(pictures)]);
         Handset.Class("com.vxvx.android_plugins.gallery.GalleryStarter").Call("OpenGallery", 600, 600);
         Step(2);
     }

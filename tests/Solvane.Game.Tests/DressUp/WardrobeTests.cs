@@ -1,6 +1,7 @@
 using Solvane.Game.DressUp.Album;
 using Solvane.Game.DressUp.Wardrobe;
 using Solvane.Game.Economy.Cards;
+using Solvane.Game.Resources.Media;
 using static Solvane.Game.Tests.Economy.Shopper;
 
 namespace Solvane.Game.Tests.DressUp;
@@ -30,6 +31,17 @@ public class WardrobeTests
         Tap("换装");
         ChapterDressUpPlayer.CloseRecommendation();
         WaitFor(1.2);
+    }
+
+    static void BuyAndWearTheFloralDress()
+    {
+        Network.Give(Network.Diamonds, 100);
+        Tap("连衣裙");
+        Tap("Grid/DressItem", 0);
+        Tap("购买");
+        Sees("购买成功");
+        TapAt(new Vector2(375, 200));
+        Tap("Grid/DressItem", 0);
     }
 
     [Setup("wardrobe-bedroom")]
@@ -158,13 +170,7 @@ public class WardrobeTests
         Assert.True(top.ActiveSelf);
         Assert.False(Outfit.top.hide);
 
-        Network.Give(Network.Diamonds, 100);
-        Tap("连衣裙");
-        Tap("Grid/DressItem", 0);
-        Tap("购买");
-        Sees("购买成功");
-        TapAt(new Vector2(375, 200));
-        Tap("Grid/DressItem", 0);
+        BuyAndWearTheFloralDress();
         WaitUntil(() => ShownNode("SelfPanel/TopPanel/dress").ActiveSelf);
         Assert.False(top.ActiveSelf);
         Assert.False(Wardrobe.Node.Require("SelfPanel/TopPanel/trousers").ActiveSelf);
@@ -213,17 +219,16 @@ public class WardrobeTests
     }
 
     [GameFact]
-    public void AVideoPurchaseThatFailsSaysSoAndOffersNoRecharge()
+    public void APurchaseThatGetsNoAnswerSaysSoAndARetryBuys()
     {
         Tops();
-        Tap("Grid/DressItem", 2);
-        using (World.DropRequests("/product/pay"))
-        {
-            WatchVideo();
-            Sees("购买失败，请稍后再试");
-        }
+        Network.Give(Network.Diamonds, 50);
+        Tap("Grid/DressItem", 3);
+        BuysOnRetryOnceTheBackendIsBack("/product/pay", () => Tap("购买"), "购买成功");
+        Tap("轻触屏幕继续");
 
-        DoesNotSee("钻石不足");
+        Tap("Grid/DressItem", 2);
+        BuysOnRetryOnceTheBackendIsBack("/product/pay", () => WatchVideo(), "购买成功");
     }
 
     [GameFact]
@@ -284,6 +289,35 @@ public class WardrobeTests
             ChapterDressUpPlayer.CloseRecommendation();
             WaitFor(1.2);
             Assert.Equal(saved, Json.Write(Wardrobe.CurDressesBean));
+        });
+    }
+
+    /// <summary>A cached picture that no longer decodes is fetched again, and the figure wears it.</summary>
+    [GameFact]
+    public void AWornDressWhoseCachedPictureIsDamagedIsFetchedAgain()
+    {
+        FromHome();
+        BuyAndWearTheFloralDress();
+        Tap("拍照");
+        Sees("照片和这身搭配都保存好啦");
+        Quit();
+        var random = new Random(5);
+        foreach (var file in Directory.GetFiles(Path.Combine(DataFolder.Files, "Cache"), "*", SearchOption.AllDirectories))
+        {
+            var noise = new byte[new FileInfo(file).Length];
+            random.NextBytes(noise);
+            File.WriteAllBytes(file, noise);
+        }
+
+        Restart(() =>
+        {
+            Startup.Home();
+            OpenWardrobe();
+            Assert.EndsWith("dress-floral.png", Outfit.dress!.image);
+            Assert.Equal("dress-floral", ShownNode("SelfPanel/TopPanel/dress").Get<Image>()!.Sprite!.Texture.Name);
+            DoesNotSee("SelfPanel/TopPanel/top");
+            var cached = File.ReadAllBytes($"{DataFolder.Files}/Cache/png/{HttpImageLoader.GetMD5WithString(Outfit.dress.image!)}.png");
+            Assert.Equal("PNG"u8.ToArray(), cached[1..4]);
         });
     }
 

@@ -40,6 +40,31 @@ public class PurchaseTests
         WaitFor(0.5);
     }
 
+    [Setup("pay-no-answer")]
+    static void NoAnswer()
+    {
+        ChapterDialog();
+        using (World.DropRequests("/product/pay"))
+        {
+            Tap("PayButton");
+            Sees("网络连接失败");
+        }
+
+        WaitFor(0.5);
+    }
+
+    /// <summary>Extra time paid for twice and used neither time, as when the game was closed each time before it used it.</summary>
+    [Setup("pay-prop-given-back")]
+    static void GivenBack()
+    {
+        LogIn();
+        Network.Give(Network.Diamonds, 20);
+        for (var i = 0; i < 2; i++)
+            Assert.Equal(i + 1, Answer<int>(done => Shop.PaySecondaryLineProps("5", "5531963", "4", "2", bean => done(bean.count), done)));
+        Startup.Home();
+        Sees("上次买的「游戏加时」×2没来得及用上\n已退回20钻石");
+    }
+
     [Setup("pay-done")]
     static void Done()
     {
@@ -73,7 +98,8 @@ public class PurchaseTests
     static void StandAlone()
     {
         LogIn();
-        Backdrop().Named("CVCanvas").Holding(PurchaseLayouts.PhonePayButton("PhonePay", out var panel));
+        Holder("语音通话", Ui.Avatar("Caller", Art.Sprite("Art/Avatars/shuye"), 160), "舒野的语音", "解锁后可以听完这通电话",
+            PurchaseLayouts.PhonePayButton("PhonePay", out var panel)).Named("CVCanvas");
         panel.SetProductId(Call);
         panel.AddPaySuccessCallback(() => Heard.Add("paid"));
         Step(5);
@@ -143,11 +169,23 @@ public class PurchaseTests
             new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new StreamContent(new TricklingStream(TimeSpan.Zero, 1 << 16)) })))
         {
             Tap("PayButton");
-            Sees("钻石不足");
+            Sees("网络连接失败");
         }
 
-        Assert.Equal([BuyPropManager.PayFailed], Heard);
+        DoesNotSee("钻石不足");
+        Assert.Equal([BuyPropManager.NetError], Heard);
         Assert.False(UserInfoManager.isChapterPaid(5));
+    }
+
+    [GameFact]
+    public void ADeadBackendIsToldAsTheNetworkAndARetryBuys()
+    {
+        ChapterDialog();
+        TopUp(1);
+        BuysOnRetryOnceTheBackendIsBack("/product/pay", () => Tap("PayButton"), "购买成功");
+        WaitUntil(() => Heard.Count == 2);
+        Assert.Equal([BuyPropManager.NetError, Chapter], Heard);
+        Assert.Equal(30, Diamonds);
     }
 
     [GameFact]

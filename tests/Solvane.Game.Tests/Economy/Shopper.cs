@@ -1,3 +1,4 @@
+using Solvane.Game.Economy.Buying;
 using Solvane.Game.Economy.Payment;
 
 namespace Solvane.Game.Tests.Economy;
@@ -39,6 +40,69 @@ public static class Shopper
         Tap("关闭");
         Step(2);
     }
+
+    /// <summary>
+    /// Buys while the backend is out of reach: the player is told that the network failed, never that the money is short, and
+    /// the dialog's retry, once the backend answers again, buys.
+    /// </summary>
+    /// <param name="request">The part of the purchase's address that the dead backend never answers.</param>
+    public static void BuysOnRetryOnceTheBackendIsBack(string request, Action buy, string bought)
+    {
+        using (World.DropRequests(request))
+        {
+            buy();
+            Sees("网络连接失败");
+            Sees("这次购买没能完成");
+            DoesNotSee("钻石不足");
+            DoesNotSee("金币不足");
+        }
+
+        Tap(PurchaseFailure.DialogName + "/Card/Retry");
+        Sees(bought);
+        DoesNotSee(PurchaseFailure.DialogName);
+        DoesNotSee("钻石不足");
+    }
+
+    /// <summary>
+    /// Pays for a prop of the moment, and the game is closed before it uses it; the next start gives the diamonds back and says
+    /// so, and the prop is not held any more.
+    /// </summary>
+    /// <param name="notUsed">What the game says when the use got no answer.</param>
+    public static void APaidPropNeverUsedIsGivenBackAtTheNextStart(Action pay, string notUsed = "使用 失败")
+    {
+        Refresh();
+        var before = Diamonds;
+        using (World.DropRequests("/1/item/use"))
+        {
+            pay();
+            Sees(notUsed);
+        }
+
+        Refresh();
+        var paid = before - Diamonds;
+        Assert.True(paid > 0, "the prop was paid for");
+        Restart(() =>
+        {
+            Startup.Home();
+            Sees($"已退回{paid}钻石");
+            Assert.Equal(before, Diamonds);
+            Refresh();
+            Assert.Equal(before, Diamonds);
+            Assert.Equal(0, Answer<int>(done => Shop.ReturnSecondaryLineProps(bean => done(bean.diamonds), done)));
+        });
+    }
+
+    /// <summary>
+    /// A page that holds one control as a screen of the game holds it: under a title and a way back, on a card that says what
+    /// it is for.
+    /// </summary>
+    public static Node Holder(string title, Node leading, string heading, string detail, Node control) =>
+        Ui.SceneCanvas(Ui.Page("Page",
+            Ui.TopBar(title, Ui.BackButton()),
+            Ui.Column("Card", Theme.ContentWidth, Theme.Gap, leading, Ui.Heading("Heading", heading), Ui.Caption("Detail", detail), control)
+                .Padded(new Insets(40, 48))
+                .With(new Shape { Style = Styles.Card })
+                .At(0, 80))).Spawn();
 
     /// <summary>A screen for dialogs to stand on.</summary>
     public static Node Backdrop() => Ui.SceneCanvas(Ui.Scenery("Page", "Art/Places/garden_dusk")).Spawn();

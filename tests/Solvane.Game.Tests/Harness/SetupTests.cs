@@ -10,7 +10,7 @@ public class SetupTests
     public static TheoryData<string> Names => [.. All.Names];
 
     /// <summary>
-    /// Enters a set-up once: its screen must be clean and readable, with no text cut unless it shows that it scrolls and a heads-up whose marks keep apart, have its way out
+    /// Enters a set-up once: its screen must be clean and readable, with no text cut unless it shows that it scrolls and a heads-up whose marks keep apart, labels inside their frames, no id shown as text, no cue over text and no toast past the edge, have its way out (a game its way home)
     /// and no notice over what matters, and a short walk from it with one seed must end clean, so that a new dead end shows at once
     /// (`./dev monkey` walks further).
     /// </summary>
@@ -24,6 +24,10 @@ public class SetupTests
         ScreenRules.NoticesCoverNothing(setup);
         ScreenRules.NoTextIsCut(setup);
         ScreenRules.HeadsUpKeepsItsPlaces(setup);
+        ScreenRules.LabelsKeepToTheirFrames(setup);
+        ScreenRules.NoIdIsShown(setup);
+        ScreenRules.CuesCoverNoText(setup);
+        ScreenRules.ToastsStayOnScreen(setup);
         Monkey.PlayOn(setup, seed: 1, actions: 12);
     }
 

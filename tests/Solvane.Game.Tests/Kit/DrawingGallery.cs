@@ -33,7 +33,8 @@ public static class DrawingGallery
             .. shaders.Select((shader, i) => Tile(i).With(new Image { Sprite = Avatar("xiaxi"), Material = HalfWay(shader) })),
             Tile(10).With(net),
             Tile(11).With(new ParticleEmitter { Rate = 60, Sprite = Art.Of(Emblem.Heart), Size = (20, 40), Spin = (-90, 90) }),
-            new Node("line").At(0, -400).With(line),
+            .. Names.Select((name, i) => Ui.Tag(name, name, Styles.DarkPlate, Theme.TinySize, Color.White).At(Column(i), Row(i) - 114)),
+            new Node("line").At(0, -420).With(line),
             new Node("caption").Sized(700, 100).At(0, -560).With(caption),
         ]).Spawn();
         WaitFor(1);
@@ -51,7 +52,15 @@ public static class DrawingGallery
 
     static Sprite Avatar(string id) => Packaged.Require<Sprite>($"Art/Avatars/{id}");
 
-    static Node Tile(int index) => new Node("tile").Sized(200).At(index % 3 * 230 - 230, 520 - index / 3 * 230);
+    /// <summary>What each tile shows, in their order, so that the page can be read as a reference.</summary>
+    static readonly string[] Names =
+        ["Shine", "Grey", "Glow", "Dissolve", "Reveal", "Outline", "Crossfade", "Slide", "Blinds", "Spotlight", "Mesh", "Particles"];
+
+    static Node Tile(int index) => new Node("tile").Sized(180).At(Column(index), Row(index));
+
+    static float Column(int index) => index % 3 * 230 - 230;
+
+    static float Row(int index) => 540 - index / 3 * 240;
 
     static Material HalfWay(Shader shader)
     {

@@ -91,3 +91,25 @@ public class KitTests
         Assert.All(Enum.GetValues<Emblem>(), emblem => Art.Of(emblem));
     }
 }
+
+public class FitsListTests
+{
+    // A list's rows stand 20 apart, under 12 of room at its top and Theme.Edge at its foot.
+    const float Padding = 12 + Theme.Edge;
+
+    [GameTheory]
+    [InlineData(1, 174 + Padding + 100)]
+    [InlineData(3, 174 + Padding + 3 * 100 + 2 * 20)]
+    [InlineData(12, 900)]
+    public void ACardIsAsTallAsItsRowsUpToItsTallest(int rows, float height)
+    {
+        var list = Ui.List("List", 20).Fill(top: 150, bottom: 24);
+        var content = list.Require("Content");
+        var card = Ui.Plate("Card", Styles.Dialog, list).Sized(680, 900).With(new FitsList { Rows = content, Around = 174, Tallest = 900 });
+        Ui.SceneCanvas(Ui.Page("Page", card)).Spawn();
+        for (var row = 0; row < rows; row++)
+            Ui.Card($"Row{row}").Sized(600, 100).Spawn(content);
+        Step(2);
+        Assert.Equal(height, card.Size.Y, precision: 1);
+    }
+}

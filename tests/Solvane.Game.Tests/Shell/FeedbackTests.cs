@@ -6,7 +6,7 @@ namespace Solvane.Game.Tests.Shell;
 public sealed class FeedbackTests
 {
     [Setup("feedback")]
-    static void Form()
+    internal static void Form()
     {
         SettingsTests.Settings();
         Tap("意见反馈");
@@ -114,7 +114,7 @@ public sealed class FeedbackTests
         DoesNotSee("Slot1/Delete");
     }
 
-    static void Album(params string[] places)
+    internal static void Album(params string[] places)
     {
         foreach (var place in places)
             SafeFile.WriteBytes(Path.Combine(World.Phone.Album.Location, place + ".jpg"), Art.Sprite("Art/Places/" + place).Texture.EncodeJpg());

@@ -72,29 +72,58 @@ public sealed class HostilePageTests
         Sees("怎样获得");
     }
 
+    /// <summary>Of the hosts that the view loads, a picture of a server that is spoken to over https is not fetched in the clear.</summary>
     [GameFact]
-    public void PicturesComeOnlyFromTheHostsThatTheViewLoadsAndNeverFromFiles()
+    public void PicturesComeOnlyFromTheOriginsThatTheViewLoadsAndNeverFromFiles()
     {
         Startup.Home(chaptersDone: 2);
         var file = Path.Combine(DataFolder.Files, "private.png");
         File.WriteAllBytes(file, Pixel);
         using var third = new PageHost(_ => new Answer(200, "image/png", Pixel));
+        using var secure = new PageHost(_ => new Answer(200, "image/png", Pixel));
+        using var secureHost = Deployed.Host("game", "https://" + secure.Authority);
         using var other = new PageHost(path => path == "/own.png" ? new Answer(200, "image/png", Pixel) : Page($"""
-            <html><body><p>三张图</p>
+            <html><body><p>四张图</p>
             <img src="/own.png" width="40" height="40">
             <img src="{third.Url("/elsewhere.png")}" width="40" height="40">
             <img src="{new Uri(file).AbsoluteUri}" width="40" height="40">
+            <img src="{secure.Url("/in-the-clear.png")}" width="40" height="40">
             </body></html>
             """));
         using var otherHost = Deployed.Host("content", other.Authority);
 
         OpenPage(other.Url("/pictures.html"));
-        Sees("三张图");
+        Sees("四张图");
         WaitFor(0.5);
         Assert.Contains("/own.png", other.Asked);
         Assert.Empty(third.Asked);
+        Assert.Empty(secure.Asked);
         var pictures = Stage.FindAll<Image>().Where(image => image.Node.Name == "Picture").ToList();
-        Assert.Equal([true, false, false], pictures.Select(picture => picture.Sprite is not null));
+        Assert.Equal([true, false, false, false], pictures.Select(picture => picture.Sprite is not null));
+    }
+
+    /// <summary>
+    /// Someone on the way answers a plain-http address of the game's server, which is spoken to over https: on this machine
+    /// (a loopback server deployed with https) and off it (a server that stands for a remote one). The page is refused with
+    /// its error state before anything is asked, and the game tells it nothing.
+    /// </summary>
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlainHttpPageOfTheGamesHttpsServerIsRefusedAndNeverHearsTheToken(bool offThisMachine)
+    {
+        Startup.Home(chaptersDone: 2);
+        using var game = new PageHost(_ => Page(Spy));
+        using var remote = offThisMachine ? Deployed.Remote(game.Authority) : null;
+        using var gameHost = Deployed.Host("game", offThisMachine ? game.Authority : "https://" + game.Authority);
+        Assert.StartsWith("https://", HttpConst.SOLVS_HOST, StringComparison.Ordinal);
+
+        OpenPage(game.Url("/h5/spy.html"));
+        Sees("页面没有打开");
+        DoesNotSee("拿到了");
+        Assert.Empty(game.Asked);
+        Assert.Contains(Logged, entry => entry.Message.Contains("was asked for in the clear, and refused", StringComparison.Ordinal));
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains("getCommonInfo", StringComparison.Ordinal));
     }
 
     /// <summary>An endless loop meets the statement or the time limit first, as the machine is fast or busy.</summary>

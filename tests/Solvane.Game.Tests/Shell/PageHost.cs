@@ -42,12 +42,15 @@ sealed class PageHost : IDisposable
     /// <summary>The path and query of every request, in the order they came.</summary>
     public ConcurrentQueue<string> Asked { get; } = [];
 
+    /// <summary>Every request whole, in the order they came.</summary>
+    public ConcurrentQueue<Heard> Requests { get; } = [];
+
     public void Dispose() => listener.Close();
 
     /// <summary>An HTML page.</summary>
     public static Answer Page(string html) => new(200, "text/html; charset=utf-8", Encoding.UTF8.GetBytes(html));
 
-    public static Answer Redirect(string location) => new(302, "text/plain", [], location);
+    public static Answer Redirect(string location, int status = 302) => new(status, "text/plain", [], location);
 
     public static Answer NotFound => new(404, "text/plain", []);
 
@@ -66,6 +69,10 @@ sealed class PageHost : IDisposable
             }
 
             var path = context.Request.Url!.PathAndQuery;
+            using var sentBody = new MemoryStream();
+            await context.Request.InputStream.CopyToAsync(sentBody);
+            var headers = context.Request.Headers;
+            Requests.Enqueue(new(path, context.Request.HttpMethod, headers.AllKeys.OfType<string>().ToDictionary(name => name, name => headers[name] ?? "", StringComparer.OrdinalIgnoreCase), sentBody.ToArray()));
             Asked.Enqueue(path);
             var (status, type, body, location) = answer(path);
             using var response = context.Response;
@@ -83,6 +90,8 @@ sealed class PageHost : IDisposable
         probe.Start();
         return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
+
+    public sealed record Heard(string Path, string Method, IReadOnlyDictionary<string, string> Headers, byte[] Body);
 
     public sealed record Answer(int Status, string ContentType, byte[] Body, string? Location = null);
 }

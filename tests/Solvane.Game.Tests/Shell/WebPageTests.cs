@@ -1,3 +1,4 @@
+using Solvane.Game.Economy.Vip;
 using Solvane.Game.Shell.Web;
 using Solvane.Game.Story.Progression.Selection;
 using Solvane.Game.Tests.Analytics;
@@ -161,7 +162,7 @@ public sealed class WebPageTests
             return send();
         });
         Startup.Home(chaptersDone: 2);
-        LoadTopWebView.configPageUrl = $"https://{Hosts.Named("content")}/h5/list.html?v=2";
+        LoadTopWebView.configPageUrl = $"{ContentHost.Origin}/h5/list.html?v=2";
         LoadTopWebView.Open(WebPage.Configured);
         Sees("正在读取你的心动值…");
         WaitFor(1);
@@ -182,10 +183,27 @@ public sealed class WebPageTests
             return send();
         });
         Page(WebPage.SurroundingShop, "这个页面在游戏外打开");
-        Sees(LoadTopWebView.SURROUNDING_SHOP_URL);
+        Sees(new Uri(LoadTopWebView.SURROUNDING_SHOP_URL).Host);
         Assert.Equal(0, asked);
         Tap("用浏览器打开");
         Assert.Contains(Logged, entry => entry.Message.Contains("no browser to open", StringComparison.Ordinal));
+    }
+
+    /// <summary>Every host answers a 200 of noise: each page tapped shows its failed state, never the noise as text.</summary>
+    [GameTheory]
+    [InlineData("转盘", "网络开小差了")]
+    [InlineData("礼包", WeekMonthVipBase.UnavailableMessage)]
+    public void ANoiseAnswerShowsThePagesFailedState(string entry, string failed)
+    {
+        Startup.Home(chaptersDone: 4);
+        var noise = Resources.ContentSite.Noise(4096);
+        using (World.Intercept("", (_, _) => Task.FromResult(
+            new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new ByteArrayContent(noise) })))
+        {
+            Tap(entry);
+            Sees(failed);
+            Assert.All(ShownTexts(), text => Assert.DoesNotContain('\uFFFD', text));
+        }
     }
 
     [GameFact]

@@ -26,13 +26,14 @@ public class BulletScreenTests
                 Ui.Picture("Dusk", "Art/Places/garden_dusk").AlongTop(Screen.DesignHeight, Screen.DesignHeight),
                 Ui.Picture("Night", "Art/Places/tower_night").AlongTop(Screen.DesignHeight, 2 * Screen.DesignHeight))
             .AlongTop(3 * Screen.DesignHeight);
-        var lines = comments.Select(comment => Ui.Heading("Comment", comment.Line).Snug().Sized(0, 56).Tinted(Color.White)
-            .Tune<Text>(text => text.Outline = new TextOutline(Theme.Ink, 3)).Pin(Anchor.Top, comment.X, comment.Y).Spawn(content)).ToArray();
+        // Each comment stands on a plate of its own over the busy places.
+        var lines = comments.Select(comment => Ui.Tag("Comment", comment.Line, Styles.DarkPlate, Theme.BodySize, Color.White)
+            .Pin(Anchor.Top, comment.X, comment.Y).Spawn(content)).ToArray();
         content.Add(new Barrage { barrageTrans = lines });
         var view = Show(Ui.Scroller("Page", content)).Require<ScrollView>();
         Step();
         view.VerticalPosition = 0.35f;
-        WaitFor(1.8);
+        WaitFor(0.7);
     }
 
     [GameFact]

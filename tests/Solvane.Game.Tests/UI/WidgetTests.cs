@@ -11,20 +11,27 @@ public class WidgetTests
     static void Gallery()
     {
         var page = Paper("",
-            Ui.Column("Widgets", Theme.ContentWidth, 48,
-                Ui.Plate("Progress", Styles.Pill(Theme.FaintLine), Ui.Plate("Fill", Styles.Primary).Sized(0, 28).Pin(Anchor.Left).As(out var fill))
-                    .Sized(580, 28).With(new CommonUiProgressBar { progressImage = fill }, out var bar),
-                Ui.PrimaryButton("Shining", "继续故事").Sized(400, 100).As(out var shining),
-                Ui.Plate("Reward", Styles.Rounded(Theme.Gold), Ui.Symbol("Icon", Emblem.Diamond, 96)).Sized(200, 160).As(out var reward),
-                Ui.Heading("Tinted", "花开的那一天").Tinted(Color.White).With(new ChangeColor { color = Theme.Secondary }),
-                Ui.IconButton("Phone", Icon.Phone).Holding(Ui.RedDot().Hidden().As(out var dot))
-                    .With(new RedUIItem { redPointObject = dot }, out var red)));
+            Ui.Column("Widgets", Theme.ContentWidth, 24,
+                Labelled("进度条", Ui.Plate("Progress", Styles.Pill(Theme.FaintLine), Ui.Plate("Fill", Styles.Primary).Sized(0, 28).Pin(Anchor.Left).As(out var fill))
+                    .Sized(580, 28).With(new CommonUiProgressBar { progressImage = fill }, out var bar)),
+                Labelled("扫光按钮", Ui.PrimaryButton("Shining", "继续故事").Sized(400, 100).As(out var shining)),
+                Labelled("掠过的光", Ui.Plate("Reward", Styles.Rounded(Theme.Gold), Ui.Symbol("Icon", Emblem.Diamond, 96)).Sized(200, 160).As(out var reward)),
+                Labelled("变色文字", Ui.Heading("Tinted", "花开的那一天").Tinted(Color.White).With(new ChangeColor { color = Theme.Secondary })),
+                Labelled("红点", Ui.IconButton("Phone", Icon.Phone).Holding(Ui.RedDot().Hidden().As(out var dot))
+                    .With(new RedUIItem { redPointObject = dot }, out var red)))
+            .At(0, -40));
         page.Add(new TitleLayoutScript { TitleText = page.Require<Text>("TopBar/Title") }).SetTitle("小部件");
         bar.SetProgress(0.5f);
         red.SetRedPointState(true);
         Packaged.Require<Template>("Prefabs/Business/SlideEffect").Instantiate<ImgSlideEffect>(reward).Init();
         GameTools.ShowEffect(shining);
     }
+
+    /// <summary>A widget on a card under the name that the page knows it by.</summary>
+    static Node Labelled(string label, Node widget) =>
+        Ui.Column(widget.Name + "Card", Theme.ContentWidth, 16, Ui.Caption("Label", label), widget)
+            .Padded(new Insets(24, 24))
+            .With(new Shape { Style = Styles.Card });
 
     [GameFact]
     public void TheShineAndTheStreakSweepPauseAndSweepAgain()

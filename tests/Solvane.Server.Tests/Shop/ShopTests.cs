@@ -78,6 +78,35 @@ public sealed class ShopTests : TestBackend
         Assert.Equal(0, (int)(await Game("/1/item/use", ("item_id", "3"), ("count", "3"))).Data["count"]!);
     }
 
+    /// <summary>Only what diamonds bought for the moment comes back, once, at the price paid; a watched or packed item stays held.</summary>
+    [Fact]
+    public async Task AnItemBoughtAndNeverUsedGivesItsDiamondsBackOnce()
+    {
+        GiveDiamonds(100);
+        Task<Reply> Purchase(string item, string payType) =>
+            Game("/1/item/purchase", ("item_id", item), ("pay_type", payType), ("ad_id", "3785106"));
+        await Purchase("4", "2");
+        await Purchase("4", "2");
+        await Purchase("4", "1");
+        await Purchase("3", "2");
+        await Purchase("1", "2");
+        await Game("/1/item/use", ("item_id", "4"), ("count", "1"));
+        await Game("/1/item/use", ("item_id", "3"), ("count", "1"));
+        Assert.Equal(65, await Diamonds());
+
+        await Restart();
+        var returned = (await Game("/1/item/return")).Data;
+        Assert.Equal(20, (int)returned["diamonds"]!);
+        Assert.Equal("4|游戏加时|2|20", string.Join(",", returned["items"]!.AsArray().Select(static row =>
+            $"{row!["item_id"]}|{row["name"]}|{row["count"]}|{row["diamonds"]}")));
+        Assert.Equal(85, await Diamonds());
+        Assert.Equal(0, (int)(await Game("/1/item/info", ("type", "4"))).Data["times"]!);
+        Assert.Equal(5, (int)(await Game("/1/item/info", ("type", "1"))).Data["times"]!);
+
+        Assert.Equal(0, (int)(await Game("/1/item/return")).Data["diamonds"]!);
+        Assert.Equal(85, await Diamonds());
+    }
+
     [Fact]
     public async Task AnOrderIsCreditedOnceAndOnlyWithItsSign()
     {

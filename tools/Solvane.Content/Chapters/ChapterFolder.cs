@@ -11,6 +11,7 @@ internal sealed class ChapterFolder
     public const string RowFile = "chapter.json";
     public const string StepsFile = "steps.json";
     public const string EndCardFile = "end.svg";
+    const string EndCardVersion = "end.";
 
     /// <summary>The field of <c>chapter.json</c> that gives the month in which the chapter takes place, 1 to 12.</summary>
     public const string MonthField = "month";
@@ -144,6 +145,10 @@ internal sealed class ChapterFolder
                     break;
                 case EndCardFile:
                     Packaged.Add(new SourceFile(file.FullName, $"UI/Motivitional/{PictureName}.svg"));
+                    break;
+                // A version of the end card for an answer of an earlier choice: "end.ending-shu_ye.svg".
+                case var name when name.StartsWith(EndCardVersion, StringComparison.Ordinal) && name.EndsWith(".svg", StringComparison.Ordinal):
+                    Packaged.Add(new SourceFile(file.FullName, $"UI/Motivitional/{PictureName}.{name[EndCardVersion.Length..]}"));
                     break;
                 default:
                     converter.Report(file.FullName, "a chapter's folder holds no such file; see docs/content.md");

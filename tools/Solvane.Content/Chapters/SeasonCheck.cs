@@ -145,20 +145,12 @@ public sealed partial class SeasonCheck(string sources)
     }
 
     /// <summary>The folder of each call of the phone by the product that sells it.</summary>
-    Dictionary<string, string> CallsByProduct()
-    {
-        var list = Path.Combine(root, PhoneCalls);
-        if (!File.Exists(list))
-        {
-            return [];
-        }
-
-        return (ParseOrNull(list) as JsonArray ?? [])
+    Dictionary<string, string> CallsByProduct() =>
+        (ParseOrNull(Path.Combine(root, PhoneCalls)) as JsonArray ?? [])
             .Select(call => (Product: call?["product"]?.ToString(), Url: call?["url"]?.ToString()))
             .Where(call => call.Product is { Length: > 0 } && call.Url is { Length: > 0 })
             .DistinctBy(call => call.Product)
             .ToDictionary(call => call.Product!, call => Path.Combine(root, CallBundles, call.Url!), StringComparer.Ordinal);
-    }
 
     static string Name(Season season) => season == Season.EarlyAutumn ? "early autumn" : season.ToString().ToLowerInvariant();
 
@@ -316,9 +308,14 @@ public sealed partial class SeasonCheck(string sources)
         return drawing;
     }
 
-    /// <summary>A file that is no JSON is reported where it is converted; here it names nothing.</summary>
+    /// <summary>A file that is missing or no JSON is reported where it is read; here it names nothing.</summary>
     static JsonNode? ParseOrNull(string file)
     {
+        if (!File.Exists(file))
+        {
+            return null;
+        }
+
         try
         {
             return JsonNode.Parse(File.ReadAllText(file), documentOptions: SourceConverter.LenientJson);

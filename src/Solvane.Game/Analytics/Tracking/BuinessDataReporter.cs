@@ -10,7 +10,7 @@ public sealed class BuinessDataReporter
     BuinessPublicData? mPublic;
     IReadOnlyList<BuinessDataItem> mItems = [];
 
-    public static string HOST_INTERNAL => $"https://{Hosts.Named("ad-report")}/rp/";
+    public static string HOST_INTERNAL => $"{Hosts.Origin("ad-report")}/rp/";
 
     public bool isViewPagerRp { get; private set; }
 

@@ -16,7 +16,7 @@ public static class OcpxManager
     const string Confirmed = "1";
 
     static string OCPX_KEY => Secrets.PromotionKey;
-    static string OCPX_BASE_URL => "https://" + Hosts.Named("promotion");
+    static string OCPX_BASE_URL => Hosts.Origin("promotion");
 
     static string OCPX_URL_ANDROID => $"{OCPX_BASE_URL}/v4/api/{OCPX_PRODUCT_ID}/match";
 

@@ -1,4 +1,5 @@
 using Solvane.Game.Analytics.Ads;
+using Solvane.Game.Economy.Buying;
 using Solvane.Game.Economy.Recharging;
 
 namespace Solvane.Game.Colouring.Levels;
@@ -124,7 +125,7 @@ public sealed class BaseDiamonDialog : Component
             buying = false;
             DestroySelf(needClose: false);
             ReportBusiness(isAd, price, 4, "购买失败_" + code.ToText());
-            ShowRechargeDialog(Node.Parent);
+            PurchaseFailure.Show(Node.Parent, code, () => BuyPropsByRequest(sceneId, posid, itemId, payType), () => ShowRechargeDialog(Node.Parent));
         });
     }
 

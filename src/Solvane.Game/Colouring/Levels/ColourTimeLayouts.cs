@@ -21,10 +21,15 @@ public static class ColourTimeLayouts
     [Template(DialogPath)]
     static Node Dialog() =>
         Backdrop("BaseDiamonDialog",
-            Picture("BgImage", "UI/Business/bg_color_time_add_dialog").Sized(620, 700).Pick(out Image background)
+            Picture("BgImage", "UI/Business/bg_color_time_add_dialog").Sized(620, 640).Pick(out Image background)
                 .Holding(
-                    Title("TitleText", "时间到了").Pin(Anchor.Top, 0, 290).Sized(500, 56).Pick(out Text title),
-                    Paragraph("ContentText", "", 580).Sized(580, 120).Pin(Anchor.Top, 0, 370).Pick(out Text content),
+                    // The title and the message stay centred between the clock and the buttons, with or without the title.
+                    Column("Message", 580, Theme.Gap,
+                            Title("TitleText", "时间到了").Sized(540, 56).Pick(out Text title),
+                            Column("Plate", 580, 0, Paragraph("ContentText", "", 556).Pick(out Text content))
+                                .Padded(new Insets(12, 26))
+                                .With(new Shape { Style = Styles.Well }))
+                        .At(0, -64),
                     Row("Buttons", Theme.Gap,
                         AdLayouts.AdButton("AdButton", out var ad),
                         PriceButton("DiamonButton", Emblem.Diamond, "加时", Styles.Primary).Sized(254, Theme.TapTarget).Pick(out Button diamonds)

@@ -6,8 +6,19 @@ static class DebugOverlay
     /// <summary>The console takes this much of the screen's width, and the quick panel the rest.</summary>
     public const float ConsoleShare = 0.8f;
 
+    /// <summary>The room between a panel and the screen's edge, and between two panels.</summary>
+    public const float Inset = 12;
+
+    /// <summary>The room between a panel's edge and its print.</summary>
+    public const float Padding = 16;
+
+    /// <summary>The print of a warning, of an error, and of what explains one.</summary>
+    public static readonly Color Warning = Theme.Gold;
+    public static readonly Color Error = Theme.Warning;
+    public static readonly Color Trace = Theme.Line;
+
     const int AboveTheForms = 20_000;
-    static readonly ShapeStyle Backing = Styles.Rounded(Theme.Night.WithAlpha(0.85f), radius: 0);
+    static readonly ShapeStyle Backing = Styles.Rounded(Theme.Night.WithAlpha(0.9f), radius: 20);
 
     /// <summary>Puts a canvas over the whole game, as a child of the overlay's own node.</summary>
     public static Node Show(Component owner, params IEnumerable<Node?> children) =>

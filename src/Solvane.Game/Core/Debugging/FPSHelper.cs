@@ -23,12 +23,14 @@ public sealed class FPSHelper : Component
 
     protected override void OnStart()
     {
+        const float inset = DebugOverlay.Inset;
+        const float padding = DebugOverlay.Padding;
         DebugOverlay.Show(this,
-            DebugOverlay.Panel("Memory", DebugOverlay.Print("Text", "", ColorGreen).Fill(12, 8, 0, 0).PickText(out memoryText))
-                .Sized(400, 220).Pin(Anchor.TopRight),
-            DebugOverlay.Panel("Fps", DebugOverlay.Print("Text", "", ColorGreen).Fill(12, 8, 0, 0).PickText(out fpsText))
-                .Sized(170, 50).Pin(Anchor.TopLeft, 0, 50),
-            Ui.SecondaryButton("GC", "GC").Sized(120, 80).Pin(Anchor.TopLeft, 210, 8).OnClick(CommonHelper.ResourcesClearAndGC));
+            DebugOverlay.Panel("Fps", DebugOverlay.Print("Text", "", ColorGreen).Fill(padding, 10, padding, 0).PickText(out fpsText))
+                .Sized(200, 48).Pin(Anchor.TopLeft, inset, inset),
+            Ui.SecondaryButton("GC", "GC").Sized(200, 80).Pin(Anchor.TopLeft, inset, 2 * inset + 48).OnClick(CommonHelper.ResourcesClearAndGC),
+            DebugOverlay.Panel("Memory", DebugOverlay.Print("Text", "", ColorGreen).Fill(padding, 12, padding, 0).PickText(out memoryText))
+                .Sized(Screen.Width - 200 - 3 * inset, 220).Pin(Anchor.TopRight, inset, inset));
         Show(0);
         lastInterval = Clock.UnixMilliseconds;
     }

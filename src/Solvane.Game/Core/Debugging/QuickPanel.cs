@@ -14,16 +14,17 @@ public sealed class QuickPanel : Component
 
     protected override void OnStart()
     {
-        var width = Screen.Width * (1 - DebugOverlay.ConsoleShare);
-        var inner = width - 16;
+        // The panel is narrow beside the console, so its print keeps to half the usual room from its edges.
+        var width = Screen.Width * (1 - DebugOverlay.ConsoleShare) - DebugOverlay.Inset;
+        var inner = width - DebugOverlay.Padding;
         DebugOverlay.Show(this,
             DebugOverlay.Panel("QuickPanel",
                     Ui.Column("Rows", inner, 8,
                         DebugOverlay.Print("Label", "参数1:", Color.White).Sized(inner, 36),
                         Ui.Field("Parameter", "").Sized(inner, 64).Pick<InputField>(out parameter),
                         DebugOverlay.Print("Label", "可视化Log总开关", Color.White).Sized(inner, 68),
-                        Ui.Switch("LogSwitch", LogSwitch).Pick<Toggle>(out var toggle)).Pin(Anchor.Top, 0, 16))
-                .Sized(width, 300).Pin(Anchor.Right));
+                        Ui.Switch("LogSwitch", LogSwitch).Pick<Toggle>(out var toggle)).Pin(Anchor.Top, 0, DebugOverlay.Padding))
+                .Sized(width, 320).Pin(Anchor.Right, DebugOverlay.Inset));
         toggle.ValueChanged.Bind(on => LogSwitch = on);
     }
 

@@ -1,4 +1,5 @@
 using Solvane.Game.Analytics.Ads;
+using Solvane.Game.Economy.Buying;
 using Solvane.Game.Economy.Cards;
 using Solvane.Game.Economy.Recharging;
 using Solvane.Game.Shell.Home;
@@ -110,7 +111,7 @@ public sealed partial class DressItemScript
             showPaySuccessDialog(icon);
             if (!string.IsNullOrEmpty(cardId))
                 loader?.RefreshDiscountCardList(cardId);
-        }, _ =>
+        }, code =>
         {
             if (IsDestroyed)
                 return;
@@ -118,7 +119,7 @@ public sealed partial class DressItemScript
                 DressMainScript?.HiddenDressAndPreviewPanel();
             hideLoadingDialog();
             ReportPayPropFailed(type, productId, price);
-            ShowRefusal(type, price);
+            ShowRefusal(code, type, () => startPayProduct(payType, productId, cardId, price, icon));
         });
     }
 
@@ -289,18 +290,9 @@ public sealed partial class DressItemScript
     static byte ResultScene(string? productId) =>
         productId?.StartsWith(SuitPrefix, StringComparison.Ordinal) == true ? BusinessGlobalData.SuitReportScene : (byte)1;
 
-    /// <summary>A shortage offers the way to more money; any other refusal says that the purchase failed.</summary>
-    void ShowRefusal(string payType, int price)
-    {
-        var coins = payType == WardrobePrices.Coins;
-        var held = coins ? UserInfoManager.GetUserRewardCoinCount() : UserInfoManager.GetUserDimondsCount(null);
-        if (payType == PAY_PROP_BY_WATCH_AD || held >= price)
-            Tip.Show("购买失败，请稍后再试");
-        else if (coins)
-            ShowCoinNotEnoughDialog();
-        else
-            showRechargeDialog();
-    }
+    /// <summary>A shortage offers the way to more money; a request that got no answer offers another try.</summary>
+    void ShowRefusal(int code, string payType, Action retry) =>
+        PurchaseFailure.Show(mSelfPanel, code, retry, payType == WardrobePrices.Coins ? ShowCoinNotEnoughDialog : showRechargeDialog);
 
     void AfterAd(string outcome, string payType, string? productId, string cardId, Sprite? icon)
     {
@@ -321,12 +313,13 @@ public sealed partial class DressItemScript
             hidePriceTagPanel();
             hideLoadingDialog();
             showPaySuccessDialog(icon);
-        }, _ =>
+        }, code =>
         {
             if (IsDestroyed)
                 return;
             hideLoadingDialog();
-            Tip.Show("购买失败，请稍后再试");
+            PurchaseFailure.Show(mSelfPanel, code, () => AfterAd("onVideoComplete", payType, productId, cardId, icon),
+                () => Tip.Show("购买失败，请稍后再试"));
         });
     }
 

@@ -221,6 +221,9 @@ public sealed class DressResourceManager : PropsResourceManage
         {
             Blank(top, top2);
             Blank(trousers, trousers2);
+            // The dress's slot is off until a dress is worn.
+            dress.Node.SetActive(true);
+            dress2.Node.SetActive(true);
             initImage(saved.dress.image, dress, dress2);
         }
         else

@@ -19,7 +19,8 @@ static class SuitLayouts
                         Caption("Hint", "过了时间就买不到啦").Pin(Anchor.Top, 0, 96),
                         List("List", 20).Fill(top: 150, bottom: 24).As(out var list),
                         CloseButton("Close").Pick(out Button close))
-                    .Sized(Theme.DialogWidth + 60, 900).With(new PopIn()))
+                    .Sized(Theme.DialogWidth + 60, 900).With(new FitsList { Rows = list.Require("Content"), Around = 150 + 24, Tallest = 900 })
+                    .With(new PopIn()))
             .With(new DressPackageScript { mCloseButton = close })
             .With(new DressPackageConentScript { mContentItem = Packaged.Require<Template>(PackageItemPath), grid = list.Require("Content") })
             .With(new BackKeyCatcher { Dismiss = close });

@@ -59,7 +59,9 @@ static class WardrobeLayouts
                         .Hidden().Pick(out Button limited)),
                 Layer("SelfPanel",
                     shownFigure,
-                    Column("chapterLook", ChapterLookWidth, 0, Paragraph("Text", "", ChapterLookWidth - 48)).Padded(new Insets(24, 18))
+                    Column("chapterLook", ChapterLookWidth, 0,
+                            Paragraph("Text", "", ChapterLookWidth - 40).Tune<Text>(static text => text.FontSize = Theme.SmallSize))
+                        .Padded(new Insets(20, 14))
                         .With(new Shape { Style = Styles.Card, Hittable = false }).Pin(Anchor.TopLeft, 24, 30).Hidden().As(out var look),
                     Tag("saveSuccessPanel", "照片和这身搭配都保存好啦", Styles.DarkPlate, Theme.CaptionSize).Pin(Anchor.Top, 0, 150)
                         .Solid().Hidden().As(out var saved)).As(out var selfPanel),
@@ -112,11 +114,12 @@ static class WardrobeLayouts
     {
         var size = FigureSize;
 
-        // Each slot's pictures cover only the band of the body where its pieces can be, which keeps the drawing small.
+        // Each slot's pictures cover only the band of the body where its pieces can be, which keeps the drawing small. Her face and
+        // clothes matter: a toast keeps off them.
         Node Layer(string slot, string? picture, float top = 0, float bottom = 1300) =>
             Picture(slot, picture is null ? null : Art.Sprite(Figures + picture))
                 .Sized(size.X, (bottom - top) * FigureScale).Pin(Anchor.Top, 0, top * FigureScale)
-                .Tune<Image>(image => (image.KeepAspect, image.Enabled) = (false, picture is not null));
+                .Tune<Image>(image => (image.KeepAspect, image.Enabled, image.Matters) = (false, picture is not null, true));
         var back = Layer("hairBack", "hair-long-back", 0, 720);
         var figure = new Node(name).Sized(size.X, size.Y).Pin(Anchor.Bottom, 0, FigureBottom).Holding(
             back,

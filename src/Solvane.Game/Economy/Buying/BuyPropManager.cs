@@ -24,7 +24,10 @@ public sealed class BuyPropManager : SingleTon<BuyPropManager>
     public void StartPayProduct(string? propId, Node? dialogTransform, Action<string>? payResultCallBack) =>
         StartShopPayWithDiscount(propId, "", dialogTransform, payResultCallBack);
 
-    /// <summary>Answers once: with the product id when it was bought, else with one of this class's failure texts.</summary>
+    /// <summary>
+    /// Answers once: with the product id when it was bought, else with one of this class's failure texts. Too little money offers
+    /// the recharge prompt; a request that got no answer offers another try, which answers again.
+    /// </summary>
     /// <param name="dialogTransform">Where the toast and the recharge prompt are put.</param>
     public void StartShopPayWithDiscount(string? propId, string? discountId, Node? dialogTransform, Action<string>? payResultCallBack)
     {
@@ -53,11 +56,14 @@ public sealed class BuyPropManager : SingleTon<BuyPropManager>
                 RefreshUserMoneyBen(payResultCallBack, propId);
                 ShowPaySuccessDialog(dialogTransform);
             },
-            _ =>
+            code =>
             {
-                ShowRechargeDialog(dialogTransform);
+                PurchaseFailure.Show(
+                    dialogTransform, code,
+                    () => StartShopPayWithDiscount(propId, discountId, dialogTransform, payResultCallBack),
+                    () => ShowRechargeDialog(dialogTransform));
                 record?.Report(DRESS_SHOP_PROCESS.BUG_FAIL);
-                payResultCallBack(PayFailed);
+                payResultCallBack(PurchaseFailure.IsShortOfMoney(code) ? PayFailed : NetError);
             });
     }
 

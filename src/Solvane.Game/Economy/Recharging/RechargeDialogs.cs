@@ -2,7 +2,7 @@ using static Solvane.Game.Kit.Ui;
 
 namespace Solvane.Game.Economy.Recharging;
 
-/// <summary>The dialogs that every shop shares: waiting, short of diamonds, paid and not paid.</summary>
+/// <summary>The dialogs that every shop shares: waiting, short of diamonds, not reached, paid and not paid.</summary>
 static class RechargeDialogs
 {
     public const string SpinnerName = "Spinner";
@@ -23,6 +23,17 @@ static class RechargeDialogs
             Picture("Picture", "Economy/short"),
             Paragraph("Text", "还差一点点钻石就够啦\n要去补充一些吗？"),
             PrimaryButton("Go", "去充值").Sized(400, Theme.ButtonHeight),
+            CloseButton().Pick(out Button close))
+        .With(new BackKeyCatcher { Dismiss = close });
+
+    /// <summary>A purchase whose request failed: its users take the first button for another try, and the second for closing.</summary>
+    [Template("Prefabs/PurchaseFailedDialog")]
+    public static Node NetworkFailed() =>
+        Dialog("PurchaseFailedDialog",
+            Title("Title", "网络连接失败"),
+            Symbol("Picture", Icon.Offline, Theme.SecondaryLight, 140),
+            Paragraph("Text", "这次购买没能完成\n请检查网络后再试一次"),
+            PrimaryButton("Retry", "重试").Sized(400, Theme.ButtonHeight),
             CloseButton().Pick(out Button close))
         .With(new BackKeyCatcher { Dismiss = close });
 

@@ -51,9 +51,11 @@ public sealed class BusinessShopHelper : SingleTon<BusinessShopHelper>, IBusines
         string productId, string? discountID, Action<PayProposResultBean>? action, Action<int>? errorAction) =>
         StartShopPayWithType(PayWithDiamonds, productId, discountID, action, errorAction);
 
+    /// <summary>The error code is the server's verdict (555 when the money is short), or 0 when it was not reached.</summary>
     public void StartShopPayWithType(
         string payType, string productId, string? discountID, Action<PayProposResultBean>? action, Action<int>? errorAction) =>
-        BusinessHttpManager.PayGamePropsByRequest(payType, productId, discountID ?? "", RetFirst(action, errorAction));
+        BusinessHttpManager.PayGamePropsByRequest(payType, productId, discountID ?? "",
+            reply => RetFirst(action, _ => errorAction?.Invoke(reply.ret))(reply));
 
     public void GetUserAsserts(string secendId, Action<UserMoneyBean>? action, Action<int>? errorAction) =>
         BusinessHttpManager.GetUserAssetsInfoByRequest(secendId, Plain(action, errorAction));
@@ -71,6 +73,9 @@ public sealed class BusinessShopHelper : SingleTon<BusinessShopHelper>, IBusines
     public void UseSecondaryLineProps(
         string itemId, string count, Action<UseSecondaryLinePropsBean>? action, Action<int>? errorAction) =>
         BusinessHttpManager.UseSecondaryLinePropsByRequest(itemId, count, Plain(action, errorAction));
+
+    public void ReturnSecondaryLineProps(Action<ReturnedPropsBean>? action, Action<int>? errorAction) =>
+        BusinessHttpManager.ReturnSecondaryLinePropsByRequest(RetFirst(action, errorAction));
 
     /// <summary>Answers (may play, end of the cool-down, the server's time); (false, -1, -1) when the check fails.</summary>
     public void CheckAdTime(string sceneId, string posid, Action<bool, int, int>? action) =>

@@ -39,6 +39,10 @@ public sealed class SignCtrl : SingleTon<SignCtrl>
 
     readonly ShownToday shownToday = new();
 
+    // A tap's wait, shown at once and ended by the answer; a player who leaves it is answered by nothing.
+    bool holding;
+    bool left;
+
     public MainScreenScript? mainScript { get; private set; }
     public Node? Cavans_Overlay { get; private set; }
     public string enterType { get; private set; } = EnterAutomatic;
@@ -59,7 +63,25 @@ public sealed class SignCtrl : SingleTon<SignCtrl>
         mainScript = main;
         Cavans_Overlay = main?.Cavans_Overlay;
         this.enterType = enterType;
+        if (enterType == EnterButton)
+            Hold();
         UpdateSignInfo(() => GoBuyHelp.Instance.GetPropsList(SHowSign, TellUnavailable));
+    }
+
+    void Hold()
+    {
+        (holding, left) = (true, false);
+        UIManager.Instance.OpenUI<Loading>(UIDefines.Loading)?.ShowLoading(() => (holding, left) = (false, true));
+    }
+
+    /// <summary>Ends the tap's wait; false when the player left it, and the answer is no longer wanted.</summary>
+    bool Release()
+    {
+        if (holding)
+            UIManager.Instance.CloseUI(UIDefines.Loading);
+        var wanted = !left;
+        (holding, left) = (false, false);
+        return wanted;
     }
 
     public void UpdateSignInfo(Action? action) => BusinessShopHelper.Instance.GetSignInfoList(info =>
@@ -78,7 +100,7 @@ public sealed class SignCtrl : SingleTon<SignCtrl>
     // Only a player who asked is told; the automatic opening stays silent.
     void TellUnavailable()
     {
-        if (enterType == EnterButton)
+        if (Release() && enterType == EnterButton)
             Tip.Show(UnavailableMessage);
     }
 
@@ -98,7 +120,8 @@ public sealed class SignCtrl : SingleTon<SignCtrl>
     void SHowSign()
     {
         // The answer may come after the player has left the home screen, whose canvas then is gone.
-        if (AssetContainer.Instance.signPanelMode is not { } template || currentSignInfo is not { } info || !Cavans_Overlay.IsAlive())
+        if (!Release() || AssetContainer.Instance.signPanelMode is not { } template || currentSignInfo is not { } info
+            || !Cavans_Overlay.IsAlive())
             return;
         var dayCount = info.normal_day.ToText() + "|" + info.vip_day.ToText();
         if (!signGO.IsAlive())

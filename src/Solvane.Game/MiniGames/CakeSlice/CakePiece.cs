@@ -2,7 +2,7 @@ namespace Solvane.Game.MiniGames.CakeSlice;
 
 /// <summary>
 /// One piece of the cut cake: the wedge from the centre to two neighbouring cut points, drawn from the cake's picture, with its share
-/// of the cake on a label. It is picked up by its label and handed to a guest.
+/// of the cake on a label. It is picked up wherever it is touched and handed to a guest.
 /// </summary>
 public sealed class CakePiece : MeshImage, IDraggable
 {
@@ -27,6 +27,10 @@ public sealed class CakePiece : MeshImage, IDraggable
     public List<Vector2> UVs = [];
     public Vector2 OriginPosition;
 
+    // The wedge's two corners on the rim, which bound what a touch finds.
+    Vector2 rimA;
+    Vector2 rimB;
+
     public event EventHandler? OnDragStartEvent;
     public event EventHandler? OnDragEvent;
     public event EventHandler? OnDragEndEvent;
@@ -42,6 +46,7 @@ public sealed class CakePiece : MeshImage, IDraggable
         var bisector = middle == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(middle);
         CenterScreenPoint = bisector * LabelDistance;
         CenterWorldPoint = Node.ToWorld(CenterScreenPoint);
+        (rimA, rimB) = (a, b);
         var chord = Vector2.Distance(a, b);
         HitCircle?.Offset = CenterScreenPoint;
         HitCircle?.Radius = HitShare * chord;
@@ -69,9 +74,21 @@ public sealed class CakePiece : MeshImage, IDraggable
 
     public void ResetPosition() => Node.Position = OriginPosition;
 
-    /// <summary>A cut piece answers only near its label.</summary>
-    public override bool IsHitAt(Vector2 local) =>
-        !IsNewData ? base.IsHitAt(local) : HitCircle is { } circle && Vector2.Distance(local, circle.Offset) <= circle.Radius;
+    /// <summary>
+    /// A cut piece answers anywhere on its wedge, from the centre out to the rim. Touched only near its label, as the touch circle
+    /// alone would have it, a slice of eight was a spot a finger's width across that was easily missed, and a player who missed it
+    /// could not serve it and so could not finish.
+    /// </summary>
+    public override bool IsHitAt(Vector2 local) => !IsNewData ? base.IsHitAt(local) : InWedge(local, rimA, rimB);
+
+    /// <summary>Whether a point lies on the lesser wedge from the centre to two points on the rim, its edges included.</summary>
+    public static bool InWedge(Vector2 point, Vector2 a, Vector2 b)
+    {
+        var turn = Cross(a, b);
+        return turn != 0 && point.LengthSquared() <= a.LengthSquared() && Cross(a, point) * turn >= 0 && Cross(point, b) * turn >= 0;
+    }
+
+    static float Cross(Vector2 u, Vector2 v) => (u.X * v.Y) - (u.Y * v.X);
 
     public void OnBeginDrag(PointerEvent pointer)
     {

@@ -40,9 +40,13 @@ static class ContestResultLayout
             scraped = Time.Frame;
             GameSounds.Play(Folder + "Sounds/scratch");
         };
-        rules.OnSignLit += () => goal.Value = "灯牌亮了，点它一下";
+        // The sign answers a tap only once it is lit, as the stage does.
+        var lit = false;
+        rules.OnSignLit += () => (goal.Value, lit) = ("灯牌亮了，点它一下", true);
         root.Require<RawImage>("StageRoot/LightSign").Node.Require<Button>("Button").Clicked.Bind(() =>
         {
+            if (!lit)
+                return;
             goal.Value = "嘘——演出要开始了";
             GameSounds.Play(Folder + "Sounds/applause");
         });

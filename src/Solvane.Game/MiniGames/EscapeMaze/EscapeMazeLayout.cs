@@ -4,7 +4,7 @@ namespace Solvane.Game.MiniGames.EscapeMaze;
 
 /// <summary>
 /// The garden at night, seen from above: 汤圆 is lost among the hedges, and the torch's circle at the far corner of each maze is where
-/// 夏汐 waits. Drag the cat, or steer it with W, S, A and D, through three mazes before the clock runs out.
+/// 夏汐 waits. Lead the cat with the pointer, or steer it with W, S, A and D, through three mazes before the clock runs out.
 /// </summary>
 static class EscapeMazeLayout
 {
@@ -43,7 +43,7 @@ static class EscapeMazeLayout
             GameUi.Goal("拖着汤圆走，或者按 W、S、A、D，带它走到手电筒的光里"),
             GameUi.Welcome(new BasicGameObjectBoard(), "汤圆不见了", Art.Sprite(Folder + "runner"),
                 "汤圆钻进了花园的灌木丛，出不来了",
-                "按住汤圆拖着走，或者用 W、S、A、D 键",
+                "指针碰到汤圆，它就跟着走，也能用 W、S、A、D 键",
                 "走到手电筒的光里，就进入下一片灌木",
                 "时间到之前走出三片灌木丛").Pick(out BaseBoard welcome),
             GameUi.Finish(new BasicFinishBoard(), "找到汤圆啦！", "它一头扎进你怀里，毛上全是草叶。").Pick(out BaseBoard finish),

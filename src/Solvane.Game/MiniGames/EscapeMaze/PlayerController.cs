@@ -1,8 +1,8 @@
 namespace Solvane.Game.MiniGames.EscapeMaze;
 
 /// <summary>
-/// The runner: dragged from where it stands, or steered with W, S, A and D, a small step each frame, through a body that the maze's
-/// walls stop. Touching the end marker stops it and says so.
+/// The runner: led by the pointer once the pointer is over it, pressed or not, until the button is let go; or steered with W, S, A
+/// and D. It goes a small step each frame, through a body that the maze's walls stop. Touching the end marker stops it and says so.
 /// </summary>
 public sealed class PlayerController : Component
 {
@@ -82,7 +82,7 @@ public sealed class PlayerController : Component
             return;
         CurrentPosition = Player.Position;
         if (!IsDrag)
-            IsDrag = Input.PointerHeld && CheckDragPosition();
+            IsDrag = CheckDragPosition();
         if (IsDrag)
             HandlePlayerDirection(Pointer(), CurrentPosition);
         if (Input.PointerReleased)

@@ -30,12 +30,14 @@ public sealed class CH26FindPhoneController : SearchItemController
     public override void InitailizeController(params object?[] paras)
     {
         base.InitailizeController(paras);
+        Key.InLock = false;
         Key.Node.SetActive(false);
         SetDrawer23(false);
     }
 
     public override void ResetController()
     {
+        Key.InLock = false;
         Key.Node.SetActive(false);
         SetDrawer23(false);
         LowerDrawerTrigger.IsOn = false;
@@ -62,11 +64,12 @@ public sealed class CH26FindPhoneController : SearchItemController
             OnDrawerOpenEvent?.Invoke(this, EventArgs.Empty);
     }
 
-    /// <summary>Opens the drawer when the key was let go on its lock; the key goes back to its place either way.</summary>
+    /// <summary>Opens the drawer when the key was let go on its lock; the key then stays in the lock, or else goes back to its place.</summary>
     public void Key_OnDragEndEvent(object? sender, EventArgs e)
     {
         if (Vector2.Distance(Key.Node.Position, CabinetDrawer23Open.Position) < DropDistance)
             SetDrawer23(true);
+        Key.InLock = IsDrawer23Open;
         Key.ResetPosition();
     }
 

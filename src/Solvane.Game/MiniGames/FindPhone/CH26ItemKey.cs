@@ -1,12 +1,21 @@
 namespace Solvane.Game.MiniGames.FindPhone;
 
-/// <summary>The key found in the cabinet: it follows the pointer while dragged, and goes back to where it lay when let go.</summary>
+/// <summary>
+/// The key found in the cabinet: it follows the pointer while dragged, and goes back to where it lay when let go; once it has
+/// opened drawer 23 it stays in that drawer's lock, as a turned key does.
+/// </summary>
 public sealed class CH26ItemKey : BasicDragItem
 {
     /// <summary>Where it lies, as its place on the page: it is hidden until found, and so has no place in the world before.</summary>
     public Vector2 OriginPostion;
 
-    public void ResetPosition() => Node.AnchoredPosition = OriginPostion;
+    /// <summary>Its place in the lock of the open drawer, on the page.</summary>
+    public Vector2 LockPosition;
+
+    /// <summary>True once it has opened the drawer, until the game starts again.</summary>
+    public bool InLock;
+
+    public void ResetPosition() => Node.AnchoredPosition = InLock ? LockPosition : OriginPostion;
 
     public override void OnDrag(PointerEvent pointer)
     {

@@ -19,6 +19,9 @@ static class FindPhoneLayout
     /// <summary>Where the key lies half behind the plant, and where it goes back to when let go.</summary>
     static readonly Vector2 KeyPlace = new(-214, 408);
 
+    /// <summary>The key turned in the open drawer's lock: its tip in the keyhole under the drawer's number.</summary>
+    static readonly Vector2 KeyInLock = LockPlace + new Vector2(-34, -15);
+
     /// <summary>What is hidden, with what the list calls it.</summary>
     static readonly (string Id, string Label)[] Things =
     [
@@ -36,7 +39,7 @@ static class FindPhoneLayout
             LowerDrawer(out var lower),
             Drawer23(out var drawer23),
             Group("Ripples").As(out var ripples),
-            Picture("HeldKey", Folder + "key").Sized(96, 58).Solid().At(KeyPlace.X, KeyPlace.Y).Hidden().With(new CH26ItemKey { OriginPostion = KeyPlace }, out var key),
+            Picture("HeldKey", Folder + "key").Sized(96, 58).Solid().At(KeyPlace.X, KeyPlace.Y).Hidden().With(new CH26ItemKey { OriginPostion = KeyPlace, LockPosition = KeyInLock }, out var key),
             GameUi.Timer(timeBoard),
             GameUi.Goal("找齐清单上的东西，钥匙能打开 23 号抽屉"),
             Inventory(out var inventory, out var ticks),

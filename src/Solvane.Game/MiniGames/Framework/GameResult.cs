@@ -1,3 +1,5 @@
+using Solvane.Game.Story.Engine.Comics;
+
 namespace Solvane.Game.MiniGames.Framework;
 
 /// <summary>
@@ -39,6 +41,9 @@ public sealed record GameResult
     /// <summary>An egg that the game names itself, by its chapter and its place, rather than one of a step.</summary>
     public (int Chapter, string Place)? EggAt { get; init; }
 
+    /// <summary>An answer that the player gave in the game, kept for the story as a choice of <c>StoryChoices</c>.</summary>
+    public (string Choice, string Answer)? Answer { get; init; }
+
     public static GameResult Win => new() { Won = true };
 
     public static GameResult Loss => new() { Won = false };
@@ -64,6 +69,8 @@ public sealed record GameResult
             game.Get<Egg_PlayTimeLimit>()?.StopPlay();
         }
 
+        if (result.Answer is { } answer)
+            StoryChoices.Keep(answer.Choice, answer.Answer);
         if (game is GameManager rules && result.Won is { } won)
             rules.Conclude(won);
         if (result.EggAt is { } at)

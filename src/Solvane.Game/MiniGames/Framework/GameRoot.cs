@@ -2,7 +2,8 @@ namespace Solvane.Game.MiniGames.Framework;
 
 /// <summary>
 /// Puts a game's parts on the root of its layout in the one order that works: the page (the chapter step's form) first, then the
-/// adapter, which must start before the rules to know its time limit, then what serves them, and the rules last.
+/// adapter, which must start before the rules to know its time limit, then what serves them, and the rules last. The page brings
+/// the way home at the top left, the first place of the heads-up, so that a game shows it however it was opened.
 /// <code>GameRoot.Of(node).Page(new MiniGame()).Adapter(new MyAdapter()).Rules(new MyRules(), out var game)</code>
 /// </summary>
 public readonly struct GameRoot
@@ -13,9 +14,11 @@ public readonly struct GameRoot
 
     public static GameRoot Of(Node root) => new(root);
 
-    public Paged Page(InteractionUI page) => new(root.With(page));
+    public Paged Page(InteractionUI page) => new(WithWayHome(root.With(page)));
 
-    public Paged Page<TPage>(TPage page, out TPage added) where TPage : InteractionUI => new(root.With(page, out added));
+    public Paged Page<TPage>(TPage page, out TPage added) where TPage : InteractionUI => new(WithWayHome(root.With(page, out added)));
+
+    static Node WithWayHome(Node root) => root.Holding(GameUi.WayHome());
 
     /// <summary>The root with its page: an adapter may follow.</summary>
     public readonly struct Paged

@@ -49,6 +49,12 @@ public static class GameUi
         return row.InSlot(HudPlace.Lives).With(board);
     }
 
+    /// <summary>
+    /// The way home at the top left, beside which the heads-up keeps its places. <see cref="GameRoot"/> gives it to a page; a game
+    /// laid out without one holds it last, over its own cards, as a chapter's step would give it.
+    /// </summary>
+    public static Node WayHome() => Story.Engine.Pages.ChapterPageLayouts.BackHome();
+
     /// <summary>Places a node of the heads-up in its slot.</summary>
     public static Node InSlot(this Node node, HudPlace place) =>
         (place switch
@@ -65,7 +71,7 @@ public static class GameUi
     {
         var face = ClockFace("Timer", out var label).InSlot(HudPlace.Timer).With(board);
         board.TextUI = label;
-        label.Value = board is BusinessTimeBoard ? "--" : board.ConvertTimeToString(0);
+        label.Value = board is BusinessTimeBoard ? BusinessTimeBoard.Unknown : board.ConvertTimeToString(0);
         return face;
     }
 

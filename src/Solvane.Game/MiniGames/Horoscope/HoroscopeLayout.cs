@@ -29,7 +29,7 @@ static class HoroscopeLayout
         var game = page.Add(new HoroscopeCardResultController
         {
             ConstellationCards = [.. cards.GetAllInChildren<HoroscopeCard>(includeInactive: true)],
-            SampleData = Json.Parse<HoroscopeDataConfig>(Packaged.Require<TextAsset>(Folder + "fortunes").Text),
+            SampleData = Fortunes(GameResult.Chapter),
             HoroscopeDailyView = view,
             CardBack = back,
             CardFront = front,
@@ -46,6 +46,10 @@ static class HoroscopeLayout
         game.Turned.Bind(() => Answer(prompt, "turn"));
         return page;
     }
+
+    /// <summary>The cards that a chapter deals: its own where it has them (the New Year's, say), else the roof's of Mid-Autumn.</summary>
+    public static HoroscopeDataConfig Fortunes(int chapter) =>
+        Json.Parse<HoroscopeDataConfig>((Packaged.Load<TextAsset>($"{Folder}fortunes_{chapter}") ?? Packaged.Require<TextAsset>(Folder + "fortunes")).Text);
 
     static void Answer(Node request, string sound)
     {

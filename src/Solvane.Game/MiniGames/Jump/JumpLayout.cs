@@ -199,7 +199,9 @@ public static class JumpLayout
             Plate("Card", Styles.Dialog,
                 Title("Title", "提交分数").Sized(520, 64).At(0, 150),
                 Field("Name", "你的名字").At(0, 50).Pick(out field),
-                Label("Error", "", Theme.SmallSize, Theme.Warning, bold: true).Sized(520, 40).At(0, -20).Hidden().Pick(out error),
+                Plate("ErrorPlate", Styles.Pill(Theme.Warning.WithAlpha(0.14f)),
+                        Label("Error", "", Theme.SmallSize, Theme.Warning, bold: true).Sized(480, 40).Pick(out error))
+                    .Sized(520, 52).At(0, -24).Hidden(),
                 Row("Buttons", Theme.Gap,
                     QuietButton("Cancel", "取消").Sized(240, Theme.ButtonHeight).Pick(out cancel),
                     PrimaryButton("Confirm", "提交").Sized(240, Theme.ButtonHeight).Pick(out confirm))
@@ -217,7 +219,13 @@ public static class JumpLayout
                         .Sized(620, 76).Hidden()))
                     .Pin(Anchor.Top, 0, 180).As(out rows),
                     Spinner().Sized(96).As(out loading),
-                    Body("Message").Sized(620, 60).Pin(Anchor.Bottom, 0, 80).Pick(out message),
+                    // What the board could not show stands on a card of its own, in the middle of the page.
+                    Column("Failed", 620, Theme.Gap,
+                            Symbol("Picture", Icon.Offline, Theme.SecondaryLight, 140),
+                            Body("Message").Tinted(Theme.QuietInk).Sized(540, 48).Pick(out message))
+                        .Padded(new Insets(40, 56))
+                        .With(new Shape { Style = Styles.Card })
+                        .Hidden(),
                     BackButton("Close").Pick(out close)))
             .Named("HighScore_Canvas")
             .Tune<Canvas>(static canvas => canvas.SortingOrder = 10)

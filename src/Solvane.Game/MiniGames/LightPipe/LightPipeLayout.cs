@@ -54,7 +54,7 @@ static class LightPipeLayout
             QuietButton("GiveUp", "跳过").Sized(160, 80).Pin(Anchor.TopRight, Theme.Edge, 40).Pick(out Button skip),
             PrimaryButton("NextLevel", "下一块电路").Sized(360, Theme.ButtonHeight).At(0, -584).With(new PopIn()).Hidden().Pick(out Button next),
             GameUi.Welcome(new BasicGameObjectBoard(), "修好应援灯牌", Art.Sprite(Folder + "welcome"),
-                "点击电线或灯泡，让它转个方向", "从电池接通所有灯泡，点亮一个字", "最后一块在30秒内修好，得三星").Pick(out BaseBoard guide)))
+                "点击电线或灯泡，让它转个方向", "从电池接通所有灯泡，灯牌就多亮一截", "最后一块在30秒内修好，得三星").Pick(out BaseBoard guide)))
         .Page(new MiniGame(), out var form)
         .Adapter(new Interactive_LightPipe { skipButton = skip }, out var adapter)
         .Also(new TimerStarRating())
@@ -66,7 +66,7 @@ static class LightPipeLayout
             GuideBoard = guide,
             currentInteractive = adapter,
         }, out var game)
-        .With(new LCDTextBoard { GameManager = game, LCDTextMaterial = letters, LCDProcess = [0.25f, 0.5f, 0.75f, 1] })
+        .With(new LCDTextBoard { GameManager = game, LCDTextMaterial = letters })
         .With(new NextLevelBoard { GameManager = game, NextButton = next.Node })
         .With(new CircuitFeedback { Game = game, Turning = turning, Sparks = sparks, Status = status, Sounds = Folder + "Sounds/" });
 

@@ -47,6 +47,9 @@ public sealed class LightPipeManager : GameManager
             CurrentGameState = ChangingLevel;
     }
 
+    /// <summary>Raised when the game starts again from the first level.</summary>
+    public event EventHandler? Restarted;
+
     public override void ReStartGame()
     {
         FailBoard?.Hide();
@@ -55,6 +58,7 @@ public sealed class LightPipeManager : GameManager
         CurrentLevelIndex = 0;
         ForceChangeState(State.Playing);
         timer.ResetTimer();
+        Restarted?.Invoke(this, EventArgs.Empty);
     }
 
     /// <summary>A press at a point of the screen.</summary>

@@ -62,7 +62,7 @@ public sealed class MagicGamePanel : MiniGame
         UIManager.Instance.CloseUI(Form);
     }
 
-    /// <summary>The hand that points at the first prop once the start card is closed.</summary>
+    /// <summary>The hand that points at the first prop once the start card is closed, and stays through play.</summary>
     public void ShowHand()
     {
         handAni.AnchoredPosition = button[0].Node.AnchoredPosition + new Vector2(40, -40);
@@ -104,8 +104,6 @@ public sealed class MagicGamePanel : MiniGame
             AnimationOf(image[i].Node).Enabled = i == index;
         image[index].Node.SetActive(true);
         button[index].Node.SetActive(false);
-        if (index == 0)
-            handAni.SetActive(false);
         if (index == button.Length - 1)
         {
             succeeded = true;

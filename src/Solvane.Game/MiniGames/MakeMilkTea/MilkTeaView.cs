@@ -1,6 +1,11 @@
+using Solvane.Game.UI.Tips;
+
 namespace Solvane.Game.MiniGames.MakeMilkTea;
 
-/// <summary>What the player sees of the rules: the recipe's ticks, a wobble for a material out of turn, and the cup rocking as it is shaken.</summary>
+/// <summary>
+/// What the player sees of the rules: the recipe's ticks, a wobble and a word for a material out of turn, and the cup rocking as it
+/// is shaken.
+/// </summary>
 public sealed class MilkTeaView : Component
 {
     const string Sounds = "MiniGames/MakeMilkTea/Sounds/";
@@ -33,6 +38,7 @@ public sealed class MilkTeaView : Component
             var next = Lines[Controller.CurrentIndex];
             next.KillTweens(complete: true);
             next.PunchScale(new Vector2(0.12f), Theme.FadeSeconds);
+            Tip.Show(OutOfTurn(item.MaterialOrder, Controller.CurrentIndex));
         };
         Controller.OnFinsihEvent += (_, _) => Cup.Rotation = 0;
         ShowRecipe();
@@ -53,6 +59,10 @@ public sealed class MilkTeaView : Component
 
         lastForce = force;
     }
+
+    /// <summary>What a material tapped out of its turn is answered with: its name and the one that comes next.</summary>
+    public static string OutOfTurn(int tapped, int next) =>
+        $"还没轮到{MakeMilkTeaLayout.Recipe[tapped].Name}，先放{MakeMilkTeaLayout.Recipe[next].Name}";
 
     void ShowRecipe()
     {

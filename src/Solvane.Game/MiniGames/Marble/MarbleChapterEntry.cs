@@ -1,3 +1,4 @@
+using Solvane.Game.MiniGames.Marble.Lives;
 using Solvane.Game.MiniGames.Marble.Scene;
 using static Solvane.Game.Kit.Ui;
 
@@ -22,6 +23,9 @@ public sealed class MarbleChapterEntry : MiniGame
 
     const string ChapterBackdrop = "Backdrop";
 
+    /// <summary>Marks a step whose stall has been opened, by the step's id.</summary>
+    public const string PlayedKey = "MarbleStallPlayed_";
+
     Node? backdrop;
 
     Solvane.Engine.Scenes.Scene? game;
@@ -34,6 +38,7 @@ public sealed class MarbleChapterEntry : MiniGame
         if (InGame || Stage.IsLoading)
             return;
         Prefs.SetInt(ConstData.MARBLE_GAME_ENTER, ChapterSource);
+        GiveFirstVisitLives();
         MarbleUIManager.ReturnTo = Back;
         var change = Stage.Load(SceneList.SceneMarbleGame, LoadMode.Additive);
         change.Completed += () =>
@@ -51,6 +56,20 @@ public sealed class MarbleChapterEntry : MiniGame
             Card?.SetActive(false);
             ShowChapter(false);
         };
+    }
+
+    /// <summary>
+    /// A story's stall opens with every life the first time the step is played, whatever the game at home has left: a player who has
+    /// never played it is never met by an empty row and an offer to buy one.
+    /// </summary>
+    void GiveFirstVisitLives()
+    {
+        var key = PlayedKey + Util_Common.GetCurrentInteractiveId();
+        if (Prefs.Has(key))
+            return;
+        Prefs.SetInt(key, 1);
+        if (HeartManager.GetHeartNum() < HeartManager.GetHeartLimit())
+            HeartManager.AddHeartNum(HeartManager.GetHeartLimit());
     }
 
     public override void DestroyUI()
@@ -97,7 +116,7 @@ static class MarbleChapterEntryLayout
         var page = new MarbleChapterEntry();
         var card = Plate("Card", Styles.Card,
                 Title("Title", "花园弹珠").Sized(520, 64).At(0, 150),
-                Paragraph("Text", "阿岑的弹珠摊：按住瞄准，松手发射，三颗同色就会消掉。坚持到时间结束，分数越高，游客越爱看。", 520)
+                Paragraph("Text", "阿岑的弹珠摊：一串弹珠沿着轨道滚向花盆。按住瞄准，松手发射，三颗同色就会消掉。别让它们滚进花盆！", 520)
                     .Sized(520, 180).At(0, 20),
                 PrimaryButton("Play", "开始挑战").Sized(400, Theme.ButtonHeight).At(0, -150).OnClick(page.Play))
             .Sized(600, 460).At(0, 40);

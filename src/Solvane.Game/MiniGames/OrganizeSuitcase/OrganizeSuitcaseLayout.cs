@@ -24,7 +24,10 @@ static class OrganizeSuitcaseLayout
         var root = GameRoot.Of(Scenery("OrganizeSuitcase", GameUi.ChosenPicture("Art/Places/bedroom_night"),
                 Picture("Suitcase", Folder + "suitcase").At(SuitcasePlace.X, SuitcasePlace.Y),
                 objects,
-                Group("Labels", labels.Select(label => label.Node)).At(0, 420),
+                Plate("List", Styles.Card with { Fill = Color.White.WithAlpha(0.94f) },
+                        Label("Title", "清单", Theme.CaptionSize, Theme.QuietInk, bold: true).Sized(80, 34).Pin(Anchor.TopLeft, 14, 6),
+                        Group("Labels", labels.Select(label => label.Node)).At(0, -22))
+                    .Sized(ListWidth, 164).At(0, 398),
                 Group("Guide", Picture("Hand", Folder + "hand").At(-110, -40)).Fill().Hidden().As(out var guide),
                 GameUi.Timer(new BusinessTimeBoard()).Pick(out SimpleTimeBoard clock),
                 GameUi.Goal("把清单上的东西装进箱子，别点没用的"),
@@ -57,12 +60,18 @@ static class OrganizeSuitcaseLayout
         return root;
     }
 
-    // A label on the list, with its tick when that kind is all packed.
+    const float ListWidth = 690;
+    const float CellWidth = ListWidth / 3;
+    const float TickSize = 36;
+
+    // A line of the list, in its cell of three to a row, with the place for its tick at its left: the tick shows when that kind is
+    // all packed.
     static Text ListLine(int index)
     {
         var (column, row) = (index % 3, index / 3);
-        var node = Label($"Label{index}", "", Theme.BodySize, Theme.Ink, bold: true).Sized(220, 56).At(((column - 1) * 240) - 24, -row * 64)
-            .Holding(Picture("Done", Folder + "tick").At(120, 0).Hidden());
+        var node = Label($"Label{index}", "", Theme.SmallSize, Theme.Ink, bold: true).LeftAligned()
+            .Sized(CellWidth - TickSize - 28, 44).At((column - 1) * CellWidth + TickSize / 2 + 4, 20 - row * 50)
+            .Holding(Picture("Done", Folder + "tick").Sized(TickSize).At(-(CellWidth - TickSize - 28) / 2 - TickSize / 2 - 6, 0).Hidden());
         return node.Require<Text>();
     }
 }

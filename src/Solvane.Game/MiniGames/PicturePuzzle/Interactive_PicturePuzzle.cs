@@ -50,6 +50,16 @@ public sealed class Interactive_PicturePuzzle : BaseInteractive
     /// <summary>Out of time: the popup, with no stars, in place of the dialog that sells more.</summary>
     public override void GetSecondaryLineProps(object? obj) => ShowTipFinishState(DialogParent);
 
+    /// <summary>A picture put together too slowly for a star is still told as put together, not as failed.</summary>
+    protected override void StarShowTip(Tip_FinishStateData tipData)
+    {
+        if (tipData.starCount == 0 && Stage.Find<PicturePuzzleManager>() is { IsComplete: true })
+            (tipData.titleStr, tipData.contentStr) = (SlowTitle, "再快一点拼好，就能拿到星星");
+        base.StarShowTip(tipData);
+    }
+
+    public const string SlowTitle = "拼好啦";
+
     public override void RestartEvent()
     {
         base.RestartEvent();

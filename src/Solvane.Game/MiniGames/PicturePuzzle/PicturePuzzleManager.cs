@@ -103,19 +103,29 @@ public class PicturePuzzleManager : Component
     public void HideTips(Action<Node> act) => act(tips);
 
     /// <summary>
-    /// Rates the finished picture, whose last piece decides before the clock does: a picture put together earns at least a
-    /// star however long it took, and the step's heart is granted once, not again after a restart.
+    /// Rates the finished picture by the time it took, none past the one-star limit; the last piece decides before the clock does.
+    /// The step's heart is granted once, not again after a restart. The star popup leads on from here, so the page's own next
+    /// button stays hidden unless no popup comes.
     /// </summary>
     public virtual void Complete()
     {
         timer?.StopTimer();
         var egg = EggFor(Util_Common.GetCurrentInteractiveId());
-        var stars = Math.Max(1, timer?.Stars ?? 1);
-        GameResult.Report(this, new GameResult { Stars = egg is null ? null : stars, StarEgg = egg ?? "", StepHeart = !isHeartGranted });
-        isHeartGranted = true;
+        var stars = timer?.Stars ?? 0;
+        GameResult.Report(this, new GameResult { Stars = egg is null ? null : stars, StarEgg = egg ?? "", StepHeart = TakeHeart() });
         GameSound.Win.Play();
-        completeButton?.SetActive(true);
-        Shell?.GetSecondaryLineProps(null);
+        if (Shell is { } shell)
+            shell.GetSecondaryLineProps(null);
+        else
+            completeButton?.SetActive(true);
+    }
+
+    /// <summary>Whether the step's heart is still to be granted; it is granted once, by whichever end of the page comes first.</summary>
+    public bool TakeHeart()
+    {
+        var due = !isHeartGranted;
+        isHeartGranted = true;
+        return due;
     }
 
     protected override void OnStart()

@@ -41,13 +41,14 @@ public class PicturePuzzleUI : InteractionUI
     }
 
     /// <summary>
-    /// Leaves the page. The easter egg is for a finished picture only, and is granted while this is still the current step, so
-    /// that it belongs to it and not to the next; the heart was granted when the last piece went in.
+    /// Leaves the page, granting the step's heart however the page ends (out of time, skipped or finished) unless the last piece
+    /// already did. The easter egg is for a finished picture only. Both are granted while this is still the current step, so that
+    /// they belong to it and not to the next.
     /// </summary>
     public void ClickNext()
     {
-        if (Node.GetInChildren<PicturePuzzleManager>(includeInactive: true) is { IsComplete: true })
-            GameResult.Report(this, new GameResult { Egg = true });
+        var board = Node.GetInChildren<PicturePuzzleManager>(includeInactive: true);
+        GameResult.Report(this, new GameResult { Egg = board is { IsComplete: true }, StepHeart = board?.TakeHeart() ?? true });
         exitEvent?.Invoke();
     }
 

@@ -73,7 +73,8 @@ static class PsGameLayout
                     Title("Title", "修好的合照"),
                     Paragraph("Text", "那天温屿拿着相机，合照里没有他。\n用他的单人照，把他补到你身边吧。", 600).Tinted(Theme.QuietInk).PickText(out var description),
                     GameUi.WideButton("Start", "开始修图").Pick(out Button start),
-                    GameUi.WideButton("Next", "继续剧情").Hidden().Pick(out Button next))).Sized(720, 340).At(0, -430).As(out var notice));
+                    GameUi.WideButton("Next", "继续剧情").Hidden().Pick(out Button next))).Sized(720, 340).At(0, -430).As(out var notice),
+            GameUi.WayHome());
 
         var panel = root.Add(new PsGamePanel
         {

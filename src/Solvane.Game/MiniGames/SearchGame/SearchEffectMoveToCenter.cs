@@ -1,6 +1,6 @@
 namespace Solvane.Game.MiniGames.SearchGame;
 
-/// <summary>A copy of the found thing flies to the middle of the view, grows, and shakes before it goes.</summary>
+/// <summary>A copy of the found thing, turned as it lay, flies to the middle of the view, grows, and shakes before it goes.</summary>
 public sealed class SearchEffectMoveToCenter : SearchItemEffect
 {
     const float MoveSeconds = 1.4f;
@@ -37,6 +37,7 @@ public sealed class SearchEffectMoveToCenter : SearchItemEffect
         var canvas = Canvas.RootOf(item.Node)?.Node ?? item.Node.Parent;
         var copy = CacheItem = Picture(item.Node).Spawn(canvas);
         copy.Position = item.Node.Position;
+        copy.WorldRotation = item.Node.WorldRotation;
 
         var target = (TargetTransform ?? Node).Position;
         Sequence = Tween.Sequence()

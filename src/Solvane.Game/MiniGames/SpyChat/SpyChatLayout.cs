@@ -35,11 +35,14 @@ static class SpyChatLayout
                 .As(out var seatArea),
             Tag("Helper", "描述完了！谁的词和你的不一样？", Styles.DarkPlate, Theme.SmallSize).At(0, -470).Hidden().As(out var helper),
             Tag("Helper2", "点头像能重看发言，点「指认」揪出卧底", Styles.DarkPlate, Theme.SmallSize).At(0, -470).Hidden().As(out var helper2),
+            // The seats make way for the round's banner, which shows who sits at the table while it stands.
             Plate("Round", Styles.Card,
-                    Symbol("Left", Emblem.Star, 48).At(-200, 0),
-                    Label("Text", "", Theme.TitleSize, Theme.Secondary, bold: true).Sized(340, 64).Pick(out Text roundText),
-                    Symbol("Right", Emblem.Star, 48).At(200, 0))
-                .Sized(560, 140).At(0, 40).Hidden().As(out var round),
+                    Symbol("Left", Emblem.Star, 48).At(-220, 56),
+                    Label("Text", "", Theme.TitleSize, Theme.Secondary, bold: true).Sized(360, 64).At(0, 56).Pick(out Text roundText),
+                    Symbol("Right", Emblem.Star, 48).At(220, 56),
+                    Row("Players", 12, Seats.Select(static seat => Photo(seat.Id, Art.Sprite(Folder + "seat_" + seat.Id), 20).Sized(84)))
+                        .At(0, -48))
+                .Sized(620, 250).At(0, 40).Hidden().As(out var round),
             Tip(out var tip, out var start),
             Correct(out var correct),
             Wrong(out var wrong),

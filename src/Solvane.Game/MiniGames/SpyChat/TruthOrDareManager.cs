@@ -147,6 +147,9 @@ public sealed class TruthOrDareManager : Component
         }
         else
         {
+            // The panel names the one she picked, so that the second round is not a mystery of its own.
+            var picked = dialogManager.speaks.FirstOrDefault(seat => seat.id == reportid)?.nameText.Value;
+            reportWrong.messageObject.GetInChildren<Text>(includeInactive: true)?.Value = WrongWord(picked);
             reportWrong.ShowData(round, null);
             Later(WrongDelay, () =>
             {
@@ -158,6 +161,10 @@ public sealed class TruthOrDareManager : Component
 
         Judged.Raise(right);
     }
+
+    /// <summary>The word of a first wrong report, which says who is not the undercover.</summary>
+    public static string WrongWord(string? picked) =>
+        (string.IsNullOrEmpty(picked) ? "" : picked + "不是卧底。") + "卧底还藏着呢，再听一轮，这次听仔细！";
 
     void IntoTruth()
     {

@@ -148,13 +148,21 @@ public sealed class SurvivalManager : Component
 
     public IEnumerator ShowSlappingAnim() => React(slappingBoard, slappingAnim, SlappingTrigger, SlapSeconds);
 
-    /// <summary>Grants the heart that the joined judgements choose; nothing when none was made.</summary>
+    /// <summary>
+    /// Grants the heart that the joined judgements choose, and keeps the verdict that 棠棠 then announces: he passes with a kiss for
+    /// most of the questions. Nothing when no judgement was made.
+    /// </summary>
     public void ShowHeartBeat()
     {
         if (mGameSelectionKeys is not { Count: > 0 } keys)
             return;
-        GameResult.Report(this, new GameResult { ChapterHeart = string.Concat(keys) });
+        GameResult.Report(this, new GameResult { ChapterHeart = string.Concat(keys), Answer = (Verdict, Passed(keys) ? Pass : Fail) });
     }
+
+    /// <summary>The story's name for 棠棠's verdict, and its two answers.</summary>
+    public const string Verdict = "quiz", Pass = "pass", Fail = "fail";
+
+    public static bool Passed(IReadOnlyCollection<string> keys) => keys.Count(key => key.EndsWith('L')) * 2 > keys.Count;
 
     // A debug key lets him think again, though not while a judgement is being shown.
     protected override void OnUpdate()

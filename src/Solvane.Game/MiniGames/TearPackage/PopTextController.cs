@@ -14,12 +14,41 @@ public class PopTextController : Component
     /// <summary>The colour that every number starts from.</summary>
     public Color TemplateColor = Theme.Primary;
 
+    /// <summary>While a number is this young, the next hit adds to it rather than rising over it.</summary>
+    public const float MergeSeconds = 0.6f;
+
     public Queue<Text> TextPool { get; } = new();
+
+    (Text Text, int Sum, float At)? rising;
 
     public void PopText(string content)
     {
+        rising = null;
         var text = GetText();
         text.Value = content;
+        MoveToDestination(text);
+    }
+
+    /// <summary>
+    /// Shows an amount taken, with its sign. Hits in quick succession add up on one number, which starts its rise again, so that a
+    /// burst of taps reads as one sum rather than a pile of numbers.
+    /// </summary>
+    public void PopTaken(int amount)
+    {
+        if (rising is { } young && young.Text.Node.ActiveSelf && Time.Now - young.At < MergeSeconds)
+        {
+            Tween.KillAll(young.Text);
+            young.Text.Node.AnchoredPosition = PopTextRoot.AnchoredPosition;
+            young.Text.Color = TemplateColor;
+            rising = (young.Text, young.Sum + amount, Time.Now);
+        }
+        else
+        {
+            rising = (GetText(), amount, Time.Now);
+        }
+
+        var (text, sum, _) = rising.Value;
+        text.Value = "-" + sum.ToText();
         MoveToDestination(text);
     }
 

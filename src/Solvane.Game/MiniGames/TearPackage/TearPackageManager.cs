@@ -160,7 +160,7 @@ public sealed class TearPackageManager : GameManager, IHasAudio
             return;
         ConvertPostion = ConvertToWorldPosition(parcel.ClickPositon, TapDepth);
         LifeBar.SetData(parcel.MaxHP - parcel.CurrentHP);
-        PopTextController.PopText("-" + (parcel.LastATKPower * 100).ToText("F0"));
+        PopTextController.PopTaken((int)MathF.Round(parcel.LastATKPower * 100));
         WeaponAnimator.SetTrigger(CurrentIndex == KickedIndex ? "Leg" : "Punch");
         if (!IsFirtHit)
         {

@@ -50,7 +50,7 @@ static class WhipCreamLayout
                     "把架子上的打蛋器放进碗里，点开始",
                     "摇一摇手机（电脑上拖着鼠标来回晃，或按住空格键），在时间用完前把奶油打发")
                 .Pick(out BaseBoard welcome),
-            GameUi.Finish(new BusinessFinishBoard(), "奶油打发好啦", "软软的尖角立起来了，阿岑还在楼上打游戏，什么也没闻到。")
+            GameUi.Finish(new BusinessFinishBoard(), "奶油打发好啦", "软软的尖角立起来了。门口，还没有人咳嗽。")
                 .Pick(out BasicFinishBoard finish),
             Group("FailAnchor").With(new BasicFailBoard(), out var fail));
 

@@ -39,6 +39,10 @@ public sealed partial class BusinessHttpManager
             HttpConst.USE_SECONDARY_LINE_PROPS_URL, NoScene, callback, (SECONDARY_LINE_ITEM_ID, itemId), (SECONDARY_LINE_COUNT, count));
     }
 
+    /// <summary>Gives back the diamonds of the props bought for the moment and never used.</summary>
+    public static void ReturnSecondaryLinePropsByRequest(Reply? callback) =>
+        Gated(HttpConst.RETURN_SECONDARY_LINE_PROPS_URL, NoScene, callback);
+
     public static void CheckAdTime(string? sceneId, string? posid, Reply? callback) =>
         Gated(HttpConst.CHECK_AD_TIME, sceneId, callback, (AD_ID, posid));
 

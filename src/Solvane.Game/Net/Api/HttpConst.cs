@@ -31,6 +31,7 @@ public static class HttpConst
     public static string GET_SECONDARY_LINE_PROPS_URL => SOLVS_HOST + "/1/item/info";
     public static string PAY_SECONDARY_LINE_PROPS_URL => SOLVS_HOST + "/1/item/purchase";
     public static string USE_SECONDARY_LINE_PROPS_URL => SOLVS_HOST + "/1/item/use";
+    public static string RETURN_SECONDARY_LINE_PROPS_URL => SOLVS_HOST + "/1/item/return";
     public static string UPDATE_HEART_LOVE_URL => SOLVS_HOST + "/1/npc/post";
     public static string UPDATE_HEART_LANGUAGE_URL => SOLVS_HOST + "/3/api/heartbeat/add";
     public static string CHECK_AD_TIME => SOLVS_HOST + "/2/api/ad/status/check";

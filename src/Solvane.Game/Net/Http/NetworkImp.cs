@@ -21,6 +21,9 @@ public sealed class NetworkImp : INetwork
     public const string SIG = "sig";
     public const string UPLOAD_TOKEN = "Token";
 
+    // A reply is logged no longer than this: the server decides how long it is.
+    const int LoggedReply = 1024;
+
     static readonly TimeSpan UploadTimeout = TimeSpan.FromSeconds(30);
 
     /// <summary>How long one call may take in all; past it the caller hears a network failure and the game shows its way on.</summary>
@@ -165,6 +168,10 @@ public sealed class NetworkImp : INetwork
         });
     }
 
+    /// <summary>What the log keeps of a reply: its beginning, and how much more there was.</summary>
+    internal static string Logged(string body) =>
+        body.Length <= LoggedReply ? body : $"{body[..LoggedReply]}… ({(body.Length - LoggedReply).ToText()} more characters)";
+
     static TEnvelope ReadEnvelope<TEnvelope>(WebRequest request) where TEnvelope : HttpBase, new()
     {
         if (request.Error != null)
@@ -174,7 +181,7 @@ public sealed class NetworkImp : INetwork
 
         var body = request.Text;
         if (body.Length > 0 && typeof(TEnvelope) != typeof(HttpStringResult))
-            Log.Info("请求成功 " + Masked.Text(body));
+            Log.Info("请求成功 " + Masked.Text(Logged(body)));
         if (Json.TryParse<TEnvelope>(body) is not { } envelope)
             return Failed(DATA_ERROR__CODE, $"url = {request.Url}请求成功 数据解析出错");
         envelope.code = SUCCESS_CODE;

@@ -17,7 +17,7 @@ public sealed class GetCloudConfigScript : Component
     /// <summary>Whether this run's configuration is settled. It stays false when a fetch failed.</summary>
     public static bool isConfigDownloadOver { get; private set; }
 
-    public string VersionUrl { get; set; } = $"https://{Hosts.Named("update")}/solvane/getversions.php";
+    public string VersionUrl { get; set; } = $"{Hosts.Origin("update")}/solvane/getversions.php";
     public string DataUrl { get; private set; } = "";
     public Action<WebRequest>? onVersionSuccess { get; set; }
     public Action<WebRequest>? onDataSuccess { get; set; }
@@ -118,7 +118,7 @@ public sealed class GetCloudConfigScript : Component
             ("aid", DeviceUtils.GetDeviceId()),
         ];
         var parameters = string.Join('&', query.Select(part => $"{part.Name}={part.Value}"));
-        return $"https://{Hosts.Named("message")}/api/GetCloudMsgAdv?{parameters}";
+        return $"{Hosts.Origin("message")}/api/GetCloudMsgAdv?{parameters}";
 
         static string OrNull(string? text) => string.IsNullOrEmpty(text) ? "null" : text;
     }

@@ -28,7 +28,7 @@ public sealed class UserReportPanel : ShellPanel
     bool registered;
 
     /// <summary>Where reports go.</summary>
-    public static string url => $"https://{Hosts.Named("report")}/report";
+    public static string url => $"{Hosts.Origin("report")}/report";
 
     public override void OnClickSystemBack() => Close();
 

@@ -1,5 +1,7 @@
 using Solvane.Game.Colouring.Levels;
+using Solvane.Game.Economy.Buying;
 using Solvane.Game.Economy.Evening;
+using Solvane.Game.MiniGames.Framework.Business;
 using Solvane.Game.Resources.ShopArt;
 
 namespace Solvane.Game.Shell.Home;
@@ -58,6 +60,7 @@ public sealed partial class MainScreenScript
 
     void DeviceLoginCallback(bool success, UserInfoBean? user)
     {
+        RestoredSave.TakeBackProgress();
         GetUserinfo(rechargeSuccess: false);
         ControlPhoton();
         PhoneManager.Instance.RequestPhoneMessage();
@@ -79,6 +82,7 @@ public sealed partial class MainScreenScript
         if (rechargeSuccess)
             return;
         FetchSublineProps();
+        UnusedProps.GiveBack(() => BuyPropManager.Instance.RefreshUserMoneyBen(null, ""));
         if (HasAgreed && IsRunning)
             StartRoutine(LoadTimedGift());
     }

@@ -70,10 +70,10 @@ public sealed partial class LoadTopWebView : ShellPanel
         Stage.Load(SceneList.SceneBusinessTopWebView, LoadMode.Additive);
     }
 
-    /// <summary>Only pages of the game's own host hear the player's token, and only they are obeyed.</summary>
+    /// <summary>Only pages of the game's own origin (its scheme, host and port) hear the player's token, and only they are obeyed.</summary>
     public static bool IsGamePage(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var page) && Uri.TryCreate(HttpConst.SOLVS_HOST, UriKind.Absolute, out var game)
-        && string.Equals(page.Host, game.Host, StringComparison.OrdinalIgnoreCase) && page.Port == game.Port;
+        && Hosts.IsSameOrigin(page, game);
 
     public override void OnClickSystemBack() => BackAction();
 
@@ -197,7 +197,13 @@ public sealed partial class LoadTopWebView : ShellPanel
             info = "";
         }
 
-        CallPage(H5_COMMON_INFO, info);
+        // Every page of the game's host answers this; one that cannot is not the page that was asked for (a reply of noise,
+        // say), and the screen's failed state takes its place.
+        CallPage(H5_COMMON_INFO, info, failed: () =>
+        {
+            mWebView?.Hide(0);
+            ShowNetError();
+        });
     }
 
     void HelpAction()
@@ -241,15 +247,20 @@ public sealed partial class LoadTopWebView : ShellPanel
             Stage.Unload(scene);
     }
 
-    void CallPage(string script, string? value = null)
+    void CallPage(string script, string? value = null, Action? failed = null)
     {
         var text = value is null ? script : WebScript.With(script, value);
         mWebView?.EvaluateScript(text, result =>
         {
             if (result == "0")
+            {
                 Log.Info($"The page ran {script}.");
-            else
-                Log.Warning($"The page could not run {script}: {result}");
+                return;
+            }
+
+            Log.Warning($"The page could not run {script}: {result}");
+            if (!IsDestroyed)
+                failed?.Invoke();
         });
     }
 }

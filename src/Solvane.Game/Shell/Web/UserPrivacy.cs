@@ -6,8 +6,8 @@ public sealed class UserPrivacy : WebPanel
     public Button? PrivacyBtn;
     public Button? UserAgreementBtn;
 
-    public static string PRIVACY_URL => $"https://{Hosts.Named("site")}/policies/privacy-cn";
-    public static string USER_AGREEMENT_URL => $"https://{Hosts.Named("site")}/policies/terms-cn?hl=zh-CN";
+    public static string PRIVACY_URL => $"{Hosts.Origin("site")}/policies/privacy-cn";
+    public static string USER_AGREEMENT_URL => $"{Hosts.Origin("site")}/policies/terms-cn?hl=zh-CN";
 
     /// <summary>The web view while a policy is open; none otherwise.</summary>
     public IWebView? PrivacyWebView => View;

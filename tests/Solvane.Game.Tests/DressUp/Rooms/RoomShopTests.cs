@@ -35,6 +35,19 @@ public class RoomShopTests
     }
 
     [GameFact]
+    public void ADeadBackendIsToldAsTheNetworkAndARetryBuysThePiece()
+    {
+        Startup.Home();
+        Network.Give(Network.Diamonds, 100);
+        OpenRoom();
+        Tap("床");
+        Tool(PinkBed);
+        BuysOnRetryOnceTheBackendIsBack("/product/pay", () => Tap("购买"), "购买成功");
+        WaitUntil(() => Placed.Contains(PinkBed));
+        Assert.Equal(20, Diamonds);
+    }
+
+    [GameFact]
     public void CoinsBuyAndAShortageOffersTheTasksWhileACardForDiamondsDoesNotApply()
     {
         Startup.Home();

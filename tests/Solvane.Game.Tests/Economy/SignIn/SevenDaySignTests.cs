@@ -54,6 +54,28 @@ public sealed class SevenDaySignTests
         Assert.NotNull(Stage.Find("MainScreen"));
     }
 
+    /// <summary>A server that sends a byte at a time: the tap shows its wait at once, and the time-out ends it, told.</summary>
+    [GameTheory]
+    [InlineData("/1/seven/sign/info")]
+    [InlineData("/3/product/list")]
+    public void ATapOnATricklingServerWaitsInSightAndEndsTold(string path)
+    {
+        SwitchedOn();
+        Startup.Home(chaptersDone: 1);
+        NetworkImp.CallTimeout = TimeSpan.FromSeconds(2);
+        using (Resources.ContentSite.Trickle(path))
+        {
+            Tap("签到");
+            Assert.True(IsShown("加载中..."));
+            Sees(SignCtrl.UnavailableMessage);
+        }
+
+        DoesNotSee("加载中...");
+        DoesNotSee("七日签到");
+        Tap("签到");
+        Sees("七日签到");
+    }
+
     // A start that takes its time (a splash page, say) finds the remote switch settled before the home screen's first frame,
     // which then asks for the panel's data at once: a returning player's token is there, and so must the secrets be.
     [GameFact]

@@ -27,9 +27,9 @@ public sealed class PopUpTests
     static RechargeHelperScript Helper()
     {
         LogIn();
-        var page = Backdrop();
+        var page = Holder("钻石", Ui.Symbol("Diamond", Emblem.Diamond, 160), "一捧钻石", "60钻石，人民币：6元", Ui.PrimaryButton("Buy", "补充钻石"));
         var helper = new Node("Helper").Spawn(page).Add<RechargeHelperScript>();
-        Ui.PrimaryButton("Buy", "补充钻石").Spawn(page).Require<Button>().Clicked.Add(() => helper.StartRecharge(1));
+        ShownNode("Buy").Require<Button>().Clicked.Add(() => helper.StartRecharge(1));
         Sees("补充钻石");
         return helper;
     }

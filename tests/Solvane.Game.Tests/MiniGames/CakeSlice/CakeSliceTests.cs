@@ -90,6 +90,52 @@ public sealed class CakeSliceTests
         Assert.Equal((3, hearts + 5), (GameStep.Stars("13_2"), GameStep.Hearts()));
     }
 
+    /// <summary>
+    /// Straight after the last cut, each of the eight is taken from a point of its own away from its label: near the centre, near
+    /// the rim, off to either side. Seven go to the guests, and the eighth follows the pointer and goes back when let go on the table.
+    /// </summary>
+    [GameFact]
+    public void EverySliceFollowsThePointerFromAnywhereOnItAsSoonAsItIsCut()
+    {
+        Start();
+        Begin();
+        foreach (var cut in EvenCuts)
+            Cut(cut);
+        var guests = Stage.Find<GuestController>()!.Guests;
+        for (var index = 0; index < Pieces.Count; index++)
+        {
+            var piece = Pieces[index];
+            var bisector = Vector2.Normalize(piece.CenterScreenPoint);
+            var side = index % 2 == 0 ? 8f : -8f;
+            var reach = index % 4 < 2 ? 0.3f : 0.9f;
+            var on = Vector2.Transform(bisector, Matrix3x2.CreateRotation(float.DegreesToRadians(side))) * Knife.Radius * reach;
+            var from = Canvas.LocalToScreen(piece.Node, on);
+            var to = index < guests.Count ? CenterOf(ShownNode($"Guests/{guests[index].Name}")) : from + new Vector2(0, -120);
+            var start = piece.Node.Position;
+
+            Press(from);
+            for (var frame = 1; frame <= 10; frame++)
+                MoveTo(Vector2.Lerp(from, to, frame / 10f));
+            Assert.True(piece.IsDrag, $"slice {index} was not taken");
+            Assert.NotEqual(start, piece.Node.Position);
+            Release(to);
+            WaitFor(0.2);
+            Assert.Equal(index < guests.Count, guests.Any(guest => guest.CakePiece == piece));
+        }
+
+        Assert.Equal(Pieces[^1].OriginPosition, Pieces[^1].Node.Position);
+        Assert.Equal(GameManager.State.Sucess, Rules.CurrentGameState);
+    }
+
+    [Theory]
+    [InlineData(10, 50, true)]
+    [InlineData(0, 0, true)]
+    [InlineData(100, 100, false)]
+    [InlineData(-10, 50, false)]
+    [InlineData(50, -5, false)]
+    public void AWedgeHoldsWhatLiesBetweenItsEdgesWithinTheRim(float x, float y, bool inside) =>
+        Assert.Equal(inside, CakePiece.InWedge(new Vector2(x, y), new Vector2(0, 100), new Vector2(100, 0)));
+
     [GameFact]
     public void UnevenPiecesCostALifeAndARetryGoesStraightBackToCutting()
     {

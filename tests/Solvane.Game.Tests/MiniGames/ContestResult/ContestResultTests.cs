@@ -90,6 +90,29 @@ public class ContestResultTests
         Assert.True(OnStage);
     }
 
+    /// <summary>Before it is lit, a tap on the sign changes nothing: no hush, no applause, no dimming.</summary>
+    [GameFact]
+    public void TheSignAnswersNoTapBeforeItIsLit()
+    {
+        Start();
+        Tap("开始");
+        Scratch();
+        WaitUntil(() => OnStage, what: "the stage comes");
+        WaitFor(StageNode.SignWakesAfter - 1.5);
+        var audience = Rules.Scene.Require<RawImage>("StageRoot/Audience");
+        var lights = audience.Color;
+        Tap("LightSign/Button");
+        Step(2);
+        Assert.DoesNotContain(Mixer.Playing, static clip => clip.Name.Contains("applause", StringComparison.Ordinal));
+        DoesNotSee("嘘——演出要开始了");
+        WaitFor(3);
+        Assert.Equal(lights, audience.Color);
+        Sees("灯牌亮了，点它一下");
+
+        Tap("LightSign/Button");
+        Sees("嘘——演出要开始了");
+    }
+
     [GameFact]
     public void TappingTheSignTwiceDimsAgainButTheSceneEndsOnceAndTheHeartReachesTheServer()
     {

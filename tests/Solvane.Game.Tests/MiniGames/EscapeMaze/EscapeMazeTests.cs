@@ -161,14 +161,30 @@ public sealed class EscapeMazeTests
         Release(screen - unit * 3);
         Assert.True(runner.Position.X < open.X);
         Assert.True(runner.Position.X > open.X - 14);
+
+        // Without a press, the pointer coming over the runner takes it along, up the open way, until a press is let go.
+        var up = Canvas.LocalToScreen(runner, new Vector2(0, PlayerController.Unit)) - Canvas.LocalToScreen(runner, Vector2.Zero);
+        var from = runner.Position;
+        MoveTo(CenterOf(runner));
+        MoveTo(CenterOf(runner) + up * 0.6f);
+        WaitFor(0.3);
+        Assert.InRange(runner.Position.Y - from.Y, 5, 20);
+        Press(CenterOf(runner) + up * 0.8f);
+        Release(CenterOf(runner) + up * 0.8f);
+        Step(2);
+        var stopped = runner.Position;
+        WaitFor(0.3);
+        Assert.Equal(stopped, runner.Position);
     }
 
-    [GameFact]
-    public void APointerAloneLeadsTheRunnerThroughAllThreeMazesWithinTheClock()
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APointerAloneLeadsTheRunnerThroughAllThreeMazesWithinTheClockPressedOrNot(bool pressed)
     {
         Open();
         var (time, game) = (Mazes.TimeBoard!, Game);
-        MazePlayer.Win();
+        MazePlayer.Win(pressed);
         Assert.Equal(State.Sucess, game.CurrentGameState);
         Assert.InRange(time.CurrentGameTime, 10, time.MaxGameTime * 0.8f);
     }

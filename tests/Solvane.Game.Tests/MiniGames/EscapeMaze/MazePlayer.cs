@@ -13,18 +13,21 @@ public static class MazePlayer
     static MazeNodeGraphsController Mazes => Stage.Find<MazeNodeGraphsController>()!;
 
     [Plays("EscapeMaze")]
-    public static void Win()
+    public static void Win() => Win(pressed: true);
+
+    /// <summary>Plays the three mazes by dragging 汤圆, or with the button up, by moving the pointer over it and on.</summary>
+    public static void Win(bool pressed)
     {
         Tap("开始");
         WaitUntil(() => Mazes.PlayerController.IsActive, within: 2);
         for (var maze = 0; maze < Mazes.LevelReferences.Length; maze++)
-            SolveMaze();
+            SolveMaze(pressed);
         Sees("找到汤圆啦！");
         Tap("继续剧情");
     }
 
     /// <summary>Drags the runner from cell to cell along the open way to the end; the pointer stays half a unit ahead of the cell.</summary>
-    public static void SolveMaze()
+    public static void SolveMaze(bool pressed = true)
     {
         var mazes = Mazes;
         var runner = mazes.PlayerController.Player;
@@ -34,7 +37,10 @@ public static class MazePlayer
         var counter = mazes.LevelBoard.Value;
         // The last cell ends the maze, and the next one starts at once.
         bool Left() => mazes.LevelBoard.Value != counter || !mazes.PlayerController.IsActive;
-        Press(CenterOf(runner));
+        if (pressed)
+            Press(CenterOf(runner));
+        else
+            MoveTo(CenterOf(runner));
         for (var i = 1; i < path.Count; i++)
         {
             var target = Centre(maze.Node, path[i]);
@@ -43,7 +49,8 @@ public static class MazePlayer
             WaitUntil(() => Vector2.Distance(runner.Position, target) < 4 || Left(), within: 3);
         }
 
-        Release(CenterOf(runner));
+        if (pressed)
+            Release(CenterOf(runner));
         WaitFor(0.2);
     }
 

@@ -64,15 +64,23 @@ public sealed class FindPhoneTests
     [GameTheory]
     [InlineData(29, true)]
     [InlineData(30, false)]
-    public void TheKeyOpensDrawer23OnlyWhenLetGoOnItsLockAndGoesBackEitherWay(float away, bool opens)
+    public void TheKeyOpensDrawer23OnlyWhenLetGoOnItsLockAndThenStaysInTheLockOrElseGoesBack(float away, bool opens)
     {
         Playing();
         Tap(Thing("Key"));
-        var origin = Rules.Key.Node.Position;
+        var origin = Rules.Key.Node.AnchoredPosition;
         Rules.Key.Node.Position = Rules.CabinetDrawer23Open.Position + new Vector2(away, 0);
         Rules.Key_OnDragEndEvent(Rules.Key, EventArgs.Empty);
         Assert.Equal(opens, Rules.IsDrawer23Open);
-        Assert.Equal(origin, Rules.Key.Node.Position);
+        Assert.Equal(opens ? Rules.Key.LockPosition : origin, Rules.Key.Node.AnchoredPosition);
+
+        // Taken out of the lock and let go anywhere, it goes back to the lock; a new game puts it back behind the plant.
+        Rules.Key.Node.Position = Vector2.Zero;
+        Rules.Key_OnDragEndEvent(Rules.Key, EventArgs.Empty);
+        Assert.Equal(opens ? Rules.Key.LockPosition : origin, Rules.Key.Node.AnchoredPosition);
+        Rules.ResetController();
+        Tap(Thing("Key"));
+        Assert.Equal(origin, Rules.Key.Node.AnchoredPosition);
     }
 
     [GameFact]

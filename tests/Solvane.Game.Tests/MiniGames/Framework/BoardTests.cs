@@ -8,7 +8,11 @@ namespace Solvane.Game.Tests.MiniGames.Framework;
 public sealed class BoardTests
 {
     [Setup("dev-minigame-example")]
-    static void Example() => Catalogue.FindTemplate(TimeExampleLayout.Path)!.Instantiate(UIManager.Instance.GetRootCanvas());
+    static void Example()
+    {
+        Startup.Skip();
+        Catalogue.FindTemplate(TimeExampleLayout.Path)!.Instantiate(UIManager.Instance.GetRootCanvas());
+    }
 
     [Setup("dev-minigame-example-playing")]
     static void Watering()

@@ -85,6 +85,22 @@ public sealed class HintTests
     }
 
     [GameFact]
+    public void ADeadBackendIsToldAsTheNetworkAndARetryBuysTheHint()
+    {
+        Offered();
+        var before = Drill.Diamonds();
+        Shopper.BuysOnRetryOnceTheBackendIsBack("/item/purchase", () => Tap(Offer), "小提示");
+        Assert.Equal(before - 5, Drill.Diamonds());
+    }
+
+    [GameFact]
+    public void AHintPaidForAndNeverUsedIsGivenBackAtTheNextStart()
+    {
+        Offered();
+        Shopper.APaidPropNeverUsedIsGivenBackAtTheNextStart(() => Tap(Offer));
+    }
+
+    [GameFact]
     public void ALostLifeBringsAnOfferWithoutStartingATimedEgg()
     {
         Drill.LogIn(diamonds: 0);

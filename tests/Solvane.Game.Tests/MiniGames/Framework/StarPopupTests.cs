@@ -1,4 +1,5 @@
 using Solvane.Game.Tests.Analytics;
+using Solvane.Game.Tests.Economy;
 
 namespace Solvane.Game.Tests.MiniGames.Framework;
 
@@ -55,6 +56,15 @@ public sealed class StarPopupTests
         Assert.Equal((3, 1), (SavedStars, game.Exits));
         Assert.Equal(["1", "3", "5"], rows.Column(Table, "action"));
         Assert.Equal(["2", "3", "2"], rows.Column(Table, "score_source"));
+    }
+
+    [GameTheory]
+    [InlineData(1, "10 升三星")]
+    [InlineData(3, "10 继续")]
+    public void AThirdStarOrAContinuePaidForAndNeverUsedIsGivenBackAtTheNextStart(int misses, string pay)
+    {
+        Ended(misses);
+        Shopper.APaidPropNeverUsedIsGivenBackAtTheNextStart(() => Tap(pay));
     }
 
     [GameTheory]

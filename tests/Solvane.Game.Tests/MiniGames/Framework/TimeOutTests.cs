@@ -82,8 +82,8 @@ public sealed class TimeOutTests
     [GameTheory]
     [InlineData("/item/use", false, "使用 失败")]
     [InlineData("/item/use", true, "使用 失败")]
-    [InlineData("/item/purchase", true, "去充值")]
-    [InlineData("/item/purchase", false, "去充值")]
+    [InlineData("/item/purchase", true, "网络连接失败")]
+    [InlineData("/item/purchase", false, "网络连接失败")]
     public void ABrokenPurchaseIsChargedOnce(string call, bool reachesServer, string message)
     {
         TimedOut();
@@ -98,6 +98,22 @@ public sealed class TimeOutTests
         Tap("pay");
         Sees("0:15");
         Assert.Equal(before - 10, Drill.Diamonds());
+    }
+
+    [GameFact]
+    public void ADeadBackendIsToldAsTheNetworkAndARetryBuysTheTime()
+    {
+        TimedOut();
+        var before = Drill.Diamonds();
+        Shopper.BuysOnRetryOnceTheBackendIsBack("/item/purchase", () => Tap("pay"), "0:15");
+        Assert.Equal(before - 10, Drill.Diamonds());
+    }
+
+    [GameFact]
+    public void TimePaidForAndNeverUsedIsGivenBackAtTheNextStart()
+    {
+        TimedOut();
+        Shopper.APaidPropNeverUsedIsGivenBackAtTheNextStart(() => Tap("pay"));
     }
 
     [GameFact]

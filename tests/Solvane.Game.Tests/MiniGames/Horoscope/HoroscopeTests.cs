@@ -57,6 +57,23 @@ public sealed class HoroscopeTests
         });
     }
 
+    [GameFact]
+    public void TheNewYearDealsItsOwnCardsAndEachTalkReadsOutTheCardDrawn()
+    {
+        GameStep.Enter("16.7.0");
+        string[] captions = ["今日", "事业", "爱情"];
+        foreach (var (data, fortune) in Game.SampleData.Data.Select((data, fortune) => (data, fortune)))
+        {
+            Assert.DoesNotContain("八月十五", data.Date);
+            string[] cards = [data.DailyFortune, data.CareerFortune, data.LoveFortune];
+            foreach (var (text, type) in cards.Select((text, type) => (text, type)))
+            {
+                var script = Packaged.Require<TextAsset>($"Json/C/C_16_8_{fortune + 1}_{type + 1}").Text;
+                Assert.Contains($"{captions[type]}签，“{text.Split('。')[0]}”", script);
+            }
+        }
+    }
+
     [Benchmark("game-horoscope")]
     static void Speed()
     {

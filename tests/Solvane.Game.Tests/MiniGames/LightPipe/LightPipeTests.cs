@@ -104,16 +104,22 @@ public class LightPipeTests
         DoesNotSee("失败啦");
     }
 
+    /// <summary>The board lights a little after the first circuit, a character after the second, two after the third and all after the last.</summary>
     [GameFact]
-    public void ATimeOutShowsNoEarlierStarsAndARestartPutsEveryPieceBack()
+    public void ATimeOutShowsNoEarlierStarsAndARestartPutsEveryPieceBackAndDarkensTheBoard()
     {
         ChapterManager.Inatance.SaveChapterInteractiveData(2, "4_1");
+        var board = Stage.Find<Solvane.Game.MiniGames.LightPipe.LCDTextBoard>;
         Lost();
+        Assert.Equal(0.25f, board()!.Lit);
         Tap("重新开始");
         Sees("电路 1/4");
+        Assert.True(board()!.Lit < 0);
         Assert.Equal(3, Solve());
+        Assert.Equal(0.05f, board()!.Lit);
         Tap("下一块电路");
         Assert.Equal(9, Solve());
+        Assert.Equal(0.25f, board()!.Lit);
     }
 
     [GameTheory]

@@ -72,6 +72,9 @@ public sealed class MagicGameTests
         Prop(1);
         Prop(3);
         Assert.Equal([1, 0], Magic.clickStack);
+
+        // The hand stays through play, past the first right move.
+        Assert.True(Magic.handAni.ActiveSelf);
         WaitFor(MagicGamePanel.ShakeSeconds + 0.05);
         Assert.False(shake.Enabled);
         Assert.Equal(0, Magic.button[2].Node.Rotation);

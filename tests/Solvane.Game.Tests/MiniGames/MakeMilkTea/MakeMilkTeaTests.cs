@@ -45,7 +45,9 @@ public sealed class MakeMilkTeaTests
         var cup = Stage.Find("Cup/Filling")!.Require<Image>();
         var empty = cup.Sprite;
         AddMaterial(3);
+        Sees("还没轮到牛奶，先放珍珠");
         AddMaterial(6);
+        Sees("还没轮到封口，先放珍珠");
         Assert.Equal((0, State.Playing, empty), (Tea.CurrentIndex, Tea.GameState, cup.Sprite));
         Assert.True(IsShown("Materials/Material4"));
 

@@ -5,7 +5,14 @@ namespace Solvane.Game.Tests.MiniGames.Marble;
 
 public sealed class LivesTests
 {
+    /// <summary>The game as a player meets it with a life missing: two of three, and the time to the next one beside them.</summary>
     [Setup("marble-lives")]
+    static void TwoLeftInTheGame()
+    {
+        MarbleSetups.Enter(lives: 2);
+        WaitFor(1.5f);
+    }
+
     static void TwoLeft()
     {
         HeartManager.InitHeartNum();

@@ -1,4 +1,5 @@
 using Solvane.Game.MiniGames.Marble;
+using Solvane.Game.MiniGames.Marble.Board;
 using Solvane.Game.MiniGames.Marble.Lives;
 using Solvane.Game.MiniGames.Marble.Scene;
 using Solvane.Game.Story.Engine.Conversations.SceneTalk;
@@ -18,13 +19,7 @@ public sealed class MarbleChapterTests
     static bool MarbleOpen => Stage.Scenes.Any(scene => scene.Path == SceneList.SceneMarbleGame);
 
     [Setup("fair-marble")]
-    static void Start()
-    {
-        GameStep.Enter("33.4.0");
-
-        // What the home screen gives a new player, which entering the step directly passes by.
-        HeartManager.InitHeartNum();
-    }
+    static void Start() => GameStep.Enter("33.4.0");
 
     [Setup("fair-marble-result")]
     static void Result()
@@ -99,6 +94,31 @@ public sealed class MarbleChapterTests
         // Hidden while the board was played, the chapter's backdrop is back behind the story.
         Assert.True(backdrop.ActiveSelf);
         Assert.Equal(MarbleChapterEntry.ChapterSource, Prefs.GetInt(ConstData.MARBLE_GAME_ENTER));
+    }
+
+    /// <summary>
+    /// With no life left at home, the stall still opens with every life the first time; a lost round says so, with its score. Played
+    /// once, the stall keeps what the player has left.
+    /// </summary>
+    [GameFact]
+    public void TheStallOpensWithEveryLifeTheFirstTimeAndALostRoundIsToldAsOne()
+    {
+        Start();
+        Assert.Equal(0, HeartManager.GetHeartNum());
+        DoesNotSee("坚持到时间结束");
+        PlayARound();
+        Assert.Equal(HeartManager.heartLimt - 1, HeartManager.GetHeartNum());
+        Sees(MarbleUIManager.LossTitle);
+        Sees($"这一局得了 {PointManager.GetPoint()} 分");
+        Tap(MarbleChapterEntry.BackToStory);
+        WaitUntil(() => GameStep.Current == "33.5.0", what: "the talk at dusk");
+
+        HeartManager.ReduceHeartNum(HeartManager.heartLimt);
+        Start();
+        Tap("开始挑战");
+        OpenBoard();
+        Sees("体力用完了");
+        Assert.Equal(0, HeartManager.GetHeartNum());
     }
 
     [GameFact]

@@ -67,6 +67,55 @@ public sealed class MarbleTipsTests
         Assert.Equal(["5|1", "5|3", "3|2"], Acts(rows).Where(static act => act is "5|1" or "5|3" or "3|2"));
     }
 
+    /// <summary>Behind the failure's dialog and the one before a life is lost, neither the chain nor its balls' spin moves.</summary>
+    [GameFact]
+    public void TheBoardStandsStillBehindADialogAndGoesOnOnceItCloses()
+    {
+        Failed();
+        foreach (var dialog in new[] { "挑战失败", "即将消耗一点生命" })
+        {
+            Sees(dialog);
+            var still = Board.Balls.Select(static ball => (ball.processIndex, ball.spin, ball.transform.LocalPosition)).ToList();
+            WaitFor(1.5f);
+            Assert.Equal(still, Board.Balls.Select(static ball => (ball.processIndex, ball.spin, ball.transform.LocalPosition)));
+            Tap(Close);
+        }
+
+        Sees("再来一局");
+        var spun = Board.Balls.First().spin;
+        WaitFor(0.5f);
+        Assert.NotEqual(spun, Board.Balls.First().spin);
+    }
+
+    [GameFact]
+    public void ADeadBackendIsToldAsTheNetworkAndARetryBuysTheContinue()
+    {
+        Failed();
+        BuysOnRetryOnceTheBackendIsBack("/1/item/purchase", () => Tap(Pay), "继续游戏");
+        Refresh();
+        Assert.Equal(90, Diamonds);
+    }
+
+    [GameTheory]
+    [InlineData("continue")]
+    [InlineData("life")]
+    public void AContinueOrALifePaidForAndNeverUsedIsGivenBackAtTheNextStart(string kind)
+    {
+        if (kind == "continue")
+        {
+            Failed();
+        }
+        else
+        {
+            Enter(lives: 0);
+            Network.Give(Network.Diamonds, 100);
+            Tap("开始游戏");
+            Sees("补充生命值");
+        }
+
+        APaidPropNeverUsedIsGivenBackAtTheNextStart(() => Tap(Pay));
+    }
+
     [GameFact]
     public void DecliningCostsALifeAndOnceAgainStartsAfresh()
     {
@@ -182,15 +231,18 @@ public sealed class MarbleTipsTests
             WaitFor(1);
         }
 
+        // The life that was paid for came too late to be used: the next start gives the diamonds back, and a life bought then
+        // costs them once.
         Restart(() =>
         {
             Enter(lives: 0, firstVisit: false);
+            Sees("已退回10钻石");
             var sent = Network.Record();
             Tap("开始游戏");
             Tap(Pay);
             DoesNotSee("补充生命值");
             Assert.Equal(1, HeartManager.GetHeartNum());
-            Assert.DoesNotContain(sent, static request => request.Path == "/1/item/purchase");
+            Assert.Single(sent, static request => request.Path == "/1/item/purchase");
             Refresh();
             Assert.Equal(90, Diamonds);
         });

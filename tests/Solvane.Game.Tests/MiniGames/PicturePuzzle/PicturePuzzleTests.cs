@@ -75,18 +75,22 @@ public sealed class PicturePuzzleTests
         Assert.Equal(3, GameStep.Stars("6_5"));
     }
 
-    /// <summary>A picture put together as the clock runs low is done, not failed; done again after a restart, it grants no second heart.</summary>
+    /// <summary>
+    /// A picture put together as the clock runs low earns no star but is told as done, not failed, with the popup's buttons as the
+    /// only way on; done again after a restart, it grants no second heart.
+    /// </summary>
     [GameFact]
-    public void ALateFinishIsRatedDoneAndARetryGrantsNoSecondHeart()
+    public void ALateFinishEarnsNoStarIsToldAsDoneAndARetryGrantsNoSecondHeart()
     {
         Start();
         var hearts = GameStep.Hearts();
         PuzzlePlayer.Begin();
         WaitFor(50);
         PuzzlePlayer.PlaceAll();
-        Sees("完成啦");
+        Sees(Interactive_PicturePuzzle.SlowTitle);
         DoesNotSee("失败啦~");
-        Assert.Equal(1, GameStep.Stars("6_5"));
+        Assert.False(IsShown("Operate/Next"));
+        Assert.Equal(0, GameStep.Stars("6_5"));
         var once = GameStep.Hearts();
         Assert.True(once > hearts);
 
@@ -110,18 +114,20 @@ public sealed class PicturePuzzleTests
         Assert.Equal(10, Stage.Find<TimerStarRating>()!.threeStarTime);
     }
 
-    /// <summary>Out of time, the popup's skip moves the story on, and the egg is not lit for a puzzle left unfinished.</summary>
+    /// <summary>Out of time, the popup's skip moves the story on with the step's heart, and the egg is not lit for a puzzle left unfinished.</summary>
     [GameFact]
-    public void SkippingAnUnfinishedPuzzleLightsNoEgg()
+    public void SkippingAnUnfinishedPuzzleGrantsTheHeartButLightsNoEgg()
     {
         Start();
         PuzzlePlayer.Begin();
         PuzzlePlayer.Place(PuzzlePlayer.Top()!);
+        var hearts = GameStep.Hearts();
         WaitFor(62);
         Tap("跳过");
         WaitUntil(() => GameStep.Current == "6.6.0");
         Assert.False(GameStep.HasEgg("6_5"));
         Assert.True(GameStep.Stars("6_5") < 1);
+        Assert.True(GameStep.Hearts() > hearts);
     }
 
     [GameFact]

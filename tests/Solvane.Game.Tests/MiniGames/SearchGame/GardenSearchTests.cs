@@ -79,6 +79,26 @@ public sealed class GardenSearchTests
         Assert.Equal(["won"], ends);
     }
 
+    /// <summary>Each found thing's copy flies turned as the thing lay in the grass, all the way to the middle.</summary>
+    [GameFact]
+    public void AFoundThingsCopyKeepsItsTurnAsItFlies()
+    {
+        Open();
+        Start();
+        foreach (var thing in GardenSearchLayout.Things)
+        {
+            var place = CenterOf(Thing(thing.Id));
+            Drag(Light, place + new Vector2(30, 20));
+            TapAt(place);
+            var flight = (SearchEffectMoveToCenter)Rules.SearchItemEffect!;
+            var copy = flight.CacheItem!;
+            Assert.Equal(thing.Degrees, copy.WorldRotation, 2);
+            WaitFor(1.5);
+            Assert.Equal(thing.Degrees, copy.WorldRotation, 2);
+            WaitUntil(() => flight.CacheItem is null, within: 5);
+        }
+    }
+
     [GameFact]
     public void ATapOutsideTheLightOrBesideAThingFindsNothing()
     {

@@ -186,7 +186,7 @@ public sealed class SpyChatTests
         Start();
         DescribeRound();
         Report("shu_ye");
-        Sees("卧底还藏着");
+        Sees("舒野不是卧底。卧底还藏着");
         Assert.False(IsShown("再来一局"));
         WaitFor(2);
         Assert.False(IsShown("卧底还藏着"));

@@ -1,4 +1,5 @@
 using Solvane.Game.MiniGames.SurvivalTest;
+using Solvane.Game.Story.Engine.Comics;
 using static Solvane.Game.Tests.MiniGames.SurvivalTest.SurvivalPlayer;
 using State = Solvane.Game.MiniGames.Framework.GameManager.State;
 
@@ -55,12 +56,15 @@ public sealed class SurvivalTestTests
         WaitFor(0.5);
     }
 
-    /// <summary>The judgements, joined in order, choose the heart; the test is won once and the story goes on.</summary>
+    /// <summary>
+    /// The judgements, joined in order, choose the heart; the test is won once and the story goes on to 棠棠's verdict, which
+    /// follows the kisses.
+    /// </summary>
     [GameTheory]
-    [InlineData("LRL", "0L1R2L", 3)]
-    [InlineData("LLL", "0L1L2L", 5)]
-    [InlineData("RRR", "0R1R2R", 1)]
-    public void TheJoinedJudgementsChooseTheHeartAndTheStoryGoesOn(string sides, string key, int hearts)
+    [InlineData("LRL", "0L1R2L", 3, "c21_05_001")]
+    [InlineData("LLL", "0L1L2L", 5, "c21_05_001")]
+    [InlineData("RRR", "0R1R2R", 1, "c21_05_001.quiz-fail")]
+    public void TheJoinedJudgementsChooseTheHeartAndTheStoryGoesOnToTheVerdictThatTheyGive(string sides, string key, int hearts, string verdict)
     {
         Welcome();
         var (before, quiz, rules) = (GameStep.Hearts(), Questions, Rules);
@@ -75,6 +79,10 @@ public sealed class SurvivalTestTests
         Assert.Equal([.. key.Chunk(2).Select(pair => new string(pair))], quiz.mGameSelectionKeys!);
         Assert.Equal((State.Sucess, 1, 1), (rules.CurrentGameState, finishes, overs));
         WaitUntil(() => GameStep.Hearts() == before + hearts);
+        static Image? Verdict() => Stage.Find<CartoonView>()?.Node.Find(ComicPage.ContentPath)?.Children
+            .FirstOrDefault(panel => panel.Name == "c21_05_001")?.Get<Image>();
+        WaitUntil(() => Verdict()?.Sprite is not null);
+        Assert.Equal(verdict, Verdict()!.Sprite!.Name, ignoreCase: true);
     }
 
     [GameFact]

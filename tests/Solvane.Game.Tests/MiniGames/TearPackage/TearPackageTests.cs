@@ -107,6 +107,26 @@ public sealed class TearPackageTests
     }
 
     [GameFact]
+    public void QuickHitsAddUpOnOneNumberAndALaterHitRisesOnItsOwn()
+    {
+        Welcome();
+        Start();
+        var parcel = Landed();
+        var taken = new List<float>();
+        for (var tap = 0; tap < 4; tap++)
+        {
+            Tap(parcel);
+            taken.Add(parcel.LastATKPower);
+        }
+
+        Assert.Equal([$"-{MathF.Round(taken.Sum() * 100)}"], ShownNumbers());
+        WaitFor(PopTextController.MergeSeconds + 0.05);
+        Tap(parcel);
+        Assert.Equal(2, ShownNumbers().Length);
+        Assert.Equal($"-{MathF.Round(parcel.LastATKPower * 100)}", ShownNumbers().Last());
+    }
+
+    [GameFact]
     public void TheBurstingTapTakesTheDestroyPathAloneAndTheClockWaitsThroughTheReveal()
     {
         var sounds = new List<string>();

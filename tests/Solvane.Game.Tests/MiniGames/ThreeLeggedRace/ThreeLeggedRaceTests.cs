@@ -103,14 +103,26 @@ public sealed class ThreeLeggedRaceTests
         var calls = 0;
         CutDownManager.StartCutdown(3, () => calls++);
         var shown = new List<string>();
+        var text = Stage.Find<CutDwon>()!.countText!.Node;
+        var reach = new Vector2(CutDwon.ShakeStrength) / text.Size;
+        var scales = new List<Vector2>();
         for (var second = 0; second < 3; second++)
         {
             shown.Add(Stage.Find<CutDwon>()!.countText!.Value);
-            Step(Time.StepsPerSecond);
+            for (var frame = 0; frame < Time.StepsPerSecond; frame++)
+            {
+                scales.Add(text.Scale);
+                Step(1);
+            }
         }
 
         Step(1);
         Assert.Equal(["3", "2", "1"], shown);
+
+        // Each number shakes for its second, each axis its own way, within the strength, and settles back at its size.
+        Assert.Contains(scales, static scale => MathF.Abs(scale.X - scale.Y) > 0.005f);
+        Assert.All(scales, scale => Assert.True(Vector2.Abs(scale - Vector2.One).X <= reach.X + 1e-4f && Vector2.Abs(scale - Vector2.One).Y <= reach.Y + 1e-4f, $"{scale}"));
+        Assert.All(scales.Skip(Time.StepsPerSecond - 1).Take(1), static scale => Assert.Equal(Vector2.One.X, scale.X, 2));
         Assert.Equal((1, null), (calls, Stage.Find<CutDwon>()));
         CutDownManager.StartCutdown(0, () => calls++);
         CutDownManager.StartCutdown(-2, () => calls++);

@@ -33,12 +33,33 @@ public sealed class FlowerNightChapterTests
     }
 
     [Setup("chapter-37-end", "37.3.0")]
-    [Setup("chapter-38-end", "38.3.0")]
     static void End(string step)
     {
         GameStep.Enter(step);
         Sees(step == "37.3.0" ? "去见他" : "继续");
         WaitFor(1);
+    }
+
+    /// <summary>The end page of one of the two endings, where the hearts of the year sent her.</summary>
+    [Setup("chapter-38-end", HeartBeatConst.SHUYE, "38.3.0")]
+    [Setup("chapter-38-end-court", HeartBeatConst.CEN_WEI_YANG, "38.13.0")]
+    static void EndOf(string npc, string step)
+    {
+        Startup.Skip();
+        ChapterList.GiveHearts(Pick - 1, 10, npc);
+        ChapterManager.Inatance.EnterChapterById(Last, step);
+        ChapterList.IsPlaying(Last, step);
+        Sees("继续");
+        WaitFor(1);
+    }
+
+    [GameTheory]
+    [InlineData(HeartBeatConst.SHUYE, "38.3.0", "chapter_38")]
+    [InlineData(HeartBeatConst.CEN_WEI_YANG, "38.13.0", "chapter_38.ending-cen_wei_yang")]
+    public void Each_ending_closes_on_an_end_card_of_its_own(string npc, string step, string card)
+    {
+        EndOf(npc, step);
+        Assert.Same(Art.Sprite($"UI/Motivitional/{card}"), Stage.Find<MotivationalScript>()!.cover.Sprite);
     }
 
     /// <summary>A player who has finished chapter 36 with more hearts for one of the two, at the start of chapter 37, with 38 released.</summary>

@@ -1,5 +1,6 @@
 using Solvane.Game.Analytics.Ads;
 using Solvane.Game.DressUp.Wardrobe;
+using Solvane.Game.Economy.Buying;
 using Solvane.Game.Economy.Cards;
 using Solvane.Game.Economy.Recharging;
 
@@ -233,16 +234,14 @@ public sealed class RoomItemToolButton : Component
             resource.IsUnLock = true;
             InitBigImage(resource, resource.BigSpriteUrl, manager.CanvasRect);
             DiscountCardLogic(discountCardId);
-        }, _ =>
+        }, code =>
         {
             if (IsDestroyed)
                 return;
             hideLoadingDialog();
             ReportTalvern(2, resource.ID, resource.Price, resource.PayType, 4, "");
-            if (resource.PayType == PAY_PROP_BY_COIN)
-                ShowCoinNotEnoughDialog();
-            else
-                showRechargeDialog();
+            PurchaseFailure.Show(manager.CanvasRect, code, () => startPayProduct(resource, discountCardId),
+                resource.PayType == PAY_PROP_BY_COIN ? ShowCoinNotEnoughDialog : showRechargeDialog);
         });
     }
 
@@ -437,12 +436,12 @@ public sealed class RoomItemToolButton : Component
             hidePriceTagPanel("已拥有");
             hideLoadingDialog();
             showPaySuccessDialog(icon);
-        }, _ =>
+        }, code =>
         {
             if (IsDestroyed)
                 return;
             hideLoadingDialog();
-            showRechargeDialog();
+            PurchaseFailure.Show(manager.CanvasRect, code, () => AfterVideo(payType, productId, icon), showRechargeDialog);
         });
     }
 

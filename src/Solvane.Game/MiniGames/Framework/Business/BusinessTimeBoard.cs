@@ -9,8 +9,19 @@ public class BusinessTimeBoard : SimpleTimeBoard
     /// <summary>The limit that was set last, in seconds.</summary>
     public float GameTime;
 
+    /// <summary>What the clock shows until the served limit is known.</summary>
+    public const string Unknown = "--";
+
     readonly BusListeners listeners = new();
     bool isAddTime;
+
+    protected override void OnUpdate()
+    {
+        // Before the first run, under the welcome card, the clock shows the time that the run will have.
+        if (!IsActive && TextUI is { Value: Unknown } label && commonTips is { defulatTime: > 0 } shell)
+            label.Value = shell.defulatTime.ToText();
+        base.OnUpdate();
+    }
 
     public BaseInteractive? commonTips { get => field ??= BaseInteractive.Nearest(Node); set; }
 

@@ -1,3 +1,4 @@
+using Solvane.Game.Economy.Buying;
 using Solvane.Game.Economy.Recharging;
 
 namespace Solvane.Game.MiniGames.Framework.Business;
@@ -52,6 +53,8 @@ public sealed class ExtraTime(Component owner)
                 granted(paidWith);
             else if (outcome == PropPurchase.Outcome.NotUsed)
                 Tip.Show(PropPurchase.NotUsedMessage);
+            else if (outcome == PropPurchase.Outcome.NotReached)
+                PurchaseFailure.ShowNetworkFailed(parent, () => Buy(prop, payType, productId, parent, granted));
             else
                 ShowRechargeDialog(parent);
         });

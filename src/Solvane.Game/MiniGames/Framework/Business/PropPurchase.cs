@@ -1,4 +1,5 @@
 using Solvane.Game.Analytics.Ads;
+using Solvane.Game.Economy.Buying;
 using static Solvane.Game.Analytics.TalvernCommonKey;
 
 namespace Solvane.Game.MiniGames.Framework.Business;
@@ -13,8 +14,6 @@ public sealed class PropPurchase(PropsSceneEnum propScene, string sceneId, strin
     public const string ByDiamonds = "2";
     public const string NotUsedMessage = "使用 失败\n道具已保留，再点一次不会重复扣费";
 
-    const int NotEnoughDiamonds = 555;
-
     bool mayHoldOne;
 
     /// <summary>How the prop was paid for whose use has not been confirmed.</summary>
@@ -24,8 +23,13 @@ public sealed class PropPurchase(PropsSceneEnum propScene, string sceneId, strin
     public enum Outcome
     {
         Used,
+
+        /// <summary>The server refused it for too few diamonds.</summary>
         NotBought,
         NotUsed,
+
+        /// <summary>Nothing was bought, and not for want of diamonds: the request got no answer, or the server another fault.</summary>
+        NotReached,
     }
 
     public bool IsRunning { get; private set; }
@@ -80,7 +84,7 @@ public sealed class PropPurchase(PropsSceneEnum propScene, string sceneId, strin
             return;
         IsRunning = true;
         if (mayHoldOne)
-            Shop.GetSecondaryLineProps(propScene, Settle, _ => End(paidWith is null ? Outcome.NotBought : Outcome.NotUsed));
+            Shop.GetSecondaryLineProps(propScene, Settle, _ => End(paidWith is null ? Outcome.NotReached : Outcome.NotUsed));
         else
             Pay();
 
@@ -106,8 +110,9 @@ public sealed class PropPurchase(PropsSceneEnum propScene, string sceneId, strin
                 },
                 code =>
                 {
-                    Report(DRESS_SHOP_PROCESS.BUG_FAIL, code == NotEnoughDiamonds ? "钻石不足" : null);
-                    End(Outcome.NotBought);
+                    var shortOfDiamonds = PurchaseFailure.IsShortOfMoney(code);
+                    Report(DRESS_SHOP_PROCESS.BUG_FAIL, shortOfDiamonds ? "钻石不足" : null);
+                    End(shortOfDiamonds ? Outcome.NotBought : Outcome.NotReached);
                 });
         }
 

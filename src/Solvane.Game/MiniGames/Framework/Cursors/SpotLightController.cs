@@ -18,6 +18,11 @@ public sealed class SpotLightController : Component, IBeginDragHandler, IDragHan
     /// <summary>Marks the light's centre. It is anchored at the middle of the mask.</summary>
     public required Node CenterRect;
     public Material SpotLightMaterial = Darkness(radius: 200);
+
+    /// <summary>
+    /// The night beyond the light: a moonlit blue that lets the shapes of the place show through, too dim to find anything in.
+    /// </summary>
+    public Color Night = Color.Hex("#161B3F").WithAlpha(0.78f);
     public Vector2 CenterPoint = Span / 2;
 
     /// <summary>A drag must begin nearer than this to the light.</summary>
@@ -99,9 +104,9 @@ public sealed class SpotLightController : Component, IBeginDragHandler, IDragHan
         // The marker goes back with the light, or after a reset the light could be picked up only where it was left.
         CenterRect.AnchoredPosition = Vector2.Zero;
         SetSpotlightPositon(Span.X / 2, Span.Y / 2);
-        Spotlight.Color = Color.Black.WithAlpha(0);
+        Spotlight.Color = Night.WithAlpha(0);
         this.KillTweens();
-        Tween.To(0, 1, DarkeningSeconds, alpha => Spotlight.Color = Color.Black.WithAlpha(alpha))
+        Tween.To(0, Night.A, DarkeningSeconds, alpha => Spotlight.Color = Night.WithAlpha(alpha))
             .WithEase(Ease.InExpo)
             .WithTarget(this)
             .OnComplete(Begin);

@@ -46,7 +46,8 @@ public static class TimeExampleLayout
             GameUi.Result("Success", won: true, "花开啦！", "温室里亮起了一小片星光", GameUi.WideButton("Done", "完成").Pick(out Button done))
                 .With(new TimeExampleSuccessBoard { GameManager = game, FinishButton = done }),
             GameUi.Result("Fail", won: false, "还差一点点", "花苞还在等你，再快一些吧", GameUi.WideButton("Retry", "再试一次").Pick(out Button retry))
-                .With(new TimeExampleFailBoard { GameManager = game, FailButton = retry }));
+                .With(new TimeExampleFailBoard { GameManager = game, FailButton = retry }),
+            GameUi.WayHome());
 
         void Pour(float amount)
         {

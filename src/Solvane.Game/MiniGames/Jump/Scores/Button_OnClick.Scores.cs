@@ -84,7 +84,8 @@ public sealed partial class Button_OnClick
         }
     }
 
-    public static void Set_Error(bool State) => current?.errorText.Node.SetActive(State);
+    /// <summary>Shows or hides the error with the plate that it stands on.</summary>
+    public static void Set_Error(bool State) => current?.errorText.Node.Parent?.SetActive(State);
 
     public static void Set_Error(bool State, string Message)
     {
@@ -111,5 +112,12 @@ public sealed partial class Button_OnClick
 
     public static void Set_RecordLoading(bool State) => current?.recordLoading.SetActive(State);
 
-    public static void Set_RecordMessage(string Record_Data) => current?.recordMessage.Value = Record_Data;
+    /// <summary>Shows the message on its card, or takes the card away when there is none.</summary>
+    public static void Set_RecordMessage(string Record_Data)
+    {
+        if (current is null)
+            return;
+        current.recordMessage.Value = Record_Data;
+        current.recordMessage.Node.Parent?.SetActive(Record_Data.Length > 0);
+    }
 }

@@ -42,6 +42,8 @@ public sealed class FireBallManager : Component
 
     protected override void OnUpdate()
     {
+        if (GameBulletinBoard.GameManager?.IsHeld == true)
+            return;
         for (var i = mActiveBallQueue.Count - 1; i >= 0; i--)
         {
             var ball = mActiveBallQueue[i];

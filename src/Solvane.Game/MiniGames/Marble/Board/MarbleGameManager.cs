@@ -1,5 +1,6 @@
 using Solvane.Game.MiniGames.Marble.Lives;
 using Solvane.Game.MiniGames.Marble.Scene;
+using Solvane.Game.MiniGames.Marble.Tips;
 using static Solvane.Game.MiniGames.Marble.Tips.Interactive_MarbleGame;
 
 namespace Solvane.Game.MiniGames.Marble.Board;
@@ -58,6 +59,12 @@ public sealed partial class MarbleGameManager : Component
     public int currTargetPoint;
     Queue<int> pointTargetQueue = new();
     public bool onceStartFlag;
+
+    // The game's dialogs, over the board.
+    Interactive_MarbleGame? dialogs;
+
+    /// <summary>Whether a dialog of the game's stands over the board: the chain, its spin and the shots in flight then stand still.</summary>
+    public bool IsHeld => dialogs?.IsShowingDialog == true;
     public bool firstJoinGame = true;
     MarbleSchedule? pendingStop;
 
@@ -155,7 +162,11 @@ public sealed partial class MarbleGameManager : Component
         Bus.MarbleEvnet_TagertScoreList.Listen(this, Init);
     }
 
-    protected override void OnStart() => StartRoutine(SetUp());
+    protected override void OnStart()
+    {
+        dialogs = Node.Scene?.Roots.Select(static root => root.GetInChildren<Interactive_MarbleGame>(includeInactive: true)).FirstOrDefault(static found => found is not null);
+        StartRoutine(SetUp());
+    }
 
     IEnumerator SetUp()
     {
@@ -172,6 +183,8 @@ public sealed partial class MarbleGameManager : Component
 
     protected override void OnUpdate()
     {
+        if (IsHeld)
+            return;
         if (timeSumFlag == 1)
             BallRegression();
         if (onceStartFlag)

@@ -96,6 +96,10 @@ static class MarbleLayout
                     Paragraph("Rule", "按住屏幕瞄准，松手发射。三个同色弹珠连在一起就会消除，别让弹珠滚进花盆！", 480).Sized(480, 120).At(0, -24))
                 .Sized(540, 250).At(0, 230)),
             Caption("Launcher", "按住瞄准，松手发射").Sized(400, 40).Pin(Anchor.Bottom, 0, 40).Hidden().As(out var launcher),
+            Plate("Result", Styles.Card,
+                    Heading("Title", MarbleUIManager.LossTitle).Sized(480, 48).At(0, 200),
+                    Paragraph("Text", "", 480).Sized(480, 80).At(0, 120).PickText(out var result))
+                .Sized(560, 560).At(0, 0).Hidden().As(out var resultCard),
             PrimaryButton("Continue", "继续游戏").Sized(400, Theme.ButtonHeight).At(0, -60).Hidden().As(out var continueButton),
             PrimaryButton("Once", "再来一局").Sized(400, Theme.ButtonHeight).At(0, 0).Hidden().As(out var once),
             QuietButton("Quit", "回到首页").Sized(400, Theme.ButtonHeight).At(0, -130).Hidden().As(out var quit),
@@ -114,6 +118,8 @@ static class MarbleLayout
             coinText = coinText,
             setTimeShow = nextLife,
             countDownText = countDown,
+            resultCard = resultCard,
+            resultText = result,
         })
         .With(new Interactive_MarbleGame
         {

@@ -21,6 +21,12 @@ public sealed class MarbleUIManager : Component, ISystemClickBack
     public required Text setTimeShow;
     public required Text countDownText;
 
+    /// <summary>The card behind once-again and the way out, which tells how the round went.</summary>
+    public Node? resultCard;
+    public Text? resultText;
+
+    public const string LossTitle = "这一局没守住";
+
     float GameCountTime;
     TimeSum timer;
     bool timeCountFlag;
@@ -39,10 +45,14 @@ public sealed class MarbleUIManager : Component, ISystemClickBack
 
     public void ContinueBtnSetActive(int i) => continueBtn.SetActive(i == 0);
 
+    /// <summary>Once-again and the way out come after a lost round, on a card that says so and gives its score.</summary>
     public void OnceBtnSetActive(int i)
     {
         onceBtn.SetActive(i == 0);
         quitBtn.SetActive(i == 0);
+        resultCard?.SetActive(i == 0);
+        if (i == 0)
+            resultText?.Value = Invariant.Format("弹珠滚进了花盆\n这一局得了 {0} 分", PointManager.GetPoint());
     }
 
     public void SetGameCountTime(int i) => GameCountTime += i;
@@ -110,6 +120,7 @@ public sealed class MarbleUIManager : Component, ISystemClickBack
         MessageCenter.Dispatch(MarbleMessages.BallFlag, 0);
         PointManager.ResetPoint();
         onceBtn.SetActive(false);
+        resultCard?.SetActive(false);
         MessageCenter.Dispatch(MarbleMessages.OnceStartFlag, 0);
         quitBtn.SetActive(false);
     }

@@ -1,4 +1,5 @@
 using Solvane.Game.Analytics.Ads;
+using Solvane.Game.Economy.Buying;
 using Solvane.Game.Economy.Recharging;
 using Solvane.Game.MiniGames.Marble.Board;
 using static Solvane.Game.Analytics.TalvernCommonKey;
@@ -75,6 +76,9 @@ public sealed partial class Interactive_MarbleGame : Component
     static BusinessShopHelper Shop => BusinessShopHelper.Instance;
 
     static BusinessReportLogic Reports => BusinessReportLogic.Instance;
+
+    /// <summary>Whether one of the dialogs or the list of coin tasks is open.</summary>
+    public bool IsShowingDialog => tip is { Node.ActiveSelf: true } || achievement is { Node.ActiveSelf: true };
 
     protected override void OnCreate()
     {
@@ -237,6 +241,9 @@ public sealed partial class Interactive_MarbleGame : Component
                 case PropPurchase.Outcome.NotUsed:
                     // Paid for but not used: the next press uses it without paying again.
                     Solvane.Game.UI.Tips.Tip.Show(PropPurchase.NotUsedMessage);
+                    break;
+                case PropPurchase.Outcome.NotReached:
+                    PurchaseFailure.ShowNetworkFailed(canvas, () => PayAndUser(payType));
                     break;
                 default:
                     RechargePrompt.Show(canvas, ENUM_RECHARGE_LOAD_SCENE.SCENE_MAIN_CHAPTER_TIME_RETRY);

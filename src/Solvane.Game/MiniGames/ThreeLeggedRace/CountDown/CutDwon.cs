@@ -8,6 +8,9 @@ public sealed class CutDwon : Component
 {
     const float ShakeSeconds = 1;
 
+    /// <summary>How far the number's shake reaches on each axis, in points of its box: a jolt, not a change of size.</summary>
+    public const float ShakeStrength = 8;
+
     public int count;
     public Text? countText;
     public required SimpleTimeBoard clock;
@@ -46,6 +49,7 @@ public sealed class CutDwon : Component
             return;
         countText.Value = left.ToText();
         countText.Node.KillTweens(complete: true);
-        countText.Node.PunchScale(new Vector2(0.35f), ShakeSeconds);
+        var box = countText.Node.Size;
+        countText.Node.ShakeScale(ShakeSeconds, new Vector2(ShakeStrength / Math.Max(1, box.X), ShakeStrength / Math.Max(1, box.Y)), vibrato: 10, randomness: 90, fadeOut: true);
     }
 }

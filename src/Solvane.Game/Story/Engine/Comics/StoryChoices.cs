@@ -1,4 +1,5 @@
 using Solvane.Game.DressUp.Rooms.Placing;
+using Solvane.Game.Story.Engine.Special;
 
 namespace Solvane.Game.Story.Engine.Comics;
 
@@ -11,10 +12,21 @@ public static class StoryChoices
     /// <summary>The parcel that she unwrapped first in chapter 2, by its giver.</summary>
     public const string Gift = "gift";
 
+    /// <summary>How she graded 舒野 in 棠棠's boyfriend test of chapter 21: he passes with two kisses of the three.</summary>
+    public const string Quiz = MiniGames.SurvivalTest.SurvivalManager.Verdict;
+
+    /// <summary>Whom she speaks to at the end of the year: the one that the final pick keeps for the last chapter.</summary>
+    public const string Ending = "ending";
+
+    public const string Passed = MiniGames.SurvivalTest.SurvivalManager.Pass;
+    public const string Failed = MiniGames.SurvivalTest.SurvivalManager.Fail;
+
     public static readonly IReadOnlyDictionary<string, string[]> Answers = new Dictionary<string, string[]>
     {
         [Room] = ["F1_01", "F1_02", "F2_01", "F2_02", "F2_03", "F2_04"],
         [Gift] = ["guchuan", "sutangtang", "wenyu", "cenweiyang", "shuye"],
+        [Quiz] = [Passed, Failed],
+        [Ending] = [ConstantPool.SHU_YE, ConstantPool.CEN_WEI_YANG],
     };
 
     /// <summary>What the player answered; null while a choice has not been made.</summary>
@@ -24,6 +36,7 @@ public static class StoryChoices
         Room => PrefsHelper.GetSelectedRoomNum() is var room && room == "00"
             ? RoomPlacingConfig.DefaultRoomID
             : PrefsHelper.GetSelectedFloor() + "_" + room,
+        Ending => PrefsHelper.GetChapterChatSelect(MotivationalScript.ENTER_LAST_CHAPTER + 1).Split('#') is [_, { Length: > 0 } role] ? role : null,
         _ => Prefs.GetString(Key(choice)) is { Length: > 0 } answer ? answer : null,
     };
 

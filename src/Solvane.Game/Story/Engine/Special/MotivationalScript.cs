@@ -1,8 +1,12 @@
+using Solvane.Game.Story.Engine.Comics;
 using Solvane.Game.Story.Progression.Hearts.Popups;
 
 namespace Solvane.Game.Story.Engine.Special;
 
-/// <summary>A chapter's end page: its picture, to be shared. That of chapter 37 shows the final pick instead.</summary>
+/// <summary>
+/// A chapter's end page: its picture, to be shared, in the version that the player's choices call for (the last chapter's for
+/// whom she spoke to). That of chapter 37 shows the final pick instead.
+/// </summary>
 public sealed class MotivationalScript : InteractionUI
 {
     public const int ENTER_LAST_CHAPTER = 37;
@@ -91,7 +95,7 @@ public sealed class MotivationalScript : InteractionUI
         if (isFinalPick)
             ShowFinalPick();
         else
-            toShare = Show(cover, currentChapter?.motivational_Resource);
+            toShare = Show(cover, currentChapter?.motivational_Resource is { Length: > 0 } card ? PanelVariants.PackagedPicture(card) : null);
     }
 
     void ShowFinalPick()

@@ -34,9 +34,10 @@ static class PicturePageLayouts
             ScenePages.Onward("Open", "给花园涂上颜色").With(new OpenSublineMainScript()),
             ChapterPageLayouts.HomeWayOut());
 
+    // The banner heads a page over the garden that it shows the house of, not a sheet of paper.
     [Template(Folder + "Conversion")]
     static Node BannerPage() =>
-        Ui.Page("Conversion",
+        Ui.Scenery("Conversion", "Art/Places/garden_day",
                 Ui.Scroller("ScrollView", Ui.Layer("Content", Ui.Group("Head").Pin(Anchor.Top).As(out var head))).Pick(out ScrollView view),
                 ChapterPageLayouts.HomeWayOut())
             .With(new Conversion

@@ -8,6 +8,7 @@ public partial class InteractionEntity
 {
     const string RestartButton = "Prefabs/Chapter/Common/RestartChapter";
     const string HomeButton = "Prefabs/Common/ActionBackHome";
+    const string HomeButtonName = "ActionBackHome";
 
     public string chapterID = "";
     public string interactionId = "";
@@ -77,7 +78,8 @@ public partial class InteractionEntity
 
         if (cvEntity is { isShow: true, isFirstShow: false } && !chapter.readCV.Contains(cvEntity.id))
             ShowCVButton(cvEntity.npcName);
-        if (isShowHomeButton && AddToForm(HomeButton) is { } home)
+        // A game's page brings its own way home.
+        if (isShowHomeButton && !form.Node.Children.Any(child => child.Name == HomeButtonName) && AddToForm(HomeButton) is { } home)
             home.AnchorMin = home.AnchorMax = Anchor.TopRight;
     }
 

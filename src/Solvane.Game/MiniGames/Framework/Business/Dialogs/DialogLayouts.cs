@@ -12,7 +12,8 @@ static class DialogLayouts
                 Picture("center", GameUi.Folder + "alarm").At(0, 236).Pick(out Image center)
                     .Holding(Label("Text", "", Theme.SmallSize, Theme.Ink, bold: true).Pin(Anchor.Bottom)),
                 Title("ContentName").Sized(556, 64).At(0, 84).Pick(out Text title),
-                Body("ContentText").Tinted(Theme.QuietInk).Sized(556, 150).At(0, -32).Pick(out Text content),
+                Plate(General_Tips.ContentPlate, Styles.Well, Body("ContentText").Tinted(Theme.QuietInk).Sized(524, 130).Pick(out Text content))
+                    .Sized(556, 150).At(0, -32),
                 Row("ButtonS", Theme.Gap,
                     Action("guangao_lq", Icon.Clock, Styles.Pill(Theme.Line)).Pick(out Button coolDown).PickText(out var wait)
                         .With(ClockLayouts.CoolDown(wait)),

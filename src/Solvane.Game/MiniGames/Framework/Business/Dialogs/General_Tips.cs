@@ -3,6 +3,9 @@ namespace Solvane.Game.MiniGames.Framework.Business.Dialogs;
 /// <summary>The mini-games' shared dialog. It has no rules: whoever shows it fills and binds it, by events or directly.</summary>
 public sealed class General_Tips : BaseUI
 {
+    /// <summary>The plate that the content text stands on.</summary>
+    public const string ContentPlate = "ContentPlate";
+
     public required Text titleNameText;
 
     /// <summary>The text below the title.</summary>
@@ -48,7 +51,8 @@ public sealed class General_Tips : BaseUI
     public void SetTipContentPos(Vector2 name, Vector2 content, Vector2 close)
     {
         titleNameText.Node.LocalPosition = name;
-        titleText.Node.LocalPosition = content;
+        // The content stands on a plate of its own, which moves with it.
+        (titleText.Node.Parent is { Name: ContentPlate } plate ? plate : titleText.Node).LocalPosition = content;
         closeButton.button.Node.AnchoredPosition = close;
     }
 

@@ -1,4 +1,5 @@
 using Solvane.Game.Analytics.Ads;
+using Solvane.Game.Economy.Buying;
 using Solvane.Game.Economy.Recharging;
 
 namespace Solvane.Game.MiniGames.Framework.Business.Hints;
@@ -105,7 +106,7 @@ public sealed class InteractiveTipControl
 
     /// <summary>
     /// Buys and uses one hint, for as long as <paramref name="game"/> is there to show it. A player short of the diamonds is
-    /// offered the way to more, as the wardrobe offers it, rather than told that the purchase failed.
+    /// offered the way to more, as the wardrobe offers it, and one whose request got no answer another try.
     /// </summary>
     public void GetInteractiveTip(Node game, PropPurchase.Order order, Action<string>? successAction, Action<string>? errorAction)
     {
@@ -114,10 +115,15 @@ public sealed class InteractiveTipControl
 
         Purchase.Buy(game, order, (outcome, _) =>
         {
-            if (outcome == PropPurchase.Outcome.NotBought && order.PayType == BY_USE_DIAMOND_PAY_PROPS_TYPE
-                && UserInfoManager.GetUserDimondsCount(null) < order.Price)
+            if (outcome == PropPurchase.Outcome.NotBought && order.PayType == BY_USE_DIAMOND_PAY_PROPS_TYPE)
             {
                 RechargePrompt.Show(game, ENUM_RECHARGE_LOAD_SCENE.SCENE_MAIN_CHAPTER_TIPS);
+                return;
+            }
+
+            if (outcome == PropPurchase.Outcome.NotReached)
+            {
+                PurchaseFailure.ShowNetworkFailed(game, () => GetInteractiveTip(game, order, successAction, errorAction));
                 return;
             }
 

@@ -8,7 +8,10 @@ public sealed class ComicTemplateController : Component
     public required Button NextBtn;
     public required Text Text;
 
-    public void TestData() => Text.Value = ComicController.From.ToString();
+    /// <summary>The beats that the scene stands for are all the second chapter's: its page is titled with that chapter's name.</summary>
+    const string Chapter = "Chapter_02";
+
+    void ShowTitle() => Text.Value = ChapterJson.Parse<ChapterEntity>(ChapterJson.PackagedChapter(Chapter))?.name ?? "";
 
     public void NextAction()
     {
@@ -33,6 +36,6 @@ public sealed class ComicTemplateController : Component
     protected override void OnStart()
     {
         NextBtn.Clicked.Add(NextAction);
-        TestData();
+        ShowTitle();
     }
 }
