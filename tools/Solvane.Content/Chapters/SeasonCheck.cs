@@ -36,6 +36,15 @@ public sealed partial class SeasonCheck(string sources)
     static readonly Dictionary<string, Season[]> Pieces = new(StringComparer.Ordinal)
     {
         ["art/places/scenery.svg#cherry-tree"] = [Season.Spring],
+        ["art/places/scenery.svg#wisteria"] = [Season.Spring],
+        ["art/places/scenery.svg#fallen-petals"] = [Season.Spring],
+        ["art/places/scenery.svg#fallen-gold"] = [Season.EarlyAutumn],
+        ["art/places/scenery.svg#fallen-leaves"] = [Season.Autumn],
+        ["art/places/scenery.svg#fallen-snow"] = [Season.Winter],
+        ["art/places/scenery.svg#vine"] = [Season.Spring, Season.Summer, Season.EarlyAutumn],
+        ["art/places/scenery.svg#autumn-vine"] = [Season.Autumn],
+        ["art/places/scenery.svg#winter-vine"] = [Season.Winter],
+        ["art/places/scenery.svg#snow-vine"] = [Season.Winter],
         ["art/comic.svg#petals"] = [Season.Spring],
         ["art/places/scenery.svg#green-tree"] = [Season.Spring, Season.Summer, Season.EarlyAutumn],
         ["art/places/scenery.svg#treeline"] = [Season.Spring, Season.Summer, Season.EarlyAutumn],
