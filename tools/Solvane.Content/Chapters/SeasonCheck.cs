@@ -5,10 +5,10 @@ using System.Xml.Linq;
 namespace Solvane.Content.Chapters;
 
 /// <summary>
-/// Every picture of a chapter is drawn in the season of the chapter's month: its panels, cover, end card, calls and the backgrounds
-/// of its talks. A drawing shows its season by the pieces that it is built from (blossom only in spring, leaf in spring and summer,
-/// turned leaves in autumn, bare branches and snow in winter), found through each <c>use</c> and <c>url()</c> into the drawings
-/// that it draws on. A painting or a photo keeps the season it was made in: what stands inside an element marked
+/// Every picture of a chapter is drawn in the season of the chapter's month: its panels, cover, end card, calls, the pictures of its
+/// feed and the backgrounds of its talks. A drawing shows its season by the pieces that it is built from (blossom only in spring,
+/// leaf in spring and summer, turned leaves in autumn, bare branches and snow in winter), found through each <c>use</c> and
+/// <c>url()</c> into the drawings that it draws on. A painting or a photo keeps the season it was made in: what stands inside an element marked
 /// <c>data-framed</c> is not looked at.
 /// </summary>
 public sealed partial class SeasonCheck(string sources)
@@ -38,30 +38,30 @@ public sealed partial class SeasonCheck(string sources)
         ["art/places/scenery.svg#cherry-tree"] = [Season.Spring],
         ["art/places/scenery.svg#wisteria"] = [Season.Spring],
         ["art/places/scenery.svg#fallen-petals"] = [Season.Spring],
-        ["art/places/scenery.svg#fallen-gold"] = [Season.EarlyAutumn],
-        ["art/places/scenery.svg#fallen-leaves"] = [Season.Autumn],
-        ["art/places/scenery.svg#fallen-snow"] = [Season.Winter],
-        ["art/places/scenery.svg#vine"] = [Season.Spring, Season.Summer, Season.EarlyAutumn],
-        ["art/places/scenery.svg#autumn-vine"] = [Season.Autumn],
-        ["art/places/scenery.svg#winter-vine"] = [Season.Winter],
-        ["art/places/scenery.svg#snow-vine"] = [Season.Winter],
         ["art/comic.svg#petals"] = [Season.Spring],
         ["art/places/scenery.svg#green-tree"] = [Season.Spring, Season.Summer, Season.EarlyAutumn],
         ["art/places/scenery.svg#treeline"] = [Season.Spring, Season.Summer, Season.EarlyAutumn],
         ["art/places/scenery.svg#flower-bush"] = [Season.Spring, Season.Summer, Season.EarlyAutumn],
         ["art/places/scenery.svg#lawn"] = [Season.Spring, Season.Summer, Season.EarlyAutumn],
+        ["art/places/scenery.svg#vine"] = [Season.Spring, Season.Summer, Season.EarlyAutumn],
         ["art/places/scenery.svg#turning-tree"] = [Season.EarlyAutumn, Season.Autumn],
+        ["art/places/scenery.svg#fallen-gold"] = [Season.EarlyAutumn],
         ["art/comic.svg#leaves"] = [Season.EarlyAutumn, Season.Autumn],
         ["art/places/scenery.svg#autumn-tree"] = [Season.Autumn],
         ["art/places/scenery.svg#autumn-treeline"] = [Season.Autumn],
         ["art/places/scenery.svg#autumn-lawn"] = [Season.Autumn],
+        ["art/places/scenery.svg#autumn-vine"] = [Season.Autumn],
+        ["art/places/scenery.svg#fallen-leaves"] = [Season.Autumn],
         ["art/places/scenery.svg#bare-tree"] = [Season.Winter],
         ["art/places/scenery.svg#bare-treeline"] = [Season.Winter],
         ["art/places/scenery.svg#winter-lawn"] = [Season.Winter],
+        ["art/places/scenery.svg#winter-vine"] = [Season.Winter],
         ["art/places/scenery.svg#snow-tree"] = [Season.Winter],
         ["art/places/scenery.svg#snow-treeline"] = [Season.Winter],
         ["art/places/scenery.svg#snow-bush"] = [Season.Winter],
         ["art/places/scenery.svg#snow-lawn"] = [Season.Winter],
+        ["art/places/scenery.svg#snow-vine"] = [Season.Winter],
+        ["art/places/scenery.svg#fallen-snow"] = [Season.Winter],
         ["art/comic.svg#snow"] = [Season.Winter],
         ["art/places/living.svg#snowfall"] = [Season.Winter],
     };
