@@ -22,7 +22,7 @@ try
     // What the last start compiled at run time before its first frame (the framework's collections over the game's own
     // types, mostly) is compiled on another core from the first moments of this one, before the main thread wants it. The
     // runtime keeps the list in the data folder; a start without one only writes it.
-    if (Directory.Exists(options.Data) && !DataFolder.OthersCanWrite(options.Data))
+    if (DataFolder.IsOwn(options.Data))
     {
         ProfileOptimization.SetProfileRoot(Path.GetFullPath(options.Data));
         ProfileOptimization.StartProfile("compiled.jit");

@@ -40,7 +40,8 @@ public sealed class Backend : IAsyncDisposable
     {
         var features = FindFeatures();
         var database = new Database(options.DatabasePath, features.Select(feature => feature.Tables), options.ReportDamage, options.ReportLoss, options.Time);
-        var app = CreateApp(options);
+        var young = options.HasProcessToItself ? new YoungGeneration() : null;
+        var app = CreateApp(options, young);
         var backend = new Backend(app, new Routes(app, options, database));
         try
         {
@@ -82,7 +83,7 @@ public sealed class Backend : IAsyncDisposable
             .Select(type => (IFeature)Activator.CreateInstance(type)!),
     ];
 
-    static WebApplication CreateApp(BackendOptions options)
+    static WebApplication CreateApp(BackendOptions options, YoungGeneration? young)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         if (options.Listens)
@@ -110,6 +111,10 @@ public sealed class Backend : IAsyncDisposable
             {
                 options.ReportFault($"The backend failed at {http.Request.Path}: {fault}");
                 throw;
+            }
+            finally
+            {
+                young?.Called();
             }
         });
         return app;

@@ -22,6 +22,12 @@ public sealed record BackendOptions
     /// </summary>
     public bool Listens { get; init; } = true;
 
+    /// <summary>
+    /// Whether the backend has its process to itself, and then keeps its youngest generation small
+    /// (<see cref="Hosting.YoungGeneration"/>). A backend inside the game's process leaves that to the game's runtime.
+    /// </summary>
+    public bool HasProcessToItself { get; init; }
+
     /// <summary>Hears that the database was unreadable and has been set aside, and that its last good copy is used.</summary>
     public Action<string>? ReportDamage { get; init; }
 

@@ -18,7 +18,9 @@ public static class Bench
         ["home_rss_mb"] = 120,
         ["home_pair_rss_mb"] = 150,
         ["rss_growth_pct"] = 3,
+        ["backend_rss_growth_pct"] = 3,
         ["worst_frame_p99_ms"] = 6,
+        ["worst_open_ms"] = 100,
         ["first_frame_ms"] = 300,
         ["idle_cpu_pct"] = 0.5,
     };

@@ -48,6 +48,10 @@ sealed class BasePlugin(VirtualPhone phone)
 
     public void ShareImageBySystem(string path) => phone.Shared.AddCopy(path);
 
+    /// <summary>One share: the picture and its words go together, offered on a chooser of that title.</summary>
+    public void ShareImageWithTextBySystem(string path, string text, string chooserTitle) =>
+        phone.Shared.AddShare(path, text, chooserTitle);
+
     public void ScanDcim(string path) =>
         phone.Send(VirtualPhone.FacadeNode, "saveDCIMCallback", phone.Album.AddCopy(path) ? "success" : "fail");
 

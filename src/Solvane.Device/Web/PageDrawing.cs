@@ -63,10 +63,10 @@ sealed class PageDrawing
     {
         if (!content.IsAlive())
             return;
-        this.styles = styles;
         var offset = content.AnchoredPosition;
         scale = width / cssWidth;
         Clear();
+        this.styles = styles;
         var body = document.Body;
         if (body is null)
             return;
@@ -165,6 +165,8 @@ sealed class PageDrawing
 
     void Clear()
     {
+        // The styles hold the document's elements, and through them whatever its scripts kept.
+        styles = null;
         building = null;
         rows = null;
         foreach (var child in content.Children.ToList())

@@ -18,12 +18,16 @@ sealed class PageView : Component, IWebView
     const float Rise = 60;
     const int MostRedirects = 10;
 
+    /// <summary>How much of a frame the page's timers may take together, one timer's run whole.</summary>
+    static readonly TimeSpan TimersSlice = TimeSpan.FromMilliseconds(4);
+
     readonly List<(string Url, PagePost? Post)> history = [];
     readonly List<(int Round, string Script, Action<string>? Completion)> waiting = [];
     IBrowsingContext? context;
     IDocument? document;
     IReadOnlyDictionary<IElement, ICssStyleDeclaration>? styles;
     ScriptBudget? budget;
+    PageEventLoop? events;
     PageDrawing? drawing;
     WebRequest? loading;
     int generation;
@@ -122,7 +126,16 @@ sealed class PageView : Component, IWebView
 
     protected override void OnCreate() => drawing = new PageDrawing(Node, Activate, Resolve);
 
-    protected override void OnUpdate() => drawing?.Step();
+    /// <summary>
+    /// The drawing builds on; once it has built the whole document, and no script's change is being styled, the timers and
+    /// promises that are due run, on this thread and so never while the document is read.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        var isBuilding = drawing?.Step() ?? false;
+        if (!isBuilding && !busy)
+            RunDue();
+    }
 
     protected override void OnDestroy()
     {
@@ -208,7 +221,8 @@ sealed class PageView : Component, IWebView
     {
         context?.Dispose();
         var limits = budget = new ScriptBudget();
-        context = BrowsingContext.New(Configuration.Default.WithCss().WithJs().With(limits.Creator())
+        var loop = events = new PageEventLoop();
+        context = BrowsingContext.New(Configuration.Default.WithCss().WithJs().With(limits.Creator()).WithEventLoop(_ => loop)
             .With(new NavigationCatcher((target, post) => Navigated(round, url, target, post))));
         var browsing = context;
         IDocument? opened = null;
@@ -219,7 +233,7 @@ sealed class PageView : Component, IWebView
             {
                 if (tooDeep = PageDepth.IsTooDeep(html))
                     return;
-                opened = await browsing.OpenAsync(request => request.Content(html).Address(url));
+                opened = await loop.RunUntil(browsing.OpenAsync(request => request.Content(html).Address(url)), limits, ScriptBudget.LoadTime);
                 if (round == generation && limits.Broken is null && !(tooDeep = PageDepth.IsTooDeep(opened)))
                     computed = PageStyle.Compute(opened);
             },
@@ -255,10 +269,34 @@ sealed class PageView : Component, IWebView
     }
 
     /// <summary>Runs the document's scripts on the frame's thread, which they may hold only briefly.</summary>
+    /// <remarks>What the run queued (a navigation, a promise's reaction) runs right after it, as a browser's would.</remarks>
     void OnFrame(Action run)
     {
-        budget?.Time = ScriptBudget.FrameTime;
-        run();
+        budget?.Begin(ScriptBudget.FrameTime);
+        try
+        {
+            run();
+            budget?.Finish();
+        }
+        catch (Exception failure) when (budget is { } spent)
+        {
+            spent.Finish(failure);
+            throw;
+        }
+
+        if (budget is { Broken: null } limits)
+            events?.Run(limits, ScriptBudget.FrameTime, TimersSlice);
+    }
+
+    /// <summary>Runs the timers and promises that are due, for a slice of the frame; the document is drawn anew when they did.</summary>
+    void RunDue()
+    {
+        if (events is not { HasWaiting: true } loop || budget is not { } limits || document is null)
+            return;
+        var round = generation;
+        var ran = loop.Run(limits, ScriptBudget.FrameTime, TimersSlice);
+        if (!HasBrokenLimit(round) && ran)
+            Restyle();
     }
 
     /// <summary>Gives up the page of this round when one of its scripts went past a limit.</summary>
@@ -271,11 +309,18 @@ sealed class PageView : Component, IWebView
         return true;
     }
 
-    /// <summary>The page that was shown, or was loading, is left: its scripts stop and it no longer speaks for the view.</summary>
+    /// <summary>
+    /// The page that was shown, or was loading, is left: its scripts stop, it no longer speaks for the view, and what its
+    /// scripts kept is let go.
+    /// </summary>
     void Leave()
     {
         budget?.End();
         budget = null;
+        events?.CancelAll();
+        events = null;
+        context?.Dispose();
+        context = null;
         (document, styles) = (null, null);
     }
 

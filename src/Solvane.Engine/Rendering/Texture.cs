@@ -132,8 +132,14 @@ public sealed class Texture
         var block = new SKColor[width * height];
         Read(x, y, width, height, block);
         var colors = new Color[block.Length];
-        for (var i = 0; i < colors.Length; i++)
-            colors[i] = block[(height - 1 - i / width) * width + i % width].ToColor();
+        for (var row = 0; row < height; row++)
+        {
+            var from = block.AsSpan((height - 1 - row) * width, width);
+            var to = colors.AsSpan(row * width, width);
+            for (var i = 0; i < width; i++)
+                to[i] = from[i].ToColor();
+        }
+
         return colors;
     }
 
@@ -146,8 +152,14 @@ public sealed class Texture
         CheckBlock(x, y, width, height);
         ArgumentOutOfRangeException.ThrowIfLessThan(colors.Length, width * height);
         var target = MakeWritable();
-        for (var i = 0; i < width * height; i++)
-            target[(Height - 1 - y - i / width) * Width + x + i % width] = colors[i].ToSkia();
+        for (var row = 0; row < height; row++)
+        {
+            var from = colors.Slice(row * width, width);
+            var to = target.AsSpan((Height - 1 - y - row) * Width + x, width);
+            for (var i = 0; i < width; i++)
+                to[i] = from[i].ToSkia();
+        }
+
         Version++;
         Changes++;
         opaque = null;
@@ -159,6 +171,32 @@ public sealed class Texture
     {
         using var image = new RasterKey(Key.Artwork, width, height).Bake(Decoded());
         return From(image, Name);
+    }
+
+    /// <summary>A picture of the first layer's size, each layer drawn over the ones before it and smoothly resized to that size.</summary>
+    public static Texture Layered(string name, params ReadOnlySpan<Texture> layers)
+    {
+        if (layers.IsEmpty)
+            throw new ArgumentException("A layered picture needs a layer.", nameof(layers));
+        var images = new SKImage?[layers.Length];
+        for (var i = 0; i < layers.Length; i++)
+            images[i] = layers[i].Decoded();
+
+        var (width, height) = (layers[0].Width, layers[0].Height);
+        var image = Raster.Draw(width, height, canvas =>
+        {
+            var whole = new SKRect(0, 0, width, height);
+            foreach (var layer in images)
+            {
+                if (layer is not null)
+                    canvas.DrawImage(layer, whole, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            }
+        });
+
+        // The frame that first shows it draws these pixels, rather than making them again from the copy.
+        var layered = From(image, name);
+        RasterCache.Add(layered.Key, image);
+        return layered;
     }
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);

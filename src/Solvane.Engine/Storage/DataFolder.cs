@@ -31,18 +31,22 @@ public sealed class DataFolder : IDisposable
     public static string Temporary => Path.Combine(Root, "temp");
 
     /// <summary>Claims the folder, starts the log and reads the settings.</summary>
-    /// <exception cref="StartupException">The folder cannot be written, or another process has it.</exception>
+    /// <exception cref="StartupException">
+    /// The folder cannot be written, another process has it, or it is not the player's alone: another user owns it or may
+    /// write in it, or it holds a symbolic link or an entry of another user's.
+    /// </exception>
     public static DataFolder Open(string path)
     {
         try
         {
             root = Path.GetFullPath(path);
+            UnixEntry.MakeOwnerOnly();
             if (!Directory.Exists(Root))
                 MakeOwnFolder(Root);
-            else if (OthersCanWrite(Root))
-                throw new StartupException($"The data folder \"{path}\" can be written by other users; choose a folder of your own.");
-            Directory.CreateDirectory(Files);
-            Directory.CreateDirectory(Temporary);
+            else if (!OperatingSystem.IsWindows())
+                MakeOwn(path, Root);
+            MakeOwnFolder(Files);
+            MakeOwnFolder(Temporary);
             return new DataFolder(Claim(Path.Combine(Root, "lock")));
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception) || exception is ArgumentException)
@@ -51,20 +55,55 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>Whether a folder is there and is the player's: theirs, and closed to other users' writes.</summary>
+    public static bool IsOwn(string path) =>
+        Directory.Exists(path) && !OthersCanWrite(path) && (OperatingSystem.IsWindows() || UnixEntry.Of(path, followLink: true)?.Owner == UnixEntry.User);
+
     /// <summary>Whether a folder that is there lets users other than its owner put files in it.</summary>
     public static bool OthersCanWrite(string path) =>
         !OperatingSystem.IsWindows() && Directory.Exists(path) && (File.GetUnixFileMode(path) & OthersWrite) != 0;
 
     /// <summary>
-    /// Makes the folder (and any missing folders above it) so that only its owner can use it. The mode of a folder that is
-    /// already there is its owner's choice and is left alone.
+    /// Makes the folder (and any missing folders above it) so that only its owner can use it, whatever the process's mask.
     /// </summary>
     static void MakeOwnFolder(string path)
     {
         if (OperatingSystem.IsWindows())
+        {
             Directory.CreateDirectory(path);
-        else
+            return;
+        }
+
+        if (!Directory.Exists(path))
             Directory.CreateDirectory(path, OwnerOnly);
+        if ((File.GetUnixFileMode(path) & ~OwnerOnly) != 0)
+            File.SetUnixFileMode(path, OwnerOnly);
+    }
+
+    /// <summary>
+    /// Takes a folder that is already there for the player's alone, or refuses it: it must be the player's, and nobody else
+    /// may write in it. Then it and everything in it are closed to other users (folders 0700, files 0600), and any symbolic
+    /// link or entry of another user's in it is refused, since the game would write through it, or read what it was handed.
+    /// </summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    static void MakeOwn(string asked, string folder)
+    {
+        if (UnixEntry.Of(folder, followLink: true) is { } entry && entry.Owner != UnixEntry.User)
+            throw new StartupException($"The data folder \"{asked}\" belongs to another user; choose a folder of your own with --data DIR.");
+        if (OthersCanWrite(folder))
+            throw new StartupException($"The data folder \"{asked}\" can be written by other users; choose a folder of your own.");
+        MakeOwnFolder(folder);
+        foreach (var path in Directory.EnumerateFileSystemEntries(folder, "*", new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0, IgnoreInaccessible = false }))
+        {
+            if (UnixEntry.Of(path) is not { } inside)
+                continue;
+            if (inside.Kind == UnixEntryKind.Link)
+                throw new StartupException($"\"{path}\" in the data folder is a symbolic link, and the game opens none of its files through one; remove it, or choose another folder.");
+            if (inside.Owner != UnixEntry.User)
+                throw new StartupException($"\"{path}\" in the data folder belongs to another user; remove it, or choose another folder.");
+            if ((inside.Mode & ~OwnerOnly) != 0)
+                File.SetUnixFileMode(path, inside.Mode & OwnerOnly);
+        }
     }
 
     public void Dispose()
@@ -78,9 +117,7 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-#pragma warning disable RS0030 // The lock holds no data.
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-#pragma warning restore RS0030
+            return SafeFile.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException exception) when (File.Exists(path))
         {

@@ -6,11 +6,26 @@ namespace Solvane.Engine.Storage;
 
 /// <summary>
 /// The one way to store a file: written aside, flushed and renamed over the old one, so that a kill at any moment leaves the
-/// old file or the new one. Missing folders are created. Failures are thrown; see <see cref="IsFileFault"/>.
+/// old file or the new one. Missing folders are created. What is made is its owner's alone (files 0600, folders 0700), and
+/// no file is opened through a symbolic link. Failures are thrown; see <see cref="IsFileFault"/>.
 /// </summary>
 public static class SafeFile
 {
+    const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const UnixFileMode OwnerFolder = OwnerFile | UnixFileMode.UserExecute;
+
     static readonly Lock appending = new();
+
+    /// <summary>Opens a file of the game's own, made for its owner alone when it is new.</summary>
+    /// <exception cref="IOException">The path is a symbolic link.</exception>
+    public static FileStream Open(string path, FileMode mode, FileAccess access, FileShare share = FileShare.Read, int bufferSize = 4096)
+    {
+        RefuseLink(path);
+        var options = new FileStreamOptions { Mode = mode, Access = access, Share = share, BufferSize = bufferSize };
+        if (!OperatingSystem.IsWindows() && mode is not (FileMode.Open or FileMode.Truncate))
+            options.UnixCreateMode = OwnerFile;
+        return new FileStream(path, options);
+    }
 
     /// <summary>Whether an exception is the file system's refusal, as opposed to a fault in the code.</summary>
     public static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -33,7 +48,9 @@ public static class SafeFile
         var aside = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
         try
         {
-            using (var stream = new FileStream(aside, FileMode.Create, FileAccess.Write))
+            // What a cut-short write left is taken away first: made anew, the file cannot be one that was put in its place.
+            File.Delete(aside);
+            using (var stream = Open(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 write(stream);
                 stream.Flush(flushToDisk: true);
@@ -59,7 +76,7 @@ public static class SafeFile
             CreateFolderOf(path);
             if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > limit)
                 File.Move(path, path + ".old", overwrite: true);
-            using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            using var stream = Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
             stream.Write(bytes);
         }
     }
@@ -104,6 +121,7 @@ public static class SafeFile
     {
         if (!File.Exists(path))
             return null;
+        RefuseLink(path);
         var bytes = File.ReadAllBytes(path);
         try
         {
@@ -122,7 +140,21 @@ public static class SafeFile
 
     static string PreviousOf(string path) => path + ".previous";
 
-    static void CreateFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    static void CreateFolderOf(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else if (!Directory.Exists(folder))
+            Directory.CreateDirectory(folder, OwnerFolder);
+    }
+
+    /// <exception cref="IOException">The path is a symbolic link.</exception>
+    static void RefuseLink(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+            throw new IOException($"{Path.GetFileName(path)} is a symbolic link, which the game does not open.");
+    }
 }
 
 /// <summary>What became of a stored file as it was read.</summary>

@@ -43,6 +43,9 @@ public sealed partial class TalvernController : Component
 
     public void shareImage(string imagepath) => Talvern.shareImageBySystem(imagepath);
 
+    public void shareImageWithText(string imagepath, string text, string chooserTitle) =>
+        Talvern.shareImageWithTextBySystem(imagepath, text, chooserTitle);
+
     public bool isNotchInScreen() => Talvern.isNotchInScreen();
 
     /// <summary>Adds a picture to the gallery; the answer arrives at <see cref="saveDCIMCallback"/>.</summary>

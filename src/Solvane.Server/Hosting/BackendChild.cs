@@ -95,6 +95,7 @@ public static class BackendChild
             DatabasePath = DatabasePath,
             ContentFolder = ContentFolder,
             Secrets = Secrets,
+            HasProcessToItself = true,
             ReportFault = fault => Say(new Message { Fault = fault }),
             ReportDamage = damage => Say(new Message { Damage = damage }),
             ReportLoss = loss => Say(new Message { Loss = loss }),

@@ -16,6 +16,23 @@ public class TextureTests
         Shows(Texture.FromEncoded(copy.Scaled(64, 64).EncodeJpg(95))!, (8, 8, Red), (8, 56, Green));
     }
 
+    /// <summary>Each layer over the ones below it, resized to the first; a half-clear pixel blends, and rows stay the right way up.</summary>
+    [GameFact]
+    public void LayersAreDrawnOneOverAnotherAtTheFirstOnesSize()
+    {
+        var ground = new Texture(4, 4);
+        ground.SetPixels([.. Enumerable.Repeat(Red, 8), .. Enumerable.Repeat(Green, 8)]);
+        var veil = new Texture(2, 2);
+        veil.SetPixels([Color.Clear, Color.Clear, Color.Clear, Blue with { A = 0.5f }]);
+
+        var layered = Texture.Layered("layered", ground, veil);
+        Assert.Equal((4, 4, "layered"), (layered.Width, layered.Height, layered.Name));
+        Assert.Equal(Red, layered.GetPixel(0, 0));
+        Assert.Equal(Green, layered.GetPixel(0, 3));
+        var blended = layered.GetPixel(3, 3);
+        Assert.Equal((0, 0.5f, 0.5f, 1), (blended.R, MathF.Round(blended.G, 1), MathF.Round(blended.B, 1), blended.A));
+    }
+
     [GameFact]
     public void ADamagedPictureIsLeftBlankAndTheRestIsDrawn()
     {

@@ -68,7 +68,7 @@ public sealed class ColourTimeTests
     {
         Open(BaseDiamonDialog.EnterType.TIME_ADD);
         Network.Give(Network.Diamonds, 10);
-        APaidPropNeverUsedIsGivenBackAtTheNextStart(() => Tap("10加时"), "加时失败");
+        APaidPropNeverUsedIsGivenBackAtTheNextStart(WithTheUseLost(() => Tap("10加时"), "加时失败"));
     }
 
     [GameFact]
@@ -78,6 +78,21 @@ public sealed class ColourTimeTests
         Tap("10加时");
         Sees("钻石不足");
         Assert.Equal(ColorTimeScript.RUNNING, ColorTimeScript.timeState);
+    }
+
+    /// <summary>Five minutes are five minutes of play: the level ends on the first step past them, not on a step of its own.</summary>
+    [GameFact]
+    public void AFiveMinuteLevelEndsOnTheFirstStepPastItsLastSecond()
+    {
+        LogIn();
+        ColourTimeLayouts.TopPanel().Spawn(Backdrop());
+        var over = 0;
+        Timer.onTimeOver = () => over++;
+        Timer.StartTime(300);
+        Step(300 * Time.StepsPerSecond);
+        Assert.Equal((0, 0f), (over, Timer.remainTime));
+        Step(1);
+        Assert.Equal((1, ColorTimeScript.STOP), (over, ColorTimeScript.timeState));
     }
 
     [GameFact]

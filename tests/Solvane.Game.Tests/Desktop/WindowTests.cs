@@ -142,6 +142,57 @@ public sealed class WindowTests
     }
 
     /// <summary>
+    /// What another user of the machine tries on the player's data folder. A folder of the player's that others may read has
+    /// itself and every file closed to them at the next start, and what the game makes anew is the player's alone; a folder
+    /// that another user owns, or one where the log is a link to another file, is refused, and nothing in it is used.
+    /// </summary>
+    [Fact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void OnlyThePlayerCanReadTheDataFolderAndAFolderSetUpByAnotherIsRefused()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux can the display be taken away.");
+        const UnixFileMode Open = (UnixFileMode)0x1ED, Readable = (UnixFileMode)0x1A4, File600 = (UnixFileMode)0x180, Folder700 = (UnixFileMode)0x1C0;
+        using var folder = new TemporaryFolder();
+        var own = Directory.CreateDirectory(Path.Combine(folder.Path, "own")).FullName;
+        var planted = """{"host.account":"127.0.0.1:9","host.game":"127.0.0.1:9"}""";
+        foreach (var (name, text) in new[] { ("settings.json", "{}"), ("files/kept.txt", "留着") })
+        {
+            var file = Path.Combine(own, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, text);
+            File.SetUnixFileMode(file, Readable);
+        }
+
+        File.SetUnixFileMode(Path.Combine(own, "files"), Open);
+        File.SetUnixFileMode(own, Open);
+        AssertRefused(VirtualDesktop.StartGame(["--data", own, "--offline"], display: null), "no display");
+        Assert.Equal(Folder700, File.GetUnixFileMode(own));
+        Assert.All(Directory.EnumerateFileSystemEntries(own, "*", SearchOption.AllDirectories), entry =>
+            Assert.Equal(Directory.Exists(entry) ? Folder700 : File600, File.GetUnixFileMode(entry)));
+        Assert.Contains("deployment.json", Directory.GetFiles(own).Select(Path.GetFileName));
+
+        var theirs = Directory.CreateDirectory(Path.Combine(folder.Path, "theirs")).FullName;
+        File.WriteAllText(Path.Combine(theirs, "deployment.json"), planted);
+        Chown(theirs, "65534");
+        AssertRefused(VirtualDesktop.StartGame(["--data", theirs, "--offline"], display: null), $"The data folder \"{theirs}\" belongs to another user");
+        Assert.Equal(["deployment.json"], Directory.GetFileSystemEntries(theirs).Select(Path.GetFileName));
+
+        var linked = Directory.CreateDirectory(Path.Combine(folder.Path, "linked")).FullName;
+        var victim = Path.Combine(folder.Path, "victim.txt");
+        File.WriteAllText(victim, "别人的文件");
+        File.CreateSymbolicLink(Path.Combine(linked, "solvane.log"), victim);
+        AssertRefused(VirtualDesktop.StartGame(["--data", linked, "--offline"], display: null), "solvane.log\" in the data folder is a symbolic link");
+        Assert.Equal("别人的文件", File.ReadAllText(victim));
+
+        static void Chown(string path, string user)
+        {
+            using var chown = Process.Start("chown", ["-R", user, path]);
+            chown.WaitForExit();
+            Assert.Equal(0, chown.ExitCode);
+        }
+    }
+
+    /// <summary>
     /// A deployment file that lacks a secret, where the game cannot add it (here: the copy that it keeps of the file cannot be
     /// replaced), is refused at start, naming the file and what it lacks, rather than run with a secret that the next start forgets.
     /// </summary>

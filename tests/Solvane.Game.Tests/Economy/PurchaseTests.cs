@@ -3,6 +3,7 @@ using Solvane.Game.Economy.Buying;
 using Solvane.Game.Economy.Cards;
 using Solvane.Game.Economy.Recharging;
 using Solvane.Game.Tests.Analytics;
+using Solvane.Game.Tests.Desktop;
 using static Solvane.Game.Tests.Economy.Shopper;
 
 namespace Solvane.Game.Tests.Economy;
@@ -175,6 +176,37 @@ public class PurchaseTests
         DoesNotSee("钻石不足");
         Assert.Equal([BuyPropManager.NetError], Heard);
         Assert.False(UserInfoManager.isChapterPaid(5));
+    }
+
+    /// <summary>The backend's own process, frozen in the middle of the purchase and then killed, as a crash would end it.</summary>
+    [GameFact]
+    public void ABackendFrozenAndKilledDuringAPurchaseIsToldAsTheNetworkAndARetryBuysFromItsNextStart()
+    {
+        using var apart = World.BackendApart();
+        ChapterDialog();
+        TopUp(1);
+        var backend = VirtualDesktop.BackendOf(System.Diagnostics.Process.GetCurrentProcess())!;
+        using (var freeze = System.Diagnostics.Process.Start("kill", ["-STOP", backend.Id.ToText()]))
+            freeze.WaitForExit();
+        var killed = Task.Run(async () =>
+        {
+            await Task.Delay(TimeSpan.FromSeconds(1));
+            VirtualDesktop.Kill(backend);
+        });
+
+        ExpectError(Solvane.Desktop.LocalBackend.EndedNote);
+        Tap("PayButton");
+        Sees("网络连接失败");
+        DoesNotSee("钻石不足");
+        killed.Wait();
+        Assert.Equal([BuyPropManager.NetError], Heard);
+
+        Tap(PurchaseFailure.DialogName + "/Card/Retry");
+        Sees("购买成功");
+        WaitUntil(() => Heard.Count == 2);
+        Assert.Equal([BuyPropManager.NetError, Chapter], Heard);
+        Assert.Equal(30, Diamonds);
+        Assert.NotEqual(backend.Id, VirtualDesktop.BackendOf(System.Diagnostics.Process.GetCurrentProcess())!.Id);
     }
 
     [GameFact]

@@ -67,17 +67,12 @@ public static class Shopper
     /// Pays for a prop of the moment, and the game is closed before it uses it; the next start gives the diamonds back and says
     /// so, and the prop is not held any more.
     /// </summary>
-    /// <param name="notUsed">What the game says when the use got no answer.</param>
-    public static void APaidPropNeverUsedIsGivenBackAtTheNextStart(Action pay, string notUsed = "使用 失败")
+    /// <param name="payButDoNotUse">Pays, and stops before the prop is used.</param>
+    public static void APaidPropNeverUsedIsGivenBackAtTheNextStart(Action payButDoNotUse)
     {
         Refresh();
         var before = Diamonds;
-        using (World.DropRequests("/1/item/use"))
-        {
-            pay();
-            Sees(notUsed);
-        }
-
+        payButDoNotUse();
         Refresh();
         var paid = before - Diamonds;
         Assert.True(paid > 0, "the prop was paid for");
@@ -91,6 +86,17 @@ public static class Shopper
             Assert.Equal(0, Answer<int>(done => Shop.ReturnSecondaryLineProps(bean => done(bean.diamonds), done)));
         });
     }
+
+    /// <summary>Pays for a prop that is used at once, whose use gets no answer.</summary>
+    /// <param name="notUsed">What the game says then.</param>
+    public static Action WithTheUseLost(Action pay, string notUsed = "使用 失败") => () =>
+    {
+        using (World.DropRequests("/1/item/use"))
+        {
+            pay();
+            Sees(notUsed);
+        }
+    };
 
     /// <summary>
     /// A page that holds one control as a screen of the game holds it: under a title and a way back, on a card that says what

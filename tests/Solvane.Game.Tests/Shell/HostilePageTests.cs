@@ -131,19 +131,27 @@ public sealed class HostilePageTests
     [InlineData("", "<script>while (true) {}</script>", null)]
     [InlineData("memory ", "<script>var kept = []; while (true) kept.push('x'.repeat(1 << 20) + kept.length);</script>", null)]
     [InlineData("", "<button onclick='while (true) {}'>转一圈</button>", "转一圈")]
+    [InlineData("time ", "<button onclick=\"/^(a+)+$/.test('aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa!')\">试一下</button>", "试一下")]
+    [InlineData("string size ", "<script>var kept = []; for (var i = 0; i < 4; i++) kept.push('x'.repeat(1 << 26));</script>", null)]
+    [InlineData("string size ", "<button onclick=\"new Array(1 << 20).join('x'.repeat(1 << 10))\">拼起来</button>", "拼起来")]
+    [InlineData("memory ", "<script>var kept = []; setInterval(function () { for (var i = 0; i < 6; i++) kept.push('x'.repeat(1 << 21) + kept.length); }, 1);</script>", null)]
     public void AScriptThatGoesPastALimitIsStoppedAndThePageGivenUp(string limit, string body, string? tap)
     {
         Startup.Home(chaptersDone: 2);
         // On a busy machine the clock would stop a greedy script before its memory does.
-        if (limit.Length > 0)
+        if (limit.Length > 0 && limit != "time ")
+        {
             Solvane.Device.Web.ScriptBudget.LoadTime = TimeSpan.FromMinutes(1);
+            Solvane.Device.Web.ScriptBudget.FrameTime = TimeSpan.FromMinutes(1);
+        }
+
         using var other = new PageHost(_ => Page($"<html><body><p>开始</p>{body}</body></html>"));
         using var otherHost = Deployed.Host("content", other.Authority);
 
         OpenPage(other.Url("/busy.html"));
         if (tap is not null)
             Tap(tap);
-        Sees("页面没有打开");
+        Sees("页面没有打开", within: 10);
         Assert.Contains(Logged, entry => entry.Message.Contains($"went past its {limit}", StringComparison.Ordinal));
 
         // The view is still of use: the next page opens.
@@ -151,6 +159,35 @@ public sealed class HostilePageTests
         ChapterList.GiveHearts(chapter: 1, hearts: 4);
         Tap("心动榜");
         Sees("心动值 4");
+    }
+
+    /// <summary>
+    /// A long page's timer changes the document over and over while the page is being built and read: the timer runs on the
+    /// frame's thread, between frames, so that the drawing never meets a document that changes under it.
+    /// </summary>
+    [GameFact]
+    public void APagesTimerChangesItsDocumentOnlyBetweenFrames()
+    {
+        Startup.Home(chaptersDone: 2);
+        var rows = string.Concat(Enumerable.Range(0, 3000).Select(row => $"<p>第 {row.ToText()} 行</p>"));
+        using var other = new PageHost(_ => Page($$"""
+            <html><body><p id="tick">还没有</p>{{rows}}<script>
+            var ticks = 0;
+            setInterval(function () {
+              ticks++;
+              document.getElementById('tick').textContent = '走了 ' + ticks;
+              var more = document.createElement('p'); more.textContent = '又一行'; document.body.appendChild(more);
+            }, 1);
+            </script></body></html>
+            """));
+        using var otherHost = Deployed.Host("content", other.Authority);
+
+        OpenPage(other.Url("/ticking.html"));
+        Sees("第 0 行");
+        WaitUntil(() => ShownTexts().Any(text => text.StartsWith("走了 ", StringComparison.Ordinal)
+            && int.Parse(text[3..], System.Globalization.CultureInfo.InvariantCulture) > 5), within: 20);
+        DoesNotSee("页面没有打开");
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains("modified", StringComparison.Ordinal));
     }
 
     /// <summary>
@@ -164,6 +201,8 @@ public sealed class HostilePageTests
     public void APageNestedTooDeeplyIsGivenUpAtOnceAndTheViewStaysOfUse(int depth, bool byScript, bool opens)
     {
         Startup.Home(chaptersDone: 2);
+        // The depth is what is looked at: on a busy machine the clock would stop the nesting script first.
+        Solvane.Device.Web.ScriptBudget.LoadTime = TimeSpan.FromMinutes(1);
         var nested = string.Concat(Enumerable.Repeat("<div>", depth)) + "最里面" + string.Concat(Enumerable.Repeat("</div>", depth));
         var extras = string.Concat(Enumerable.Repeat("<p>段落<span title='it\'s'>字</span><svg><rect/></svg>", 600))
             + "<script>var tags = '<div><div><div>';</script>";

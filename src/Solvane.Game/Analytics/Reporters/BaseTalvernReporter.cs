@@ -35,6 +35,9 @@ public abstract class BaseTalvernReporter
 
     public abstract void shareImageBySystem(string imgpath);
 
+    /// <summary>One share of a picture with its words, on a chooser of that title.</summary>
+    public abstract void shareImageWithTextBySystem(string imgpath, string text, string chooserTitle);
+
     public abstract bool isNotchInScreen();
 
     public abstract string GetIdFa();

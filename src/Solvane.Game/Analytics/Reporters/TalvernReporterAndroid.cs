@@ -60,6 +60,9 @@ public sealed class TalvernReporterAndroid : BaseTalvernReporter
     public override void shareImageBySystem(string imgpath) =>
         baseAndroidPlugin.Call("shareImageBySystem", Activity, imgpath);
 
+    public override void shareImageWithTextBySystem(string imgpath, string text, string chooserTitle) =>
+        baseAndroidPlugin.Call("shareImageWithTextBySystem", Activity, imgpath, text, chooserTitle);
+
     public override bool isNotchInScreen() => baseAndroidPlugin.Call<bool>("hasNotchInScreen", Activity);
 
     public override string GetIdFa() => "";

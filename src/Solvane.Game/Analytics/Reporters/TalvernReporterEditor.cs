@@ -31,6 +31,8 @@ public sealed class TalvernReporterEditor : BaseTalvernReporter
 
     public override void shareImageBySystem(string imgpath) => Note(imgpath);
 
+    public override void shareImageWithTextBySystem(string imgpath, string text, string chooserTitle) => Note(imgpath);
+
     public override bool isNotchInScreen()
     {
         Note();

@@ -21,13 +21,19 @@ public sealed class ColorTimeScript : Component
     public Action? onTimeOver;
 
     public float totalTime { get; private set; }
-    public float remainTime { get; private set; }
     public bool lastAddWasAd { get; private set; }
+
+    // The game time spent while running, and the seconds that it may reach.
+    TimeSum spent;
+    double allowed;
+
+    public float remainTime => (float)(allowed - spent.Seconds);
 
     /// <summary>Starts a count-down of <paramref name="seconds"/>.</summary>
     public void StartTime(float seconds)
     {
-        totalTime = remainTime = seconds;
+        totalTime = seconds;
+        (spent, allowed) = (default, seconds);
         timeState = RUNNING;
         Show();
     }
@@ -45,7 +51,7 @@ public sealed class ColorTimeScript : Component
     {
         var seconds = GetAddTimeSecond(isAdAddTime);
         totalTime += seconds;
-        remainTime = Math.Max(remainTime, 0) + seconds;
+        allowed = spent.Seconds + Math.Max(remainTime, 0) + seconds;
         Show();
     }
 
@@ -53,7 +59,7 @@ public sealed class ColorTimeScript : Component
     {
         if (timeState != RUNNING)
             return;
-        remainTime -= Time.Delta;
+        spent.AddStep();
         Show();
         if (remainTime >= 0)
             return;

@@ -18,7 +18,8 @@ public sealed class EveningGiftCountDown : ComponentSingleton<EveningGiftCountDo
     double _curTime;
     double _startTime;
     double _endTime;
-    double _remainTime;
+    double _remainAtReply;
+    TimeSum _sinceReply;
     string _title = "";
     string _desc = "";
     string _iconUrl = "";
@@ -44,7 +45,7 @@ public sealed class EveningGiftCountDown : ComponentSingleton<EveningGiftCountDo
         _curTime = gift.serverTime;
         _startTime = gift.startTime;
         _endTime = gift.endTime;
-        _remainTime = gift.endTime - gift.serverTime;
+        (_remainAtReply, _sinceReply) = (gift.endTime - gift.serverTime, default);
         state = gift.status;
         isCountDown = true;
         _title = gift.title ?? "";
@@ -61,14 +62,15 @@ public sealed class EveningGiftCountDown : ComponentSingleton<EveningGiftCountDo
     {
         if (!isCountDown)
             return;
-        _remainTime -= Time.Delta;
-        if (_remainTime <= 0)
+        _sinceReply.AddStep();
+        var remain = _remainAtReply - _sinceReply.Seconds;
+        if (remain <= 0)
         {
             isCountDown = false;
             return;
         }
 
-        var left = (long)_remainTime;
+        var left = (long)remain;
         timeCountStr = Invariant.Format("{0}:{1}:{2}", Two(left / 3600), Two(left % 3600 / 60), Two(left % 60));
     }
 

@@ -49,44 +49,12 @@ public sealed class CakeImporter : Component, ICakeImport
     {
         if (BaseCake is null)
             return;
-        var size = BaseCake.Texture.Size;
-        var combined = new Texture((int)size.X, (int)size.Y, "combined_cake");
-        combined.SetPixels(new Color[combined.Width * combined.Height]);
-        foreach (var layer in (Sprite?[])[BaseCake, Lace, Decoration])
-        {
-            if (layer is null)
-                continue;
-            var copy = new Texture(combined.Width, combined.Height);
-            copy.SetPixels(Pixels(layer.Texture, combined));
-            combined = MergeTextures(combined, copy);
-        }
-
+        var layers = ((Sprite?[])[BaseCake, Lace, Decoration]).OfType<Sprite>().Select(layer => layer.Texture).ToArray();
+        var combined = Texture.Layered("combined_cake", layers);
         CombineCake = new Sprite(combined) { Pivot = new Vector2(0.5f), Density = BaseCake.Density, Name = combined.Name };
         CakeSlot.Sprite = CombineCake;
         Drawn?.Invoke(CombineCake);
     }
 
-    /// <summary>Draws the overlay over the picture: the result is written into the overlay, which is returned.</summary>
-    public static Texture MergeTextures(Texture img, Texture overlay)
-    {
-        var under = img.GetPixels();
-        var over = overlay.GetPixels();
-        for (var i = 0; i < over.Length; i++)
-        {
-            var (o, c) = (over[i], under[i]);
-            over[i] = new Color(
-                (o.R * o.A) + (c.R * (1 - o.A)),
-                (o.G * o.A) + (c.G * (1 - o.A)),
-                (o.B * o.A) + (c.B * (1 - o.A)),
-                o.A + (c.A * (1 - o.A)));
-        }
-
-        overlay.SetPixels(over);
-        return overlay;
-    }
-
     protected override void OnStart() => LoadData();
-
-    static Color[] Pixels(Texture layer, Texture like) =>
-        layer.Width == like.Width && layer.Height == like.Height ? layer.GetPixels() : layer.Scaled(like.Width, like.Height).GetPixels();
 }

@@ -4,7 +4,8 @@ namespace Solvane.Game.MiniGames.VXUX;
 
 /// <summary>
 /// 夏汐 tries to read what 舒野 wants from his face alone: their two shadows throb as the gauge fills by itself, the warning blinks,
-/// and her head gives up with a bang. The page ends when the shake is over.
+/// and her head gives up with a bang. The page ends when the shake is over. The player only watches, as its line says: a tap
+/// anywhere asks for patience and changes nothing.
 /// </summary>
 static class BrainExplosionLayout
 {
@@ -14,19 +15,24 @@ static class BrainExplosionLayout
     /// <summary>Charge a second: the gauge is full after five seconds.</summary>
     public const float FillSpeed = 0.2f;
 
+    public const string Watch = "不用点，看她读心就好";
+    public const string Patience = "别急，她还在读……";
+
     [Template(Path, Form = "BrainExplosion")]
     static Node Page()
     {
         var charge = new SimpleChargeBoard();
         var root = Scenery("BrainExplosion", "Art/Places/kitchen_day",
             Layer("Wash").With(new Image { Color = Color.Hex("#2E2A6C").WithAlpha(0.35f), Hittable = false }),
+            Layer("Patience").With(new Image { Color = Color.Clear }).Tappable().Pick(out Button patience),
             Shadow("People1", "shadow_xiaxi", -160, out var first),
             Shadow("People2", "shadow_shuye", 160, out var second),
             new Node("Warning").Sized(170).At(0, 380)
                 .With(new RawImage { Texture = Art.Sprite(Folder + "warning").Texture, Hittable = false }, out RawImage warning),
             new Node("Burst").At(0, 380).With(Burst(), out var burst),
-            Label("Caption", "读心失败，脑子要烧坏了！", Theme.DisplaySize, Theme.Primary.WithAlpha(0), bold: true)
+            Label("Caption", "读不出来……脑子要烧坏了！", Theme.DisplaySize, Theme.Primary.WithAlpha(0), bold: true)
                 .Sized(700, 90).At(0, -260).Pick(out Text caption),
+            Tag("Hint", Watch, Styles.DarkPlate, Theme.SmallSize, Color.White).At(0, -260).PickText(out var hint),
             GameUi.Goal("他一个字也不说……他到底想吃什么？"),
             Tag("Gauge", "脑力", Styles.DarkPlate, Theme.SmallSize, Color.White).Pin(Anchor.Bottom, 0, 296),
             GameUi.Charge(charge, Emblem.Star).Pin(Anchor.Bottom, 0, 220));
@@ -44,7 +50,16 @@ static class BrainExplosionLayout
             IsAutoPlay = true,
         };
         explosion.OnCompleteEvent.Bind(() => Bus.ClosePanelFindEnd.RaiseFrom(explosion));
-        charge.OnChargeFilledEvent += (_, _) => GameSounds.Play(Folder + "Sounds/bang");
+        charge.OnChargeFilledEvent += (_, _) =>
+        {
+            hint.Node.SetActive(false);
+            GameSounds.Play(Folder + "Sounds/bang");
+        };
+        patience.Clicked.Add(() =>
+        {
+            hint.Value = Patience;
+            hint.Node.PunchScale(new Vector2(0.12f), 0.3f);
+        });
         return GameRoot.Of(root).Page(new MiniGame()).Rules(explosion);
     }
 

@@ -1,3 +1,5 @@
+using Solvane.Game.Economy.Evening;
+using Solvane.Game.Net.Beans.Rewards;
 using Solvane.Game.Shell.Home;
 using Solvane.Game.Tests.Analytics;
 using static Solvane.Game.Tests.Economy.Shopper;
@@ -49,6 +51,21 @@ public sealed class EveningGiftTests
             Assert.Equal("Art/Places/" + moment.Picture, picture);
             Assert.NotNull(Art.Sprite(picture));
         });
+    }
+
+    /// <summary>The window's last seconds count down from the reply's time of the server, one a second, and close on the third.</summary>
+    [GameFact]
+    public void TheWindowCountsDownFromTheRepliedTimeAndClosesOnItsLastSecond()
+    {
+        Startup.Skip();
+        var gift = EveningGiftCountDown.Instance;
+        gift.GetBean(new MoonGiftBean { serverTime = 1_000, startTime = 900, endTime = 1_003 });
+        Step(Time.StepsPerSecond);
+        Assert.Equal(("00:00:02", true), (gift.timeCountStr, gift.isCountDown));
+        Step(2 * Time.StepsPerSecond - 1);
+        Assert.Equal(("00:00:00", true), (gift.timeCountStr, gift.isCountDown));
+        Step(1);
+        Assert.False(gift.isCountDown);
     }
 
     [GameFact]

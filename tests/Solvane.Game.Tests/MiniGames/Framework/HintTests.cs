@@ -97,7 +97,7 @@ public sealed class HintTests
     public void AHintPaidForAndNeverUsedIsGivenBackAtTheNextStart()
     {
         Offered();
-        Shopper.APaidPropNeverUsedIsGivenBackAtTheNextStart(() => Tap(Offer));
+        Shopper.APaidPropNeverUsedIsGivenBackAtTheNextStart(Shopper.WithTheUseLost(() => Tap(Offer)));
     }
 
     [GameFact]

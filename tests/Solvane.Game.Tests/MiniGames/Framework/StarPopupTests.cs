@@ -64,7 +64,7 @@ public sealed class StarPopupTests
     public void AThirdStarOrAContinuePaidForAndNeverUsedIsGivenBackAtTheNextStart(int misses, string pay)
     {
         Ended(misses);
-        Shopper.APaidPropNeverUsedIsGivenBackAtTheNextStart(() => Tap(pay));
+        Shopper.APaidPropNeverUsedIsGivenBackAtTheNextStart(Shopper.WithTheUseLost(() => Tap(pay)));
     }
 
     [GameTheory]

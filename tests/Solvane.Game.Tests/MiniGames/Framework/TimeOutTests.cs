@@ -32,6 +32,17 @@ public sealed class TimeOutTests
     }
 
     [GameFact]
+    public void TheContentStandsOnAPlateThatGoesWithIt()
+    {
+        TimedOut();
+        Assert.True(IsShown("ContentPlate"));
+        Bus.SetGenerateTipText.Raise("获得奖励", "");
+        Assert.False(IsShown("ContentPlate"));
+        Bus.SetGenerateTipText.Raise(Title, "现在结束吗");
+        Sees("ContentPlate/ContentText");
+    }
+
+    [GameFact]
     public void TheClockRunsOutAndDiamondsBuyMoreOfIt()
     {
         var game = Drill.Play(new Drill.WithDialog());
@@ -113,7 +124,7 @@ public sealed class TimeOutTests
     public void TimePaidForAndNeverUsedIsGivenBackAtTheNextStart()
     {
         TimedOut();
-        Shopper.APaidPropNeverUsedIsGivenBackAtTheNextStart(() => Tap("pay"));
+        Shopper.APaidPropNeverUsedIsGivenBackAtTheNextStart(Shopper.WithTheUseLost(() => Tap("pay")));
     }
 
     [GameFact]

@@ -108,14 +108,17 @@ public sealed class JumpScoreTests
     }
 
     [GameFact]
-    public void PressingShareTwiceSharesOnePicture()
+    public void PressingShareTwiceSharesOnePictureWithItsWordsOnItsChooser()
     {
         Over();
         Tap("分享");
         Tap("分享");
         WaitFor(2);
-        Assert.Single(World.Phone.Shared.Files, static file => file.EndsWith(".png", StringComparison.Ordinal));
-        Assert.StartsWith("Can you beat my score?\n\n#", File.ReadAllText(Assert.Single(World.Phone.Shared.Files, static file => file.EndsWith(".txt", StringComparison.Ordinal))));
+        var picture = Assert.Single(World.Phone.Shared.Files, static file => file.EndsWith(".png", StringComparison.Ordinal));
+        var words = Assert.Single(World.Phone.Shared.Files, static file => file.EndsWith(".txt", StringComparison.Ordinal));
+        Assert.Equal(Path.ChangeExtension(picture, ".txt"), words);
+        Assert.StartsWith("Can you beat my score?\n\n#", File.ReadAllText(words));
+        Assert.Single(Logged, static entry => entry.Message.Contains("on \"Share your new score\"", StringComparison.Ordinal));
         DoesNotSee("我在跳出陷阱拿到了");
     }
 }

@@ -96,24 +96,47 @@ public sealed class MarbleTipsTests
         Assert.Equal(90, Diamonds);
     }
 
-    [GameTheory]
-    [InlineData("continue")]
-    [InlineData("life")]
-    public void AContinueOrALifePaidForAndNeverUsedIsGivenBackAtTheNextStart(string kind)
+    /// <summary>A continue is used when the continue button is tapped: a game closed before that tap leaves it to be given back.</summary>
+    [GameFact]
+    public void AContinuePaidForAndClosedBeforeItsButtonIsGivenBackAtTheNextStart()
     {
-        if (kind == "continue")
+        Failed();
+        APaidPropNeverUsedIsGivenBackAtTheNextStart(() =>
         {
-            Failed();
-        }
-        else
+            Tap(Pay);
+            Sees("继续游戏");
+        });
+    }
+
+    [GameFact]
+    public void ALifePaidForAndNeverUsedIsGivenBackAtTheNextStart()
+    {
+        Enter(lives: 0);
+        Network.Give(Network.Diamonds, 100);
+        Tap("开始游戏");
+        Sees("补充生命值");
+        APaidPropNeverUsedIsGivenBackAtTheNextStart(WithTheUseLost(() => Tap(Pay)));
+    }
+
+    [GameFact]
+    public void AContinueWhoseUseGetsNoAnswerWaitsOnItsButtonAndIsChargedOnce()
+    {
+        Failed();
+        Tap(Pay);
+        using (World.DropRequests("/1/item/use"))
         {
-            Enter(lives: 0);
-            Network.Give(Network.Diamonds, 100);
-            Tap("开始游戏");
-            Sees("补充生命值");
+            Tap("继续游戏");
+            Sees("使用 失败");
         }
 
-        APaidPropNeverUsedIsGivenBackAtTheNextStart(() => Tap(Pay));
+        Assert.Equal(0, Board.mAttackState);
+        Tap("继续游戏");
+        DoesNotSee("继续游戏");
+        WaitFor(3.6f);
+        Assert.Equal(1, Board.mAttackState);
+        Refresh();
+        Assert.Equal(90, Diamonds);
+        Assert.Equal(0, Answer<int>(done => Shop.ReturnSecondaryLineProps(bean => done(bean.diamonds), done)));
     }
 
     [GameFact]

@@ -64,6 +64,25 @@ public sealed class BrainExplosionTests
         Assert.Equal(1, ends);
     }
 
+    /// <summary>The page says that there is nothing to do; a tap, on the line at the top or anywhere, only asks for patience.</summary>
+    [GameFact]
+    public void ATapWhileSheReadsOnlyAsksForPatienceAndTheReadingEndsAsAlways()
+    {
+        Start();
+        Sees(BrainExplosionLayout.Watch);
+        TapAt(CenterOf(ShownNode("他一个字也不说")));
+        TapAt(375, 700);
+        Sees(BrainExplosionLayout.Patience);
+        Assert.True(Explosion.IsActive);
+        Assert.Equal(0f, Explosion.ExplosionText.Color.A);
+
+        WaitUntil(() => !Explosion.IsActive, within: 6);
+        WaitFor(1.2);
+        DoesNotSee(BrainExplosionLayout.Patience);
+        WaitItOut();
+        Assert.Equal("23.2.0", GameStep.Current);
+    }
+
     /// <summary>The two shadows throb no oftener than their cool-downs allow.</summary>
     [GameFact]
     public void EachShadowThrobsAtMostOnceInItsCoolDown()

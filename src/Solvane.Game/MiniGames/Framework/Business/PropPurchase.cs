@@ -30,6 +30,9 @@ public sealed class PropPurchase(PropsSceneEnum propScene, string sceneId, strin
 
         /// <summary>Nothing was bought, and not for want of diamonds: the request got no answer, or the server another fault.</summary>
         NotReached,
+
+        /// <summary>Bought, and held on account until <see cref="UseHeld"/> uses it where it takes effect.</summary>
+        Held,
     }
 
     public bool IsRunning { get; private set; }
@@ -78,7 +81,11 @@ public sealed class PropPurchase(PropsSceneEnum propScene, string sceneId, strin
 
     /// <summary>Ignored while a purchase runs. If its owner is destroyed meanwhile, the prop stays with the player for next time.</summary>
     /// <param name="done">Gets the outcome, and the pay type that was really used.</param>
-    public void Buy(IDestroyable owner, Order order, Action<Outcome, string> done)
+    /// <param name="useAtOnce">
+    /// False for a prop that takes effect only at a later tap: it stays held on account, where a game closed before that tap
+    /// leaves it to be given back, and <see cref="UseHeld"/> uses it.
+    /// </param>
+    public void Buy(IDestroyable owner, Order order, Action<Outcome, string> done, bool useAtOnce = true)
     {
         if (IsRunning)
             return;
@@ -119,7 +126,9 @@ public sealed class PropPurchase(PropsSceneEnum propScene, string sceneId, strin
         void Use()
         {
             paidWith ??= order.PayType;
-            if (owner.IsAlive())
+            if (!useAtOnce)
+                End(Outcome.Held);
+            else if (owner.IsAlive())
                 Shop.UseSecondaryLineProps(order.ItemId, "1", _ => End(Outcome.Used), _ => End(Outcome.NotUsed));
             else
                 End(Outcome.NotUsed);
@@ -137,6 +146,28 @@ public sealed class PropPurchase(PropsSceneEnum propScene, string sceneId, strin
 
         void Report(byte action, string? error = null) =>
             ReportDepositSecondary(order.ProductId, order.Price, order.PayType, action, error);
+    }
+
+    /// <summary>Uses the prop that <see cref="Buy"/> left held; ignored while a purchase or a use runs.</summary>
+    /// <param name="done">Gets whether it was used; when not, it stays held and another call uses it without paying again.</param>
+    public void UseHeld(IDestroyable owner, string itemId, Action<bool> done)
+    {
+        if (IsRunning)
+            return;
+        IsRunning = true;
+        Shop.UseSecondaryLineProps(itemId, "1", _ => End(true),
+
+            // A use whose reply was lost has used it: the account holds none any more.
+            _ => Shop.GetSecondaryLineProps(propScene, prop => End(prop.count == 0), _ => End(false)));
+
+        void End(bool used)
+        {
+            IsRunning = false;
+            if (used)
+                (mayHoldOne, paidWith) = (false, null);
+            if (owner.IsAlive())
+                done(used);
+        }
     }
 
     public void ReportDepositSecondary(string? productId, int price, string payType, byte action, string? error)

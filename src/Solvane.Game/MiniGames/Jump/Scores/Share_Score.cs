@@ -7,6 +7,7 @@ public sealed class Share_Score : Component
 {
     public const string PictureName = "jump_score.png";
     const string Message = "Can you beat my score?\n\n#星语花园跳跳乐";
+    public const string ChooserTitle = "Share your new score";
 
     public required Node Share_Canvas;
     public required Text scoreText;
@@ -29,9 +30,7 @@ public sealed class Share_Score : Component
         var path = SafePath.Combine(PlatformUtil.GetPersistentPath(), PictureName);
         SafeFile.WriteBytes(path, Renderer.Capture(density: 2).EncodePng());
         yield return Wait.RealSeconds(0.3f);
-        TalvernController.Instance.shareImage(path);
-        // The phone's share sheet has no title of its own ("Share your new score" on a chooser), so only the message goes with it.
-        TalvernController.Instance.shareText("", Message, "");
+        TalvernController.Instance.shareImageWithText(path, Message, ChooserTitle);
         yield return Wait.RealSeconds(1);
         yield return Wait.Until(static () => !App.IsPaused);
         Share_Canvas.SetActive(false);

@@ -1,5 +1,6 @@
 using Solvane.Game.MiniGames.Marble.Board;
 using Solvane.Game.MiniGames.Marble.Lives;
+using Solvane.Game.MiniGames.Marble.Tips;
 using Solvane.Game.Resources.Bundles;
 using Solvane.Game.UI.Clicks;
 using static Solvane.Game.MiniGames.Marble.Tips.Interactive_MarbleGame;
@@ -104,8 +105,16 @@ public sealed class MarbleUIManager : Component, ISystemClickBack
     void ClickContinueBtn(Node _)
     {
         Reports.ReportGameClickContinue(gameEnterSource);
-        MessageCenter.Dispatch(MarbleMessages.TriggerBallRegression, 3.5f);
-        continueBtn.SetActive(false);
+        if (Stage.Find<Interactive_MarbleGame>() is { } tips)
+            tips.DeliverContinue(Continue);
+        else
+            Continue();
+
+        void Continue()
+        {
+            MessageCenter.Dispatch(MarbleMessages.TriggerBallRegression, 3.5f);
+            continueBtn.SetActive(false);
+        }
     }
 
     void ClickOnceBtn(Node _)

@@ -65,6 +65,9 @@ public sealed partial class Interactive_MarbleGame : Component
     /// <summary>The dialog whose offer could not be fetched, which the no-network dialog stands in for.</summary>
     MarbleTipType failedTip;
 
+    /// <summary>The item of a continue that is paid for and waits for the continue button.</summary>
+    string? heldContinue;
+
     public MarbleTipType ShownTip => _marbleTipType;
 
     public General_Tips? Tip => tip;
@@ -226,16 +229,46 @@ public sealed partial class Interactive_MarbleGame : Component
         }
     }
 
+    /// <summary>
+    /// The continue button's tap: the continue bought on the failure's dialog is used only now, so that a game closed before
+    /// the tap leaves it paid for and unused, to be given back at the next start.
+    /// </summary>
+    public void DeliverContinue(Action continued)
+    {
+        if (heldContinue is not { } itemId)
+        {
+            continued();
+            return;
+        }
+
+        purchase.UseHeld(this, itemId, used =>
+        {
+            if (!used)
+            {
+                Solvane.Game.UI.Tips.Tip.Show(PropPurchase.NotUsedMessage);
+                return;
+            }
+
+            heldContinue = null;
+            continued();
+        });
+    }
+
     void PayAndUser(string payType)
     {
         if (ssEntity is not { } offer)
             return;
         var order = new PropPurchase.Order(offer.item_id.ToText(), payType, Util_Common.GetCurrentInteractiveId(), offer.price);
+        var isContinue = _marbleTipType == MarbleTipType.GameFail;
         purchase.Buy(this, order, (outcome, _) =>
         {
             switch (outcome)
             {
                 case PropPurchase.Outcome.Used:
+                    PaySuccess(true);
+                    break;
+                case PropPurchase.Outcome.Held:
+                    heldContinue = order.ItemId;
                     PaySuccess(true);
                     break;
                 case PropPurchase.Outcome.NotUsed:
@@ -249,7 +282,7 @@ public sealed partial class Interactive_MarbleGame : Component
                     RechargePrompt.Show(canvas, ENUM_RECHARGE_LOAD_SCENE.SCENE_MAIN_CHAPTER_TIME_RETRY);
                     break;
             }
-        });
+        }, useAtOnce: !isContinue);
     }
 
     void PaySuccess(bool isPay)

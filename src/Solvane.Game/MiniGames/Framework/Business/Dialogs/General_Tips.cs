@@ -46,13 +46,20 @@ public sealed class General_Tips : BaseUI
         });
     }
 
-    public void SetGenerateTipText(string titleName, string content) => (titleNameText.Value, titleText.Value) = (titleName, content);
+    /// <summary>Sets the title and the content; a dialog without content shows no empty plate.</summary>
+    public void SetGenerateTipText(string titleName, string content)
+    {
+        (titleNameText.Value, titleText.Value) = (titleName, content);
+        ContentOrPlate.SetActive(!content.IsNullOrEmpty());
+    }
+
+    // The content stands on a plate of its own, which moves and hides with it.
+    Node ContentOrPlate => titleText.Node.Parent is { Name: ContentPlate } plate ? plate : titleText.Node;
 
     public void SetTipContentPos(Vector2 name, Vector2 content, Vector2 close)
     {
         titleNameText.Node.LocalPosition = name;
-        // The content stands on a plate of its own, which moves with it.
-        (titleText.Node.Parent is { Name: ContentPlate } plate ? plate : titleText.Node).LocalPosition = content;
+        ContentOrPlate.LocalPosition = content;
         closeButton.button.Node.AnchoredPosition = close;
     }
 
