@@ -40,7 +40,7 @@ static class EscapeMazeLayout
                     Label("Caption", "迷宫", Theme.SmallSize, Theme.QuietInk, bold: true).Sized(80, 60).Pin(Anchor.Left, 18),
                     Label("Count", "", Theme.TitleSize, Theme.Ink, bold: true).Sized(110, 64).Pin(Anchor.Right, 14, 2).Pick(out Text count))
                 .Sized(220, 72).InSlot(HudPlace.Score),
-            GameUi.Goal("拖着汤圆走，或者按 W、S、A、D，带它走到手电筒的光里"),
+            GameUi.Goal("指针碰到汤圆，它就跟着走，带它走到手电筒的光里"),
             GameUi.Welcome(new BasicGameObjectBoard(), "汤圆不见了", Art.Sprite(Folder + "runner"),
                 "汤圆钻进了花园的灌木丛，出不来了",
                 "指针碰到汤圆，它就跟着走，也能用 W、S、A、D 键",
