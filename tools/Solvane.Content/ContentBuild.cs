@@ -39,6 +39,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
 
         var chapters = ChapterFolder.ReadAll(sources, converter);
         PlaceLabels.Read(sources, chapters, converter).Check(chapters, converter);
+        SeasonCheck.Check(sources, chapters, converter);
         ChapterRules.CheckForms(chapters, forms, converter);
         var games = GameFiles.ReadAll(sources, converter, chapters);
         var tables = new ChapterTables(sources, converter).Merge(chapters, games);

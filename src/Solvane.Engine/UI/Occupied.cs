@@ -8,7 +8,10 @@ public static class Occupied
 {
     const float FaintestAlpha = 0.02f;
 
-    /// <summary>Layers, pages and cards this large are surfaces: what matters on them is their texts and buttons.</summary>
+    /// <summary>
+    /// Layers, pages and cards this large are surfaces: what matters on them is their texts and buttons. A picture marked as mattering
+    /// matters however large it is.
+    /// </summary>
     const float BackgroundShare = 0.12f;
 
     static readonly DrawList List = new(asDrawn: false);
@@ -38,7 +41,7 @@ public static class Occupied
                 continue;
             var window = entry.Clip == DrawList.NoClip ? screen : screen.Intersect(List.Clips[entry.Clip].Bounds);
             var area = (visual.Extent ?? visual.Node.Rect).Transform(entry.ToScreen).Intersect(window);
-            if (!area.IsEmpty && area.Width * area.Height < BackgroundShare * screen.Width * screen.Height)
+            if (!area.IsEmpty && (visual is Graphic { Matters: true } || area.Width * area.Height < BackgroundShare * screen.Width * screen.Height))
                 taken.Add(area);
         }
 

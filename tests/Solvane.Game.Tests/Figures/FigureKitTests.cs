@@ -83,7 +83,7 @@ public partial class FigureKitTests
     {
         var cast = string.Join('|', FigureSheet.Cast);
         var poses = string.Join('|', FigureSheet.Poses.Select(pose => pose.Pose));
-        var head = new Regex($@"figures/({cast})\.svg#((?:mirror-)?)((?:turn-|profile-)?(?:{string.Join('|', FigureSheet.Expressions)})|look-away|{poses})$");
+        var head = new Regex($@"figures/({cast})\.svg#((?:mirror-)?)(?:winter-)?((?:turn-|profile-)?(?:{string.Join('|', FigureSheet.Expressions)})|look-away|{poses})$");
         var faults = new List<string>();
         foreach (var file in Directory.EnumerateFiles(FigureSheet.Content, "*.svg", SearchOption.AllDirectories))
         {

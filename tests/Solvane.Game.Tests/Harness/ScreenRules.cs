@@ -272,7 +272,9 @@ public static class ScreenRules
         // Comments that fly across the screen come in at one edge and leave at the other.
         ["dev-ui-barrage"] = "flying",
         ["dev-ui-bullet-comments"] = "flying",
+        ["judges-done"] = "flying",
         ["judges-second"] = "flying",
+        ["judges-start"] = "flying",
         ["judges-total"] = "flying",
     };
 

@@ -28,7 +28,7 @@ public sealed class ChapterFolderTests : IDisposable
         folder.Write("sources/server/config/chapter_limit_time_pay.json", "{}");
         folder.Write("sources/art/places/words.json", """{ "客厅": ["living"] }""");
         folder.Write("sources/chapters/01/chapter.json", $$"""
-            { "entry": { "id": 1, "sta": 1, "jsonPath": "Chapter_01", "motivational_Resource": "UI/Motivitional/chapter_01" }{{chapterRows}} }
+            { "month": 9, "entry": { "id": 1, "sta": 1, "jsonPath": "Chapter_01", "motivational_Resource": "UI/Motivitional/chapter_01" }{{chapterRows}} }
             """);
         folder.Write("sources/chapters/01/steps.json", """{ "wanFas": [ { "interactionId": "1.1.0", "reportId": "1.1.0", "path": "Toy" } ] }""");
         folder.Write("sources/chapters/01/end.svg", EndCard);
@@ -48,8 +48,8 @@ public sealed class ChapterFolderTests : IDisposable
             ("chapters/01/talks/C_01_01_00.json", Talk("傍晚 · 游乐场")),
             ("chapters/01/places.json", """{ "游乐场": ["fair"] }"""),
             ("packaged/Config/UIFormsConfigInfo.json", """{ "ConfigInfo": [ { "Key": "Toy", "Value": "MiniGames/Toy" } ] }"""),
-            ("chapters/02/chapter.json", """{ "entry": { "id": 2, "sta": 1, "name": "第二章" } }"""),
-            ("chapters/07/chapter.json", """{ "entry": { "id": 7, "sta": 1 } }"""),
+            ("chapters/02/chapter.json", """{ "month": 9, "entry": { "id": 2, "sta": 1, "name": "第二章" } }"""),
+            ("chapters/07/chapter.json", """{ "month": 9, "entry": { "id": 7, "sta": 1 } }"""),
             ("packaged/MiniGames/Toy/game.json", """{ "starTask": { "id": "0050010001" }, "timeLimitsPay": { "1.1.0": 20 } }""")));
 
         var list = Built("packaged/Json/Chapter/ChapterEntity.json")["chapters"]!.AsArray();
@@ -84,20 +84,22 @@ public sealed class ChapterFolderTests : IDisposable
     [InlineData("chapters/01/steps.json", "step 1.1.0 opens the form Toy, which no layout is marked as", "",
         "packaged/Config/UIFormsConfigInfo.json", """{ "ConfigInfo": [ { "Key": "Other", "Value": "MiniGames/Other" } ] }""")]
     [InlineData("chapters/03/end.svg", "a chapter with steps ends on its end card", "",
-        "chapters/03/chapter.json", """{ "entry": { "id": 3, "sta": 3, "jsonPath": "Chapter_03", "motivational_Resource": "UI/Motivitional/chapter_01" } }""",
+        "chapters/03/chapter.json", """{ "month": 9, "entry": { "id": 3, "sta": 3, "jsonPath": "Chapter_03", "motivational_Resource": "UI/Motivitional/chapter_01" } }""",
         "chapters/03/steps.json", """{ "wanFas": [ { "interactionId": "3.1.0", "path": "Toy" } ] }""")]
     [InlineData("chapters/03/chapter.json", "the end page's picture UI/Motivitional/chapter_09 is no picture", "",
-        "chapters/03/chapter.json", """{ "entry": { "id": 3, "sta": 3, "jsonPath": "Chapter_03", "motivational_Resource": "UI/Motivitional/chapter_09" } }""",
+        "chapters/03/chapter.json", """{ "month": 9, "entry": { "id": 3, "sta": 3, "jsonPath": "Chapter_03", "motivational_Resource": "UI/Motivitional/chapter_09" } }""",
         "chapters/03/steps.json", """{ "wanFas": [ { "interactionId": "3.1.0", "path": "Toy" } ] }""", "chapters/03/end.svg", EndCard)]
     [InlineData("chapters/03/chapter.json", "chapter 3 is released (sta 1) after chapter 2, which is not (sta 3)", "",
-        "chapters/03/chapter.json", """{ "entry": { "id": 3, "sta": 1 } }""")]
+        "chapters/03/chapter.json", """{ "month": 9, "entry": { "id": 3, "sta": 1 } }""")]
+    [InlineData("chapters/02/chapter.json", "its \"month\" is the month in which the chapter takes place", "",
+        "chapters/02/chapter.json", """{ "month": 13, "entry": { "id": 2, "sta": 3 } }""")]
     public void A_chapter_short_of_what_it_needs_fails_the_build_naming_the_file(string file, string message, string rows, params string[] more) =>
         A_row_given_twice_or_naming_nothing_fails_the_build_with_its_file_and_id(file, message, rows, more);
 
     [Theory]
     [InlineData("chapters/01/chapter.json", "hearts 0_1 is given by", """, "hearts": [ { "heartBeatId": "0_1", "chapterId": "1" } ]""")]
     [InlineData("chapters/02/chapter.json", "hearts 1_1 is given by", $$""", "hearts": [ {{Heart}} ]""",
-        "chapters/02/chapter.json", $$"""{ "entry": { "id": 2 }, "hearts": [ {{Heart}} ] }""")]
+        "chapters/02/chapter.json", $$"""{ "month": 9, "entry": { "id": 2 }, "hearts": [ {{Heart}} ] }""")]
     [InlineData("chapters/01/chapter.json", "chapterId 2, not 1", """, "hearts": [ { "heartBeatId": "1_1", "chapterId": "2" } ]""")]
     [InlineData("chapters/01/chapter.json", "timeLimits 1.2.0 names a step", """, "timeLimits": { "1.2.0": 60 }""")]
     [InlineData("chapters/01/chapter.json", "timeLimits 3.1.0 is given by", """, "timeLimits": { "3.1.0": 60 }""")]
@@ -111,7 +113,7 @@ public sealed class ChapterFolderTests : IDisposable
         "packaged/MiniGames/Toy/game.json", """{ "starTask": { "id": "0050010002" } }""")]
     [InlineData("chapters/01/notes.txt", "holds no such file", "", "chapters/01/notes.txt", "")]
     [InlineData("chapters/one", "in digits", "", "chapters/one/chapter.json", "{}")]
-    [InlineData("chapters/01/chapter.json", "chapter 1 has another folder, 001", "", "chapters/001/chapter.json", """{ "entry": { "id": 1 } }""")]
+    [InlineData("chapters/01/chapter.json", "chapter 1 has another folder, 001", "", "chapters/001/chapter.json", """{ "month": 9, "entry": { "id": 1 } }""")]
     [InlineData("packaged/Json/Chapter/ChapterEntity.json", "chapter 3 has no folder", "",
         "packaged/Json/Chapter/ChapterEntity.json", """{ "chapters": [ { "id": 1 }, { "id": 3 } ] }""")]
     [InlineData("packaged/Json/Chapter/ChapterEntity.json", "leave only its id here", "",

@@ -13,6 +13,9 @@ internal sealed class ChapterFolder
     public const string EndCardFile = "end.svg";
     const string EndCardVersion = "end.";
 
+    /// <summary>The field of <c>chapter.json</c> that gives the month in which the chapter takes place, 1 to 12.</summary>
+    public const string MonthField = "month";
+
     /// <summary>Sub-folders whose files go to one folder of the packaged store.</summary>
     static readonly Dictionary<string, string> PackagedFolders = new()
     {
@@ -35,6 +38,9 @@ internal sealed class ChapterFolder
     public int Id { get; }
 
     public string RowPath => Path.Combine(Folder.FullName, RowFile);
+
+    /// <summary>The month in which the chapter takes place, 1 to 12; its pictures are drawn in that month's season.</summary>
+    public int Month { get; private set; }
 
     /// <summary>What <c>chapter.json</c> holds: the chapter's row of the list, and its rows of the shared tables by section.</summary>
     public JsonObject Rows { get; }
@@ -106,6 +112,15 @@ internal sealed class ChapterFolder
         }
 
         var chapter = new ChapterFolder(folder, id, rows);
+        if (rows[MonthField] is JsonValue value && value.TryGetValue(out int month) && month is >= 1 and <= 12)
+        {
+            chapter.Month = month;
+        }
+        else
+        {
+            converter.Report(rowFile, $"its \"{MonthField}\" is the month in which the chapter takes place, 1 to 12");
+        }
+
         chapter.CollectFiles(entry, converter);
         return chapter;
     }

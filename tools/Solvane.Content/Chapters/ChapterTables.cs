@@ -68,7 +68,7 @@ internal sealed class ChapterTables(string sources, SourceConverter converter)
         var sources = chapters.Select(chapter => chapter.RowSource).Concat(games).ToList();
         foreach (var source in sources)
         {
-            foreach (var (name, _) in source.Rows.Where(section => section.Key != "entry" && Sections.All(known => known.Name != section.Key)))
+            foreach (var (name, _) in source.Rows.Where(section => section.Key is not ("entry" or ChapterFolder.MonthField) && Sections.All(known => known.Name != section.Key)))
             {
                 converter.Report(source.File, $"\"{name}\" is no section of this file; see docs/content.md");
             }

@@ -208,12 +208,12 @@ public sealed class PlaceLabels
         return found;
     }
 
-    /// <summary>A background's name is its place and light: "street_rain", "bedroom_night.room-F2_03".</summary>
+    /// <summary>A background's name is its place and light, the light perhaps in a season: "street_rain", "bedroom_night.room-F2_03", "garden_winter-day".</summary>
     public static (string Place, string? Time) AsDrawn(string background)
     {
         var name = background.Split('.')[0];
         var cut = name.LastIndexOf('_');
-        return cut < 0 ? (name, null) : (name[..cut], name[(cut + 1)..]);
+        return cut < 0 ? (name, null) : (name[..cut], name[(cut + 1)..].Split('-')[^1]);
     }
 
     /// <summary>The places of a panel with their lights; a wash lays its own light over all of them.</summary>

@@ -67,11 +67,15 @@ static class CellLayouts
             Body("Text", "已经放进衣橱啦，点一下就能穿上"),
             Caption("Hint", "轻触屏幕继续"));
 
-    /// <summary>Its users take the second image for the spinner.</summary>
+    /// <summary>
+    /// A small card over the room, which stays in sight behind it; the clear layer keeps taps off the room meanwhile. Its users turn
+    /// the picture named "Spinner".
+    /// </summary>
     [Template(DressResourceManager.LoadingPath)]
     static Node Loading() =>
-        Layer("DressLoading", Spinner("Spinner").At(0, 40), Body("Text", "衣橱打开中…").At(0, -50))
-            .With(new Image { Color = Theme.PageTop.WithAlpha(0.7f) });
+        Layer("DressLoading",
+                Card("Card", Spinner("Spinner").At(0, 34), Body("Text", "衣橱打开中…").Sized(260, 44).At(0, -64)).Sized(300, 230))
+            .With(new Image { Color = Color.Clear });
 
     /// <summary>Short of coins: "bg/go" leads to the tasks that pay them, "bg/close" closes.</summary>
     [Template(AssetContainer.Folder + "tip_common_onebtn")]

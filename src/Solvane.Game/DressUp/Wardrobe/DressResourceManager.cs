@@ -149,7 +149,7 @@ public sealed class DressResourceManager : PropsResourceManage
         if (mSelfPanel is null || mLoadingDialog.IsAlive() || Packaged.Load<Template>(LoadingPath) is not { } template)
             return;
         mLoadingDialog = template.Instantiate(mSelfPanel);
-        mLoadingImage = mLoadingDialog.GetAllInChildren<Image>(includeInactive: true).ElementAtOrDefault(1);
+        mLoadingImage = mLoadingDialog.FindDeep("Spinner")?.Get<Image>();
         mIsLoading = true;
         After(TIME_OUT_HIDE_LOADING_TIME, hideLoadingDialog);
     }

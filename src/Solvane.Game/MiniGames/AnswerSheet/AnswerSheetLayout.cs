@@ -16,7 +16,7 @@ static class AnswerSheetLayout
     {
         var items = new List<AnswerSheetItem>();
         var lives = new BusinessLifeBoard();
-        var root = Scenery("AnswerSheet", "Art/Places/living_night",
+        var root = Scenery("AnswerSheet", "Art/Places/living_autumn-night",
             Group("Adapter").With(new Interactive_AnswerSheet { LifeBoard = lives }),
             Plate("Table", Styles.Card with { Radius = 36, Fill = Color.Hex("#E8C9A8") }).Sized(700, 660).At(0, -150),
             Grid("Sheets", 3, SheetSize, 24, Enumerable.Range(0, Pictures.Length).Select(index => Sheet(index, items))).At(0, -150),

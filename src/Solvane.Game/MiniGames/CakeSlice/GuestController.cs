@@ -1,9 +1,15 @@
 namespace Solvane.Game.MiniGames.CakeSlice;
 
-/// <summary>The guests round the table: they come when the cake is cut, and the game is won when each holds a piece.</summary>
+/// <summary>
+/// The guests round the table: they wait there faintly while the cake is cut, come forward when it is, and the game is won when
+/// each holds a piece.
+/// </summary>
 public sealed class GuestController : Component, IHasAudio
 {
     const float FadeSeconds = 1.5f;
+
+    /// <summary>How much of the guests shows while they wait, out of the way of the knife.</summary>
+    public const float Waiting = 0.45f;
 
     public required GameManager GameManager;
     public required List<Guest> Guests;
@@ -19,8 +25,8 @@ public sealed class GuestController : Component, IHasAudio
     public void ResetController()
     {
         GuestCanvasGroup.KillTweens();
-        GuestCanvasGroup.Alpha = 0;
-        GuestCanvasGroup.Node.SetActive(false);
+        (GuestCanvasGroup.Alpha, GuestCanvasGroup.Interactable, GuestCanvasGroup.BlocksHits) = (Waiting, false, false);
+        GuestCanvasGroup.Node.SetActive(true);
         Guests.ForEach(static guest => guest.ResetItem());
         Count = Guests.Count;
     }
@@ -37,7 +43,8 @@ public sealed class GuestController : Component, IHasAudio
         if (state == GameManager.State.State3)
         {
             GuestCanvasGroup.Node.SetActive(true);
-            GuestCanvasGroup.TweenFade(1, FadeSeconds).From(0);
+            (GuestCanvasGroup.Interactable, GuestCanvasGroup.BlocksHits) = (true, true);
+            GuestCanvasGroup.TweenFade(1, FadeSeconds).From(Waiting);
         }
         else if (state == GameManager.State.Waiting)
         {

@@ -22,7 +22,7 @@ static class DecorateCakeLayout
     static Node Page()
     {
         var panels = Steps.Select(Panel).ToList();
-        var page = Scenery("DecorateCake", "Art/Places/kitchen_night",
+        var page = Scenery("DecorateCake", "Art/Places/kitchen_winter-night",
             Picture("Worktop", "MiniGames/WhipCream/worktop").Pin(Anchor.Bottom, 0, 0).Sized(750, 600),
             Group("Cake",
                     Picture("Colour", Folder + "cake_plain").Fill().Pick(out Image colour),

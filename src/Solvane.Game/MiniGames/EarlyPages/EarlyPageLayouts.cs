@@ -53,7 +53,7 @@ static class EarlyPageLayouts
                             ScenePages.Onward("GoHome", "看明白了").With(new PopIn()).Hidden().Pick(out Button goHome))
                         .Hidden().As(out var found))
                 .As(out var board),
-            Ui.Scenery("HomeView", "Art/Places/campus_day",
+            Ui.Scenery("HomeView", "Art/Places/campus_early-autumn-day",
                     Ui.Picture("Figure", "Art/Figures/xiaxi_smile").Sized(540, 900).Pin(Anchor.Bottom),
                     ScenePages.Remark("Thought", "xiaxi", "把“保密”的迎新会贴上公告栏，\n我大概知道是谁干的了。", out _).Pin(Anchor.Bottom, 0, 200),
                     ScenePages.Onward("Next", "去问棠棠").OnClick(() => Stage.Load(SceneList.C0201Conversion)).Pick(out Button next))

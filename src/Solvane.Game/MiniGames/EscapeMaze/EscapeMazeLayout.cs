@@ -25,7 +25,7 @@ static class EscapeMazeLayout
     static Node Game()
     {
         var timeBoard = new SimpleTimeBoard { MaxGameTime = DefaultSeconds };
-        var root = Scenery("EscapeMaze", "Art/Places/garden_night",
+        var root = Scenery("EscapeMaze", "Art/Places/garden_summer-night",
             Layer("Veil").With(new Image { Color = Theme.Night.WithAlpha(0.35f) }),
             Group("Levels", Mazes.Select(Level)).Hidden().As(out var levels),
             Plate("Ground", Styles.Rounded(Theme.Night.WithAlpha(0.7f), 28)).Sized(610, 770).At(MazePlace.X, MazePlace.Y),

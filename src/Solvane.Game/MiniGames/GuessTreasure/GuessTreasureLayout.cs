@@ -23,7 +23,7 @@ static class GuessTreasureLayout
     static Node Game()
     {
         var items = new List<TreasureItem>();
-        var root = Scenery("GuessTreasure", "Art/Places/living_dusk",
+        var root = Scenery("GuessTreasure", "Art/Places/living_winter-dusk",
             Picture("Box", Folder + "box_open").At(0, -260),
             Group("Treasures", Bundles.Select(bundle => Item(bundle.Id, bundle.Wrap, bundle.Treasure, items).At(bundle.X, bundle.Y)))
                 .Fill().With(new CanvasGroup(), out var group),

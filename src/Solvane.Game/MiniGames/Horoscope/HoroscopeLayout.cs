@@ -13,7 +13,7 @@ static class HoroscopeLayout
     [Template("Prefabs/MiniGames/Horoscope", Form = "Horoscope")]
     static Node Game()
     {
-        var page = Scenery("Horoscope", Folder + "table",
+        var page = Scenery("Horoscope", Table(GameResult.Chapter),
             Group("Cards", Kinds.Select(TableCard)).At(0, -330).As(out var cards),
             Tag("Goal", "想问星星什么？选一张牌", Styles.DarkPlate, Theme.BodySize).Pin(Anchor.Bottom, 0, 56).As(out var goal),
             Layer("Mask").With(new Image()).Hidden().Pick(out Image mask),
@@ -46,6 +46,10 @@ static class HoroscopeLayout
         game.Turned.Bind(() => Answer(prompt, "turn"));
         return page;
     }
+
+    /// <summary>The roof as the chapter sees it: its own where it has one (the New Year's, under snow), else the roof at Mid-Autumn.</summary>
+    public static string Table(int chapter) =>
+        Packaged.Load<Sprite>($"{Folder}table_{chapter}") is not null ? $"{Folder}table_{chapter}" : Folder + "table";
 
     /// <summary>The cards that a chapter deals: its own where it has them (the New Year's, say), else the roof's of Mid-Autumn.</summary>
     public static HoroscopeDataConfig Fortunes(int chapter) =>

@@ -12,6 +12,16 @@ static class JudgesLayout
 
     public const string Total = "28.5";
 
+    const int CommentLanes = 2;
+
+    // The lines of a lane stand evenly round the loop that they run, from one side beyond the screen to the other.
+    static float CommentX(int index)
+    {
+        var loop = Screen.DesignWidth + 2 * Barrage.Overrun;
+        var perLane = (Comments.Length + CommentLanes - 1) / CommentLanes;
+        return -300 + (index / CommentLanes) * loop / perLane + (index % CommentLanes) * loop / perLane / 2;
+    }
+
     static readonly string[] Comments = ["薄荷色绝了！", "模特好自然", "设计师在哪里？", "第三颗扣子好精致", "冲冲冲！", "想要同款！"];
 
     [Template("Prefabs/MiniGames/Judges", Form = "Judges")]
@@ -26,17 +36,18 @@ static class JudgesLayout
             Picture("Sign", "MiniGames/ContestResult/sign").Sized(360, 122).At(0, 420),
             Group("Cards", cards).Fill(),
             Group("JudgeArea", judges).Fill(),
-            Picture("Desk", Folder + "desk").Sized(700, 220).Pin(Anchor.Bottom, 0, 240),
+            Picture("Desk", Folder + "desk").Sized(700, 220).Pin(Anchor.Bottom, 0, 300),
+            // The comments run in two lanes on the wall below the desk, clear of its plates and of the judges' cards.
             Group("Barrage", Comments.Select((comment, index) =>
                     Label($"Comment{index}", comment, Theme.BodySize, Color.White, bold: true).Snug()
-                        .At(-300 + index * 230, -250 - index % 3 * 70)))
+                        .At(CommentX(index), -393 - index % CommentLanes * 55)))
                 .Fill().As(out var barrage),
             Label("Score", "", 120, Color.Hex("#FFE27A"), bold: true).Sized(260, 150).At(230, 40).PickText(out var score),
             Plate("Name", Styles.WhitePill, Label("Text", "一号评委", Theme.BodySize, Theme.Ink, bold: true).Fill().PickText(out var name))
-                .Sized(200, 60).At(-250, -130),
+                .Sized(200, 60).At(-250, -110),
             TapArea("Reveal", TapHint().At(110, 30).As(out var hint)).Sized(600, 480).At(0, -20).Pick(out Button reveal),
             GameUi.Goal("点评委，看看《薄荷》得了几分"),
-            PrimaryButton("NextJudge", "下一位评委").Sized(360, Theme.ButtonHeight).Pin(Anchor.Bottom, 0, 120).Hidden()
+            PrimaryButton("NextJudge", "下一位评委").Sized(360, Theme.ButtonHeight).Pin(Anchor.Bottom, 0, 60).Hidden()
                 .Pick(out Button next),
             Dialog("Welcome",
                     Title("Title", "评委亮分"),
@@ -55,7 +66,7 @@ static class JudgesLayout
                     GameUi.WideButton("Next", "继续剧情").Pick(out Button onward))
                 .Hidden().As(out var finish));
 
-        barrage.With(new Barrage { Lines = barrage.GetAllInChildren<Text>() });
+        barrage.With(new Barrage { Lines = barrage.GetAllInChildren<Text>(), Lanes = CommentLanes });
         for (var index = 1; index < judges.Count; index++)
             judges[index].SetActive(false);
         reveal.Clicked.Bind(() =>

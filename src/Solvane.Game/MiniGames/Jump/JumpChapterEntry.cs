@@ -88,7 +88,7 @@ static class JumpChapterEntryLayout
                 Paragraph("Text", "阿岑复健时玩的小游戏：左右移动，踩着平台一路往上跳。他的最高分是 2310，你能超过他吗？", 520).Sized(520, 180).At(0, 20),
                 PrimaryButton("Play", "开始挑战").Sized(400, Theme.ButtonHeight).At(0, -150).OnClick(page.Play))
             .Sized(600, 460).At(0, 40);
-        page.Card = Scenery("Garden", "Art/Places/garden_day", card);
+        page.Card = Scenery("Garden", "Art/Places/garden_summer-day", card);
         return Layer("JumpEntry", page.Card).With(page);
     }
 }

@@ -1,6 +1,9 @@
 namespace Solvane.Game.MiniGames.LibraryReturnBook;
 
-/// <summary>From the ladder to the books: the ladder's view zooms in, and the books scene fades in over it.</summary>
+/// <summary>
+/// From the ladder to the books: the ladder's view zooms in, and once it is close the books scene comes in over it quickly, so that
+/// the two are never seen long laid over each other.
+/// </summary>
 public sealed class TransitionController : Component
 {
     /// <summary>When the books begin to fade in, from the start of the zoom.</summary>
@@ -14,7 +17,7 @@ public sealed class TransitionController : Component
     public Sequence? Sequence;
     public float ZoomScale = 2;
     public float ZoomTime = 2;
-    public float FadeTime = 3;
+    public float FadeTime = 0.6f;
 
     public void TranslateToReturnBook()
     {

@@ -25,7 +25,7 @@ static class MagicGameLayout
     {
         Button[] buttons = [.. Props.Select(Prop)];
         Image[] pictures = [.. Props.Select(prop => Picture(prop.Id + "Shown", Folder + prop.Shown).Sized(220).With(new Pulse { Amount = 0.1f, Period = 0.8f }).Require<Image>())];
-        var root = Scenery("MagicGamePanel", "Art/Places/living_night",
+        var root = Scenery("MagicGamePanel", "Art/Places/living_summer-night",
             Picture("Cloth", Folder + "cloth").Sized(720, 560).At(4, 200),
             GameUi.Goal("照着纸签上的顺序，帮顾川变完这个魔术"),
             Group("Props", pictures.Select(picture => picture.Node).Concat(buttons.Select(button => button.Node))).Fill(),

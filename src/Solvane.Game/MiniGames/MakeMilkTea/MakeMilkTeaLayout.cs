@@ -52,7 +52,7 @@ static class MakeMilkTeaLayout
             Column("Done", 560, 16,
                     Tag("Text", "阿岑的半糖奶茶，好了！", Styles.WhitePill, Theme.BodySize, Theme.Primary),
                     GameUi.WideButton("Next", "继续剧情").Pick(out Button next))
-                .At(0, -540).Hidden().As(out var done));
+                .At(0, -566).Hidden().As(out var done));
 
         var rules = new MakeMilkTeaController
         {

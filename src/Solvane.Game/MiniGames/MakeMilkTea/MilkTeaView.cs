@@ -15,6 +15,9 @@ public sealed class MilkTeaView : Component
     public required MakeMilkTeaController Controller;
     public required List<Node> Lines;
     public required Node Cup;
+
+    static readonly Vector2 Served = new(0, -250);
+    const float ServedScale = 1.3f;
     public required SimpleChargeBoard Gauge;
 
     float lastForce;
@@ -40,7 +43,14 @@ public sealed class MilkTeaView : Component
             next.PunchScale(new Vector2(0.12f), Theme.FadeSeconds);
             Tip.Show(OutOfTurn(item.MaterialOrder, Controller.CurrentIndex));
         };
-        Controller.OnFinsihEvent += (_, _) => Cup.Rotation = 0;
+        Controller.OnFinsihEvent += (_, _) =>
+        {
+            // The tea that is done is served in the middle of the emptied counter, above its words and button.
+            Cup.Rotation = 0;
+            Cup.KillTweens(complete: true);
+            Cup.TweenAnchored(Served, Theme.FadeSeconds * 2);
+            Cup.TweenScale(ServedScale, Theme.FadeSeconds * 2);
+        };
         ShowRecipe();
     }
 

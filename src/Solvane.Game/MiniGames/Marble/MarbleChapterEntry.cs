@@ -120,7 +120,7 @@ static class MarbleChapterEntryLayout
                     .Sized(520, 180).At(0, 20),
                 PrimaryButton("Play", "开始挑战").Sized(400, Theme.ButtonHeight).At(0, -150).OnClick(page.Play))
             .Sized(600, 460).At(0, 40);
-        page.Card = Scenery("Stall", "Art/Places/garden_day", card);
+        page.Card = Scenery("Stall", "Art/Places/garden_summer-day", card);
         return Layer("MarbleEntry", page.Card).With(page);
     }
 }

@@ -11,7 +11,7 @@ static class MidtermLayout
     [Template("Prefabs/MiniGames/Examination", Form = "Examination")]
     static Node Page()
     {
-        var root = Scenery("Examination", "Art/Places/examhall_night",
+        var root = Scenery("Examination", "Art/Places/examhall_autumn-night",
             Group("Adapter").With(new Interactive_Midterm()),
             Picture("Paper", Folder + "paper").At(0, -90).Holding(
                 Label("Title", "星语花园 · 期中模拟考 · 六十分及格", Theme.SmallSize, Theme.QuietInk).Sized(560, 40).At(0, 400),

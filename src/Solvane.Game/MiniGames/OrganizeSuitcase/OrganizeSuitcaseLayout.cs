@@ -21,7 +21,7 @@ static class OrganizeSuitcaseLayout
     {
         var labels = Enumerable.Range(0, 5).Select(ListLine).ToArray();
         var objects = Group("Objects").Fill();
-        var root = GameRoot.Of(Scenery("OrganizeSuitcase", GameUi.ChosenPicture("Art/Places/bedroom_night"),
+        var root = GameRoot.Of(Scenery("OrganizeSuitcase", GameUi.ChosenPicture("Art/Places/bedroom_winter-night"),
                 Picture("Suitcase", Folder + "suitcase").At(SuitcasePlace.X, SuitcasePlace.Y),
                 objects,
                 Plate("List", Styles.Card with { Fill = Color.White.WithAlpha(0.94f) },

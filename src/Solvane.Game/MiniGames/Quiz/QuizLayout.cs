@@ -16,7 +16,7 @@ static class QuizLayout
     static Node Page()
     {
         var options = Enumerable.Range(0, Options).Select(Option).ToList();
-        var root = Scenery("Quiz", "Art/Places/living_day",
+        var root = Scenery("Quiz", "Art/Places/living_autumn-day",
             Picture("Board", Folder + "whiteboard").At(0, 170).Holding(
                 Label("Name", "", Theme.HeadingSize, Theme.Secondary, bold: true).Sized(560, 48).At(0, 250).PickText(out var name),
                 Paragraph("Content", "", 560).Tinted(Theme.Ink).At(0, 120).PickText(out var content)),

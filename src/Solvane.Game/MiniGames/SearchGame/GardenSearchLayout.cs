@@ -35,7 +35,7 @@ static class GardenSearchLayout
     static Node Game()
     {
         var timeBoard = new SimpleTimeBoard();
-        var root = Scenery("GardenSearch", "Art/Places/garden_night",
+        var root = Scenery("GardenSearch", "Art/Places/garden_summer-night",
             Group("Things", Things.Select(Thing)),
             Layer("Dark",
                     Group("Centre").Sized(2).As(out var centre),

@@ -64,10 +64,13 @@ static class SwingBoatLayout
         return page;
     }
 
-    /// <summary>The boat, with the arm up to the pivot and 阿岑 sitting in it; it all swings as one.</summary>
+    /// <summary>
+    /// The boat, with the arm up to the pivot from the middle of the hull and 阿岑 sitting in it beside the arm, the hull's side
+    /// hiding him from the chest down; it all swings as one.
+    /// </summary>
     static Node Boat() =>
         Group("Boat",
             Picture("Arm", Folder + "arm").Sized(44, Arm).At(0, Arm / 2),
-            Picture("Boy", Folder + "boy_calm").Sized(190, 190).At(0, 66),
+            Picture("Boy", Folder + "boy_calm").Sized(220, 220).At(-88, 104),
             Picture("Hull", Folder + "boat").Sized(320, 130).At(0, 0));
 }

@@ -29,7 +29,7 @@ static class TearPackageLayout
         // The next parcel to drop lies on top of the pile, drawn last.
         var waiting = Parcels.Select((parcel, index) => Picture($"Waiting{index}", Folder + parcel.Picture).Scaled(0.3f)
             .At(-290 + (index % 2 * 30), -470 + ((Parcels.Length - 1 - index) * 62))).ToList();
-        var root = Scenery("TearPackage", "Art/Places/living_day",
+        var root = Scenery("TearPackage", "Art/Places/living_winter-day",
             Picture("Bench", Folder + "bench").Pin(Anchor.Bottom, 0, 0).Sized(750, 420),
             Group("Pile", Enumerable.Reverse(waiting)),
             Group("Packages", new Node("EndPoint").At(TableTop.X, TableTop.Y).As(out var endPoint)).Fill().As(out var packages),

@@ -43,7 +43,7 @@ static class ThreeLeggedRaceLayout
     static Node Game()
     {
         var runners = Lanes.Select((x, lane) => Pair(lane, x)).ToArray();
-        var root = Scenery("ThreeLeggedRace", "Art/Places/field_day",
+        var root = Scenery("ThreeLeggedRace", "Art/Places/field_winter-day",
             new Node(RunItem.EndPointName).At(EndPoint.X, EndPoint.Y),
             new Node("FinishLine").Sized(Screen.DesignWidth, 14).At(0, FinishY)
                 .With(new BoxCollider { IsTrigger = true, Size = new Vector2(Screen.DesignWidth, 14) }, out var line),

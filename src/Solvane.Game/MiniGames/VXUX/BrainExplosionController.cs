@@ -36,19 +36,22 @@ public sealed class BrainExplosionController : Component
 
     public void PlayAnimation() => IsActive = true;
 
+    /// <summary>How much a throb grows the two at a full gauge: enough to see them strain, not so much that they swell.</summary>
+    const float Throb = 0.12f;
+
     public void SetValue(float value)
     {
         ChargeBoard.SetData(value);
         var now = Time.Exact;
         if (now - CurrentTime1 > People1CoolDownTime)
         {
-            People1Shadow.Node.PunchScale(new Vector2(value), 0.45f, 10, 1);
+            People1Shadow.Node.PunchScale(new Vector2(Throb * value), 0.45f, 10, 1);
             CurrentTime1 = now;
         }
 
         if (now - CurrentTime2 > People2CoolDownTime)
         {
-            People2Shadow.Node.PunchScale(new Vector2(value), 0.3f, 10, 1);
+            People2Shadow.Node.PunchScale(new Vector2(Throb * value), 0.3f, 10, 1);
             CurrentTime2 = now;
         }
     }

@@ -3,9 +3,9 @@ using static Solvane.Game.Kit.Ui;
 namespace Solvane.Game.MiniGames.VXUX;
 
 /// <summary>
-/// 夏汐 tries to read what 舒野 wants from his face alone: their two shadows throb as the gauge fills by itself, the warning blinks,
-/// and her head gives up with a bang. The page ends when the shake is over. The player only watches, as its line says: a tap
-/// anywhere asks for patience and changes nothing.
+/// 夏汐 tries to read what 舒野 wants from his face alone, the two of them at the breakfast table: they throb as the gauge fills by
+/// itself, the warning blinks, and her head gives up with a bang. The page ends when the shake is over. The player only watches, as
+/// its line says: a tap anywhere asks for patience and changes nothing.
 /// </summary>
 static class BrainExplosionLayout
 {
@@ -25,8 +25,11 @@ static class BrainExplosionLayout
         var root = Scenery("BrainExplosion", "Art/Places/kitchen_day",
             Layer("Wash").With(new Image { Color = Color.Hex("#2E2A6C").WithAlpha(0.35f), Hittable = false }),
             Layer("Patience").With(new Image { Color = Color.Clear }).Tappable().Pick(out Button patience),
-            Shadow("People1", "shadow_xiaxi", -160, out var first),
-            Shadow("People2", "shadow_shuye", 160, out var second),
+            // Seated behind the table, which hides them from the lap down.
+            Group("Diners",
+                    Seated("People1", "seated_xiaxi", -170, out var first),
+                    Seated("People2", "seated_shuye", 170, out var second))
+                .Sized(Screen.DesignWidth, TableTop).Pin(Anchor.Top, 0, 0).With(new RectMask()),
             new Node("Warning").Sized(170).At(0, 380)
                 .With(new RawImage { Texture = Art.Sprite(Folder + "warning").Texture, Hittable = false }, out RawImage warning),
             new Node("Burst").At(0, 380).With(Burst(), out var burst),
@@ -34,8 +37,8 @@ static class BrainExplosionLayout
                 .Sized(700, 90).At(0, -260).Pick(out Text caption),
             Tag("Hint", Watch, Styles.DarkPlate, Theme.SmallSize, Color.White).At(0, -260).PickText(out var hint),
             GameUi.Goal("他一个字也不说……他到底想吃什么？"),
-            Tag("Gauge", "脑力", Styles.DarkPlate, Theme.SmallSize, Color.White).Pin(Anchor.Bottom, 0, 296),
-            GameUi.Charge(charge, Emblem.Star).Pin(Anchor.Bottom, 0, 220));
+            Tag("Gauge", "脑力", Styles.DarkPlate, Theme.SmallSize, Color.White).Pin(Anchor.Bottom, 0, 190),
+            GameUi.Charge(charge, Emblem.Star).Pin(Anchor.Bottom, 0, 110));
         caption.Outline = new TextOutline(Color.White, 6);
 
         var explosion = new BrainExplosionController
@@ -63,9 +66,13 @@ static class BrainExplosionLayout
         return GameRoot.Of(root).Page(new MiniGame()).Rules(explosion);
     }
 
-    static Node Shadow(string name, string picture, float x, out RawImage shadow) =>
-        new Node(name).Sized(300, 420).At(x, 20)
-            .With(new RawImage { Texture = Art.Sprite(Folder + picture).Texture, Hittable = false }, out shadow);
+    /// <summary>The top of the kitchen's table, from the top of the page.</summary>
+    const float TableTop = 1112;
+
+    // Head to hip, the hip at the table's edge, where a throb grows from.
+    static Node Seated(string name, string picture, float x, out RawImage figure) =>
+        new Node(name).Sized(360, 600).Pivoted(new Vector2(0.5f, 0)).Pin(Anchor.Bottom, x, -100)
+            .With(new RawImage { Texture = Art.Sprite(Folder + picture).Texture, Hittable = false }, out figure);
 
     static ParticleEmitter Burst() => new()
     {

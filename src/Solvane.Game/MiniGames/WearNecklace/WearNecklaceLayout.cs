@@ -33,7 +33,8 @@ static class WearNecklaceLayout
     {
         var items = Clasps.Select((clasp, index) => Clasp(index + 1, clasp.Name, clasp.At)).ToList();
         var root = Scenery("WearNecklace", Folder + "room",
-            Picture("Cloth", Folder + "cloth").Sized(560, 466).At(NecklaceAt.X, NecklaceAt.Y),
+            // The cloth that the necklace lies on is what the page is about: a toast keeps off it.
+            Picture("Cloth", Folder + "cloth").Sized(560, 466).At(NecklaceAt.X, NecklaceAt.Y).Tune<Image>(static cloth => cloth.Matters = true),
             Avatar("Grandma", Art.Sprite("Art/Avatars/lannainai"), 140).At(-262, 420),
             Tag("Line", "链子是好的，就是搭扣丢了。", Styles.DarkPlate, Theme.SmallSize).At(78, 420),
             GameUi.Goal("从兰奶奶的针线盒里，挑一个搭扣把项链扣上"),

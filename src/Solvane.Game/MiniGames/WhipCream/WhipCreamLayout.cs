@@ -25,7 +25,7 @@ static class WhipCreamLayout
         var creams = new List<Node>();
         var crack = new AudioSource { Clip = Packaged.Require<AudioClip>(Folder + "Sounds/crack") };
         var whirr = new AudioSource { Clip = Packaged.Require<AudioClip>(Folder + "Sounds/blender"), Loop = true };
-        var root = Scenery("WhipCream", "Art/Places/kitchen_night",
+        var root = Scenery("WhipCream", "Art/Places/kitchen_winter-night",
             Picture("Worktop", Folder + "worktop").Pin(Anchor.Bottom, 0, 0).Sized(750, 600),
             Picture("Shelf", Folder + "shelf").At(200, -8),
             Picture("Carton", Folder + "carton").At(-190, -560),

@@ -36,12 +36,21 @@ public sealed class EveningGiftTests
     }
 
     [GameFact]
-    public void TheHomeGardenIsDrawnInTheLightOfTheHour()
+    public void TheHomeGardenIsDrawnInTheLightOfTheHourAndTheSeasonOfTheMonth()
     {
         At(21);
         Startup.Home(chaptersDone: 1);
         Assert.Equal(Art.Sprite("Art/Places/garden_night")!.Name, Stage.Find("Panel")!.Get<Image>()!.Sprite!.Name);
         Assert.Equal(["day", "dusk", "night", "night"], (string[])[.. new[] { 10, 17, 19, 5 }.Select(GardenByHour.LightAt)]);
+
+        (int Month, int Hour, string Picture)[] moments =
+            [(1, 21, "garden_winter-night"), (4, 10, "garden_day"), (7, 18, "garden_summer-dusk"), (9, 21, "garden_early-autumn-night"), (10, 10, "garden_autumn-day"), (12, 10, "garden_winter-day")];
+        Assert.All(moments, moment =>
+        {
+            var picture = GardenByHour.PictureAt(new DateTime(2026, moment.Month, 15, moment.Hour, 0, 0, DateTimeKind.Local));
+            Assert.Equal("Art/Places/" + moment.Picture, picture);
+            Assert.NotNull(Art.Sprite(picture));
+        });
     }
 
     /// <summary>The window's last seconds count down from the reply's time of the server, one a second, and close on the third.</summary>

@@ -146,7 +146,9 @@ public sealed class CakeSliceTests
         CutAll([0, 20, 90, 135]);
         Assert.Equal((GameManager.State.Fail, 2, 1), (Rules.CurrentGameState, Rules.LifeBoard.CurrentLife, failures));
         Tap("再试一次");
-        Assert.Equal((GameManager.State.State1, 0, false, false), (Rules.CurrentGameState, Pieces.Count, IsShown("知道了"), IsShown("Guests")));
+        // The guests wait faintly at the table again, out of the knife's way.
+        var guests = Stage.Find<GuestController>()!.GuestCanvasGroup;
+        Assert.Equal((GameManager.State.State1, 0, false, false), (Rules.CurrentGameState, Pieces.Count, IsShown("知道了"), guests.Interactable || guests.BlocksHits));
 
         // Two cuts in one place leave two pieces of nothing.
         CutAll([30, 30, 90, 135]);

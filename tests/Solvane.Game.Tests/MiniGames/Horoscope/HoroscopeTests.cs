@@ -58,9 +58,11 @@ public sealed class HoroscopeTests
     }
 
     [GameFact]
-    public void TheNewYearDealsItsOwnCardsAndEachTalkReadsOutTheCardDrawn()
+    public void TheNewYearDealsItsOwnCardsOnTheSnowyRoofAndEachTalkReadsOutTheCardDrawn()
     {
         GameStep.Enter("16.7.0");
+        Assert.Equal(Art.Sprite("MiniGames/Horoscope/table_16")!.Name, Stage.Find("Horoscope")!.Get<Image>()!.Sprite!.Name);
+        Assert.Equal("MiniGames/Horoscope/table", HoroscopeLayout.Table(5));
         string[] captions = ["今日", "事业", "爱情"];
         foreach (var (data, fortune) in Game.SampleData.Data.Select((data, fortune) => (data, fortune)))
         {

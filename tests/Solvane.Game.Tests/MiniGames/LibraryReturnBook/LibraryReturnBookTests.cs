@@ -15,7 +15,7 @@ public sealed class LibraryReturnBookTests
     {
         Start();
         PushTo(OnMarker(20));
-        WaitFor(3.2);
+        WaitFor(1);
     }
 
     [Setup("library-books")]
@@ -107,10 +107,10 @@ public sealed class LibraryReturnBookTests
         Transition.TranslateToReturnBook();
         Assert.Equal((x, sequence), (LadderX, Transition.Sequence));
 
-        // The books begin to fade in two seconds into the zoom, and take taps once they are in.
+        // The books begin to fade in as the zoom ends, two seconds in, come in quickly and take taps once they are in.
         WaitUntil(() => sequence!.Elapsed >= 1.9f);
         Assert.Equal((0f, false), (Transition.ReturnBookCanvasGroup.Alpha, Transition.ReturnBookCanvasGroup.Interactable));
-        WaitUntil(() => sequence!.Elapsed >= 3.5f);
+        WaitUntil(() => sequence!.Elapsed >= TransitionController.FadeDelay + Transition.FadeTime / 2);
         Assert.InRange(Transition.ReturnBookCanvasGroup.Alpha, 0.3f, 0.9f);
         Assert.True(Transition.LadderCanvas.ActiveSelf);
         WaitUntil(() => sequence!.IsComplete, within: 2);
@@ -170,7 +170,7 @@ public sealed class LibraryReturnBookTests
         Assert.Equal((Vector2.Zero, Ch4_18_LadderSceneController.Gray, true), (book.Node.AnchoredPosition, book.Tint.Color, book.Picture.Hittable));
     }
 
-    /// <summary>The climb zooms the whole stacks while the books fade in over them: the frames of the five seconds of it.</summary>
+    /// <summary>The climb zooms the whole stacks, and then the books fade in over them: the frames of each.</summary>
     [Benchmark("game-library")]
     static void Speed()
     {
@@ -180,6 +180,6 @@ public sealed class LibraryReturnBookTests
         ladder.ladder.Node.AnchoredPosition = new Vector2(OnMarker(20), ladder.ladder.Node.AnchoredPosition.Y);
         DragBy(0, up: 80);
         Bench.Frames("library_zoom", count: 110);
-        Bench.Frames("library_fade", count: 190);
+        Bench.Frames("library_fade", count: 50);
     }
 }

@@ -43,7 +43,7 @@ public class ChoicePanelTests
     {
         PrefsHelper.SaveSelectedFullRoom("F2_02");
         GameStep.Enter("6.6.0");
-        WaitUntil(() => SceneConversationNewController.instance?.background.Sprite?.Name == "bedroom_night.room-F2_02");
+        WaitUntil(() => SceneConversationNewController.instance?.background.Sprite?.Name == "bedroom_autumn-night.room-F2_02");
     }
 
     [GameFact]

@@ -89,6 +89,7 @@ public class ContentCheckTests
     [InlineData("黄昏 · 钟楼灯室", "tower_unlit tower_dark", "says 黄昏, over tower in the light dark")]
     [InlineData("中秋夜 · 来客", "rooftop_moonlit", "names no place")]
     [InlineData("夜 · 我的房间", "bedroom_night bedroom_night.room-F2_03")]
+    [InlineData("早上 · 温室", "garden_snow-day garden_winter-night", "says 早上, over garden in the light night")]
     [InlineData("深夜 · 花园巷", "lane_moonlit garden_rain", "says 花园巷, over garden", "says 深夜, over garden in the light rain")]
     public void The_label_check_flags_a_place_or_a_light_that_the_words_deny(string label, string backgrounds, params string[] faults) =>
         Assert.Equal(faults, SharedLabels().Faults(label, [.. backgrounds.Split(' ').Select(PlaceLabels.AsDrawn)], mustNamePlace: true),

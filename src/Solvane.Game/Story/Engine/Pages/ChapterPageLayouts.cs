@@ -23,7 +23,7 @@ static class ChapterPageLayouts
     [Template("Prefabs/Chapter/Common/RestartChapter")]
     static Node Restart() =>
         Ui.EntryButton("RestartChapter", Icon.Retry, "从头开始", Theme.Secondary)
-            .Pin(Anchor.TopRight, 32, Theme.TopBarHeight + Theme.Gap)
+            .Pin(RestartChapterClass.Place.Anchor, RestartChapterClass.Place.X, RestartChapterClass.Place.Y)
             .Pick(out Button button)
             .With(new RestartChapterClass { clickButton = button });
 

@@ -1,9 +1,27 @@
+using Solvane.Game.MiniGames.Framework;
+
 namespace Solvane.Game.Story.Engine.Pages;
 
-/// <summary>The button on a resumed step that plays the chapter from its start.</summary>
+/// <summary>
+/// The button on a resumed step that plays the chapter from its start. It stands below the top bar at the right; on a game, whose
+/// heads-up, goal and cards take the top of the page, it stands at the foot of the page, in the corner that the hint leaves free.
+/// </summary>
 public sealed class RestartChapterClass : Component
 {
+    const float Edge = 32;
+    const float Foot = 60;
+
+    public static readonly (Vector2 Anchor, float X, float Y) Place = (Anchor.TopRight, Edge, Theme.TopBarHeight + Theme.Gap);
+
     public required Button clickButton;
 
     protected override void OnStart() => clickButton.Clicked.Add(() => ChapterManager.Inatance.GetCurrentChaptetEntity()?.Restart());
+
+    // Placed as it is put on its form, before it is first drawn.
+    protected override void OnEnable()
+    {
+        var slots = Node.Parent?.GetAllInChildren<HudSlot>(includeInactive: true) ?? [];
+        if (slots.Count > 0)
+            Node.Pin(slots.Any(slot => slot.Place == HudPlace.Hint) ? Anchor.BottomLeft : Anchor.BottomRight, Edge, Foot);
+    }
 }

@@ -11,9 +11,10 @@ static class DialogLayouts
             Plate("bg", Styles.Dialog,
                 Picture("center", GameUi.Folder + "alarm").At(0, 236).Pick(out Image center)
                     .Holding(Label("Text", "", Theme.SmallSize, Theme.Ink, bold: true).Pin(Anchor.Bottom)),
-                Title("ContentName").Sized(556, 64).At(0, 84).Pick(out Text title),
+                // The plate lies under the title, which a game may move onto it.
                 Plate(General_Tips.ContentPlate, Styles.Well, Body("ContentText").Tinted(Theme.QuietInk).Sized(524, 130).Pick(out Text content))
                     .Sized(556, 150).At(0, -32),
+                Title("ContentName").Sized(556, 64).At(0, 84).Pick(out Text title),
                 Row("ButtonS", Theme.Gap,
                     Action("guangao_lq", Icon.Clock, Styles.Pill(Theme.Line)).Pick(out Button coolDown).PickText(out var wait)
                         .With(ClockLayouts.CoolDown(wait)),

@@ -32,9 +32,9 @@ public static class ClassicConversationLayouts
         var controller = new SceneConversationController(stage)
         {
             ChatGapTime = ClosingSeconds,
-            C_01_03_Bg_Sprite = Art.Sprite("Art/Places/lane_day"),
+            C_01_03_Bg_Sprite = Art.Sprite("Art/Places/lane_early-autumn-day"),
             C_01_05_Bg_Sprite = Art.Sprite("Art/Places/door_dusk"),
-            C_02_04_00_BG = Art.Sprite("Art/Places/living_night"),
+            C_02_04_00_BG = Art.Sprite("Art/Places/living_early-autumn-night"),
             C_02_04_00_Role_Img = ChatDataManager.GetInstance().GetSpriteForFolder("UI/Conversation/Avatar"),
             C_02_04_Bubble = bubble,
             C_02_04_Name = name,

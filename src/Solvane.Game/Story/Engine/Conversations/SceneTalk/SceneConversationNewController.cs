@@ -115,7 +115,22 @@ public class SceneConversationNewController : BaseConversationController<
     public virtual void HandleChatOverEvent() { }
 
     /// <summary>Shows a picture of the streaming folder, unless the script has chosen its own before that arrives.</summary>
-    public void SetBackgroundImage(string bgPath) => ConversationBackground.Load(background, bgPath, () => lastBackgroundName == "");
+    public void SetBackgroundImage(string bgPath)
+    {
+        LightFigureFor(bgPath);
+        ConversationBackground.Load(background, bgPath, () => lastBackgroundName == "");
+    }
+
+    /// <summary>
+    /// Tints the figure with the light of the place that it stands in, as its picture's name gives the time: moonlight blue at night,
+    /// a warm glow at dusk, none by day.
+    /// </summary>
+    public static Color RoomLight(string place) =>
+        place.Contains("night", StringComparison.OrdinalIgnoreCase) ? Color.Hex("#C9C6EC")
+        : place.Contains("dusk", StringComparison.OrdinalIgnoreCase) || place.Contains("evening", StringComparison.OrdinalIgnoreCase) ? Color.Hex("#F6E2DA")
+        : Color.White;
+
+    void LightFigureFor(string place) => figurePainting.Color = RoomLight(place);
 
     /// <summary>Hands over the package of the pictures that scripts name. The screen unloads it.</summary>
     public void SetZipData(ZipBundleInfo? package)
@@ -144,6 +159,7 @@ public class SceneConversationNewController : BaseConversationController<
         }
 
         lastBackgroundName = name;
+        LightFigureFor(name);
         background.KillTweens(complete: true);
         EffectSystem.AppendEffectTask(new SwitchTextureParams
         {
