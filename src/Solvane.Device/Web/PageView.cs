@@ -425,16 +425,6 @@ sealed class PageView : Component, IWebView
         if (busy)
             return;
         var round = generation;
-        if (budget is { HasRoomInFrame: false })
-        {
-            MainThread.Post(() =>
-            {
-                if (round == generation && !IsDestroyed)
-                    Activate(element);
-            });
-            return;
-        }
-
         if (element is AngleSharp.Html.Dom.IHtmlElement html)
             OnFrame(html.DoClick);
         if (!HasBrokenLimit(round))

@@ -22,8 +22,8 @@ sealed class ScriptBudget : Constraint
     public static TimeSpan FrameTime { get; set; } = TimeSpan.FromMilliseconds(250);
 
     /// <summary>
-    /// What a frame may have spent on a page's scripts and still begin another run: what is due past it (a timer, a promise, a
-    /// tap's handler, the game's script) waits for the next frame.
+    /// What a frame may have spent on a page's scripts and still begin another run: what is due past it (a timer, a promise,
+    /// the game's script) waits for the next frame. A tap's handler runs in its own frame.
     /// </summary>
     public static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(4);
 
