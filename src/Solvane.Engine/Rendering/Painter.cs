@@ -691,10 +691,11 @@ public sealed class Painter
 
         // Growing past its last pixels after its full-size pixels were let go, as a dialog box that pops up does once its first
         // small frame was baked, it is stretched from those while the raster thread decodes the full-size pixels again:
-        // decoding them here would hold up the frame (5 ms for a box across the screen).
+        // decoding them here would hold up the frame (5 ms for a box across the screen). Should they come only once it has come
+        // to rest at its size, nothing draws them, and they go with the frame that takes them in.
         if (isStretchable && IsLetGo(key) && key.Width >= last!.Key.Width && key.Height >= last.Key.Height)
         {
-            key.Artwork.Sprite!.Texture.PreloadToShow();
+            RasterCache.MakeAhead(key.Artwork.Sprite!.Texture.Key, forNow: true);
             return RasterCache.Use(last);
         }
 

@@ -52,9 +52,10 @@ public class IsolationTests
                     Directory.CreateDirectory(folder.Path);
                     File.WriteAllText(Path.Combine(folder.Path, $"{file}.log"), "still here");
                 }
-                catch (DirectoryNotFoundException)
+                catch (IOException)
                 {
-                    // The clean-up took the folder between the two: it is made again on the next turn.
+                    // The clean-up took the folder between the two, or while it was being made again (which then finds a name
+                    // that is there and no folder): it is made again on the next turn.
                 }
             }
         });

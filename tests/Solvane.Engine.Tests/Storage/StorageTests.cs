@@ -67,8 +67,10 @@ public class StorageTests
         Quit();
         for (var kill = 0; kill < 4; kill++)
         {
+            // The kill comes once both files have been written whole, so that it cuts a later write short: a game killed
+            // before its first write has nothing to keep, however slowly a loaded machine starts it.
             using var writer = GameProcess.Start(GameCall.To(WriteForever, folder));
-            if (writer.StandardOutput.ReadLine() != "writing")
+            if (writer.StandardOutput.ReadLine() != "written")
                 Assert.Fail(writer.StandardError.ReadToEnd());
             Thread.Sleep(Rng.Range(10, 150));
             writer.Kill();
@@ -87,13 +89,14 @@ public class StorageTests
 
     static void WriteForever()
     {
-        Console.WriteLine("writing");
         for (var round = 0; ; round++)
         {
             var page = new string((char)('0' + round % 10), 100_000);
             Prefs.SetString("page", page);
             Prefs.Flush();
             SafeFile.WriteText(Path.Combine(DataFolder.Files, "notes.txt"), page);
+            if (round == 0)
+                Console.WriteLine("written");
         }
     }
 
