@@ -249,6 +249,8 @@ public sealed partial class ChatDetailsController : InteractionUI, IMessageHandl
         StopChat();
         AllChatContentItem.ForEach(item => item.Destroy());
         AllChatContentItem.Clear();
+        _unbuiltLines.Clear();
+        _buildsEarlierLines = false;
         HeartBeatUiManager.hideHeartBeatDialog();
         _inputBoxController.ResetInputBox();
     }
