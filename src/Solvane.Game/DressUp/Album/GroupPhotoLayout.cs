@@ -13,7 +13,7 @@ static class GroupPhotoLayout
     static IEnumerable<Node> Scene()
     {
         var screen = SceneCanvas(
-                Scenery("Photo", "Art/Places/garden_dusk",
+                Scenery("Photo", "Art/Places/garden_early-autumn-dusk",
                     Person("shuye", "shuye", "smile", -230, 360, 0.5f),
                     Person("cenweiyang", "cenweiyang", "laugh", 0, 380, 0.5f),
                     Person("guchuan", "guchuan", "smile", 230, 360, 0.5f),

@@ -50,7 +50,7 @@ static class ChoiceLayouts
             Answer("ShuYeBtn", "shuye", "舒野", "顾川说，你借到那本书了。", out shuYe));
 
     static Node StudyOrHome(out Button study, out Button home) =>
-        Page("StudyOrHome", "campus_day", "calm", "下午去图书馆找那本书，就这样出门吗？",
+        Page("StudyOrHome", "campus_early-autumn-day", "calm", "下午去图书馆找那本书，就这样出门吗？",
             Answer("studyBt", "guchuan", "换身衣服再去", "顾川说，靠窗的位置还剩一个", out study),
             Answer("backHomeBt", "cat", "就这样出门", "书不等人，汤圆也这么觉得", out home));
 
