@@ -24,6 +24,8 @@ public static class Bench
         ["chapter_list_open_ms"] = 100,
         ["first_frame_ms"] = 300,
         ["idle_cpu_pct"] = 0.5,
+        ["web_hostile_tap_worst_frame_ms"] = 16.7,
+        ["web_hostile_timer_worst_frame_ms"] = 16.7,
     };
 
     /// <param name="of">What the figure belongs to, when it is the worst of several.</param>

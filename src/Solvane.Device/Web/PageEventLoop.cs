@@ -40,18 +40,31 @@ sealed class PageEventLoop : IEventLoop
     }
 
     /// <summary>
-    /// Runs what is queued, each under the budget for its own time, until nothing is left, a limit is broken or
-    /// <paramref name="slice"/> is spent. Whether anything ran.
+    /// Runs what is due on the frame's thread while the frame has room for it, each run under the budget for its own time; what
+    /// is left waits for the next frame. Right after a run, what it queued first runs in any case. Whether anything ran.
     /// </summary>
-    public bool Run(ScriptBudget budget, TimeSpan each, TimeSpan slice)
+    public bool RunInFrame(ScriptBudget budget, bool afterRun = false)
     {
-        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var first = afterRun;
+        return Run(budget, static limits => limits.BeginInFrame(), limits =>
+        {
+            var mayBegin = first || limits.HasRoomInFrame;
+            first = false;
+            return mayBegin;
+        });
+    }
+
+    /// <summary>Runs what is queued, each under the budget for its own time, until nothing is left or a limit is broken.</summary>
+    bool Run(ScriptBudget budget, TimeSpan each) => Run(budget, limits => limits.Begin(each), static _ => true);
+
+    bool Run(ScriptBudget budget, Action<ScriptBudget> begin, Func<ScriptBudget, bool> mayBegin)
+    {
         var ran = false;
-        while (budget.Broken is null && !ended.IsCancellationRequested && waiting.TryDequeue(out var entry))
+        while (budget.Broken is null && !ended.IsCancellationRequested && mayBegin(budget) && waiting.TryDequeue(out var entry))
         {
             if (entry.IsCompleted)
                 continue;
-            budget.Begin(each);
+            begin(budget);
             ran = true;
             Exception? failure = null;
             try
@@ -65,8 +78,6 @@ sealed class PageEventLoop : IEventLoop
             }
 
             budget.Finish(failure);
-            if (System.Diagnostics.Stopwatch.GetElapsedTime(start) > slice)
-                break;
         }
 
         return ran;
@@ -77,14 +88,14 @@ sealed class PageEventLoop : IEventLoop
     {
         while (!loaded.IsCompleted)
         {
-            Run(budget, each, TimeSpan.MaxValue);
+            Run(budget, each);
             if (budget.Broken is not null || ended.IsCancellationRequested)
                 throw new OperationCanceledException("The page's scripts were stopped as it loaded.");
             await Task.WhenAny(loaded, queued.WaitAsync(ended.Token)).ConfigureAwait(false);
         }
 
         // What the load itself queued last (its load events) is part of it: run here, it needs no styling of its own later.
-        Run(budget, each, TimeSpan.MaxValue);
+        Run(budget, each);
         if (budget.Broken is not null)
             throw new OperationCanceledException("The page's scripts were stopped as it loaded.");
         return await loaded.ConfigureAwait(false);

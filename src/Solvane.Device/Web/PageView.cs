@@ -18,9 +18,6 @@ sealed class PageView : Component, IWebView
     const float Rise = 60;
     const int MostRedirects = 10;
 
-    /// <summary>How much of a frame the page's timers may take together, one timer's run whole.</summary>
-    static readonly TimeSpan TimersSlice = TimeSpan.FromMilliseconds(4);
-
     readonly List<(string Url, PagePost? Post)> history = [];
     readonly List<(int Round, string Script, Action<string>? Completion)> waiting = [];
     IBrowsingContext? context;
@@ -94,6 +91,20 @@ sealed class PageView : Component, IWebView
         if (busy)
         {
             waiting.Add((generation, script, completion));
+            return;
+        }
+
+        // A frame that has spent its allowance on the page's scripts leaves this one for the next.
+        if (document is not null && budget is { HasRoomInFrame: false })
+        {
+            var later = generation;
+            MainThread.Post(() =>
+            {
+                if (later == generation && !IsDestroyed)
+                    EvaluateScript(script, completion);
+                else
+                    completion?.Invoke("1");
+            });
             return;
         }
 
@@ -268,11 +279,11 @@ sealed class PageView : Component, IWebView
             });
     }
 
-    /// <summary>Runs the document's scripts on the frame's thread, which they may hold only briefly.</summary>
-    /// <remarks>What the run queued (a navigation, a promise's reaction) runs right after it, as a browser's would.</remarks>
+    /// <summary>Runs the document's scripts on the frame's thread, which they may hold only for the frame's allowance.</summary>
+    /// <remarks>What the run queued (a navigation, a promise's reaction) runs right after it, as a browser's would: the first in any case, the rest while the frame has room.</remarks>
     void OnFrame(Action run)
     {
-        budget?.Begin(ScriptBudget.FrameTime);
+        budget?.BeginInFrame();
         try
         {
             run();
@@ -285,16 +296,16 @@ sealed class PageView : Component, IWebView
         }
 
         if (budget is { Broken: null } limits)
-            events?.Run(limits, ScriptBudget.FrameTime, TimersSlice);
+            events?.RunInFrame(limits, afterRun: true);
     }
 
-    /// <summary>Runs the timers and promises that are due, for a slice of the frame; the document is drawn anew when they did.</summary>
+    /// <summary>Runs the timers and promises that are due, while the frame has room; the document is drawn anew when they did.</summary>
     void RunDue()
     {
         if (events is not { HasWaiting: true } loop || budget is not { } limits || document is null)
             return;
         var round = generation;
-        var ran = loop.Run(limits, ScriptBudget.FrameTime, TimersSlice);
+        var ran = loop.RunInFrame(limits);
         if (!HasBrokenLimit(round) && ran)
             Restyle();
     }

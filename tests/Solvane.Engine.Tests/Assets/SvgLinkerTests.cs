@@ -44,6 +44,34 @@ public sealed class SvgLinkerTests : IDisposable
         Assert.Contains(problem, error.Message);
     }
 
+    /// <summary>A figure takes the light of the place that the drawing names: moonlit at night, warm at dusk, untouched by day, under a wash or in a sheet.</summary>
+    [Theory]
+    [InlineData("""<use href="art/places/sky.svg#night"/>""", "0.788")]
+    [InlineData("""<g filter="url(art/places/sky.svg#dusk-tint)"><use href="art/places/sky.svg#day"/></g>""", "0.965")]
+    [InlineData("""<use href="art/places/sky.svg#summer-dusk"/><use href="art/places/sky.svg#late-tint"/>""", "0.788")]
+    [InlineData("""<use href="art/places/sky.svg#day"/>""", null)]
+    [InlineData("""<use href="art/places/sky.svg#plate-night-free"/>""", "0.788")]
+    [InlineData("""<use href="art/places/sky.svg#nightingale"/>""", null)]
+    [InlineData("""<use href="art/places/sky.svg#night"/><use href="art/places/sky.svg#night-wash"/>""", null)]
+    [InlineData("""<symbol id="piece"><use href="art/places/sky.svg#night"/></symbol>""", null)]
+    public void AFigureTakesTheLightOfItsPlace(string place, string? red)
+    {
+        Write("art/places/sky.svg", """
+            <g id="night"/><g id="night-wash"/><g id="day"/><g id="summer-dusk"/><g id="plate-night-free"/><g id="nightingale"/>
+            <filter id="dusk-tint"/><filter id="late-tint"/>
+            """);
+        Write("art/figures/shuye.svg", """<g id="rest"><circle r="3"/></g>""");
+        var panel = Write("panel.svg", place + """<g transform="scale(.4)"><use href="art/figures/shuye.svg#rest"/></g><text>夜</text>""");
+
+        var drawing = SvgLinker.Link(panel, Root);
+
+        var figure = drawing.Descendants().Single(element => element.Attribute("transform")?.Value == "scale(.4)");
+        var filter = figure.Parent!.Attribute("filter")?.Value;
+        var light = filter is null ? null : drawing.Descendants().Single(element => element.Attribute("id")?.Value == filter["url(#".Length..^1]);
+        Assert.Equal(red, light?.Elements().Single().Attribute("values")!.Value.Split(' ')[0]);
+        Assert.Null(drawing.Descendants().Single(element => element.Name.LocalName == "text").Parent!.Attribute("filter"));
+    }
+
     string Write(string name, string body)
     {
         var path = Path.GetFullPath(name, Root);

@@ -191,6 +191,38 @@ public sealed class HostilePageTests
     }
 
     /// <summary>
+    /// A frame begins a page's runs only while it has spent less than a slice of its allowance on them: what is due past that
+    /// waits for the next frame, in order, and none of it is lost.
+    /// </summary>
+    [GameFact]
+    public void WhatIsDuePastTheFramesAllowanceWaitsForTheNextFrame()
+    {
+        Startup.Home(chaptersDone: 2);
+        // Each run outlasts the slice, and so would outlast a busy machine's clock too if the runs had their usual time.
+        Solvane.Device.Web.ScriptBudget.FrameTime = TimeSpan.FromMinutes(1);
+        var budget = new Solvane.Device.Web.ScriptBudget();
+        var loop = new Solvane.Device.Web.PageEventLoop();
+        var ran = new List<int>();
+        foreach (var run in new[] { 1, 2, 3 })
+            loop.Enqueue(_ => { Thread.Sleep(Solvane.Device.Web.ScriptBudget.Slice * 1.5); ran.Add(run); }, AngleSharp.Browser.TaskPriority.None);
+
+        Assert.True(loop.RunInFrame(budget));
+        Assert.Equal([1], ran);
+        Assert.False(loop.RunInFrame(budget));
+        Assert.False(budget.HasRoomInFrame);
+        foreach (var frame in new[] { 2, 3 })
+        {
+            Step(1);
+            Assert.True(loop.RunInFrame(budget));
+            Assert.Equal(frame, ran[^1]);
+        }
+
+        Assert.Equal([1, 2, 3], ran);
+        Assert.False(loop.HasWaiting);
+        Assert.Null(budget.Broken);
+    }
+
+    /// <summary>
     /// A page that nests its elements too deeply to be read in good time, in its markup or by its script, is given up at once;
     /// one as deep as the limit, with its unclosed paragraphs, scripts that write tags and self-closed pictures, opens.
     /// </summary>

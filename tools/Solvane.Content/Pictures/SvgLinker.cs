@@ -30,7 +30,13 @@ public sealed partial class SvgLinker
     {
         var linker = new SvgLinker(path, root);
         var drawing = new XElement(linker.Open(linker._main).Drawing);
+        var light = FigureLight.Wrap(drawing);
         linker.Rewrite(drawing, linker._main);
+        if (light is not null)
+        {
+            linker._definitions.Add(light());
+        }
+
         drawing.AddFirst(linker._definitions);
         return drawing;
     }
@@ -158,7 +164,7 @@ public sealed partial class SvgLinker
         new($"{Path.GetRelativePath(_root, file)}: \"{reference}\" {problem}.");
 
     [GeneratedRegex(@"url\(([^)]*#[^)]*)\)")]
-    private static partial Regex UrlReference();
+    internal static partial Regex UrlReference();
 
     sealed record Source(XElement Drawing, Dictionary<string, XElement> Elements, string Prefix);
 }

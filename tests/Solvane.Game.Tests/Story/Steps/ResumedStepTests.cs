@@ -1,3 +1,4 @@
+using Solvane.Game.Story.Engine.Comics;
 using Solvane.Game.Tests.MiniGames;
 
 namespace Solvane.Game.Tests.Story.Steps;
@@ -18,6 +19,26 @@ public class ResumedStepTests
         Assert.True(offer.WorldRect.Center.Y < card.Center.Y && offer.WorldRect.Intersect(card).IsEmpty, $"The offer at {offer.WorldRect} is not below the card's title at {card}.");
         Tap("从头开始");
         WaitUntil(() => GameStep.Current != "30.4.0");
+    }
+
+    [Setup("comic-38-resumed")]
+    static void Comic() => Resumed("38.0.0");
+
+    /// <summary>A comic's first panel starts below its title bar: the offer stands in the bar, where the hint to scroll would.</summary>
+    [GameFact]
+    public void TheOfferToStartOverStandsInAComicsTitleBar()
+    {
+        Comic();
+        var label = ShownNode("从头开始");
+        var bar = ShownNode(ComicPage.TitlePath).Parent!.WorldRect;
+        var title = ShownNode(ComicPage.TitlePath).WorldRect;
+        foreach (var part in new[] { label.Parent!.WorldRect, label.WorldRect })
+            Assert.True(bar.Intersect(part) is var common && common.Width > part.Width - 1 && common.Height > part.Height - 1 && part.Intersect(title).IsEmpty, $"The offer's {part} is not in the title bar at {bar} beside the title at {title}.");
+        DoesNotSee(ComicPage.HintName);
+
+        var before = Stage.Find<CartoonView>();
+        Tap("从头开始");
+        WaitUntil(() => Stage.Find<CartoonView>() is { } view && view != before);
     }
 
     static void Resumed(string step)
