@@ -21,6 +21,7 @@ public static class Bench
         ["backend_rss_growth_pct"] = 3,
         ["worst_frame_p99_ms"] = 6,
         ["worst_open_ms"] = 100,
+        ["chapter_list_open_ms"] = 100,
         ["first_frame_ms"] = 300,
         ["idle_cpu_pct"] = 0.5,
         ["web_hostile_tap_worst_frame_ms"] = 16.7,

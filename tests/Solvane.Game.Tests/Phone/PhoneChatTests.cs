@@ -248,6 +248,37 @@ public class PhoneChatTests
     }
 
     [GameFact]
+    public void ALongChatOpensAtItsEndAndScrollsUpThroughEveryLineToTheOlderOnes()
+    {
+        Keep("a.json", "最早");
+        Keep("long.json", Enumerable.Range(1, 80).Select(line => $"第{line}句"));
+        OpenPhone();
+        OpenChat("舒野");
+        Sees("第80句");
+        var chat = Stage.Find<ChatDetailsController>()!;
+        List<string> Lines() => [.. chat.ContentListView.GetAllInChildren<Game.Phone.Chats.Bubbles.ChatDetailsListItem>().Select(bubble => bubble.chatText.Value)];
+
+        // Earlier lines that arrive above keep what is on the screen where it stands.
+        var shown = Lines().Count;
+        var watched = chat.ContentListView.GetAllInChildren<Game.Phone.Chats.Bubbles.ChatDetailsListItem>().First().Node;
+        chat.ContentListView.Y = 100;
+        Step();
+        var at = watched.Position;
+        Step();
+        Assert.True(Lines().Count > shown, "Nearing the top brings the earlier lines.");
+        Assert.Equal(at, watched.Position);
+
+        // Past the first line, a turn of the wheel at the top pulls the older chat in.
+        for (var notch = 0; notch < 300 && !ShownTexts().Contains("最早"); notch++)
+        {
+            Wheel(-1, new Vector2(375, 700));
+            WaitFor(0.5);
+        }
+        Sees("最早");
+        Assert.Equal(["最早", .. Enumerable.Range(1, 80).Select(line => $"第{line}句")], Lines());
+    }
+
+    [GameFact]
     public void ADamagedHistoryIsSetAsideOnceAndItsPackageCanBePlayedAgain()
     {
         var path = ChatHistoryHelper.weChatHistoryPath + "/002/chat_shuye_01.json";

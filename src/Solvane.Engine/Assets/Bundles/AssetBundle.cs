@@ -4,8 +4,8 @@ namespace Solvane.Engine.Assets.Bundles;
 
 /// <summary>
 /// A zip of named assets whose extensions give their kinds. It holds data only: a ".template" or ".asset" entry is the path of a
-/// layout or data asset that is built into the game. Opening reads nothing but the list of entries, and no file stays open, so an
-/// update can replace it.
+/// layout or data asset that is built into the game. Opening reads nothing but the list of entries, and no file stays open beyond
+/// a <see cref="KeepOpen"/>, so an update can replace it.
 /// </summary>
 public sealed class AssetBundle
 {
@@ -14,6 +14,11 @@ public sealed class AssetBundle
     readonly Func<Stream> openStream;
     readonly OrderedDictionary<string, string> entries = new(StringComparer.OrdinalIgnoreCase);
     readonly Dictionary<string, object> assets = [];
+
+    /// <summary>The archive that <see cref="KeepOpen"/> holds, for the thread that asked for it.</summary>
+    ZipArchive? kept;
+    int keptBy;
+    int keepers;
 
     AssetBundle(string name, Func<Stream> openStream)
     {
@@ -58,6 +63,39 @@ public sealed class AssetBundle
 
     /// <summary>The asset with that name or path, of whatever kind; a picture comes as a sprite.</summary>
     public object? LoadAsset(string name) => LoadAsset<object>(name);
+
+    /// <summary>
+    /// Keeps the file open until the scope ends, so that the assets loaded one after another on this thread read its list of
+    /// entries once rather than each again (a strip of 200 pictures read it 200 times).
+    /// </summary>
+    public IDisposable KeepOpen()
+    {
+        if (keepers == 0)
+        {
+            kept = Attempt(Name, () => new ZipArchive(openStream()));
+            keptBy = Environment.CurrentManagedThreadId;
+        }
+        if (keptBy != Environment.CurrentManagedThreadId)
+            return new Kept(null);
+        keepers++;
+        return new Kept(this);
+    }
+
+    sealed class Kept(AssetBundle? bundle) : IDisposable
+    {
+        AssetBundle? bundle = bundle;
+
+        public void Dispose()
+        {
+            if (bundle is not { } open)
+                return;
+            bundle = null;
+            if (--open.keepers > 0)
+                return;
+            open.kept?.Dispose();
+            open.kept = null;
+        }
+    }
 
     /// <summary>Closes the bundle. With <paramref name="withAssets"/>, its pictures also give up their decoded pixels.</summary>
     public void Unload(bool withAssets)
@@ -121,9 +159,9 @@ public sealed class AssetBundle
 
     object? Decode(string entry)
     {
-        using var stream = openStream();
-        using var zip = new ZipArchive(stream);
-        var bytes = zip.GetEntry(entry)?.ReadBytes() ?? throw new InvalidDataException($"\"{entry}\" is no longer in it.");
+        var open = keptBy == Environment.CurrentManagedThreadId ? kept : null;
+        using var zip = open is null ? new ZipArchive(openStream()) : null;
+        var bytes = (open ?? zip)!.GetEntry(entry)?.ReadBytes() ?? throw new InvalidDataException($"\"{entry}\" is no longer in it.");
         var file = new TextAsset(Path.GetFileNameWithoutExtension(entry), bytes);
         return Path.GetExtension(entry) switch
         {

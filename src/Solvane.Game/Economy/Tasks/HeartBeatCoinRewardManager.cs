@@ -15,6 +15,9 @@ public class HeartBeatCoinRewardManager : SingleTon<HeartBeatCoinRewardManager>
 
     TaskBean? lastRewardTaskData;
 
+    /// <summary>The chapters, with their answers, that wait for the pull of the task list under way.</summary>
+    List<(int Id, Action<TaskBean>? Callback)>? waitingForTasks;
+
     public static bool IS_AUTO_COLLCECT { get; set; }
 
     static TaskServerDataManager Tasks => TaskServerDataManager.Instance;
@@ -92,10 +95,27 @@ public class HeartBeatCoinRewardManager : SingleTon<HeartBeatCoinRewardManager>
     /// <summary>Answers with the chapter's task, from the cache if there is one, or not at all.</summary>
     public void TryGetHeartGiftTaskData(int _id, Action<TaskBean>? _callback)
     {
-        if (Tasks.taskListSpecificType is null)
-            Tasks.PullAndCacheAllTaskList(HeartTasks, _ => CallbackTaskDataReceived(_id, _callback));
-        else
+        if (Tasks.taskListSpecificType is not null)
+        {
             CallbackTaskDataReceived(_id, _callback);
+            return;
+        }
+
+        // The chapter list asks for each of its rows at once: they share one pull.
+        if (waitingForTasks is { } waiting)
+        {
+            waiting.Add((_id, _callback));
+            return;
+        }
+        waitingForTasks = [(_id, _callback)];
+        Tasks.PullAndCacheAllTaskList(HeartTasks, _ =>
+        {
+            var answered = waitingForTasks ?? [];
+            waitingForTasks = null;
+            answered.ForEach(row => CallbackTaskDataReceived(row.Id, row.Callback));
+        }, failed: StopWaiting, empty: StopWaiting);
+
+        void StopWaiting() => waitingForTasks = null;
     }
 
     public void CallbackTaskDataReceived(int _id, Action<TaskBean>? _callback)

@@ -12,11 +12,14 @@ public sealed class TaskServerDataManager : SingleTon<TaskServerDataManager>
     public bool IsTaskListDataError => taskListSpecificType is not { Count: > 0 };
 
     /// <summary>Answers with the tasks whose id begins with the type; stays silent on an empty reply.</summary>
-    public static void C2S_GetCommonTaskList(string _type, Action<List<TaskBean>>? _actionTaskList, Action? failed = null) =>
+    /// <param name="empty">Hears an answer without tasks, which the others do not.</param>
+    public static void C2S_GetCommonTaskList(string _type, Action<List<TaskBean>>? _actionTaskList, Action? failed = null, Action? empty = null) =>
         BusinessShopHelper.Instance.GetCommonTaskList(_type, tasks =>
         {
             if (tasks.Count > 0)
                 _actionTaskList?.Invoke(tasks.FindAll(task => task?.taskId?.StartsWith(_type, StringComparison.Ordinal) == true));
+            else
+                empty?.Invoke();
         }, _ => failed?.Invoke());
 
     public void GetTaskList(string _type, Action<bool>? _action, bool _isCollect, Action? failed = null) =>
@@ -25,12 +28,12 @@ public sealed class TaskServerDataManager : SingleTon<TaskServerDataManager>
     public void PullTaskDataFromServer(string _type, bool _isCollect, Action<bool>? _callback, Action? failed = null) =>
         GetTaskList(_type, _callback, _isCollect, failed);
 
-    public void PullAndCacheAllTaskList(string _type, Action<List<TaskBean>>? _action, Action? failed = null) =>
+    public void PullAndCacheAllTaskList(string _type, Action<List<TaskBean>>? _action, Action? failed = null, Action? empty = null) =>
         C2S_GetCommonTaskList(_type, tasks =>
         {
             taskListSpecificType = tasks;
             _action?.Invoke(tasks);
-        }, failed);
+        }, failed, empty);
 
     /// <summary>The number in the id's last three characters; -1 for a shorter id.</summary>
     public int GetChapterIdFromTaskId(string? _taskId)

@@ -16,6 +16,12 @@ public sealed partial class ChatDetailsController
     /// <summary>How far counts as a pull where the chat is too short or too long for <see cref="PullPosition"/>.</summary>
     const float PullDistance = 80;
 
+    /// <summary>The newest lines of a kept chat that are bubbles as it opens: more than a screen holds.</summary>
+    const int OpeningLines = 30;
+
+    /// <summary>How many of the earlier lines become bubbles at a time, once the view comes within a screen of them.</summary>
+    const int LinesPerSlice = 12;
+
     public Button? backBtn;
     public TitleBarNpcHeartBeatScript? _titleBarNpcHeartBeat;
     public Node? _chatPackageCanvas;
@@ -23,6 +29,10 @@ public sealed partial class ChatDetailsController
     public Node? OlderHint;
 
     readonly ChatHistoryHelper _chatHistoryHelper = new();
+
+    /// <summary>The earlier lines of the chat shown, oldest first, that are not yet bubbles.</summary>
+    readonly List<ChatMessageEntity> _unbuiltLines = [];
+    bool _buildsEarlierLines;
     Queue<List<ChatMessageEntity>> _currentNpcAllHistoryEntity = [];
     RefresState _refresState;
     string? _npcId;
@@ -59,14 +69,25 @@ public sealed partial class ChatDetailsController
             return;
         _titleBarNpcHeartBeat?.ShowHeartBeatNum(npcId);
         _currentNpcAllHistoryEntity = new(_chatHistoryHelper.GetNpcAllJsonEntity(npcId));
-        TakeHistory()?.ForEach(line => InsertItem(line));
-        Later(ScrollToBottomTime, ScrollToBottom);
+        if (TakeHistory() is { } chat)
+        {
+            // A long chat opens at its end, so only the bubbles there are made now; the rest come as the view nears them.
+            var opening = Math.Max(0, chat.Count - OpeningLines);
+            _unbuiltLines.AddRange(chat.Take(opening));
+            chat.Skip(opening).ToList().ForEach(line => InsertItem(line));
+            ShowOlderHint();
+        }
+        Later(ScrollToBottomTime, () =>
+        {
+            ScrollToBottom();
+            _buildsEarlierLines = true;
+        });
     }
 
     /// <summary>A wheel cannot pull past the top, so turning it there counts as a pull.</summary>
     public void OnWheel(PointerEvent pointer)
     {
-        if (FromMyPhone() && pointer.Wheel.Y > 0 && ContentListView.Y <= 1)
+        if (FromMyPhone() && pointer.Wheel.Y > 0 && ContentListView.Y <= 1 && _unbuiltLines.Count == 0)
             Pull();
     }
 
@@ -99,19 +120,37 @@ public sealed partial class ChatDetailsController
     List<ChatMessageEntity>? TakeHistory()
     {
         _currentNpcAllHistoryEntity.TryDequeue(out var chat);
-        OlderHint?.SetActive(_currentNpcAllHistoryEntity.Count > 0);
+        ShowOlderHint();
         return chat;
     }
 
+    /// <summary>The offer of older chats stands above the chat's first line, once that is shown.</summary>
+    void ShowOlderHint() => OlderHint?.SetActive(_currentNpcAllHistoryEntity.Count > 0 && _unbuiltLines.Count == 0);
+
     void OnScrolled(Vector2 position)
     {
-        if (ScrollView.IsDragging && (position.Y > PullPosition || ContentListView.Y < -PullDistance))
+        if (_buildsEarlierLines && _unbuiltLines.Count > 0 && ContentListView.Y < ScrollView.Viewport.Height)
+            BuildEarlierLines();
+        else if (ScrollView.IsDragging && (position.Y > PullPosition || ContentListView.Y < -PullDistance))
             Pull();
+    }
+
+    /// <summary>Puts the next earlier lines above the bubbles, keeping in place what the view shows.</summary>
+    void BuildEarlierLines()
+    {
+        ManagedHeap.CollectYoungInStep();
+        var height = ContentListView.Height;
+        var from = Math.Max(0, _unbuiltLines.Count - LinesPerSlice);
+        for (var index = _unbuiltLines.Count - 1; index >= from; index--)
+            InsertItem(_unbuiltLines[index]).SendToBack();
+        _unbuiltLines.RemoveRange(from, _unbuiltLines.Count - from);
+        ContentListView.Y += ContentListView.Height - height;
+        ShowOlderHint();
     }
 
     void Pull()
     {
-        if (_refresState != RefresState.Idle)
+        if (_refresState != RefresState.Idle || _unbuiltLines.Count > 0)
             return;
         _refresState = RefresState.Loading;
         Later(PullSeconds, ShowOlderChat);

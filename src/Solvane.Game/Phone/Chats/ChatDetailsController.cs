@@ -154,6 +154,9 @@ public sealed partial class ChatDetailsController : InteractionUI, IMessageHandl
     {
         var portrait = Backgrounds.GetValueOrDefault(name ?? "");
         WeChatBg.Sprite = Packaged.Load<Sprite>(portrait ?? PlainBackground);
+
+        // Decoded on another thread while the bubbles are made, rather than by the frame that first shows the chat.
+        WeChatBg.Sprite?.Texture.PreloadToShow();
         scrollView.Color = portrait is null ? Color.Clear : PortraitTint;
     }
 
@@ -249,6 +252,8 @@ public sealed partial class ChatDetailsController : InteractionUI, IMessageHandl
         StopChat();
         AllChatContentItem.ForEach(item => item.Destroy());
         AllChatContentItem.Clear();
+        _unbuiltLines.Clear();
+        _buildsEarlierLines = false;
         HeartBeatUiManager.hideHeartBeatDialog();
         _inputBoxController.ResetInputBox();
     }
@@ -302,6 +307,7 @@ public sealed partial class ChatDetailsController : InteractionUI, IMessageHandl
     Node InsertItem(ChatMessageEntity line)
     {
         var avatar = ChatDataManager.GetInstance().GetAvatar(line.RoleName, BubbleLayouts.AvatarFolder);
+        avatar?.Texture.PreloadToShow();
         Node bubble;
         if (line.GetChatMessageType() == ChatMessageType.ImageType)
         {

@@ -82,6 +82,19 @@ public class ChapterRewardTests
     }
 
     [GameFact]
+    public void The_rows_share_one_pull_of_the_gifts_and_each_shows_its_own()
+    {
+        Begin(4);
+        GiveHearts(3, 99);
+        var sent = Network.Record();
+        Open();
+
+        Assert.Single(sent, request => request.Path == "/2/mission/list" && (string?)request.Fields["type"] == "003");
+        Assert.True(Item(3).mHeartGiftIcon!.mIcon_gift_waitcollect.ActiveSelf);
+        Assert.False(Item(4).mHeartGiftIcon!.mIcon_gift_waitcollect.ActiveSelf);
+    }
+
+    [GameFact]
     public void Of_two_quick_taps_the_last_opens_its_own_chapter()
     {
         Played();

@@ -14,6 +14,12 @@ public sealed partial class Cartoon
     /// <summary>In chapters whose number contains this, a panel's height is worked out again from its shape.</summary>
     const string RescaledChapters = "13";
 
+    /// <summary>How many screens of the strip's first panels are decoded ahead while the rest of it is built.</summary>
+    const float ScreensDecodedAhead = 2;
+
+    /// <summary>How far down the strip its panels are so far, while it is built.</summary>
+    float builtHeight;
+
     public bool GenerateComicContainer(Cartoon? comic, AbstractResourceInfo? abi)
     {
         if (abi is null)
@@ -34,8 +40,11 @@ public sealed partial class Cartoon
 
         // A trigger of an earlier comic may never have fired; only this comic's own may turn it off.
         Constant.IsSmoothComicScroll = true;
-        if (!GenerateImages(comic, UtilComicObjects.GetListByKeyWord(comic.imageKeyword, bundle.GetAllAssetNames()), abi, content))
-            return false;
+        using (bundle.KeepOpen())
+        {
+            if (!GenerateImages(comic, UtilComicObjects.GetListByKeyWord(comic.imageKeyword, bundle.GetAllAssetNames()), abi, content))
+                return false;
+        }
 
         CartoonGenerator.GenerateComicEffecs(comic, content);
         if (Constant.IsSmoothComicScroll)
@@ -48,6 +57,7 @@ public sealed partial class Cartoon
         if (images.Count == 0)
             return Fail("### [GenerateImages] no images found");
         var panels = PanelVariants.Pick(images).OrderBy(panel => UtilComicObjects.PanelNumber(panel.Panel));
+        builtHeight = 0;
         if (!panels.All(panel => AddPanel(comic, panel.Panel, panel.Picture, abi, content)))
             return false;
 
@@ -77,6 +87,11 @@ public sealed partial class Cartoon
         image.Node.Size = comic.isNew ? size : size * (Screen.Width / size.X);
         if (comic.chapterID.Contains(RescaledChapters, StringComparison.Ordinal))
             image.Node.Add<ImageNativeScaleFix>();
+
+        // The first panels decode on another thread while the rest are made, so that the first frame need not decode them.
+        if (builtHeight < Screen.Height * ScreensDecodedAhead && GetCartoonProgress() >= Top)
+            image.Sprite.Texture.PreloadToShow();
+        builtHeight += image.Node.Height;
         return true;
     }
 
