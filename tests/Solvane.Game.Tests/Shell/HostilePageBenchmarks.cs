@@ -11,7 +11,7 @@ static class HostilePageBenchmarks
     [Benchmark("web-hostile-timer")]
     static void Timer()
     {
-        Startup.Home(chaptersDone: 2);
+        AtHome();
         Bench.HandBack();
         var before = GC.GetTotalMemory(forceFullCollection: true);
         using var site = new PageHost(_ => PageHost.Page("""
@@ -37,7 +37,7 @@ static class HostilePageBenchmarks
     [Benchmark("web-hostile-tap")]
     static void Tap()
     {
-        Startup.Home(chaptersDone: 2);
+        AtHome();
         using var site = new PageHost(_ => PageHost.Page("""
             <html><body><button onclick="/^(a+)+$/.test('aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa!')">试一下</button></body></html>
             """));
@@ -66,6 +66,13 @@ static class HostilePageBenchmarks
         Bench.Report("web_script_bare_ms", Best(() => bare.Execute(Loop)), "ms");
 
         static double Best(Action run) => Enumerable.Range(0, 5).Min(_ => Bench.Milliseconds(run));
+    }
+
+    /// <summary>The home screen, once the work that it puts off for its first second is done: the frames measured are the page's.</summary>
+    static void AtHome()
+    {
+        Startup.Home(chaptersDone: 2);
+        Bench.Drawn(2 * Time.StepsPerSecond);
     }
 
     /// <summary>Opens the page and draws frames, at the window's pace, until it shows the words or ten seconds have passed.</summary>

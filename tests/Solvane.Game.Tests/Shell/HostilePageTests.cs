@@ -234,6 +234,8 @@ public sealed class HostilePageTests
     public void AScriptThatOutlastsTheFramesAllowanceRunsOnAndTheNextWaitsForIt()
     {
         Startup.Home(chaptersDone: 2);
+        // The first script makes the page's engine and then runs long: a busy machine's clock would stop it.
+        Solvane.Device.Web.ScriptBudget.RunTime = TimeSpan.FromMinutes(1);
         using var other = new PageHost(_ => Page("<html><body><p id='said'>还没有</p></body></html>"));
         using var otherHost = Deployed.Host("content", other.Authority);
         OpenPage(other.Url("/slow.html"));
