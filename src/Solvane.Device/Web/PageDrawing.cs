@@ -76,17 +76,17 @@ sealed class PageDrawing
         column.Spawn(content);
         rows = new PageRows(column, width - 2 * Margin * scale);
         building = Children(body, rows, width - 2 * Margin * scale, style).GetEnumerator();
+        // The building begins with the view's next step, in this frame: a document that is drawn anew is built once a frame, as any.
         keptOffset = offset;
-        Step();
     }
 
     /// <summary>
     /// Builds on, for as long as a frame can spare, and keeps the rows near the view in the frame's walk. Called once a frame;
-    /// false once all is built.
+    /// false once all is built. While the document may be changing, <paramref name="mayBuild"/> is false: nothing of it is read.
     /// </summary>
-    public bool Step()
+    public bool Step(bool mayBuild = true)
     {
-        var isBuilding = Build();
+        var isBuilding = mayBuild ? Build() : building is not null;
         Keep(isBuilding);
         return isBuilding;
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using AngleSharp.Browser;
 using AngleSharp.Common;
 
@@ -6,8 +7,8 @@ namespace Solvane.Device.Web;
 
 /// <summary>
 /// Where a document's scripts wait to run: its own scripts as it loads, its timers' callbacks, its promises. Nothing runs where
-/// it is queued; the view runs them, while the page loads on the thread that loads it, and once it is shown on the frame's
-/// thread, between frames, when nothing reads the document.
+/// it is queued; the view runs them, while the page loads on the thread that loads it, and once it is shown on the thread of
+/// the page's scripts, while nothing reads the document.
 /// </summary>
 sealed class PageEventLoop : IEventLoop
 {
@@ -40,15 +41,15 @@ sealed class PageEventLoop : IEventLoop
     }
 
     /// <summary>
-    /// Runs what is due on the frame's thread while the frame has room for it, each run under the budget for its own time; what
-    /// is left waits for the next frame. Right after a run, what it queued first runs in any case. Whether anything ran.
+    /// Runs what is due, each under the budget for its own time: the first in any case, and the others while the clock is short
+    /// of <paramref name="deadline"/>. What is left waits for a later call. Whether anything ran.
     /// </summary>
-    public bool RunInFrame(ScriptBudget budget, bool afterRun = false)
+    public bool RunDue(ScriptBudget budget, long deadline)
     {
-        var first = afterRun;
-        return Run(budget, static limits => limits.BeginInFrame(), limits =>
+        var first = true;
+        return Run(budget, static limits => limits.Begin(ScriptBudget.RunTime), _ =>
         {
-            var mayBegin = first || limits.HasRoomInFrame;
+            var mayBegin = first || Stopwatch.GetTimestamp() < deadline;
             first = false;
             return mayBegin;
         });

@@ -25,6 +25,7 @@ sealed class PageView : Component, IWebView
     IReadOnlyDictionary<IElement, ICssStyleDeclaration>? styles;
     ScriptBudget? budget;
     PageEventLoop? events;
+    PageScripts? scripts;
     PageDrawing? drawing;
     WebRequest? loading;
     int generation;
@@ -43,6 +44,12 @@ sealed class PageView : Component, IWebView
     public bool WideViewPort { get; set; }
     public bool OverviewMode { get; set; }
     public bool CanGoBack => history.Count > 1;
+
+    /// <summary>
+    /// While a page loads, is styled anew or runs a script past the frame's allowance, it takes no taps, and the game's scripts
+    /// wait for it.
+    /// </summary>
+    bool Holds => busy || scripts is { IsRunning: true };
 
     public event Action<WebViewMessage>? MessageReceived;
     public event Action<string>? PageFinished;
@@ -88,45 +95,20 @@ sealed class PageView : Component, IWebView
     public void EvaluateScript(string script, Action<string>? completion)
     {
         // A page that is still loading runs the script once its own have run, as a phone's view does; never another page.
-        if (busy)
+        if (Holds)
         {
             waiting.Add((generation, script, completion));
             return;
         }
 
-        // A frame that has spent its allowance on the page's scripts leaves this one for the next.
-        if (document is not null && budget is { HasRoomInFrame: false })
+        if (document is not { } shown || scripts is not { } runner)
         {
-            var later = generation;
-            MainThread.Post(() =>
-            {
-                if (later == generation && !IsDestroyed)
-                    EvaluateScript(script, completion);
-                else
-                    completion?.Invoke("1");
-            });
+            MainThread.Post(() => completion?.Invoke("1"));
             return;
         }
 
-        var result = "1";
-        if (document is not null)
-        {
-            var round = generation;
-            try
-            {
-                OnFrame(() => document.ExecuteScript(script));
-                result = "0";
-            }
-            catch (Exception error) when (error is not OutOfMemoryException)
-            {
-                Log.Warning($"A script failed in the page: {error.Message}");
-            }
-
-            if (!HasBrokenLimit(round))
-                Restyle();
-        }
-
-        MainThread.Post(() => completion?.Invoke(result));
+        var round = generation;
+        runner.Start(() => shown.ExecuteScript(script), outcome => AfterRun(round, outcome, completion));
     }
 
     public void Dispose()
@@ -138,21 +120,20 @@ sealed class PageView : Component, IWebView
     protected override void OnCreate() => drawing = new PageDrawing(Node, Activate, Resolve);
 
     /// <summary>
-    /// The drawing builds on; once it has built the whole document, and no script's change is being styled, the timers and
-    /// promises that are due run, on this thread and so never while the document is read.
+    /// The drawing builds on, unless a script is running that may change the document under it; once it has built the whole
+    /// document, and no script's change is being styled, the timers and promises that are due run, while nothing reads it.
     /// </summary>
     protected override void OnUpdate()
     {
-        var isBuilding = drawing?.Step() ?? false;
-        if (!isBuilding && !busy)
+        var isBuilding = drawing?.Step(mayBuild: scripts is not { IsRunning: true }) ?? false;
+        if (!isBuilding && !Holds)
             RunDue();
     }
 
     protected override void OnDestroy()
     {
         loading?.Dispose();
-        budget?.End();
-        context?.Dispose();
+        Leave();
     }
 
     /// <summary>A form that a page posts takes the place of the page, so that going back does not post it again.</summary>
@@ -230,9 +211,11 @@ sealed class PageView : Component, IWebView
 
     void Parse(int round, string url, string html)
     {
-        context?.Dispose();
+        if (context is not null)
+            PageScripts.Release(context);
         var limits = budget = new ScriptBudget();
         var loop = events = new PageEventLoop();
+        scripts = new PageScripts(limits, loop);
         context = BrowsingContext.New(Configuration.Default.WithCss().WithJs().With(limits.Creator()).WithEventLoop(_ => loop)
             .With(new NavigationCatcher((target, post) => Navigated(round, url, target, post))));
         var browsing = context;
@@ -279,35 +262,31 @@ sealed class PageView : Component, IWebView
             });
     }
 
-    /// <summary>Runs the document's scripts on the frame's thread, which they may hold only for the frame's allowance.</summary>
-    /// <remarks>What the run queued (a navigation, a promise's reaction) runs right after it, as a browser's would: the first in any case, the rest while the frame has room.</remarks>
-    void OnFrame(Action run)
-    {
-        budget?.BeginInFrame();
-        try
-        {
-            run();
-            budget?.Finish();
-        }
-        catch (Exception failure) when (budget is { } spent)
-        {
-            spent.Finish(failure);
-            throw;
-        }
-
-        if (budget is { Broken: null } limits)
-            events?.RunInFrame(limits, afterRun: true);
-    }
-
-    /// <summary>Runs the timers and promises that are due, while the frame has room; the document is drawn anew when they did.</summary>
+    /// <summary>Runs the timers and promises that are due, while the frame has room for them; the document is drawn anew when they did.</summary>
     void RunDue()
     {
-        if (events is not { HasWaiting: true } loop || budget is not { } limits || document is null)
+        if (events is not { HasWaiting: true } || scripts is not { HasRoomInFrame: true } runner || document is null)
             return;
         var round = generation;
-        var ran = loop.RunInFrame(limits);
-        if (!HasBrokenLimit(round) && ran)
+        runner.Start(null, outcome => AfterRun(round, outcome, null));
+    }
+
+    /// <summary>
+    /// A run of the page's scripts has ended, in this frame or a later one: a page that went past a limit is given up, one that
+    /// ran something is styled and drawn anew, and the game's scripts that waited for it run.
+    /// </summary>
+    void AfterRun(int round, PageScripts.Outcome outcome, Action<string>? completion)
+    {
+        if (outcome.Failure is { } failure)
+            Log.Warning($"A script failed in the page: {failure.Message}");
+        if (completion is not null)
+            MainThread.Post(() => completion(outcome.Failure is null ? "0" : "1"));
+        if (round != generation || HasBrokenLimit(round))
+            return;
+        if (outcome.Ran)
             Restyle();
+        else
+            RunWaiting();
     }
 
     /// <summary>Gives up the page of this round when one of its scripts went past a limit.</summary>
@@ -330,7 +309,9 @@ sealed class PageView : Component, IWebView
         budget = null;
         events?.CancelAll();
         events = null;
-        context?.Dispose();
+        scripts = null;
+        if (context is not null)
+            PageScripts.Release(context);
         context = null;
         (document, styles) = (null, null);
     }
@@ -422,13 +403,10 @@ sealed class PageView : Component, IWebView
     /// <summary>A tap on a link or a button of the page runs what the page has for it.</summary>
     void Activate(IElement element)
     {
-        if (busy)
+        if (Holds || scripts is not { } runner || element is not AngleSharp.Html.Dom.IHtmlElement html)
             return;
         var round = generation;
-        if (element is AngleSharp.Html.Dom.IHtmlElement html)
-            OnFrame(html.DoClick);
-        if (!HasBrokenLimit(round))
-            Restyle();
+        runner.Start(html.DoClick, outcome => AfterRun(round, outcome, null));
     }
 
     /// <summary>A picture's address, when it is one that the page may load: of one of the deployment's own origins, never a file.</summary>

@@ -18,14 +18,8 @@ sealed class ScriptBudget : Constraint
     /// <summary>How long the page's own scripts may run while it loads, off the frame's thread.</summary>
     public static TimeSpan LoadTime { get; set; } = TimeSpan.FromSeconds(2);
 
-    /// <summary>How long a handler, a timer or the game's script may hold the frame's thread, a regular expression's time-out included.</summary>
-    public static TimeSpan FrameTime { get; set; } = TimeSpan.FromMilliseconds(250);
-
-    /// <summary>
-    /// What a frame may have spent on a page's scripts and still begin another run: what is due past it (a timer, a promise,
-    /// the game's script) waits for the next frame. A tap's handler runs in its own frame.
-    /// </summary>
-    public static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(4);
+    /// <summary>How long a handler, a timer or the game's script may run once the page is shown, a regular expression's time-out included.</summary>
+    public static TimeSpan RunTime { get; set; } = TimeSpan.FromMilliseconds(250);
 
     /// <summary>How long one regular expression may take to match.</summary>
     public static readonly TimeSpan RegexTime = TimeSpan.FromMilliseconds(50);
@@ -78,9 +72,6 @@ sealed class ScriptBudget : Constraint
     long allocatedEarlier;
     int statements;
     volatile string? broken;
-    bool inFrame;
-    int frame = -1;
-    TimeSpan spentInFrame;
 
     /// <summary>How long the current run may take.</summary>
     public TimeSpan Time { get; private set; } = LoadTime;
@@ -90,9 +81,6 @@ sealed class ScriptBudget : Constraint
 
     /// <summary>What the document's scripts have allocated so far, over its whole life.</summary>
     public long Allocated => allocatedEarlier + allocatedInRun;
-
-    /// <summary>Whether the current frame has room for another of the page's runs to begin.</summary>
-    public bool HasRoomInFrame => frame != ThisFrame || spentInFrame < Slice;
 
     /// <summary>The document is no longer shown: whatever of it runs stops at its next statement.</summary>
     public void End() => left.Cancel();
@@ -104,6 +92,8 @@ sealed class ScriptBudget : Constraint
         options.Constraints.RegexTimeout = RegexTime;
         options.Constraints.MaxArraySize = LargestArray;
         var engine = new Jint.Engine(options);
+        // A page without scripts of its own has its engine made within the first run of a script in it, whose clock starts anew
+        // once the engine is made.
         Begin(Time);
         var stop = new Action(() => Break("string size", new MemoryLimitExceededException("The page's script made too long a string.")));
         engine.Invoke(engine.Evaluate(Guards), new object?[] { (double)LongestString, stop });
@@ -111,16 +101,8 @@ sealed class ScriptBudget : Constraint
     };
 
     /// <summary>A run starts, on the thread that runs it, with this long to finish.</summary>
-    public void Begin(TimeSpan time) => Begin(time, inFrame: false);
-
-    /// <summary>A run starts on the frame's thread: what it takes counts against the frame's allowance.</summary>
-    public void BeginInFrame() => Begin(FrameTime, inFrame: true);
-
-    static int ThisFrame => Solvane.Engine.Timing.Time.Frame;
-
-    void Begin(TimeSpan time, bool inFrame)
+    public void Begin(TimeSpan time)
     {
-        this.inFrame = inFrame;
         allocatedEarlier += allocatedInRun;
         (allocatedInRun, statements, Time) = (0, 0, time);
         started = Stopwatch.GetTimestamp();
@@ -138,12 +120,6 @@ sealed class ScriptBudget : Constraint
         var took = Stopwatch.GetElapsedTime(started);
         if (failure is RegexMatchTimeoutException || took > Time)
             broken ??= "time";
-        if (!inFrame)
-            return;
-        inFrame = false;
-        if (frame != ThisFrame)
-            (frame, spentInFrame) = (ThisFrame, TimeSpan.Zero);
-        spentInFrame += took;
     }
 
     public override void Check()

@@ -142,7 +142,7 @@ public sealed class HostilePageTests
         if (limit.Length > 0 && limit != "time ")
         {
             Solvane.Device.Web.ScriptBudget.LoadTime = TimeSpan.FromMinutes(1);
-            Solvane.Device.Web.ScriptBudget.FrameTime = TimeSpan.FromMinutes(1);
+            Solvane.Device.Web.ScriptBudget.RunTime = TimeSpan.FromMinutes(1);
         }
 
         using var other = new PageHost(_ => Page($"<html><body><p>开始</p>{body}</body></html>"));
@@ -191,35 +191,64 @@ public sealed class HostilePageTests
     }
 
     /// <summary>
-    /// A frame begins a page's runs only while it has spent less than a slice of its allowance on them: what is due past that
-    /// waits for the next frame, in order, and none of it is lost.
+    /// A run that outlasts the frame's allowance goes on off the frame's thread: the frame stops waiting for it and it is heard
+    /// of in a later frame, and what is due past it waits for the frames after, in order, none of it lost.
     /// </summary>
     [GameFact]
-    public void WhatIsDuePastTheFramesAllowanceWaitsForTheNextFrame()
+    public void WhatOutlastsTheFramesAllowanceGoesOnWhileTheFramesAreDrawn()
     {
         Startup.Home(chaptersDone: 2);
-        // Each run outlasts the slice, and so would outlast a busy machine's clock too if the runs had their usual time.
-        Solvane.Device.Web.ScriptBudget.FrameTime = TimeSpan.FromMinutes(1);
+        // Each run outlasts the allowance, and so would outlast a busy machine's clock too if the runs had their usual time.
+        Solvane.Device.Web.ScriptBudget.RunTime = TimeSpan.FromMinutes(1);
         var budget = new Solvane.Device.Web.ScriptBudget();
         var loop = new Solvane.Device.Web.PageEventLoop();
-        var ran = new List<int>();
+        var scripts = new Solvane.Device.Web.PageScripts(budget, loop);
+        var ran = new System.Collections.Concurrent.ConcurrentQueue<int>();
         foreach (var run in new[] { 1, 2, 3 })
-            loop.Enqueue(_ => { Thread.Sleep(Solvane.Device.Web.ScriptBudget.Slice * 1.5); ran.Add(run); }, AngleSharp.Browser.TaskPriority.None);
+            loop.Enqueue(_ => { Thread.Sleep(Solvane.Device.Web.PageScripts.Allowance * 10); ran.Enqueue(run); }, AngleSharp.Browser.TaskPriority.None);
 
-        Assert.True(loop.RunInFrame(budget));
-        Assert.Equal([1], ran);
-        Assert.False(loop.RunInFrame(budget));
-        Assert.False(budget.HasRoomInFrame);
-        foreach (var frame in new[] { 2, 3 })
+        var heard = new List<Solvane.Device.Web.PageScripts.Outcome>();
+        foreach (var frame in new[] { 1, 2, 3 })
         {
+            scripts.Start(null, heard.Add);
+            Assert.True(scripts.IsRunning);
+            Assert.False(scripts.HasRoomInFrame);
+            Assert.Equal(frame - 1, heard.Count);
             Step(1);
-            Assert.True(loop.RunInFrame(budget));
-            Assert.Equal(frame, ran[^1]);
+            Assert.False(scripts.IsRunning);
+            Assert.Equal(frame, heard.Count);
+            Assert.True(heard[^1].Ran);
+            Assert.Equal(Enumerable.Range(1, frame), ran);
         }
 
-        Assert.Equal([1, 2, 3], ran);
         Assert.False(loop.HasWaiting);
         Assert.Null(budget.Broken);
+    }
+
+    /// <summary>
+    /// The game's script that outlasts the frame's allowance runs on while the frames are drawn, and one sent meanwhile waits
+    /// for it: each is answered, in turn, and the page then shows what both did. The page has no script of its own, so the
+    /// first one makes its engine.
+    /// </summary>
+    [GameFact]
+    public void AScriptThatOutlastsTheFramesAllowanceRunsOnAndTheNextWaitsForIt()
+    {
+        Startup.Home(chaptersDone: 2);
+        using var other = new PageHost(_ => Page("<html><body><p id='said'>还没有</p></body></html>"));
+        using var otherHost = Deployed.Host("content", other.Authority);
+        OpenPage(other.Url("/slow.html"));
+        Sees("还没有");
+
+        var view = Stage.Find<Solvane.Device.Web.PageView>()!;
+        var answered = new List<string>();
+        view.EvaluateScript(
+            "for (var i = 0; i < 30000; i++) {} document.getElementById('said').textContent = '第一句';",
+            result => answered.Add("first " + result));
+        view.EvaluateScript("document.getElementById('said').textContent += '，第二句';", result => answered.Add("second " + result));
+        Assert.Empty(answered);
+        WaitUntil(() => answered.Count == 2);
+        Assert.Equal(["first 0", "second 0"], answered);
+        Sees("第一句，第二句");
     }
 
     /// <summary>
