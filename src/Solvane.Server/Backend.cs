@@ -47,6 +47,7 @@ public sealed class Backend : IAsyncDisposable
         {
             features.ForEach(feature => feature.Map(backend.routes));
             await app.StartAsync();
+            young?.HandBackOnceSettled();
             if (app.Services.GetRequiredService<IServer>() is TestServer memory)
                 (backend.Address, backend.Handler) = (memory.BaseAddress, memory.CreateHandler());
             else

@@ -160,6 +160,9 @@ sealed class Backdrop
     /// <summary>Whether the pixels behind what changed are copied from the last frame; off only to compare the two.</summary>
     internal static bool KeepsPixels { get; set; } = true;
 
+    /// <summary>Whether it holds a screen of pixels, kept or made ahead.</summary>
+    internal bool HoldsPixels => kept is not null || coming is not null;
+
     /// <summary>How many entries the last frame copied rather than drew.</summary>
     public int Copied { get; private set; }
 
@@ -515,12 +518,15 @@ sealed class Backdrop
         RasterCache.UsedThisFrame(keptRasters);
     }
 
-    /// <summary>Counts a step of the game, and lets go of the pixels once they have gone unused for a while.</summary>
+    /// <summary>
+    /// Counts a step of the game, and lets go of the pixels once they have gone unused for a while: those made ahead too, which
+    /// come after the frames that asked for them when the screen has come to rest by then.
+    /// </summary>
     public void EndStep()
     {
         if (stepsSinceFrame < int.MaxValue)
             stepsSinceFrame++;
-        if (kept is not null && ++stepsUnused > KeptSteps)
+        if ((kept is not null || coming is not null) && ++stepsUnused > KeptSteps)
             Forget();
     }
 

@@ -31,6 +31,13 @@ static class RasterCache
     /// </summary>
     static readonly Dictionary<Raster, long> Awaited = [];
 
+    /// <summary>
+    /// Pictures whose screens are gone for good, with the frame when they went: for as long as pictures preloaded are awaited,
+    /// a frame that draws none of their rasters drops them all, those still on their way among them, and one that draws one
+    /// keeps them as any other.
+    /// </summary>
+    static readonly Dictionary<Texture, long> LetGo = [];
+
     /// <summary>The orders of <see cref="Texture.PreloadToShow"/> on their way.</summary>
     static readonly HashSet<RasterKey> Preloaded = [];
 
@@ -78,6 +85,7 @@ static class RasterCache
         if (!still)
         {
             DropReplaced();
+            DropLetGo();
             if (sceneLeft)
                 DropSources();
         }
@@ -106,6 +114,9 @@ static class RasterCache
         if (!raster.IsDropped)
             Replaced[raster] = uses;
     }
+
+    /// <summary>Says that what drew the texture is gone for good: its rasters go unless a frame soon draws one of them.</summary>
+    public static void LetGoUnlessShown(Texture texture) => LetGo[texture] = frames;
 
     /// <summary>Walks a cache of its own as this one is walked, for the code that the walk runs: from any thread.</summary>
     internal static int Ready()
@@ -266,6 +277,11 @@ static class RasterCache
             {
                 Awaited[raster] = frames;
             }
+            else if (raster.Key.Artwork.Sprite?.Texture is { } texture && LetGo.ContainsKey(texture))
+            {
+                // Unused until a frame draws it, so that it goes with the rest of its picture's.
+                raster.LastUse = firstUseOfFrame - 1;
+            }
         }
     }
 
@@ -278,6 +294,27 @@ static class RasterCache
                 Replaced.Remove(raster);
             else if (raster.LastUse < firstUseOfFrame)
                 Remove(raster);
+        }
+    }
+
+    static void DropLetGo()
+    {
+        // Removing while enumerating is allowed, and allocates nothing.
+        foreach (var (texture, since) in LetGo)
+        {
+            var shown = false;
+            foreach (var raster in Rasters.Values)
+                shown |= raster.Key.Artwork.Sprite?.Texture == texture && raster.LastUse >= firstUseOfFrame;
+            if (shown || frames - since > AwaitedFrames)
+            {
+                LetGo.Remove(texture);
+                continue;
+            }
+            foreach (var raster in Rasters.Values)
+            {
+                if (raster.Key.Artwork.Sprite?.Texture == texture)
+                    Remove(raster);
+            }
         }
     }
 

@@ -146,6 +146,9 @@ public static class Renderer
     /// <summary>How many of the last frame's entries, from the back, were copied from the frame before rather than drawn.</summary>
     internal static int EntriesCopied => Backdrop.Copied;
 
+    /// <summary>Whether a screen of pixels is held for copying in what lies behind.</summary>
+    internal static bool HoldsBackdrop => Backdrop.HoldsPixels;
+
     /// <summary>How many of the pixels kept behind the last frame were copied in for it.</summary>
     internal static long PixelsCopied => Backdrop.PixelsCopied;
 

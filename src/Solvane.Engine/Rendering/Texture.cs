@@ -111,6 +111,13 @@ public sealed class Texture
             image.Dispose();
     }
 
+    /// <summary>
+    /// For a picture whose screen is gone and not returned to: its decoded pixels, those still being made among them, go with
+    /// the next frame that draws none of them, rather than stay for a return. If that frame draws it, it stays as any other.
+    /// The frame's thread only.
+    /// </summary>
+    public void LetGoUnlessShown() => RasterCache.LetGoUnlessShown(this);
+
     /// <summary>Gives the decoded pixels back to the system now. The picture still works: it is decoded again if it is shown.</summary>
     public void Unload() => RasterCache.Forget(this);
 

@@ -231,6 +231,30 @@ public class BackdropTests
         Assert.True(compared >= 12, $"Only {copiedLess} frames copied less than the whole screen back in.");
     }
 
+    /// <summary>
+    /// The screen's pixels, which another thread makes ahead for the frames behind a dialog to be copied from, go half a second
+    /// after they were last wanted, even when they come after the screen has come to rest.
+    /// </summary>
+    [GameFact]
+    public void PixelsMadeAheadForAScreenThatHasComeToRestGoToo()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var top = Solid(Red, 300, 600, 40);
+        Show(Box("background", 0, 0, 750, 1334).Tune<Image>(image => image.Sprite = new Sprite(Flag(32))),
+            Box("veil", 0, 0, 750, 1334).Tune<Image>(image => image.Color = Color.Black.WithAlpha(0.5f)), top);
+        for (var frame = 0; frame < 3 && !Renderer.HoldsBackdrop; frame++)
+        {
+            Drawn(surface, top, keep: true);
+            Assert.True(InFlight.WaitForAll(TimeSpan.FromSeconds(10)));
+            GameLoop.Step();
+        }
+        Assert.True(Renderer.HoldsBackdrop);
+
+        for (var step = 0; step < Time.StepsPerSecond; step++)
+            GameLoop.Step();
+        Assert.False(Renderer.HoldsBackdrop);
+    }
+
     static Color[] Behind() => [.. Renderer.Capture(new Rect(0, 0, 750, 590)).GetPixels(), .. Renderer.Capture(new Rect(0, 650, 750, 684)).GetPixels()];
 
     /// <summary>One frame, with the thing on top moved for it unless it is drawn anew to compare.</summary>

@@ -136,6 +136,35 @@ public class TextureTests
         }
     }
 
+    /// <summary>
+    /// A picture whose screen is gone for good goes with the first frame that does not draw it, whatever room the cache has, and
+    /// so do its pixels still being decoded then; one that the next screen draws too stays.
+    /// </summary>
+    [GameFact]
+    public void APictureLetGoStaysOnlyWhileItIsStillDrawn()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(750, 1334));
+        var png = Flag(100).EncodePng();
+        var (gone, kept, coming) = (Texture.FromEncoded(png)!, Texture.FromEncoded(png)!, Texture.FromEncoded(png)!);
+        var screen = Show(Box("gone", 0, 0, 100, 100).Tune<Image>(image => image.Sprite = new Sprite(gone)),
+            Box("kept", 200, 0, 100, 100).Tune<Image>(image => image.Sprite = new Sprite(kept)));
+        DrawUntilAtRest(surface);
+        var before = RasterCache.Bytes;
+
+        coming.Preload();
+        gone.LetGoUnlessShown();
+        kept.LetGoUnlessShown();
+        coming.LetGoUnlessShown();
+        screen.Find("gone")!.DestroyNow();
+        DrawUntilAtRest(surface);
+        Assert.Equal(before - 100 * 100 * 4, RasterCache.Bytes);
+        Assert.Null(RasterCache.Peek(coming.Key));
+        Redraw.Request();
+        DrawUntilAtRest(surface);
+        Assert.Equal(before - 100 * 100 * 4, RasterCache.Bytes);
+        Shows(Renderer.Capture(), (250, 20, Red));
+    }
+
     [GameFact]
     public void OnlyWhatIsSeenIsDecodedAndOldPicturesAreDropped()
     {

@@ -56,8 +56,10 @@ static class HomeBenchmarks
         VirtualDesktop.Await(() => desktop.TimesLogged(MemoryReport.Note) > 0, "the memory report");
         VirtualDesktop.Close(game);
 
+        // The log writes the report's line breaks as escapes, so that it stays one line.
         var log = File.ReadAllText(Path.Combine(desktop.DataFolder, "solvane.log"));
-        var report = log[log.LastIndexOf(MemoryReport.Note, StringComparison.Ordinal)..].Split('\n').Skip(1).TakeWhile(line => line.StartsWith("  ", StringComparison.Ordinal));
+        var entry = log[log.LastIndexOf(MemoryReport.Note, StringComparison.Ordinal)..].Split('\n')[0];
+        var report = entry.Split(@"\n").Skip(1).TakeWhile(line => line.StartsWith("  ", StringComparison.Ordinal));
         foreach (var line in report)
         {
             var (kind, value) = (line.Trim().Split(' ')[0], line.Trim().Split(' ')[1]);

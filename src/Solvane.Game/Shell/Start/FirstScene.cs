@@ -21,10 +21,23 @@ public static class FirstScene
             new Node(nameof(SimpleGameLauncher)).With(new SimpleGameLauncher()),
             new Node("CloudConfig").With(new GetCloudConfigScript()),
             Ui.SceneCanvas(TitleCard("Title"), SplashLayout.Page().Hidden().As(out var splash))
-                .With(new SplashControllerScripts { _splashView = splash }),
+                .With(new SplashControllerScripts { _splashView = splash }).With(new ShownOnce()),
         ];
         decodingAhead = null;
         return nodes;
+    }
+
+    /// <summary>
+    /// The scene is not returned to: once it ends, its pictures go unless the next screen draws them too, instead of staying
+    /// for a return (the garden and the logo alone are 4.5 MB).
+    /// </summary>
+    sealed class ShownOnce : Component
+    {
+        protected override void OnDestroy()
+        {
+            foreach (var image in Node.GetAllInChildren<Image>(includeInactive: true))
+                image.Sprite?.Texture.LetGoUnlessShown();
+        }
     }
 
     /// <summary>The game's name over the garden.</summary>
