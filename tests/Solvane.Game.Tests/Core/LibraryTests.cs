@@ -101,15 +101,6 @@ public class LibraryTests
         Assert.Equal(4, Json.Parse<Unwritten>("""{"n":4}""").n);
     }
 
-    [GameFact]
-    public void ReadingAndWritingRecordsLoadsNeitherTheDatabaseNorTheXmlLibrary()
-    {
-        var shelf = Json.Parse<Shelf>("""{"rows":[{"n":2,"tags":["b"]}],"index":{"x":{"n":3}}}""");
-        Assert.Contains("\"n\":2", Json.Write(shelf));
-        Assert.Equal([1], Json.Parse<byte[]>("\"AQ==\""));
-        Assert.DoesNotContain(AppDomain.CurrentDomain.GetAssemblies(), assembly => assembly.GetName().Name is "System.Data.Common" or "System.Private.Xml");
-    }
-
     sealed class Shelf
     {
         public List<Row> rows = [new()];

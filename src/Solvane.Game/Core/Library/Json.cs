@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Converters;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 
@@ -10,12 +8,12 @@ namespace Solvane.Game.Core.Library;
 /// <summary>Reads and writes the game's JSON records: public fields, lenient numbers, and dates left as the text they are.</summary>
 public static class Json
 {
-    static readonly JsonSerializerSettings Settings = WithoutDataSetConverters(new()
+    static readonly JsonSerializerSettings Settings = new()
     {
         DateParseHandling = DateParseHandling.None,
         // Otherwise a list that a record starts with would be appended to, not replaced.
         ObjectCreationHandling = ObjectCreationHandling.Replace,
-    });
+    };
 
     /// <summary>The types whose reading has been readied, or is being readied.</summary>
     static readonly ConcurrentDictionary<Type, bool> Prepared = new();
@@ -95,36 +93,6 @@ public static class Json
             // Nothing on this thread may end the game: the reply is read all the same, and reports what goes wrong then.
             Log.Info($"Reading {type.Name} was not readied: {exception.Message}");
         }
-    }
-
-    /// <summary>
-    /// The library asks each converter of its own whether it reads a type that it meets for the first time. Three of them, for
-    /// database data sets, tables and bytes, load the database and XML libraries to answer (about 2.5 MB at home), for types that
-    /// no record of the game holds: they are replaced, for every reader in the process, by one that reads nothing.
-    /// </summary>
-    static JsonSerializerSettings WithoutDataSetConverters(JsonSerializerSettings settings)
-    {
-        var field = typeof(DefaultContractResolver).GetField("BuiltInConverters", BindingFlags.NonPublic | BindingFlags.Static);
-        if (field?.GetValue(null) is JsonConverter[] converters)
-        {
-            for (var i = 0; i < converters.Length; i++)
-            {
-                if (converters[i] is BinaryConverter or DataSetConverter or DataTableConverter)
-                    converters[i] = new NoConverter();
-            }
-        }
-
-        return settings;
-    }
-
-    sealed class NoConverter : JsonConverter
-    {
-        public override bool CanConvert(Type objectType) => false;
-
-        public override object ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
-            throw new NotSupportedException();
-
-        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
     }
 
     sealed class Probe
